@@ -1,0 +1,143 @@
+using Pomvale.Engine.Input;
+using Pomvale.Engine.Tweens;
+
+namespace Pomvale.Engine;
+
+/// <summary>
+/// One run of the game. It owns everything that runs and shares nothing with other applications, so tests run side
+/// by side and a restart is a new application on the same data folder.
+/// </summary>
+public sealed class Application : RoutineOwner, IDisposable
+{
+    [ThreadStatic]
+    private static Application? current;
+
+    private readonly Dictionary<Type, object> shared = [];
+
+    public Application(ApplicationOptions options)
+    {
+        Options = options;
+        Time = new GameTime(options.Clock);
+        Random = new RandomSource(options.Seed);
+        Scheduler = new Scheduler(this);
+        Assets = new AssetLibrary(this);
+        Scenes = new SceneManager(this);
+        Pool = new NodePool(this);
+        Tweens = new TweenRunner(this);
+    }
+
+    /// <summary>The application whose code is running on this thread.</summary>
+    public static Application Current =>
+        current ?? throw new InvalidOperationException("No application is running on this thread; call Enter first.");
+
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+    public override Application App => this;
+
+    public ApplicationOptions Options { get; }
+
+    public Log Log { get; } = new();
+
+    public GameTime Time { get; }
+
+    public RandomSource Random { get; }
+
+    public InputState Input { get; } = new();
+
+    public AssetLibrary Assets { get; }
+
+    public SceneManager Scenes { get; }
+
+    public NodePool Pool { get; }
+
+    public TweenRunner Tweens { get; }
+
+    public bool IsPaused { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    internal Scheduler Scheduler { get; }
+
+    /// <summary>An installation's setting; empty when it is not set.</summary>
+    public string Setting(string name) => Options.Settings.GetValueOrDefault(name, "");
+
+    /// <summary>This application's one <typeparamref name="T"/>, made on first use: the home of what would be static.</summary>
+    public T Shared<T>() where T : class, new()
+    {
+        if (!shared.TryGetValue(typeof(T), out var value)) shared[typeof(T)] = value = new T();
+        return (T)value;
+    }
+
+    /// <summary>Makes this the running application of the calling thread until the scope is disposed.</summary>
+    public Scope Enter() => new(this);
+
+    /// <summary>Advances the game by one sixtieth of a second. The order here is the life of one step.</summary>
+    public void Step()
+    {
+        if (IsPaused || HasQuit) return;
+        using var scope = Enter();
+
+        Time.Advance();
+        Input.BeginStep();
+        Scenes.RunStart();
+        while (Time.TakeFixedStep()) Scenes.Run(Hook.FixedUpdate);
+        Scheduler.Run();
+        Scenes.Run(Hook.Update);
+        Tweens.Update();
+        Scenes.Run(Hook.LateUpdate);
+        Scenes.Run(Hook.EndOfFrame);
+        Scheduler.RunEndOfFrame();
+    }
+
+    public void SetFocus(bool focused)
+    {
+        using var scope = Enter();
+        Scenes.Broadcast(component => component.OnApplicationFocus(focused));
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused || HasQuit) return;
+        using var scope = Enter();
+
+        IsPaused = paused;
+        Scenes.Broadcast(component => component.OnApplicationPause(paused));
+    }
+
+    /// <summary>Ends the run the way closing the window does: pause, so that everything is saved, then quit.</summary>
+    public void Quit()
+    {
+        if (HasQuit) return;
+        using var scope = Enter();
+
+        SetPaused(true);
+        Scenes.Broadcast(component => component.OnApplicationQuit());
+        HasQuit = true;
+    }
+
+    /// <summary>Lets go of what the run holds. Without <see cref="Quit"/> first, this is a crash: nothing is saved.</summary>
+    public void Dispose()
+    {
+        HasQuit = true;
+        StopRoutines();
+        foreach (var disposable in shared.Values.OfType<IDisposable>()) disposable.Dispose();
+    }
+
+    public readonly struct Scope : IDisposable
+    {
+        private readonly Application? outer = current;
+        private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+
+        internal Scope(Application app)
+        {
+            current = app;
+            SynchronizationContext.SetSynchronizationContext(app.Scheduler.Root);
+        }
+
+        public void Dispose()
+        {
+            current = outer;
+            SynchronizationContext.SetSynchronizationContext(outerContext);
+        }
+    }
+}

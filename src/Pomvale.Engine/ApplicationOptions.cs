@@ -1,0 +1,19 @@
+namespace Pomvale.Engine;
+
+/// <summary>Everything that a host decides for one run of the game.</summary>
+public sealed record ApplicationOptions
+{
+    /// <summary>Where the save, the preferences and the other files of this installation live.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Where the designers' tables, texts and pictures are.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The same seed, clock and input give the same run.</summary>
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    /// <summary>What differs per installation, by name. The desktop host fills it from the environment.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+}

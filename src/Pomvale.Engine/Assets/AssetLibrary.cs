@@ -1,0 +1,48 @@
+namespace Pomvale.Engine.Assets;
+
+/// <summary>Builds a fresh node tree that is in no scene yet, so none of its hooks has run.</summary>
+public delegate Node Template();
+
+/// <summary>What can be found by address (templates, clips, settings), and every data asset of the run.</summary>
+public sealed class AssetLibrary(Application app)
+{
+    private readonly Dictionary<string, object> byAddress = [];
+    private readonly List<WeakReference<DataAsset>> dataAssets = [];
+
+    public void Register(string address, Template template) => Register<Template>(address, template);
+
+    public void Register<T>(string address, T asset) where T : class
+    {
+        if (!byAddress.TryAdd(address, asset)) throw new InvalidOperationException($"The address '{address}' is taken.");
+    }
+
+    public T? Find<T>(string address) where T : class => byAddress.GetValueOrDefault(address) as T;
+
+    public T Load<T>(string address) where T : class =>
+        Find<T>(address) ?? throw new KeyNotFoundException($"No {typeof(T).Name} has the address '{address}'.");
+
+    public IEnumerable<(string Address, T Asset)> All<T>() where T : class =>
+        byAddress.Where(pair => pair.Value is T).Select(pair => (pair.Key, (T)pair.Value));
+
+    /// <summary>Builds the template at once, under <paramref name="parent"/> or else in the active scene.</summary>
+    public Node Instantiate(string address, Node? parent = null) =>
+        (parent ?? app.Scenes.Active.Root).AddChild(Load<Template>(address)());
+
+    /// <summary>Builds the template a frame later.</summary>
+    public async Task<Node> InstantiateAsync(string address, Node? parent = null)
+    {
+        await Wait.NextFrame;
+        return Instantiate(address, parent);
+    }
+
+    /// <summary>Puts every data asset back as authored and drops the listeners that the old scenes left behind.</summary>
+    public void Reload()
+    {
+        dataAssets.RemoveAll(weak => !weak.TryGetTarget(out _));
+        var assets = dataAssets.Select(weak => weak.TryGetTarget(out var asset) ? asset : null).OfType<DataAsset>().ToList();
+        assets.ForEach(asset => asset.Forget());
+        assets.ForEach(asset => app.Log.Guard(asset.OnReload));
+    }
+
+    internal void Track(DataAsset asset) => dataAssets.Add(new(asset));
+}

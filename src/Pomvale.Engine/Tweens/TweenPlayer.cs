@@ -1,0 +1,54 @@
+namespace Pomvale.Engine.Tweens;
+
+/// <summary>Plays an authored change forward or backward, turning round from wherever it is.</summary>
+public sealed class TweenPlayer : Component
+{
+    private Tween? run;
+
+    /// <summary>Shows the change at an eased progress from 0 to 1.</summary>
+    public required Action<float> Apply { get; init; }
+
+    /// <summary>Seconds for the whole way.</summary>
+    public float Duration { get; init; } = 0.3f;
+
+    public Ease Ease { get; init; } = Ease.OutQuad;
+
+    public float Progress { get; private set; }
+
+    public bool IsPlaying => run?.IsActive == true;
+
+    /// <summary>A forward run has arrived at the end.</summary>
+    public event Action? Completed;
+
+    /// <summary>A backward run has arrived at the start.</summary>
+    public event Action? Rewound;
+
+    public void PlayForward() => Play(1, () => Completed?.Invoke());
+
+    public void PlayBackward() => Play(0, () => Rewound?.Invoke());
+
+    public void Restart()
+    {
+        Rewind();
+        PlayForward();
+    }
+
+    /// <summary>Jumps to the start, without telling anyone.</summary>
+    public void Rewind()
+    {
+        run?.Kill();
+        Show(0);
+    }
+
+    private void Play(float to, Action arrived)
+    {
+        run?.Kill();
+        run = Tween.Number(Progress, to, Duration * MathF.Abs(to - Progress), Show).Eased(Ease.Linear).OnComplete(arrived);
+    }
+
+    private void Show(float progress)
+    {
+        Progress = progress;
+        Apply(Ease.Apply(progress));
+    }
+}
