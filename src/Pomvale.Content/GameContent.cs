@@ -1,0 +1,22 @@
+namespace Pomvale.Content;
+
+/// <summary>Turns a bare application into Pomvale.</summary>
+public static class GameContent
+{
+    /// <summary>Reads the designers' files and registers everything that is loaded by address.</summary>
+    public static GameAssets Install(Application app)
+    {
+        using var scope = app.Enter();
+        var assets = app.Shared<GameAssets>();
+
+        app.Assets.Register<SceneTemplate>(MapScene.Address, root => MapScene.Build(root, assets));
+        return assets;
+    }
+
+    /// <summary>Opens the first scene; the game takes it from there.</summary>
+    public static void Launch(Application app)
+    {
+        using var scope = app.Enter();
+        app.Scenes.Load(MapScene.Address);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Pomvale.Content;
+
+/// <summary>The scene that the game is played in. Features are created in the order in which they are added here.</summary>
+public static class MapScene
+{
+    public const string Address = "Map";
+
+    public static void Build(Node root, GameAssets assets)
+    {
+    }
+}

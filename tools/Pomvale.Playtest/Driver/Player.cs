@@ -1,0 +1,136 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using Pomvale.Content;
+
+namespace Pomvale.Playtest.Driver;
+
+/// <summary>
+/// Starts the real game with the real content on a stepped clock, and acts as a player does. Whatever it is doing
+/// fails as soon as the game logs an error.
+/// </summary>
+public sealed partial class Player : IDisposable
+{
+    private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1) / GameTime.StepsPerSecond;
+
+    private readonly PlayerOptions options;
+    private readonly List<string> errors = [];
+    private readonly List<string> expectedErrors = [];
+    private Application.Scope scope;
+    private int launches;
+
+    /// <summary>Launches the game and stops before its first step.</summary>
+    public Player(PlayerOptions? options = null)
+    {
+        this.options = options ?? new();
+        DataFolder = this.options.DataFolder ?? Directory.CreateTempSubdirectory("pomvale-").FullName;
+        Clock = new(this.options.StartTime);
+        Launch();
+    }
+
+    public Application App { get; private set; } = null!;
+
+    public GameAssets Assets { get; private set; } = null!;
+
+    public FakeTimeProvider Clock { get; }
+
+    public string DataFolder { get; }
+
+    private bool IsPlayable => App.Scenes.Active.Address == MapScene.Address;
+
+    /// <summary>A first launch, played up to the moment when the loading screen has gone.</summary>
+    public static Player NewGame(PlayerOptions? options = null) => new Player(options).WaitUntilPlayable();
+
+    /// <summary>The first such component in the running game.</summary>
+    public T Find<T>() where T : class => App.Scenes.Find<T>() ?? throw new PlaytestException($"There is no {typeof(T).Name}.");
+
+    public Player Step(int steps = 1)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            Clock.Advance(StepLength);
+            App.Step();
+            ThrowOnErrors();
+        }
+
+        return this;
+    }
+
+    public Player Wait(float seconds) => Step((int)MathF.Ceiling(seconds * GameTime.StepsPerSecond));
+
+    public Player WaitUntil(
+        Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var left = seconds * GameTime.StepsPerSecond; !condition(); left--)
+        {
+            if (left <= 0) throw new PlaytestException($"Waited {seconds} s in vain for {what}.");
+            Step();
+        }
+
+        return this;
+    }
+
+    public Player WaitUntilPlayable() => WaitUntil(() => IsPlayable);
+
+    /// <summary>Closes the window, stays away for a while and starts the game again.</summary>
+    public Player Restart(TimeSpan away = default)
+    {
+        App.Quit();
+        return Crash(away);
+    }
+
+    /// <summary>Ends the game without its pause save, and starts it again.</summary>
+    public Player Crash(TimeSpan away = default)
+    {
+        Close();
+        Clock.Advance(away);
+        Launch();
+        return WaitUntilPlayable();
+    }
+
+    /// <summary>From now on, logged errors that contain this text are no failure.</summary>
+    public Player Expecting(string error)
+    {
+        expectedErrors.Add(error);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Close();
+        if (options.DataFolder is null) Directory.Delete(DataFolder, recursive: true);
+        ThrowOnErrors();
+    }
+
+    private void Launch()
+    {
+        var launch = new ApplicationOptions
+        {
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Seed = options.Seed + launches++ * 1000,
+            Settings = options.Settings,
+        };
+        App = new(launch with { ContentFolder = options.ContentFolder ?? launch.ContentFolder });
+        App.Log.Failed += entry => errors.Add(entry.Message);
+        App.Input.ScreenSize = options.ScreenSize;
+        scope = App.Enter();
+        Assets = GameContent.Install(App);
+        options.BeforeLaunch?.Invoke(App);
+        GameContent.Launch(App);
+    }
+
+    private void Close()
+    {
+        scope.Dispose();
+        App.Dispose();
+    }
+
+    private void ThrowOnErrors()
+    {
+        if (errors.Count == 0) return;
+
+        var unexpected = errors.FindAll(error => !expectedErrors.Exists(error.Contains));
+        errors.Clear();
+        if (unexpected.Count > 0) throw new PlaytestException($"The game logged:\n{string.Join('\n', unexpected)}");
+    }
+}

@@ -1,0 +1,23 @@
+namespace Pomvale.Playtest.Driver;
+
+/// <summary>The device and the installation that a <see cref="Player"/> plays on.</summary>
+public sealed record PlayerOptions
+{
+    /// <summary>Left out, the game gets a temporary folder that is removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Left out, the game's own content.</summary>
+    public string? ContentFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>In pixels.</summary>
+    public Vector2 ScreenSize { get; init; } = new(540, 960);
+
+    public DateTimeOffset StartTime { get; init; } = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+
+    public Dictionary<string, string> Settings { get; init; } = [];
+
+    /// <summary>Runs at every launch, after the content is installed and before the first scene.</summary>
+    public Action<Application>? BeforeLaunch { get; init; }
+}
