@@ -1,4 +1,6 @@
 using Pomvale.Engine.Input;
+using Pomvale.Engine.Picking;
+using Pomvale.Engine.Rendering;
 using Pomvale.Engine.Tweens;
 
 namespace Pomvale.Engine;
@@ -22,6 +24,7 @@ public sealed class Application : RoutineOwner, IDisposable
         Scheduler = new Scheduler(this);
         Assets = new AssetLibrary(this);
         Scenes = new SceneManager(this);
+        Picker = new Picker(this);
         Pool = new NodePool(this);
         Tweens = new TweenRunner(this);
     }
@@ -43,6 +46,10 @@ public sealed class Application : RoutineOwner, IDisposable
     public RandomSource Random { get; }
 
     public InputState Input { get; } = new();
+
+    public Picker Picker { get; }
+
+    public GraphicsSettings Graphics { get; } = new();
 
     public AssetLibrary Assets { get; }
 
@@ -80,6 +87,7 @@ public sealed class Application : RoutineOwner, IDisposable
         Time.Advance();
         Input.BeginStep();
         Scenes.RunStart();
+        Picker.Update();
         while (Time.TakeFixedStep()) Scenes.Run(Hook.FixedUpdate);
         Scheduler.Run();
         Scenes.Run(Hook.Update);

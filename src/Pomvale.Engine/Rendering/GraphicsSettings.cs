@@ -1,0 +1,28 @@
+namespace Pomvale.Engine.Rendering;
+
+/// <summary>How finely the world is drawn: samples for each pixel, and the shadow map's side in texels (0: no shadows).</summary>
+public sealed record QualityLevel(string Name, int Samples, int ShadowMapSize);
+
+/// <summary>What the game asks of whoever draws it.</summary>
+public sealed class GraphicsSettings
+{
+    public static IReadOnlyList<QualityLevel> QualityLevels { get; } =
+        [new("Low", 1, 0), new("Medium", 4, 1024), new("High", 4, 2048)];
+
+    public Lighting Lighting { get; set; } = new();
+
+    /// <summary>A place in <see cref="QualityLevels"/>.</summary>
+    public int QualityIndex
+    {
+        get;
+        set => field = Math.Clamp(value, 0, QualityLevels.Count - 1);
+    } = QualityLevels.Count - 1;
+
+    public QualityLevel Quality => QualityLevels[QualityIndex];
+
+    /// <summary>The most pictures that are drawn in a second. The logic keeps its own rate whatever this is.</summary>
+    public int TargetFrameRate { get; set; } = GameTime.StepsPerSecond;
+
+    /// <summary>Keeps the screen saver away while the game runs.</summary>
+    public bool NeverSleep { get; set; }
+}
