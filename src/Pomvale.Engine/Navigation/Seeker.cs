@@ -1,0 +1,31 @@
+namespace Pomvale.Engine.Navigation;
+
+/// <summary>Asks for paths on behalf of one walker. A walker that is switched off meanwhile is not called back.</summary>
+public sealed class Seeker : Component
+{
+    public TagMask Crossable { get; init; }
+
+    /// <summary>Hands the path back at once, and calls <paramref name="found"/> when it is filled, by the next step.</summary>
+    public NavPath StartPath(Vector3 from, Vector3 to, Action<NavPath>? found = null)
+    {
+        var path = Navigator.Active.StartPath(from, to, Crossable);
+        if (found is not null) WhenFilled(path, found);
+        return path;
+    }
+
+    /// <summary>Calls back at once when the path is filled already, else as soon as it is.</summary>
+    public void WhenFilled(NavPath path, Action<NavPath> found)
+    {
+        if (path.IsDone)
+        {
+            found(path);
+            return;
+        }
+
+        var lifetime = Lifetime;
+        Navigator.Active.Enqueue(() =>
+        {
+            if (lifetime.IsAlive) found(path);
+        });
+    }
+}
