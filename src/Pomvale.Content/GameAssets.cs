@@ -1,3 +1,6 @@
+using Pomvale.Content.UI.Windows;
+using Pomvale.Content.World.Cameras;
+
 namespace Pomvale.Content;
 
 /// <summary>
@@ -6,4 +9,7 @@ namespace Pomvale.Content;
 /// </summary>
 public sealed class GameAssets
 {
+    public CameraAssets Camera => field ??= new();
+
+    public WindowAssets Windows => field ??= new();
 }

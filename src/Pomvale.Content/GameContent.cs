@@ -1,3 +1,5 @@
+using Pomvale.Engine.Tables;
+
 namespace Pomvale.Content;
 
 /// <summary>Turns a bare application into Pomvale.</summary>
@@ -8,6 +10,10 @@ public static class GameContent
     {
         using var scope = app.Enter();
         var assets = app.Shared<GameAssets>();
+
+        var files = new ContentFiles(app.Options.ContentFolder);
+        files.ReadTexts(app.Localization);
+        files.ThrowOnFaults();
 
         app.Assets.Register<SceneTemplate>(MapScene.Address, root => MapScene.Build(root, assets));
         return assets;

@@ -59,6 +59,8 @@ public sealed class Application : RoutineOwner, IDisposable
 
     public TweenRunner Tweens { get; }
 
+    public Localization Localization => field ??= new(this);
+
     public bool IsPaused { get; private set; }
 
     public bool HasQuit { get; private set; }

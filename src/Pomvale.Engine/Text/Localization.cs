@@ -1,0 +1,66 @@
+using System.Text.RegularExpressions;
+
+namespace Pomvale.Engine.Text;
+
+/// <summary>Every text of the game by its term, in the language that the player chose.</summary>
+public sealed partial class Localization(Application app)
+{
+    public const string English = "English";
+
+    private readonly Dictionary<string, string[]> texts = [];
+    private int column;
+
+    /// <summary>In the order of the text files' columns. The first stands in wherever another has no text yet.</summary>
+    public static IReadOnlyList<string> Languages { get; } = [English, "Spanish", "German"];
+
+    public GameEvent<string> LanguageChanged => field ??= new();
+
+    /// <summary>One of <see cref="Languages"/>; any other name is taken as English.</summary>
+    public string Language
+    {
+        get => Languages[column];
+        set
+        {
+            var chosen = Math.Max(Languages.ToList().IndexOf(value), 0);
+            if (chosen == column) return;
+
+            column = chosen;
+            LanguageChanged.Raise(Language);
+        }
+    }
+
+    public IEnumerable<string> Terms => texts.Keys;
+
+    /// <summary>Adds a term with its texts in the order of <see cref="Languages"/>; false when it is taken.</summary>
+    public bool Add(string term, params string[] translations) => texts.TryAdd(term, translations);
+
+    public bool Has(string term) => texts.ContainsKey(term);
+
+    /// <summary>The text with its parameters unfilled, or null for an unknown term.</summary>
+    public string? Find(string term)
+    {
+        if (!texts.TryGetValue(term, out var translations)) return null;
+        return column < translations.Length && translations[column].Length > 0 ? translations[column] : translations[0];
+    }
+
+    /// <summary>The text with its parameters unfilled. An unknown term is an error and comes back as it is.</summary>
+    public string Translate(string term)
+    {
+        if (string.IsNullOrEmpty(term)) return "";
+        if (Find(term) is { } text) return text;
+
+        app.Log.Error($"There is no text for the term '{term}'.");
+        return term;
+    }
+
+    /// <summary>Of two parameters with one name the later holds; a name without a parameter stays in the text.</summary>
+    public string Translate(string term, params IReadOnlyList<TextParameter> parameters) =>
+        Placeholder().Replace(Translate(term), match =>
+        {
+            var value = parameters.LastOrDefault(parameter => parameter.Key == match.Groups[1].Value).Value;
+            return value is null ? match.Value : Find(value) ?? value;
+        });
+
+    [GeneratedRegex(@"\{(\w+)\}")]
+    private static partial Regex Placeholder();
+}

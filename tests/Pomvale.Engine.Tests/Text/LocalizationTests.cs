@@ -1,0 +1,52 @@
+using Pomvale.Engine.Tables;
+
+namespace Pomvale.Engine.Tests.Text;
+
+public sealed class LocalizationTests : EngineTest
+{
+    private const string Header = "Term,English,Spanish,German\n";
+
+    private Localization Texts => App.Localization;
+
+    [Fact]
+    public void Parameters_are_filled_once_and_translated_when_they_are_terms()
+    {
+        Read("Order,\"{COUNT} of {DISH},\\nplease\",,{COUNT}-mal {DISH}\nPie,Pie,,Kuchen");
+
+        Assert.Equal("{DISH} of Pie,\nplease", Texts.Translate("Order", new("COUNT", "{DISH}"), new("DISH", "Pie")));
+
+        Texts.Language = "German";
+        Assert.Equal("2-mal Kuchen", Texts.Translate("Order", new("COUNT", "2"), new("DISH", "Pie")));
+        Assert.Equal("{COUNT}-mal {DISH}", Texts.Translate("Order"));
+    }
+
+    [Fact]
+    public void An_empty_cell_falls_back_to_English_and_an_unknown_term_is_an_error()
+    {
+        Read("Pie,Pie,,Kuchen");
+        Texts.Language = "Spanish";
+
+        Assert.Equal("Pie", Texts.Translate("Pie"));
+        Assert.Equal("Tart", Texts.Translate("Tart"));
+        Assert.Contains("'Tart'", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void Faults_name_their_file_and_row()
+    {
+        var files = Read("Pie,Pie\nPie,Tart\nSoup,,Sopa\n,Stew");
+
+        Assert.Equal(
+            ["text/menu.csv:3, Term", "text/menu.csv:4, English", "text/menu.csv:5, Term"],
+            files.Faults.Select(fault => fault.Place.ToString()));
+    }
+
+    private ContentFiles Read(string rows)
+    {
+        var folder = App.Options.DataFolder;
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "text")).FullName, "menu.csv"), Header + rows);
+        var files = new ContentFiles(folder);
+        files.ReadTexts(Texts);
+        return files;
+    }
+}

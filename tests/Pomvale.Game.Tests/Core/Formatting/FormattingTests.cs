@@ -1,0 +1,59 @@
+using Pomvale.Game.Core.Formatting;
+
+namespace Pomvale.Game.Tests.Core.Formatting;
+
+public sealed class FormattingTests
+{
+    [Theory]
+    [InlineData(0.5f, "1")]
+    [InlineData(2.5f, "3")]
+    [InlineData(-2.5f, "-3")]
+    [InlineData(-0.4f, "0")]
+    [InlineData(999.5f, "1,000")]
+    [InlineData(1234.4f, "1,234")]
+    [InlineData(1234.4999f, "1,235")]
+    [InlineData(1234568.5f, "1,234,569")]
+    [InlineData(12345678f, "12,345,680")]
+    [InlineData(16777217f, "16,777,220")]
+    public void Amounts_keep_seven_digits_and_round_halves_away_from_zero(float amount, string shown) =>
+        Assert.Equal(shown, NumberConverter.ConvertIntToNumberWithComma(amount));
+
+    [Theory]
+    [InlineData(0, "00m 00s")]
+    [InlineData(3599, "59m 59s")]
+    [InlineData(3600, "01h 00m")]
+    [InlineData(90061, "25h 01m")]
+    [InlineData(-90, "-01m -30s")]
+    public void Remaining_times_show_their_two_largest_units(int seconds, string shown) =>
+        Assert.Equal(shown, NumberConverter.ConvertIntToTimeFormat(seconds));
+
+    [Theory]
+    [InlineData("999", "999")]
+    [InlineData("1049", "1K")]
+    [InlineData("1250", "1.3K")]
+    [InlineData("999999", "1000K")]
+    [InlineData("12345678901", "12.35B")]
+    [InlineData("1234567890123", "1.235T")]
+    [InlineData("1000000000000000", "1aa")]
+    [InlineData("2000000000000000000", "2ab")]
+    [InlineData("1.5 M", "1.5M")]
+    [InlineData("1.5aa", "2aa")]
+    [InlineData("1.5", "15")]
+    public void Big_numbers_are_abbreviated_and_abbreviations_read_back(string number, string shown) =>
+        Assert.Equal(shown, Abbreviations.ToKMBTA(number));
+
+    [Theory]
+    [InlineData(3600, "1.0H")]
+    [InlineData(600, ".17H")]
+    [InlineData(91800, "1.5H")]
+    public void Hours_leave_out_whole_days(int seconds, string shown) => Assert.Equal(shown, Abbreviations.ToTimeHour(seconds));
+
+    [Fact]
+    public void Mark_up_is_removed_also_when_nested_or_broken()
+    {
+        Assert.Equal("x", StringUtils.RemoveRichTextTag("<<b>b>x</b>", "b", isStart: true));
+        Assert.Equal("<b>x", StringUtils.RemoveRichTextTag("<b>x</b>", "b", isStart: false));
+        Assert.Equal("x <color=", StringUtils.RemoveRichTextDynamicTag("<color=#FF0000>x</color> <color=", "color"));
+        Assert.Equal("[2] of 2", "[1] of 1".ReplaceStringBetween("[", "]", "2"));
+    }
+}
