@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace Pomvale.Engine.Models;
+
+/// <summary>A corner of a model. It moves rigidly with one bone, and ignores the light as far as it is emissive (0 to 1).</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, int Bone, float Emissive);
+
+/// <summary>One baked, indexed mesh. It never changes, so any number of applications may share it.</summary>
+public sealed class Model
+{
+    private readonly Vertex[] vertices;
+    private readonly int[] indices;
+
+    internal Model(Vertex[] vertices, int[] indices)
+    {
+        this.vertices = vertices;
+        this.indices = indices;
+        Bounds = Bounds.Around(vertices.Select(vertex => vertex.Position));
+        IsTranslucent = vertices.Any(vertex => vertex.Color.A < 1);
+    }
+
+    public static Model Empty { get; } = new([], []);
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    /// <summary>Three to a triangle (a, b, c), ordered so that (b - a) × (c - a) points outward.</summary>
+    public ReadOnlySpan<int> Indices => indices;
+
+    public int TriangleCount => indices.Length / 3;
+
+    /// <summary>In the pose that it was built in.</summary>
+    public Bounds Bounds { get; }
+
+    /// <summary>Whether some part is see-through. Those triangles come after all the solid ones.</summary>
+    public bool IsTranslucent { get; }
+
+    /// <summary>A copy with each vertex moved by the matrix of its bone.</summary>
+    public Model Posed(ReadOnlySpan<Matrix4x4> bones)
+    {
+        var posed = new Vertex[vertices.Length];
+        for (var i = 0; i < posed.Length; i++)
+        {
+            var vertex = vertices[i];
+            posed[i] = vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, bones[vertex.Bone]),
+                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, bones[vertex.Bone])),
+                Bone = 0,
+            };
+        }
+
+        return new(posed, indices);
+    }
+}
