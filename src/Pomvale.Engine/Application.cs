@@ -1,3 +1,4 @@
+using Pomvale.Engine.Audio;
 using Pomvale.Engine.Input;
 using Pomvale.Engine.Picking;
 using Pomvale.Engine.Rendering;
@@ -26,6 +27,7 @@ public sealed class Application : RoutineOwner, IDisposable
         Scenes = new SceneManager(this);
         Picker = new Picker(this);
         Pool = new NodePool(this);
+        Audio = new AudioMixer(this);
         Tweens = new TweenRunner(this);
     }
 
@@ -56,6 +58,8 @@ public sealed class Application : RoutineOwner, IDisposable
     public SceneManager Scenes { get; }
 
     public NodePool Pool { get; }
+
+    public AudioMixer Audio { get; }
 
     public TweenRunner Tweens { get; }
 
