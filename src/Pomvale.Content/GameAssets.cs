@@ -1,3 +1,4 @@
+using Pomvale.Content.Core.Sound;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
 
@@ -12,4 +13,5 @@ public sealed class GameAssets
     public CameraAssets Camera => field ??= new();
 
     public WindowAssets Windows => field ??= new();
+    public SoundAssets Sound => field ??= new();
 }
