@@ -1,5 +1,8 @@
 using Pomvale.Engine.Tables;
 
+using Pomvale.Content.Core.Saves;
+using Pomvale.Game.Core.Saves;
+
 namespace Pomvale.Content;
 
 /// <summary>Turns a bare application into Pomvale.</summary>
@@ -23,6 +26,8 @@ public static class GameContent
     public static void Launch(Application app)
     {
         using var scope = app.Enter();
+        app.Scenes.Active.Root.AddChild(SaveLists.BuildManager(app.Shared<GameAssets>()));
+        app.Scenes.Find<SaveDataManager>()!.ReadData();
         app.Scenes.Load(MapScene.Address);
     }
 }

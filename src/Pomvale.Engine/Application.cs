@@ -1,8 +1,10 @@
 using Pomvale.Engine.Audio;
+using Pomvale.Engine.Hosting;
 using Pomvale.Engine.Input;
 using Pomvale.Engine.Picking;
 using Pomvale.Engine.Rendering;
 using Pomvale.Engine.Tweens;
+using Pomvale.Engine.Web;
 
 namespace Pomvale.Engine;
 
@@ -22,6 +24,8 @@ public sealed class Application : RoutineOwner, IDisposable
         Options = options;
         Time = new GameTime(options.Clock);
         Random = new RandomSource(options.Seed);
+        Storage = new DataStorage(this);
+        Http = new Http(options);
         Scheduler = new Scheduler(this);
         Assets = new AssetLibrary(this);
         Scenes = new SceneManager(this);
@@ -42,6 +46,14 @@ public sealed class Application : RoutineOwner, IDisposable
     public ApplicationOptions Options { get; }
 
     public Log Log { get; } = new();
+
+    public IHost Host => Options.Host;
+
+    public DataStorage Storage { get; }
+
+    public KeyValueStore Preferences => Storage.Preferences;
+
+    public Http Http { get; }
 
     public GameTime Time { get; }
 
@@ -101,6 +113,7 @@ public sealed class Application : RoutineOwner, IDisposable
         Scenes.Run(Hook.LateUpdate);
         Scenes.Run(Hook.EndOfFrame);
         Scheduler.RunEndOfFrame();
+        Storage.AfterStep();
     }
 
     public void SetFocus(bool focused)
@@ -116,6 +129,7 @@ public sealed class Application : RoutineOwner, IDisposable
 
         IsPaused = paused;
         Scenes.Broadcast(component => component.OnApplicationPause(paused));
+        if (paused) Storage.Flush();
     }
 
     /// <summary>Ends the run the way closing the window does: pause, so that everything is saved, then quit.</summary>
@@ -126,6 +140,7 @@ public sealed class Application : RoutineOwner, IDisposable
 
         SetPaused(true);
         Scenes.Broadcast(component => component.OnApplicationQuit());
+        Storage.Flush();
         HasQuit = true;
     }
 
@@ -134,6 +149,8 @@ public sealed class Application : RoutineOwner, IDisposable
     {
         HasQuit = true;
         StopRoutines();
+        Storage.Dispose();
+        Http.Dispose();
         foreach (var disposable in shared.Values.OfType<IDisposable>()) disposable.Dispose();
     }
 

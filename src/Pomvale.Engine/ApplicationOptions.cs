@@ -1,3 +1,5 @@
+using Pomvale.Engine.Hosting;
+
 namespace Pomvale.Engine;
 
 /// <summary>Everything that a host decides for one run of the game.</summary>
@@ -8,6 +10,11 @@ public sealed record ApplicationOptions
 
     /// <summary>Where the designers' tables, texts and pictures are.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public IHost Host { get; init; } = new HeadlessHost();
+
+    /// <summary>Answers web requests in place of the network.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

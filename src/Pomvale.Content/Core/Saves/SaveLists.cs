@@ -1,0 +1,24 @@
+using Pomvale.Game.Core.Saves;
+
+namespace Pomvale.Content.Core.Saves;
+
+/// <summary>What the save manager reads at start-up. Each feature adds a line, after the features that it depends on.</summary>
+public static class SaveLists
+{
+    public static Node BuildManager(GameAssets assets)
+    {
+        var node = new Node(nameof(SaveDataManager));
+        node.Add(new SaveDataManager { SaveData = Records(assets), UnitDataLoaders = [.. Loaders(assets).Select(node.Add)] });
+        return node;
+    }
+
+    /// <summary>Read first, and written on every pause.</summary>
+    private static ISaveable[] Records(GameAssets assets) =>
+    [
+    ];
+
+    /// <summary>Run after the records are read.</summary>
+    private static UnitDataLoader[] Loaders(GameAssets assets) =>
+    [
+    ];
+}

@@ -1,0 +1,144 @@
+namespace Pomvale.Engine.Storage;
+
+/// <summary>
+/// The installation's stores, and their way to disk: once a second their state between two steps is handed to a worker,
+/// and on pause and quit it is written at once.
+/// </summary>
+public sealed class DataStorage : IDisposable
+{
+    public const string SaveFileName = "GameData.json";
+    public const string PreferencesFileName = "Preferences.json";
+    public const string DeviceIdFileName = "DeviceId.txt";
+
+    /// <summary>How often the worker looks for work, by the wall clock, so that simulated hours cost few writes.</summary>
+    private static readonly TimeSpan WorkerPace = TimeSpan.FromSeconds(0.25);
+
+    private readonly Application app;
+    private readonly Lock writing = new();
+    private readonly Timer worker;
+    private volatile State handedOver;
+    private volatile Exception? failure;
+    private State written;
+    private bool isFailureReported;
+    private bool isDisposed;
+
+    internal DataStorage(Application app)
+    {
+        this.app = app;
+        Save = new(PathOf(SaveFileName));
+        Preferences = new(PathOf(PreferencesFileName));
+        handedOver = new(Save.Contents, Preferences.Contents);
+
+        // A recovered store differs from its file from the start.
+        written = new(OnDisk(Save), OnDisk(Preferences));
+        worker = new(_ => WriteHandedOver(), null, WorkerPace, WorkerPace);
+
+        static StoreContents? OnDisk(KeyValueStore store) => store.Recovery == StoreRecovery.None ? store.Contents : null;
+    }
+
+    /// <summary>Raised once when writing begins to fail. It is tried again until it works.</summary>
+    public event Action<Exception>? WriteFailed;
+
+    /// <summary>The player's progress.</summary>
+    public KeyValueStore Save { get; }
+
+    /// <summary>What belongs to this installation and stays when the save is replaced.</summary>
+    public KeyValueStore Preferences { get; }
+
+    /// <summary>Random, made once, and in a file of its own so that it outlives the save and the preferences.</summary>
+    public string DeviceId => field ??= ReadOrMakeDeviceId();
+
+    /// <summary>Writes now what has changed. In the middle of a step, that may be half of a change.</summary>
+    public void Flush()
+    {
+        HandOver();
+        WriteHandedOver();
+        ReportFailure();
+    }
+
+    /// <summary>Finishes the write that the worker was given. Later changes are lost, as when the process is killed.</summary>
+    public void Dispose()
+    {
+        lock (writing)
+        {
+            worker.Dispose();
+            WriteHandedOver();
+            isDisposed = true;
+        }
+    }
+
+    internal void AfterStep()
+    {
+        if (app.Time.Frame % GameTime.StepsPerSecond != 0) return;
+        HandOver();
+        ReportFailure();
+    }
+
+    private string PathOf(string name) => Path.Combine(app.Options.DataFolder, name);
+
+    private void HandOver()
+    {
+        if (handedOver.Save == Save.Contents && handedOver.Preferences == Preferences.Contents) return;
+        handedOver = new(Save.Contents, Preferences.Contents);
+    }
+
+    private void WriteHandedOver()
+    {
+        lock (writing)
+        {
+            if (isDisposed) return;
+            try
+            {
+                // The save goes first: the preferences say which cloud version it holds, and must never be ahead of it.
+                var state = handedOver;
+                if (state.Save != written.Save)
+                {
+                    Save.File.Write(state.Save!);
+                    written = written with { Save = state.Save };
+                }
+
+                if (state.Preferences != written.Preferences) Preferences.File.Write(state.Preferences!);
+                written = state;
+                failure = null;
+            }
+            catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+            {
+                failure = error;
+            }
+        }
+    }
+
+    private void ReportFailure()
+    {
+        var error = failure;
+        if (error is not null && !isFailureReported) Report(error);
+        isFailureReported = error is not null;
+    }
+
+    private void Report(Exception error)
+    {
+        app.Log.Error($"The game could not be saved: {error.Message}");
+        app.Log.Guard(() => WriteFailed?.Invoke(error));
+    }
+
+    private string ReadOrMakeDeviceId()
+    {
+        var path = PathOf(DeviceIdFileName);
+        if (AtomicFile.TryRead(path)?.Trim() is { Length: > 0 } stored) return stored;
+
+        var id = Guid.NewGuid().ToString("N");
+        try
+        {
+            // An id that cannot be read today may still be the key to an account.
+            AtomicFile.Write(path, id, keepOldAs: path + ".old");
+        }
+        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+        {
+            app.Log.Error($"The device id could not be saved: {error.Message}");
+        }
+
+        return id;
+    }
+
+    private sealed record State(StoreContents? Save, StoreContents? Preferences);
+}

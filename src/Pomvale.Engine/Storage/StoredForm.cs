@@ -1,0 +1,77 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Pomvale.Engine.Storage;
+
+/// <summary>Turns values into JSON and back. The caller's type decides what is made; the text names no types.</summary>
+internal static class StoredForm
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        TypeInfoResolver = new SavedMembersResolver(),
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        IncludeFields = true,
+    };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, value?.GetType() ?? typeof(T), Options);
+
+    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw NothingStored();
+
+    /// <summary>Sets the members that the text has: all of them, or none when one cannot be read.</summary>
+    public static void ReadInto(string json, object record)
+    {
+        var stored = Read<Dictionary<string, JsonElement>>(json);
+        var values = Options.GetTypeInfo(record.GetType()).Properties
+            .Where(member => stored.ContainsKey(member.Name))
+            .Select(member => (member, stored[member.Name].Deserialize(member.PropertyType, Options)))
+            .ToList();
+        foreach (var (member, value) in values) member.Set!(record, value);
+    }
+
+    private static JsonException NothingStored() => new("The stored value is null.");
+
+    private sealed class SavedMembersResolver : DefaultJsonTypeInfoResolver
+    {
+        public override JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
+        {
+            var info = JsonTypeInfo.CreateJsonTypeInfo(type, options);
+            var isVector = type == typeof(Vector2) || type == typeof(Vector3);
+            if (info.Kind != JsonTypeInfoKind.Object || isVector || Nullable.GetUnderlyingType(type) is not null)
+            {
+                return base.GetTypeInfo(type, options);
+            }
+
+            foreach (var member in MembersOf(type))
+            {
+                if (member.GetCustomAttribute<SavedAttribute>(inherit: false) is { } saved) Add(info, member, saved.Name);
+            }
+
+            if (info.Properties.Count == 0) throw new InvalidOperationException($"{type.Name} has no member marked [Saved].");
+
+            var constructor = type.GetConstructor(Declared, Type.EmptyTypes);
+            info.CreateObject = () => constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+            return info;
+        }
+
+        private static IEnumerable<MemberInfo> MembersOf(Type? type) =>
+            type is null ? [] : MembersOf(type.BaseType).Concat(type.GetMembers(Declared));
+
+        private static void Add(JsonTypeInfo owner, MemberInfo member, string name)
+        {
+            var property = member as PropertyInfo;
+            var storage = member as FieldInfo ?? member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", Declared);
+            var info = owner.CreateJsonPropertyInfo(property?.PropertyType ?? storage!.FieldType, name);
+            info.Get = property is null ? storage!.GetValue : property.GetValue;
+            if (property?.CanWrite == true) info.Set = property.SetValue;
+            else if (storage is not null) info.Set = storage.SetValue;
+            else throw new InvalidOperationException($"{owner.Type.Name}.{member.Name} is marked [Saved] but cannot be set.");
+            owner.Properties.Add(info);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Pomvale.Game.Core.Clocks;
+
+/// <summary>A saved count that starts at 0 each day.</summary>
+public sealed class IntegerDailyResetData(string key, int id = 0) : DataResetDaily(key, id)
+{
+    [Saved("currentValue")]
+    public int Value { get; set; }
+
+    public override void InitData()
+    {
+        base.InitData();
+        Value = 0;
+    }
+
+    /// <summary>Sets the count and saves it.</summary>
+    public void UpgradeData(int value)
+    {
+        Value = value;
+        SaveData();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Pomvale.Game.Core.Clocks;
+
+/// <summary>The game's calendar clock. It does not follow changes of the device's clock while the game runs.</summary>
+public static class TimeManager
+{
+    /// <summary>In the device's time zone.</summary>
+    public static DateTime Now => Time.TrustedLocalNow;
+
+    public static DateTime NowLocalTime => Now;
+
+    /// <summary>Now in Unix seconds. Unlike a conversion of <see cref="Now"/>, it is right in the hour that autumn repeats.</summary>
+    public static long UnixNow => new DateTimeOffset(Time.TrustedUtcNow).ToUnixTimeSeconds();
+
+    private static GameTime Time => Application.Current.Time;
+
+    /// <summary>A time that is not marked as UTC is taken to be in the device's time zone.</summary>
+    public static long ToUnixSeconds(DateTime time)
+    {
+        var offset = time.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Time.Zone.GetUtcOffset(time);
+        return new DateTimeOffset(time.Ticks, offset).ToUnixTimeSeconds();
+    }
+
+    /// <summary>The stamp in the device's time zone; one beyond the calendar gives the calendar's end.</summary>
+    public static DateTime ToLocalTime(long unixSeconds)
+    {
+        var seconds = Math.Clamp(
+            unixSeconds, DateTimeOffset.MinValue.ToUnixTimeSeconds(), DateTimeOffset.MaxValue.ToUnixTimeSeconds());
+        return TimeZoneInfo.ConvertTimeFromUtc(DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime, Time.Zone);
+    }
+
+    /// <summary>Whether a new day has begun since the stamp.</summary>
+    public static bool IsBeforeToday(long unixSeconds) => ToLocalTime(unixSeconds).Date < Now.Date;
+}

@@ -1,0 +1,27 @@
+using Pomvale.Game.Core.Saves;
+
+namespace Pomvale.Game.Core.Clocks;
+
+/// <summary>A saved moment, under a key that its owner completes.</summary>
+public abstract class TimestampData(string keyPrefix) : IDataSave<long>
+{
+    private string key = "";
+
+    public override string Key => keyPrefix + key;
+
+    /// <summary>Unix seconds.</summary>
+    public long LastSaveTimestamp => DataSave;
+
+    public void LoadData(string key)
+    {
+        this.key = key;
+        ReadData();
+    }
+
+    /// <summary>Sets the stamp to now and saves it.</summary>
+    public void ResetTimestamp()
+    {
+        DataSave = TimeManager.UnixNow;
+        SaveData();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Pomvale.Game.Core.Saves;
+
+/// <summary>A data asset that writes itself to the save and reads itself back.</summary>
+public abstract class ISaveable : DataAsset
+{
+    public abstract void SaveData();
+
+    /// <summary>Takes the stored values, or the first-run values when there are none. True when the upgrade step ran.</summary>
+    public abstract bool ReadData();
+
+    /// <summary>Sets the first-run values.</summary>
+    public abstract void InitData();
+
+    /// <summary>Repairs loaded values. No data version is ever written, so it runs after every load and must bear that.</summary>
+    public virtual void UpgradeData() { }
+
+    public abstract bool IsExistData();
+
+    private protected bool FinishRead(string key, bool wasStored)
+    {
+        var isOld = wasStored && SaveDataManager.IsOldVersion(key);
+        if (!wasStored) InitData();
+        else if (isOld) UpgradeData();
+        return isOld;
+    }
+}
+
+/// <summary>A record stored whole: every member marked <c>[Saved]</c>, under one key.</summary>
+public abstract class ISave : ISaveable
+{
+    public abstract string Key { get; }
+
+    public override void SaveData() => SaveDataManager.Save(Key, this);
+
+    public override bool ReadData() => FinishRead(Key, SaveDataManager.Load(Key, this));
+
+    public override bool IsExistData() => SaveDataManager.IsExistData(Key);
+}
+
+/// <summary>A record stored as one value under one key.</summary>
+public abstract class IDataSave<T> : ISaveable
+{
+    public abstract string Key { get; }
+
+    /// <summary>The value that is saved. Setting it does not save.</summary>
+    public virtual T DataSave { get; set; } = default!;
+
+    public override void SaveData() => SaveDataManager.Save(Key, DataSave);
+
+    public override bool ReadData()
+    {
+        var wasStored = SaveDataManager.Load<T>(Key, out var stored);
+        if (wasStored) DataSave = stored!;
+        return FinishRead(Key, wasStored);
+    }
+
+    public override bool IsExistData() => SaveDataManager.IsExistData(Key);
+}

@@ -1,0 +1,26 @@
+namespace Pomvale.Game.Core.Saves;
+
+/// <summary>A saved value that needs no rules of its own: a key and what it is at first.</summary>
+public class ValueSave<T>(string key, T defaultValue) : IDataSave<T> where T : struct
+{
+    public override string Key => key;
+
+    public override T DataSave { get; set; } = defaultValue;
+
+    public T DefaultValue { get; } = defaultValue;
+
+    public override void InitData() => DataSave = DefaultValue;
+
+    /// <summary>Sets the value and saves it.</summary>
+    public void UpgradeData(T value)
+    {
+        DataSave = value;
+        SaveData();
+    }
+}
+
+/// <summary>A saved flag.</summary>
+public class BoolISave(string key, bool defaultValue = false) : ValueSave<bool>(key, defaultValue);
+
+/// <summary>A saved number.</summary>
+public class FloatISave(string key, float defaultValue = 0) : ValueSave<float>(key, defaultValue);
