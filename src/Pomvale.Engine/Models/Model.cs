@@ -12,8 +12,9 @@ public sealed class Model
     private readonly Vertex[] vertices;
     private readonly int[] indices;
 
-    internal Model(Vertex[] vertices, int[] indices)
+    internal Model(Vertex[] vertices, int[] indices, Rig? rig = null)
     {
+        Rig = rig;
         this.vertices = vertices;
         this.indices = indices;
         Bounds = Bounds.Around(vertices.Select(vertex => vertex.Position));
@@ -26,6 +27,9 @@ public sealed class Model
 
     /// <summary>Three to a triangle (a, b, c), ordered so that (b - a) × (c - a) points outward.</summary>
     public ReadOnlySpan<int> Indices => indices;
+
+    /// <summary>None for a rigid model.</summary>
+    public Rig? Rig { get; }
 
     public int TriangleCount => indices.Length / 3;
 

@@ -92,11 +92,12 @@ public sealed partial class ModelBuilder(double detail = 1)
         return this;
     }
 
-    public Model Build() => new(
+    public Model Build(Rig? rig = null) => new(
         [.. vertices],
         vertices.Exists(vertex => vertex.Color.A < 1)
             ? [.. indices.Chunk(3).OrderBy(triangle => vertices[triangle[0]].Color.A < 1).SelectMany(triangle => triangle)]
-            : [.. indices]);
+            : [.. indices],
+        rig);
 
     private static Matrix4x4 Placement(Xyz at, Xyz turn, Xyz? scale = null) =>
         Matrix4x4.CreateScale(scale?.Vector ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Turn.Euler(turn))
