@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Pomvale.Playtest.Commands;
+
+RootCommand commands = new("Plays Pomvale without hands.")
+{
+    TourCommand.Create(),
+};
+return commands.Parse(args).Invoke();

@@ -1,0 +1,79 @@
+// Places a model's vertices and lights them. SKINNED follows bones; SHADOW draws depth only.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 color;
+layout(location = 3) in int bone;
+layout(location = 4) in float emissive;
+
+#ifdef SKINNED
+uniform mat4 toWorld[MAX_BONES];
+#else
+uniform mat4 toWorld;
+#endif
+uniform mat4 toClip;
+
+#ifndef SHADOW
+uniform mat4 toShadow;
+uniform float shadowOffset;
+uniform vec3 toSun;
+uniform vec3 toEye;
+uniform vec4 sun;
+uniform vec4 sky;
+uniform vec4 ground;
+uniform vec4 tint;
+uniform float glow;
+
+out vec4 shade;
+out vec3 sunlight;
+out vec3 shadowPoint;
+
+// How far the sunlight reaches round a curve.
+const float Wrap = 0.3;
+// How much a colour deepens in the shade, where it would otherwise turn grey.
+const float Richness = 0.22;
+// A soft light from the viewer, which keeps faces and the fronts of things bright.
+const float Fill = 0.12;
+const float Rim = 0.10;
+const float Sheen = 0.07;
+
+void light(vec3 n)
+{
+    vec4 paint = color * tint;
+    float facing = dot(n, toSun);
+    float seen = max(dot(n, toEye), 0.0);
+    float upright = 1.0 - n.y * n.y;
+
+    vec3 hue = paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01));
+    vec3 ambient = mix(ground.rgb, sky.rgb, n.y * 0.5 + 0.5) + Fill * seen * upright;
+    vec3 shaded = paint.rgb * ambient + sky.rgb * Rim * pow(1.0 - seen, 3.0);
+    vec3 deepened = shaded * mix(vec3(1.0), hue, Richness);
+
+    float wrapped = clamp((facing + Wrap) / (1.0 + Wrap), 0.0, 1.0);
+    float sheen = Sheen * pow(max(dot(n, normalize(toSun + toEye)), 0.0), 32.0);
+    vec3 sunny = mix(deepened, shaded, wrapped) + paint.rgb * sun.rgb * wrapped + sheen;
+
+    float unlit = min(emissive + glow, 1.0);
+    shade = vec4(mix(deepened, paint.rgb, unlit), paint.a);
+    sunlight = (sunny - deepened) * (1.0 - unlit);
+}
+#endif
+
+void main()
+{
+#ifdef SKINNED
+    mat4 placement = toWorld[bone];
+#else
+    mat4 placement = toWorld;
+#endif
+    vec4 world = placement * vec4(position, 1.0);
+    gl_Position = toClip * world;
+
+#ifndef SHADOW
+    // Dividing by the squared scale keeps normals true on a squashed model.
+    mat3 axes = mat3(placement);
+    vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
+    vec3 n = normalize(axes * (normal / max(squaredScale, 1e-8)));
+    light(n);
+    shadowPoint = (toShadow * vec4(world.xyz + n * shadowOffset, 1.0)).xyz;
+#endif
+}

@@ -1,0 +1,144 @@
+using Pomvale.Engine.Models;
+using Pomvale.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Pomvale.Desktop.Rendering;
+
+/// <summary>Draws what the main camera sees: the shadow map, then what is solid, then what is see-through.</summary>
+internal sealed class WorldRenderer(GL gl) : IDisposable
+{
+    /// <summary>Texels by which a surface looks itself up outside itself, so that it does not lie in its own shadow.</summary>
+    private const float ShadowOffset = 1.2f;
+
+    private readonly RenderTarget target = new(gl);
+    private readonly ShadowMap shadowMap = new(gl);
+    private readonly MeshCache meshes = new(gl);
+    private readonly ModelPainter shadowPainter = new(gl, "SHADOW");
+    private readonly ModelPainter painter = new(gl);
+    private readonly VisibleModels visible = new();
+
+    public DrawCount Draw(Application app, uint framebuffer)
+    {
+        var (screen, quality, lighting) = (app.Input.ScreenSize, app.Graphics.Quality, app.Graphics.Lighting);
+        var view = Camera.Main?.View;
+
+        ResetState();
+        var shadows = view is null || quality.ShadowMapSize == 0 ? (ShadowFrame?)null : DrawShadows(app, view.Value);
+
+        target.Bind((int)screen.X, (int)screen.Y, quality.Samples);
+        gl.ClearColor(lighting.Background.R, lighting.Background.G, lighting.Background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        var count = view is null ? default : DrawModels(app, view.Value, shadows);
+
+        target.CopyTo(framebuffer);
+        meshes.EndFrame();
+        return count;
+    }
+
+    public void Dispose()
+    {
+        target.Dispose();
+        shadowMap.Dispose();
+        meshes.Dispose();
+        shadowPainter.Dispose();
+        painter.Dispose();
+    }
+
+    /// <summary>The interface's painter shares the context and leaves it as it likes.</summary>
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Multisample);
+        gl.CullFace(TriangleFace.Back);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
+    }
+
+    private ShadowFrame DrawShadows(Application app, CameraView view)
+    {
+        var mapSize = app.Graphics.Quality.ShadowMapSize;
+        var frame = ShadowFrame.Fit(view, app.Input.ScreenSize, app.Graphics.Lighting.SunDirection, mapSize);
+        shadowMap.Begin(frame, mapSize);
+        foreach (var program in shadowPainter.Programs)
+        {
+            program.Use();
+            program.Set("toClip", frame.ToClip);
+        }
+
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1, 2);
+        foreach (var (renderer, _) in visible.Find(app, frame.ToClip))
+        {
+            if (!renderer.CastsShadows || renderer.Tint.A < 0.5f) continue;
+            var mesh = meshes.Get(renderer.Model!);
+            shadowPainter.Draw(renderer, mesh, 0, mesh.SolidIndices);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        return frame;
+    }
+
+    private DrawCount DrawModels(Application app, CameraView view, ShadowFrame? shadows)
+    {
+        var toClip = view.ToClip(app.Input.ScreenSize);
+        foreach (var program in painter.Programs) SetScene(program, app.Graphics, view, toClip, shadows);
+
+        var count = default(DrawCount);
+        var models = visible.Find(app, toClip);
+        foreach (var (renderer, _) in models)
+        {
+            var mesh = meshes.Get(renderer.Model!);
+            if (renderer.Tint.A >= 1) count += painter.Draw(renderer, mesh, 0, mesh.SolidIndices);
+        }
+
+        gl.Enable(EnableCap.Blend);
+        for (var i = models.Length - 1; i >= 0; i--)
+        {
+            var renderer = models[i].Renderer;
+            if (renderer.Tint.A < 1 || renderer.Model!.IsTranslucent) count += DrawSeeThrough(renderer);
+        }
+
+        return count;
+    }
+
+    private DrawCount DrawSeeThrough(ModelRenderer renderer)
+    {
+        var mesh = meshes.Get(renderer.Model!);
+        var (count, from) = (default(DrawCount), mesh.SolidIndices);
+        if (renderer.Tint.A < 1)
+        {
+            // Its depth goes in first, so that a fading model shows its surface and not its insides.
+            gl.DepthMask(true);
+            gl.ColorMask(false, false, false, false);
+            (count, from) = (painter.Draw(renderer, mesh, 0, mesh.SolidIndices), 0);
+            gl.ColorMask(true, true, true, true);
+        }
+
+        gl.DepthMask(false);
+        return count + painter.Draw(renderer, mesh, from, mesh.Indices);
+    }
+
+    private static void SetScene(
+        ShaderProgram program, GraphicsSettings graphics, CameraView view, in Matrix4x4 toClip, ShadowFrame? shadows)
+    {
+        program.Use();
+        program.Set("toClip", toClip);
+        program.Set("toEye", -view.Forward);
+        program.Set("toSun", -graphics.Lighting.SunDirection);
+        program.Set("sun", graphics.Lighting.Sun);
+        program.Set("sky", graphics.Lighting.SkyAmbient);
+        program.Set("ground", graphics.Lighting.GroundAmbient);
+        program.Set("spread", shadows is null ? 0 : 0.5f / graphics.Quality.ShadowMapSize);
+        if (shadows is not { } frame) return;
+
+        program.Set("toShadow", frame.ToTexture(graphics.Quality.ShadowMapSize));
+        program.Set("shadowOffset", frame.Texel * ShadowOffset);
+    }
+}

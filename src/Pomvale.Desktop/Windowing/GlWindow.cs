@@ -1,0 +1,113 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Pomvale.Desktop.Windowing;
+
+/// <summary>This machine cannot show the game. The message is meant for the player.</summary>
+public sealed class DisplayException(string message) : Exception(message);
+
+/// <summary>A native window with an OpenGL 3.3 context that is current on the thread that opened it.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    public const string Title = "Pomvale";
+
+    private const float Aspect = 9f / 16;
+    private const int MinimumHeight = 480;
+
+    /// <summary>The share of the display's free height that the window takes, leaving room for its title bar.</summary>
+    private const float HeightShare = 0.92f;
+
+    private readonly SDL_GLContextState* context;
+
+    private GlWindow(int width, int height)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        Handle = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (Handle is not null) context = SDL_GL_CreateContext(Handle);
+        if (context is null)
+        {
+            var reason = SDL_GetError();
+            Dispose();
+            throw new DisplayException($"Pomvale needs OpenGL 3.3, which this display does not offer ({reason}).");
+        }
+
+        Gl = GL.GetApi(FindFunction);
+    }
+
+    public GL Gl { get; }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels for each unit that mouse positions come in; above 1 on a dense display.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Portrait, as tall as fits the display, and hidden until <see cref="Show"/>.</summary>
+    public static GlWindow Open()
+    {
+        StartVideo();
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new DisplayException("Pomvale found no display to open its window on.");
+        }
+
+        SDL_Rect free;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free) ? (int)(free.h * HeightShare) : 0;
+        height = Math.Max(height, MinimumHeight);
+
+        var window = new GlWindow((int)(height * Aspect), height);
+        SDL_SetWindowMinimumSize(window.Handle, (int)(MinimumHeight * Aspect), MinimumHeight);
+        SDL_GL_SetSwapInterval(1);
+        return window;
+    }
+
+    /// <summary>A window that is never shown, for its context alone. It needs no display where the system can do without.</summary>
+    public static GlWindow OpenOffscreen()
+    {
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        StartVideo();
+        return new(16, 16);
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    /// <summary>Shows what was drawn, waiting for the display where it can.</summary>
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        if (context is not null) SDL_GL_DestroyContext(context);
+        if (Handle is not null) SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, Application.Version, "pomvale");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"Pomvale found no display to open its window on ({SDL_GetError()}).");
+    }
+}

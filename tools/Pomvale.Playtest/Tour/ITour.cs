@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Pomvale.Playtest.Tour;
+
+/// <summary>One feature's stops on the picture tour. Every class that implements this is found by itself.</summary>
+public interface ITour
+{
+    IEnumerable<TourStop> Stops { get; }
+}
+
+/// <summary>A picture's name, and what a player does to get it on the screen. Each stop has a fresh game.</summary>
+public sealed record TourStop(string Name, Action<Player> Reach)
+{
+    /// <summary>The game that the stop begins with.</summary>
+    public Func<PlayerOptions, Player> Start { get; init; } = Player.NewGame;
+
+    /// <summary>Makes the picture where it is not one of the screen, such as a contact sheet.</summary>
+    public Func<Player, SKImage>? Picture { get; init; }
+
+    public static IEnumerable<TourStop> All => typeof(ITour).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)))
+        .SelectMany(type => ((ITour)Activator.CreateInstance(type)!).Stops)
+        .OrderBy(stop => stop.Name);
+}
