@@ -4,6 +4,7 @@ using Pomvale.Engine.Input;
 using Pomvale.Engine.Picking;
 using Pomvale.Engine.Rendering;
 using Pomvale.Engine.Tweens;
+using Pomvale.Engine.UI;
 using Pomvale.Engine.Web;
 
 namespace Pomvale.Engine;
@@ -33,6 +34,7 @@ public sealed class Application : RoutineOwner, IDisposable
         Pool = new NodePool(this);
         Audio = new AudioMixer(this);
         Tweens = new TweenRunner(this);
+        UI = new UserInterface(this);
     }
 
     /// <summary>The application whose code is running on this thread.</summary>
@@ -75,6 +77,8 @@ public sealed class Application : RoutineOwner, IDisposable
 
     public TweenRunner Tweens { get; }
 
+    public UserInterface UI { get; }
+
     public Localization Localization => field ??= new(this);
 
     public bool IsPaused { get; private set; }
@@ -105,6 +109,7 @@ public sealed class Application : RoutineOwner, IDisposable
         Time.Advance();
         Input.BeginStep();
         Scenes.RunStart();
+        UI.Update();
         Picker.Update();
         while (Time.TakeFixedStep()) Scenes.Run(Hook.FixedUpdate);
         Scheduler.Run();

@@ -24,6 +24,9 @@ public sealed class AssetLibrary(Application app)
     public IEnumerable<(string Address, T Asset)> All<T>() where T : class =>
         byAddress.Where(pair => pair.Value is T).Select(pair => (pair.Key, (T)pair.Value));
 
+    /// <summary>The picture in <c>content/pictures/NAME.svg</c>; the name may hold folders.</summary>
+    public Sprite Picture(string name) => Find<Sprite>(PictureAddress(name)) ?? AddPicture(name);
+
     /// <summary>Builds the template at once, under <paramref name="parent"/> or else in the active scene.</summary>
     public Node Instantiate(string address, Node? parent = null) =>
         (parent ?? app.Scenes.Active.Root).AddChild(Load<Template>(address)());
@@ -45,4 +48,17 @@ public sealed class AssetLibrary(Application app)
     }
 
     internal void Track(DataAsset asset) => dataAssets.Add(new(asset));
+
+    private static string PictureAddress(string name) => $"pictures/{name}.svg";
+
+    private Sprite AddPicture(string name)
+    {
+        var address = PictureAddress(name);
+        var path = Path.Combine(app.Options.ContentFolder, address);
+        if (!File.Exists(path)) throw new FileNotFoundException($"There is no picture '{name}': {address} is missing.", path);
+
+        var picture = Sprite.FromSvg(name, () => File.ReadAllText(path));
+        Register(address, picture);
+        return picture;
+    }
 }

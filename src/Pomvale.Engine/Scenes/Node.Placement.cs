@@ -40,7 +40,11 @@ public partial class Node
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set
+        {
+            UpdateOrigin();
+            LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
+        }
     }
 
     public Quaternion Rotation
@@ -81,8 +85,21 @@ public partial class Node
     {
         get
         {
+            UpdateOrigin();
             Settle();
             return ref worldMatrix;
+        }
+    }
+
+    /// <summary>The point in the parent that <see cref="LocalPosition"/> counts from. The interface's layout moves it.</summary>
+    private protected Vector3 Origin
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            MarkMoved();
         }
     }
 
@@ -92,6 +109,10 @@ public partial class Node
     public Vector3 ToLocal(Vector3 world) => Matrix4x4.Invert(WorldMatrix, out var inverse)
         ? Vector3.Transform(world, inverse)
         : Vector3.Transform(world - Position, Quaternion.Conjugate(Rotation));
+
+    private protected virtual void UpdateOrigin()
+    {
+    }
 
     private void MarkMoved()
     {
@@ -107,7 +128,7 @@ public partial class Node
 
         worldRotation = LocalRotation;
         worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-        worldMatrix.Translation = LocalPosition;
+        worldMatrix.Translation = Origin + LocalPosition;
         if (Parent is null) return;
 
         worldMatrix *= Parent.WorldMatrix;

@@ -1,0 +1,160 @@
+using SkiaSharp;
+
+namespace Pomvale.Engine.UI;
+
+/// <summary>
+/// A text that wraps and shrinks to fit its node. It understands <c>&lt;color=#F0697F&gt;</c> and the tags of
+/// <see cref="UserInterface.InlineSprites"/>.
+/// </summary>
+public sealed class Label : Graphic, IMeasurable
+{
+    private readonly TextBlock block = new();
+    private readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
+    private readonly List<(Sprite Sprite, SKRect Rect)> pictures = [];
+    private bool isRead;
+    private Vector2? fittedTo;
+    private bool isTypeset;
+
+    public string Text { get; set => isRead &= !Change(ref field, value ?? ""); } = "";
+
+    /// <summary>Setting it also drops a <see cref="Graphic.Color"/> that was set before.</summary>
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            ownColor = null;
+            isRead &= !Change(ref field, value);
+        }
+    } = new(36, Color.Black);
+
+    /// <summary>Off for what a player or a server wrote, so that its tags are shown and not obeyed.</summary>
+    public bool RichText { get; set => isRead &= !Change(ref field, value); } = true;
+
+    /// <summary>Shows only so many of its <see cref="CharacterCount"/>, each where it will be in the whole text.</summary>
+    public int VisibleCharacters
+    {
+        get;
+        set
+        {
+            isTypeset &= field == value;
+            field = value;
+        }
+    } = int.MaxValue;
+
+    /// <summary>Without the tags; an inline picture counts as one.</summary>
+    public int CharacterCount => Read().Letters.Count;
+
+    /// <summary>The text as it reads, without its tags and pictures.</summary>
+    public string PlainText => string.Concat(Read().Letters.Where(letter => letter.Sprite is null).Select(letter => letter.Character));
+
+    /// <summary>The size that it has shrunk to.</summary>
+    public float FontSize => Fitted().FontSize;
+
+    /// <summary>The room that its lines take.</summary>
+    public Vector2 TextSize => Fitted().Size;
+
+    /// <summary>Whether it sticks out of its node, or has to split a word, even at its smallest size.</summary>
+    public bool Overflows => Fitted().Overflows;
+
+    /// <summary>Whether it holds a character that the typeface cannot show.</summary>
+    public bool HasMissingGlyphs => Read().Letters.Exists(letter => letter is { Glyph: 0, Sprite: null, IsBreak: false });
+
+    private protected override Color StyleColor => Style.Color;
+
+    float IMeasurable.MeasureWidth() => Measure(float.PositiveInfinity).X;
+
+    float IMeasurable.MeasureHeight(float width) => Measure(width).Y;
+
+    protected internal override void OnCreate() => RectNode.InvalidateLayout();
+
+    protected internal override void OnDestroy() => DropRuns();
+
+    protected internal override void Paint(Painter painter, SKRect rect)
+    {
+        Fitted();
+        if (!isTypeset) Typeset(rect.Width, rect.Height);
+
+        var target = painter.Target;
+        target.Translate(rect.Left, rect.Top);
+        if (Style.Outline > 0)
+        {
+            var outline = painter.Brush(Style.OutlineColor * (Color.White with { A = Color.A }), Style.Outline * 2);
+            foreach (var (blob, _) in runs)
+            {
+                if (Style.OutlineDrop > 0) target.DrawText(blob, 0, Style.OutlineDrop, outline);
+                target.DrawText(blob, 0, 0, outline);
+            }
+        }
+
+        var fade = Color.White with { A = Color.A };
+        foreach (var (blob, color) in runs) target.DrawText(blob, 0, 0, painter.Brush(color * fade ?? Color));
+        foreach (var (sprite, place) in pictures) painter.Draw(sprite, place, fade);
+    }
+
+    private TextBlock Read()
+    {
+        if (isRead) return block;
+
+        Markup.Read(Text, Font.Of(Style.Weight), RichText ? App.UI.InlineSprites : null, block.Letters);
+        (isRead, fittedTo) = (true, null);
+        return block;
+    }
+
+    private Vector2 Measure(float width)
+    {
+        Read().Fit(Style, new(width, float.PositiveInfinity));
+        fittedTo = null;
+        return block.Size;
+    }
+
+    private TextBlock Fitted()
+    {
+        var room = RectNode.Size;
+        Read();
+        if (fittedTo == room) return block;
+
+        block.Fit(Style, room);
+        (fittedTo, isTypeset) = (room, false);
+        return block;
+    }
+
+    private void Typeset(float width, float height)
+    {
+        DropRuns();
+        isTypeset = true;
+
+        var size = block.FontSize;
+        var placed = new List<(Letter Letter, SKPoint At)>();
+        var middle = (height - block.Size.Y) * (1 - Style.Align.Y) + Style.LineHeight * size / 2;
+        foreach (var line in block.Lines)
+        {
+            var x = (width - line.Width * size) * Style.Align.X;
+            for (var i = line.Start; i < Math.Min(line.End, VisibleCharacters); i++)
+            {
+                var letter = block.Letters[i];
+                var advance = letter.Width * size;
+                if (letter.Sprite is null) placed.Add((letter, new(x, middle + Font.CapHeight * size / 2)));
+                else pictures.Add((letter.Sprite, SKRect.Create(x, middle - advance / 2, advance, advance)));
+                x += advance;
+            }
+
+            middle += Style.LineHeight * size;
+        }
+
+        using var font = Font.Of(Style.Weight).AtSize(size);
+        using var builder = new SKTextBlobBuilder();
+        foreach (var run in placed.GroupBy(glyph => glyph.Letter.Color))
+        {
+            builder.AddPositionedRun([.. run.Select(glyph => glyph.Letter.Glyph)], font, [.. run.Select(glyph => glyph.At)]);
+            runs.Add((builder.Build()!, run.Key));
+        }
+    }
+
+    private void DropRuns()
+    {
+        foreach (var (blob, _) in runs) blob.Dispose();
+        runs.Clear();
+        pictures.Clear();
+    }
+}

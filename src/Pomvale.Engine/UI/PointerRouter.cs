@@ -1,0 +1,88 @@
+using Pomvale.Engine.Input;
+
+namespace Pomvale.Engine.UI;
+
+/// <summary>Turns the first finger on the interface into presses, clicks and drags, and the wheel into scrolling.</summary>
+internal sealed class PointerRouter(Application app)
+{
+    /// <summary>How far a finger may wander before it drags, in units of the reference canvas.</summary>
+    private const float DragThreshold = 20;
+
+    private readonly HashSet<long> owned = [];
+    private long? finger;
+    private Vector2 pressedAt;
+    private RectNode? pressedNode;
+    private Control? pressed;
+    private ScrollView? dragged;
+
+    public bool Owns(long touchId) => owned.Contains(touchId);
+
+    public void Update()
+    {
+        var input = app.Input;
+        if (input.Touches.Count == 0) owned.Clear();
+        for (var i = 0; i < input.Touches.Count; i++)
+        {
+            var touch = input.Touches[i];
+            if (touch.Phase == TouchPhase.Began) Begin(touch);
+            else if (touch.Id == finger) Follow(touch);
+        }
+
+        if (input.Wheel != 0) ScrollViewAbove(app.UI.HitTest(input.Pointer), Axes.Both)?.TurnWheel(input.Wheel);
+    }
+
+    private static ScrollView? ScrollViewAbove(Node? node, Axes axes)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<ScrollView>() is { IsActiveAndEnabled: true } view && (view.Axis & axes) != 0) return view;
+        }
+
+        return null;
+    }
+
+    private void Begin(Touch touch)
+    {
+        owned.Remove(touch.Id);
+        if (app.UI.HitTest(touch.Position) is not { } hit) return;
+
+        owned.Add(touch.Id);
+        if (finger is not null) return;
+        (finger, pressedAt, pressedNode) = (touch.Id, touch.Position, hit);
+
+        // A finger that stops a list in full glide does not mean what happens to be under it.
+        if (ScrollViewAbove(hit, Axes.Both)?.Catch() == true) return;
+
+        pressed = Control.Above(hit) is { Interactable: true } control ? control : null;
+        pressed?.Press();
+    }
+
+    private void Follow(Touch touch)
+    {
+        var moved = touch.Position - pressedAt;
+        if (dragged is null && moved.Length() > DragThreshold * app.UI.Scale)
+        {
+            dragged = ScrollViewAbove(pressedNode, MathF.Abs(moved.X) > MathF.Abs(moved.Y) ? Axes.Horizontal : Axes.Vertical);
+            if (dragged is not null) LetGo(click: false);
+        }
+
+        dragged?.Drag(touch.Position - touch.Delta, touch.Position, isMoving: touch.Phase != TouchPhase.Ended);
+
+        var isOnControl = pressed is not null && Control.Above(app.UI.HitTest(touch.Position)) == pressed;
+        if (touch.Phase != TouchPhase.Ended)
+        {
+            pressed?.Hover(isOnControl);
+            return;
+        }
+
+        dragged?.Drop();
+        (finger, pressedNode, dragged) = (null, null, null);
+        LetGo(isOnControl);
+    }
+
+    private void LetGo(bool click)
+    {
+        (var control, pressed) = (pressed, null);
+        control?.Release(click);
+    }
+}

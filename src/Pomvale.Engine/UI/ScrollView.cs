@@ -1,0 +1,130 @@
+namespace Pomvale.Engine.UI;
+
+/// <summary>Moves a larger child behind its node by drag, glide and wheel. While disabled, only code can move it.</summary>
+public sealed class ScrollView : Element
+{
+    /// <summary>Units for one notch of the wheel.</summary>
+    private const float WheelStep = 220;
+
+    /// <summary>The part of its speed that a glide loses in one step, after a drag and after the wheel.</summary>
+    private const float DragFriction = 0.045f, WheelFriction = 0.25f;
+
+    /// <summary>Units per step: below the first a glide ends, and above the second a tap only stops it.</summary>
+    private const float RestingSpeed = 0.3f, CatchingSpeed = 6;
+
+    private Vector2 velocity;
+    private float friction;
+    private bool isDragged;
+
+    public required RectNode Content { get; init; }
+
+    public Axes Axis { get; init; } = Axes.Vertical;
+
+    public bool IsMoving => isDragged || velocity != Vector2.Zero;
+
+    /// <summary>How far it has scrolled to the right and down, from zero to <see cref="Range"/>.</summary>
+    public Vector2 Offset
+    {
+        get => -FromTopLeft(Content, Anchor.TopLeft) * AxisMask;
+        set
+        {
+            velocity = Vector2.Zero;
+            MoveTo(value);
+        }
+    }
+
+    /// <summary>By how much the content is larger than the view.</summary>
+    public Vector2 Range => Vector2.Max(Content.Size - RectNode.Size, Vector2.Zero) * AxisMask;
+
+    /// <summary>X is 0 at the left end and 1 at the right; Y is 0 at the bottom and 1 at the top.</summary>
+    public Vector2 NormalizedPosition
+    {
+        get => Normalize(Offset);
+        set => Offset = new Vector2(value.X, 1 - value.Y) * Range;
+    }
+
+    public float VerticalPosition
+    {
+        get => NormalizedPosition.Y;
+        set => NormalizedPosition = NormalizedPosition with { Y = value };
+    }
+
+    private Vector2 AxisMask => new(Axis.HasFlag(Axes.Horizontal) ? 1 : 0, Axis.HasFlag(Axes.Vertical) ? 1 : 0);
+
+    /// <summary>The normalised position that puts a point of an item (its centre, unless given) at that point of the view.</summary>
+    public Vector2 PositionOf(RectNode item, Vector2? anchor = null)
+    {
+        var point = anchor ?? Anchor.Centre;
+        return Normalize(Offset + FromTopLeft(item, point) - RectNode.Size * new Vector2(point.X, 1 - point.Y));
+    }
+
+    /// <summary>Scrolls at once, and no further than it takes to show the item whole.</summary>
+    public void BringIntoView(RectNode item)
+    {
+        var beyondEnd = Vector2.Max(FromTopLeft(item, Anchor.BottomRight) - RectNode.Size, Vector2.Zero);
+        Offset += Vector2.Min(beyondEnd, FromTopLeft(item, Anchor.TopLeft));
+    }
+
+    public void Stop() => velocity = Vector2.Zero;
+
+    /// <summary>Stops a glide, and tells whether it was a fast one.</summary>
+    internal bool Catch()
+    {
+        var wasFast = velocity.Length() > CatchingSpeed;
+        Stop();
+        return wasFast;
+    }
+
+    internal void Drag(Vector2 from, Vector2 to, bool isMoving)
+    {
+        if (!IsActiveAndEnabled) return;
+
+        var moved = (RectNode.FromScreen(from) - RectNode.FromScreen(to)) * new Vector2(1, -1) * AxisMask;
+        MoveTo(Offset + moved);
+        (isDragged, friction) = (true, DragFriction);
+        if (isMoving) velocity = Vector2.Lerp(velocity, moved, 0.4f);
+    }
+
+    internal void Drop() => isDragged = false;
+
+    internal void TurnWheel(float notches)
+    {
+        if (friction != WheelFriction) Stop();
+        friction = WheelFriction;
+        velocity -= (Axis == Axes.Horizontal ? Vector2.UnitX : Vector2.UnitY) * (notches * WheelStep * WheelFriction);
+    }
+
+    protected internal override void LateUpdate()
+    {
+        if (isDragged) return;
+
+        // Also at rest, since the content may have shrunk.
+        var wanted = Offset + velocity;
+        var isStopped = MoveTo(wanted) != wanted || velocity.Length() < RestingSpeed;
+        velocity = isStopped ? Vector2.Zero : velocity * (1 - friction);
+    }
+
+    protected internal override void OnDisable() => (velocity, isDragged) = (Vector2.Zero, false);
+
+    private Vector2 MoveTo(Vector2 offset)
+    {
+        offset = Vector2.Clamp(offset, Vector2.Zero, Range);
+        var change = offset - Offset;
+        if (change.LengthSquared() > 1e-6f) Content.AnchoredPosition += change * new Vector2(-1, 1);
+        return offset;
+    }
+
+    private Vector2 Normalize(Vector2 offset)
+    {
+        var part = Vector2.Clamp(offset / Vector2.Max(Range, new(1e-3f)), Vector2.Zero, Vector2.One);
+        return new(Range.X > 0 ? part.X : 0, Range.Y > 0 ? 1 - part.Y : 1);
+    }
+
+    /// <summary>How far right of and below the view's top left corner a point of an item is, whatever the view's scale.</summary>
+    private Vector2 FromTopLeft(RectNode item, Vector2 anchor)
+    {
+        var point = item.Rect.At(anchor);
+        for (var node = item; node != Node; node = (RectNode)node.Parent!) point = Vector2.Transform(point, node.ToParent);
+        return (point - RectNode.Rect.At(Anchor.TopLeft)) * new Vector2(1, -1);
+    }
+}
