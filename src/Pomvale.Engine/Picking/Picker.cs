@@ -15,7 +15,7 @@ public sealed class Picker(Application app)
     /// <summary>What a tap at this screen point would reach: nothing where the interface is in the way.</summary>
     public Collider? Pick(Vector2 point)
     {
-        if (Camera.Main is not { } camera || IsCovered(point)) return null;
+        if (Camera.Main is not { } camera || app.UI.Blocks(point)) return null;
 
         var ray = camera.ScreenToRay(point);
         var (best, nearest) = ((Collider?)null, 0f);
@@ -69,13 +69,11 @@ public sealed class Picker(Application app)
         }
     }
 
-    private bool IsCovered(Vector2 point) => false;
-
     private void Follow(Press held, IReadOnlyList<Touch> touches)
     {
         // Touches are kept oldest first, and a press begins only with a lone one.
         var (at, isLifted) = (touches[0].Position, touches[0].Phase == TouchPhase.Ended);
-        var isTap = !held.IsGone && touches.Count == 1 && Vector2.Distance(at, held.Start) <= DragThreshold && !IsCovered(at);
+        var isTap = !held.IsGone && touches.Count == 1 && Vector2.Distance(at, held.Start) <= DragThreshold && !app.UI.Blocks(at);
         if (!isTap && !held.HasExited)
         {
             held.HasExited = true;
