@@ -1,1 +1,31 @@
-return 0;
+using Pomvale.Content;
+using Pomvale.Desktop.Audio;
+using Pomvale.Desktop.Hosting;
+using Pomvale.Desktop.Windowing;
+using Pomvale.Engine.Tables;
+
+try
+{
+    using var signals = new QuitSignals();
+    using var installation = Installation.Open(Installation.SettingsFromEnvironment());
+    using var window = GlWindow.Open();
+    using var app = new Application(new()
+    {
+        DataFolder = installation.DataFolder,
+        Settings = installation.Settings,
+        Host = new DesktopHost(window),
+    });
+    ConsoleLog.Attach(app.Log);
+    app.Input.ScreenSize = window.PixelSize;
+
+    GameContent.Install(app);
+    using var sound = SoundOutput.TryOpen(app.Audio);
+    using var loop = new GameLoop(app, window, signals);
+    GameContent.Launch(app);
+    loop.Run();
+    return 0;
+}
+catch (Exception error) when (error is InstallationException or DisplayException or ContentException)
+{
+    return StartUpFailure.Report(error.Message);
+}

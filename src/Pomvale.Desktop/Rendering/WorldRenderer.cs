@@ -4,18 +4,31 @@ using Silk.NET.OpenGL;
 
 namespace Pomvale.Desktop.Rendering;
 
-/// <summary>Draws what the main camera sees: the shadow map, then what is solid, then what is see-through.</summary>
-internal sealed class WorldRenderer(GL gl) : IDisposable
+/// <summary>Draws what the main camera sees: the shadow map, then what is solid, what is see-through, and particles.</summary>
+internal sealed class WorldRenderer : IDisposable
 {
     /// <summary>Texels by which a surface looks itself up outside itself, so that it does not lie in its own shadow.</summary>
     private const float ShadowOffset = 1.2f;
 
-    private readonly RenderTarget target = new(gl);
-    private readonly ShadowMap shadowMap = new(gl);
-    private readonly MeshCache meshes = new(gl);
-    private readonly ModelPainter shadowPainter = new(gl, "SHADOW");
-    private readonly ModelPainter painter = new(gl);
+    private readonly GL gl;
+    private readonly RenderTarget target;
+    private readonly ShadowMap shadowMap;
+    private readonly MeshCache meshes;
+    private readonly ModelPainter shadowPainter;
+    private readonly ModelPainter painter;
+    private readonly ParticlePainter particles;
     private readonly VisibleModels visible = new();
+
+    public WorldRenderer(GL gl)
+    {
+        this.gl = gl;
+        target = new(gl);
+        shadowMap = new(gl);
+        meshes = new(gl);
+        shadowPainter = new(gl, "SHADOW");
+        painter = new(gl);
+        particles = new(gl, meshes);
+    }
 
     public DrawCount Draw(Application app, uint framebuffer)
     {
@@ -42,6 +55,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         meshes.Dispose();
         shadowPainter.Dispose();
         painter.Dispose();
+        particles.Dispose();
     }
 
     /// <summary>The interface's painter shares the context and leaves it as it likes.</summary>
@@ -89,6 +103,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     {
         var toClip = view.ToClip(app.Input.ScreenSize);
         foreach (var program in painter.Programs) SetScene(program, app.Graphics, view, toClip, shadows);
+        SetScene(particles.Program, app.Graphics, view, toClip, shadows);
 
         var count = default(DrawCount);
         var models = visible.Find(app, toClip);
@@ -105,7 +120,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             if (renderer.Tint.A < 1 || renderer.Model!.IsTranslucent) count += DrawSeeThrough(renderer);
         }
 
-        return count;
+        return count + particles.Draw(app, toClip);
     }
 
     private DrawCount DrawSeeThrough(ModelRenderer renderer)

@@ -56,6 +56,16 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels for each unit that mouse positions come in; above 1 on a dense display.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    public bool KeepsDisplayAwake
+    {
+        get;
+        set
+        {
+            if (field != value) _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            field = value;
+        }
+    }
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>Portrait, as tall as fits the display, and hidden until <see cref="Show"/>.</summary>
@@ -104,6 +114,7 @@ public sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, Application.Version, "pomvale");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");

@@ -1,16 +1,35 @@
-// Places a model's vertices and lights them. SKINNED follows bones; SHADOW draws depth only.
+// Places a model's vertices and lights them. SKINNED follows bones, PARTICLES draws many copies, SHADOW draws depth only.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in int bone;
 layout(location = 4) in float emissive;
 
-#ifdef SKINNED
+uniform mat4 toClip;
+
+#if defined(PARTICLES)
+layout(location = 5) in vec3 centre;
+layout(location = 6) in vec4 rotation;
+layout(location = 7) in float size;
+layout(location = 8) in vec4 tint;
+
+vec4 axis(vec3 v)
+{
+    return vec4(size * (v + 2.0 * cross(rotation.xyz, cross(rotation.xyz, v) + rotation.w * v)), 0.0);
+}
+
+mat4 place() { return mat4(axis(vec3(1, 0, 0)), axis(vec3(0, 1, 0)), axis(vec3(0, 0, 1)), vec4(centre, 1.0)); }
+#elif defined(SKINNED)
 uniform mat4 toWorld[MAX_BONES];
+uniform vec4 tint;
+
+mat4 place() { return toWorld[bone]; }
 #else
 uniform mat4 toWorld;
+uniform vec4 tint;
+
+mat4 place() { return toWorld; }
 #endif
-uniform mat4 toClip;
 
 #ifndef SHADOW
 uniform mat4 toShadow;
@@ -20,7 +39,6 @@ uniform vec3 toEye;
 uniform vec4 sun;
 uniform vec4 sky;
 uniform vec4 ground;
-uniform vec4 tint;
 uniform float glow;
 
 out vec4 shade;
@@ -60,11 +78,7 @@ void light(vec3 n)
 
 void main()
 {
-#ifdef SKINNED
-    mat4 placement = toWorld[bone];
-#else
-    mat4 placement = toWorld;
-#endif
+    mat4 placement = place();
     vec4 world = placement * vec4(position, 1.0);
     gl_Position = toClip * world;
 

@@ -1,0 +1,67 @@
+namespace Pomvale.Desktop.Hosting;
+
+/// <summary>The data folder cannot be used. The message is meant for the player.</summary>
+public sealed class InstallationException(string message) : Exception(message);
+
+/// <summary>This machine's settings and data folder, which one running copy of the game holds at a time.</summary>
+public sealed class Installation : IDisposable
+{
+    public const string DataFolderSetting = "POMVALE_DATA_DIR";
+
+    private const string SettingPrefix = "POMVALE_";
+
+    private readonly FileStream? hold;
+
+    private Installation(IReadOnlyDictionary<string, string> settings, string dataFolder)
+    {
+        (Settings, DataFolder) = (settings, dataFolder);
+        try
+        {
+            // The system lets go of the lock when the process ends, however it ends.
+            hold = new(Path.Combine(dataFolder, "Running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
+            throw new InstallationException($"Pomvale is already running with the saved game in {dataFolder}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full or read-only folder can still be played from; the game says so when it fails to save.
+        }
+    }
+
+    public IReadOnlyDictionary<string, string> Settings { get; }
+
+    public string DataFolder { get; }
+
+    public static Dictionary<string, string> SettingsFromEnvironment() => Environment.GetEnvironmentVariables().Keys
+        .Cast<string>()
+        .Where(name => name.StartsWith(SettingPrefix))
+        .ToDictionary(name => name, name => Environment.GetEnvironmentVariable(name) ?? "");
+
+    public static Installation Open(IReadOnlyDictionary<string, string> settings)
+    {
+        var folder = settings.GetValueOrDefault(DataFolderSetting) is { Length: > 0 } chosen ? chosen : UsualFolder();
+        try
+        {
+            folder = Directory.CreateDirectory(folder).FullName;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new InstallationException(
+                $"Pomvale cannot keep its files in {folder}: {error.Message} Set {DataFolderSetting} to another folder.");
+        }
+
+        return new(settings, folder);
+    }
+
+    public void Dispose() => hold?.Dispose();
+
+    private static string UsualFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Pomvale");
+
+    // A sharing violation on Windows; elsewhere the system's number for "would block".
+    private static bool IsHeldElsewhere(IOException error) =>
+        error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+}

@@ -1,0 +1,30 @@
+using Pomvale.Engine.Hosting;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pomvale.Desktop.Windowing;
+
+/// <summary>The real clipboard, browser and message box.</summary>
+internal sealed unsafe class DesktopHost(GlWindow window) : IHost
+{
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void OpenLink(string url)
+    {
+        // The system would just as gladly start a program that an address names.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("https" or "http" or "mailto"))
+            Application.Current.Log.Error($"'{url}' is not a link that the game opens.");
+        else if (!SDL_OpenURL(link.AbsoluteUri))
+            Application.Current.Log.Warning($"The link could not be opened: {SDL_GetError()}");
+    }
+
+    public void ShowMessage(string title, string text)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, text, window.Handle))
+            Console.Error.WriteLine($"{title}: {text}");
+    }
+}
