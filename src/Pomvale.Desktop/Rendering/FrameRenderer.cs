@@ -28,8 +28,7 @@ internal sealed class FrameRenderer : IDisposable
         var count = world.Draw(app, framebuffer);
 
         skia.ResetContext();
-        var canvas = SurfaceOn(framebuffer, app.Input.ScreenSize).Canvas;
-        canvas.ResetMatrix();
+        app.UI.Paint(SurfaceOn(framebuffer, app.Input.ScreenSize).Canvas);
         skia.Flush();
         return count;
     }
