@@ -1,6 +1,9 @@
+using Pomvale.Content.Agents.Orders;
 using Pomvale.Content.Core.Sound;
+using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
+using Pomvale.Content.World.Places;
 
 namespace Pomvale.Content;
 
@@ -11,6 +14,12 @@ namespace Pomvale.Content;
 public sealed class GameAssets
 {
     public CameraAssets Camera => field ??= new();
+
+    public FoodAssets Foods => field ??= new();
+
+    public OrderAssets Orders => field ??= new();
+
+    public PlaceAssets Places => field ??= new();
 
     public WindowAssets Windows => field ??= new();
     public SoundAssets Sound => field ??= new();

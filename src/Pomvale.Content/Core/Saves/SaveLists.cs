@@ -15,6 +15,7 @@ public static class SaveLists
     /// <summary>Read first, and written on every pause.</summary>
     private static ISaveable[] Records(GameAssets assets) =>
     [
+        assets.Orders.Count,
     ];
 
     /// <summary>Run after the records are read.</summary>

@@ -1,0 +1,22 @@
+using Pomvale.Game.Economy.Foods;
+
+namespace Pomvale.Game.Agents.Orders;
+
+/// <summary>The dishes cooked for an order; none until a carrier has collected them.</summary>
+public class OrderResult
+{
+    public int IdOrder { get; protected init; }
+
+    public List<FoodBase> GetFoods { get; set; } = [];
+}
+
+/// <summary>The kitchen's answer to a carrier.</summary>
+public sealed class OrderFoodResult : OrderResult
+{
+    public OrderFoodResult(int id, List<FoodBase> foodBases) => (IdOrder, GetFoods) = (id, foodBases);
+}
+
+/// <summary>Asks the kitchen for an order's dishes. It does not call back when it has none.</summary>
+public sealed record OrderResultCallbackEventData(int IdOrder, Action<OrderResult> OnGetOrderResult);
+
+public sealed class OrderResultCallbackGameEvent : GameEvent<OrderResultCallbackEventData>;

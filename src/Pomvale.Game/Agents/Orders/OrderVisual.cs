@@ -1,0 +1,56 @@
+using Pomvale.Engine.UI;
+
+namespace Pomvale.Game.Agents.Orders;
+
+/// <summary>The pulse of an order bubble: the seconds of rest, its peak, the seconds of one half and the number of halves.</summary>
+public sealed record OrderVisualValue(float TimeEFXDelay = 1, float ScaleValue = 1.1f, float TimeScaleValue = 0.3f, int NumLoopsScale = 2);
+
+/// <summary>The bubble over a table that pulses until the order is confirmed.</summary>
+public sealed class OrderVisual : Component
+{
+    private Tween? pulse;
+
+    public required Node TransfScale { get; init; }
+
+    public required Button BtnOrder { get; init; }
+
+    public required Image IconOrder { get; init; }
+
+    public required Label TxtNum { get; init; }
+
+    public OrderVisualValue OrderVisualValue { get; init; } = new();
+
+    public Action? ClickOrder { get; set; }
+
+    public void SetIconOrder(Sprite? sprite, int numFood) => (IconOrder.Sprite, TxtNum.Text) = (sprite, $"x{numFood}");
+
+    public void Show(Action? callBack = null)
+    {
+        Node.Active = true;
+        ScaleEFX();
+        callBack?.Invoke();
+    }
+
+    public void Hide(Action? callBack = null)
+    {
+        pulse?.Kill();
+        Node.Active = false;
+        callBack?.Invoke();
+    }
+
+    protected override void OnCreate() => Listen(BtnOrder.Clicked, () =>
+    {
+        pulse?.Kill();
+        ClickOrder?.Invoke();
+    });
+
+    private void ScaleEFX()
+    {
+        pulse?.Kill();
+        TransfScale.LocalScale = Vector3.One;
+        pulse = Tween.Scale(TransfScale, OrderVisualValue.ScaleValue, OrderVisualValue.TimeScaleValue)
+            .Looped(OrderVisualValue.NumLoopsScale, LoopMode.BackAndForth)
+            .Delayed(OrderVisualValue.TimeEFXDelay)
+            .OnComplete(ScaleEFX);
+    }
+}

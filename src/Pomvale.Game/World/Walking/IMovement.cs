@@ -1,0 +1,34 @@
+namespace Pomvale.Game.World.Walking;
+
+/// <summary>
+/// A character's mover. For each move: set the path, set <see cref="ReadyToMove"/>, <see cref="Begin"/>; then each tick,
+/// <see cref="Move"/> until <see cref="CheckMoveComplete"/>.
+/// </summary>
+public interface IMovement
+{
+    bool ReadyToMove { get; set; }
+
+    bool IsMoveComplete { get; set; }
+
+    /// <summary>Whether to take the destination's rotation on arrival.</summary>
+    bool RotationInTarget { get; set; }
+
+    MovementInfo MovementInfo { get; set; }
+
+    PathInfo PathInfo { get; set; }
+
+    Action? ActionComplete { get; set; }
+
+    void Init();
+
+    void Begin();
+
+    void Move();
+
+    bool CheckMoveComplete();
+
+    void MoveComplete();
+
+    /// <summary>Freezes the walk without losing the path.</summary>
+    void SetPauseMove(bool isPause);
+}
