@@ -66,6 +66,9 @@ public sealed class Label : Graphic, IMeasurable
 
     float IMeasurable.MeasureHeight(float width) => Measure(width).Y;
 
+    /// <summary>The width of the first so many characters, on one line.</summary>
+    internal float WidthOf(int characters) => Fitted().Letters.Take(characters).Sum(letter => letter.Width) * block.FontSize;
+
     protected internal override void OnCreate() => RectNode.InvalidateLayout();
 
     protected internal override void OnDestroy() => DropRuns();

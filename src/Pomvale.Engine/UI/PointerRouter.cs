@@ -44,7 +44,9 @@ internal sealed class PointerRouter(Application app)
     private void Begin(Touch touch)
     {
         owned.Remove(touch.Id);
-        if (app.UI.HitTest(touch.Position) is not { } hit) return;
+        var hit = app.UI.HitTest(touch.Position);
+        if (app.UI.Focus is { } focus && Control.Above(hit) != focus) focus.EndEdit();
+        if (hit is null) return;
 
         owned.Add(touch.Id);
         if (finger is not null) return;

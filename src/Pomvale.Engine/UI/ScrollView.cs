@@ -4,7 +4,7 @@ namespace Pomvale.Engine.UI;
 public sealed class ScrollView : Element
 {
     /// <summary>Units for one notch of the wheel.</summary>
-    private const float WheelStep = 220;
+    public const float WheelStep = 220;
 
     /// <summary>The part of its speed that a glide loses in one step, after a drag and after the wheel.</summary>
     private const float DragFriction = 0.045f, WheelFriction = 0.25f;

@@ -25,6 +25,9 @@ public sealed class UserInterface
     /// <summary>The pictures that texts can show: by name in <c>&lt;sprite name="Gem"/&gt;</c>, by place in <c>&lt;sprite=0&gt;</c>.</summary>
     public OrderedDictionary<string, Sprite> InlineSprites { get; } = [];
 
+    /// <summary>The text input that the keyboard writes into.</summary>
+    public TextInput? Focus { get; internal set; }
+
     /// <summary>The enabled canvases, from back to front.</summary>
     public IReadOnlyList<Canvas> Canvases
     {

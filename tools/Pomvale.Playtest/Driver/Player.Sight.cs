@@ -1,0 +1,89 @@
+using Pomvale.Engine.UI;
+
+namespace Pomvale.Playtest.Driver;
+
+// The player's eyes: what the interface shows. Something that another window lies over still counts as shown.
+public sealed partial class Player
+{
+    /// <summary>Whether a text on the screen contains this one.</summary>
+    public bool Sees(string text) => Texts().Any(shown => shown.Contains(text));
+
+    /// <summary>Whether an element with this name, path or whole text is on the screen.</summary>
+    public bool SeesElement(string nameOrText) => Matches(nameOrText).Exists(node => ShownPart(node) is not null);
+
+    public Player WaitFor(string text, float seconds = Patience) => WaitUntil(() => Sees(text), seconds, $"the text '{text}'");
+
+    /// <summary>The texts on the screen without their mark-up, the front canvas first.</summary>
+    public IEnumerable<string> Texts() => ShownLabels().Select(label => label.PlainText.Trim());
+
+    /// <summary>The first text in the element with this name or path, without its mark-up.</summary>
+    public string TextOf(string name) => Matches(name)
+        .SelectMany(node => node.GetAllInChildren<Label>())
+        .FirstOrDefault(label => label.IsActiveAndEnabled)?.PlainText.Trim()
+        ?? throw new PlaytestException($"No text is shown in '{name}'.");
+
+    /// <summary>A line for each text that is cut off, too small or not fit to be read, also further down a list.</summary>
+    public IReadOnlyList<string> TextFaults() =>
+    [
+        .. from label in Labels()
+           let fault = FaultOf(label)
+           where fault is not null
+           select $"\"{label.PlainText}\" in '{label.Node}' {fault}",
+    ];
+
+    private static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent) yield return above;
+    }
+
+    private static bool IsCalled(RectNode node, string nameOrText) => node.Name == nameOrText
+        || (node.Get<Label>() is { Enabled: true } label && label.PlainText.Trim().ReplaceLineEndings(" ") == nameOrText);
+
+    private static List<RectNode> Nearest(RectNode start, string nameOrText) => Ancestors(start)
+        .TakeWhile(above => above is RectNode && (above == start || IsPartOfOneThing(above, start)))
+        .Select(above => above.SelfAndDescendants().OfType<RectNode>().Where(node => node.IsActive && IsCalled(node, nameOrText)).ToList())
+        .FirstOrDefault(found => found.Count > 0) ?? [];
+
+    /// <summary>A search that began at a text may widen to its tile, but not to the list or canvas with the other tiles.</summary>
+    private static bool IsPartOfOneThing(Node above, RectNode start) => start.Get<Label>() is not null
+        && above.Get<Canvas>() is null && above.Get<GridLayout>() is null && above.Parent?.Get<ScrollView>()?.Content != above;
+
+    private string? FaultOf(Label label)
+    {
+        if (label.HasMissingGlyphs) return "has a character that the typeface lacks";
+        if (label.RichText && (label.PlainText.Contains("<sprite") || label.PlainText.Contains("color="))) return "shows a raw tag";
+        if (label.Overflows) return "is cut off";
+        if (label.FontSize < TextStyle.SmallestLegible) return $"is too small ({label.FontSize})";
+        return null;
+    }
+
+    /// <summary>What is switched on, the front canvas first.</summary>
+    private IEnumerable<RectNode> Elements() => App.UI.Canvases.Reverse()
+        .SelectMany(canvas => canvas.Node.SelfAndDescendants()).OfType<RectNode>().Where(node => node.IsActive).Distinct();
+
+    private IEnumerable<Label> Labels() => Elements()
+        .Select(node => node.Get<Label>()).OfType<Label>().Where(label => label is { Enabled: true, Alpha: > 0, Text.Length: > 0 });
+
+    private IEnumerable<Label> ShownLabels() => Labels().Where(label => ShownPart(label.RectNode) is not null);
+
+    private List<RectNode> Matches(string nameOrText)
+    {
+        var whole = Elements().Where(node => IsCalled(node, nameOrText)).ToList();
+        if (whole.Count > 0 || nameOrText.LastIndexOf('/') is not (> 0 and var cut)) return whole;
+
+        return [.. Matches(nameOrText[..cut]).SelectMany(node => Nearest(node, nameOrText[(cut + 1)..])).Distinct()];
+    }
+
+    /// <summary>The pixels of an element that are inside the screen and its lists; null when there are none.</summary>
+    private Rect? ShownPart(RectNode element)
+    {
+        var part = element.ScreenRect.Intersect(new(Vector2.Zero, App.Input.ScreenSize));
+        foreach (var above in Ancestors(element).OfType<RectNode>())
+        {
+            if (above.Alpha <= 0) return null;
+            if (above.Clips) part = part.Intersect(above.ScreenRect);
+        }
+
+        return part is { Width: >= 1, Height: >= 1 } ? part : null;
+    }
+}

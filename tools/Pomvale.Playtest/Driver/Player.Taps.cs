@@ -1,0 +1,167 @@
+using Pomvale.Engine.Input;
+using Pomvale.Engine.UI;
+
+namespace Pomvale.Playtest.Driver;
+
+// The player's hand. Everything goes through the input queue, so only what a person could reach can be tapped.
+public sealed partial class Player
+{
+    /// <summary>Seconds that a player waits for something to appear and hold still.</summary>
+    private const float Patience = 5;
+
+    /// <summary>Where a player tries to touch an element, as parts of its size.</summary>
+    private static readonly Vector2[] Aims =
+    [
+        Anchor.Centre, new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f), new(0.02f, 0.02f), new(0.98f, 0.98f),
+    ];
+
+    /// <summary>
+    /// Taps a control by its node's name or its text. "Apple Pie/Learn" is the nearest "Learn" to "Apple Pie": inside it,
+    /// or else inside the smallest thing around it. Of several, the first that can be tapped is taken.
+    /// </summary>
+    public Player Tap(string nameOrText) => TapAt(Reach(() => Matches(nameOrText), $"'{nameOrText}'"));
+
+    /// <summary>Taps an element, or a thing in the world where one of its colliders or bubbles shows.</summary>
+    public Player Tap(Node node) => TapAt(Reach(() => [node], $"'{node}'"));
+
+    public Player Tap(Component component) => Tap(component.Node);
+
+    public Player TapAt(Vector2 point)
+    {
+        App.Input.Press(point);
+        App.Input.Release(point);
+        return Step(3);
+    }
+
+    /// <summary>Taps the same place twice, the second time whatever is there by then.</summary>
+    public Player DoubleTap(string nameOrText) => DoubleTapAt(Reach(() => Matches(nameOrText), $"'{nameOrText}'"));
+
+    public Player DoubleTap(Node node) => DoubleTapAt(Reach(() => [node], $"'{node}'"));
+
+    public Player DoubleTapAt(Vector2 point) => TapAt(point).TapAt(point);
+
+    public Player Hold(string nameOrText, float seconds)
+    {
+        var point = Reach(() => Matches(nameOrText), $"'{nameOrText}'");
+        return Drag(point, point, seconds);
+    }
+
+    /// <summary>Drags between two screen points and lets go on the move, so lists glide on.</summary>
+    public Player Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        var steps = Math.Max((int)(seconds * GameTime.StepsPerSecond), 1);
+        App.Input.Press(from);
+        for (var i = 1; i <= steps; i++) Step().App.Input.Move(Vector2.Lerp(from, to, (float)i / steps));
+        App.Input.Release(to);
+        return Step(3);
+    }
+
+    /// <summary>Turns the wheel over a screen point, or the middle of the screen. Positive is away from the player.</summary>
+    public Player Wheel(float notches, Vector2? at = null)
+    {
+        App.Input.Move(at ?? App.Input.ScreenSize / 2);
+        App.Input.Scroll(notches);
+        return Step(2);
+    }
+
+    /// <summary>Taps a text input, replaces what it holds and presses Enter.</summary>
+    public Player TypeInto(string name, string text)
+    {
+        var input = Tap(name).App.UI.Focus ?? throw new PlaytestException($"'{name}' takes no text.");
+        for (var left = input.Text.Length; left > 0; left--) Press(Key.Backspace).Press(Key.Delete);
+        App.Input.Type(text);
+        return Step().Press(Key.Enter);
+    }
+
+    public Player Press(Key key)
+    {
+        App.Input.PressKey(key);
+        return Step();
+    }
+
+    /// <summary>Whether such a control could be tapped now, without waiting or scrolling.</summary>
+    public bool CanTap(string nameOrText) => Matches(nameOrText).Any(node => TapPoint(node) is not null);
+
+    private static IEnumerable<ScrollView> ListsAround(Node node) =>
+        Ancestors(node).Select(above => above.Get<ScrollView>()).OfType<ScrollView>().Where(view => node.IsWithin(view.Content));
+
+    /// <summary>Waits and scrolls until one of the candidates can be tapped and holds still.</summary>
+    private Vector2 Reach(Func<IReadOnlyList<Node>> candidates, string what)
+    {
+        Vector2? before = null;
+        for (var left = Patience * GameTime.StepsPerSecond; ; left--)
+        {
+            var nodes = candidates();
+            var (node, point) = nodes.Select(each => (each, At: TapPoint(each))).FirstOrDefault(pair => pair.At is not null);
+            if (point is { } now)
+            {
+                // What never rests, such as a bobbing bubble or a walking guest, is tapped on the move after a while.
+                var isInWorld = node is not RectNode || node.GetInParent<WorldCanvas>() is not null;
+                var isStill = before is { } then && Vector2.Distance(then, now) < 0.05f && IsSettled(node);
+                if (isInWorld || isStill || left < (Patience - 1.5f) * GameTime.StepsPerSecond) return now;
+            }
+            else if (left <= 0) throw new PlaytestException($"Cannot tap {what}: {WhyNot(nodes)}.");
+            else _ = nodes.OfType<RectNode>().Any(ScrollToward);
+
+            before = point;
+            Step();
+        }
+    }
+
+    /// <summary>Whether no list around it glides and no window around it is still growing or fading in.</summary>
+    private static bool IsSettled(Node node) => !ListsAround(node).Any(view => view.IsMoving)
+        && Ancestors(node).OfType<RectNode>().All(above => above.Alpha > 0.9f && (above.Parent is not RectNode || above.LocalScale.X > 0.7f));
+
+    private Vector2? TapPoint(Node node)
+    {
+        if (!node.IsActive) return null;
+        if (node is not RectNode element)
+        {
+            return App.Picker.FindTapPoint(node)
+                ?? node.GetAllInChildren<Control>().Select(control => TapPoint(control.Node)).FirstOrDefault(point => point is not null);
+        }
+
+        if (ShownPart(element) is not { } shown) return null;
+
+        var control = Control.Above(element);
+        foreach (var point in Aims.Select(shown.At))
+        {
+            if (control is { Interactable: true } && Control.Above(App.UI.HitTest(point)) == control) return point;
+        }
+
+        return null;
+    }
+
+    /// <summary>Turns the wheel over the list that hides an element, and tells whether there was one.</summary>
+    private bool ScrollToward(RectNode element)
+    {
+        foreach (var view in ListsAround(element).Reverse())
+        {
+            if (!view.Enabled || ShownPart(view.RectNode) is not { } window) continue;
+
+            var away = element.ScreenRect.Centre - window.Centre;
+            var (ahead, reach) = view.Axis == Axes.Horizontal ? (away.X, window.Width / 2) : (-away.Y, window.Height / 2);
+            if (MathF.Abs(ahead) < reach * 0.8f || App.UI.HitTest(window.Centre)?.IsWithin(view.Node) != true) continue;
+            if (view.IsMoving) return true;
+
+            App.Input.Move(window.Centre);
+            App.Input.Scroll(-ahead / App.UI.Scale / ScrollView.WheelStep);
+            return true;
+        }
+
+        return false;
+    }
+
+    private string WhyNot(IReadOnlyList<Node> nodes)
+    {
+        if (nodes.Count == 0) return $"nothing shown has that name or text. On the screen: {string.Join(" | ", Texts())}";
+
+        var node = nodes.FirstOrDefault(each => Control.Above(each) is not null) ?? nodes[0];
+        if (!node.IsActive) return "it is switched off";
+        if (node is not RectNode element) return "no collider or bubble of it is in view and uncovered";
+        if (Control.Above(element) is not { } control) return $"'{element}' is no control";
+        if (ShownPart(element) is not { } shown) return $"'{element}' is out of view";
+        if (!control.Interactable) return $"'{control.Node}' is not interactable";
+        return App.UI.HitTest(shown.Centre) is { } cover ? $"it is covered by '{cover}'" : $"'{element}' ignores taps";
+    }
+}
