@@ -31,14 +31,14 @@ public sealed class RecyclingList : Element
         set
         {
             field = value;
-            Refresh();
+            Refill();
         }
     }
 
     private float Pitch => RowHeight + Spacing;
 
     /// <summary>Fills every tile in sight anew.</summary>
-    public void Refresh()
+    public void Refill()
     {
         for (var i = 0; i < shownItems.Count; i++) shownItems[i] = -1;
         if (!IsActiveAndEnabled) return;
@@ -56,7 +56,7 @@ public sealed class RecyclingList : Element
         ShowTiles();
     }
 
-    protected internal override void OnEnable() => Refresh();
+    protected internal override void OnEnable() => Refill();
 
     // After the view has moved in this step, whichever of the two was enabled first.
     protected internal override void EndOfFrame() => ShowTiles();
