@@ -1,6 +1,6 @@
-using Pomvale.Engine.Tables;
-
 using Pomvale.Content.Core.Saves;
+using Pomvale.Content.Core.Sound;
+using Pomvale.Engine.Tables;
 using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Content;
@@ -27,6 +27,7 @@ public static class GameContent
     {
         using var scope = app.Enter();
         app.Scenes.Active.Root.AddChild(SaveLists.BuildManager(app.Shared<GameAssets>()));
+        app.Scenes.Active.Root.AddChild(SoundNodes.BuildManager(app.Shared<GameAssets>()));
         app.Scenes.Find<SaveDataManager>()!.ReadData();
         app.Scenes.Load(MapScene.Address);
     }

@@ -1,3 +1,5 @@
+using Pomvale.Content.Core.Sound;
+
 namespace Pomvale.Content;
 
 /// <summary>The scene that the game is played in. Features are created in the order in which they are added here.</summary>
@@ -7,5 +9,6 @@ public static class MapScene
 
     public static void Build(Node root, GameAssets assets)
     {
+        SoundNodes.AddToMap(root, assets);
     }
 }

@@ -13,8 +13,7 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
 
     // Sixteen bits halve the memory of a long tune.
     private readonly Task<short[]> samples = new(
-        () => Array.ConvertAll(render(), sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue)),
-        TaskCreationOptions.LongRunning);
+        () => Array.ConvertAll(render(), sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue)));
 
     private int hasBegun;
 

@@ -1,9 +1,14 @@
+using Pomvale.Engine.Audio;
+using Pomvale.Game.Core.Sound;
+using static Pomvale.Content.Core.Sound.SoundEffects;
+using Group = Pomvale.Game.Core.Sound.AudioGroupConstrant;
+
 namespace Pomvale.Content.Core.Sound;
 
-/// <summary>The channels and switches of sound and music.</summary>
+/// <summary>The channels and switches of sound and music, and what each group sounds like.</summary>
 public sealed class SoundAssets
 {
-    /// <summary>Plays a sound group; the names are in <see cref="Game.Core.Sound.AudioGroupConstrant"/>.</summary>
+    /// <summary>Plays a sound group; the names are in <see cref="AudioGroupConstrant"/>.</summary>
     public GameEvent<string> Play { get; } = new();
 
     /// <summary>The music switch. Setting it is all that the settings need do: it is followed and saved.</summary>
@@ -11,4 +16,33 @@ public sealed class SoundAssets
 
     /// <summary>The switch of the sound effects, likewise.</summary>
     public Variable<bool> SoundOn { get; } = new(true);
+
+    public SoundData Data => field ??= new();
+
+    public AudioDatabase Database => field ??= new()
+    {
+        // What is heard hundreds of times a sitting comes in several pitches, so that it does not wear.
+        Groups =
+        [
+            OneOf(Group.ButtonClick, Click("C5"), Click("D5")),
+            OneOf(Group.ButtonClose, Close()),
+            OneOf(Group.Hit, Bonk("F4"), Bonk("G4"), Bonk("A4")),
+            OneOf(Group.ItemClick, Pickup("F5", "C6"), Pickup("G5", "D6"), Pickup("A5", "D6"), Pickup("C6", "F6")),
+            OneOf(Group.Level, LevelUp()),
+            OneOf(Group.RewardGacha, Reward()),
+            OneOf(Group.Scissors, Snip()),
+            OneOf(Group.Seed, Sow()),
+            OneOf(Group.SlotMachine, Wheel()),
+            OneOf(Group.SplashWater, Splash()),
+            OneOf(Group.Spray, Spray()),
+            OneOf(Group.UIOpen, Open()),
+            OneOf(Group.UnlockFacility, Build()),
+            OneOf(Group.UnlockItem, Discover()),
+            OneOf(Group.UnlockZone, Fanfare()),
+        ],
+        Musics = [new(Group.MusicRegion.BackgroundMusic, new MusicElementInfos(new AudioElementInfo(OrchardTune.Clip()) { IsLoop = true }))],
+    };
+
+    private static AudioGroupInfo OneOf(string name, params AudioClip[] clips) =>
+        new(name, [.. clips.Select(clip => new AudioElementInfos(new AudioElementInfo(clip)))]);
 }

@@ -1,0 +1,29 @@
+using Pomvale.Game.Core.Sound;
+
+namespace Pomvale.Content.Core.Sound;
+
+/// <summary>Sound's share of the first scene and of the map.</summary>
+public static class SoundNodes
+{
+    /// <summary>The manager, which gets the tune ready while the loading screen is up.</summary>
+    public static Node BuildManager(GameAssets assets)
+    {
+        var node = new Node("SoundManager");
+        node.Add(new QvSoundManager { Sfx = assets.Sound.SoundOn, Music = assets.Sound.MusicOn, Database = assets.Sound.Database });
+
+        var tune = new AudioGroupSelector(AudioGroupConstrant.MusicRegion.BackgroundMusic, isMusic: true);
+        node.Add(new AudioBehavior
+        {
+            Controller = [new(EventAudiBehaviorType.OnAwake, new AudioAction(AudioActionType.PreloadMusicGroup, tune))],
+        });
+        return node;
+    }
+
+    public static void AddToMap(Node root, GameAssets assets) => root.AddChild("SoundSettings").Add(new SoundManager
+    {
+        SoundData = assets.Sound.Data,
+        OnMusicChanged = assets.Sound.MusicOn,
+        OnSoundChanged = assets.Sound.SoundOn,
+        OnPlaySound = assets.Sound.Play,
+    });
+}
