@@ -4,6 +4,7 @@ using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Places;
+using Pomvale.Engine.Tables;
 
 namespace Pomvale.Content;
 
@@ -13,6 +14,9 @@ namespace Pomvale.Content;
 /// </summary>
 public sealed class GameAssets
 {
+    /// <summary>The designers' files as this run read them, and the place in them that each asset came from.</summary>
+    public ContentFiles Files => field ??= new(Application.Current.Options.ContentFolder);
+
     public CameraAssets Camera => field ??= new();
 
     public FoodAssets Foods => field ??= new();

@@ -1,6 +1,6 @@
 using Pomvale.Content.Core.Saves;
 using Pomvale.Content.Core.Sound;
-using Pomvale.Engine.Tables;
+using Pomvale.Content.Import;
 using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Content;
@@ -14,9 +14,7 @@ public static class GameContent
         using var scope = app.Enter();
         var assets = app.Shared<GameAssets>();
 
-        var files = new ContentFiles(app.Options.ContentFolder);
-        files.ReadTexts(app.Localization);
-        files.ThrowOnFaults();
+        ContentImporter.Run(app, assets);
 
         app.Assets.Register<SceneTemplate>(MapScene.Address, root => MapScene.Build(root, assets));
         return assets;

@@ -3,6 +3,7 @@ using Pomvale.Playtest.Commands;
 
 RootCommand commands = new("Plays Pomvale without hands.")
 {
+    CheckCommand.Create(),
     TourCommand.Create(),
 };
 return commands.Parse(args).Invoke();

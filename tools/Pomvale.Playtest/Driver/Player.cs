@@ -24,7 +24,15 @@ public sealed partial class Player : IDisposable
         this.options = options ?? new();
         DataFolder = this.options.DataFolder ?? Directory.CreateTempSubdirectory("pomvale-").FullName;
         Clock = new(this.options.StartTime);
-        Launch();
+        try
+        {
+            Launch();
+        }
+        catch
+        {
+            Discard();
+            throw;
+        }
     }
 
     public Application App { get; private set; } = null!;
@@ -96,9 +104,14 @@ public sealed partial class Player : IDisposable
 
     public void Dispose()
     {
+        Discard();
+        ThrowOnErrors();
+    }
+
+    private void Discard()
+    {
         Close();
         if (options.DataFolder is null) Directory.Delete(DataFolder, recursive: true);
-        ThrowOnErrors();
     }
 
     private void Launch()

@@ -1,0 +1,40 @@
+using Pomvale.DesignData;
+using Pomvale.Engine.Tables;
+
+namespace Pomvale.Content.Import;
+
+/// <summary>Fills the data assets from the designers' files, before the first scene.</summary>
+public static class ContentImporter
+{
+    /// <summary>Each feature's share, in order. A share may use the assets that the ones above it have filled.</summary>
+    private static readonly Action<Importer>[] Shares =
+    [
+        ClauseChecks.Import,
+    ];
+
+    /// <exception cref="ContentException">The files have faults; it lists them all.</exception>
+    public static void Run(Application app, GameAssets assets)
+    {
+        var files = assets.Files;
+        files.ReadTexts(app.Localization);
+        var database = DesignDatabase.Load(files);
+        var importer = new Importer(app, assets, new TableKeys(database, files));
+
+        using (DesignDatabase.Open(database))
+        {
+            foreach (var share in Shares)
+            {
+                try
+                {
+                    share(importer);
+                }
+                catch (Exception) when (files.Faults.Count > 0)
+                {
+                    // A share may trip over a fault that is on the list already, and the list says more than the trip.
+                }
+            }
+        }
+
+        files.ThrowOnFaults();
+    }
+}
