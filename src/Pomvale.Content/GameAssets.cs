@@ -1,6 +1,7 @@
 using Pomvale.Content.Agents.Orders;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Economy.Foods;
+using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Places;
@@ -22,6 +23,8 @@ public sealed class GameAssets
     public FoodAssets Foods => field ??= new();
 
     public OrderAssets Orders => field ??= new();
+
+    public PileAssets Piles => field ??= new();
 
     public PlaceAssets Places => field ??= new();
 

@@ -26,11 +26,11 @@ public static class TaskTrees
         return task;
     }
 
-    /// <summary>Adds a tree that is ticked from its root. The manager lists the tasks that are named, in tree order.</summary>
-    public static SequenceTaskManager AddTaskTree(this Node node, TaskRunner root)
+    /// <summary>Adds a tree that is ticked from its root. Its manager lists the named tasks and those given here.</summary>
+    public static SequenceTaskManager AddTaskTree(this Node node, TaskRunner root, params BehaviourTask[] alsoListed)
     {
-        var tasks = node.AddAll(root);
-        return node.Add(new SequenceTaskManager { FirstTask = root, ChildTasks = tasks.FindAll(task => task.Id != TaskId.Null) });
+        var listed = node.AddAll(root).FindAll(task => task.Id != TaskId.Null || alsoListed.Contains(task));
+        return node.Add(new SequenceTaskManager { FirstTask = root, ChildTasks = listed });
     }
 
     /// <summary>Adds tasks among which someone else chooses by id, as a group does for its members.</summary>

@@ -1,3 +1,4 @@
+using Pomvale.Game.Economy.PaidServices;
 using Pomvale.Game.World.Places;
 
 namespace Pomvale.Content.World.Places;
@@ -6,4 +7,8 @@ namespace Pomvale.Content.World.Places;
 public sealed class PlaceAssets
 {
     public SOMapObject Map => field ??= new();
+
+    public SOBuffetMapObject Buffet => field ??= new();
+
+    public SOCustomerService Services => field ??= new();
 }

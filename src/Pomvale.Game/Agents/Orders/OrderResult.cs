@@ -8,6 +8,13 @@ public class OrderResult
     public int IdOrder { get; protected init; }
 
     public List<FoodBase> GetFoods { get; set; } = [];
+
+    /// <summary>Returns the dishes to the pool and forgets them, since another order may be using them soon.</summary>
+    public void DespawnFoods()
+    {
+        foreach (var food in GetFoods) food.App.Pool.Despawn(food.Node);
+        GetFoods.Clear();
+    }
 }
 
 /// <summary>The kitchen's answer to a carrier.</summary>

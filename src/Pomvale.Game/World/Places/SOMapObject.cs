@@ -1,4 +1,8 @@
+using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Agents.Orders;
+using Pomvale.Game.Agents.ViceCooks;
+using Pomvale.Game.Agents.Visitors;
+using Pomvale.Game.Economy.Piles;
 using Pomvale.Game.World.Groups;
 using Pomvale.Game.World.Walking;
 
@@ -43,6 +47,18 @@ public sealed class SOMapObject : DataAsset
     /// <summary>Cooked orders that wait for a carrier.</summary>
     public List<OrderInfo> OrderCookComplete { get; } = [];
 
+    public List<ViceCook> ViceCooks { get; } = [];
+
+    public List<GarbageObject> GarbageInMap { get; } = [];
+
+    public List<CustomerBehaviour> CustomerBehaviour { get; } = [];
+
+    /// <summary>Oldest first.</summary>
+    public List<GroupCustomer> GroupCustomer { get; } = [];
+
+    /// <summary>The attackers that staff may drive off.</summary>
+    public List<SpecialCustomer> SpecialCustomersAttack { get; } = [];
+
     /// <summary>The groups that are queueing.</summary>
     public List<GroupActor> ActorsWaitingEat { get; } = [];
 
@@ -60,6 +76,10 @@ public sealed class SOMapObject : DataAsset
         DinnerTables.Clear();
         emptyDinnerTables.Clear();
         OrderCookComplete.Clear();
+        ViceCooks.Clear();
+        CustomerBehaviour.Clear();
+        GroupCustomer.Clear();
+        SpecialCustomersAttack.Clear();
         actorBuffet.Clear();
         actorGarden.Clear();
         CustomerNumber = new();

@@ -24,6 +24,15 @@ public abstract class TaskManager : Component
     public T RequireTask<T>(string idTask) where T : BehaviourTask =>
         GetTask(idTask) as T ?? throw new InvalidOperationException($"'{Node}' has no {typeof(T).Name} with the id '{idTask}'.");
 
+    /// <summary>Makes a task the current one and begins it: how a group sets a member to work.</summary>
+    public BehaviourTask BeginTask(string idTask)
+    {
+        var task = CurrentTask = RequireTask<BehaviourTask>(idTask);
+        task.IsRunnable = true;
+        task.Begin();
+        return task;
+    }
+
     protected void IndexTasks()
     {
         tasksLookup.Clear();

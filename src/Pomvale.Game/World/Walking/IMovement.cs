@@ -1,8 +1,8 @@
 namespace Pomvale.Game.World.Walking;
 
 /// <summary>
-/// A character's mover. For each move: set the path, set <see cref="ReadyToMove"/>, <see cref="Begin"/>; then each tick,
-/// <see cref="Move"/> until <see cref="CheckMoveComplete"/>.
+/// A character's mover. For each move: <see cref="Follow"/> a path, then on each tick <see cref="Move"/> until
+/// <see cref="CheckMoveComplete"/>.
 /// </summary>
 public interface IMovement
 {
@@ -31,4 +31,11 @@ public interface IMovement
 
     /// <summary>Freezes the walk without losing the path.</summary>
     void SetPauseMove(bool isPause);
+
+    /// <summary>Takes a filled path and begins it.</summary>
+    void Follow(PathInfo path)
+    {
+        (PathInfo, ReadyToMove) = (path, true);
+        Begin();
+    }
 }

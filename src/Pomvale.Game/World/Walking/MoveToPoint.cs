@@ -58,9 +58,7 @@ public sealed class MoveToPoint(Actor actor, Action? moveCompleteAction = null)
     private void SetPathMove(IPosition newPos, NavPath path)
     {
         actor.Position.CurCapacity--;
-        movement.PathInfo = new(actor.Position, newPos, path);
-        movement.ReadyToMove = true;
-        movement.Begin();
+        movement.Follow(new(actor.Position, newPos, path));
         newPos.CurCapacity++;
         actor.Position = newPos;
         (isFinding, isReady) = (false, true);
