@@ -10,5 +10,6 @@ public static class MapScene
     public static void Build(Node root, GameAssets assets)
     {
         SoundNodes.AddToMap(root, assets);
+        Showroom.AddTo(root);
     }
 }

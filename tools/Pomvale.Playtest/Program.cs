@@ -5,5 +5,6 @@ RootCommand commands = new("Plays Pomvale without hands.")
 {
     CheckCommand.Create(),
     TourCommand.Create(),
+    BenchCommand.Create(),
 };
 return commands.Parse(args).Invoke();
