@@ -6,6 +6,12 @@ namespace Pomvale.Desktop.Rendering;
 /// <summary>A model on the graphics card. Its first indices are the solid triangles, the rest the see-through ones.</summary>
 internal sealed record Mesh(uint VertexArray, uint[] Buffers, int SolidIndices, int Indices)
 {
+    /// <summary>The texture of the model's footprint; 0 when it has none.</summary>
+    public uint Footprint { get; init; }
+
+    /// <summary>Lays the unit square where the footprint belongs, in the model's space.</summary>
+    public Matrix4x4 FootprintPlacement { get; init; }
+
     public long LastUsed { get; set; }
 }
 
@@ -51,7 +57,18 @@ internal sealed unsafe class MeshCache(GL gl) : IDisposable
         gl.VertexAttribIPointer(3, 1, GLEnum.Int, stride, (void*)40);
         gl.VertexAttribPointer(4, 1, GLEnum.Float, false, stride, (void*)44);
         for (var attribute = 0u; attribute <= 4; attribute++) gl.EnableVertexAttribArray(attribute);
-        return mesh;
+        return Footprint.Of(model) is { } footprint ? WithFootprint(mesh, footprint) : mesh;
+    }
+
+    private Mesh WithFootprint(Mesh mesh, Footprint print)
+    {
+        // This may happen in the middle of a pass, whose textures have to stay bound.
+        var bound = (uint)gl.GetInteger(GetPName.TextureBinding2D);
+        var texture = gl.CreateSmoothTexture(InternalFormat.R8, PixelFormat.Red, print.Width, print.Height, print.Shade);
+        gl.BindTexture(TextureTarget.Texture2D, bound);
+
+        var placement = Matrix4x4.CreateScale(print.Size.X, 1, print.Size.Y) with { Translation = new(print.Min.X, 0, print.Min.Y) };
+        return mesh with { Footprint = texture, FootprintPlacement = placement };
     }
 
     private static bool IsSeeThrough(Model model, int firstIndex)
@@ -71,6 +88,7 @@ internal sealed unsafe class MeshCache(GL gl) : IDisposable
             if (mesh.LastUsed >= unusedSince) continue;
             gl.DeleteVertexArray(mesh.VertexArray);
             gl.DeleteBuffers(mesh.Buffers);
+            gl.DeleteTexture(mesh.Footprint);
             meshes.Remove(model);
         }
     }

@@ -23,6 +23,8 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Use() => gl.UseProgram(handle);
 
+    public void Set(string name, int value) => gl.Uniform1(Find(name), value);
+
     public void Set(string name, float value) => gl.Uniform1(Find(name), value);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Find(name), value);

@@ -7,8 +7,8 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 {
     private const TextureTarget Texture = TextureTarget.Texture2D;
 
-    private readonly uint texture = gl.GenTexture();
     private readonly uint framebuffer = gl.GenFramebuffer();
+    private uint texture;
     private int size;
 
     /// <summary>Clears the map and aims drawing at the frame's corner of it. The map stays bound for look-ups.</summary>
@@ -30,15 +30,11 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         gl.DeleteTexture(texture);
     }
 
-    private unsafe void Allocate(int mapSize)
+    private void Allocate(int mapSize)
     {
         size = mapSize;
-        gl.TexImage2D(
-            Texture, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
-        gl.TexParameter(Texture, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Texture, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Texture, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Texture, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.DeleteTexture(texture);
+        texture = gl.CreateSmoothTexture(InternalFormat.DepthComponent16, PixelFormat.DepthComponent, size, size);
         gl.TexParameter(Texture, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Texture, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);

@@ -4,16 +4,17 @@ using Silk.NET.OpenGL;
 
 namespace Pomvale.Desktop.Rendering;
 
-/// <summary>Draws what the main camera sees: the shadow map, then what is solid, what is see-through, and particles.</summary>
+/// <summary>Draws what the main camera sees: the shadows, then what is solid, what is see-through, and particles.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
     /// <summary>Texels by which a surface looks itself up outside itself, so that it does not lie in its own shadow.</summary>
-    private const float ShadowOffset = 1.2f;
+    private const float ShadowOffset = 1.6f;
 
     private readonly GL gl;
     private readonly RenderTarget target;
     private readonly ShadowMap shadowMap;
     private readonly MeshCache meshes;
+    private readonly ContactShade contactShade;
     private readonly ModelPainter shadowPainter;
     private readonly ModelPainter painter;
     private readonly ParticlePainter particles;
@@ -25,6 +26,7 @@ internal sealed class WorldRenderer : IDisposable
         target = new(gl);
         shadowMap = new(gl);
         meshes = new(gl);
+        contactShade = new(gl, meshes);
         shadowPainter = new(gl, "SHADOW");
         painter = new(gl);
         particles = new(gl, meshes);
@@ -32,16 +34,10 @@ internal sealed class WorldRenderer : IDisposable
 
     public DrawCount Draw(Application app, uint framebuffer)
     {
-        var (screen, quality, lighting) = (app.Input.ScreenSize, app.Graphics.Quality, app.Graphics.Lighting);
-        var view = Camera.Main?.View;
-
         ResetState();
-        var shadows = view is null || quality.ShadowMapSize == 0 ? (ShadowFrame?)null : DrawShadows(app, view.Value);
-
-        target.Bind((int)screen.X, (int)screen.Y, quality.Samples);
-        gl.ClearColor(lighting.Background.R, lighting.Background.G, lighting.Background.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        var count = view is null ? default : DrawModels(app, view.Value, shadows);
+        var count = default(DrawCount);
+        if (Camera.Main is { } camera) count = Draw(app, camera.View);
+        else BeginPicture(app);
 
         target.CopyTo(framebuffer);
         meshes.EndFrame();
@@ -53,6 +49,7 @@ internal sealed class WorldRenderer : IDisposable
         target.Dispose();
         shadowMap.Dispose();
         meshes.Dispose();
+        contactShade.Dispose();
         shadowPainter.Dispose();
         painter.Dispose();
         particles.Dispose();
@@ -72,7 +69,27 @@ internal sealed class WorldRenderer : IDisposable
         gl.DepthMask(true);
         gl.ColorMask(true, true, true, true);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
+    }
+
+    private DrawCount Draw(Application app, CameraView view)
+    {
+        var toClip = view.ToClip(app.Input.ScreenSize);
+        ShadowFrame? shadows = app.Graphics.Quality.ShadowMapSize > 0 ? DrawShadows(app, view) : null;
+        var models = visible.Find(app, toClip);
+        contactShade.Draw(models, toClip, app.Input.ScreenSize);
+
+        BeginPicture(app);
+        foreach (var program in painter.Programs) SetScene(program, app.Graphics, view, toClip, shadows);
+        SetScene(particles.Program, app.Graphics, view, toClip, shadows);
+        return DrawModels(models) + particles.Draw(app, toClip);
+    }
+
+    private void BeginPicture(Application app)
+    {
+        var (screen, background) = (app.Input.ScreenSize, app.Graphics.Lighting.Background);
+        target.Bind((int)screen.X, (int)screen.Y, app.Graphics.Quality.Samples);
+        gl.ClearColor(background.R, background.G, background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     private ShadowFrame DrawShadows(Application app, CameraView view)
@@ -99,14 +116,9 @@ internal sealed class WorldRenderer : IDisposable
         return frame;
     }
 
-    private DrawCount DrawModels(Application app, CameraView view, ShadowFrame? shadows)
+    private DrawCount DrawModels(ReadOnlySpan<VisibleModels.Entry> models)
     {
-        var toClip = view.ToClip(app.Input.ScreenSize);
-        foreach (var program in painter.Programs) SetScene(program, app.Graphics, view, toClip, shadows);
-        SetScene(particles.Program, app.Graphics, view, toClip, shadows);
-
         var count = default(DrawCount);
-        var models = visible.Find(app, toClip);
         foreach (var (renderer, _) in models)
         {
             var mesh = meshes.Get(renderer.Model!);
@@ -114,13 +126,14 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
         for (var i = models.Length - 1; i >= 0; i--)
         {
             var renderer = models[i].Renderer;
             if (renderer.Tint.A < 1 || renderer.Model!.IsTranslucent) count += DrawSeeThrough(renderer);
         }
 
-        return count + particles.Draw(app, toClip);
+        return count;
     }
 
     private DrawCount DrawSeeThrough(ModelRenderer renderer)
@@ -150,7 +163,8 @@ internal sealed class WorldRenderer : IDisposable
         program.Set("sun", graphics.Lighting.Sun);
         program.Set("sky", graphics.Lighting.SkyAmbient);
         program.Set("ground", graphics.Lighting.GroundAmbient);
-        program.Set("spread", shadows is null ? 0 : 0.5f / graphics.Quality.ShadowMapSize);
+        program.Set("contactShade", ContactShade.TextureUnit);
+        program.Set("texel", shadows is null ? 0 : 1f / graphics.Quality.ShadowMapSize);
         if (shadows is not { } frame) return;
 
         program.Set("toShadow", frame.ToTexture(graphics.Quality.ShadowMapSize));

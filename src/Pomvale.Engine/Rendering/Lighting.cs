@@ -8,16 +8,16 @@ public sealed record Lighting
     {
         get;
         init => field = Vector3.Normalize(value);
-    } = Vector3.Normalize(new(0.55f, -1, 0.2f));
+    } = Vector3.Normalize(new(0.66f, -1, 0.1f));
 
     /// <summary>What the sun adds to a surface that faces it.</summary>
-    public Color Sun { get; init; } = new(0.40f, 0.34f, 0.22f);
+    public Color Sun { get; init; } = new(0.41f, 0.35f, 0.22f);
 
     /// <summary>The light on a surface that faces up, in the shade too.</summary>
-    public Color SkyAmbient { get; init; } = new(0.70f, 0.72f, 0.81f);
+    public Color SkyAmbient { get; init; } = new(0.66f, 0.69f, 0.80f);
 
     /// <summary>The light that the ground throws back on a surface that faces down.</summary>
-    public Color GroundAmbient { get; init; } = new(0.70f, 0.60f, 0.56f);
+    public Color GroundAmbient { get; init; } = new(0.72f, 0.65f, 0.60f);
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; init; } = Color.Hex(0x8CC56B);

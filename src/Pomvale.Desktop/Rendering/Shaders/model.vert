@@ -44,9 +44,14 @@ uniform float glow;
 out vec4 shade;
 out vec3 sunlight;
 out vec3 shadowPoint;
+out vec3 contactPoint;
 
 // How far the sunlight reaches round a curve.
-const float Wrap = 0.3;
+const float Wrap = 0.2;
+// Sunlight up to this much is never shadowed: the shadow map is too coarse for a surface that the sun only grazes.
+const float Grazing = 0.27;
+// World units above the ground that the contact shade reaches.
+const float ContactHeight = 1.8;
 // How much a colour deepens in the shade, where it would otherwise turn grey.
 const float Richness = 0.22;
 // A soft light from the viewer, which keeps faces and the fronts of things bright.
@@ -54,7 +59,7 @@ const float Fill = 0.12;
 const float Rim = 0.10;
 const float Sheen = 0.07;
 
-void light(vec3 n)
+void light(vec3 n, float unlit)
 {
     vec4 paint = color * tint;
     float facing = dot(n, toSun);
@@ -69,10 +74,10 @@ void light(vec3 n)
     float wrapped = clamp((facing + Wrap) / (1.0 + Wrap), 0.0, 1.0);
     float sheen = Sheen * pow(max(dot(n, normalize(toSun + toEye)), 0.0), 32.0);
     vec3 sunny = mix(deepened, shaded, wrapped) + paint.rgb * sun.rgb * wrapped + sheen;
+    vec3 shadowed = mix(deepened, sunny, Grazing / max(wrapped, Grazing));
 
-    float unlit = min(emissive + glow, 1.0);
-    shade = vec4(mix(deepened, paint.rgb, unlit), paint.a);
-    sunlight = (sunny - deepened) * (1.0 - unlit);
+    shade = vec4(mix(shadowed, paint.rgb, unlit), paint.a);
+    sunlight = (sunny - shadowed) * (1.0 - unlit);
 }
 #endif
 
@@ -87,7 +92,11 @@ void main()
     mat3 axes = mat3(placement);
     vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
     vec3 n = normalize(axes * (normal / max(squaredScale, 1e-8)));
-    light(n);
+    float unlit = min(emissive + glow, 1.0);
+    light(n, unlit);
+
+    vec2 below = (toClip * vec4(world.x, 0.0, world.z, 1.0)).xy * 0.5 + 0.5;
+    contactPoint = vec3(below, (1.0 - world.y / ContactHeight) * (1.0 - unlit));
     shadowPoint = (toShadow * vec4(world.xyz + n * shadowOffset, 1.0)).xyz;
 #endif
 }
