@@ -1,0 +1,15 @@
+namespace Pomvale.Game.Core;
+
+/// <summary>The names of the settings that differ per installation. Each is empty unless it is set.</summary>
+public static class InstallationSettings
+{
+    public const string ServerUrl = "POMVALE_SERVER_URL";
+
+    public const string ApiKey = "POMVALE_API_KEY";
+
+    /// <summary>Device ids, separated by commas.</summary>
+    public const string TestDevices = "POMVALE_TEST_DEVICES";
+
+    /// <summary>The account that the account provider signs in as.</summary>
+    public const string LinkedAccount = "POMVALE_LINKED_ACCOUNT";
+}

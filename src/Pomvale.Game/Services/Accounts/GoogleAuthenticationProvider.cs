@@ -1,0 +1,43 @@
+using System.Text.Json;
+
+namespace Pomvale.Game.Services.Accounts;
+
+/// <summary>Identifies the player by the account that the platform's sign-in gives.</summary>
+public sealed class GoogleAuthenticationProvider : IAuthenticationProvider
+{
+    private const string Tag = $"[{nameof(GoogleAuthenticationProvider)}]";
+
+    private readonly Log log = Application.Current.Log;
+    private readonly ISignInPlugin plugin;
+
+    public GoogleAuthenticationProvider(string webClientId, ISignInPlugin plugin)
+    {
+        this.plugin = plugin;
+        plugin.Configure(webClientId, useGameSignIn: false, requestIdToken: true);
+    }
+
+    public async Task<string> SignIn()
+    {
+        try
+        {
+            var account = await plugin.SignIn();
+            log.Info($"{Tag} UserId: {account.UserId}");
+            log.Info($"{Tag} DisplayName: {account.DisplayName}");
+            log.Info($"{Tag} PhotoUrl: {account.PhotoUrl}");
+            return JsonSerializer.Serialize(new AuthResult(account.UserId, account.DisplayName, account.PhotoUrl?.ToString() ?? ""));
+        }
+        catch (Exception error)
+        {
+            log.Error($"{Tag} Got Unexpected Exception?!? {error.Message}");
+            return "";
+        }
+    }
+
+    public Task SignOut()
+    {
+        plugin.SignOut();
+        return Task.CompletedTask;
+    }
+
+    private readonly record struct AuthResult(string UserId, string DisplayName, string PhotoUrl);
+}

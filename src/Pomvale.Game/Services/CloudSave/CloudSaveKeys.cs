@@ -1,0 +1,15 @@
+namespace Pomvale.Game.Services.CloudSave;
+
+/// <summary>The preferences in which an installation keeps track of its cloud save.</summary>
+public static class CloudSaveKeys
+{
+    /// <summary>Exists once this installation has read the server's copy. Until then, an upload could destroy that copy.</summary>
+    public const string FirstReadDone = "authentication_first_time";
+
+    /// <summary>The server's version of the save that the local one descends from.</summary>
+    public const string Version = "cloud_save_version";
+
+    public const string TimeTrigger = "cloud_save_time_trigger";
+
+    public const string SpendGemTrigger = "cloud_save_spend_gem_trigger";
+}
