@@ -1,5 +1,6 @@
 using Pomvale.Content.Agents.Orders;
 using Pomvale.Content.Core.Sound;
+using Pomvale.Content.Core.StartUp;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.UI.Windows;
@@ -27,6 +28,8 @@ public sealed class GameAssets
     public PileAssets Piles => field ??= new();
 
     public PlaceAssets Places => field ??= new();
+
+    public StartUpAssets StartUp => field ??= new();
 
     public WindowAssets Windows => field ??= new();
     public SoundAssets Sound => field ??= new();

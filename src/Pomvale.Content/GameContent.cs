@@ -1,7 +1,6 @@
-using Pomvale.Content.Core.Saves;
-using Pomvale.Content.Core.Sound;
+using Pomvale.Content.Core.StartUp;
 using Pomvale.Content.Import;
-using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Services;
 
 namespace Pomvale.Content;
 
@@ -16,6 +15,7 @@ public static class GameContent
 
         ContentImporter.Run(app, assets);
 
+        StartUpScenes.Install(app, assets);
         app.Assets.Register<SceneTemplate>(MapScene.Address, root => MapScene.Build(root, assets));
         return assets;
     }
@@ -24,9 +24,7 @@ public static class GameContent
     public static void Launch(Application app)
     {
         using var scope = app.Enter();
-        app.Scenes.Active.Root.AddChild(SaveLists.BuildManager(app.Shared<GameAssets>()));
-        app.Scenes.Active.Root.AddChild(SoundNodes.BuildManager(app.Shared<GameAssets>()));
-        app.Scenes.Find<SaveDataManager>()!.ReadData();
-        app.Scenes.Load(MapScene.Address);
+        app.Scenes.Load(StartUpScenes.First);
+        AutoInitialize.OnLoad();
     }
 }

@@ -1,4 +1,5 @@
 using Pomvale.Content.Core.Sound;
+using Pomvale.Game.Core.StartUp;
 
 namespace Pomvale.Content;
 
@@ -9,7 +10,15 @@ public static class MapScene
 
     public static void Build(Node root, GameAssets assets)
     {
+        var popups = root.AddChild(nameof(UIStartManager)).Add(new UIStartManager { RegisterUi = assets.StartUp.RegisterPopup });
         SoundNodes.AddToMap(root, assets);
         Showroom.AddTo(root);
+
+        // On the root itself, so it is created before everything above although it is wired last.
+        root.Add(new GameManager
+        {
+            EvHideLoading = assets.StartUp.HideLoading,
+            UiStartManager = popups,
+        });
     }
 }

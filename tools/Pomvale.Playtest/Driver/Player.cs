@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Pomvale.Content;
+using Pomvale.Engine.Hosting;
+using Pomvale.Game.Core.StartUp;
 
 namespace Pomvale.Playtest.Driver;
 
@@ -17,6 +19,7 @@ public sealed partial class Player : IDisposable
     private readonly List<string> expectedErrors = [];
     private Application.Scope scope;
     private int launches;
+    private bool isServerSilent;
 
     /// <summary>Launches the game and stops before its first step.</summary>
     public Player(PlayerOptions? options = null)
@@ -43,7 +46,11 @@ public sealed partial class Player : IDisposable
 
     public string DataFolder { get; }
 
-    private bool IsPlayable => App.Scenes.Active.Address == MapScene.Address;
+    /// <summary>The clipboard, links and message boxes of all launches.</summary>
+    public HeadlessHost Host { get; } = new();
+
+    /// <summary>The loading screen has gone.</summary>
+    public bool IsPlayable => LoadingSceneManager.Existing is { IsLoadingScreenUp: false };
 
     /// <summary>A first launch, played up to the moment when the loading screen has gone.</summary>
     public static Player NewGame(PlayerOptions? options = null) => new Player(options).WaitUntilPlayable();
@@ -55,6 +62,7 @@ public sealed partial class Player : IDisposable
     {
         for (var i = 0; i < steps; i++)
         {
+            WaitForServer();
             Clock.Advance(StepLength);
             App.Step();
             ThrowOnErrors();
@@ -120,6 +128,8 @@ public sealed partial class Player : IDisposable
         {
             DataFolder = DataFolder,
             Clock = Clock,
+            Host = Host,
+            HttpHandler = options.HttpHandler,
             Seed = options.Seed + launches++ * 1000,
             Settings = options.Settings,
         };
@@ -131,6 +141,15 @@ public sealed partial class Player : IDisposable
         options.BeforeLaunch?.Invoke(App);
         GameContent.Launch(App);
     }
+
+    /// <summary>The stepped clock would run through a call's whole time-out before any real server could answer.</summary>
+    private void WaitForServer()
+    {
+        if (!App.Http.IsBusy) isServerSilent = false;
+        else if (!isServerSilent) isServerSilent = !HasServerAnswered();
+    }
+
+    private bool HasServerAnswered() => SpinWait.SpinUntil(() => !App.Http.IsBusy, options.ServerPatience);
 
     private void Close()
     {

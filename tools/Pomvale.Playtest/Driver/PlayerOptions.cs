@@ -18,6 +18,12 @@ public sealed record PlayerOptions
 
     public Dictionary<string, string> Settings { get; init; } = [];
 
+    /// <summary>Answers web requests in place of the network.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
+    /// <summary>How long, by the wall clock, the game's clock stands still for a server's answer.</summary>
+    public TimeSpan ServerPatience { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>Runs at every launch, after the content is installed and before the first scene.</summary>
     public Action<Application>? BeforeLaunch { get; init; }
 }

@@ -2,7 +2,7 @@ using Pomvale.Game.Core.Sound;
 
 namespace Pomvale.Content.Core.Sound;
 
-/// <summary>Sound's share of the first scene and of the map.</summary>
+/// <summary>Sound's share of the loading scene and of the map.</summary>
 public static class SoundNodes
 {
     /// <summary>The manager, which gets the tune ready while the loading screen is up.</summary>

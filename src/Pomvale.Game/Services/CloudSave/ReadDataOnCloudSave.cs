@@ -21,6 +21,9 @@ public sealed class ReadDataOnCloudSave
     /// <summary>Never fails: whatever the server does, the game goes on with the local save.</summary>
     public async Task LoadData()
     {
+        // A lost save is fetched as on a new installation, or the new game would be uploaded over the only copy.
+        if (!Application.Current.Storage.Save.Keys.Any()) preferences.Remove(CloudSaveKeys.FirstReadDone);
+
         await Wait.UnscaledSeconds(0.25f);
         try
         {

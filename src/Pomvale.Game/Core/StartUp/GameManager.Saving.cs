@@ -1,0 +1,86 @@
+using Pomvale.Game.Core.Commands;
+using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Services;
+using Pomvale.Game.Services.Accounts;
+using Pomvale.Game.Services.CloudSave;
+
+namespace Pomvale.Game.Core.StartUp;
+
+// When the game is saved: on pause, and, with an upload, after a time or after many gems were spent.
+public sealed partial class GameManager
+{
+    /// <summary>Real seconds between two cloud saves.</summary>
+    private const float TimeTriggerSave = 900;
+
+    /// <summary>Gems spent that force a cloud save.</summary>
+    private const float GemTriggerSave = 500;
+
+    /// <summary>Real seconds since launch.</summary>
+    private float cloudSaveTriggerTime;
+
+    private float spendGemAmount;
+    private bool isSaveByTrigger;
+
+    /// <summary>Writes the records that do not write themselves after each change.</summary>
+    public void OnSavePause() => SaveDataManager.Instance!.SaveGame();
+
+    /// <summary>Takes each change of a balance, whether it is shown at once or with an effect.</summary>
+    public void OnSpendGem(CurrencyType currency, float change)
+    {
+        if (currency != CurrencyType.Gem || change >= 0) return;
+        spendGemAmount -= change;
+        if (spendGemAmount < GemTriggerSave) return;
+
+        Log.Info("[Save Cloud] save by collect gem > 500");
+        isSaveByTrigger = true;
+    }
+
+    public void LoadRawData() => Log.Info("Load raw data " + SaveDataManager.Instance!.GetAllData(Constants.SaveFileName));
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused) return;
+        App.Preferences.Set(CloudSaveKeys.SpendGemTrigger, spendGemAmount);
+        App.Preferences.Set(CloudSaveKeys.TimeTrigger, cloudSaveTriggerTime);
+        OnSavePause();
+    }
+
+    private void RestoreTriggers()
+    {
+        // The stored mark may be on an earlier launch's clock, and far ahead of this one's.
+        var now = Time.RealSinceLaunch;
+        cloudSaveTriggerTime = Math.Min(App.Preferences.Get(CloudSaveKeys.TimeTrigger, now), now);
+        spendGemAmount = App.Preferences.Get(CloudSaveKeys.SpendGemTrigger, 0f);
+    }
+
+    private void CheckTimeTrigger()
+    {
+        if (isSaveByTrigger || Time.RealSinceLaunch - cloudSaveTriggerTime < TimeTriggerSave) return;
+        Log.Info("[Save Cloud] save by time trigger");
+        isSaveByTrigger = true;
+    }
+
+    private void SaveByTrigger()
+    {
+        // Cleared first, so that a save that throws is not tried again in every frame.
+        isSaveByTrigger = false;
+        cloudSaveTriggerTime = Time.RealSinceLaunch;
+        OnSavePause();
+
+        // The answer carries the new version, which must be stored even if the map has gone by then.
+        App.Run(SaveCloud);
+    }
+
+    private async Task SaveCloud()
+    {
+        var user = GameService.Get<IAuthenticationService>().UserInfo;
+        if (user is null || !App.Preferences.Has(CloudSaveKeys.FirstReadDone)) return;
+
+        Log.Info("[Save Cloud] Save");
+        spendGemAmount = 0;
+        var save = SaveDataManager.Instance!.GetAllData(Constants.SaveFileName);
+        await GameService.Get<ICommandBusService>().Execute_UpdateUserCommandHandler(
+            new(Constants.Route.Users, Constants.Route.ApiKey, user.UserId, UserName: "", UserAvatar: "", save));
+    }
+}

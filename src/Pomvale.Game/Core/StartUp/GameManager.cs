@@ -1,0 +1,68 @@
+namespace Pomvale.Game.Core.StartUp;
+
+/// <summary>
+/// The root of the map scene: it starts and ticks the managers in a fixed order. It is the scene's first component, so
+/// its create hook runs before any other. The comments give the place of each step.
+/// </summary>
+public sealed partial class GameManager : Component
+{
+    public required GameEvent EvHideLoading { get; init; }
+
+    public required UIStartManager UiStartManager { get; init; }
+
+    /// <summary>Until then nothing is ticked and no trigger saves.</summary>
+    public bool IsInitComplete { get; private set; }
+
+    public void HideLoading() => EvHideLoading.Raise();
+
+    protected override void OnCreate()
+    {
+        RestoreTriggers();
+
+        // What outlives the scene starts afresh: running ids, tip objects, currencies, the map's registry, facilities.
+    }
+
+    protected override void Start() => Run(() => StartUpFailure.Guard(OnInit));
+
+    protected override void Update()
+    {
+        if (!IsInitComplete) return;
+
+        // Ticks: rotation, guests, dish carriers, special visitors, staff.
+        CheckTimeTrigger();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!IsInitComplete) return;
+
+        // Batched analytics are flushed only in a frame that does not save.
+        if (isSaveByTrigger) SaveByTrigger();
+    }
+
+    private async Task OnInit()
+    {
+        // The ground: rotation, the map's registry, path finding.
+        await Wait.NextFrame;
+
+        // What stands on it: statues, areas, facilities; wait until every facility is placed.
+
+        // Who walks on it: guests, dish carriers, special visitors, staff, advertising.
+        await Wait.NextFrame;
+
+        // What they lead to: quests, daily quests, pack offers.
+
+        HideLoading();
+        CheckTutorial();
+        IsInitComplete = true;
+    }
+
+    private void CheckTutorial()
+    {
+        // A tutorial that starts playing takes the place of both the intro zoom and the popups that follow it.
+        AfterCameraEffect();
+        HideLoading();
+    }
+
+    private void AfterCameraEffect() => UiStartManager.StartShow();
+}

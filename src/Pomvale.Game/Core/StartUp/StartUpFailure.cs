@@ -1,0 +1,34 @@
+namespace Pomvale.Game.Core.StartUp;
+
+/// <summary>Ends a start-up that cannot go on with a word to the player, instead of a loading screen that stays for ever.</summary>
+internal static class StartUpFailure
+{
+    /// <summary>Runs steps that the game cannot do without.</summary>
+    public static async Task Guard(Func<Task> steps)
+    {
+        try
+        {
+            await steps();
+        }
+        catch (Exception error)
+        {
+            Report(error);
+        }
+    }
+
+    public static void Report(Exception error)
+    {
+        Application.Current.Log.Error(error);
+        Tell(error);
+    }
+
+    /// <summary>For a failure that has been logged already.</summary>
+    public static void Tell(Exception error)
+    {
+        var app = Application.Current;
+        app.Host.ShowMessage(
+            app.Localization.Translate("StartUp/Title"),
+            app.Localization.Translate("StartUp/Failed", new TextParameter("REASON", error.Message)));
+        app.Quit();
+    }
+}
