@@ -10,6 +10,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>Of the sphere about the centre that holds the box.</summary>
     public float Radius => Size.Length() / 2;
 
+    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+
     /// <summary>The smallest box that holds the points; with none, the origin.</summary>
     public static Bounds Around(IEnumerable<Vector3> points)
     {

@@ -1,0 +1,28 @@
+using System.Collections.Concurrent;
+using Pomvale.Engine.Animation;
+using Pomvale.Engine.Models;
+
+namespace Pomvale.Content.World.Characters;
+
+/// <summary>Turns looks into models, animated figures and pictures.</summary>
+public static class People
+{
+    private const double CloseUpDetail = 2;
+
+    private static readonly ConcurrentDictionary<Look, Model> Baked = new();
+
+    /// <summary>The rigged model. It carries its own rig, so a renderer may be given another person's at any time.</summary>
+    public static Model Model(Look look) => Baked.GetOrAdd(look, static look => new Tailor(look, detail: 1).Make());
+
+    /// <summary>A finer model, frozen in a clip, for a picture or a statue.</summary>
+    public static Model Posed(Look look, AnimationClip? clip = null, float progress = 0) =>
+        (clip ?? Clips.Idle).Freeze(new Tailor(look, CloseUpDetail).Make(), progress);
+
+    /// <summary>Adds a child that shows a person. Props hang on its animator's sockets, by <see cref="Bones"/>.</summary>
+    public static Animator AddPerson(this Node parent, Look look, AnimatorController? controller = null) =>
+        parent.AddModel("Figure", Model(look)).Add(new Animator { Controller = controller ?? CharacterAnimation.Everyone });
+
+    /// <summary>Frames the head, the hat and the shoulders.</summary>
+    public static Viewpoint PortraitView(Look look) =>
+        new(Yaw: 14, Pitch: 10) { Focus = new(new(-3, new Figure(look).Shoulder.Y - 0.3f, -3), new(3, 12, 3)) };
+}
