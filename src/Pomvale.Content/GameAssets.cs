@@ -3,6 +3,7 @@ using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Core.StartUp;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Piles;
+using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Places;
@@ -30,7 +31,9 @@ public sealed class GameAssets
     public PlaceAssets Places => field ??= new();
 
     public StartUpAssets StartUp => field ??= new();
+    public TutorialAssets Tutorials => field ??= new();
 
     public WindowAssets Windows => field ??= new();
+
     public SoundAssets Sound => field ??= new();
 }

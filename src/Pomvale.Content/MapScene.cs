@@ -1,5 +1,6 @@
 using Pomvale.Content.Core.Sound;
 using Pomvale.Game.Core.StartUp;
+using Pomvale.Content.World.Cameras;
 
 namespace Pomvale.Content;
 
@@ -11,6 +12,7 @@ public static class MapScene
     public static void Build(Node root, GameAssets assets)
     {
         var popups = root.AddChild(nameof(UIStartManager)).Add(new UIStartManager { RegisterUi = assets.StartUp.RegisterPopup });
+        root.AddChild(CameraRig.Build(assets));
         SoundNodes.AddToMap(root, assets);
         Showroom.AddTo(root);
 
@@ -19,6 +21,8 @@ public static class MapScene
         {
             EvHideLoading = assets.StartUp.HideLoading,
             UiStartManager = popups,
+            CameraConfig = assets.Camera.Settings.Control,
+            CameraZoomGameEvent = assets.Camera.Zoom,
         });
     }
 }

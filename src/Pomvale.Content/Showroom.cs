@@ -68,7 +68,6 @@ public sealed class Showroom : Component
     protected override void OnCreate()
     {
         var grid = new NavGrid(new(-20, 0, -34), new(20, 0, 15));
-        Node.AddChild(new Node("Camera") { LocalRotation = Turn.Euler(40, 45, 0) }).Add(new Camera { OrthographicSize = 42 });
         Node.AddModel("Room", Room);
         for (var i = 0; i < 4; i++)
         {

@@ -1,3 +1,4 @@
+using Pomvale.Content.World.Cameras;
 using Pomvale.DesignData;
 using Pomvale.Engine.Tables;
 
@@ -10,6 +11,7 @@ public static class ContentImporter
     private static readonly Action<Importer>[] Shares =
     [
         ClauseChecks.Import,
+        CameraAssets.Import,
     ];
 
     /// <exception cref="ContentException">The files have faults; it lists them all.</exception>

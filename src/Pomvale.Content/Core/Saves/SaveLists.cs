@@ -1,4 +1,5 @@
 using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Progression.Tutorials;
 
 namespace Pomvale.Content.Core.Saves;
 
@@ -21,5 +22,6 @@ public static class SaveLists
     /// <summary>Run after the records are read.</summary>
     private static UnitDataLoader[] Loaders(GameAssets assets) =>
     [
+        new TutorialDataManager { TutorialStatusDataSystem = assets.Tutorials.MainStatus },
     ];
 }

@@ -1,3 +1,5 @@
+using Pomvale.Game.World.Cameras;
+
 namespace Pomvale.Game.Core.StartUp;
 
 /// <summary>
@@ -9,6 +11,10 @@ public sealed partial class GameManager : Component
     public required GameEvent EvHideLoading { get; init; }
 
     public required UIStartManager UiStartManager { get; init; }
+
+    public required CameraConfig CameraConfig { get; init; }
+
+    public required CameraZoomGameEvent CameraZoomGameEvent { get; init; }
 
     /// <summary>Until then nothing is ticked and no trigger saves.</summary>
     public bool IsInitComplete { get; private set; }
@@ -60,7 +66,14 @@ public sealed partial class GameManager : Component
     private void CheckTutorial()
     {
         // A tutorial that starts playing takes the place of both the intro zoom and the popups that follow it.
-        AfterCameraEffect();
+        CameraZoomGameEvent.Raise(new(
+            CameraConfig.MainOrthographicSize,
+            CameraConfig.TimeZoomToStartCamera,
+            TimeDelay: 0.5f,
+            Ease.InOutQuad,
+            IsSetStartValue: true,
+            CameraConfig.StartOrthographicSize,
+            AfterCameraEffect));
         HideLoading();
     }
 

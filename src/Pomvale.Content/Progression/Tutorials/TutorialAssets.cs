@@ -1,0 +1,16 @@
+using Pomvale.Game.Progression.Tutorials;
+
+namespace Pomvale.Content.Progression.Tutorials;
+
+/// <summary>The tutorials' progress and the channels through which they steer the game.</summary>
+public sealed class TutorialAssets
+{
+    /// <summary>The first-run tutorial, whose end opens the rest of the game.</summary>
+    public TutorialStatusDataSystem MainStatus => field ??= new() { TutorialStepStatusList = [] };
+
+    /// <summary>Switches off the buttons and screen parts of this key.</summary>
+    public GameEvent<string> TurnOffButton { get; } = new();
+
+    /// <summary>Switches on the buttons and screen parts of this key.</summary>
+    public GameEvent<string> TurnOnButton { get; } = new();
+}

@@ -1,0 +1,16 @@
+using Pomvale.Game.World.Cameras;
+
+namespace Pomvale.Playtest.Driver;
+
+// Short cuts to the moments at which scenarios begin.
+public sealed partial class Player
+{
+    /// <summary>A game whose first-run tutorial is behind it, with the camera in the player's hands.</summary>
+    public static Player AfterTutorial(PlayerOptions? options = null) => NewGame(options).WaitForCamera();
+
+    public Player WaitForCamera()
+    {
+        var camera = Find<CameraMain>();
+        return WaitUntil(() => camera.LockCameraCount == 0);
+    }
+}
