@@ -1,0 +1,37 @@
+using Pomvale.Engine.UI;
+
+namespace Pomvale.Engine.Tests.UI;
+
+public sealed class LabelTests : InterfaceTest
+{
+    [Theory]
+    [InlineData("""5 <sprite name="Gem"/><sprite name="Gem"><sprite=0>""", "5 ", 5)]
+    [InlineData("<color=#F00>a<color=green>b</color></color><color=#11223344>c", "abc", 3)]
+    [InlineData("""<sprite name="Nut"/><sprite=1>""", """<sprite name="Nut"/><sprite=1>""", 30)]
+    [InlineData("1 < 2 </color><color=odd>", "1 < 2 </color><color=odd>", 25)]
+    public void Known_tags_are_obeyed_unless_mark_up_is_off(string text, string reads, int characters)
+    {
+        App.UI.InlineSprites["Gem"] = Square("blue");
+        var label = Screen.AddRect("").Add(new Label { Text = text });
+        Assert.Equal((reads, characters), (label.PlainText, label.CharacterCount));
+
+        label.RichText = false;
+        Assert.Equal(text, label.PlainText);
+    }
+
+    [Theory]
+    [InlineData("Pie", 60, 1, false, false)]
+    [InlineData("Apple pie and cream", 160, 2, false, false)]
+    [InlineData("Apfelkuchen", 200, 1, true, false)]
+    [InlineData("Apple pie and cream", 50, 1, true, false)]
+    [InlineData("Apple pie and cream, then a nap by the stove", 40, 2, true, true)]
+    public void A_text_wraps_between_words_and_shrinks_no_further_than_its_minimum(
+        string text, float height, int lines, bool shrinks, bool overflows)
+    {
+        var style = new TextStyle(60, Color.Black) { LineHeight = 1 };
+        var label = Screen.AddRect("").Sized(330, height).Add(new Label { Text = text, Style = style });
+
+        Assert.Equal((lines, shrinks, overflows), ((int)(label.TextSize.Y / label.FontSize), label.FontSize < 60, label.Overflows));
+        Assert.InRange(label.FontSize, style.MinSize, style.Size);
+    }
+}

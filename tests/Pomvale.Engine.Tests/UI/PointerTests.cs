@@ -1,0 +1,204 @@
+using Pomvale.Engine.Input;
+using Pomvale.Engine.UI;
+
+namespace Pomvale.Engine.Tests.UI;
+
+public sealed class PointerTests : InterfaceTest
+{
+    private static readonly Vector2 Middle = new(540, 960);
+
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void A_button_clicks_only_when_the_finger_lifts_on_it()
+    {
+        var button = AddButton(Screen).Sized(200);
+        button.AddRect("Face").Fill().Add(new Box());
+
+        Tap(button);
+        Drag(Middle, by: new(300, 0));
+
+        Assert.Equal(["down", "up", "click", "down", "exit", "up"], heard);
+    }
+
+    [Fact]
+    public void A_button_that_is_off_or_was_switched_off_under_the_finger_stays_silent()
+    {
+        var button = AddButton(Screen).Sized(200);
+        App.Input.Press(Middle);
+        Step();
+        button.Active = false;
+        button.Active = true;
+        App.Input.Release(Middle);
+        Step();
+
+        button.Get<Button>()!.Interactable = false;
+        Tap(button);
+
+        Assert.Equal(["down"], heard);
+        Assert.True(App.UI.Blocks(Middle));
+    }
+
+    [Fact]
+    public void A_second_finger_presses_nothing_but_is_kept_from_the_world()
+    {
+        AddButton(Screen).Sized(200);
+        App.Input.Press(Middle, id: 1);
+        App.Input.Press(Middle, id: 2);
+        App.Input.Press(Vector2.One, id: 3);
+        Step();
+
+        Assert.Equal(["down"], heard);
+        Assert.Equal([true, true, false], new long[] { 1, 2, 3 }.Select(App.UI.Owns));
+    }
+
+    [Fact]
+    public void A_mask_on_a_higher_canvas_lets_taps_through_only_in_its_hole()
+    {
+        var veil = Root.AddChild(Canvas.Create("Tutorial", 5)).AddRect("Veil").FillScreen();
+        var button = AddButton(Root.AddChild(Canvas.Create("Window", 1))).Sized(600);
+        veil.Add(new HoleMask { Hole = Screen.AddRect("Spot").Sized(200) });
+
+        Assert.Same(button, App.UI.HitTest(Middle + new Vector2(90, 0)));
+        Assert.Same(veil, App.UI.HitTest(Middle + new Vector2(90, 90)));
+
+        veil.IgnoresTaps = true;
+        Assert.Same(button, App.UI.HitTest(Middle + new Vector2(90, 90)));
+    }
+
+    [Fact]
+    public void A_drag_scrolls_instead_of_clicking_and_glides_only_when_let_go_on_the_move()
+    {
+        var list = AddList();
+        Assert.False(App.UI.Blocks(Middle - new Vector2(0, 300)));
+
+        Drag(Middle, by: new(0, 300), restingSteps: 20);
+        Play(1);
+        Assert.Equal(300, list.Offset.Y, 1f);
+
+        Drag(Middle, by: new(0, 300));
+        Tap(Middle);
+        Assert.InRange(list.Offset.Y, 610, 700);
+        Assert.False(list.IsMoving);
+        Assert.Equal(["down", "up", "down", "up"], heard);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_an_enabled_list_as_far_as_its_end()
+    {
+        var list = AddList();
+        App.Input.Move(Middle);
+        foreach (var (isEnabled, notches, offset) in new[] { (true, -1, 220), (false, -1, 220), (true, -50, 1500), (true, 50, 0) })
+        {
+            list.Enabled = isEnabled;
+            App.Input.Scroll(notches);
+            Play(1);
+            Assert.Equal(offset, list.Offset.Y, 2f);
+        }
+    }
+
+    [Fact]
+    public void Code_scrolls_a_list_that_is_scaled_to_nothing_and_shrinking_content_pulls_it_back()
+    {
+        var list = AddList();
+        var rows = list.Content.Children.Cast<RectNode>().ToList();
+        list.Node.LocalScale = Vector3.Zero;
+
+        list.BringIntoView(rows[9]);
+        Assert.Equal(500, list.Offset.Y);
+        list.BringIntoView(rows[2]);
+        Assert.Equal(200, list.Offset.Y);
+        list.NormalizedPosition = list.PositionOf(rows[10]);
+        Assert.Equal(800, list.Offset.Y, 0.01f);
+
+        rows[6..].ForEach(row => row.Destroy());
+        Step();
+        Assert.Equal((100, 0), (MathF.Round(list.Offset.Y), MathF.Round(list.VerticalPosition)));
+    }
+
+    [Fact]
+    public void A_recycling_list_shows_the_right_items_with_few_tiles()
+    {
+        var view = Screen.AddRect("").At(Anchor.BottomLeft).Sized(230, 300).Scrolling();
+        var list = view.Node.Add(new RecyclingList
+        {
+            View = view,
+            CreateTile = () => new RectNode().With(new Box()),
+            FillTile = (tile, index) => tile.Name = $"{index}",
+            RowHeight = 90,
+            Columns = 2,
+            Spacing = 10,
+            Padding = 10,
+            Count = 1001,
+        });
+
+        list.ScrollTo(500);
+        AssertAt((RectNode)view.Content.Find("503")!, 120, 100, 100, 90);
+        Assert.InRange(view.Content.Children.Count, 6, 10);
+
+        list.Count = 3;
+        Assert.Equal(["0", "1", "2"], view.Content.Children.Where(tile => tile.Active).Select(tile => tile.Name));
+        Assert.Equal("0", App.UI.HitTest(new(50, 250))!.Name);
+    }
+
+    [Fact]
+    public void A_text_input_takes_keys_between_a_tap_on_it_and_a_tap_elsewhere()
+    {
+        var node = Screen.AddRect("Name").Sized(400, 80);
+        var input = node.Add(new TextInput { Label = node.Add(new Label()), MaxLength = 5 });
+        input.EditEnded.AddListener(heard.Add);
+        Type("no");
+        Tap(node);
+        Type("a😀cd-too long");
+        foreach (var key in new[] { Key.Left, Key.Left, Key.Backspace, Key.Delete }) App.Input.PressKey(key);
+        Step(4);
+        Type("b");
+        Tap(Vector2.One);
+        Type("no");
+
+        Assert.Equal(["abd"], heard);
+        Assert.Equal("abd", input.Text);
+
+        void Type(string text)
+        {
+            App.Input.Type(text);
+            Step();
+        }
+    }
+
+    [Fact]
+    public void A_drop_down_opens_beyond_what_clips_it_and_tells_of_a_choice()
+    {
+        var node = Screen.AddChild(new RectNode { Clips = true }).Sized(400, 80).AddRect("Quality").Fill();
+        var dropdown = node.Add(new Dropdown { Options = ["Low", "Medium", "High"], Caption = node.Add(new Label()) });
+        dropdown.Changed.AddListener(index => heard.Add($"{index} {dropdown.Caption.Text}"));
+        var third = Middle - new Vector2(0, 240);
+
+        Tap(node);
+        Tap(Vector2.One);
+        Tap(third);
+        Assert.Equal("Low", dropdown.Caption.Text);
+
+        Tap(node);
+        Tap(third);
+        Assert.Equal(["2 High"], heard);
+        Assert.False(App.UI.Blocks(third));
+    }
+
+    private RectNode AddButton(Node parent)
+    {
+        var button = parent.AddRect("Button").Add(new Button { OnClick = () => heard.Add("click") });
+        button.Down.AddListener(() => heard.Add("down"));
+        button.Up.AddListener(() => heard.Add("up"));
+        button.Exited.AddListener(() => heard.Add("exit"));
+        return button.RectNode;
+    }
+
+    private ScrollView AddList()
+    {
+        var list = Screen.AddRect("List").Sized(500).Scrolling();
+        list.Content.Column();
+        for (var i = 0; i < 20; i++) AddButton(list.Content).Sized(0, 100);
+        return list;
+    }
+}
