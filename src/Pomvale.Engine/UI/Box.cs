@@ -58,17 +58,7 @@ public sealed class Box : Graphic
         var style = Style;
         var face = rect with { Bottom = rect.Bottom - style.Lip };
         var radius = MathF.Min(style.Radius, MathF.Min(face.Width, face.Height) / 2);
-        if (style.Shadow > 0 || style.ShadowDrop > 0)
-        {
-            var shadow = rect with { Location = new(rect.Left, rect.Top + style.ShadowDrop) };
-            painter.Target.DrawRoundRect(shadow, radius, radius, painter.Brush(style.ShadowColor, blur: style.Shadow));
-        }
-
-        if (style.Lip > 0)
-        {
-            var lip = rect with { Top = rect.Top + MathF.Min(style.Lip, 2) };
-            painter.Target.DrawRoundRect(lip, radius, radius, painter.Brush(style.LipColor));
-        }
+        if (style.Shadow > 0 || style.ShadowDrop > 0 || style.Lip > 0) PaintUnderside(painter, rect, face, radius);
 
         // The fill ends under the border, so that it leaves no fringe outside it.
         var inset = style.BorderColor.A < 1 ? 0 : style.Border / 2;
@@ -82,6 +72,24 @@ public sealed class Box : Graphic
     {
         radius = MathF.Max(radius - inset, 0);
         painter.Target.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, brush);
+    }
+
+    private void PaintUnderside(Painter painter, SKRect rect, SKRect face, float radius)
+    {
+        var (style, target) = (Style, painter.Target);
+        target.Save();
+
+        // What lies under the face must not show through it and turn it muddy.
+        if (painter.IsFaded || Color.A < 1) painter.Clip(face, radius, SKClipOperation.Difference);
+        if (style.Shadow > 0 || style.ShadowDrop > 0)
+        {
+            var shadow = rect with { Location = new(rect.Left, rect.Top + style.ShadowDrop) };
+            target.DrawRoundRect(shadow, radius, radius, painter.Brush(style.ShadowColor, blur: style.Shadow));
+        }
+
+        var lip = rect with { Top = rect.Top + MathF.Min(style.Lip, 2) };
+        if (style.Lip > 0) target.DrawRoundRect(lip, radius, radius, painter.Brush(style.LipColor));
+        target.Restore();
     }
 
     private SKPaint FillBrush(Painter painter, SKRect face)

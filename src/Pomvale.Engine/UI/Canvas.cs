@@ -14,9 +14,6 @@ public class Canvas : Element
     /// <summary>In a wide window the canvas is a centred column no wider than this.</summary>
     public float MaxWidth { get; init; } = ReferenceSize.X;
 
-    /// <summary>The whole window, in units of the reference canvas.</summary>
-    public Vector2 ScreenSize => App.Input.ScreenSize / App.UI.Scale;
-
     internal bool IsNested => Node.Parent is RectNode;
 
     internal virtual Matrix3x2 ToScreen => RectNode.ToParent;
@@ -31,13 +28,9 @@ public class Canvas : Element
     {
         if (IsNested) return;
 
-        RectNode.SizeDelta = ScreenSize with { X = MathF.Min(ScreenSize.X, MaxWidth) };
+        RectNode.SizeDelta = Vector2.Min(App.UI.ScreenSize, new(MaxWidth, float.MaxValue));
         RectNode.AnchoredPosition = App.Input.ScreenSize / 2;
         Node.LocalScale = new(App.UI.Scale);
-        foreach (var node in Node.SelfAndDescendants())
-        {
-            if (node is RectNode { FillsScreen: true } backdrop) backdrop.InvalidateLayout();
-        }
     }
 
     protected internal override void OnEnable()

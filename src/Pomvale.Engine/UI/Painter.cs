@@ -24,6 +24,9 @@ public sealed class Painter : IDisposable
 
     public SKCanvas Target { get; private set; } = null!;
 
+    /// <summary>Whether the graphic in hand is faded, by itself or by a node above it.</summary>
+    public bool IsFaded => alpha < 1;
+
     public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
@@ -119,7 +122,7 @@ public sealed class Painter : IDisposable
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (UserInterface.ShownChild(node, i) is { } child) Paint(child, child.ToParent * toScreen, view, opacity, grey);
+            if (UserInterface.ShownChild(node, i) is { } child) Paint(child, child.ToScreenUnder(toScreen), view, opacity, grey);
         }
 
         if (node.Clips) Target.Restore();

@@ -35,7 +35,7 @@ internal sealed class PointerRouter(Application app)
     {
         for (; node is not null; node = node.Parent)
         {
-            if (node.Get<ScrollView>() is { IsActiveAndEnabled: true } view && (view.Axis & axes) != 0) return view;
+            if (node.Get<ScrollView>() is { IsActiveAndEnabled: true } view && view.Axis.Has(axes)) return view;
         }
 
         return null;

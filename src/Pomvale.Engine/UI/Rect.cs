@@ -70,3 +70,9 @@ public static class Anchor
 
 [Flags]
 public enum Axes { None = 0, Horizontal = 1, Vertical = 2, Both = Horizontal | Vertical }
+
+internal static class AxesExtensions
+{
+    // HasFlag allocates in unoptimised code, and this is asked in every step.
+    public static bool Has(this Axes axes, Axes axis) => (axes & axis) != 0;
+}

@@ -33,7 +33,7 @@ public class RectNode(string name = "") : Node(name)
     /// <summary>Placed by its anchors even inside a stack or grid, as a badge or a background is.</summary>
     public bool IgnoresLayout { get; set => Change(ref field, value); }
 
-    /// <summary>Covers the whole window, however wide, as a backdrop must; its ancestors should not be offset or scaled.</summary>
+    /// <summary>Covers the whole window, as a backdrop must, however its ancestors are placed and scaled.</summary>
     public bool FillsScreen { get; set => Change(ref field, value); }
 
     /// <summary>The opacity of everything from here down. Taps are still caught at 0.</summary>
@@ -85,7 +85,7 @@ public class RectNode(string name = "") : Node(name)
         {
             UpdateLayout();
             if (Get<Canvas>() is { IsNested: false } canvas) return canvas.ToScreen;
-            return ToParent * (Parent is RectNode parent ? parent.ToScreen : Matrix3x2.Identity);
+            return ToScreenUnder(Parent is RectNode parent ? parent.ToScreen : Matrix3x2.Identity);
         }
     }
 
@@ -133,14 +133,18 @@ public class RectNode(string name = "") : Node(name)
         }
     }
 
+    internal Matrix3x2 ToScreenUnder(Matrix3x2 parentToScreen) => FillsScreen
+        ? ToParent * Matrix3x2.CreateTranslation(size / 2 - Origin.AsVector2()) * Matrix3x2.CreateScale(Application.Current.UI.Scale)
+        : ToParent * parentToScreen;
+
     /// <summary>The width that it asks for in a parent so wide.</summary>
-    internal float WidthIn(float room) => Fit.HasFlag(Axes.Horizontal)
+    internal float WidthIn(float room) => Fit.Has(Axes.Horizontal)
         ? MathF.Max(SizeDelta.X, contentWidth ??= Get<IMeasurable>()?.MeasureWidth() ?? 0)
         : MathF.Max(room * (AnchorMax.X - AnchorMin.X) + SizeDelta.X, 0);
 
     internal float HeightIn(float room, float width)
     {
-        if (!Fit.HasFlag(Axes.Vertical)) return MathF.Max(room * (AnchorMax.Y - AnchorMin.Y) + SizeDelta.Y, 0);
+        if (!Fit.Has(Axes.Vertical)) return MathF.Max(room * (AnchorMax.Y - AnchorMin.Y) + SizeDelta.Y, 0);
 
         if (contentHeight?.ForWidth != width) contentHeight = (width, Get<IMeasurable>()?.MeasureHeight(width) ?? 0);
         return MathF.Max(SizeDelta.Y, contentHeight.Value.Height);
@@ -163,22 +167,18 @@ public class RectNode(string name = "") : Node(name)
         layout?.Arrange(ArrangedRect);
         for (var i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is RectNode child && (layout is null || !Layout.Places(child))) child.ArrangeByAnchors(this);
+            if (Children[i] is RectNode child && (layout is null || !Layout.Places(child))) child.ArrangeByAnchors(ArrangedRect);
         }
     }
 
-    private void ArrangeByAnchors(RectNode parent)
+    private void ArrangeByAnchors(Rect room)
     {
-        if (FillsScreen && parent.GetInParent<Canvas>() is { } canvas)
+        if (FillsScreen)
         {
-            // Measured from the places that the layout gives, so that it moves with a window that slides.
-            var centre = canvas.RectNode.ArrangedRect.Centre;
-            for (var above = parent; above != canvas.Node; above = (RectNode)above.Parent!) centre -= above.Origin.AsVector2();
-            Arrange(new Rect(centre - canvas.ScreenSize / 2, canvas.ScreenSize));
+            Arrange(room.Centre, Application.Current.UI.ScreenSize);
             return;
         }
 
-        var room = parent.ArrangedRect;
         var width = WidthIn(room.Width);
         Arrange(room.At(Vector2.Lerp(AnchorMin, AnchorMax, Pivot)), new(width, HeightIn(room.Height, width)));
     }

@@ -49,7 +49,7 @@ public sealed class ScrollView : Element
         set => NormalizedPosition = NormalizedPosition with { Y = value };
     }
 
-    private Vector2 AxisMask => new(Axis.HasFlag(Axes.Horizontal) ? 1 : 0, Axis.HasFlag(Axes.Vertical) ? 1 : 0);
+    private Vector2 AxisMask => new(Axis.Has(Axes.Horizontal) ? 1 : 0, Axis.Has(Axes.Vertical) ? 1 : 0);
 
     /// <summary>The normalised position that puts a point of an item (its centre, unless given) at that point of the view.</summary>
     public Vector2 PositionOf(RectNode item, Vector2? anchor = null)

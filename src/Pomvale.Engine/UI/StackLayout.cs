@@ -65,12 +65,12 @@ public sealed class StackLayout : Layout
     private float WidthOf(RectNode item, float room, float share)
     {
         if (IsRow) return item.Flex > 0 ? item.Flex * share : item.WidthIn(0);
-        return item.SizeDelta.X == 0 && !item.Fit.HasFlag(Axes.Horizontal) ? room : item.WidthIn(room);
+        return item.SizeDelta.X == 0 && !item.Fit.Has(Axes.Horizontal) ? room : item.WidthIn(room);
     }
 
     private float HeightOf(RectNode item, float room, float width, float share)
     {
         if (!IsRow) return item.Flex > 0 ? item.Flex * share : item.HeightIn(0, width);
-        return item.SizeDelta.Y == 0 && !item.Fit.HasFlag(Axes.Vertical) ? room : item.HeightIn(room, width);
+        return item.SizeDelta.Y == 0 && !item.Fit.Has(Axes.Vertical) ? room : item.HeightIn(room, width);
     }
 }

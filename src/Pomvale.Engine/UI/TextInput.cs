@@ -29,13 +29,15 @@ public sealed class TextInput : Control
 
     public string Text
     {
-        get => Label.Text;
+        get;
         set
         {
-            (Label.Text, caret) = (value, value.Length);
+            field = value;
+            Label?.Text = value;
             Placeholder?.Active = value.Length == 0;
+            if (HasFocus) MoveCaret(value.Length);
         }
-    }
+    } = "";
 
     /// <summary>The player has changed the text.</summary>
     public GameEvent<string> Changed { get; } = new();
@@ -49,9 +51,9 @@ public sealed class TextInput : Control
         if (HasFocus) return;
 
         App.UI.Focus?.EndEdit();
-        (App.UI.Focus, caret) = (this, Text.Length);
+        App.UI.Focus = this;
         caretBox ??= Label.Node.AddRect("Caret").Add(new Box { Color = Label.Color, BlocksTaps = false });
-        PlaceCaret();
+        MoveCaret(Text.Length);
     }
 
     public void EndEdit()
@@ -63,6 +65,8 @@ public sealed class TextInput : Control
     }
 
     protected override void OnTap() => BeginEdit();
+
+    protected internal override void OnCreate() => Text = Text;
 
     protected internal override void Update()
     {
@@ -104,11 +108,6 @@ public sealed class TextInput : Control
     private void MoveCaret(int to)
     {
         caret = to;
-        PlaceCaret();
-    }
-
-    private void PlaceCaret()
-    {
         var align = Label.Style.Align;
         var x = Label.WidthOf(Text[..caret].EnumerateRunes().Count()) - Label.WidthOf(int.MaxValue) * align.X;
         caretBox!.RectNode.At(align, x).Sized(CaretWidth, Label.FontSize * Label.Style.LineHeight);

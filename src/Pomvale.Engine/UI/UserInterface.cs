@@ -22,6 +22,9 @@ public sealed class UserInterface
         }
     }
 
+    /// <summary>The whole window, in units of the reference canvas.</summary>
+    public Vector2 ScreenSize => app.Input.ScreenSize / Scale;
+
     /// <summary>The pictures that texts can show: by name in <c>&lt;sprite name="Gem"/&gt;</c>, by place in <c>&lt;sprite=0&gt;</c>.</summary>
     public OrderedDictionary<string, Sprite> InlineSprites { get; } = [];
 
@@ -88,7 +91,7 @@ public sealed class UserInterface
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (ShownChild(node, i) is { } child && HitTest(child, child.ToParent * toScreen, point) is { } hit) return hit;
+            if (ShownChild(node, i) is { } child && HitTest(child, child.ToScreenUnder(toScreen), point) is { } hit) return hit;
         }
 
         return isInside && CatchesTap(node, point) ? node : null;
@@ -109,8 +112,15 @@ public sealed class UserInterface
     private void FitToScreen()
     {
         if (fittedScreen == app.Input.ScreenSize) return;
+
         fittedScreen = app.Input.ScreenSize;
         foreach (var canvas in canvases) canvas.FitToScreen();
+
+        // Not only under the canvases, because a backdrop may be resting in a pool.
+        foreach (var node in app.Scenes.Nodes)
+        {
+            if (node is RectNode { FillsScreen: true } backdrop) backdrop.InvalidateLayout();
+        }
     }
 
     // An insertion sort: it keeps equals in their order, and the list is nearly always sorted already.

@@ -22,7 +22,8 @@ public sealed class LayoutTests : InterfaceTest
     public void The_interface_stays_whole_and_a_backdrop_fills_any_window(int width, int height, int left, int shownWidth, int shownHeight)
     {
         var window = Screen.AddRect("Window").Fill();
-        var backdrop = window.AddRect("Sheet").DockBottom(300).AddRect("Backdrop").FillScreen();
+        var backdrop = window.AddRect("Sheet").DockBottom(300, new(Left: 200)).AddRect("Backdrop").FillScreen();
+        backdrop.Parent!.LocalScale = new(0.5f);
         AssertAt(backdrop, 0, 0, 1080, 1920);
 
         App.Input.ScreenSize = new(width, height);

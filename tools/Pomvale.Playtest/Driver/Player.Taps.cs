@@ -85,32 +85,32 @@ public sealed partial class Player
     private static IEnumerable<ScrollView> ListsAround(Node node) =>
         Ancestors(node).Select(above => above.Get<ScrollView>()).OfType<ScrollView>().Where(view => node.IsWithin(view.Content));
 
+    /// <summary>What changes from step to step while an element slides, grows or fades in.</summary>
+    private static (Rect Place, float Alpha) LookOf(RectNode element) =>
+        (element.ScreenRect, Ancestors(element).OfType<RectNode>().Sum(above => above.Alpha));
+
     /// <summary>Waits and scrolls until one of the candidates can be tapped and holds still.</summary>
     private Vector2 Reach(Func<IReadOnlyList<Node>> candidates, string what)
     {
-        Vector2? before = null;
+        (Rect, float)? before = null;
+        var stepsInReach = 0;
         for (var left = Patience * GameTime.StepsPerSecond; ; left--)
         {
             var nodes = candidates();
             var (node, point) = nodes.Select(each => (each, At: TapPoint(each))).FirstOrDefault(pair => pair.At is not null);
-            if (point is { } now)
+            if (point is { } aim)
             {
-                // What never rests, such as a bobbing bubble or a walking guest, is tapped on the move after a while.
-                var isInWorld = node is not RectNode || node.GetInParent<WorldCanvas>() is not null;
-                var isStill = before is { } then && Vector2.Distance(then, now) < 0.05f && IsSettled(node);
-                if (isInWorld || isStill || left < (Patience - 1.5f) * GameTime.StepsPerSecond) return now;
+                // Guests do not wait, and neither does a button that pulses for ever.
+                if (node is not RectNode element || node.GetInParent<WorldCanvas>() is not null) return aim;
+                if (before == LookOf(element) || ++stepsInReach > GameTime.StepsPerSecond) return aim;
+                before = LookOf(element);
             }
             else if (left <= 0) throw new PlaytestException($"Cannot tap {what}: {WhyNot(nodes)}.");
             else _ = nodes.OfType<RectNode>().Any(ScrollToward);
 
-            before = point;
             Step();
         }
     }
-
-    /// <summary>Whether no list around it glides and no window around it is still growing or fading in.</summary>
-    private static bool IsSettled(Node node) => !ListsAround(node).Any(view => view.IsMoving)
-        && Ancestors(node).OfType<RectNode>().All(above => above.Alpha > 0.9f && (above.Parent is not RectNode || above.LocalScale.X > 0.7f));
 
     private Vector2? TapPoint(Node node)
     {
@@ -121,12 +121,19 @@ public sealed partial class Player
                 ?? node.GetAllInChildren<Control>().Select(control => TapPoint(control.Node)).FirstOrDefault(point => point is not null);
         }
 
-        if (ShownPart(element) is not { } shown) return null;
+        // A tile or a bubble that is no control itself stands for the only one that it holds.
+        if (Control.Above(element) is not { } control)
+        {
+            return element.GetAllInChildren<Control>().Where(inner => inner.IsActiveAndEnabled).ToList() is [var only]
+                ? TapPoint(only.Node)
+                : null;
+        }
 
-        var control = Control.Above(element);
+        if (!control.Interactable || ShownPart(element) is not { } shown) return null;
+
         foreach (var point in Aims.Select(shown.At))
         {
-            if (control is { Interactable: true } && Control.Above(App.UI.HitTest(point)) == control) return point;
+            if (Control.Above(App.UI.HitTest(point)) == control) return point;
         }
 
         return null;
