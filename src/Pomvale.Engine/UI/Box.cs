@@ -97,8 +97,13 @@ public sealed class Box : Graphic
         if (ownColor is not null || Style.Gradient is not { } bottom) return painter.Brush(Color);
 
         if (gradient?.Face != face) DropGradient();
-        gradient ??= (SKShader.CreateLinearGradient(
-            new(0, face.Top), new(0, face.Bottom), [Painter.ToSkia(Style.Fill), Painter.ToSkia(bottom)], SKShaderTileMode.Clamp), face);
+        if (gradient is null)
+        {
+            SKPoint from = new(0, face.Top), to = new(0, face.Bottom);
+            SKColor[] colors = [Painter.ToSkia(Style.Fill), Painter.ToSkia(bottom)];
+            gradient = (SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp), face);
+        }
+
         return painter.Brush(Color.White, shader: gradient.Value.Shader);
     }
 

@@ -22,7 +22,8 @@ public class Canvas : Element
     internal virtual (int Layer, int Order, float Depth) PaintOrder => (1, SortOrder, 0);
 
     /// <summary>A new node with a canvas.</summary>
-    public static RectNode Create(string name, int sortOrder = 0) => new RectNode(name).With(new Canvas { SortOrder = sortOrder });
+    public static RectNode Create(string name, int sortOrder = 0) =>
+        new RectNode(name).With(new Canvas { SortOrder = sortOrder });
 
     internal virtual void FitToScreen()
     {

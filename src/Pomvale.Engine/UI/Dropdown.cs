@@ -64,7 +64,8 @@ public sealed class Dropdown : Control
         else list.DockTop(height, new(Top: rowHeight));
 
         var style = Node.Get<Box>()?.Style ?? new(Color.White);
-        list.Add(new Box { Style = style with { Radius = MathF.Min(style.Radius, rowHeight / 3), Lip = 0, Shadow = 16, ShadowDrop = 6 } });
+        var radius = MathF.Min(style.Radius, rowHeight / 3);
+        list.Add(new Box { Style = style with { Radius = radius, Lip = 0, Shadow = 16, ShadowDrop = 6 } });
         var view = list.Scrolling();
         view.Content.Column();
         for (var i = 0; i < Options.Count; i++) AddRow(view.Content, i, rowHeight);

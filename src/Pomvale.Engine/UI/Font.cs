@@ -26,7 +26,8 @@ internal sealed class Font
     public static Font Of(FontWeight weight) => Weights[(int)weight].Value;
 
     /// <summary>A character's glyph, 0 when there is none, and its width in sizes.</summary>
-    public (ushort Id, float Width) Glyph(int character) => glyphs.GetOrAdd(character, static (key, font) => font.Measure(key), this);
+    public (ushort Id, float Width) Glyph(int character) =>
+        glyphs.GetOrAdd(character, static (key, font) => font.Measure(key), this);
 
     public SKFont AtSize(float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };

@@ -9,11 +9,12 @@ public static class InterfaceTweens
     public static Tween Fade(this Tweener tweener, Graphic graphic, float to, float seconds) =>
         tweener.Number(graphic, () => graphic.Alpha, value => graphic.Alpha = value, to, seconds);
 
-    public static Tween Tint(this Tweener tweener, Graphic graphic, Color to, float seconds) => tweener.Custom(graphic, seconds, () =>
-    {
-        var from = graphic.Color;
-        return t => graphic.Color = Color.Lerp(from, to, t);
-    });
+    public static Tween Tint(this Tweener tweener, Graphic graphic, Color to, float seconds) =>
+        tweener.Custom(graphic, seconds, () =>
+        {
+            var from = graphic.Color;
+            return t => graphic.Color = Color.Lerp(from, to, t);
+        });
 
     public static Tween Fill(this Tweener tweener, Graphic graphic, float to, float seconds) =>
         tweener.Number(graphic, () => graphic.FillAmount, value => graphic.FillAmount = value, to, seconds);
@@ -29,6 +30,7 @@ public static class InterfaceTweens
     public static Tween Scroll(this Tweener tweener, ScrollView view, Vector2 to, float seconds) =>
         tweener.Pair(view, () => view.NormalizedPosition, value => view.NormalizedPosition = value, to, seconds);
 
-    private static Tween Pair(this Tweener tweener, object target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+    private static Tween Pair(
+        this Tweener tweener, object target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         tweener.Vector(target, () => new(get(), 0), value => set(value.AsVector2()), new(to, 0), seconds);
 }

@@ -46,7 +46,8 @@ public sealed class Label : Graphic, IMeasurable
     public int CharacterCount => Read().Letters.Count;
 
     /// <summary>The text as it reads, without its tags and pictures.</summary>
-    public string PlainText => string.Concat(Read().Letters.Where(letter => letter.Sprite is null).Select(letter => letter.Character));
+    public string PlainText =>
+        string.Concat(Read().Letters.Where(letter => letter.Sprite is null).Select(letter => letter.Character));
 
     /// <summary>The size that it has shrunk to.</summary>
     public float FontSize => Fitted().FontSize;

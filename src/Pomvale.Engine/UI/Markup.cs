@@ -12,7 +12,7 @@ internal readonly record struct Letter(Rune Character, ushort Glyph, float Width
     public bool IsBreak => Character.Value == '\n';
 }
 
-/// <summary>Reads the sprite and colour tags of a text. A tag that means nothing stays in the text, where it is noticed.</summary>
+/// <summary>Reads the sprite and colour tags of a text. An unknown tag stays in the text, where it is noticed.</summary>
 internal static partial class Markup
 {
     /// <summary>In sizes.</summary>
@@ -29,7 +29,8 @@ internal static partial class Markup
         ["blue"] = Color.Hex(0x3A86C8),
     };
 
-    [GeneratedRegex("""\G<(?:sprite name="?(?<name>[^"/>]+)"? ?/?|sprite=(?<index>[0-9]{1,4}) ?/?|color="?(?<color>#?\w+)"?|/color)>""")]
+    [GeneratedRegex(
+        """\G<(?:sprite name="?(?<name>[^"/>]+)"? ?/?|sprite=(?<index>[0-9]{1,4}) ?/?|color="?(?<color>#?\w+)"?|/color)>""")]
     private static partial Regex Tag { get; }
 
     /// <summary>Fills <paramref name="letters"/>. Without <paramref name="sprites"/>, tags are ordinary text.</summary>
@@ -68,7 +69,9 @@ internal static partial class Markup
             return true;
         }
 
-        var index = tag.Groups["name"] is { Success: true } name ? sprites.IndexOf(name.Value) : int.Parse(tag.Groups["index"].Value);
+        var index = tag.Groups["name"] is { Success: true } name
+            ? sprites.IndexOf(name.Value)
+            : int.Parse(tag.Groups["index"].Value);
         if (index < 0 || index >= sprites.Count) return false;
 
         letters.Add(new(Rune.ReplacementChar, 0, SpriteWidth, null, sprites.GetAt(index).Value));

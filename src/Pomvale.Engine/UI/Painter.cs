@@ -80,13 +80,13 @@ public sealed class Painter : IDisposable
         for (var i = 0; i < canvases.Count; i++)
         {
             var root = canvases[i].RectNode;
-            var inherited = 1f;
-            for (var above = root.Parent as RectNode; above is not null; above = above.Parent as RectNode) inherited *= above.Alpha;
-            Paint(root, root.ToScreen, new(Vector2.Zero, screenSize), inherited, grey: false);
+            Paint(root, root.ToScreen, new(Vector2.Zero, screenSize), OpacityOf(root.Parent), grey: false);
         }
 
         target.RestoreToCount(saved);
     }
+
+    private static float OpacityOf(Node? node) => node is RectNode rect ? rect.Alpha * OpacityOf(node.Parent) : 1;
 
     private void Paint(RectNode node, Matrix3x2 toScreen, Rect view, float opacity, bool grey)
     {
@@ -157,7 +157,8 @@ public sealed class Painter : IDisposable
         if (graphic.FillMode != FillMode.Radial)
         {
             // The whole shape slides out, so that the end of a bar stays round however short it is.
-            rect.Offset(graphic.FillMode == FillMode.Horizontal ? new(-rect.Width * empty, 0) : new SKPoint(0, rect.Height * empty));
+            if (graphic.FillMode == FillMode.Horizontal) rect.Offset(-rect.Width * empty, 0);
+            else rect.Offset(0, rect.Height * empty);
             Clip(rect, graphic.CornerRadius);
             return;
         }

@@ -82,11 +82,11 @@ public static class Placement
 
     /// <summary>Stacks its children downward, each as wide as itself unless the child has a width of its own.</summary>
     public static RectNode Column(this RectNode node, float spacing = 0, Edges padding = default, Vector2? align = null) =>
-        node.With(new StackLayout { Axis = Axes.Vertical, Spacing = spacing, Padding = padding, Align = align ?? Anchor.Top });
+        node.Stack(Axes.Vertical, spacing, padding, align ?? Anchor.Top);
 
     /// <summary>Stacks its children to the right, each as high as itself unless the child has a height of its own.</summary>
     public static RectNode Row(this RectNode node, float spacing = 0, Edges padding = default, Vector2? align = null) =>
-        node.With(new StackLayout { Axis = Axes.Horizontal, Spacing = spacing, Padding = padding, Align = align ?? Anchor.Centre });
+        node.Stack(Axes.Horizontal, spacing, padding, align ?? Anchor.Centre);
 
     /// <summary>Sets its children in rows of equal cells that share its width.</summary>
     public static RectNode Grid(this RectNode node, int columns, float cellHeight, float spacing = 0, Edges padding = default) =>
@@ -96,9 +96,15 @@ public static class Placement
     public static ScrollView Scrolling(this RectNode node, Axes axis = Axes.Vertical)
     {
         var content = node.AddRect("Content").Fitted(axis);
+        if (axis == Axes.Horizontal) content.DockLeft();
+        else content.DockTop();
+
         node.Clips = true;
-        return node.Add(new ScrollView { Axis = axis, Content = axis == Axes.Horizontal ? content.DockLeft() : content.DockTop() });
+        return node.Add(new ScrollView { Axis = axis, Content = content });
     }
+
+    private static RectNode Stack(this RectNode node, Axes axis, float spacing, Edges padding, Vector2 align) =>
+        node.With(new StackLayout { Axis = axis, Spacing = spacing, Padding = padding, Align = align });
 
     private static RectNode Span(this RectNode node, Vector2 min, Vector2 max, Vector2 pivot, Vector2 size, Edges margin)
     {

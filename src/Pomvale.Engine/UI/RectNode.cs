@@ -134,7 +134,8 @@ public class RectNode(string name = "") : Node(name)
     }
 
     internal Matrix3x2 ToScreenUnder(Matrix3x2 parentToScreen) => FillsScreen
-        ? ToParent * Matrix3x2.CreateTranslation(size / 2 - Origin.AsVector2()) * Matrix3x2.CreateScale(Application.Current.UI.Scale)
+        ? ToParent * Matrix3x2.CreateTranslation(size / 2 - Origin.AsVector2())
+            * Matrix3x2.CreateScale(Application.Current.UI.Scale)
         : ToParent * parentToScreen;
 
     /// <summary>The width that it asks for in a parent so wide.</summary>

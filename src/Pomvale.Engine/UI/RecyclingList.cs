@@ -90,6 +90,7 @@ public sealed class RecyclingList : Element
         var loss = (Padding.Total.X + Spacing * (Columns - 1)) / Columns;
         (tile.AnchorMin, tile.AnchorMax) = (new((float)column / Columns, 1), new((column + 1f) / Columns, 1));
         (tile.Pivot, tile.SizeDelta) = (Anchor.Centre, new(-loss, RowHeight));
-        tile.AnchoredPosition = new(Padding.Left + column * (Spacing - loss) - loss / 2, -Padding.Top - row * Pitch - RowHeight / 2);
+        var topLeft = new Vector2(Padding.Left + column * (Spacing - loss), -Padding.Top - row * Pitch);
+        tile.AnchoredPosition = topLeft - new Vector2(loss, RowHeight) / 2;
     }
 }

@@ -51,7 +51,7 @@ public sealed class ScrollView : Element
 
     private Vector2 AxisMask => new(Axis.Has(Axes.Horizontal) ? 1 : 0, Axis.Has(Axes.Vertical) ? 1 : 0);
 
-    /// <summary>The normalised position that puts a point of an item (its centre, unless given) at that point of the view.</summary>
+    /// <summary>The normalised position that puts an item's centre, or another anchor, at that of the view.</summary>
     public Vector2 PositionOf(RectNode item, Vector2? anchor = null)
     {
         var point = anchor ?? Anchor.Centre;

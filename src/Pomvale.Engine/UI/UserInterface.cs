@@ -25,7 +25,7 @@ public sealed class UserInterface
     /// <summary>The whole window, in units of the reference canvas.</summary>
     public Vector2 ScreenSize => app.Input.ScreenSize / Scale;
 
-    /// <summary>The pictures that texts can show: by name in <c>&lt;sprite name="Gem"/&gt;</c>, by place in <c>&lt;sprite=0&gt;</c>.</summary>
+    /// <summary>What texts show for <c>&lt;sprite name="Gem"/&gt;</c>, and by index for <c>&lt;sprite=0&gt;</c>.</summary>
     public OrderedDictionary<string, Sprite> InlineSprites { get; } = [];
 
     /// <summary>The text input that the keyboard writes into.</summary>
@@ -103,11 +103,16 @@ public sealed class UserInterface
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is { Enabled: true } and (Control or ScrollView or Graphic { BlocksTaps: true })) return true;
+            if (node.Components[i] is { Enabled: true } and (Control or ScrollView)) return true;
+
+            // A bubble that only says something must not keep the player from what stands behind it.
+            if (node.Components[i] is Graphic { Enabled: true, BlocksTaps: true } && !IsInWorld(node)) return true;
         }
 
         return false;
     }
+
+    private static bool IsInWorld(RectNode node) => node.GetInParent<WorldCanvas>() is not null;
 
     private void FitToScreen()
     {

@@ -4,7 +4,8 @@ namespace Pomvale.Engine.UI;
 
 /// <summary>
 /// Elements that stand at a place in the world: they face the camera and zoom with it, over the models and beneath
-/// every screen canvas. Only the canvas's own node has a world position; move that one through the world.
+/// every screen canvas. Only controls catch taps here. Only the canvas's own node has a world position, so that is the
+/// one to move through the world.
 /// </summary>
 public sealed class WorldCanvas : Canvas
 {

@@ -31,7 +31,8 @@ public sealed class LabelTests : InterfaceTest
         var style = new TextStyle(60, Color.Black) { LineHeight = 1 };
         var label = Screen.AddRect("").Sized(330, height).Add(new Label { Text = text, Style = style });
 
-        Assert.Equal((lines, shrinks, overflows), ((int)(label.TextSize.Y / label.FontSize), label.FontSize < 60, label.Overflows));
+        Assert.Equal(lines, (int)(label.TextSize.Y / label.FontSize));
+        Assert.Equal((shrinks, overflows), (label.FontSize < 60, label.Overflows));
         Assert.InRange(label.FontSize, style.MinSize, style.Size);
     }
 }

@@ -19,7 +19,8 @@ public sealed class LayoutTests : InterfaceTest
     [Theory]
     [InlineData(2000, 960, 730, 540, 960)]
     [InlineData(540, 1200, 0, 540, 1200)]
-    public void The_interface_stays_whole_and_a_backdrop_fills_any_window(int width, int height, int left, int shownWidth, int shownHeight)
+    public void The_interface_stays_whole_and_a_backdrop_fills_any_window(
+        int width, int height, int left, int shownWidth, int shownHeight)
     {
         var window = Screen.AddRect("Window").Fill();
         var backdrop = window.AddRect("Sheet").DockBottom(300, new(Left: 200)).AddRect("Backdrop").FillScreen();
@@ -48,7 +49,7 @@ public sealed class LayoutTests : InterfaceTest
     [Fact]
     public void A_fitted_column_follows_its_children()
     {
-        var column = Screen.AddRect("").At(Anchor.BottomLeft).Sized(300, 0).Fitted(Axes.Vertical).Column(spacing: 10, padding: 20);
+        var column = Screen.AddRect("").At(Anchor.BottomLeft).Sized(300, 0).Fitted(Axes.Vertical).Column(10, padding: 20);
         var row = column.AddRect("").Sized(0, 50).Row(spacing: 10);
         var (icon, rest) = (row.AddRect("").Sized(40), row.AddRect("").Flexible());
         var label = column.AddRect("").Fitted(Axes.Vertical).Add(new Label { Text = "One", Style = new(40, Color.Black) });
@@ -67,7 +68,7 @@ public sealed class LayoutTests : InterfaceTest
     [Fact]
     public void A_grid_shares_its_width_and_follows_the_sibling_order()
     {
-        var grid = Screen.AddRect("").At(Anchor.BottomLeft).Sized(320, 0).Fitted(Axes.Vertical).Grid(3, cellHeight: 50, spacing: 10);
+        var grid = Screen.AddRect("").At(Anchor.BottomLeft).Sized(320, 0).Fitted(Axes.Vertical).Grid(3, 50, spacing: 10);
         var cells = Enumerable.Range(0, 4).Select(_ => grid.AddRect("")).ToList();
         AssertAt(cells[2], 220, 60, 100, 50);
 
@@ -87,6 +88,9 @@ public sealed class LayoutTests : InterfaceTest
         camera.OrthographicSize *= 2;
         AssertAt(bubble, 565, 1035, 50, 50);
         Assert.Same(bubble, App.UI.HitTest(new(590, 1060)));
+
+        bubble.AddRect("Speech").Sized(400).Add(new Box());
+        Assert.False(App.UI.Blocks(new(660, 1060)));
 
         var cover = Screen.AddRect("Cover").Fill().With(new Box());
         Assert.Same(cover, App.UI.HitTest(new(590, 1060)));

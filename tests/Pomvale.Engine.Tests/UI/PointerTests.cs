@@ -88,7 +88,8 @@ public sealed class PointerTests : InterfaceTest
     {
         var list = AddList();
         App.Input.Move(Middle);
-        foreach (var (isEnabled, notches, offset) in new[] { (true, -1, 220), (false, -1, 220), (true, -50, 1500), (true, 50, 0) })
+        (bool, int, int)[] turns = [(true, -1, 220), (false, -1, 220), (true, -50, 1500), (true, 50, 0)];
+        foreach (var (isEnabled, notches, offset) in turns)
         {
             list.Enabled = isEnabled;
             App.Input.Scroll(notches);

@@ -111,8 +111,9 @@ public sealed class TapTests : IDisposable
         Assert.Equal("New", player.TypeInto("Name", "New").TextOf("Name"));
     }
 
-    private RectNode AddButton(Node parent, string name, string text) =>
-        parent.AddRect(name).Sized(300, 100).With(new Button { OnClick = () => clicks.Add(name) }).With(new Label { Text = text });
+    private RectNode AddButton(Node parent, string name, string text) => parent.AddRect(name).Sized(300, 100)
+        .With(new Button { OnClick = () => clicks.Add(name) })
+        .With(new Label { Text = text });
 
     private sealed class Tappable(List<string> clicks) : Component, IPointerHandler
     {

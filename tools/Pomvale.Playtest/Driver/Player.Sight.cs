@@ -5,6 +5,8 @@ namespace Pomvale.Playtest.Driver;
 // The player's eyes: what the interface shows. Something that another window lies over still counts as shown.
 public sealed partial class Player
 {
+    private static readonly string[] RawTags = ["<sprite", "<color", "</"];
+
     /// <summary>Whether a text on the screen contains this one.</summary>
     public bool Sees(string text) => Texts().Any(shown => shown.Contains(text));
 
@@ -36,33 +38,36 @@ public sealed partial class Player
         for (var above = node; above is not null; above = above.Parent) yield return above;
     }
 
+    private static IEnumerable<RectNode> ElementsIn(Node tree) =>
+        tree.SelfAndDescendants().OfType<RectNode>().Where(node => node.IsActive);
+
     private static bool IsCalled(RectNode node, string nameOrText) => node.Name == nameOrText
         || (node.Get<Label>() is { Enabled: true } label && label.PlainText.Trim().ReplaceLineEndings(" ") == nameOrText);
 
     private static List<RectNode> Nearest(RectNode start, string nameOrText) => Ancestors(start)
         .TakeWhile(above => above is RectNode && (above == start || IsPartOfOneThing(above, start)))
-        .Select(above => above.SelfAndDescendants().OfType<RectNode>().Where(node => node.IsActive && IsCalled(node, nameOrText)).ToList())
+        .Select(above => ElementsIn(above).Where(node => IsCalled(node, nameOrText)).ToList())
         .FirstOrDefault(found => found.Count > 0) ?? [];
 
-    /// <summary>A search that began at a text may widen to its tile, but not to the list or canvas with the other tiles.</summary>
+    /// <summary>A search that began at a text may widen to its tile, but not to what holds the other tiles.</summary>
     private static bool IsPartOfOneThing(Node above, RectNode start) => start.Get<Label>() is not null
         && above.Get<Canvas>() is null && above.Get<GridLayout>() is null && above.Parent?.Get<ScrollView>()?.Content != above;
 
-    private string? FaultOf(Label label)
+    private static string? FaultOf(Label label)
     {
         if (label.HasMissingGlyphs) return "has a character that the typeface lacks";
-        if (label.RichText && (label.PlainText.Contains("<sprite") || label.PlainText.Contains("color="))) return "shows a raw tag";
+        if (label.RichText && RawTags.Any(label.PlainText.Contains)) return "shows a raw tag";
         if (label.Overflows) return "is cut off";
         if (label.FontSize < TextStyle.SmallestLegible) return $"is too small ({label.FontSize})";
         return null;
     }
 
     /// <summary>What is switched on, the front canvas first.</summary>
-    private IEnumerable<RectNode> Elements() => App.UI.Canvases.Reverse()
-        .SelectMany(canvas => canvas.Node.SelfAndDescendants()).OfType<RectNode>().Where(node => node.IsActive).Distinct();
+    private IEnumerable<RectNode> Elements() => App.UI.Canvases.Reverse().SelectMany(canvas => ElementsIn(canvas.Node)).Distinct();
 
     private IEnumerable<Label> Labels() => Elements()
-        .Select(node => node.Get<Label>()).OfType<Label>().Where(label => label is { Enabled: true, Alpha: > 0, Text.Length: > 0 });
+        .Select(node => node.Get<Label>()).OfType<Label>()
+        .Where(label => label is { Enabled: true, Alpha: > 0, Text.Length: > 0 });
 
     private IEnumerable<Label> ShownLabels() => Labels().Where(label => ShownPart(label.RectNode) is not null);
 

@@ -117,8 +117,8 @@ public sealed partial class Player
         if (!node.IsActive) return null;
         if (node is not RectNode element)
         {
-            return App.Picker.FindTapPoint(node)
-                ?? node.GetAllInChildren<Control>().Select(control => TapPoint(control.Node)).FirstOrDefault(point => point is not null);
+            return App.Picker.FindTapPoint(node) ?? node.GetAllInChildren<Control>()
+                .Select(control => TapPoint(control.Node)).FirstOrDefault(point => point is not null);
         }
 
         // A tile or a bubble that is no control itself stands for the only one that it holds.
