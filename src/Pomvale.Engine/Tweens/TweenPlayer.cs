@@ -33,6 +33,9 @@ public sealed class TweenPlayer : Component
         PlayForward();
     }
 
+    /// <summary>Jumps to where the present run is heading, and tells of its arrival.</summary>
+    public void Complete() => run?.Complete();
+
     /// <summary>Jumps to the start, without telling anyone.</summary>
     public void Rewind()
     {
