@@ -4,6 +4,8 @@ using Pomvale.Content.Core.StartUp;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.Progression.Tutorials;
+using Pomvale.Content.UI.Effects;
+using Pomvale.Content.UI.Notices;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Places;
@@ -22,7 +24,11 @@ public sealed class GameAssets
 
     public CameraAssets Camera => field ??= new();
 
+    public EffectAssets Effects => field ??= new();
+
     public FoodAssets Foods => field ??= new();
+
+    public NoticeAssets Notices => field ??= new();
 
     public OrderAssets Orders => field ??= new();
 

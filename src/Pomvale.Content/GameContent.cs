@@ -1,5 +1,6 @@
 using Pomvale.Content.Core.StartUp;
 using Pomvale.Content.Import;
+using Pomvale.Content.UI.Windows;
 using Pomvale.Game.Services;
 
 namespace Pomvale.Content;
@@ -15,6 +16,7 @@ public static class GameContent
 
         ContentImporter.Run(app, assets);
 
+        WindowList.Install(app, assets);
         StartUpScenes.Install(app, assets);
         app.Assets.Register<SceneTemplate>(MapScene.Address, root => MapScene.Build(root, assets));
         return assets;

@@ -1,4 +1,5 @@
 using Pomvale.Content.Core.Sound;
+using Pomvale.Content.UI.Windows;
 using Pomvale.Game.Core.StartUp;
 using Pomvale.Content.World.Cameras;
 
@@ -11,6 +12,7 @@ public static class MapScene
 
     public static void Build(Node root, GameAssets assets)
     {
+        var screens = new Screens(root, assets);
         var popups = root.AddChild(nameof(UIStartManager)).Add(new UIStartManager { RegisterUi = assets.StartUp.RegisterPopup });
         root.AddChild(CameraRig.Build(assets));
         SoundNodes.AddToMap(root, assets);

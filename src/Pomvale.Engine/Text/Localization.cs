@@ -7,24 +7,27 @@ public sealed partial class Localization(Application app)
 {
     public const string English = "English";
 
+    private const string LanguageKey = "Language";
+
     private readonly Dictionary<string, string[]> texts = [];
-    private int column;
+    private int column = ColumnOf(app.Preferences.Get(LanguageKey, English));
 
     /// <summary>In the order of the text files' columns. The first stands in wherever another has no text yet.</summary>
     public static IReadOnlyList<string> Languages { get; } = [English, "Spanish", "German"];
 
     public GameEvent<string> LanguageChanged => field ??= new();
 
-    /// <summary>One of <see cref="Languages"/>; any other name is taken as English.</summary>
+    /// <summary>One of <see cref="Languages"/>; any other name is taken as English. It is remembered.</summary>
     public string Language
     {
         get => Languages[column];
         set
         {
-            var chosen = Math.Max(Languages.ToList().IndexOf(value), 0);
+            var chosen = ColumnOf(value);
             if (chosen == column) return;
 
             column = chosen;
+            app.Preferences.Set(LanguageKey, Language);
             LanguageChanged.Raise(Language);
         }
     }
@@ -60,6 +63,8 @@ public sealed partial class Localization(Application app)
             var value = parameters.LastOrDefault(parameter => parameter.Key == match.Groups[1].Value).Value;
             return value is null ? match.Value : Find(value) ?? value;
         });
+
+    private static int ColumnOf(string language) => Math.Max(Languages.ToList().IndexOf(language), 0);
 
     [GeneratedRegex(@"\{(\w+)\}")]
     private static partial Regex Placeholder();

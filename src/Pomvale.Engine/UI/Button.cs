@@ -11,7 +11,7 @@ public sealed class Button : Control
     public Action? OnClick { get; set; }
 
     /// <summary>How large it looks while pressed; the area that it answers on stays the same.</summary>
-    public float PressedScale { get; init; } = 0.95f;
+    public float PressedScale { get; set; } = 0.95f;
 
     public bool GreysOut { get; init; } = true;
 

@@ -5,6 +5,7 @@ public abstract class Control : Element
 {
     private GameEvent? down;
     private GameEvent? up;
+    private GameEvent? lifted;
     private GameEvent? exited;
     private GameEvent? stateChanged;
     private bool isHeld;
@@ -38,6 +39,9 @@ public abstract class Control : Element
     /// <summary>The finger has lifted, wherever it is, or has begun to drag a list.</summary>
     public GameEvent Up => up ??= new();
 
+    /// <summary>A finger that went down on it has lifted without dragging a list, whether it is interactable or not.</summary>
+    public GameEvent Lifted => lifted ??= new();
+
     /// <summary>The finger has slid off.</summary>
     public GameEvent Exited => exited ??= new();
 
@@ -63,6 +67,8 @@ public abstract class Control : Element
         IsPressed = isInside;
         if (!isInside) exited?.Raise();
     }
+
+    internal void Lift() => lifted?.Raise();
 
     internal void Release(bool click)
     {

@@ -12,6 +12,7 @@ internal sealed class PointerRouter(Application app)
     private long? finger;
     private Vector2 pressedAt;
     private RectNode? pressedNode;
+    private Control? touched;
     private Control? pressed;
     private ScrollView? dragged;
 
@@ -55,7 +56,8 @@ internal sealed class PointerRouter(Application app)
         // A finger that stops a list in full glide does not mean what happens to be under it.
         if (ScrollViewAbove(hit, Axes.Both)?.Catch() == true) return;
 
-        pressed = Control.Above(hit) is { Interactable: true } control ? control : null;
+        touched = Control.Above(hit);
+        pressed = touched is { Interactable: true } ? touched : null;
         pressed?.Press();
     }
 
@@ -77,6 +79,7 @@ internal sealed class PointerRouter(Application app)
             return;
         }
 
+        if (dragged is null) touched?.Lift();
         dragged?.Drop();
         (finger, pressedNode, dragged) = (null, null, null);
         LetGo(isOnControl);
@@ -84,7 +87,7 @@ internal sealed class PointerRouter(Application app)
 
     private void LetGo(bool click)
     {
-        (var control, pressed) = (pressed, null);
+        (var control, pressed, touched) = (pressed, null, null);
         control?.Release(click);
     }
 }

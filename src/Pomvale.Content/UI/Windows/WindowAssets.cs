@@ -25,4 +25,7 @@ public sealed class WindowAssets
 
     /// <summary>Blocks (true) or frees the player's taps. Locks are not counted.</summary>
     public GameEvent<bool> LockUI { get; } = new();
+
+    /// <summary>Filled by <see cref="WindowList"/>.</summary>
+    public UiDataSystem UiData { get; } = new();
 }

@@ -24,6 +24,7 @@ public sealed class NotificationManager : Component
         var toast = App.Pool.Spawn<NotificationText>(NotificationText, Node);
         toast.Node.Position = PosSpawn.Position;
         toast.SetNotifyContent(txtContent);
+        foreach (var older in listNotify) older.RectNode.AnchoredPosition += new Vector2(0, toast.RectNode.Size.Y);
         listNotify.Add(toast);
         toast.Show(null, () => Remove(toast));
     }

@@ -26,6 +26,8 @@ public class UIBase : Component, IGameUI
         // Also when the callback of the close that was just finished has shown the window again.
         if (IsShowing) return;
 
+        // Several popups share a canvas, and the one that the player was last given belongs in front.
+        if (TypeUI != TypeUI.Normal) Node.SiblingIndex = int.MaxValue;
         SetShowing(true);
         UiOpenerMotion.Open(callBack);
     }

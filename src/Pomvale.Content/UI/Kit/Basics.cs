@@ -1,0 +1,84 @@
+using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.Widgets;
+
+namespace Pomvale.Content.UI.Kit;
+
+/// <summary>Texts, pictures and the containers that hold them. In a column, each is as wide as the column.</summary>
+public static class Basics
+{
+    /// <summary>The assets of the running game, so that no layout has to hand them to each widget.</summary>
+    internal static GameAssets Assets => Application.Current.Shared<GameAssets>();
+
+    /// <summary>A picture of <c>content/pictures</c>.</summary>
+    public static Sprite Picture(string name) => Application.Current.Assets.Picture(name);
+
+    extension(RectNode parent)
+    {
+        /// <summary>A localised text, as high as its lines.</summary>
+        public LocalizeCustomization AddText(string name, string term = "", TextStyle? style = null)
+        {
+            var node = parent.AddLabel(name, style ?? Theme.Body).RectNode;
+            node.Add(new Localize()).Term = term;
+            return node.Add(new LocalizeCustomization());
+        }
+
+        /// <summary>A text that code writes, such as a number; as high as its lines.</summary>
+        public Label AddLabel(string name, TextStyle? style = null) =>
+            parent.AddRect(name).Fitted(Axes.Vertical).Add(new Label { Style = style ?? Theme.Number });
+
+        /// <summary>Without a picture, it is empty until code gives it a sprite.</summary>
+        public Image AddIcon(string? picture, float size, string name = "Icon") =>
+            parent.AddRect(name).Sized(size).Add(new Image { Sprite = picture is null ? null : Picture(picture) });
+
+        /// <summary>An item's icon, which can be shown as locked.</summary>
+        public IconItem AddItemIcon(float size, string name = "Icon")
+        {
+            var node = parent.AddRect(name).Sized(size);
+            return node.Add(new IconItem { IconImages = [node.AddIcon(null, size, "Image").Fill()] });
+        }
+
+        public RectNode AddBox(string name, BoxStyle style) => parent.AddRect(name).With(new Box { Style = style });
+
+        /// <summary>Sets its children side by side; without a height, it takes that of the highest.</summary>
+        public RectNode AddRow(string name, float height = 0, float spacing = Theme.Gap, Vector2? align = null) =>
+            parent.AddRect(name).Sized(0, height).Fitted(height > 0 ? Axes.None : Axes.Vertical).Row(spacing, align: align);
+
+        public RectNode AddColumn(string name, float spacing = Theme.Gap / 2) =>
+            parent.AddRect(name).Fitted(Axes.Vertical).Column(spacing);
+
+        public RectNode AddGrid(string name, int columns, float cellHeight) =>
+            parent.AddRect(name).Fitted(Axes.Vertical).Grid(columns, cellHeight, spacing: 16);
+
+        /// <summary>A sunken column, as high as its children.</summary>
+        public RectNode AddWell(string name) => parent.AddBox(name, Theme.Well).Fitted(Axes.Vertical).Column(Theme.Gap / 2, Theme.Gap);
+
+        /// <summary>A sunken scrolling column that takes the room left in a sheet. Its rows go into its content.</summary>
+        public ScrollView AddList(string name)
+        {
+            var view = parent.AddBox(name, Theme.Well).Flexible().Scrolling();
+            view.Content.Column(spacing: 16, padding: 20);
+            return view;
+        }
+
+        /// <summary>A heading between two rules.</summary>
+        public LocalizeCustomization AddSection(string name, string term = "")
+        {
+            var row = parent.AddRow(name, height: 64);
+            var rule = new BoxStyle(Theme.Line, BoxStyle.Round);
+            row.AddBox("Rule", rule).Sized(0, 6).Flexible();
+            var text = row.AddText("Heading", term, Theme.Strong).Fitted();
+            row.AddBox("Rule", rule).Sized(0, 6).Flexible();
+            return text;
+        }
+
+        /// <summary>Says why a list is empty. Switch the node that it returns.</summary>
+        public RectNode AddEmptyNote(string term, string picture = "basket")
+        {
+            var note = parent.AddRect("Empty").Fitted(Axes.Vertical).Column(Theme.Gap, padding: 56);
+            note.AddIcon(picture, 170).Alpha = 0.7f;
+            note.AddText("Note", term, Theme.Body with { Color = Theme.SoftInk });
+            return note;
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.Widgets;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Content.UI.Kit;
+
+/// <summary>Buttons. Each gives way under the finger, clicks, and turns grey while it is not interactable.</summary>
+public static class Buttons
+{
+    extension(RectNode parent)
+    {
+        /// <summary>A button with a localised caption. In a row, make it flexible to share the width.</summary>
+        public Button AddButton(string name, string term, Tone tone, string? icon = null, float height = Theme.ButtonHeight)
+        {
+            var (button, face) = Slab(parent, name, tone, icon, height);
+            face.AddText("Caption", term, tone.Lettering(height * 0.35f)).Flexible().Fitted(Axes.None);
+            return button;
+        }
+
+        /// <summary>A currency's icon beside an amount that code writes to the button's <c>Amount</c>.</summary>
+        public Button AddPriceButton(string name, string icon = "coin", Tone? tone = null, float height = Theme.ButtonHeight)
+        {
+            tone ??= Tone.Amber;
+            var (button, face) = Slab(parent, name, tone, icon, height);
+            face.AddLabel("Amount", tone.Lettering(height * 0.37f) with { Wraps = false }).Fitted();
+            return button;
+        }
+
+        /// <summary>A round button with one of the white glyphs, such as "close", "back", "plus" or "info".</summary>
+        public Button AddRoundButton(string name, string glyph, Tone tone, float size = 104)
+        {
+            var lip = size / 11;
+            var style = tone.Button with { Radius = BoxStyle.Round, Lip = lip };
+            var node = parent.AddBox(name, style).Sized(size, size + lip);
+            node.AddIcon(glyph, size * 0.5f, "Shadow").At(Anchor.Centre, y: lip / 2 - size / 28).Color = tone.Edge;
+            node.AddIcon(glyph, size * 0.5f).At(Anchor.Centre, y: lip / 2);
+            return node.Tappable();
+        }
+
+        /// <summary>A button that floats over the world: a large icon on a plate, with its caption across the lower edge.</summary>
+        public Button AddMainButton(string name, string term, string icon, float size = 140)
+        {
+            var plate = parent.AddBox(name, Theme.Plate with { Radius = size * 0.28f }).Sized(size);
+            plate.AddIcon(icon, size * 0.72f).At(Anchor.Centre, y: size * 0.08f);
+            plate.AddText("Caption", term, Theme.Outlined(size * 0.2f) with { Wraps = false }).DockBottom(48, new(-20, 0, -20, -14));
+            return plate.Tappable();
+        }
+
+        /// <summary>An on/off switch. It starts on.</summary>
+        public ButtonSwap AddSwitch(string name)
+        {
+            var node = parent.AddRect(name).Sized(168, 88);
+            var (on, off) = (Side("On", Tone.Leaf, Anchor.Right, "check"), Side("Off", Tone.Stone, Anchor.Left, "close"));
+            return node.Add(new ButtonSwap { ButtonOn = on, ButtonOff = off.Hidden() });
+
+            Button Side(string side, Tone tone, Vector2 end, string glyph)
+            {
+                var track = node.AddBox(side, new(tone.Face, BoxStyle.Round) { Border = 5, BorderColor = tone.Edge }).Fill();
+                var knob = track.AddBox("Knob", new(Color.White, BoxStyle.Round)).At(end, x: 12 - 24 * end.X).Sized(64);
+                knob.AddIcon(glyph, 34).Color = tone.Face;
+                return track.Tappable(pressedScale: 0.96f);
+            }
+        }
+
+        /// <summary>Makes any node, such as a card, a button.</summary>
+        public Button Tappable(float pressedScale = 0.93f)
+        {
+            if (parent.Get<Graphic>() is { } graphic) graphic.BlocksTaps = true;
+            else parent.Add(new Box { Style = new(Color.Clear) });
+
+            var button = parent.Add(new Button());
+            parent.Add(new ButtonClickEffect { PlaySound = Basics.Assets.Sound.Play, ScaleAmount = pressedScale });
+            return button;
+        }
+    }
+
+    extension(Button button)
+    {
+        public LocalizeCustomization Caption => button.Part<LocalizeCustomization>("Caption");
+
+        public Label Amount => button.Part<Label>("Amount");
+
+        public Image Icon => button.Part<Image>("Icon");
+
+        /// <summary>Opens a window when clicked.</summary>
+        public Button Opens(string uiKey, string canvasKey)
+        {
+            button.Node.Add(new ButtonShowUI { UiKey = uiKey, CanvasKey = canvasKey, OnShowUi = Basics.Assets.Windows.Show });
+            return button;
+        }
+
+        /// <summary>Sounds like a claim or an upgrade instead of a click.</summary>
+        public Button Sounding(SFXButtonType type)
+        {
+            button.Node.Add(new ButtonClickConfig { SfxButtonType = type });
+            return button;
+        }
+
+        public Button Silent()
+        {
+            button.Node.Add(new ButtonClickConfig { IsOnSFX = false });
+            return button;
+        }
+
+        private T Part<T>(string name) where T : Component =>
+            button.Node.GetAllInChildren<T>().FirstOrDefault(part => part.Node.Name == name)
+            ?? throw new InvalidOperationException($"The button '{button.Node}' has no {name}.");
+    }
+
+    private static (Button Button, RectNode Face) Slab(RectNode parent, string name, Tone tone, string? icon, float height)
+    {
+        var style = tone.Button with { Radius = height * 0.3f, Lip = height / 10 };
+        var node = parent.AddBox(name, style).Sized(height * 3.2f, height);
+        node.AddBox("Gloss", new(Color.White with { A = 0.35f }, BoxStyle.Round))
+            .At(Anchor.TopLeft, height * 0.18f, -height * 0.08f).Sized(height * 0.36f, height * 0.08f);
+
+        var face = node.AddRect("Face").Fill(new(height * 0.2f, 2, height * 0.2f, style.Lip + 2)).Row(height / 12);
+        if (icon is not null) face.AddIcon(icon, height * 0.5f);
+        return (node.Tappable(), face);
+    }
+}

@@ -1,0 +1,104 @@
+using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.Windows;
+using Pomvale.Game.World.ObjectMoving;
+
+namespace Pomvale.Content.UI.Kit;
+
+/// <summary>
+/// A window's shell: backdrop, panel, ribbon, close button and motion. Fill <see cref="Body"/>, then end the template
+/// with <see cref="Run"/> and the window's own component, which decides what the two buttons do.
+/// </summary>
+public sealed class WindowFrame
+{
+    private const float RibbonHeight = 124;
+
+    private static readonly ObjectMovingConfig Opening = new(0.26f, Ease.OutBack);
+    private static readonly ObjectMovingConfig Closing = new(0.14f, Ease.InQuad);
+
+    private readonly Button? closeButton;
+    private readonly LocalizeCustomization? title;
+
+    private WindowFrame(string name, string? titleTerm, Tone? tone, bool closable, BoxStyle? look, float margin)
+    {
+        Root = new RectNode(name).Fill();
+        Backdrop = Root.AddBox("Backdrop", Theme.Backdrop).FillScreen().Add(new Button { PressedScale = 1, GreysOut = false });
+        Panel = look is null ? Root.AddRect("Panel") : Root.AddBox("Panel", look);
+        Panel.Column(padding: new(margin, titleTerm is null ? margin + 8 : 100, margin, margin + 16));
+        Body = Panel.AddRect("Body").Column(Theme.Gap);
+        if (titleTerm is not null) title = AddRibbon(Panel, titleTerm, tone ?? Tone.Brick);
+        if (closable) closeButton = Panel.AddRoundButton("Close", "close", Tone.Rose).At(Anchor.TopRight, 16, 34).Floating();
+
+        Root.Add(new UiOpenerMotionScale
+        {
+            Ui = Root,
+            Background = Backdrop.RectNode,
+            Panel = Panel,
+            Shield = Root.AddBox("Shield", new(Color.Clear)).FillScreen().Hidden(),
+            PanelScaleConfigOpen = Opening,
+            PanelScaleConfigClose = Closing,
+            PlaySound = Basics.Assets.Sound.Play,
+        });
+    }
+
+    public RectNode Root { get; }
+
+    public Button Backdrop { get; }
+
+    public RectNode Panel { get; }
+
+    /// <summary>The column that the window's content goes into.</summary>
+    public RectNode Body { get; }
+
+    public Button CloseButton => closeButton ?? throw new InvalidOperationException($"'{Root}' has no close button.");
+
+    public LocalizeCustomization Title => title ?? throw new InvalidOperationException($"'{Root}' has no ribbon.");
+
+    /// <summary>A centred panel, as high as its content. Without a title it has no ribbon; with "", code sets the term.</summary>
+    public static WindowFrame Popup(string name, string? title, Tone? tone = null, bool closable = true, float width = 920) =>
+        new WindowFrame(name, title, tone, closable, Theme.Panel, margin: 52).Centred(width);
+
+    /// <summary>A panel from below the top bar to the bottom of the screen. Make one child of its body flexible.</summary>
+    public static WindowFrame Sheet(string name, string title, Tone? tone = null)
+    {
+        var frame = new WindowFrame(name, title, tone, closable: true, Theme.Panel, margin: 38);
+        frame.Panel.Fill(new(28, 230, 28, 48));
+        frame.Body.Flexible();
+        return frame;
+    }
+
+    /// <summary>Content that pops up on the backdrop with no panel, such as a reward. Taps beside it reach the backdrop.</summary>
+    public static WindowFrame Stage(string name, string? title = null, Tone? tone = null) =>
+        new WindowFrame(name, title, tone, closable: false, look: null, margin: 20).Centred(960);
+
+    /// <summary>The root of a window that has no frame and comes and goes at once, silently: an overlay or a button.</summary>
+    public static RectNode Bare(string name)
+    {
+        var root = new RectNode(name).Fill();
+        return root.With(new UiOpenerMotionTurnOnImmediately { Ui = root, IsOnSFX = false, PlaySound = Basics.Assets.Sound.Play });
+    }
+
+    /// <summary>Gives the window its behaviour, and hands back the finished template.</summary>
+    public Node Run<TWindow>(TWindow window) where TWindow : Component, IGameUI => Root.With(window);
+
+    private static LocalizeCustomization AddRibbon(RectNode panel, string term, Tone tone)
+    {
+        var ribbon = panel.AddRect("Ribbon").At(Anchor.Top, y: 4, pivot: Anchor.Centre).Sized(580, RibbonHeight).Floating();
+        foreach (var side in (int[])[-1, 1])
+        {
+            var tail = ribbon.AddIcon("ribbon-tail", 104, "Tail").At(Anchor.Centre, side * 304, -22);
+            (tail.Color, tail.Node.LocalScale) = (Color.Lerp(tone.Face, tone.Edge, 0.45f), new(-side, 1, 1));
+        }
+
+        var band = ribbon.AddBox("Band", tone.Button with { Radius = 28 }).Fill();
+        band.AddBox("Stitch", new(Color.Clear, 20) { Border = 3, BorderColor = Color.White with { A = 0.4f } }).Fill(new(10, 10, 10, 22));
+        return band.AddText("Title", term, tone.Lettering(54)).Fill(new(30, 12, 30, 24));
+    }
+
+    private WindowFrame Centred(float width)
+    {
+        Panel.Sized(width, 0).Fitted(Axes.Vertical);
+        Body.Fitted(Axes.Vertical);
+        return this;
+    }
+}

@@ -1,0 +1,13 @@
+using Pomvale.Game.UI.Notices;
+
+namespace Pomvale.Content.UI.Notices;
+
+/// <summary>Toasts and red dots. The two popups are windows: see <see cref="NoticeRequests"/>.</summary>
+public sealed class NoticeAssets
+{
+    /// <summary>Shows a text, already translated, as a toast.</summary>
+    public GameEvent<string> ShowToast { get; } = new();
+
+    /// <summary>A red dot has come on or gone off.</summary>
+    public NotificationIDGameEvent RedDotChanged { get; } = new();
+}

@@ -1,0 +1,35 @@
+using Pomvale.Content.UI.Kit;
+using Pomvale.Content.UI.Notices;
+using Pomvale.Engine.UI;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Content.UI.Windows;
+
+/// <summary>Every window that is made on request, one line each.</summary>
+public static class WindowList
+{
+    public static void Install(Application app, GameAssets assets)
+    {
+        InlineSprites.Install(app);
+
+        Add(UIKey.Block, Block);
+        Add(UIKey.Notification, NoticeLayouts.Message);
+        Add(UIKey.NotificationNavigation, NoticeLayouts.Question);
+        Add(UIKey.UINotificationScaleContent, NoticeLayouts.Question);
+
+        void Add(string key, Func<GameAssets, Node> layout)
+        {
+            var address = $"Windows/{key}";
+            app.Assets.Register(address, () => layout(assets));
+            assets.Windows.UiData.UiList.Add(new(key, address));
+        }
+    }
+
+    /// <summary>The input lock: an unseen sheet that catches every tap.</summary>
+    private static Node Block(GameAssets assets)
+    {
+        var root = WindowFrame.Bare("Block");
+        root.AddBox("Sheet", new(Color.Clear)).FillScreen();
+        return root.With(new UIBase());
+    }
+}

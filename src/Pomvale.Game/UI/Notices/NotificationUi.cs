@@ -1,0 +1,30 @@
+using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Game.UI.Notices;
+
+/// <summary>The message popup: one text and no buttons. A tap on the background closes it.</summary>
+public sealed class NotificationUi : UIBaseLockCamera
+{
+    public required NotificationNoButton NotificationNoButton { get; init; }
+
+    public required Button BackgroundButton { get; init; }
+
+    public required UiLoaderGameEvent OnHideUi { get; init; }
+
+    public void SetNotification(string term, IReadOnlyList<TextParameter>? parameters = null) =>
+        NotificationNoButton.SetNotificationText(term, parameters);
+
+    protected override void OnCreate() => Listen(BackgroundButton.Clicked, OnClose);
+
+    private void OnClose() => OnHideUi.Raise(new(UIKey.Notification));
+}
+
+/// <summary>A message without an answer.</summary>
+public sealed class NotificationNoButton : Component
+{
+    public required LocalizeCustomization NotificationText { get; init; }
+
+    public void SetNotificationText(string term, IReadOnlyList<TextParameter>? parameters) => NotificationText.Set(term, parameters);
+}
