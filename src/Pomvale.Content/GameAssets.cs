@@ -1,4 +1,5 @@
 using Pomvale.Content.Agents.Orders;
+using Pomvale.Content.Core.Language;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Core.StartUp;
 using Pomvale.Content.Economy.Foods;
@@ -29,6 +30,7 @@ public sealed class GameAssets
     public FoodAssets Foods => field ??= new();
 
     public NoticeAssets Notices => field ??= new();
+    public LanguageAssets Language => field ??= new();
 
     public OrderAssets Orders => field ??= new();
 

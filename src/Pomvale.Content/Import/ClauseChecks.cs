@@ -3,7 +3,7 @@ using Pomvale.Game.Economy.Currencies;
 
 namespace Pomvale.Content.Import;
 
-/// <summary>Reads every cell that names a kind, so that an unknown one is reported whether or not a feature asks for it.</summary>
+/// <summary>Reads every cell that names a kind, so that an unknown one is reported even if no feature asks for it.</summary>
 internal static class ClauseChecks
 {
     public static void Import(Importer import)

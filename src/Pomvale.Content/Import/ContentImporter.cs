@@ -1,4 +1,5 @@
 using Pomvale.Content.World.Cameras;
+using Pomvale.Content.Core.Language;
 using Pomvale.DesignData;
 using Pomvale.Engine.Tables;
 
@@ -12,6 +13,7 @@ public static class ContentImporter
     [
         ClauseChecks.Import,
         CameraAssets.Import,
+        LanguageImport.Import,
     ];
 
     /// <exception cref="ContentException">The files have faults; it lists them all.</exception>

@@ -1,6 +1,6 @@
 namespace Pomvale.Engine.Tables;
 
-/// <summary>A spot in the designers' files. Rows count from 1 with the header, as a spreadsheet or an editor shows them.</summary>
+/// <summary>A spot in the designers' files. Rows count from 1 with the header, as in a spreadsheet.</summary>
 public readonly record struct ContentPlace(string File, int Row = 0, string Column = "")
 {
     public ContentPlace At(string column) => this with { Column = column };

@@ -56,7 +56,8 @@ public sealed class ContentFiles(string folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Fault(new(file), error is FileNotFoundException or DirectoryNotFoundException ? "the file is missing" : error.Message);
+            var isMissing = error is FileNotFoundException or DirectoryNotFoundException;
+            Fault(new(file), isMissing ? "the file is missing" : error.Message);
             return null;
         }
     }

@@ -26,7 +26,8 @@ public static class ContentValue
         if (type == typeof(Color))
         {
             var digits = text.TrimStart('#');
-            return digits.Length == 6 && uint.TryParse(digits, NumberStyles.HexNumber, culture, out var rgb) ? Color.Hex(rgb) : null;
+            var isHex = uint.TryParse(digits, NumberStyles.HexNumber, culture, out var rgb);
+            return isHex && digits.Length == 6 ? Color.Hex(rgb) : null;
         }
 
         if (!type.IsEnum) throw new NotSupportedException($"A {type.Name} cannot be read from a single value.");

@@ -7,7 +7,7 @@ public sealed class TableDatabase
     private readonly Dictionary<TableId, TableObject> byId = [];
     private ulong lastRowId;
 
-    /// <param name="findFactory">Gives the factory of a row class by that class's name; a table without one gets plain rows.</param>
+    /// <param name="findFactory">Gives a row class's factory by its name; a table without one gets plain rows.</param>
     public TableDatabase(IEnumerable<TableSchema> schemas, Func<string, IRowFactory?> findFactory)
     {
         foreach (var schema in schemas)

@@ -11,4 +11,29 @@ public sealed class ContentCheckTests
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    [Fact]
+    public void The_check_finds_what_the_game_would_start_on()
+    {
+        using var content = new EditedContent()
+            .Set("Food", 3, "Name", "Nameless")
+            .Set("Facility", 4, "UnlockPrice", "5000001")
+            .Set("GameAreaUnlock", 5, "UnlockConditionValue", "9999999")
+            .Set("Customer", 2, "NumberCustomer", "5")
+            .Write("text/test.csv", "Term,English,Spanish,German\nTest/Hello,Hello {NAME},Hola {NOMBRE},")
+            .Write("pictures/torn.svg", "<svg");
+        var options = content.Options with
+        {
+            BeforeLaunch = app => app.Assets.Register("Broken", () => app.Assets.Load<Template>("Nowhere")()),
+        };
+
+        var places = ContentCheck.Run(options).Select(fault => fault.Place.ToString()).ToHashSet();
+
+        HashSet<string> expected =
+        [
+            "tables/Food.csv:3, Name", "tables/Facility.csv:4, UnlockPrice", "tables/GameAreaUnlock.csv:5",
+            "tables/Customer.csv:2, NumberCustomer", "text/test.csv:2, Spanish", "pictures/torn.svg", "template Broken",
+        ];
+        Assert.Superset(expected, places);
+    }
 }

@@ -31,11 +31,27 @@ public sealed class Inspection(Player player, Importer import, IReadOnlyList<(Co
         if (!holds) import.Fault(place, otherwise);
     }
 
-    public void Term(ContentPlace place, string term) => Require(App.Localization.Has(term), place, $"no text has the term {term}");
+    public void Term(ContentPlace place, string term) =>
+        Require(App.Localization.Has(term), place, $"no text has the term {term}");
 
     public void Address<T>(ContentPlace place, string address) where T : class =>
         Require(App.Assets.Find<T>(address) is not null, place, $"no {typeof(T).Name} has the address {address}");
 
     public void Picture(ContentPlace place, string name) =>
         Require(Assets.Files.Exists($"pictures/{name}.svg"), place, $"there is no picture {name}");
+
+    public void Sound(ContentPlace place, string group) =>
+        Require(Assets.Sound.Database.Groups.Any(each => each.GroupName == group), place, $"there is no sound {group}");
+
+    /// <summary>From top to bottom, the column of these rows reads 1, 2, 3 and so on.</summary>
+    public void CountsFromOne(IEnumerable<Row> rows, string column)
+    {
+        foreach (var (index, row) in rows.Index())
+        {
+            if (row.Meta[column].ValueAt(row.Index).Equals(index + 1)) continue;
+
+            import.Fault(row, column, $"{index + 1} is expected here");
+            return;
+        }
+    }
 }

@@ -1,0 +1,34 @@
+using Pomvale.DesignData;
+
+namespace Pomvale.Playtest.Check.Rules;
+
+/// <summary>Every guest can be drawn and can order, and the special visitors stay out of the draw.</summary>
+public sealed class GuestTablesRule : IContentRule
+{
+    private const int SpecialClass = 2;
+    private const int LargestGroup = 4;
+
+    public void Check(Inspection content)
+    {
+        DB_Customer.ForEachEntity(guest =>
+        {
+            var isSpecial = guest.f_IdClass == SpecialClass;
+            var fits = guest.f_NumberCustomer is >= 1 and <= LargestGroup;
+            content.Require(isSpecial == (guest.f_IDType == 0), guest.Place.At("IDType"), "all but special visitors have a type");
+            content.Require(isSpecial || guest.f_OrderFoodList.Count > 0, guest.Place.At("OrderFoodList"), "no dish is listed");
+            content.Require(fits, guest.Place.At("NumberCustomer"), $"a table seats 1 to {LargestGroup}");
+        });
+
+        DB_Customer_Advertise.ForEachEntity(level =>
+        {
+            var (types, weights) = (level.f_IDTypeCustomer, level.f_PercentSpawnCustomer);
+            var place = level.Place.At("PercentSpawnCustomer");
+            content.Require(types.Count == weights.Count, place, "each type needs one weight");
+
+            // A boost draws with the top level's weights, also for a player who has met no other type yet.
+            content.Require(types.Zip(weights).Any(pair => pair is (1, > 0)), place, "type 1 needs a weight");
+            content.Require(level.f_ClickToCall > 0, level.Place.At("ClickToCall"), "calling takes at least one tap");
+            content.Require(level.f_PerSpawnByNumberMember.Count > 0, level.Place.At("PerSpawnByNumberMember"), "it is empty");
+        });
+    }
+}
