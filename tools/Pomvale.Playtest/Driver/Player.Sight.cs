@@ -63,7 +63,8 @@ public sealed partial class Player
     }
 
     /// <summary>What is switched on, the front canvas first.</summary>
-    private IEnumerable<RectNode> Elements() => App.UI.Canvases.Reverse().SelectMany(canvas => ElementsIn(canvas.Node)).Distinct();
+    private IEnumerable<RectNode> Elements() =>
+        App.UI.Canvases.Reverse().SelectMany(canvas => ElementsIn(canvas.Node)).Distinct();
 
     private IEnumerable<Label> Labels() => Elements()
         .Select(node => node.Get<Label>()).OfType<Label>()
