@@ -14,6 +14,7 @@ internal sealed unsafe class EventPump(Application app, GlWindow window)
 
     public void Pump()
     {
+        window.TakesText = app.UI.Focus is not null;
         SDL_Event next;
         while (SDL_PollEvent(&next)) Handle(next);
     }

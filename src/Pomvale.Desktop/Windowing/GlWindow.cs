@@ -66,6 +66,17 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>Typed text only arrives while this is on, and then the system may show its keyboard.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value) _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+            field = value;
+        }
+    }
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>Portrait, as tall as fits the display, and hidden until <see cref="Show"/>.</summary>
