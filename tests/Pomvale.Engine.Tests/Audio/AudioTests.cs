@@ -91,8 +91,9 @@ public sealed class AudioTests : EngineTest
     public void What_rings_past_the_end_of_a_loop_goes_on_at_its_start()
     {
         var bell = new Instrument(new Overtone(1, 1, 0.2f)) { Release = 0.05f };
-        short[] Render(double at) =>
-            [.. Track.Clip("Loop", 1, 0.9f, track => track.Play(at, bell, "A3", 0.2f).InRoom(0.3f, 0.5f), loops: true).ReadSamples()];
+        short[] Render(double at) => Track
+            .Clip("Loop", 1, 0.9f, track => track.Play(at, bell, "A3", 0.2f).InRoom(0.3f, 0.5f), loops: true)
+            .ReadSamples().ToArray();
 
         var (early, late) = (Render(0), Render(0.9));
 

@@ -110,8 +110,8 @@ internal sealed class OrchardTune
             int[] strings = opensBar ? [0, 2, 1, 3] : [2, 1, 3, 2];
             foreach (var (offset, index) in strings.Index())
             {
-                var level = offset % 2 == 0 ? 0.2f : 0.15f;
-                Strike(step + offset, Band.Guitar, Note.FrequencyOf(chord.Strings[index]), Math.Min(3, 4 - offset), level, pan: -0.4f);
+                var (frequency, level) = (Note.FrequencyOf(chord.Strings[index]), offset % 2 == 0 ? 0.2f : 0.15f);
+                Strike(step + offset, Band.Guitar, frequency, steps: Math.Min(3, 4 - offset), level, pan: -0.4f);
             }
         }
     }
@@ -122,7 +122,8 @@ internal sealed class OrchardTune
         {
             foreach (var (voice, name) in chords[0].Strings[1..].Index())
             {
-                Strike((bar + index) * StepsPerBar, Band.Reeds, Note.FrequencyOf(name), steps: 7, level: 0.06f, pan: (voice - 1) * 0.6f);
+                var pan = (voice - 1) * 0.6f;
+                Strike((bar + index) * StepsPerBar, Band.Reeds, Note.FrequencyOf(name), steps: 7, level: 0.06f, pan);
             }
         }
     }

@@ -40,8 +40,12 @@ public sealed class SoundAssets
             OneOf(Group.UnlockItem, Discover()),
             OneOf(Group.UnlockZone, Fanfare()),
         ],
-        Musics = [new(Group.MusicRegion.BackgroundMusic, new MusicElementInfos(new AudioElementInfo(OrchardTune.Clip()) { IsLoop = true }))],
+        // Soft enough for the softest click to stand out.
+        Musics = [Looped(Group.MusicRegion.BackgroundMusic, OrchardTune.Clip()) with { Volume = 0.75f }],
     };
+
+    private static MusicGroupInfo Looped(string name, AudioClip clip) =>
+        new(name, new MusicElementInfos(new AudioElementInfo(clip) { IsLoop = true }));
 
     private static AudioGroupInfo OneOf(string name, params AudioClip[] clips) =>
         new(name, [.. clips.Select(clip => new AudioElementInfos(new AudioElementInfo(clip)))]);

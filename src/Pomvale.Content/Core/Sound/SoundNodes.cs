@@ -8,8 +8,8 @@ public static class SoundNodes
     /// <summary>The manager, which gets the tune ready while the loading screen is up.</summary>
     public static Node BuildManager(GameAssets assets)
     {
-        var node = new Node("SoundManager");
-        node.Add(new QvSoundManager { Sfx = assets.Sound.SoundOn, Music = assets.Sound.MusicOn, Database = assets.Sound.Database });
+        var (node, sound) = (new Node("SoundManager"), assets.Sound);
+        node.Add(new QvSoundManager { Sfx = sound.SoundOn, Music = sound.MusicOn, Database = sound.Database });
 
         var tune = new AudioGroupSelector(AudioGroupConstrant.MusicRegion.BackgroundMusic, isMusic: true);
         node.Add(new AudioBehavior

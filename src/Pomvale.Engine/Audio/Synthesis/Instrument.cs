@@ -1,6 +1,6 @@
 namespace Pomvale.Engine.Audio.Synthesis;
 
-/// <summary>One way in which a thing rings: at a multiple of the note, falling to a third in <see cref="Decay"/> seconds.</summary>
+/// <summary>A ringing at a multiple of the note, which falls to a third in <see cref="Decay"/> seconds.</summary>
 public readonly record struct Overtone(float Ratio, float Level, float Decay);
 
 /// <summary>Something struck or plucked, as a sum of fading sine waves.</summary>
@@ -18,8 +18,10 @@ public sealed record Instrument(params IReadOnlyList<Overtone> Overtones)
     /// <summary>A string plucked at a share of its length. The higher a harmonic, the softer it is and the sooner gone.</summary>
     public static Instrument Plucked(int harmonics, float at, float decay) => new(
     [
-        .. Enumerable.Range(1, harmonics).Select(n =>
-            new Overtone(n, MathF.Sin(n * at * MathF.PI) / MathF.Sin(at * MathF.PI) / MathF.Pow(n, 1.7f), decay / MathF.Pow(n, 0.8f))),
+        .. Enumerable.Range(1, harmonics).Select(n => new Overtone(
+            Ratio: n,
+            Level: MathF.Sin(n * at * MathF.PI) / MathF.Sin(at * MathF.PI) / MathF.Pow(n, 1.7f),
+            Decay: decay / MathF.Pow(n, 0.8f))),
     ]);
 
     /// <summary>The mono samples of one note that is held for some seconds, and then released.</summary>

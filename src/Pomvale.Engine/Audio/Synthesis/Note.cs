@@ -16,7 +16,7 @@ public readonly record struct Note(float Frequency, int Step, int Steps)
         return 440 * MathF.Pow(2, octave - 4 + (semitone - 9) / 12f);
     }
 
-    /// <summary>Reads a line with one word for each step: a note, "-" to hold it, "." to rest. Bar lines are for the eye.</summary>
+    /// <summary>Reads a line with one word for each step: a note, "-" to hold it, "." to rest. Bar lines are skipped.</summary>
     public static IEnumerable<Note> Read(string line)
     {
         var words = line.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries);

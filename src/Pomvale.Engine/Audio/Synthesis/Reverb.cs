@@ -8,7 +8,9 @@ internal sealed class Reverb(float seconds, int ear)
     /// <summary>How much of an echo's brightness each bounce keeps.</summary>
     private const float Brightness = 0.55f;
 
-    private readonly Delay[] echoes = [.. new[] { 1201, 1361, 1523, 1699, 1871, 2053 }.Select(n => new Delay(n + ear * 38, seconds))];
+    private readonly Delay[] echoes =
+        [.. new[] { 1201, 1361, 1523, 1699, 1871, 2053 }.Select(n => new Delay(n + ear * 38, seconds))];
+
     private readonly Delay[] smears = [.. new[] { 509, 317, 149 }.Select(n => new Delay(n + ear * 14, seconds))];
 
     public float Next(float input)

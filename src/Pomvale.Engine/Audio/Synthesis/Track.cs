@@ -15,7 +15,7 @@ public sealed class Track
 
     private Track(float seconds, bool loops) => (samples, this.loops) = (new float[Synth.Frames(seconds) * 2], loops);
 
-    /// <summary>A clip that is composed when it is first needed, and then scaled so that its loudest sample is the peak.</summary>
+    /// <summary>A clip that is composed when it is first needed, and scaled so that its loudest sample is the peak.</summary>
     public static AudioClip Clip(string name, float seconds, float peak, Action<Track> compose, bool loops = false) =>
         new(name, seconds, () =>
         {
@@ -50,7 +50,11 @@ public sealed class Track
     /// <summary>Plays a line (see <see cref="Note.Read"/>) with so many seconds to a step.</summary>
     public Track Play(double at, Instrument instrument, string line, float step, float level = 1, float pan = 0)
     {
-        foreach (var note in Note.Read(line)) Play(at + note.Step * step, instrument, note.Frequency, note.Steps * step, level, pan);
+        foreach (var note in Note.Read(line))
+        {
+            Play(at + note.Step * step, instrument, note.Frequency, note.Steps * step, level, pan);
+        }
+
         return this;
     }
 

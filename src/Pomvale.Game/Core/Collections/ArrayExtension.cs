@@ -31,10 +31,12 @@ public static class ArrayExtension
     }
 
     /// <summary>The matches from an index on, up to the first item for which <paramref name="matchCondition"/> holds.</summary>
-    public static List<T> FindAllUntil<T>(this IList<T> list, int startIndex, Func<T, bool> match, Func<T, bool> matchCondition) =>
+    public static List<T> FindAllUntil<T>(
+        this IList<T> list, int startIndex, Func<T, bool> match, Func<T, bool> matchCondition) =>
         [.. list.Skip(startIndex).TakeWhile(item => !matchCondition(item)).Where(match)];
 
-    public static void AddFromList<T>(this IList<T> list, T[] another, AddListCallBack<T>? callback = null, bool checkExist = false)
+    public static void AddFromList<T>(
+        this IList<T> list, T[] another, AddListCallBack<T>? callback = null, bool checkExist = false)
     {
         foreach (var item in another)
         {

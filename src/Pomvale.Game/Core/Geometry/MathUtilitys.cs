@@ -5,7 +5,7 @@ public static class MathUtilitys
 {
     public static float LerpWithOutClamp(float a, float b, float t) => a + (b - a) * t;
 
-    /// <summary>How far <paramref name="t"/> lies above <paramref name="a"/>, in lengths of the range; 1 for an empty one.</summary>
+    /// <summary>How far <paramref name="t"/> lies above <paramref name="a"/>, in lengths of the range; 1 when empty.</summary>
     public static float InverseLerpWithOutClamp(float a, float b, float t) => a - b == 0 ? 1 : (t - a) / MathF.Abs(a - b);
 
     /// <summary>Those of the two ends that lie between the two starts, bounds included.</summary>

@@ -7,6 +7,9 @@ public static class ObjectUtility
     public static void CopyAllTo<T>(this T source, T target) where T : class
     {
         foreach (var property in typeof(T).GetProperties()) property.SetValue(target, property.GetValue(source));
-        foreach (var field in typeof(T).GetFields().Where(field => !field.IsLiteral)) field.SetValue(target, field.GetValue(source));
+        foreach (var field in typeof(T).GetFields().Where(field => !field.IsLiteral))
+        {
+            field.SetValue(target, field.GetValue(source));
+        }
     }
 }

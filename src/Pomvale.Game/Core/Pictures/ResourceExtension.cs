@@ -4,7 +4,8 @@ namespace Pomvale.Game.Core.Pictures;
 public static class ResourceExtension
 {
     /// <exception cref="FileNotFoundException">The set has no such picture.</exception>
-    public static Sprite LoadAtlas(string atlas, string spriteName) => Application.Current.Assets.Picture($"{atlas}/{spriteName}");
+    public static Sprite LoadAtlas(string atlas, string spriteName) =>
+        Application.Current.Assets.Picture($"{atlas}/{spriteName}");
 }
 
 /// <summary>The place for a loader of pictures from outside the content. The game has none, so it finds nothing.</summary>

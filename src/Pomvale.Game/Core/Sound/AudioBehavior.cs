@@ -33,8 +33,8 @@ public sealed class AudioBehavior : Component
     protected override void OnEnable()
     {
         if (RegisterListenEvent) Listen(AudioBus.Current.Custom, OnAudioEvent);
-        Trigger(controller =>
-            controller.EventType == EventAudiBehaviorType.OnEnable || (controller.EventType == OnEnableFromSecond && countEnable > 0));
+        Trigger(controller => controller.EventType == EventAudiBehaviorType.OnEnable
+            || (controller.EventType == OnEnableFromSecond && countEnable > 0));
         countEnable++;
     }
 

@@ -67,7 +67,8 @@ public sealed partial class QvSoundManager
     }
 
     /// <summary>The volume is taken as it is, not as a share of <see cref="SfxVolume"/>.</summary>
-    public void ChangeVolumeSoundGroupName(string groupName, float volume, float timeSmooth, float duration, float delay, Node? owner)
+    public void ChangeVolumeSoundGroupName(
+        string groupName, float volume, float timeSmooth, float duration, float delay, Node? owner)
     {
         var entries = callers.Where(caller => caller.BelongsTo(owner)).SelectMany(caller => caller.DictAudios);
         foreach (var source in entries.Where(entry => entry.GroupName == groupName).SelectMany(entry => entry.Sources))
@@ -81,7 +82,8 @@ public sealed partial class QvSoundManager
     /// <summary>Ends the loops whose owners no longer exist.</summary>
     public void CleanAudio()
     {
-        foreach (var source in callers.Where(caller => caller.IsOwnerGone).SelectMany(caller => caller.Sources)) source.Node.Destroy();
+        var orphans = callers.Where(caller => caller.IsOwnerGone).SelectMany(caller => caller.Sources);
+        foreach (var source in orphans) source.Node.Destroy();
         callers.RemoveAll(caller => caller.IsOwnerGone);
     }
 

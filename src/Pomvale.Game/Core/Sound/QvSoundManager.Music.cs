@@ -14,7 +14,8 @@ public sealed partial class QvSoundManager
         Instance?.PlayMusic(groupName, singleton, owner, conditionState);
 
     public void PlayMusic(
-        string groupName, bool singleton = false, Node? owner = null, string conditionState = "", float smoothTime = 0, float delay = 0)
+        string groupName, bool singleton = false, Node? owner = null, string conditionState = "",
+        float smoothTime = 0, float delay = 0)
     {
         foreach (var group in MusicGroups(groupName)) PlayMusic(group, singleton, owner, conditionState, smoothTime, delay);
     }
@@ -40,7 +41,8 @@ public sealed partial class QvSoundManager
     }
 
     /// <summary>Starts one clip as music. A singleton that is already playing only takes the volume, and gives none.</summary>
-    public AudioSource? PlayBackgroundMusic(AudioClip music, bool singleton, float factorVolume, float smoothTime, float delay, bool loop)
+    public AudioSource? PlayBackgroundMusic(
+        AudioClip music, bool singleton, float factorVolume, float smoothTime, float delay, bool loop)
     {
         var volume = MusicVolume * factorVolume;
         if (singleton && Node.Children.LastOrDefault(child => child.Name == music.Name && child.Active) is { } playing)

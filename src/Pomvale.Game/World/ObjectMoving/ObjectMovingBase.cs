@@ -8,12 +8,14 @@ public abstract class ObjectMovingBase : Component
 
     public void MoveToTarget(Vector3 targetPosition, Action? onComplete = null) => Watch(WorldMove(targetPosition), onComplete);
 
-    public void MoveToTarget(Node targetTransform, Action? onComplete = null) => MoveToTarget(targetTransform.Position, onComplete);
+    public void MoveToTarget(Node targetTransform, Action? onComplete = null) =>
+        MoveToTarget(targetTransform.Position, onComplete);
 
     public void MoveToTargetLocal(Node targetTransform, Action? onComplete = null) =>
         MoveToTargetLocal(Node.Parent?.ToLocal(targetTransform.Position) ?? targetTransform.Position, onComplete);
 
-    public void MoveToTargetLocal(Vector3 targetPosition, Action? onComplete = null) => Watch(LocalMove(targetPosition), onComplete);
+    public void MoveToTargetLocal(Vector3 targetPosition, Action? onComplete = null) =>
+        Watch(LocalMove(targetPosition), onComplete);
 
     protected abstract Tween WorldMove(Vector3 to);
 

@@ -1,6 +1,6 @@
 namespace Pomvale.Game.World.ObjectReplacements;
 
-/// <summary>A replacement that leaves some variants to the tutorial: it loads nothing, and completes when it is told to.</summary>
+/// <summary>A replacement that leaves some variants to the tutorial: it loads nothing, and completes when told to.</summary>
 public sealed class ObjectReplaceWithTutorial : ObjectReplacement
 {
     private Action? actionCompleteUnlock;

@@ -63,7 +63,7 @@ public sealed class StackingSystem : StackingSystemBase
            select new StackInfo(GetBasePosition(row, column), []),
     ];
 
-    /// <summary>Goes round the stacks from the lowest, and moves on only when the next is lower than the one just added to.</summary>
+    /// <summary>Goes round the stacks from the lowest, moving on only when the next is lower than the one just added to.</summary>
     private void Spread(int id, IEnumerable<IObjectMoving> items, Action<IObjectMoving, Vector3> place)
     {
         var sorted = stackingList.OrderBy(stack => stack.Items.Count).ToList();

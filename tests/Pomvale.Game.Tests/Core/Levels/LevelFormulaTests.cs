@@ -6,7 +6,9 @@ public sealed class LevelFormulaTests
 {
     [Fact]
     public void Steps_add_up_segment_by_segment() => AssertLevels(
-        new AddictiveLevel { ExtraEachLevel = [new(2, 10), new(5, 20)] }, [100, 110, 120, 130, 150, 170], "+0 +10 +10 +10 +20 +20");
+        new AddictiveLevel { ExtraEachLevel = [new(2, 10), new(5, 20)] },
+        [100, 110, 120, 130, 150, 170],
+        "+0 +10 +10 +10 +20 +20");
 
     [Fact]
     public void Rates_compound_from_the_second_level_and_the_first_of_a_level_counts() => AssertLevels(

@@ -197,5 +197,6 @@ public sealed class QvSoundManagerTests : EngineTest
         Assert.Equal(["Pop"], Heard);
     }
 
-    private static AudioElementInfo Element(string name, bool loop = false) => new(new AudioClip(name, 1, () => [])) { IsLoop = loop };
+    private static AudioElementInfo Element(string name, bool loop = false) =>
+        new(new AudioClip(name, 1, () => [])) { IsLoop = loop };
 }

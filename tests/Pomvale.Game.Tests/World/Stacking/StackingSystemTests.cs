@@ -36,7 +36,7 @@ public sealed class StackingSystemTests : EngineTest
         table.AddItems(1, dishes, () => arrived++);
         Play(1);
 
-        Assert.Equal(expected, dishes.Where(dish => dish.Node.Parent == table.Node).Select(dish => (int)MathF.Round(dish.Node.LocalPosition.X)));
+        Assert.Equal(expected, table.Node.Children.Select(dish => (int)MathF.Round(dish.LocalPosition.X)));
         Assert.Equal(expected.Length, arrived);
     }
 
@@ -73,7 +73,8 @@ public sealed class StackingSystemTests : EngineTest
     }
 
     private StackingSystem Table(StackingPositionData grid, StackingAnchorType anchor = StackingAnchorType.TopLeft) =>
-        Root.AddChild("Table", new(10, 3, 0)).Add(new StackingSystem { StackingPositionData = grid, StackingAnchorData = new(anchor) });
+        Root.AddChild("Table", new(10, 3, 0))
+            .Add(new StackingSystem { StackingPositionData = grid, StackingAnchorData = new(anchor) });
 
     private Dish[] Dishes(int count) => [.. Enumerable.Range(0, count).Select(_ => new Dish(Root.AddChild("Dish")))];
 
