@@ -27,6 +27,11 @@ public sealed class SoundManager : Component
 
     public void PlaySound(string groupSoundName) => QvSoundManager.FastPlaySound(groupSoundName, singleton: true, Node);
 
+    /// <summary>The music has a switch but no slider, so there is nothing to set.</summary>
+    public void SetMusicVolume()
+    {
+    }
+
     protected override void OnCreate()
     {
         Listen(OnMusicChanged.Changed, MusicChange);
