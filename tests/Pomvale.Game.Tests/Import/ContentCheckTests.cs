@@ -1,3 +1,5 @@
+using Pomvale.Engine.Text;
+using Pomvale.Engine.UI;
 using Pomvale.Playtest.Check;
 
 namespace Pomvale.Game.Tests.Import;
@@ -24,7 +26,11 @@ public sealed class ContentCheckTests
             .Write("pictures/torn.svg", "<svg");
         var options = content.Options with
         {
-            BeforeLaunch = app => app.Assets.Register("Broken", () => app.Assets.Load<Template>("Nowhere")()),
+            BeforeLaunch = app =>
+            {
+                app.Assets.Register("Broken", () => app.Assets.Load<Template>("Nowhere")());
+                app.Assets.Register("Sign", () => new RectNode("Title").Add(new Localize { Term = "Test/Missing" }).Node);
+            },
         };
 
         var places = ContentCheck.Run(options).Select(fault => fault.Place.ToString()).ToHashSet();
@@ -33,6 +39,7 @@ public sealed class ContentCheckTests
         [
             "tables/Food.csv:3, Name", "tables/Facility.csv:4, UnlockPrice", "tables/GameAreaUnlock.csv:5",
             "tables/Customer.csv:2, NumberCustomer", "text/test.csv:2, Spanish", "pictures/torn.svg", "template Broken",
+            "template Sign, Title",
         ];
         Assert.Superset(expected, places);
     }
