@@ -6,7 +6,7 @@ namespace Pomvale.Desktop.Rendering;
 public sealed class Footprint
 {
     /// <summary>World units. What is lower is floor, and what is higher than the ceiling hides too little to matter.</summary>
-    private const float Floor = 0.7f, Ceiling = 12;
+    private const float Floor = 0.7f, Ceiling = 7.5f;
 
     private const float FinestCell = 0.4f;
     private const int MostCells = 512;
@@ -16,21 +16,17 @@ public sealed class Footprint
 
     private readonly float cell;
 
-    private Footprint(Model model)
+    private Footprint(List<Vector3> corners)
     {
-        var (min, size) = (Flat(model.Bounds.Min), Flat(model.Bounds.Size));
+        var bounds = Bounds.Around(corners);
+        var (min, size) = (Flat(bounds.Min), Flat(bounds.Size));
         cell = MathF.Max(FinestCell, MathF.Max(size.X, size.Y) / MostCells);
         Min = min - new Vector2((BlurPasses + 1) * cell);
         Width = (int)(size.X / cell) + 2 * BlurPasses + 3;
         Height = (int)(size.Y / cell) + 2 * BlurPasses + 3;
         Shade = new float[Width * Height];
 
-        var corners = model.Vertices;
-        for (var rest = model.Indices; !rest.IsEmpty; rest = rest[3..])
-        {
-            if (corners[rest[0]].Color.A >= 1) Stamp(corners[rest[0]].Position, corners[rest[1]].Position, corners[rest[2]].Position);
-        }
-
+        for (var i = 0; i < corners.Count; i += 3) Stamp(corners[i], corners[i + 1], corners[i + 2]);
         for (var pass = 0; pass < BlurPasses; pass++)
         {
             Blur(stride: 1);
@@ -51,19 +47,28 @@ public sealed class Footprint
     public float[] Shade { get; }
 
     /// <summary>None for a model that lies flat.</summary>
-    public static Footprint? Of(Model model) => model.Bounds.Max.Y < Floor ? null : new(model);
+    public static Footprint? Of(Model model)
+    {
+        List<Vector3> corners = [];
+        for (var rest = model.Indices; !rest.IsEmpty; rest = rest[3..])
+        {
+            var (a, b, c) = (model.Vertices[rest[0]], model.Vertices[rest[1]], model.Vertices[rest[2]]);
+            var lowest = Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)).Y;
+            var highest = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)).Y;
+            if (a.Color.A >= 1 && highest > Floor && lowest < Ceiling) corners.AddRange(a.Position, b.Position, c.Position);
+        }
+
+        return corners.Count == 0 ? null : new(corners);
+    }
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 
     private void Stamp(Vector3 a, Vector3 b, Vector3 c)
     {
-        var (lowest, highest) = (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y)));
-        if (highest < Floor || lowest > Ceiling) return;
-
         // Only the view from above counts, so a tall wall takes no more points than a low one.
         var (origin, u, v) = ((Flat(a) - Min) / cell, Flat(b - a) / cell, Flat(c - a) / cell);
         var (stepsU, stepsV) = ((int)(u.Length() * 1.5f) + 1, (int)(v.Length() * 1.5f) + 1);
-        var strength = 1 - MathF.Max(lowest, 0) / Ceiling;
+        var strength = 1 - MathF.Max(MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), 0) / Ceiling;
         for (var i = 0; i <= stepsU; i++)
         {
             for (var j = 0; j * stepsU <= (stepsU - i) * stepsV; j++)

@@ -11,10 +11,10 @@ public sealed record Lighting
     } = Vector3.Normalize(new(0.66f, -1, 0.1f));
 
     /// <summary>What the sun adds to a surface that faces it.</summary>
-    public Color Sun { get; init; } = new(0.41f, 0.35f, 0.22f);
+    public Color Sun { get; init; } = new(0.39f, 0.37f, 0.24f);
 
     /// <summary>The light on a surface that faces up, in the shade too.</summary>
-    public Color SkyAmbient { get; init; } = new(0.66f, 0.69f, 0.80f);
+    public Color SkyAmbient { get; init; } = new(0.69f, 0.68f, 0.76f);
 
     /// <summary>The light that the ground throws back on a surface that faces down.</summary>
     public Color GroundAmbient { get; init; } = new(0.72f, 0.65f, 0.60f);

@@ -16,7 +16,7 @@ uniform float texel;
 out vec4 pixel;
 
 // What the deepest contact shade takes away: least of the red, so that corners stay warm.
-const vec3 Contact = vec3(0.27, 0.30, 0.28);
+const vec3 Contact = vec3(0.24, 0.29, 0.29);
 
 float sunAt(float x, float y)
 {
