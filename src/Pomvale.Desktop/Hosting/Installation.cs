@@ -1,10 +1,10 @@
 namespace Pomvale.Desktop.Hosting;
 
 /// <summary>The data folder cannot be used. The message is meant for the player.</summary>
-public sealed class InstallationException(string message) : Exception(message);
+internal sealed class InstallationException(string message) : Exception(message);
 
 /// <summary>This machine's settings and data folder, which one running copy of the game holds at a time.</summary>
-public sealed class Installation : IDisposable
+internal sealed class Installation : IDisposable
 {
     public const string DataFolderSetting = "POMVALE_DATA_DIR";
 

@@ -1,7 +1,7 @@
 namespace Pomvale.Desktop.Hosting;
 
 /// <summary>Says how many steps real time has made due, so that the logic keeps its rate whatever the display does.</summary>
-public sealed class StepPacer(TimeProvider clock)
+internal sealed class StepPacer(TimeProvider clock)
 {
     /// <summary>A slower frame loses the rest, or catching up would make the next frame slower still.</summary>
     public const int MostStepsAtOnce = 8;

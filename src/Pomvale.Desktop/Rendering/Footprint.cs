@@ -3,7 +3,7 @@ using Pomvale.Engine.Models;
 namespace Pomvale.Desktop.Rendering;
 
 /// <summary>A blurred picture from above of how much sky a model hides from the ground that it stands on.</summary>
-public sealed class Footprint
+internal sealed class Footprint
 {
     /// <summary>World units. What is lower is floor, and what is higher than the ceiling hides too little to matter.</summary>
     private const float Floor = 0.7f, Ceiling = 7.5f;

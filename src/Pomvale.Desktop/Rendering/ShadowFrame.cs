@@ -6,7 +6,7 @@ namespace Pomvale.Desktop.Rendering;
 /// The sun's view of what the camera sees, in texels of the shadow map. It moves in whole texels and grows in steps,
 /// so the edges of shadows hold still while the map is dragged.
 /// </summary>
-public readonly record struct ShadowFrame(Matrix4x4 ToClip, int Width, int Height, float Texel)
+internal readonly record struct ShadowFrame(Matrix4x4 ToClip, int Width, int Height, float Texel)
 {
     /// <summary>World units above the ground up to which things receive shadows.</summary>
     private const float Ceiling = 24;
