@@ -1,7 +1,9 @@
+using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Effects;
 using Pomvale.Engine.Models;
 using Pomvale.Engine.Navigation;
 using Pomvale.Engine.Rendering;
+using Pomvale.Engine.UI;
 
 namespace Pomvale.Content;
 
@@ -25,7 +27,7 @@ public sealed class Showroom : Component
 
     private static readonly Model Table = new ModelBuilder()
         .Disc(5, Palette.Rose.Lighter(0.25f), (0, 0.03, 0))
-        .Disc(4.4, Palette.Cream.Darker(0.06f), (0, 0.05, 0))
+        .Disc(4.4, Palette.Rose.Lighter(0.5f), (0, 0.05, 0))
         .Lathe([(0, 0), (1.2, 0), (0.35, 0.6), (0.35, 2.6)], Wood)
         .Cylinder(2.3, 0.4, Palette.Cream, (0, 2.6, 0), bevel: 0.15)
         .Cylinder(0.9, 0.3, Palette.Amber, (0, 3, 0), top: 1.1)
@@ -58,11 +60,7 @@ public sealed class Showroom : Component
 
     public void FillTo(int walkers)
     {
-        for (; walkerCount < walkers; walkerCount++)
-        {
-            var walker = Node.AddModel("Walker", new ModelBuilder().Capsule(1.2, 4, Palette.Sky).Sphere(1.5, 0xF2C29B, (0, 4.5, 0)).Build(), AnyPlace());
-            walker.Add(new Stroller(this));
-        }
+        while (walkerCount < walkers) Invite(LookOf(walkerCount));
     }
 
     protected override void OnCreate()
@@ -80,6 +78,45 @@ public sealed class Showroom : Component
 
         navigator.Load(grid);
         FillTo(walkers: 10);
+        AddGuestList();
+    }
+
+    private static Look LookOf(int number)
+    {
+        Color[] colors = [Palette.Teal, Palette.Amber, Palette.Rose, Palette.Sky, Palette.Brick, Palette.Leaf, Palette.Cream];
+        return new()
+        {
+            Build = (Build)(number % 4),
+            Skin = (Skin)(number % 6),
+            Hair = (Hair)(number * 5 % 17),
+            Hat = number % 2 == 0 ? Hat.None : (Hat)(number * 3 % 31),
+            HatColor = colors[(number + 2) % 7],
+            Top = (Top)(number % 10),
+            TopColor = colors[number % 7],
+        };
+    }
+
+    private void AddGuestList()
+    {
+        var panel = Node.AddChild(Canvas.Create("Guest list", sortOrder: -1)).AddRect("Panel").At(Anchor.Bottom, y: 280).Sized(720, 180)
+            .With(new Box { Style = new(Palette.Cream, 48) { Shadow = 16, ShadowDrop = 6 } });
+        var row = panel.AddRect("Guests").Fill(20).Scrolling(Axes.Horizontal).Content.Row(spacing: 16);
+        foreach (var look in Enumerable.Range(0, 12).Select(LookOf))
+        {
+            var portrait = Sprite.FromImage("Guest", () => ModelPainter.Paint(People.Posed(look), 192, People.PortraitView(look)));
+            row.AddRect("Invite").Sized(140)
+                .With(new Box { Style = new(Palette.Teal.Lighter(0.6f), 32) { Lip = 8, LipColor = Palette.Teal } })
+                .With(new Button { OnClick = () => Invite(look).AddEffect(Fx.Poof) })
+                .AddRect("Portrait").Fill(8).With(new Image { Sprite = portrait });
+        }
+    }
+
+    private Node Invite(Look look)
+    {
+        var walker = Node.AddChild($"Walker {++walkerCount}", AnyPlace());
+        walker.AddPerson(look).SetBool("Move", true);
+        walker.Add(new Stroller(this));
+        return walker;
     }
 
     private static void Wall(ModelBuilder m) => m

@@ -15,9 +15,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShadowMap shadowMap;
     private readonly MeshCache meshes;
     private readonly ContactShade contactShade;
-    private readonly ModelPainter shadowPainter;
-    private readonly ModelPainter painter;
-    private readonly ParticlePainter particles;
+    private readonly ModelPass shadowPass;
+    private readonly ModelPass colorPass;
+    private readonly ParticlePass particles;
     private readonly VisibleModels visible = new();
 
     public WorldRenderer(GL gl)
@@ -27,8 +27,8 @@ internal sealed class WorldRenderer : IDisposable
         shadowMap = new(gl);
         meshes = new(gl);
         contactShade = new(gl, meshes);
-        shadowPainter = new(gl, "SHADOW");
-        painter = new(gl);
+        shadowPass = new(gl, "SHADOW");
+        colorPass = new(gl);
         particles = new(gl, meshes);
     }
 
@@ -50,8 +50,8 @@ internal sealed class WorldRenderer : IDisposable
         shadowMap.Dispose();
         meshes.Dispose();
         contactShade.Dispose();
-        shadowPainter.Dispose();
-        painter.Dispose();
+        shadowPass.Dispose();
+        colorPass.Dispose();
         particles.Dispose();
     }
 
@@ -79,7 +79,7 @@ internal sealed class WorldRenderer : IDisposable
         contactShade.Draw(models, toClip, app.Input.ScreenSize);
 
         BeginPicture(app);
-        foreach (var program in painter.Programs) SetScene(program, app.Graphics, view, toClip, shadows);
+        foreach (var program in colorPass.Programs) SetScene(program, app.Graphics, view, toClip, shadows);
         SetScene(particles.Program, app.Graphics, view, toClip, shadows);
         return DrawModels(models) + particles.Draw(app, toClip);
     }
@@ -97,7 +97,7 @@ internal sealed class WorldRenderer : IDisposable
         var mapSize = app.Graphics.Quality.ShadowMapSize;
         var frame = ShadowFrame.Fit(view, app.Input.ScreenSize, app.Graphics.Lighting.SunDirection, mapSize);
         shadowMap.Begin(frame, mapSize);
-        foreach (var program in shadowPainter.Programs)
+        foreach (var program in shadowPass.Programs)
         {
             program.Use();
             program.Set("toClip", frame.ToClip);
@@ -109,7 +109,7 @@ internal sealed class WorldRenderer : IDisposable
         {
             if (!renderer.CastsShadows || renderer.Tint.A < 0.5f) continue;
             var mesh = meshes.Get(renderer.Model!);
-            shadowPainter.Draw(renderer, mesh, 0, mesh.SolidIndices);
+            shadowPass.Draw(renderer, mesh, 0, mesh.SolidIndices);
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -122,7 +122,7 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var (renderer, _) in models)
         {
             var mesh = meshes.Get(renderer.Model!);
-            if (renderer.Tint.A >= 1) count += painter.Draw(renderer, mesh, 0, mesh.SolidIndices);
+            if (renderer.Tint.A >= 1) count += colorPass.Draw(renderer, mesh, 0, mesh.SolidIndices);
         }
 
         gl.Enable(EnableCap.Blend);
@@ -145,12 +145,12 @@ internal sealed class WorldRenderer : IDisposable
             // Its depth goes in first, so that a fading model shows its surface and not its insides.
             gl.DepthMask(true);
             gl.ColorMask(false, false, false, false);
-            (count, from) = (painter.Draw(renderer, mesh, 0, mesh.SolidIndices), 0);
+            (count, from) = (colorPass.Draw(renderer, mesh, 0, mesh.SolidIndices), 0);
             gl.ColorMask(true, true, true, true);
         }
 
         gl.DepthMask(false);
-        return count + painter.Draw(renderer, mesh, from, mesh.Indices);
+        return count + colorPass.Draw(renderer, mesh, from, mesh.Indices);
     }
 
     private static void SetScene(

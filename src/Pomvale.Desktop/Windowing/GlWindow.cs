@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Pomvale.Desktop.Windowing;
@@ -14,6 +15,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private const float Aspect = 9f / 16;
     private const int MinimumHeight = 480;
+    private const int IconSize = 128;
 
     /// <summary>The share of the display's free height that the window takes, leaving room for its title bar.</summary>
     private const float HeightShare = 0.92f;
@@ -108,6 +110,17 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void SetIcon(Sprite picture)
+    {
+        var image = picture.ImageFor(IconSize);
+        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+
+        var surface = SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void Show() => SDL_ShowWindow(Handle);
 

@@ -79,5 +79,7 @@ internal static class TourCommand
             File.WriteAllBytes(path, png.Span);
             Console.WriteLine(path);
         }
+
+        if (player.TextFaults() is [_, ..] faults) throw new PlaytestException(string.Join("\n  ", ["Its texts have faults:", .. faults]));
     }
 }

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Pomvale.Desktop.Rendering;
 
 /// <summary>Draws models for one pass, with the shader that suits each: one for rigid models, one for those on bones.</summary>
-internal sealed class ModelPainter(GL gl, params string[] defines) : IDisposable
+internal sealed class ModelPass(GL gl, params string[] defines) : IDisposable
 {
     private readonly Matrix4x4[] bones = new Matrix4x4[ISkeleton.MaxBones];
 

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Pomvale.Desktop.Rendering;
 
 /// <summary>Draws all of an emitter's particles at once, as instances of its shape.</summary>
-internal sealed class ParticlePainter(GL gl, MeshCache meshes) : IDisposable
+internal sealed class ParticlePass(GL gl, MeshCache meshes) : IDisposable
 {
     /// <summary>World units that a particle may reach beyond its position.</summary>
     private const float Margin = 4;
