@@ -19,6 +19,7 @@ try
     app.Input.ScreenSize = window.PixelSize;
 
     GameContent.Install(app);
+    window.SetIcon(app.Assets.Picture("apple"));
     using var sound = SoundOutput.TryOpen(app.Audio);
     using var loop = new GameLoop(app, window, signals);
     GameContent.Launch(app);
