@@ -9,6 +9,7 @@ using Pomvale.Content.UI.Effects;
 using Pomvale.Content.UI.Notices;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
+using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Places;
 using Pomvale.Engine.Tables;
 
@@ -26,6 +27,8 @@ public sealed class GameAssets
     public CameraAssets Camera => field ??= new();
 
     public EffectAssets Effects => field ??= new();
+
+    public CastAssets Cast => field ??= new();
 
     public FoodAssets Foods => field ??= new();
 

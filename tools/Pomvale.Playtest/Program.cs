@@ -5,6 +5,7 @@ RootCommand commands = new("Plays Pomvale without hands.")
 {
     CheckCommand.Create(),
     TourCommand.Create(),
+    SheetCommand.Create(),
     BenchCommand.Create(),
 };
 return commands.Parse(args).Invoke();

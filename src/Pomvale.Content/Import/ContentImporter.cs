@@ -1,5 +1,6 @@
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.Core.Language;
+using Pomvale.Content.World.Characters;
 using Pomvale.DesignData;
 using Pomvale.Engine.Tables;
 
@@ -12,6 +13,7 @@ public static class ContentImporter
     private static readonly Action<Importer>[] Shares =
     [
         ClauseChecks.Import,
+        CastAssets.Import,
         CameraAssets.Import,
         LanguageImport.Import,
     ];

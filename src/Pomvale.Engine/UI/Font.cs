@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pomvale.Engine.UI;
 
 /// <summary>One weight of the game's typeface. It never changes, so all applications share it.</summary>
-internal sealed class Font
+public sealed class Font
 {
     /// <summary>The height of a capital, in sizes.</summary>
     public const float CapHeight = 0.714f;

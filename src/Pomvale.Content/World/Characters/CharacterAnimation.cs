@@ -1,12 +1,11 @@
 using Pomvale.Engine.Animation;
+using Pomvale.Game.World.Actors;
 
 namespace Pomvale.Content.World.Characters;
 
 /// <summary>The state machines of people: which clip the parameters that their animators set stand for.</summary>
 public static class CharacterAnimation
 {
-    private const int Carrying = 2, UsingService = 3, BeingClicked = 4, AtBuffet = 5;
-
     /// <summary>Seconds between two blinks.</summary>
     private const float BlinkEvery = 3.7f;
 
@@ -19,6 +18,9 @@ public static class CharacterAnimation
         Overlay = Blink,
     };
 
+    /// <summary>The clips that are made for <see cref="WorkingAs"/>.</summary>
+    public static IReadOnlyList<AnimationClip> Trades => [Clips.Work, Clips.Sweep, Clips.TakeOrder, Clips.Call];
+
     /// <summary>The clips of the services, by "ServiceID".</summary>
     private static AnimationClip[] Services => [Clips.Browse, Clips.Rub, Clips.Sniff, Clips.Cheer, Clips.Dance, Clips.Talk];
 
@@ -30,16 +32,21 @@ public static class CharacterAnimation
         new(Clips.Attack) { When = Flag("Attack") },
         new(Clips.Clicked) { When = Flag("Click") },
         new(Clips.AngryMove) { When = Flag("AngryMove") },
-        new("Angry", Clips.Angry, Clips.Sulk) { When = Flag("Angry"), Variant = "AngryRandom" },
-        new("UseService", Services) { When = InState(UsingService), Variant = "ServiceID" },
-        new("StandEat", Clips.StandDrink, Clips.StandEat) { When = Both(Flag("Eat"), InState(AtBuffet)), Variant = "EatType" },
+        new("Angry", Clips.Angry, Clips.Sulk)
+        {
+            When = Flag("Angry"),
+            Variant = "AngryRandom",
+            Behaviour = new CustomStateMachineAnimator("AngryRandom", MaxThresholdValue: 2),
+        },
+        new("UseService", Services) { When = InState(ActorAnimStateID.IdUseService), Variant = "ServiceID" },
+        new("StandEat", Clips.StandDrink, Clips.StandEat) { When = Both(Flag("Eat"), InState(ActorAnimStateID.IdUseBuffet)), Variant = "EatType" },
         new("Eat", Clips.Drink, Clips.Eat) { When = Flag("Eat"), Variant = "EatType" },
         new(Clips.Order) { When = Flag("Order") },
         new(Clips.IdleSit) { When = Flag("IdleSit"), Fade = 0.25f },
         new(Clips.Cashier) { When = Flag("Cashier") },
         new("Work", work) { When = Flag("Work") },
         new(Clips.Dance) { When = Flag("Dance") },
-        new(Clips.MoveClick) { When = InState(BeingClicked) },
+        new(Clips.MoveClick) { When = InState(ActorAnimStateID.IdClick) },
         new(Clips.Carry) { When = Both(Flag("Move"), IsCarrying()) },
         new(Clips.Move) { When = Flag("Move") },
         new(Clips.Hold) { When = IsCarrying() },
@@ -68,7 +75,7 @@ public static class CharacterAnimation
     /// <summary>Guests say so with their state id, the cooks' helpers with any "State" but 0.</summary>
     private static Func<Animator, bool> IsCarrying()
     {
-        var (guest, helper) = (InState(Carrying), Flag("State"));
+        var (guest, helper) = (InState(ActorAnimStateID.IdStackAnim), Flag("State"));
         return animator => guest(animator) || helper(animator);
     }
 

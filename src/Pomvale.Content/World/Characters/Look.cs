@@ -42,6 +42,9 @@ public sealed record Look
 
     public Color ShoeColor { get; init; } = Palette.Brown;
 
+    /// <summary>Their colour; bare hands without one.</summary>
+    public Color? Gloves { get; init; }
+
     public Apron Apron { get; init; }
 
     public Color ApronColor { get; init; } = Palette.Cream;
@@ -71,7 +74,11 @@ public enum Brows { Soft, Bushy, Stern }
 
 public enum Nose { Button, Round, Long, Red }
 
-public enum Hair { Short, Bald, Horseshoe, Parted, Quiff, Spiky, Mohawk, Curly, Afro, Bob, Long, Ponytail, Pigtails, Braids, Bun, Buns, Beehive }
+public enum Hair
+{
+    Short, Bald, Horseshoe, Parted, Quiff, Spiky, Wild, Mohawk, Curly, Afro, Bob, Long, Ponytail, Pigtails, Braids, Bun, Buns,
+    Beehive, Wig,
+}
 
 public enum Beard { None, Moustache, Handlebar, Goatee, Full, Long }
 
@@ -81,6 +88,7 @@ public enum Hat
 {
     None, Cap, FlatCap, Beanie, Beret, Straw, Sun, Bowler, TopHat, Fedora, Cowboy, Chef, Paper, Sailor, Captain, HardHat,
     Explorer, Wizard, Pirate, Viking, Crown, Party, Graduate, Headscarf, Headband, Bow, Flowers, Headphones, Ears, Bunny, Apple,
+    BackwardCap, Blossom, Bucket, Boater, Shako, Helmet, Aviator, Plumed, Veil, SpaceHelmet, Visor, Tricorn, Jester,
 }
 
 public enum Top { Shirt, Sweater, Stripes, Vest, Jacket, Coat, Dungarees, Uniform, Hoodie, Sash }
@@ -89,6 +97,6 @@ public enum Bottom { Trousers, Shorts, Boots, Skirt, Gown, Tutu }
 
 public enum Apron { None, Waist, Bib }
 
-public enum Neckwear { None, Scarf, Kerchief, BowTie, Tie, Pearls, Medal, Camera, Ruff }
+public enum Neckwear { None, Scarf, Kerchief, BowTie, Tie, Pearls, Medal, Camera, Ruff, Shawl, Chain }
 
-public enum Gear { None, Backpack, Satchel, Basket, Cape, Wings, Guitar, Tail, SwimRing }
+public enum Gear { None, Backpack, Satchel, Basket, Cape, Wings, Guitar, Tail, SwimRing, SandwichBoard }

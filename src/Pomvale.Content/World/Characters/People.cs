@@ -18,9 +18,25 @@ public static class People
     public static Model Posed(Look look, AnimationClip? clip = null, float progress = 0) =>
         (clip ?? Clips.Idle).Freeze(new Tailor(look, CloseUpDetail).Make(), progress);
 
+    /// <summary>A party standing close together. From three on, the taller half stands on a step behind the others.</summary>
+    public static Model Posed(IReadOnlyList<Look> party)
+    {
+        Look[] byHeight = [.. party.OrderBy(look => new Figure(look).Neck.Y)];
+        var inFront = Math.Min(party.Count, 2);
+        return new ModelBuilder()
+            .Row(inFront, (2.9, 0, 0), (m, i) => m.Add(Posed(byHeight[i], i == 0 ? Clips.Greet : Clips.Idle)))
+            .Row(party.Count - inFront, (3.6, 0, 0), (m, i) => m.Add(Posed(byHeight[inFront + i])), at: (0, 1.6, -3))
+            .Build();
+    }
+
     /// <summary>Adds a child that shows a person. Props hang on its animator's sockets, by <see cref="Bones"/>.</summary>
     public static Animator AddPerson(this Node parent, Look look, AnimatorController? controller = null) =>
         parent.AddModel("Figure", Model(look)).Add(new Animator { Controller = controller ?? CharacterAnimation.Everyone });
+
+    public static Sprite Portrait(string name, Look look) => ModelIcon.Of(name, () => Posed(look), PortraitView(look));
+
+    /// <summary>A picture of one person or a party, from head to foot.</summary>
+    public static Sprite Icon(string name, params IReadOnlyList<Look> party) => ModelIcon.Of(name, () => Posed(party), new(Yaw: 8, Pitch: 12));
 
     /// <summary>Frames the head, the hat and the shoulders.</summary>
     public static Viewpoint PortraitView(Look look) =>

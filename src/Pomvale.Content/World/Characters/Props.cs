@@ -8,6 +8,7 @@ public enum Prop
 {
     None, Cane, Staff, Parasol, Balloon, Lollipop, Bouquet, Book, Briefcase, Handbag, Basket, Baguette, FishingRod, Lantern,
     Wand, Teddy, Broom, Mop, Tray, Ladle, Pan, Bell, Megaphone, Sign, Club, MoneyBag, Microphone, Fork, Knife, Menu, Mug,
+    Crook, Hammer, Trumpet, Baton, Net, Fan, Sceptre, RollingPin, SpinningPlate,
 }
 
 /// <summary>The models of props. Each stands upright with its grip at the origin, ready to hang on a hand.</summary>
@@ -64,6 +65,17 @@ public static class Props
             0.06, Steel),
         Prop.Knife => m.Extrude([(-0.06, -0.3), (0.06, -0.3), (0.06, 0.4), (0.18, 0.45), (0.14, 0.9), (-0.06, 1.08)], 0.06, Steel),
         Prop.Menu => m.Mirror(_ => m.Group(_ => m.Box((0.85, 1.15, 0.06), color, (0.42, 0, 0)).Box((0.74, 1.03, 0.05), Palette.Cream, (0.38, 0.06, -0.04)), turn: (24, 16, 0))),
+        Prop.Crook => m.Tube([(0, -1.7, 0.2), (0.4, 2.6, 0.4), (0.55, 3.5, 0.4), (1, 3.8, 0.4), (1.35, 3.4, 0.4), (1.2, 2.9, 0.4)], 0.1, Wood),
+        Prop.Hammer => m.Group(_ => m.Rod((0, -0.3, 0), (0, 1.1, 0), 0.09, Wood).RoundedBox((0.42, 0.42, 0.85), Iron, (0, 1, 0)), turn: (30, 0, -16)),
+        Prop.Trumpet => m.Lathe([(0, -0.5), (0.09, -0.5), (0.14, 0.7), (0.26, 1.05), (0.55, 1.3), (0, 1.05)], Gold, turn: (50, 0, -14)),
+        Prop.Baton => m.Rod(0, (0.4, 1.3, 0.9), 0.07, Palette.Cream, 0.04),
+        Prop.Net => m.Group(_ => m.Rod((0, -0.6, 0), (0, 2.6, 0), 0.06, Wood).Torus(0.62, 0.06, Wood, (0, 3.2, 0), (90, 0, 0))
+            .Cone(0.6, 1.2, Palette.Cream, (0, 3.2, 0), (-90, 0, 0)), turn: (4, 0, -16)),
+        Prop.Fan => m.Extrude([(0, 0), (0.8, 0.65), (0.5, 1), (0, 1.15), (-0.5, 1), (-0.8, 0.65)], 0.06, Paint.Gradient(Palette.Cream, color), (0, 0, 0.2), (10, 0, -28)),
+        Prop.Sceptre => m.Group(_ => m.Rod((0, -0.6, 0), (0, 1.6, 0), 0.08, Gold).Sphere(0.36, color, (0, 1.85, 0))
+            .Extrude(Outline.Leaf(0.25, 0.45), 0.05, Palette.Leaf, (0, 2.15, 0), (0, 0, -30)), turn: (14, 0, -16)),
+        Prop.RollingPin => m.Group(_ => m.Rod((0, -0.3, 0), (0, 2.2, 0), 0.09, Wood).Cylinder(0.27, 1.4, Wicker, (0, 0.38, 0)), turn: (30, 0, -16)),
+        Prop.SpinningPlate => m.Rod(0, (1, 4.4, 0.5), 0.05, Wood).Cylinder(0.45, 0.16, Palette.Cream, (1, 4.4, 0.5), top: 0.85).Disc(0.5, color, (1, 4.58, 0.5)),
         Prop.Mug => m.Cylinder(0.32, 0.68, color, (0, -0.2, 0.35)).Disc(0.26, Palette.Brown, (0, 0.49, 0.35)),
         _ => m,
     };

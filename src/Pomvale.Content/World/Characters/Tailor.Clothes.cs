@@ -112,6 +112,8 @@ internal sealed partial class Tailor
         Neckwear.Pearls => m.Ring(10, 0.7, _ => m.Sphere(0.12, Paint.Glow(Color.White, 0.3f), sides: (int)(4 * detail)), (0, 1.68, 0.04), (14, 0, 0)),
         Neckwear.Medal => Lanyard(accent).Cylinder(0.22, 0.07, Gold, OnChest(1.08), (90, 0, 0)),
         Neckwear.Camera => Lanyard(Ink).Box((0.7, 0.44, 0.26), 0x4A4650, OnChest(0.82, lift: 0.14)).Cylinder(0.17, 0.2, 0xBFD9E6, OnChest(1.04, lift: 0.22), (90, 0, 0)),
+        Neckwear.Shawl => m.Lathe([(1.12, 1.2), (1, 1.65), (0.4, 2.04)], accent).Sphere(0.13, Gold, (0, 1.45, 1.06)),
+        Neckwear.Chain => Lanyard(Gold).Extrude(Outline.Star(0.36, points: 8, waist: 0.75), 0.1, Gold, OnChest(1.05, lift: 0.1), (-10, 0, 0)),
         Neckwear.Ruff => m.Slab(Outline.Star(1, points: 9, waist: 0.78), 0.2, accent, (0, 1.72, 0)),
         _ => m,
     };
@@ -136,6 +138,8 @@ internal sealed partial class Tailor
                 _ => m.Sphere((0.68, 0.62, 0.22), accent).Sphere((0.5, 0.45, 0.2), accent, (0, 0.6, 0))
                     .Box((0.2, 1.7, 0.12), Palette.Brown, (0, 0.8, 0)).Box((0.34, 0.42, 0.14), Linen, (0, 2.45, 0)),
                 (-0.3, 0.5, back - 0.22), (0, 0, -42)),
+            Gear.SandwichBoard => m.MirrorZ(_ => m.Group(
+                _ => m.RoundedBox((1.7, 2.1, 0.14), Linen).Decal(Outline.Star(0.66), accent, (0, 1.05, 0.08)), (0, -0.45, 0.4 - back), (-10, 0, 0))),
             Gear.Tail => m.Tube([(0, 0.3, -0.6), (0, 0.2, -1.3), (0, 0.8, -1.75), (0, 1.4, -1.6)], 0.16, accent, 0.26, smooth: 1),
             Gear.SwimRing => m.Torus(RadiusAt(0.5) + 0.25, 0.3, accent, (0, 0.45, 0)).Sphere(0.3, Gold, (0, 0.95, 1.25)).Cone(0.12, 0.28, Palette.Brick, (0, 0.92, 1.48), (90, 0, 0)),
             _ => m,

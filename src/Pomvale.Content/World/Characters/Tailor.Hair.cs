@@ -15,7 +15,7 @@ internal sealed partial class Tailor
 
     /// <summary>Whether a hat leaves no room for hair that is piled up.</summary>
     private bool IsCrownCovered => look.Hat is not (Hat.None or Hat.Headband or Hat.Bow or Hat.Flowers or Hat.Headphones
-        or Hat.Ears or Hat.Bunny);
+        or Hat.Ears or Hat.Bunny or Hat.Blossom or Hat.Visor or Hat.Veil);
 
     private void Hairdo()
     {
@@ -40,7 +40,7 @@ internal sealed partial class Tailor
             case Hair.Parted or Hair.Ponytail:
                 Scalp(SideParting, hair);
                 break;
-            case Hair.Pigtails or Hair.Braids or Hair.Bun or Hair.Buns or Hair.Beehive:
+            case Hair.Pigtails or Hair.Braids or Hair.Bun or Hair.Buns or Hair.Beehive or Hair.Wig:
                 Scalp(Curtains, hair);
                 break;
             default:
@@ -61,6 +61,7 @@ internal sealed partial class Tailor
         Hair.Braids => m.Mirror(_ => m
             .Row(3, (0, 0.3, -0.1), (_, i) => m.Sphere(0.18 + i * 0.025, hair), (0.92, -0.72, 0.25))
             .Cone(0.15, 0.26, accent, (0.92, -1.36, 0.38))),
+        Hair.Wig => m.Mirror(_ => m.Row(3, (-0.04, 0.44, 0), _ => m.Capsule(0.27, 1.1, hair, (0, 0, -0.7), (90, 0, 0)), (1.08, -0.25, 0))),
         Hair.Curly or Hair.Afro => m.Ring(5, 0, (_, i) => m.Group(_ => m.Sphere(0.36, hair, (0, 0.14, 0.92), sides: (int)(6 * detail)), turn: (0, 90 + i * (45 - 72), 0))),
         _ => m,
     };
@@ -70,6 +71,7 @@ internal sealed partial class Tailor
         Hair.Short => m.Row(3, (0.3, 0.02, 0), (_, i) => m.Sphere((0.27, 0.2, 0.3), hair, (0, 0, i == 1 ? 0.06 : 0), (35, 0, 20)), (0, 0.72, 0.68)),
         Hair.Quiff => m.Sphere((0.6, 0.38, 0.66), hair, (0.05, 0.95, 0.45), (-22, 0, 8)),
         Hair.Spiky => m.Ring(7, 0, _ => m.Cone(0.34, 0.7, hair, (0, 0.68, 0.5), (42, 0, 0), sides: 5)).Cone(0.36, 0.65, hair, (0, 0.92, 0), sides: 5),
+        Hair.Wild => m.Row(7, 0, (_, i) => m.Group(_ => m.Sphere((0.34, 0.6, 0.5), hair, (0, 1.12, -0.2), sides: (int)(6 * detail)), turn: (0, 0, i * 33 - 99))),
         Hair.Mohawk => m.Row(5, 0, (_, i) => m.Group(_ => m.Cone(0.27, 0.8, hair, (0, 0.88, 0)), turn: (38 - i * 29, 0, 0))),
         Hair.Curly => m.Ring(6, 0.6, _ => m.Sphere(0.39, hair, sides: (int)(6 * detail)), (0, 0.74, 0), (-8, 0, 0)).Sphere(0.44, hair, (0, 0.95, -0.1)),
         Hair.Afro => m.Sphere((1.36, 1.08, 1.12), hair, (0, 0.62, -0.32)),

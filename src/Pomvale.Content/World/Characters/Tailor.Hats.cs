@@ -15,7 +15,29 @@ internal sealed partial class Tailor
         Paint felt = look.HatColor;
         _ = look.Hat switch
         {
-            Hat.Cap => Skullcap(felt).Sphere((0.72, 0.07, 0.7), accent, (0, Seat + 0.05, 0.92)).Sphere(0.11, accent, (0, 1.27, 0)),
+            Hat.Cap => Skullcap(felt).Group(_ => Peak(accent)).Sphere(0.11, accent, (0, 1.27, 0)),
+            Hat.BackwardCap => Skullcap(felt).Group(_ => Peak(accent), turn: (0, 125, 0)).Sphere(0.11, accent, (0, 1.27, 0)),
+            Hat.Visor => Band(felt, 1.04, 0.18).Group(_ => Peak(felt)),
+            Hat.Blossom => m.Group(_ => Flower(felt), (0.72, 0.6, 0.68), (-25, 40, 0), 1.6),
+            Hat.Bucket => Brimmed(felt, brim: 1.32, height: 0.75, top: 0.84, curl: -0.24),
+            Hat.Boater => Brimmed(felt, brim: 1.5, height: 0.68, top: 0.98, curl: 0),
+            Hat.Shako => Brimmed(felt, brim: 1.02, height: 1.25, top: 1.08, curl: 0).Group(_ => Peak(Ink), (0, 0, -0.2))
+                .Sphere((0.2, 0.5, 0.2), Linen, (0, 1.95, 0.98)),
+            Hat.Helmet => m.Dome((1.12, 0.82, 1.28), felt, (0, Seat, -0.1))
+                .Mirror(_ => m.Dome((0.16, 0.82, 1.26), accent, (0.34, Seat + 0.02, -0.1), sides: (int)(10 * detail))),
+            Hat.Aviator => Skullcap(felt).Mirror(_ => m.Sphere((0.2, 0.55, 0.42), felt, (1.06, 0.1, 0))
+                .Group(_ => m.Cylinder(0.32, 0.2, Gold).Disc(0.23, Paint.Glow(Palette.Sky, 0.4f), (0, 0.21, 0)), (0.34, 0.74, 0.86), (62, 16, 0))),
+            Hat.Plumed => Brimmed(felt, brim: 1.9, height: 0.75, top: 0.75, curl: 0.08)
+                .Row(3, 0, (_, i) => m.Extrude(Outline.Leaf(0.55, 1.7), 0.08, accent.Lighter(i * 0.25f), (0.75, 0.65, 0.5 - i * 0.1), (-12, 0, -4 - i * 26))),
+            Hat.Veil => m.Lathe([(0.9, 0.6), (1.45, -1.7), (1.52, -1.7), (1.28, 0.3), (0.7, 1)], felt, turn: (12, 180, 0), arc: 170)
+                .Ring(5, 0, (_, i) => m.Group(_ => m.Group(_ => Flower(felt), (0, 0.76, 0.86), (-45, 0, 0), 0.8), turn: (0, -60 - i * 42, 0))),
+            Hat.SpaceHelmet => m.Group(_ => Scalp(FaceHole, felt, radius: 1.38f), turn: (10, 0, 0))
+                .Mirror(_ => m.Cylinder(0.36, 0.22, accent, (1.3, 0, 0), (0, 0, -90))).Rod((1.42, 0, 0), (1.55, 1.4, 0), 0.04, Ink),
+            Hat.Tricorn => Skullcap(felt).Ring(3, 1, _ => m
+                .Extrude([(-1.62, 0), (1.62, 0), (0.9, 0.42), (0, 0.66), (-0.9, 0.42)], 0.12, Paint.Gradient(felt, felt.Lighter(0.15)), (0, 0, -0.05), (10, 0, 0)), (0, Seat, 0), (0, 60, 0))
+                .Sphere(0.17, accent, (0.9, 0.82, 0.6)),
+            Hat.Jester => Skullcap(felt).Group(_ => Band(accent, 1.1, 0.2, -0.04)).Mirror(_ => m
+                .Tube([(0.3, 0.85, 0), (0.95, 1.55, 0), (1.55, 1.5, 0), (1.8, 1, 0)], 0.52, felt, 0.06).Sphere(0.19, Gold, (1.84, 0.88, 0))),
             Hat.FlatCap => m.Sphere((1.12, 0.42, 1.2), felt, (0, 0.8, 0.1), (12, 0, 0))
                 .Sphere((0.72, 0.07, 0.5), felt.Darker(0.15), (0, Seat + 0.04, 0.95), (10, 0, 0)),
             Hat.Beanie => Skullcap(felt, 0.95).Group(_ => Band(felt.Darker(0.14), 1.12, 0.28, -0.08)).Sphere(0.28, accent, (0, 1.6, 0)),
@@ -64,6 +86,8 @@ internal sealed partial class Tailor
     }
 
     private ModelBuilder Skullcap(Paint paint, double height = 0.8) => m.Dome((1.07, height, 1.07), paint, (0, Seat, 0));
+
+    private ModelBuilder Peak(Paint paint) => m.Sphere((0.72, 0.07, 0.7), paint, (0, Seat + 0.05, 0.92), sides: (int)(8 * detail));
 
     private ModelBuilder Band(Paint paint, double radius, double height, double lift = 0) =>
         m.Lathe([(radius, 0), (radius, height), (radius - 0.2, height)], paint, (0, Seat + lift, 0));

@@ -61,7 +61,7 @@ internal sealed partial class Tailor(Look look, double detail)
 
         m.Lathe([(0, cuff), (r * 1.12, cuff), (r * 1.12, length - 0.05), (r * 0.7, length + r * 0.7), (0, length + r)], sleeve, figure.Hand)
             .If(isShort, _ => m.Lathe([(r * 0.8, 0), (r * 0.85, cuff)], skin, figure.Hand))
-            .Sphere(r * 1.15, skin, figure.Hand);
+            .Sphere(r * 1.15, look.Gloves ?? skin, figure.Hand);
     }
 
     private void Leg()
