@@ -87,6 +87,19 @@ public sealed partial class Player : IDisposable
 
     public Player WaitUntilPlayable() => WaitUntil(() => IsPlayable);
 
+    /// <summary>Plays on until work that was begun in the game has ended.</summary>
+    public void Await(Task task)
+    {
+        WaitUntil(() => task.IsCompleted);
+        task.GetAwaiter().GetResult();
+    }
+
+    public T Await<T>(Task<T> task)
+    {
+        Await((Task)task);
+        return task.Result;
+    }
+
     /// <summary>Closes the window, stays away for a while and starts the game again.</summary>
     public Player Restart(TimeSpan away = default)
     {

@@ -1,0 +1,83 @@
+using Pomvale.Game.Core;
+using Pomvale.Game.Core.Saves;
+
+namespace Pomvale.Game.Tests.Core.Saves;
+
+public sealed class SaveRecordTests
+{
+    [Fact]
+    public void A_record_takes_first_run_values_until_it_is_saved_and_is_repaired_after_every_load()
+    {
+        using var player = Player.NewGame();
+        var basket = new Basket();
+        Assert.False(basket.ReadData());
+        Assert.False(basket.IsExistData());
+
+        foreach (var (id, count) in new[] { ("x", 1), ("y", 2), ("x", 3) }) basket.AddCollectableObjectInfo(new() { ID = id, Count = count });
+        basket.SaveData();
+        player.Restart();
+        basket = new();
+
+        Assert.True(basket.ReadData() && basket.ReadData());
+        Assert.Equal(2, basket.Repairs);
+        Assert.Equal([1, 3], basket.PopCollectableObjectSaveInfos("x").Select(apples => apples.Count));
+        Assert.Equal("y", Assert.Single(basket.CollectableObjectInfoSave).ID);
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_counts_as_missing()
+    {
+        using var player = Player.NewGame();
+        SaveDataManager.Save("Tip", "plenty");
+        var tip = new FloatISave("Tip", defaultValue: 5) { DataSave = 1 };
+
+        Assert.False(tip.ReadData());
+
+        Assert.Equal(5, tip.DataSave);
+    }
+
+    [Fact]
+    public void Closing_saves_the_records_registered_for_the_pause_unless_the_save_was_replaced()
+    {
+        using var player = Player.NewGame();
+        var manager = SaveDataManager.Instance!;
+        manager.AddSaveOnPause(new BoolISave("Old", true));
+        manager.OverwriteAllData(manager.GetAllData(Constants.SaveFileName), Constants.SaveFileName);
+        manager.AddSaveOnPause(new BoolISave("New", true));
+
+        player.Restart();
+
+        Assert.Equal((false, true), (SaveDataManager.IsExistData("Old"), SaveDataManager.IsExistData("New")));
+    }
+
+    [Fact]
+    public void The_player_is_told_of_a_damaged_save_and_plays_on_from_the_backup()
+    {
+        using var player = Player.NewGame();
+        SaveDataManager.Save("Day", 1);
+        player.Restart();
+        SaveDataManager.Save("Day", 2);
+        player.App.Quit();
+        File.WriteAllText(Path.Combine(player.DataFolder, Constants.SaveFileName), "{\"form");
+
+        player.Crash();
+
+        Assert.Contains(player.App.Storage.Save.SetAsidePath!, Assert.Single(player.Host.Messages).Text);
+        Assert.Equal(1, player.App.Storage.Save.Get("Day", 0));
+    }
+
+    private sealed class Apples : ICollectableSave
+    {
+        [Saved("count")]
+        public int Count { get; init; }
+    }
+
+    private sealed class Basket : ICollectableSaveSystem<Apples>
+    {
+        public override string Key => "Basket";
+
+        public int Repairs { get; private set; }
+
+        public override void UpgradeData() => Repairs++;
+    }
+}
