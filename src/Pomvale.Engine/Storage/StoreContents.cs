@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Pomvale.Engine.Storage;
 
-/// <summary>A store's values at one moment, each as JSON. It never changes, so a worker can write it while play goes on.</summary>
+/// <summary>A store's values at one moment, each as JSON. It never changes, so a worker can write it during play.</summary>
 internal sealed class StoreContents(ImmutableSortedDictionary<string, string> values)
 {
     private const int Format = 1;
@@ -29,8 +29,8 @@ internal sealed class StoreContents(ImmutableSortedDictionary<string, string> va
 
             return new(values.ToImmutable());
         }
-        catch (Exception error)
-            when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException or ArgumentException)
+        catch (Exception error) when (error
+            is JsonException or InvalidOperationException or KeyNotFoundException or FormatException or ArgumentException)
         {
             return null;
         }

@@ -8,6 +8,7 @@ public sealed class Http(ApplicationOptions options) : IDisposable
     private HttpClient? client;
     private int callsUnderWay;
 
+    /// <summary>Once this is false, whoever awaits a call resumes in the next step.</summary>
     public bool IsBusy => Volatile.Read(ref callsUnderWay) > 0;
 
     /// <summary>Anything but an http or https address is a connection error at once.</summary>
@@ -26,15 +27,13 @@ public sealed class Http(ApplicationOptions options) : IDisposable
         var patience = call.Timeout > 0 ? TimeSpan.FromSeconds(call.Timeout) : Timeout.InfiniteTimeSpan;
         var timeout = new CancellationTokenSource(patience, options.Clock);
         Interlocked.Increment(ref callsUnderWay);
-        return Task.Run(async () =>
+        var answer = new TaskCompletionSource<HttpResult>();
+        _ = Task.Run(async () =>
         {
-            using (timeout)
-            {
-                var result = await Exchange(client, call, address, timeout.Token);
-                Interlocked.Decrement(ref callsUnderWay);
-                return result;
-            }
+            using (timeout) answer.SetResult(await Exchange(client, call, address, timeout.Token));
+            Interlocked.Decrement(ref callsUnderWay);
         });
+        return answer.Task;
     }
 
     public void Dispose() => client?.Dispose();

@@ -5,7 +5,7 @@ using Pomvale.Game.Core;
 
 namespace Pomvale.Game.Tests.Services;
 
-/// <summary>A game server in memory. Every device signs in as <see cref="Mine"/>; a provider link leads to <see cref="LinksTo"/>.</summary>
+/// <summary>A game server in memory. Every device signs in as <see cref="Mine"/>; a link leads to <see cref="LinksTo"/>.</summary>
 public sealed class FakeServer : HttpMessageHandler
 {
     public const string Key = "secret-key";

@@ -8,7 +8,7 @@ public static class TimeManager
 
     public static DateTime NowLocalTime => Now;
 
-    /// <summary>Now in Unix seconds. Unlike a conversion of <see cref="Now"/>, it is right in the hour that autumn repeats.</summary>
+    /// <summary>Unix seconds. Unlike a conversion of <see cref="Now"/>, it is right in the hour that autumn repeats.</summary>
     public static long UnixNow => new DateTimeOffset(Time.TrustedUtcNow).ToUnixTimeSeconds();
 
     private static GameTime Time => Application.Current.Time;

@@ -38,8 +38,8 @@ public class CommandBus : ICommandBus
     public async Task<TResponse> Execute<TCommand, TResponse>(TCommand command, CancellationToken cancellation = default)
         where TCommand : ICommand<TResponse>
     {
-        var registered = handlers.GetValueOrDefault(typeof(TCommand))
-            ?? throw new NotSupportedException($"[{nameof(CommandBus)}] Command type is not support: {typeof(TCommand).FullName}");
+        var registered = handlers.GetValueOrDefault(typeof(TCommand)) ?? throw new NotSupportedException(
+            $"[{nameof(CommandBus)}] Command type is not support: {typeof(TCommand).FullName}");
         var handler = registered as ICommandHandler<TCommand, TResponse> ?? throw new InvalidCastException(
             $"[{nameof(CommandBus)}] {CannotCast(registered, typeof(ICommandHandler<TCommand, TResponse>))}");
         return await handler.Execute(command, cancellation);

@@ -36,7 +36,7 @@ public sealed class LoadingSceneManager : SingletonBindAlive<LoadingSceneManager
         });
     }
 
-    /// <summary>Loads the map. One that is still open is saved and left first, so that the new one is as after a restart.</summary>
+    /// <summary>Loads the map. One that is still open is saved and left first, so that it comes back as on a restart.</summary>
     public void LoadSceneMap()
     {
         if (lastLoad?.Scene?.IsLoaded == true)

@@ -1,6 +1,6 @@
 namespace Pomvale.Game.Core.StartUp;
 
-/// <summary>Ends a start-up that cannot go on with a word to the player, instead of a loading screen that stays for ever.</summary>
+/// <summary>Ends a start-up that cannot go on with a word to the player, so that the loading screen never hangs.</summary>
 internal static class StartUpFailure
 {
     /// <summary>Runs steps that the game cannot do without.</summary>

@@ -18,7 +18,8 @@ public static class JsonObjectExtensions
     public static bool GetBool(this JsonObject json, string key) => bool.TryParse(json.GetString(key), out var value) && value;
 
     /// <exception cref="FormatException">The value is there but is no whole number.</exception>
-    public static int GetInt(this JsonObject json, string key) => int.Parse(json.GetString(key, "0"), CultureInfo.InvariantCulture);
+    public static int GetInt(this JsonObject json, string key) =>
+        int.Parse(json.GetString(key, "0"), CultureInfo.InvariantCulture);
 
     /// <summary>In UTC; the current time when it is absent or no date.</summary>
     public static DateTime GetDateTime(this JsonObject json, string key) =>

@@ -24,7 +24,10 @@ public sealed class WebRequestService : IWebRequestService, IService
         Send<T>(CreateHttpRequest(webRequest), webRequest.ApiKey);
 
     public Task<T> Send<T>(IUploadWebRequest<T> webRequest) where T : IWebResponse, new() =>
-        Send<T>(new(HttpMethod.Post, webRequest.Url) { Body = webRequest.PostForm, Timeout = webRequest.Timeout }, webRequest.ApiKey);
+        Send<T>(CreateHttpRequest(webRequest), webRequest.ApiKey);
+
+    private static HttpCall CreateHttpRequest<T>(IUploadWebRequest<T> request) where T : IWebResponse, new() =>
+        new(HttpMethod.Post, request.Url) { Body = request.PostForm, Timeout = request.Timeout };
 
     private static HttpCall CreateHttpRequest<T>(IWebRequest<T> request) where T : IWebResponse, new() =>
         new(new(request.Method.ToString().ToUpperInvariant()), request.Url)

@@ -35,7 +35,8 @@ public sealed class AuthenticationService : Component, IAuthenticationService, I
     public Task OnInit(IArchitecture architecture)
     {
         var settings = AuthenticationServiceSettings.Instance;
-        var server = new ServerAuthenticator(architecture.Require<IWebRequestService>(), architecture.Require<IMessageBusService>());
+        var server = new ServerAuthenticator(
+            architecture.Require<IWebRequestService>(), architecture.Require<IMessageBusService>());
         server.SetEndpoint(settings.BaseEndpoint);
         server.SetApiKey(settings.EndpointApiKey);
         server.AddAuthenticationProvider(AuthProvider.Device, new DeviceAuthenticationProvider());

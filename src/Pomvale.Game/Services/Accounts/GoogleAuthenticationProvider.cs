@@ -24,7 +24,7 @@ public sealed class GoogleAuthenticationProvider : IAuthenticationProvider
             log.Info($"{Tag} UserId: {account.UserId}");
             log.Info($"{Tag} DisplayName: {account.DisplayName}");
             log.Info($"{Tag} PhotoUrl: {account.PhotoUrl}");
-            return JsonSerializer.Serialize(new AuthResult(account.UserId, account.DisplayName, account.PhotoUrl?.ToString() ?? ""));
+            return JsonSerializer.Serialize(new AuthResult(account.UserId, account.DisplayName, $"{account.PhotoUrl}"));
         }
         catch (Exception error)
         {

@@ -7,7 +7,8 @@ using Pomvale.Game.Core.WebRequests;
 namespace Pomvale.Game.Services.Accounts;
 
 /// <summary>Signs in on the game server, and keeps the account in the preferences so that the next launch need not.</summary>
-public sealed class ServerAuthenticator(IWebRequestService webRequestService, IMessageBusService messageBusService) : IAuthenticator
+public sealed class ServerAuthenticator(IWebRequestService webRequestService, IMessageBusService messageBusService)
+    : IAuthenticator
 {
     public const string SaveUserInfoKey = "save_user_info";
 
@@ -116,7 +117,8 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
 
         await Attempt("Update profile", async () =>
         {
-            var answer = await webRequestService.Send(new UpdateProfileRequest(userName, photoUrl, RouteOf(user), apiKey, Timeout));
+            var request = new UpdateProfileRequest(userName, photoUrl, RouteOf(user), apiKey, Timeout);
+            var answer = await webRequestService.Send(request);
             if (answer.WasRead) (user.DisplayName, user.PhotoUrl, user.Banned) = (answer.Name, answer.Avatar, answer.Ban);
         });
         return UserInfo;
@@ -135,7 +137,8 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
 
         await Attempt("Delete account", async () =>
         {
-            if ((await webRequestService.Send(new DeleteAccountRequest(user.UserId, UsersRoute, apiKey, Timeout))).IsFailed) return;
+            var request = new DeleteAccountRequest(user.UserId, UsersRoute, apiKey, Timeout);
+            if ((await webRequestService.Send(request)).IsFailed) return;
 
             await ForgetAccount();
             OnAccountDeleted?.Invoke();
@@ -191,5 +194,6 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
         }
     }
 
-    private void LogFailure(string what, Exception error) => app.Log.Warning($"{Tag} {what} encountered an error: {error.Message}");
+    private void LogFailure(string what, Exception error) =>
+        app.Log.Warning($"{Tag} {what} encountered an error: {error.Message}");
 }

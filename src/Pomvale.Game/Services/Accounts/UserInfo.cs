@@ -27,7 +27,7 @@ public sealed class UserInfo(string userId, string displayName, string photoUrl)
         try
         {
             var user = JsonSerializer.Deserialize<UserInfo>(text);
-            return user is { UserId.Length: > 0, Providers: { } links } && links.TrueForAll(link => link is not null) ? user : null;
+            return user is { UserId.Length: > 0, Providers: { } links } && !links.Contains(null!) ? user : null;
         }
         catch (JsonException)
         {

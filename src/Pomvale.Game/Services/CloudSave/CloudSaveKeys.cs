@@ -3,7 +3,7 @@ namespace Pomvale.Game.Services.CloudSave;
 /// <summary>The preferences in which an installation keeps track of its cloud save.</summary>
 public static class CloudSaveKeys
 {
-    /// <summary>Exists once this installation has read the server's copy. Until then, an upload could destroy that copy.</summary>
+    /// <summary>Exists once this installation has read the server's copy. Until then, an upload could destroy it.</summary>
     public const string FirstReadDone = "authentication_first_time";
 
     /// <summary>The server's version of the save that the local one descends from.</summary>

@@ -31,7 +31,8 @@ public sealed class TimeRecordTests : IDisposable
         count = new("Shows", 3);
         count.LoadData();
 
-        Assert.Equal((isNewDay, isNewDay, isNewDay ? 0 : 4), (clock.IsCheckNextDayByLocalTime(), daily.IsTimeToReset(), count.Value));
+        Assert.Equal((isNewDay, isNewDay), (clock.IsCheckNextDayByLocalTime(), daily.IsTimeToReset()));
+        Assert.Equal(isNewDay ? 0 : 4, count.Value);
         Assert.True(player.App.Storage.Save.Has("DataResetDaily_Shows_3") && player.App.Storage.Save.Has("TimeDailyReset_Gems"));
     }
 

@@ -13,7 +13,11 @@ public sealed class SaveRecordTests
         Assert.False(basket.ReadData());
         Assert.False(basket.IsExistData());
 
-        foreach (var (id, count) in new[] { ("x", 1), ("y", 2), ("x", 3) }) basket.AddCollectableObjectInfo(new() { ID = id, Count = count });
+        foreach (var (id, count) in new[] { ("x", 1), ("y", 2), ("x", 3) })
+        {
+            basket.AddCollectableObjectInfo(new() { ID = id, Count = count });
+        }
+
         basket.SaveData();
         player.Restart();
         basket = new();

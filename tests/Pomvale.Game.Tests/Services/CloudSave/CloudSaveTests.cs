@@ -38,7 +38,8 @@ public sealed class CloudSaveTests
         server.Mine.Upload(SaveOfDay(7));
         using var player = Player.NewGame(server.Options);
         Assert.Equal((7, 1), (Day, KnownVersion));
-        Assert.Equal($$"""{"Id":"{{player.App.Storage.DeviceId}}","AppVersion":"{{Application.Version}}"}""", server.Calls[0].Body);
+        var deviceId = player.App.Storage.DeviceId;
+        Assert.Equal($$"""{"Id":"{{deviceId}}","AppVersion":"{{Application.Version}}"}""", server.Calls[0].Body);
 
         SaveDataManager.Save("Day", 8);
         server.Mine.Name = "Alice";
