@@ -3,6 +3,8 @@ namespace Pomvale.Engine.Navigation;
 /// <summary>Asks for paths on behalf of one walker. A walker that is switched off meanwhile is not called back.</summary>
 public sealed class Seeker : Component
 {
+    private int callbacksDue;
+
     public TagMask Crossable { get; init; }
 
     /// <summary>Hands the path back at once, and calls <paramref name="found"/> when it is filled, by the next step.</summary>
@@ -13,18 +15,20 @@ public sealed class Seeker : Component
         return path;
     }
 
-    /// <summary>Calls back at once when the path is filled already, else as soon as it is.</summary>
+    /// <summary>Calls back as soon as the path is filled, which may be at once, but never before this walker's earlier requests.</summary>
     public void WhenFilled(NavPath path, Action<NavPath> found)
     {
-        if (path.IsDone)
+        if (path.IsDone && callbacksDue == 0)
         {
             found(path);
             return;
         }
 
         var lifetime = Lifetime;
+        callbacksDue++;
         Navigator.Active.Enqueue(() =>
         {
+            callbacksDue--;
             if (lifetime.IsAlive) found(path);
         });
     }
