@@ -1,7 +1,8 @@
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.UI.Windows;
-using Pomvale.Game.Core.StartUp;
 using Pomvale.Content.World.Cameras;
+using Pomvale.Game.Core.StartUp;
+using Pomvale.Game.World.Walking;
 
 namespace Pomvale.Content;
 
@@ -16,13 +17,15 @@ public static class MapScene
         var popups = root.AddChild(nameof(UIStartManager)).Add(new UIStartManager { RegisterUi = assets.StartUp.RegisterPopup });
         root.AddChild(CameraRig.Build(assets));
         SoundNodes.AddToMap(root, assets);
-        Showroom.AddTo(root);
+        var movement = root.AddChild(nameof(MovementSystem)).Add(new MovementSystem { GraphData = Showroom.AddTo(root, assets) });
 
         // On the root itself, so it is created before everything above although it is wired last.
         root.Add(new GameManager
         {
             EvHideLoading = assets.StartUp.HideLoading,
             UiStartManager = popups,
+            SoMapObject = assets.Places.Map,
+            MovementSystem = movement,
             CameraConfig = assets.Camera.Settings.Control,
             CameraZoomGameEvent = assets.Camera.Zoom,
         });

@@ -1,15 +1,22 @@
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Effects;
+using Pomvale.Content.World.Places;
 using Pomvale.Engine.Models;
 using Pomvale.Engine.Navigation;
 using Pomvale.Engine.Rendering;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Agents.Customers;
+using Pomvale.Game.World.Actors;
+using Pomvale.Game.World.Ambient;
+using Pomvale.Game.World.Places;
 
 namespace Pomvale.Content;
 
 /// <summary>A furnished room with people strolling through it, which stands in for the valley.</summary>
 public sealed class Showroom : Component
 {
+    private const int StrollPlace = 1;
+
     private static readonly Color Wood = Color.Hex(0xB97F4E);
     private static readonly Color Iron = Color.Hex(0x4A4552);
 
@@ -53,32 +60,52 @@ public sealed class Showroom : Component
         .Ring(4, 2.6, m => m.Sphere(2.5, Paint.Gradient(0x4F9A4E, Palette.Leaf), (0, 6.4, 0)).Sphere(0.5, 0xD9483B, (0.7, 7.2, 2.2)))
         .Build();
 
-    private readonly Navigator navigator = new();
-    private int walkerCount;
+    private readonly List<Actor> walkers = [];
 
-    public static void AddTo(Node root) => root.AddChild(nameof(Showroom)).Add(new Showroom());
+    public required GameAssets Assets { get; init; }
 
-    public void FillTo(int walkers)
+    /// <summary>Gives back the ground to walk on.</summary>
+    public static NavGrid AddTo(Node root, GameAssets assets)
     {
-        while (walkerCount < walkers) Invite(LookOf(walkerCount));
-    }
-
-    protected override void OnCreate()
-    {
+        var room = root.AddChild(nameof(Showroom)).Add(new Showroom { Assets = assets }).Node;
         var grid = new NavGrid(new(-20, 0, -34), new(20, 0, 15));
-        Node.AddModel("Room", Room);
+        room.AddModel("Room", Room);
         for (var i = 0; i < 4; i++)
         {
-            grid.BlockCircle(Node.AddModel("Table", Table, (i % 2 * 18 - 9, 0, i / 2 * 15 - 12), yaw: i * 90).Position, 5);
-            Node.AddModel("Stove", Stove, (i * 7 - 6, 0, 18)).AddEffect(Fx.Steam, (-1.1, 4.6, 0));
+            grid.BlockCircle(room.AddModel("Table", Table, (i % 2 * 18 - 9, 0, i / 2 * 15 - 12), yaw: i * 90).Position, 5);
+            room.AddModel("Stove", Stove, (i * 7 - 6, 0, 18)).AddEffect(Fx.Steam, (-1.1, 4.6, 0));
         }
 
         foreach (var (x, z) in new[] { (30, 4), (8, 30), (34, 30), (44, 14), (18, 46), (-27, -4), (-20, -42), (-44, -19), (-42, -42) })
-            Node.AddModel("Tree", Tree, (x, -0.3, z), yaw: x * z);
+            room.AddModel("Tree", Tree, (x, -0.3, z), yaw: x * z);
 
-        navigator.Load(grid);
-        FillTo(walkers: 10);
-        AddGuestList();
+        var spots = Enumerable.Range(0, 18).Select(i => new Spot(i % 3 * 17 - 17, i / 3 * 8 - 29, Yaw: i * 70));
+        room.AddFreePlace(assets, StrollPlace, FreeSlotType.RandomSlot, spots);
+        room.AddExit(assets, idArea: 0, new Spot(-19, -29));
+
+        var street = room.AddChild("Street", new(0, 0, -29));
+        street.Add(new MapObjectSystem
+        {
+            MoveInfos = [street.AddRoute(7, new(-70, -2), new(70, -2)), street.AddRoute(6, new(70, 2), new(-70, 2))],
+            MoveObject = PlaceNodes.PasserBy(LookOf(3), LookOf(8), LookOf(11)),
+            TimeSpawn = 5,
+            MaxObject = 4,
+        });
+        return grid;
+    }
+
+    public void FillTo(int walkers)
+    {
+        while (this.walkers.Count < walkers) Invite(LookOf(this.walkers.Count));
+    }
+
+    protected override void OnCreate() => Listen(Assets.StartUp.HideLoading, () => FillTo(walkers: 10));
+
+    protected override void Start() => AddGuestList();
+
+    protected override void Update()
+    {
+        foreach (var walker in walkers) walker.TaskManager.OnUpdate();
     }
 
     private static Look LookOf(int number)
@@ -113,10 +140,17 @@ public sealed class Showroom : Component
 
     private Node Invite(Look look)
     {
-        var walker = Node.AddChild($"Walker {++walkerCount}", AnyPlace());
-        walker.AddPerson(look).SetBool("Move", true);
-        walker.Add(new Stroller(this));
-        return walker;
+        var map = Assets.Places.Map;
+        var stroll = new MoveFreePosition { SoMapObject = map, IdFreePlace = StrollPlace, TimeIdle = Random.Range(0.5f, 3) };
+        var walker = ActorNodes.Build("Walker", look, new Actor());
+        walker.Node.AddTaskTree(TaskTrees.Loop(stroll));
+        Node.AddChild(walker.Node);
+
+        walker.Init();
+        walker.Movement.MovementInfo.Speed = Random.Range(6f, 9);
+        walker.SetTransformPosition(walker.Position = map.GetFreePlace(StrollPlace)!.ListSlot.PopSlot()!);
+        walkers.Add(walker);
+        return walker.Node;
     }
 
     private static void Wall(ModelBuilder m) => m
@@ -126,33 +160,4 @@ public sealed class Showroom : Component
         .Row(4, (9.5, 0, 0), m => m
             .RoundedBox((4.4, 4, 1.4), Wood, (0, 4.8, 0))
             .Mirror(m => m.Box((1.7, 3.3, 1.5), Paint.Glow(Paint.Gradient(Palette.Cream, Palette.Sky), 0.7f), (0.97, 5.15, 0))));
-
-    private Vector3 AnyPlace() => new(Random.Range(-19f, 19f), 0, Random.Range(-32f, 14f));
-
-    private sealed class Stroller(Showroom room) : Component
-    {
-        private const float Speed = 6;
-
-        private NavPath? path;
-        private int next;
-
-        protected override void Update()
-        {
-            path ??= room.navigator.StartPath(Node.LocalPosition, room.AnyPlace());
-            if (!path.IsDone) return;
-            if (next == path.Waypoints.Count)
-            {
-                (path, next) = (null, 0);
-                return;
-            }
-
-            var way = path.Waypoints[next] - Node.LocalPosition;
-            if (way.Length() <= Speed * Time.Delta) next++;
-            else
-            {
-                Node.LocalPosition += Vector3.Normalize(way) * Speed * Time.Delta;
-                Node.LocalRotation = Quaternion.Lerp(Node.LocalRotation, Turn.Toward(way), 0.2f);
-            }
-        }
-    }
 }

@@ -39,7 +39,7 @@ public abstract class WorldTest : Engine.Tests.EngineTest
         node.Add(new MovementByPath());
         node.AddTaskSet(tasks);
         var actor = node.Add(new Actor { Position = at });
-        actor.ActorAnimator = node.Add(new RecordingAnimator { Animator = null! });
+        actor.ActorAnimator = node.Add(new RecordingAnimator());
         Root.AddChild(node);
 
         actor.Init();

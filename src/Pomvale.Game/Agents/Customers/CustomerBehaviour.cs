@@ -14,7 +14,7 @@ public sealed class CustomerBehaviour : Actor
 
     public string IdEatTask { get; init; } = TaskId.ActorEat;
 
-    private ModelRenderer[] SkinMeshRenderers => field ??= [.. Node.Components.OfType<ModelRenderer>()];
+    private ModelRenderer[] SkinMeshRenderers => field ??= [.. Node.GetAllInChildren<ModelRenderer>()];
 
     public override void Init()
     {

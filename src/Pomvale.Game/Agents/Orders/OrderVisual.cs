@@ -1,4 +1,5 @@
 using Pomvale.Engine.UI;
+using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Agents.Orders;
 
@@ -6,7 +7,7 @@ namespace Pomvale.Game.Agents.Orders;
 public sealed record OrderVisualValue(float TimeEFXDelay = 1, float ScaleValue = 1.1f, float TimeScaleValue = 0.3f, int NumLoopsScale = 2);
 
 /// <summary>The bubble over a table that pulses until the order is confirmed.</summary>
-public sealed class OrderVisual : Component
+public sealed class OrderVisual : UIBase
 {
     private Tween? pulse;
 
@@ -24,18 +25,16 @@ public sealed class OrderVisual : Component
 
     public void SetIconOrder(Sprite? sprite, int numFood) => (IconOrder.Sprite, TxtNum.Text) = (sprite, $"x{numFood}");
 
-    public void Show(Action? callBack = null)
+    public override void Show(Action? callBack = null)
     {
-        Node.Active = true;
         ScaleEFX();
-        callBack?.Invoke();
+        base.Show(callBack);
     }
 
-    public void Hide(Action? callBack = null)
+    public override void Hide(Action? callBack = null)
     {
         pulse?.Kill();
-        Node.Active = false;
-        callBack?.Invoke();
+        base.Hide(callBack);
     }
 
     protected override void OnCreate() => Listen(BtnOrder.Clicked, () =>

@@ -1,4 +1,7 @@
 using Pomvale.Game.World.Cameras;
+using Pomvale.Game.World.Places;
+using Pomvale.Game.World.Positions;
+using Pomvale.Game.World.Walking;
 
 namespace Pomvale.Game.Core.StartUp;
 
@@ -16,6 +19,10 @@ public sealed partial class GameManager : Component
 
     public required CameraZoomGameEvent CameraZoomGameEvent { get; init; }
 
+    public required SOMapObject SoMapObject { get; init; }
+
+    public required MovementSystem MovementSystem { get; init; }
+
     /// <summary>Until then nothing is ticked and no trigger saves.</summary>
     public bool IsInitComplete { get; private set; }
 
@@ -26,6 +33,8 @@ public sealed partial class GameManager : Component
         RestoreTriggers();
 
         // What outlives the scene starts afresh: running ids, tip objects, currencies, the map's registry, facilities.
+        IdTargetPoint.Initialize();
+        SoMapObject.OnAwake();
     }
 
     protected override void Start() => Run(() => StartUpFailure.Guard(OnInit));
@@ -49,7 +58,10 @@ public sealed partial class GameManager : Component
     private async Task OnInit()
     {
         // The ground: rotation, the map's registry, path finding.
+        SoMapObject.Init();
+        MovementSystem.Init();
         await Wait.NextFrame;
+        SoMapObject.FindPathSystem = MovementSystem.FindPathSystem;
 
         // What stands on it: statues, areas, facilities; wait until every facility is placed.
 

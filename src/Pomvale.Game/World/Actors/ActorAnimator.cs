@@ -5,9 +5,10 @@ namespace Pomvale.Game.World.Actors;
 /// <summary>Turns the actions that tasks ask for into animator parameters, and hangs props on the character's bones.</summary>
 public abstract class ActorAnimator : Component
 {
-    public required Animator Animator { get; set; }
+    /// <summary>Given, like the bones, by whoever builds the character's figure.</summary>
+    public Animator Animator { get; set; } = null!;
 
-    public IReadOnlyList<BoneInfo> BoneInfos { get; init; } = [];
+    public IReadOnlyList<BoneInfo> BoneInfos { get; set; } = [];
 
     protected Actor Actor { get; set; } = null!;
 

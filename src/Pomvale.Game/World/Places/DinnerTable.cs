@@ -1,6 +1,7 @@
 using Pomvale.Game.Agents.Orders;
 using Pomvale.Game.Core.Sound;
 using Pomvale.Game.Economy.Foods;
+using Pomvale.Game.UI.Notices;
 using Pomvale.Game.World.Actors;
 using Pomvale.Game.World.Groups;
 using Pomvale.Game.World.Positions;
@@ -10,8 +11,6 @@ namespace Pomvale.Game.World.Places;
 /// <summary>A table for one group, with its one order and the bubble that shows it.</summary>
 public sealed class DinnerTable : ActorPlace
 {
-    private const string LockedFoodTerm = "UI_UnlockNotification/Game_NotificationOrderLockFood";
-
     private bool isReady;
     private bool isTutorial;
 
@@ -89,7 +88,7 @@ public sealed class DinnerTable : ActorPlace
         if (Order.Orders.Exists(line => !FoodLevelSystemData.IsFoodUnlocked(line.Food)))
         {
             Order.OrderState = OrderState.CancelOrder;
-            EvShowNotification.Raise(App.Localization.Translate(LockedFoodTerm));
+            EvShowNotification.Raise(NotificationContent.GetNotificationForTerm(NotificationContent.NotifyOrderUnlockFood));
             return;
         }
 

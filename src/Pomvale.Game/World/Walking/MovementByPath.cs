@@ -11,7 +11,7 @@ public sealed class MovementByPath : MovementComponent
     private int currentWaypoint;
     private bool reachedEndOfPath;
 
-    /// <summary>How near counts as having reached a waypoint. One step at full speed must be shorter than this.</summary>
+    /// <summary>How near counts as having reached a waypoint.</summary>
     public float NextWaypointDistance { get; init; } = 0.5f;
 
     public override PathInfo PathInfo
@@ -46,7 +46,9 @@ public sealed class MovementByPath : MovementComponent
 
         var direction = (path[currentWaypoint] - position) / distance;
         var speed = MovementInfo.Speed * (reachedEndOfPath ? MathF.Sqrt(distance / NextWaypointDistance) : 1);
-        Node.Position = position + direction * (speed * Time.Delta);
+
+        // A step never passes its waypoint, or a fast walker would dither round it for ever.
+        Node.Position = position + direction * MathF.Min(speed * Time.Delta, distance);
         if (MathF.Abs(speed) >= Negligible) Node.Rotation = Quaternion.Lerp(rotation, Turn.Toward(direction * speed), TurnShare);
     }
 
