@@ -11,6 +11,7 @@ using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Places;
+using Pomvale.Content.World.Valley;
 using Pomvale.Engine.Tables;
 
 namespace Pomvale.Content;
@@ -43,6 +44,8 @@ public sealed class GameAssets
 
     public StartUpAssets StartUp => field ??= new();
     public TutorialAssets Tutorials => field ??= new();
+
+    public ValleyAssets Valley => field ??= new();
 
     public WindowAssets Windows => field ??= new();
 

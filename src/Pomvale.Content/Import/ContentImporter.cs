@@ -1,6 +1,7 @@
-using Pomvale.Content.World.Cameras;
 using Pomvale.Content.Core.Language;
+using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Characters;
+using Pomvale.Content.World.Valley;
 using Pomvale.DesignData;
 using Pomvale.Engine.Tables;
 
@@ -15,6 +16,7 @@ public static class ContentImporter
         ClauseChecks.Import,
         CastAssets.Import,
         CameraAssets.Import,
+        ValleyAssets.Import,
         LanguageImport.Import,
     ];
 

@@ -9,8 +9,8 @@ namespace Pomvale.Engine.Tables;
 /// <summary>
 /// Fills plain records from YAML. A key is the name of a constructor parameter or a settable property, in any case.
 /// Parameters without a default and <c>required</c> properties must be given, and an unknown key is a fault.
-/// Members may be single values (see <see cref="ContentValue"/>), vectors written as lists, arrays, lists,
-/// dictionaries and further records.
+/// Members may be single values (see <see cref="ContentValue"/>), vectors and other structs of floats written as lists,
+/// arrays, lists, dictionaries and further records.
 /// </summary>
 internal sealed class YamlBinder(string file, ContentFiles files)
 {
@@ -50,6 +50,7 @@ internal sealed class YamlBinder(string file, ContentFiles files)
         if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(Color)) return Single(node, type, key);
         if (type == typeof(Vector2)) return Numbers(node, 2, key) is { } numbers ? new Vector2(numbers) : null;
         if (type == typeof(Vector3)) return Numbers(node, 3, key) is { } numbers ? new Vector3(numbers) : null;
+        if (type.IsValueType && node is YamlSequenceNode) return Tuple(node, type, key);
         if (type.IsArray) return Items(node, type.GetElementType()!, key);
         if (!type.IsAssignableTo(typeof(IEnumerable))) return Record(node, type, key);
 
@@ -71,6 +72,14 @@ internal sealed class YamlBinder(string file, ContentFiles files)
         (float[]?)(node is YamlSequenceNode list && list.Children.Count == count
             ? Items(node, typeof(float), key)
             : Fault(node, key, $"a list of {count} numbers is expected"));
+
+    private object? Tuple(YamlNode node, Type type, string key)
+    {
+        var constructor = type.GetConstructors().Single();
+        return Numbers(node, constructor.GetParameters().Length, key) is { } numbers
+            ? constructor.Invoke([.. numbers.Cast<object>()])
+            : null;
+    }
 
     private object? Items(YamlNode node, Type type, string key)
     {
