@@ -1,4 +1,5 @@
 using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Economy.Foods;
 using Pomvale.Game.Progression.Tutorials;
 
 namespace Pomvale.Content.Core.Saves;
@@ -22,6 +23,7 @@ public static class SaveLists
     /// <summary>Run after the records are read.</summary>
     private static UnitDataLoader[] Loaders(GameAssets assets) =>
     [
+        new FoodDataManager { FoodLevelSystemData = assets.Foods.Levels },
         new TutorialDataManager { TutorialStatusDataSystem = assets.Tutorials.MainStatus },
     ];
 }
