@@ -8,6 +8,7 @@ using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.UI.Effects;
 using Pomvale.Content.UI.Notices;
 using Pomvale.Content.UI.Windows;
+using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Places;
@@ -24,6 +25,8 @@ public sealed class GameAssets
 {
     /// <summary>The designers' files as this run read them, and the place in them that each asset came from.</summary>
     public ContentFiles Files => field ??= new(Application.Current.Options.ContentFolder);
+
+    public AreaAssets Areas => field ??= new();
 
     public CameraAssets Camera => field ??= new();
 

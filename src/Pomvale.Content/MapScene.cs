@@ -1,8 +1,8 @@
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
+using Pomvale.Content.World.Valley;
 using Pomvale.Game.Core.StartUp;
-using Pomvale.Game.World.Walking;
 
 namespace Pomvale.Content;
 
@@ -17,7 +17,7 @@ public static class MapScene
         var popups = root.AddChild(nameof(UIStartManager)).Add(new UIStartManager { RegisterUi = assets.StartUp.RegisterPopup });
         root.AddChild(CameraRig.Build(assets));
         SoundNodes.AddToMap(root, assets);
-        var movement = root.AddChild(nameof(MovementSystem)).Add(new MovementSystem { GraphData = Showroom.AddTo(root, assets) });
+        var movement = ValleyNodes.AddToMap(root, assets);
 
         // On the root itself, so it is created before everything above although it is wired last.
         root.Add(new GameManager

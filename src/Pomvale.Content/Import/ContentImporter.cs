@@ -1,4 +1,5 @@
 using Pomvale.Content.Core.Language;
+using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Valley;
@@ -17,6 +18,7 @@ public static class ContentImporter
         CastAssets.Import,
         CameraAssets.Import,
         ValleyAssets.Import,
+        AreaAssets.Import,
         LanguageImport.Import,
     ];
 

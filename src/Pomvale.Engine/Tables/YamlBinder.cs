@@ -50,7 +50,7 @@ internal sealed class YamlBinder(string file, ContentFiles files)
         if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(Color)) return Single(node, type, key);
         if (type == typeof(Vector2)) return Numbers(node, 2, key) is { } numbers ? new Vector2(numbers) : null;
         if (type == typeof(Vector3)) return Numbers(node, 3, key) is { } numbers ? new Vector3(numbers) : null;
-        if (type.IsValueType && node is YamlSequenceNode) return Tuple(node, type, key);
+        if (type.IsValueType && node is YamlSequenceNode parts) return Tuple(parts, type, key);
         if (type.IsArray) return Items(node, type.GetElementType()!, key);
         if (!type.IsAssignableTo(typeof(IEnumerable))) return Record(node, type, key);
 
@@ -73,11 +73,13 @@ internal sealed class YamlBinder(string file, ContentFiles files)
             ? Items(node, typeof(float), key)
             : Fault(node, key, $"a list of {count} numbers is expected"));
 
-    private object? Tuple(YamlNode node, Type type, string key)
+    private object? Tuple(YamlSequenceNode list, Type type, string key)
     {
         var constructor = type.GetConstructors().Single();
-        return Numbers(node, constructor.GetParameters().Length, key) is { } numbers
-            ? constructor.Invoke([.. numbers.Cast<object>()])
+        var parameters = constructor.GetParameters();
+        var count = Math.Clamp(list.Children.Count, parameters.Count(parameter => !parameter.IsOptional), parameters.Length);
+        return Numbers(list, count, key) is { } numbers
+            ? constructor.Invoke([.. parameters.Select((_, i) => i < count ? numbers[i] : Type.Missing)])
             : null;
     }
 

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Pomvale.Content;
 using Pomvale.Desktop.Rendering;
+using Pomvale.Game.World.Walking;
 
 namespace Pomvale.Playtest.Commands;
 
@@ -32,7 +32,7 @@ internal static class BenchCommand
     private static Player FullRestaurant(PlayerOptions options)
     {
         var player = Player.NewGame(options);
-        player.Find<Showroom>().FillTo(walkers: 60);
+        player.Find<MovementSystem>().Node.Add(new Crowd { Assets = player.Assets, Size = 60 });
         return player;
     }
 

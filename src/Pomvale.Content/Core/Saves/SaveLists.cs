@@ -1,6 +1,7 @@
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Foods;
 using Pomvale.Game.Progression.Tutorials;
+using Pomvale.Game.World.Areas;
 
 namespace Pomvale.Content.Core.Saves;
 
@@ -24,6 +25,7 @@ public static class SaveLists
     private static UnitDataLoader[] Loaders(GameAssets assets) =>
     [
         new FoodDataManager { FoodLevelSystemData = assets.Foods.Levels },
+        new AreaDataManager { AreaUnlockSystemData = assets.Areas.Unlocks },
         new TutorialDataManager { TutorialStatusDataSystem = assets.Tutorials.MainStatus },
     ];
 }

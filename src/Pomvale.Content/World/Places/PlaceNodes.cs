@@ -8,7 +8,12 @@ using Pomvale.Game.World.Places;
 namespace Pomvale.Content.World.Places;
 
 /// <summary>A place to stand on the ground of its parent, and the heading there in degrees from +Z toward +X.</summary>
-public readonly record struct Spot(float X, float Z, float Yaw = 0, float Y = 0);
+public readonly record struct Spot(float X, float Z, float Yaw = 0, float Y = 0)
+{
+    public Vector3 Position => new(X, Y, Z);
+
+    public Quaternion Rotation => Turn.Yaw(Yaw);
+}
 
 /// <summary>Lays out the places that characters go to.</summary>
 public static class PlaceNodes
@@ -27,7 +32,7 @@ public static class PlaceNodes
     extension(Node parent)
     {
         public Node[] AddSpots(string name, params IEnumerable<Spot> spots) =>
-            [.. spots.Select((spot, i) => parent.AddChild($"{name} {i}", new(spot.X, spot.Y, spot.Z), spot.Yaw))];
+            [.. spots.Select((spot, i) => parent.AddChild($"{name} {i}", spot.Position, spot.Yaw))];
 
         /// <summary>The spots run from the head of the queue.</summary>
         public LineCustomerWaiting AddQueue(GameAssets assets, params IEnumerable<Spot> spots) =>

@@ -1,19 +1,26 @@
+using Pomvale.Content.World.Places;
+
 namespace Pomvale.Content.World.Valley;
 
 /// <summary>Where everything stands in the valley, as <c>map.yaml</c> gives it.</summary>
 /// <param name="Ground">The part of the valley that characters can walk in.</param>
+/// <param name="Ways">The ground that leads through doors and gates.</param>
 /// <param name="Areas">By area id. The kitchen lies within the dining room's walls.</param>
 /// <param name="Facilities">By the group's row name.</param>
 /// <param name="Exits">By the guests' area, where 0 is the dining room.</param>
 public sealed record FloorPlan(
     Plot Ground,
+    Plot Street,
+    Plot[] Ways,
+    Plot[] Obstacles,
     Dictionary<int, Plot> Areas,
     Doorways Doors,
     Dictionary<string, Site> Facilities,
     Spot[] Queue,
     Dictionary<int, Spot[]> Exits,
     FreePlacePlan[] FreePlaces,
-    Landmarks Spots);
+    Landmarks Spots,
+    Traffic PassersBy);
 
 /// <summary>A rectangle of ground, as X and Z.</summary>
 public sealed record Plot(Vector2 Min, Vector2 Max)
@@ -84,3 +91,9 @@ public sealed record Landmarks(
     Spot[] Mascot,
     Spot[] LakeRewards,
     Spot[] Statues);
+
+/// <summary>Who crosses the picture: one every so many seconds, on each route in turn.</summary>
+public sealed record Traffic(float Every, int AtMost, Stroll[] Routes);
+
+/// <summary>A passer-by's route, and the units a second at which it is walked.</summary>
+public sealed record Stroll(float Speed, Spot[] Points);
