@@ -83,11 +83,11 @@ public sealed class NavGrid
 
     private NavGrid Change(Vector3 min, Vector3 max, Action<int> change)
     {
-        var low = Vector3.Round((Vector3.Min(min, max) - origin) / CellSize - new Vector3(0.5f), MidpointRounding.ToPositiveInfinity);
+        var low = (Vector3.Min(min, max) - origin) / CellSize - new Vector3(0.5f);
         var high = (Vector3.Max(min, max) - origin) / CellSize - new Vector3(0.5f);
-        for (var z = Math.Max((int)low.Z, 1); z <= high.Z && z < Depth - 1; z++)
+        for (var z = Math.Max((int)MathF.Ceiling(low.Z), 1); z <= high.Z && z < Depth - 1; z++)
         {
-            for (var x = Math.Max((int)low.X, 1); x <= high.X && x < Width - 1; x++) change(z * Width + x);
+            for (var x = Math.Max((int)MathF.Ceiling(low.X), 1); x <= high.X && x < Width - 1; x++) change(z * Width + x);
         }
 
         Version++;

@@ -10,7 +10,7 @@ internal sealed class PathSearch(NavGrid grid)
     private const float Greed = 1.25f;
 
     private readonly Visit[] visits = new Visit[grid.Width * grid.Depth];
-    private readonly PriorityQueue<int, int> open = new();
+    private readonly BucketQueue open = new();
     private readonly List<int> trail = [];
     private byte[] room = [];
     private int search;
@@ -55,12 +55,13 @@ internal sealed class PathSearch(NavGrid grid)
             {
                 for (var dx = -1; dx <= 1; dx++)
                 {
-                    if (!CanStep(cell, dx, dz * width)) continue;
-
                     var next = cell + dx + dz * width;
-                    var cost = visits[cell].Cost + (dx * dz == 0 ? Straight : Diagonal) + Squeeze[room[next]];
                     ref var visit = ref visits[next];
-                    if (visit.Search == search && (visit.IsSettled || visit.Cost <= cost)) continue;
+                    var isKnown = visit.Search == search;
+                    if ((isKnown && visit.IsSettled) || !CanStep(cell, dx, dz * width)) continue;
+
+                    var cost = visits[cell].Cost + (dx * dz == 0 ? Straight : Diagonal) + Squeeze[room[next]];
+                    if (isKnown && visit.Cost <= cost) continue;
 
                     visit = new() { Search = search, Cost = cost, From = cell };
                     open.Enqueue(next, cost + Estimate(Math.Abs(goalX - x - dx), Math.Abs(goalZ - z - dz)));

@@ -15,15 +15,18 @@ public sealed class Seeker : Component
         return path;
     }
 
-    /// <summary>Calls back as soon as the path is filled, which may be at once, but never before this walker's earlier requests.</summary>
+    /// <summary>
+    /// Calls back as soon as the path is filled, which may be at once, but never before this walker's earlier
+    /// requests.
+    /// </summary>
     public void WhenFilled(NavPath path, Action<NavPath> found)
     {
-        if (path.IsDone && callbacksDue == 0)
-        {
-            found(path);
-            return;
-        }
+        if (path.IsDone && callbacksDue == 0) found(path);
+        else CallBackLater(path, found);
+    }
 
+    private void CallBackLater(NavPath path, Action<NavPath> found)
+    {
         var lifetime = Lifetime;
         callbacksDue++;
         Navigator.Active.Enqueue(() =>

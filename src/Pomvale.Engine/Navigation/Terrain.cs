@@ -24,7 +24,9 @@ internal sealed class Terrain(NavGrid grid, TagMask crossable)
         FindRegions();
     }
 
-    /// <summary>The point itself where it can be stood on, else the nearest such cell's centre; null when there is none.</summary>
+    /// <summary>
+    /// The point itself where it can be stood on, else the nearest such cell's centre; null when there is none.
+    /// </summary>
     public Foothold? Snap(Vector3 point, Foothold? reachableFrom = null)
     {
         var region = reachableFrom is { } start ? regions[start.Cell] : 0;

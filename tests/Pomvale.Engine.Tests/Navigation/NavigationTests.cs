@@ -91,7 +91,8 @@ public sealed class NavigationTests : EngineTest
     private static Vector3 At(float x, float z) => new(x, 0, z);
 
     private static IEnumerable<Vector3> Walk(IReadOnlyList<Vector3> path) =>
-        path.Zip(path.Skip(1)).SelectMany(leg => Enumerable.Range(0, 101).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 100f)));
+        path.Zip(path.Skip(1))
+            .SelectMany(leg => Enumerable.Range(0, 101).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 100f)));
 
     private IReadOnlyList<Vector3> Find(Vector3 from, Vector3 to)
     {

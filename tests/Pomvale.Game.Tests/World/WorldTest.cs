@@ -54,7 +54,10 @@ public abstract class WorldTest : Engine.Tests.EngineTest
 
         public override void Initialized(Actor actor)
         {
-            foreach (var id in Enum.GetValues<AnimatorRunnableID>()) AddAction(id, () => Calls.Add($"+{id}"), () => Calls.Add($"-{id}"));
+            foreach (var id in Enum.GetValues<AnimatorRunnableID>())
+            {
+                AddAction(id, () => Calls.Add($"+{id}"), () => Calls.Add($"-{id}"));
+            }
         }
 
         public override void Init() { }

@@ -36,7 +36,8 @@ public static class PlaceNodes
 
         /// <summary>The spots run from the head of the queue.</summary>
         public LineCustomerWaiting AddQueue(GameAssets assets, params IEnumerable<Spot> spots) =>
-            parent.AddPlace("Queue", spots, points => new LineCustomerWaiting { SoMapObject = assets.Places.Map, Points = points });
+            parent.AddPlace("Queue", spots, points =>
+                new LineCustomerWaiting { SoMapObject = assets.Places.Map, Points = points });
 
         public FreePlace AddFreePlace(GameAssets assets, int id, FreeSlotType type, params IEnumerable<Spot> spots) =>
             parent.AddPlace($"Free place {id}", spots, points =>
@@ -49,7 +50,8 @@ public static class PlaceNodes
 
         /// <summary>Cooked dishes are collected from the first spot.</summary>
         public KitchenPlace AddKitchenPlace(GameAssets assets, params IEnumerable<Spot> spots) =>
-            parent.AddPlace("Kitchen", spots, points => new KitchenPlace { SoMapObject = assets.Places.Map, PositionForStaff = points });
+            parent.AddPlace("Kitchen", spots, points =>
+                new KitchenPlace { SoMapObject = assets.Places.Map, PositionForStaff = points });
 
         /// <summary>The cashier behind the desk, and the spots before it where guests pay.</summary>
         public CashierTable AddCashierTable(GameAssets assets, Look look, Spot behind, params IEnumerable<Spot> spots)

@@ -6,7 +6,10 @@ using Pomvale.Game.World.Places;
 
 namespace Pomvale.Content.World.Places;
 
-/// <summary>One seat: the open ground beside it that a guest walks to, where the guest then sits, and where the dish is put.</summary>
+/// <summary>
+/// One seat: the open ground beside it that a guest walks to, where the guest then sits, and where the dish is
+/// put.
+/// </summary>
 public readonly record struct Seat(Spot Beside, Spot Sitting, Spot Dish);
 
 /// <summary>Makes a table of a node.</summary>
@@ -42,7 +45,8 @@ public static class TableNodes
     private static OrderVisual AddOrderBubble(Node table, GameAssets assets)
     {
         var bubble = table.AddBubble("Order", new(0, BubbleHeight, 0), size: 240);
-        bubble.Node.Hidden().Add(new UiOpenerMotionTurnOnImmediately { Ui = bubble.Node, PlaySound = assets.Sound.Play, IsOnSFX = false });
+        bubble.Node.Hidden()
+            .Add(new UiOpenerMotionTurnOnImmediately { Ui = bubble.Node, PlaySound = assets.Sound.Play, IsOnSFX = false });
         return bubble.Node.Add(new OrderVisual
         {
             TransfScale = bubble.Body,

@@ -1,3 +1,4 @@
+using Pomvale.Engine.Navigation;
 using Pomvale.Game.World.Actors;
 using Pomvale.Game.World.Places;
 using Pomvale.Game.World.Positions;
@@ -10,6 +11,8 @@ namespace Pomvale.Game.Agents.Customers;
 public sealed class MoveFreePosition : BehaviourTask
 {
     private IMovement movement = null!;
+    private IPosition slotEnd = null!;
+    private Action<NavPath>? onPathFound;
     private bool isFinding;
     private float timeCooldown;
 
@@ -66,12 +69,14 @@ public sealed class MoveFreePosition : BehaviourTask
 
     private void WalkTo(IPosition slot)
     {
-        (movement.ReadyToMove, isFinding) = (false, true);
-        SoMapObject.FindPathSystem.FindPath(OwnActor.Position, slot, path =>
-        {
-            OwnActor.Position.CurCapacity--;
-            movement.Follow(new(OwnActor.Position, slot, path));
-            (OwnActor.Position, isFinding) = (slot, false);
-        }, OwnActor.Seeker, checkNotPool: true);
+        (movement.ReadyToMove, isFinding, slotEnd) = (false, true, slot);
+        SoMapObject.FindPathSystem.FindPath(OwnActor.Position, slot, onPathFound ??= SetOff, OwnActor.Seeker, checkNotPool: true);
+    }
+
+    private void SetOff(NavPath path)
+    {
+        OwnActor.Position.CurCapacity--;
+        movement.Follow(new(OwnActor.Position, slotEnd, path));
+        (OwnActor.Position, isFinding) = (slotEnd, false);
     }
 }

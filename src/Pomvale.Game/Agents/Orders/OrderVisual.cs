@@ -3,8 +3,11 @@ using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Agents.Orders;
 
-/// <summary>The pulse of an order bubble: the seconds of rest, its peak, the seconds of one half and the number of halves.</summary>
-public sealed record OrderVisualValue(float TimeEFXDelay = 1, float ScaleValue = 1.1f, float TimeScaleValue = 0.3f, int NumLoopsScale = 2);
+/// <summary>
+/// The pulse of an order bubble: the seconds of rest, its peak, the seconds of one half and the number of halves.
+/// </summary>
+public sealed record OrderVisualValue(
+    float TimeEFXDelay = 1, float ScaleValue = 1.1f, float TimeScaleValue = 0.3f, int NumLoopsScale = 2);
 
 /// <summary>The bubble over a table that pulses until the order is confirmed.</summary>
 public sealed class OrderVisual : UIBase

@@ -59,7 +59,8 @@ public class ServicePlace : ActorPlace
         var target = PositionMoney[index].Position;
         index = (index + 1) % PositionMoney.Count;
         EvMoneySpawn.Raise(
-            new(IdMoney, "CustomerService", $"ServiceItem_{IdMoney}", CurrencyType, amount, start, target, MaxVisualValue.MoneyService));
+            new(IdMoney, "CustomerService", $"ServiceItem_{IdMoney}", CurrencyType, amount, start, target,
+                MaxVisualValue.MoneyService));
     }
 }
 

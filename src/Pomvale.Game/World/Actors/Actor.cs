@@ -58,7 +58,8 @@ public class Actor : Component
 
     public virtual void UpdateSkin(ActorSkinInfo actorSkinInfo) { }
 
-    public void SetTransformPosition(IPosition position) => (Node.Position, Node.Rotation) = (position.Position, position.Quaternion);
+    public void SetTransformPosition(IPosition position) =>
+        (Node.Position, Node.Rotation) = (position.Position, position.Quaternion);
 
     /// <summary>An animation action that this character's animator must have.</summary>
     public IAnimatorRunnable Animation(AnimatorRunnableID id) =>
@@ -66,5 +67,6 @@ public class Actor : Component
 
     protected override void OnCreate() => ActorAnimator?.Initialized(this);
 
-    private T Require<T>() where T : class => Node.Get<T>() ?? throw new InvalidOperationException($"'{Node}' has no {typeof(T).Name}.");
+    private T Require<T>() where T : class =>
+        Node.Get<T>() ?? throw new InvalidOperationException($"'{Node}' has no {typeof(T).Name}.");
 }

@@ -3,7 +3,8 @@ using Pomvale.Engine.Animation;
 namespace Pomvale.Game.World.Actors;
 
 /// <summary>How a guest uses one service: the animation, for how many seconds, and with which props.</summary>
-public sealed record AnimUseService(int IdService, int IdAnimation, float TimeUseService, params ObjectFollowBone[] ObjectFollowBones);
+public sealed record AnimUseService(
+    int IdService, int IdAnimation, float TimeUseService, params ObjectFollowBone[] ObjectFollowBones);
 
 /// <summary>The guests' animations that depend on where they are.</summary>
 public sealed class AnimCustomerCache : DataAsset

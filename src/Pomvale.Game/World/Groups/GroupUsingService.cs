@@ -116,7 +116,8 @@ public sealed class GroupUsingService : GroupActorTask
         var chosen = Random.Pick(ready);
         member.ActorServicePlace = chosen;
         chosen.RegisterService(member);
-        if (--dictUseTimes[chosen.IdService] <= 0) serviceCanUse.RemoveAll(place => place.IdGroupService == chosen.IdGroupService);
+        var isUsedUp = --dictUseTimes[chosen.IdService] <= 0;
+        if (isUsedUp) serviceCanUse.RemoveAll(place => place.IdGroupService == chosen.IdGroupService);
         return true;
     }
 

@@ -16,7 +16,9 @@ public sealed class CustomerNumber
     public int NumCustomerGarden { get; internal set; }
 }
 
-/// <summary>The registry of the map: places and characters add themselves as they come and remove themselves as they go.</summary>
+/// <summary>
+/// The registry of the map: places and characters add themselves as they come and remove themselves as they go.
+/// </summary>
 public sealed class SOMapObject : DataAsset
 {
     private readonly Dictionary<int, List<EndPosition>> dictEndPosition = [];
@@ -111,7 +113,8 @@ public sealed class SOMapObject : DataAsset
     public FreePlace? GetFreePlace(int id) => First(FreePlaces, id, static (place, id) => place.ActorPlaceInfo.IdPlace == id);
 
     /// <summary>The line that the fewest guests have joined; of several, the one registered last.</summary>
-    public LineCustomerWaiting? GetLineCustomerWaiting() => LineCustomerWaiting.AsEnumerable().Reverse().MinBy(line => line.CurCapacity);
+    public LineCustomerWaiting? GetLineCustomerWaiting() =>
+        LineCustomerWaiting.AsEnumerable().Reverse().MinBy(line => line.CurCapacity);
 
     public void AddEndPoint(EndPosition end)
     {

@@ -11,7 +11,8 @@ public class ServiceSlot(IEnumerable<Node> points, IEnumerable<Node> ends) : Lis
         var slot = FreeSlotAfter(-1);
         if (slot is null) return null;
 
-        for (var skip = Application.Current.Random.Range(0, CountEmptySlot()); skip > 0; skip--) slot = FreeSlotAfter(slot!.Index);
+        var skip = Application.Current.Random.Range(0, CountEmptySlot());
+        for (; skip > 0; skip--) slot = FreeSlotAfter(slot!.Index);
         return slot;
     }
 

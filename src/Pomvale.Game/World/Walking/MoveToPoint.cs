@@ -17,7 +17,9 @@ public sealed class MoveToPoint(Actor actor, Action? moveCompleteAction = null)
     /// <summary>Call before each move that <see cref="Moving"/> is to drive.</summary>
     public void Init() => (isFinding, IsComplete, movement) = (false, false, actor.Movement);
 
-    /// <summary>Ignored while a path is being searched. With <paramref name="checkPool"/> a strayed walker gets a fresh path.</summary>
+    /// <summary>
+    /// Ignored while a path is being searched. With <paramref name="checkPool"/> a strayed walker gets a fresh path.
+    /// </summary>
     public void BeginMove(IPosition newPos, FindPathSystem findPathSystem, bool rotationInTarget, bool checkPool)
     {
         if (isFinding) return;

@@ -54,7 +54,8 @@ public sealed class MovementByPath : MovementComponent
 
     public override bool CheckMoveComplete()
     {
-        var hasArrived = path.Count == 0 || (reachedEndOfPath && Vector3.Distance(Node.Position, path[^1]) < NextWaypointDistance);
+        var hasArrived = path.Count == 0
+            || (reachedEndOfPath && Vector3.Distance(Node.Position, path[^1]) < NextWaypointDistance);
         if (hasArrived && !IsMoveComplete)
         {
             IsMoveComplete = true;

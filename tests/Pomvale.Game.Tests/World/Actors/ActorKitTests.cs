@@ -40,7 +40,8 @@ public sealed class ActorKitTests : WorldTest
     {
         Assert.Equal(Enumerable.Range(0, 101), Outcomes(RandomFunction.RandomPercent));
         Assert.Equal([10, 20, 30], Outcomes(() => RandomFunction.RandomInteger(10, 30, 10)));
-        Assert.Equal(Enumerable.Range(10, 31).Select(tenths => tenths / 10f), Outcomes(() => RandomFunction.RandomFloat(1, 3, 1)));
+        var tenths = Enumerable.Range(10, 31).Select(count => count / 10f);
+        Assert.Equal(tenths, Outcomes(() => RandomFunction.RandomFloat(1, 3, 1)));
 
         static IEnumerable<T> Outcomes<T>(Func<T> draw) => Enumerable.Range(0, 3000).Select(_ => draw()).Distinct().Order();
     }

@@ -74,7 +74,8 @@ public sealed class GroupTests : WorldTest
     private Node BuildGroup()
     {
         var node = new Node("Group");
-        var services = new GroupUsingService { SoCustomerService = Assets.Places.Services, ServiceUse = [Swing], IdPlaceWalkAround = Lawn };
+        var services =
+            new GroupUsingService { SoCustomerService = Assets.Places.Services, ServiceUse = [Swing], IdPlaceWalkAround = Lawn };
         var litter = new GroupThrownGarbage { SoMapObject = Map, ObjectClickCache = new() { PrefabsGarbage = [] } };
         node.AddTaskTree(TaskTrees.Sequence(litter.Named(TaskId.ThrownGarbage), services));
         node.Add(new GroupCustomer

@@ -27,7 +27,7 @@ public sealed class DinnerTableTests : IDisposable
         assets.Foods.Levels.FoodLevelDataList.AddRange(new(Learned, initLevel: 1), new(Locked));
         Assets = assets;
 
-        table = root.AddChild(new Node("Table") { LocalPosition = Engine.Rendering.Camera.Main!.ScreenToGround(player.App.Input.ScreenSize / 2) })
+        table = root.AddChild("Table", Engine.Rendering.Camera.Main!.ScreenToGround(player.App.Input.ScreenSize / 2))
             .AddDinnerTable(assets, [new(), new()], [new()], [new()]);
         group = root.AddChild("Group").Add(new GroupActor { Actor = new() { ActorID = new(3, IdGroup: 12) } });
         group.Actors.Add(table.Node.AddChild(ActorNodes.Build("Guest", new(), new Actor()).Node).Get<Actor>()!);
@@ -71,7 +71,7 @@ public sealed class DinnerTableTests : IDisposable
     [InlineData(Learned, false, OrderState.OrderWaiting, "submitted cancelled")]
     [InlineData(Learned, true, OrderState.OrderWaiting, "tutorial cancelled")]
     [InlineData(Locked, false, OrderState.CancelOrder, "toast")]
-    public void Only_an_order_that_reached_the_kitchen_is_cancelled_there(int dish, bool isTutorial, OrderState state, string expected)
+    public void Only_an_order_in_the_kitchen_is_cancelled_there(int dish, bool isTutorial, OrderState state, string expected)
     {
         Assets.Orders.UseTutorialChannel.Raise(isTutorial);
         Order(Learned, dish);

@@ -8,7 +8,8 @@ public sealed class PlaceTests : WorldTest
     public void A_new_group_is_sent_to_the_last_of_the_least_used_open_lines()
     {
         var lines = new[] { 4, 2, 2 }
-            .Select(joined => Root.Add(new LineCustomerWaiting { SoMapObject = Map, Points = Points(2), CurCapacity = joined })).ToList();
+            .Select(joined => Root.Add(new LineCustomerWaiting { SoMapObject = Map, Points = Points(2), CurCapacity = joined }))
+            .ToList();
         Assert.Same(lines[2], Map.GetLineCustomerWaiting());
 
         lines[2].Enabled = false;
@@ -29,7 +30,8 @@ public sealed class PlaceTests : WorldTest
 
         Assert.Equal([1, 4], ExitsOf(4));
         Assert.Equal([2], ExitsOf(3));
-        IEnumerable<int> ExitsOf(int area) => Enumerable.Range(0, 30).Select(_ => Map.GetEndPositionByArea(area)!.Id).Distinct().Order();
+        IEnumerable<int> ExitsOf(int area) =>
+            Enumerable.Range(0, 30).Select(_ => Map.GetEndPositionByArea(area)!.Id).Distinct().Order();
     }
 
     [Fact]

@@ -61,7 +61,8 @@ public sealed class SlotTests : WorldTest
         Assert.Equal([0, 2, 3], Offers(service, 50).Distinct());
         Assert.Equal(new(6, 0, 9), service.GetPositionEnd(service.GetSlot(2)!).Position);
 
-        static IEnumerable<int> Offers(ListSlot list, int count) => Enumerable.Range(0, count).Select(_ => list.GetSlot()!.Index).Order();
+        static IEnumerable<int> Offers(ListSlot list, int count) =>
+            Enumerable.Range(0, count).Select(_ => list.GetSlot()!.Index).Order();
     }
 
     // One digit a slot; a dash is a count that has fallen to -1.

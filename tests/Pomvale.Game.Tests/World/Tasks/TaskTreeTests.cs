@@ -57,7 +57,8 @@ public sealed class TaskTreeTests : WorldTest
     public void Ticking_a_tree_allocates_nothing()
     {
         var manager = Manage(TaskTrees.Loop(
-            TaskTrees.Sequence(TaskTrees.Rest(0.05f), TaskTrees.OneOf(TaskTrees.Rest(0))), TaskTrees.Together(TaskTrees.Rest(0.1f))));
+            TaskTrees.Sequence(TaskTrees.Rest(0.05f), TaskTrees.OneOf(TaskTrees.Rest(0))),
+            TaskTrees.Together(TaskTrees.Rest(0.1f))));
         for (var i = 0; i < 100; i++) manager.OnUpdate();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -95,7 +95,8 @@ public sealed class WalkingTests : WorldTest
         Step();
         Assert.Equal([c.Position, b.Position], ends[3..]);
 
-        void Ask(Actor actor, IPosition to) => Map.FindPathSystem.FindPath(a, to, path => ends.Add(path.Waypoints[^1]), actor.Seeker, true);
+        void Ask(Actor actor, IPosition to) =>
+            Map.FindPathSystem.FindPath(a, to, path => ends.Add(path.Waypoints[^1]), actor.Seeker, true);
     }
 
     private NavPath Find(Actor actor, IPosition from, IPosition to, bool checkNotPool = false)
