@@ -2,8 +2,10 @@ using Pomvale.Content.Agents.Orders;
 using Pomvale.Content.Core.Language;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Core.StartUp;
+using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Piles;
+using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.UI.Effects;
 using Pomvale.Content.UI.Notices;
@@ -30,6 +32,8 @@ public sealed class GameAssets
 
     public CameraAssets Camera => field ??= new();
 
+    public CurrencyAssets Currencies => field ??= new();
+
     public EffectAssets Effects => field ??= new();
 
     public CastAssets Cast => field ??= new();
@@ -44,6 +48,8 @@ public sealed class GameAssets
     public PileAssets Piles => field ??= new();
 
     public PlaceAssets Places => field ??= new();
+
+    public ProfitAssets Profits => field ??= new();
 
     public StartUpAssets StartUp => field ??= new();
     public TutorialAssets Tutorials => field ??= new();

@@ -1,8 +1,11 @@
 using Pomvale.Content.Core.Sound;
+using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Valley;
 using Pomvale.Game.Core.StartUp;
+using Pomvale.Game.World.Billboards;
+using Pomvale.Game.World.Walking;
 
 namespace Pomvale.Content;
 
@@ -13,6 +16,7 @@ public static class MapScene
 
     public static void Build(Node root, GameAssets assets)
     {
+        CurrencyNodes.AddToMap(root, assets);
         var screens = new Screens(root, assets);
         var popups = root.AddChild(nameof(UIStartManager)).Add(new UIStartManager { RegisterUi = assets.StartUp.RegisterPopup });
         root.AddChild(CameraRig.Build(assets));
@@ -28,6 +32,9 @@ public static class MapScene
             MovementSystem = movement,
             CameraConfig = assets.Camera.Settings.Control,
             CameraZoomGameEvent = assets.Camera.Zoom,
+            CurrencyDataSystem = assets.Currencies.Store,
+            GemChangeEvents = [assets.Currencies.Gems.ChangeImmediately, assets.Currencies.Gems.ChangeEffect],
+            RotationManager = root.AddChild(nameof(RotationManager)).Add(new RotationManager { SoMapObject = assets.Places.Map }),
         });
     }
 }

@@ -1,5 +1,7 @@
 using Pomvale.Content.Core.Language;
 using Pomvale.Content.World.Areas;
+using Pomvale.Content.Economy.Currencies;
+using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Valley;
@@ -17,6 +19,8 @@ public static class ContentImporter
         ClauseChecks.Import,
         CastAssets.Import,
         CameraAssets.Import,
+        CurrencyAssets.Import,
+        ProfitAssets.Import,
         ValleyAssets.Import,
         AreaAssets.Import,
         LanguageImport.Import,

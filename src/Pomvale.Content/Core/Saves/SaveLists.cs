@@ -18,6 +18,7 @@ public static class SaveLists
     /// <summary>Read first, and written on every pause.</summary>
     private static ISaveable[] Records(GameAssets assets) =>
     [
+        .. assets.Currencies.Store.CurrencyData.Select(currency => currency.CurrencyData),
         assets.Orders.Count,
     ];
 

@@ -1,3 +1,5 @@
+using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.World.Billboards;
 using Pomvale.Game.World.Cameras;
 using Pomvale.Game.World.Places;
 using Pomvale.Game.World.Positions;
@@ -23,6 +25,12 @@ public sealed partial class GameManager : Component
 
     public required MovementSystem MovementSystem { get; init; }
 
+    public required CurrencyDataSystem CurrencyDataSystem { get; init; }
+
+    public required IReadOnlyList<CurrencyChangeEvent> GemChangeEvents { get; init; }
+
+    public required RotationManager RotationManager { get; init; }
+
     /// <summary>Until then nothing is ticked and no trigger saves.</summary>
     public bool IsInitComplete { get; private set; }
 
@@ -31,8 +39,10 @@ public sealed partial class GameManager : Component
     protected override void OnCreate()
     {
         RestoreTriggers();
+        foreach (var channel in GemChangeEvents) Listen(channel, change => OnSpendGem(change.TypeCurrency, change.Value));
 
         // What outlives the scene starts afresh: running ids, tip objects, currencies, the map's registry, facilities.
+        CurrencyDataSystem.Init();
         IdTargetPoint.Initialize();
         SoMapObject.OnAwake();
     }
@@ -44,6 +54,7 @@ public sealed partial class GameManager : Component
         if (!IsInitComplete) return;
 
         // Ticks: rotation, guests, dish carriers, special visitors, staff.
+        RotationManager.OnUpdate();
         CheckTimeTrigger();
     }
 
@@ -58,6 +69,7 @@ public sealed partial class GameManager : Component
     private async Task OnInit()
     {
         // The ground: rotation, the map's registry, path finding.
+        RotationManager.Init();
         SoMapObject.Init();
         MovementSystem.Init();
         await Wait.NextFrame;
