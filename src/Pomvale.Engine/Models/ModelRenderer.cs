@@ -5,7 +5,7 @@ namespace Pomvale.Engine.Models;
 /// <summary>Gives a model's bones their matrices, from the pose it was built in to the current one, in the model's space.</summary>
 public interface ISkeleton
 {
-    const int MaxBones = 16;
+    const int MaxBones = 20;
 
     ReadOnlySpan<Matrix4x4> Bones { get; }
 }

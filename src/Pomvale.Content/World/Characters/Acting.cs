@@ -39,14 +39,14 @@ internal static class Acting
     {
         pose[Bones.Body].Turn = new(lean, twist, sway);
         pose[Bones.Body].Scale = new(1 - stretch / 2, 1 + stretch, 1 - stretch / 2);
-        pose[Bones.Skirt].Turn = new(lean / 3, twist, -sway);
+        pose[Bones.Skirt].Turn = new(-lean / 2, 0, -sway);
         return pose;
     }
 
-    /// <summary>At a nod of 0 the chin is a little raised, so that the face shows from above.</summary>
+    /// <summary>At a nod of 0 the chin is a little raised.</summary>
     public static Pose Head(this Pose pose, float nod = 0, float turn = 0, float tilt = 0)
     {
-        pose[Bones.Head].Turn = new(nod - 8, turn, tilt);
+        pose[Bones.Head].Turn = new(nod - 6, turn, tilt);
         return pose;
     }
 
@@ -79,10 +79,12 @@ internal static class Acting
         return pose;
     }
 
-    /// <summary>Eyes screwed up and brows raised, from 0 to 1.</summary>
+    /// <summary>Delight from 0 to 1: the eyes narrow, then shut into arcs.</summary>
     public static Pose Beaming(this Pose pose, float amount = 1)
     {
-        pose[Bones.Eyes].Scale.Y = 1 - 0.6f * amount;
+        var isShut = amount > 0.45f;
+        pose[Bones.Eyes].Scale = isShut ? new(Hidden) : new(1, 1 - amount, 1);
+        pose[Bones.HappyEyes].Scale = new(isShut ? 1 / Figure.Sunken : 1);
         pose[Bones.LeftBrow].Offset.Y = pose[Bones.RightBrow].Offset.Y = 0.04f * amount;
         return pose;
     }

@@ -15,7 +15,7 @@ public static class CharacterAnimation
     /// <summary>For the mascot, who dances whenever it is not told to stand idle.</summary>
     public static AnimatorController Dancer { get; } = new(new(Clips.Dance), new("Idle", Clips.Greet) { When = Flag("Idle") })
     {
-        Overlay = Blink,
+        Overlay = Liven,
     };
 
     /// <summary>The clips that are made for <see cref="WorkingAs"/>.</summary>
@@ -57,7 +57,7 @@ public static class CharacterAnimation
         new(Clips.Talk),
         new(Clips.Cheer))
     {
-        Overlay = Blink,
+        Overlay = Liven,
     };
 
     private static Func<Animator, bool> Flag(string name)
@@ -82,6 +82,10 @@ public static class CharacterAnimation
     private static Func<Animator, bool> Both(Func<Animator, bool> first, Func<Animator, bool> second) =>
         animator => first(animator) && second(animator);
 
-    private static void Blink(Pose pose, float seconds) =>
+    /// <summary>Blinks, and lifts the face toward a camera that looks down on it.</summary>
+    private static void Liven(Pose pose, float seconds)
+    {
         pose[Bones.Eyes].Scale.Y *= Motion.Keys(BlinkEvery - seconds % BlinkEvery, (0, 1), (0.08, 0.1), (0.16, 1));
+        pose[Bones.Head].Turn.X -= 8;
+    }
 }

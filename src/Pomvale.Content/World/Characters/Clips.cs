@@ -105,7 +105,7 @@ public static class Clips
     public static AnimationClip Sniff { get; } = new("Sniff", 2.6f, (p, t) =>
     {
         var bent = Keys(t, (0, 0), (0.2, 1), (0.5, 1), (0.7, -0.3), (1, 0));
-        p.Body(22 * bent, stretch: 0.02f * Wave(t, 6)).Arms(-30 * bent, 32).Head(-12 * bent).Beaming(Math.Abs(bent));
+        p.Body(17 * bent, stretch: 0.02f * Wave(t, 6)).Arms(-30 * bent, 32).Head(-12 * bent).Beaming(Math.Abs(bent));
     });
 
     // At work.
@@ -114,8 +114,8 @@ public static class Clips
 
     public static AnimationClip Sweep { get; } = new("Sweep", 0.9f, (p, t) =>
     {
-        p.Body(10, 20 * Wave(t)).Arm(Right, 42, 6, 28, tip: -30).Arm(Left, 68, 4, 42).Head(6, -10 * Wave(t)).Legs(8, -8, 5);
-        p[Bones.RightHand].Turn.Z = 20 * Wave(t, late: 0.08f);
+        p.Body(10, 20 * Wave(t)).Arm(Right, 56, 26, 8, tip: -34).Arm(Left, 74, 8, 36).Head(6, -10 * Wave(t)).Legs(8, -8, 5);
+        p[Bones.RightHand].Turn.Z = 8 + 20 * Wave(t, late: 0.08f);
     });
 
     public static AnimationClip TakeOrder { get; } = new("TakeOrder", 1.6f, (p, t) => p

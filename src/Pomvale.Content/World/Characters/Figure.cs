@@ -14,6 +14,9 @@ public static class Bones
     public const int BuffetHand = 9;
 
     public const int Eyes = 10, LeftBrow = 11, RightBrow = 12, Mouth = 13, Held = 14, Skirt = 15;
+
+    /// <summary>The arcs of eyes that are shut with delight. They wait inside the head until a clip brings them out.</summary>
+    public const int HappyEyes = 16;
 }
 
 /// <summary>A person's measurements, in world units.</summary>
@@ -24,6 +27,9 @@ internal sealed class Figure
 
     /// <summary>Degrees by which the face slopes away under the chin where the mouth is.</summary>
     public const float MouthSlope = 20;
+
+    /// <summary>The scale about the middle of the head at which the happy eyes wait.</summary>
+    public const float Sunken = 0.8f;
 
     // Places on the face, which is drawn on a ball of radius 1.
     public static readonly Vector2 EyeSpot = new(0.37f, 0.02f);
@@ -93,7 +99,8 @@ internal sealed class Figure
         new(Bones.Head, OnHead(BrowSpot)),
         new(Bones.Head, OnHead(MouthSpot)),
         new(Bones.RightHand, Hand),
-        new(Bones.Root, new Vector3(0, Waist + 0.6f * Torso.Y, 0)));
+        new(Bones.Body, new Vector3(0, Waist + 0.6f * Torso.Y, 0)),
+        new(Bones.Head, HeadCenter));
 
     public static Vector3 OnBall(Vector2 spot) => new(spot, MathF.Sqrt(1 - spot.LengthSquared()));
 

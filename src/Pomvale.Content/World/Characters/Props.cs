@@ -46,9 +46,9 @@ public static class Props
         Prop.Wand => m.Rod(0, (0.3, 1.2, 0.5), 0.05, Palette.Cream).Extrude(Outline.Star(0.42), 0.12, Paint.Glow(Gold, 0.5f), (0.35, 1.4, 0.58)),
         Prop.Teddy => m.Group(_ => m.Sphere((0.36, 0.42, 0.3), Wood, (0, -0.5, 0)).Sphere(0.36, Wood, (0, 0.1, 0)).Sphere(0.14, Wicker, (0, 0.03, 0.3))
             .Mirror(_ => m.Sphere(0.14, Wood, (0.27, 0.4, 0)).Decal(Outline.Ellipse(0.04, 0.05, 5), Iron, (0.14, 0.19, 0.33))), (0.15, 0, 0.4)),
-        Prop.Broom => m.Rod((0, -0.8, 0.3), (0, 2.1, 0.1), 0.08, Wood).Cylinder(0.22, 0.16, color, (0, -0.8, 0.3))
+        Prop.Broom => m.Rod((0, -0.8, 0.3), (0.3, 1.7, 0.3), 0.08, Wood).Cylinder(0.22, 0.16, color, (0, -0.8, 0.3))
             .Group(_ => m.Cylinder(0.62, 0.95, Wicker, top: 0.2), (0, -1.7, 0.35), scale: (1, 1, 0.5)),
-        Prop.Mop => m.Rod((0, -1.2, 0.3), (0, 2.1, 0.1), 0.08, color).Ring(5, 0.24, _ => m.Cone(0.28, 0.75, Palette.Cream, turn: (-14, 0, 0)), (0, -1.7, 0.3)),
+        Prop.Mop => m.Rod((0, -1.2, 0.3), (0.3, 1.7, 0.3), 0.08, color).Ring(5, 0.24, _ => m.Cone(0.28, 0.75, Palette.Cream, turn: (-14, 0, 0)), (0, -1.7, 0.3)),
         Prop.Tray => m.Lathe([(0, 0), (0.8, 0), (0.95, 0.14), (0.78, 0.07), (0, 0.07)], Steel, (0.1, 0.25, 0.5)),
         Prop.Ladle => m.Rod((0, -0.2, -0.1), (0, 1.1, 0.6), 0.06, Steel).Dome(0.32, Steel, (0, 1.3, 0.75), (-100, 0, 0)),
         Prop.Pan => m.Rod((0, 0, -0.2), (0, 0.1, 0.8), 0.09, Wood).Lathe([(0, 0), (0.6, 0), (0.78, 0.28), (0.58, 0.08), (0, 0.08)], Iron, (0, -0.1, 1.45)),

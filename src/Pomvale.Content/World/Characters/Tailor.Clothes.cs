@@ -25,7 +25,7 @@ internal sealed partial class Tailor
     private ModelBuilder Cloth(double from, double to, Paint paint, double layer = 0, double arc = 360, double yaw = 0)
     {
         double[] heights = [from, .. trunk.Select(point => point.Y).Where(y => y > from && y < to), to];
-        return m.Lathe([.. heights.Select(y => (RadiusAt(y) + 0.035 * layer, y))], paint, turn: (0, yaw, 0), sides: (int)(12 * detail), arc: arc);
+        return m.Lathe([.. heights.Select(y => (RadiusAt(y) + 0.035 * layer, y))], paint, turn: (0, yaw, 0), sides: Steps(12), arc: arc);
     }
 
     private Xyz OnChest(double y, double x = 0, double lift = 0.06) => (x, y, Math.Sqrt(Math.Pow(RadiusAt(y), 2) - x * x) + lift);
@@ -70,7 +70,7 @@ internal sealed partial class Tailor
     }, Linen);
 
     /// <summary>A band from one shoulder to the other hip.</summary>
-    private ModelBuilder Strap(Paint paint, double halfWidth) => m.Surface((int)(12 * detail), 1, (u, v) =>
+    private ModelBuilder Strap(Paint paint, double halfWidth) => m.Surface(Steps(12), 1, (u, v) =>
     {
         var (sin, cos) = Math.SinCos(Math.Tau * u);
         var y = 1.15 + 0.6 * sin + (2 * v - 1) * halfWidth;
@@ -96,11 +96,11 @@ internal sealed partial class Tailor
                 (double.Lerp(waist, flare, length * 0.6) + lift, double.Lerp(0.64, hem, length * 0.42)),
                 (waist + lift * 0.7, 0.64),
             ],
-            paint, turn: (0, yaw, 0), sides: (int)(12 * detail), arc: arc);
+            paint, turn: (0, yaw, 0), sides: Steps(12), arc: arc);
 
-        if (WearsSkirt) Bell(cloth, 1, 0).Lathe([(0, hem), (flare + 0.02, hem - 0.1), (flare, hem)], Linen, sides: (int)(12 * detail));
+        if (WearsSkirt) Bell(cloth, 1, 0).Lathe([(0, hem), (flare + 0.02, hem - 0.1), (flare, hem)], Linen, sides: Steps(12));
         else if (look.Top == Top.Coat) Bell(look.TopColor.Darker(0.05f), 1, 0.02, arc: 335, yaw: 180);
-        if (look.Apron != Apron.None) Bell(look.ApronColor, look.Bottom == Bottom.Gown ? 0.7 : 0.85, 0.08, arc: 120);
+        if (look.Apron != Apron.None) Bell(look.ApronColor, look.Bottom == Bottom.Gown ? 0.7 : 0.8, 0.12, arc: 120);
     }
 
     private void AtTheNeck() => _ = look.Neck switch
@@ -109,7 +109,7 @@ internal sealed partial class Tailor
         Neckwear.Kerchief => Collar(accent).Extrude([(-0.42, 0), (0, -0.5), (0.42, 0)], 0.08, accent, OnChest(1.72, lift: 0.1), (-20, 0, 0)),
         Neckwear.BowTie => m.Group(_ => Ribbon(accent), OnChest(1.62, lift: 0.13), (-20, 0, 0), 0.75),
         Neckwear.Tie => m.Extrude([(-0.08, 0), (-0.16, -0.62), (0, -0.8), (0.16, -0.62), (0.08, 0)], 0.06, accent, OnChest(1.68, lift: 0.14), (-9, 0, 0)),
-        Neckwear.Pearls => m.Ring(10, 0.7, _ => m.Sphere(0.12, Paint.Glow(Color.White, 0.3f), sides: (int)(4 * detail)), (0, 1.68, 0.04), (14, 0, 0)),
+        Neckwear.Pearls => m.Ring(10, 0.7, _ => m.Sphere(0.12, Paint.Glow(Color.White, 0.3f), sides: Steps(4)), (0, 1.68, 0.04), (14, 0, 0)),
         Neckwear.Medal => Lanyard(accent).Cylinder(0.22, 0.07, Gold, OnChest(1.08), (90, 0, 0)),
         Neckwear.Camera => Lanyard(Ink).Box((0.7, 0.44, 0.26), 0x4A4650, OnChest(0.82, lift: 0.14)).Cylinder(0.17, 0.2, 0xBFD9E6, OnChest(1.04, lift: 0.22), (90, 0, 0)),
         Neckwear.Shawl => m.Lathe([(1.12, 1.2), (1, 1.65), (0.4, 2.04)], accent).Sphere(0.13, Gold, (0, 1.45, 1.06)),

@@ -11,7 +11,7 @@ internal sealed partial class Tailor
     private static readonly (double, double)[] ClosedEye =
         [(-0.16, -0.05), (-0.09, 0.08), (0, 0.115), (0.09, 0.08), (0.16, -0.05), (0.11, -0.07), (0.055, 0.02), (-0.055, 0.02), (-0.11, -0.07)];
 
-    private (double, double)[] Oval(double width, double height, int points = 8) => Outline.Ellipse(width, height, (int)(points * detail));
+    private (double, double)[] Oval(double width, double height, int points = 8) => Outline.Ellipse(width, height, Steps(points));
 
     /// <summary>Builds parts that lie on the face, with +Z pointing out of it.</summary>
     private void OnFace(Vector2 spot, Action<ModelBuilder> parts) => m.Group(
@@ -29,6 +29,7 @@ internal sealed partial class Tailor
 
         m.Bone(Bones.Eyes, _ => Eye(look.Eyes == Eyes.Wink ? Eyes.Happy : look.Eyes));
         m.Bone(Bones.Eyes, _ => m.Group(_ => Eye(look.Eyes, glintSide: -1), scale: (-1, 1, 1)));
+        m.Bone(Bones.HappyEyes, _ => m.Group(_ => m.Mirror(_ => Eye(Eyes.Happy)), scale: Figure.Sunken));
         Pair(Bones.LeftBrow, Bones.RightBrow, Brow);
 
         var nose = look.Nose switch { Nose.Button => (0.095, 0.075, 0.09), Nose.Long => (0.1, 0.1, 0.3), _ => (0.17, 0.145, 0.17) };
@@ -52,8 +53,8 @@ internal sealed partial class Tailor
             .Decal(Oval(0.048, 0.052, 6), Paint.Glow(Color.White), (0.035 * glintSide, eyes == Eyes.Sleepy ? -0.03 : 0.065, 0.022))
             .If(eyes == Eyes.Lashes, _ => m.Decal([(0.02, 0.16), (0.11, 0.03), (0.24, 0.17), (0.11, 0.135)], Ink, (0, 0, 0.012)))
             .If(eyes == Eyes.Sleepy, _ => m
-                .Decal([(-0.15, 0.05), (0.15, 0.03), (0.1, 0.18), (-0.1, 0.18)], skin.Darker(0.07f), (0, 0, 0.026))
-                .Decal(Outline.Rectangle(0.32, 0.04), Ink, (0, 0.04, 0.032), (0, 0, -4)));
+                .Decal([(-0.15, 0.11), (0.15, 0.04), (0.1, 0.18), (-0.1, 0.18)], skin.Darker(0.07f), (0, 0, 0.026))
+                .Decal(Outline.Rectangle(0.32, 0.04), Ink, (0, 0.075, 0.032), (0, 0, -13)));
     });
 
     private void Brow() => OnFace(Figure.BrowSpot, _ =>
@@ -78,10 +79,10 @@ internal sealed partial class Tailor
                 m.Mirror(_ => m.Tube([(0.02, -0.24, 1), (0.26, -0.3, 0.98), (0.48, -0.24, 0.94), (0.53, -0.08, 0.93)], 0.1, hair, 0.025));
                 break;
             case Beard.Goatee:
-                m.Cone(0.19, 0.48, hair, (0, -0.6, 0.72), (148, 0, 0));
+                m.Sphere((0.24, 0.24, 0.16), hair, (0, -0.8, 0.66), (20, 0, 0));
                 break;
             case Beard.Full or Beard.Long:
-                m.Tube([(-0.92, -0.1, 0.2), (-0.72, -0.5, 0.42), (0, -0.76, 0.66), (0.72, -0.5, 0.42), (0.92, -0.1, 0.2)], 0.19, hair, smooth: (int)detail)
+                m.Tube([(-0.92, -0.1, 0.2), (-0.72, -0.5, 0.42), (0, -0.76, 0.66), (0.72, -0.5, 0.42), (0.92, -0.1, 0.2)], 0.19, hair, smooth: Steps(1))
                     .Sphere(look.Beard == Beard.Long ? (0.52, 0.62, 0.34) : (0.6, 0.34, 0.4), hair, (0, look.Beard == Beard.Long ? -1.1 : -0.8, 0.66), (-14, 0, 0));
                 break;
         }
@@ -92,7 +93,7 @@ internal sealed partial class Tailor
         void Lens(Action<ModelBuilder> parts) => OnFace(Figure.EyeSpot, _ => m.Group(parts, (0.02, 0, 0.07), (0, -8, 0)));
 
         void Rim(Paint paint, int sides = 0, double roll = 0) => Lens(_ => m.Group(
-            _ => m.Lathe([(0.31, -0.03), (0.3, 0.02), (0.24, 0.02)], paint, turn: (90, 0, 0), sides: sides > 0 ? sides : (int)(10 * detail)),
+            _ => m.Lathe([(0.31, -0.03), (0.3, 0.02), (0.24, 0.02)], paint, turn: (90, 0, 0), sides: sides > 0 ? sides : Steps(10)),
             turn: (0, 0, roll), scale: sides > 0 ? 1.15 : 1));
 
         void Strap(Paint paint, double width, double roll = 0) =>

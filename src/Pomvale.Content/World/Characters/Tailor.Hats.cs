@@ -24,16 +24,16 @@ internal sealed partial class Tailor
             Hat.Shako => Brimmed(felt, brim: 1.02, height: 1.25, top: 1.08, curl: 0).Group(_ => Peak(Ink), (0, 0, -0.2))
                 .Sphere((0.2, 0.5, 0.2), Linen, (0, 1.95, 0.98)),
             Hat.Helmet => m.Dome((1.12, 0.82, 1.28), felt, (0, Seat, -0.1))
-                .Mirror(_ => m.Dome((0.16, 0.82, 1.26), accent, (0.34, Seat + 0.02, -0.1), sides: (int)(10 * detail))),
+                .Mirror(_ => m.Dome((0.16, 0.82, 1.26), accent, (0.34, Seat + 0.02, -0.1), sides: Steps(10))),
             Hat.Aviator => Skullcap(felt).Mirror(_ => m.Sphere((0.2, 0.55, 0.42), felt, (1.06, 0.1, 0))
                 .Group(_ => m.Cylinder(0.32, 0.2, Gold).Disc(0.23, Paint.Glow(Palette.Sky, 0.4f), (0, 0.21, 0)), (0.34, 0.74, 0.86), (62, 16, 0))),
             Hat.Plumed => Brimmed(felt, brim: 1.9, height: 0.75, top: 0.75, curl: 0.08)
                 .Row(3, 0, (_, i) => m.Extrude(Outline.Leaf(0.55, 1.7), 0.08, accent.Lighter(i * 0.25f), (0.75, 0.65, 0.5 - i * 0.1), (-12, 0, -4 - i * 26))),
             Hat.Veil => m.Lathe([(0.9, 0.6), (1.45, -1.7), (1.52, -1.7), (1.28, 0.3), (0.7, 1)], felt, turn: (12, 180, 0), arc: 170)
-                .Ring(5, 0, (_, i) => m.Group(_ => m.Group(_ => Flower(felt), (0, 0.76, 0.86), (-45, 0, 0), 0.8), turn: (0, -60 - i * 42, 0))),
+                .Row(5, 0, (_, i) => m.Group(_ => m.Group(_ => Flower(felt), (0, 0.76, 0.86), (-45, 0, 0), 0.8), turn: (0, i * 30 - 60, 0))),
             Hat.SpaceHelmet => m.Group(_ => Scalp(FaceHole, felt, radius: 1.38f), turn: (10, 0, 0))
                 .Mirror(_ => m.Cylinder(0.36, 0.22, accent, (1.3, 0, 0), (0, 0, -90))).Rod((1.42, 0, 0), (1.55, 1.4, 0), 0.04, Ink),
-            Hat.Tricorn => Skullcap(felt).Ring(3, 1, _ => m
+            Hat.Tricorn => Skullcap(felt).Prism(3, 0.93, 0.12, felt, (0, Seat, 0), (0, 60, 0)).Ring(3, 1, _ => m
                 .Extrude([(-1.62, 0), (1.62, 0), (0.9, 0.42), (0, 0.66), (-0.9, 0.42)], 0.12, Paint.Gradient(felt, felt.Lighter(0.15)), (0, 0, -0.05), (10, 0, 0)), (0, Seat, 0), (0, 60, 0))
                 .Sphere(0.17, accent, (0.9, 0.82, 0.6)),
             Hat.Jester => Skullcap(felt).Group(_ => Band(accent, 1.1, 0.2, -0.04)).Mirror(_ => m
@@ -50,7 +50,7 @@ internal sealed partial class Tailor
                 .Extrude(Outline.Leaf(0.28, 0.95), 0.05, accent, (0.96, 0.6, 0), (-20, 70, -10)),
             Hat.Cowboy => m.Group(_ => Brimmed(felt, brim: 1.3, height: 1, top: 0.72, curl: 0))
                 .Mirror(_ => m.Sphere((0.62, 0.08, 1.02), felt, (1.28, Seat + 0.17, 0), (0, 0, 26))),
-            Hat.Chef => Band(felt, 1, 0.8).Ring(5, 0.58, _ => m.Sphere(0.62, felt, sides: (int)(7 * detail)), (0, 1.55, 0)).Dome(0.7, felt, (0, 1.62, 0)),
+            Hat.Chef => Band(felt, 1, 0.8).Ring(5, 0.58, _ => m.Sphere(0.62, felt, sides: Steps(7)), (0, 1.55, 0)).Dome(0.7, felt, (0, 1.62, 0)),
             Hat.Paper => m.Group(_ => Band(accent, 0.8, 0.16, 0.26).Cylinder(0.78, 0.62, felt, (0, 0.74, 0), top: 0.62), scale: (0.9, 1, 1.22), turn: (0, 0, -8)),
             Hat.Sailor => m.Lathe([(0.9, 0), (1.14, 0.45), (0.98, 0.45), (0.85, 0.3), (0.55, 0.62), (0, 0.72)], felt, (0, Seat + 0.08, 0))
                 .Sphere(0.18, accent, (0, 1.34, 0)),
@@ -87,7 +87,7 @@ internal sealed partial class Tailor
 
     private ModelBuilder Skullcap(Paint paint, double height = 0.8) => m.Dome((1.07, height, 1.07), paint, (0, Seat, 0));
 
-    private ModelBuilder Peak(Paint paint) => m.Sphere((0.72, 0.07, 0.7), paint, (0, Seat + 0.05, 0.92), sides: (int)(8 * detail));
+    private ModelBuilder Peak(Paint paint) => m.Sphere((0.72, 0.07, 0.7), paint, (0, Seat + 0.05, 0.92), sides: Steps(8));
 
     private ModelBuilder Band(Paint paint, double radius, double height, double lift = 0) =>
         m.Lathe([(radius, 0), (radius, height), (radius - 0.2, height)], paint, (0, Seat + lift, 0));
@@ -96,8 +96,8 @@ internal sealed partial class Tailor
         m.Lathe([(0.8, -0.04), (radius, curl - 0.02), (radius - 0.05, curl + 0.06), (0.8, 0.07)], paint, (0, Seat, 0));
 
     private ModelBuilder Brimmed(Paint paint, double brim, double height, double top, double curl) => Brim(paint, brim, curl)
-        .Lathe([(0.99, 0), (top, height - 0.12), (top - 0.16, height), (0, height + 0.02)], paint, (0, Seat, 0), sides: (int)(12 * detail))
-        .Lathe([(1.03, 0), (double.Lerp(0.99, top, 0.3 / height) + 0.04, 0.28)], accent, (0, Seat, 0), sides: (int)(12 * detail));
+        .Lathe([(0.99, 0), (top, height - 0.12), (top - 0.16, height), (0, height + 0.02)], paint, (0, Seat, 0), sides: Steps(12))
+        .Lathe([(1.03, 0), (double.Lerp(0.99, top, 0.3 / height) + 0.04, 0.28)], accent, (0, Seat, 0), sides: Steps(12));
 
     private void Flower(Paint petals) => m
         .Extrude(Outline.Star(0.27, points: 5, waist: 0.72), 0.06, petals)

@@ -5,11 +5,14 @@ namespace Pomvale.Content.World.Characters;
 /// <summary>Makes the rigged model of a look. This file has the body and its limbs; the others dress it.</summary>
 internal sealed partial class Tailor(Look look, double detail)
 {
+    /// <summary>People are many and always on the move, so they get fewer sides than furniture of their size.</summary>
+    private const double Thrift = 0.84;
+
     private static readonly Color Ink = Color.Hex(0x35231F);
     private static readonly Color Gold = Color.Hex(0xFFC93C);
     private static readonly Color Linen = Palette.Cream;
 
-    private readonly ModelBuilder m = new(detail);
+    private readonly ModelBuilder m = new(detail * Thrift);
     private readonly Figure figure = new(look);
     private readonly Color accent = look.Accent;
 
@@ -33,6 +36,8 @@ internal sealed partial class Tailor(Look look, double detail)
         .Group(_ => Pair(Bones.LeftArm, Bones.RightArm, Arm).Pair(Bones.LeftLeg, Bones.RightLeg, Leg))
         .Build(figure.Rig);
 
+    private int Steps(int usual) => (int)Math.Round(usual * detail);
+
     private Tailor Pair(int left, int right, Action rightSide)
     {
         m.Bone(right, _ => rightSide()).Bone(left, _ => m.Group(_ => rightSide(), scale: (-1, 1, 1)));
@@ -43,7 +48,7 @@ internal sealed partial class Tailor(Look look, double detail)
 
     private void Head()
     {
-        m.Sphere(1, skin);
+        m.Sphere(1, skin, sides: Steps(13));
         Face();
         Whiskers();
         Spectacles();

@@ -6,11 +6,11 @@ namespace Pomvale.Content.World.Effects;
 /// <summary>The valley's particle effects. Scale an emitter's node for a larger one, or vary an effect with <c>with</c>.</summary>
 public static class Fx
 {
-    private static readonly Model Puff = new ModelBuilder().Sphere(0.5, Paint.Glow(Color.White, 0.45f), sides: 8).Build();
+    private static readonly Model Puff = new ModelBuilder().Sphere(0.5, Paint.Glow(Color.White, 0.45f), sides: 12).Build();
     private static readonly Model Ember = new ModelBuilder().Sphere((0.4, 0.6, 0.4), Paint.Glow(Color.White), sides: 6).Build();
     private static readonly Model Chip = new ModelBuilder().Box((0.5, 0.04, 0.3), Paint.Glow(Color.White, 0.5f)).Build();
-    private static readonly Model Star = new ModelBuilder().Extrude(Outline.Star(0.5), 0.12, Paint.Glow(Color.White)).Build();
-    private static readonly Model Coin = new ModelBuilder().Cylinder(0.5, 0.14, Paint.Glow(0xFFC93C, 0.4f), sides: 8).Build();
+    private static readonly Model Star = new ModelBuilder().Extrude(Outline.Star(0.65), 0.22, Paint.Glow(Color.White)).Build();
+    private static readonly Model Coin = new ModelBuilder().Cylinder(0.5, 0.16, Paint.Gradient(0xE09A1F, 0xFFDB4D), sides: 10).Build();
 
     private static readonly Model Heart =
         new ModelBuilder().Extrude(Outline.Heart(0.5), 0.25, Paint.Glow(Palette.Rose, 0.5f)).Build();

@@ -1,0 +1,58 @@
+using Pomvale.Content.World.Characters;
+using Pomvale.Engine.Models;
+using Pomvale.Playtest.Driver;
+
+namespace Pomvale.Game.Tests.World.Characters;
+
+public sealed class PeopleTests
+{
+    [Fact]
+    public void The_whole_cast_stands_on_the_ground_and_keeps_to_the_triangle_budget()
+    {
+        using var player = Player.NewGame();
+        var models = player.Assets.Cast.Looks.Values.SelectMany(party => party).Select(look => look with { Held = Prop.None })
+            .Select(People.Model).ToList();
+
+        Assert.InRange(models.Average(model => model.TriangleCount), 500, 1200);
+        Assert.All(models, model => Assert.Equal(0, model.Bounds.Min.Y, tolerance: 0.01));
+    }
+
+    [Theory]
+    [InlineData(Age.Child, Stature.Short)]
+    [InlineData(Age.Adult, Stature.Tall)]
+    public void Anyone_sits_on_the_seat_with_their_face_above_the_table(Age age, Stature height)
+    {
+        var model = People.Model(new() { Age = age, Height = height });
+        var seated = Clips.IdleSit.Freeze(model).Vertices.ToArray();
+        Bounds Part(int bone) => Bounds.Around(seated.Where((_, i) => model.Vertices[i].Bone == bone).Select(v => v.Position));
+
+        Assert.Equal(1.7, Part(Bones.Body).Min.Y, tolerance: 0.1);
+        Assert.InRange(Part(Bones.Mouth).Min.Y, 3, 6);
+    }
+
+    // The characters' animators leave some flags standing when they set the next, so the order of the states matters.
+    [Fact]
+    public void Flags_that_are_set_together_choose_the_right_clip()
+    {
+        (string Parameters, string Clip)[] cases =
+        [
+            ("Move IdleSit", "IdleSit"), ("IdleSit Order", "Order"), ("Eat", "Drink"), ("Eat EatType=1", "Eat"),
+            ("Eat EatType=1 StateID=5", "StandEat"), ("Idle StateID=3 ServiceID=2", "Sniff"), ("Move StateID=2", "Carry"),
+            ("Idle State=1", "Hold"), ("Move StateID=4", "MoveClick"), ("Idle Attack", "Attack"), ("Attack Escape", "MoveEscape"),
+        ];
+        using var player = Player.NewGame();
+        using var scope = player.App.Enter();
+
+        foreach (var (parameters, clip) in cases)
+        {
+            var person = player.App.Scenes.Active.Root.AddPerson(new());
+            foreach (var setting in parameters.Split(' ').Select(text => text.Split('=')))
+            {
+                person.SetInteger(setting[0], setting is [_, var value] ? int.Parse(value) : 1);
+            }
+
+            player.Step();
+            Assert.Equal(clip, person.Clip?.Name);
+        }
+    }
+}
