@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Pomvale.Engine.Models;
 
-/// <summary>A corner of a model. It moves rigidly with one bone, and ignores the light as far as it is emissive (0 to 1).</summary>
+/// <summary>A corner of a model. It moves with one bone, and ignores the light as far as it is emissive (0 to 1).</summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, int Bone, float Emissive);
 

@@ -13,7 +13,8 @@ public sealed partial class ModelBuilder
         int sides = 0)
     {
         var upper = top ?? radius;
-        return Lathe([(0, 0), (radius, 0), (upper, height - bevel), (upper - bevel, height), (0, height)], paint, at, turn, sides);
+        return Lathe(
+            [(0, 0), (radius, 0), (upper, height - bevel), (upper - bevel, height), (0, height)], paint, at, turn, sides);
     }
 
     public ModelBuilder Cone(double radius, double height, Paint paint, Xyz at = default, Xyz turn = default, int sides = 0) =>
@@ -39,7 +40,8 @@ public sealed partial class ModelBuilder
     {
         sides = SidesFor(radius, sides);
         var (r, steps) = ((float)radius, Math.Max(2, sides / 4));
-        ProfilePoint[] profile = [.. Arc(new(0, r), r, -90, 0, steps), .. Arc(new(0, Math.Max(r, (float)height - r)), r, 0, 90, steps)];
+        var shoulder = Math.Max(r, (float)height - r);
+        ProfilePoint[] profile = [.. Arc(new(0, r), r, -90, 0, steps), .. Arc(new(0, shoulder), r, 0, 90, steps)];
         return Shape(paint, at, turn, () => Revolve(profile, sides));
     }
 
@@ -91,7 +93,8 @@ public sealed partial class ModelBuilder
             // Carrying one direction along from ring to ring keeps the pipe from twisting.
             var along = Vector3.Normalize(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
             across -= along * Vector3.Dot(across, along);
-            if (across.LengthSquared() < 1e-4f) across = Vector3.Cross(along, Math.Abs(along.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX);
+            var anyOther = Math.Abs(along.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX;
+            if (across.LengthSquared() < 1e-4f) across = Vector3.Cross(along, anyOther);
             across = Vector3.Normalize(across);
             rings[i] = [.. Enumerable.Range(0, sides).Select(side =>
                 Vector3.Transform(across, Quaternion.CreateFromAxisAngle(along, MathF.Tau * side / sides)))];
@@ -117,7 +120,8 @@ public sealed partial class ModelBuilder
             var (u, v) = (column / (float)stepsU, row / (float)stepsV);
             var (nearU, nearV) = (Math.Clamp(u, Nudge, 1 - Nudge), Math.Clamp(v, Nudge, 1 - Nudge));
             var normal = Vector3.Cross(
-                pointAt(nearU + Nudge, nearV) - pointAt(nearU - Nudge, nearV), pointAt(nearU, nearV + Nudge) - pointAt(nearU, nearV - Nudge));
+                pointAt(nearU + Nudge, nearV) - pointAt(nearU - Nudge, nearV),
+                pointAt(nearU, nearV + Nudge) - pointAt(nearU, nearV - Nudge));
             return (pointAt(u, v), Direction(normal, Matrix4x4.Identity));
         }));
 
@@ -141,7 +145,7 @@ public sealed partial class ModelBuilder
         }),
     ];
 
-    /// <summary>Gives a line that runs anticlockwise its normals; a point at a sharp bend comes twice, once for each side.</summary>
+    /// <summary>Gives an anticlockwise line its normals; a point at a sharp bend comes twice, once for each side.</summary>
     private static ProfilePoint[] WithNormals(List<Vector2> points, bool closed)
     {
         List<ProfilePoint> profile = [];

@@ -45,7 +45,8 @@ public sealed partial class ModelBuilder
     {
         Vector3 Around(float side) => new(float.SinPi(2 * side / sides), 0, float.CosPi(2 * side / sides));
         Vector3 Low(int corner) => Around(corner - 0.5f) * (float)radius / float.CosPi(1f / sides);
-        Vector3 High(int corner) => Around(corner - 0.5f) * (float)(top ?? radius) / float.CosPi(1f / sides) + new Vector3(0, (float)height, 0);
+        Vector3 High(int corner) =>
+            Around(corner - 0.5f) * (float)(top ?? radius) / float.CosPi(1f / sides) + new Vector3(0, (float)height, 0);
 
         return Shape(paint, at, turn, () =>
         {
@@ -61,14 +62,16 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>An upright (x, y) outline, such as a sign or a gable, given depth evenly to the front and the back.</summary>
-    public ModelBuilder Extrude(ReadOnlySpan<(double X, double Y)> outline, double depth, Paint paint, Xyz at = default, Xyz turn = default)
+    public ModelBuilder Extrude(
+        ReadOnlySpan<(double X, double Y)> outline, double depth, Paint paint, Xyz at = default, Xyz turn = default)
     {
         var points = Outline.Tidy(outline);
         return Shape(paint, at, turn, () => Solid(points, (float)-depth / 2, (float)depth / 2, Upright));
     }
 
     /// <summary>A lying (x, z) outline, such as a table top or a pond's rim, raised to a height.</summary>
-    public ModelBuilder Slab(ReadOnlySpan<(double X, double Z)> outline, double height, Paint paint, Xyz at = default, Xyz turn = default)
+    public ModelBuilder Slab(
+        ReadOnlySpan<(double X, double Z)> outline, double height, Paint paint, Xyz at = default, Xyz turn = default)
     {
         var points = Outline.Tidy(outline);
         return Shape(paint, at, turn, () => Solid(points, 0, (float)height, Lying));
@@ -81,7 +84,7 @@ public sealed partial class ModelBuilder
         return Shape(paint, at, turn, () => Fill(points, 0, 1, Lying));
     }
 
-    /// <summary>An upright (x, y) outline with no thickness, seen only from the front: a label, a picture, a window pane.</summary>
+    /// <summary>An upright (x, y) outline with no thickness, seen only from the front: a label, a window pane.</summary>
     public ModelBuilder Decal(ReadOnlySpan<(double X, double Y)> outline, Paint paint, Xyz at = default, Xyz turn = default)
     {
         var points = Outline.Tidy(outline);

@@ -34,7 +34,7 @@ public sealed partial class ModelBuilder(double detail = 1)
 
     /// <summary>Repeats numbered parts round the Y axis, each facing outward; the first lies toward +Z.</summary>
     public ModelBuilder Ring(int count, double radius, Action<ModelBuilder, int> parts, Xyz at = default, Xyz turn = default) =>
-        Group(_ => Each(count, i => Group(_ => Group(_ => parts(this, i), (0, 0, radius)), turn: (0, 360.0 * i / count, 0))), at, turn);
+        Group(_ => Each(count, i => Spoke(360.0 * i / count, radius, _ => parts(this, i))), at, turn);
 
     public ModelBuilder Ring(int count, double radius, Action<ModelBuilder> parts, Xyz at = default, Xyz turn = default) =>
         Ring(count, radius, (_, _) => parts(this), at, turn);
@@ -47,8 +47,8 @@ public sealed partial class ModelBuilder(double detail = 1)
         Row(count, step, (_, _) => parts(this), at);
 
     /// <summary>Strews numbered parts evenly over a disc, each turned its own way, like seeds on a bun.</summary>
-    public ModelBuilder Scatter(int count, double radius, Action<ModelBuilder, int> parts, Xyz at = default) => Each(count, i =>
-        Group(_ => Group(_ => parts(this, i), (0, 0, radius * Math.Sqrt((i + 0.5) / count))), at, (0, i * 137.5, 0)));
+    public ModelBuilder Scatter(int count, double radius, Action<ModelBuilder, int> parts, Xyz at = default) =>
+        Group(_ => Each(count, i => Spoke(i * 137.5, radius * Math.Sqrt((i + 0.5) / count), _ => parts(this, i))), at);
 
     public ModelBuilder If(bool condition, Action<ModelBuilder> parts) => condition ? Group(parts) : this;
 
@@ -106,8 +106,14 @@ public sealed partial class ModelBuilder(double detail = 1)
     private static Matrix4x4 NormalMatrix(Matrix4x4 placement) =>
         Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : placement;
 
-    private static Vector3 Direction(Vector3 normal, in Matrix4x4 matrix) =>
-        Vector3.TransformNormal(normal, matrix) is var turned && turned.LengthSquared() > 0 ? Vector3.Normalize(turned) : Vector3.UnitY;
+    private static Vector3 Direction(Vector3 normal, in Matrix4x4 matrix)
+    {
+        var turned = Vector3.TransformNormal(normal, matrix);
+        return turned.LengthSquared() > 0 ? Vector3.Normalize(turned) : Vector3.UnitY;
+    }
+
+    private void Spoke(double yaw, double distance, Action<ModelBuilder> parts) =>
+        Group(_ => Group(parts, (0, 0, distance)), turn: (0, yaw, 0));
 
     private ModelBuilder Each(int count, Action<int> action)
     {

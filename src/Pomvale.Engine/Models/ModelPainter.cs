@@ -21,8 +21,8 @@ public static class ModelPainter
     /// <summary>Samples along each side of a pixel.</summary>
     private const int Samples = 2;
 
-    // The sun stands over the viewer's left shoulder, whichever side the model is seen from.
-    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.55f, 0.75f, -0.45f));
+    // The sun stands over the viewer's right shoulder, so that it falls on the front of a model in the usual view.
+    private static readonly Vector3 ToSun = Vector3.Normalize(new(0.5f, 0.6f, -0.6f));
     private static readonly Lighting Light = new();
 
     public static SKImage Paint(Model model, int size, Viewpoint? from = null)
@@ -69,7 +69,7 @@ public static class ModelPainter
         var paint = Rgb(vertex.Color);
         var sunny = Math.Clamp((Vector3.Dot(normal, ToSun) + 0.3f) / 1.3f, 0, 1);
         var ambient = Vector3.Lerp(Rgb(Light.GroundAmbient), Rgb(Light.SkyAmbient), vertex.Normal.Y / 2 + 0.5f);
-        var light = ambient + Rgb(Light.Sun) * sunny + new Vector3(0.08f * Math.Max(-normal.Z, 0));
+        var light = ambient + Rgb(Light.Sun) * sunny + new Vector3(0.03f * Math.Max(-normal.Z, 0));
 
         // In the shade a colour deepens instead of turning grey, as it does in the world.
         var hue = paint / Math.Max(Math.Max(paint.X, paint.Y), Math.Max(paint.Z, 0.01f));
@@ -138,7 +138,8 @@ public static class ModelPainter
             pixels[i] = (uint)mean.X | (uint)mean.Y << 8 | (uint)mean.Z << 16 | (uint)mean.W << 24;
         }
 
-        return SKImage.FromPixelCopy(new(size, size, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return SKImage.FromPixelCopy(new(size, size, SKColorType.Rgba8888, SKAlphaType.Premul),
+            MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
 
     private readonly record struct Corner(float X, float Y, float Depth, Vector4 Color);

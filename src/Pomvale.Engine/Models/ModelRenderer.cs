@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Pomvale.Engine.Models;
 
-/// <summary>Gives a model's bones their matrices, from the pose it was built in to the current one, in the model's space.</summary>
+/// <summary>Gives each bone's matrix, from the pose that the model was built in to the current one, in its space.</summary>
 public interface ISkeleton
 {
     const int MaxBones = 20;

@@ -16,12 +16,12 @@ public static class Outline
     ];
 
     public static (double X, double Y)[] Ellipse(double radiusX, double radiusY, int points = 12) =>
-        Around(points, (angle, _) => (radiusX * Math.Sin(angle), radiusY * Math.Cos(angle)));
+        Around(points, angle => (radiusX * Math.Sin(angle), radiusY * Math.Cos(angle)));
 
-    public static (double X, double Y)[] Star(double radius, int points = 5, double waist = 0.5) => Around(points * 2, (angle, i) =>
-        (radius * (i % 2 == 0 ? 1 : waist) * Math.Sin(angle), radius * (i % 2 == 0 ? 1 : waist) * Math.Cos(angle)));
+    public static (double X, double Y)[] Star(double radius, int points = 5, double waist = 0.5) =>
+        [.. Ellipse(radius, radius, points * 2).Select((point, i) => i % 2 == 0 ? point : (point.X * waist, point.Y * waist))];
 
-    public static (double X, double Y)[] Heart(double radius) => Around(16, (angle, _) => (
+    public static (double X, double Y)[] Heart(double radius) => Around(16, angle => (
         radius * Math.Pow(Math.Sin(angle), 3),
         radius * (2 + 13 * Math.Cos(angle) - 5 * Math.Cos(2 * angle) - 2 * Math.Cos(3 * angle) - Math.Cos(4 * angle)) / 16));
 
@@ -68,6 +68,6 @@ public static class Outline
             p != t.A && p != t.B && p != t.C && Side(t.A, t.B, p) >= 0 && Side(t.B, t.C, p) >= 0 && Side(t.C, t.A, p) >= 0);
     }
 
-    private static (double X, double Y)[] Around(int points, Func<double, int, (double, double)> pointAt) =>
-        [.. Enumerable.Range(0, points).Select(i => pointAt(Math.Tau * i / points, i))];
+    private static (double X, double Y)[] Around(int points, Func<double, (double, double)> pointAt) =>
+        [.. Enumerable.Range(0, points).Select(i => pointAt(Math.Tau * i / points))];
 }

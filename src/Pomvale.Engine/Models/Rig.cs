@@ -1,6 +1,6 @@
 namespace Pomvale.Engine.Models;
 
-/// <summary>A joint: the point of the unposed model that its parts turn about, and the bone that it hangs on (-1 for none).</summary>
+/// <summary>A joint: the bone that it hangs on (-1 for none), and the point of the unposed model that it turns about.</summary>
 public readonly record struct RigBone(int Parent, Xyz Pivot);
 
 /// <summary>The bones of a model, by index. A bone comes after the one that it hangs on.</summary>

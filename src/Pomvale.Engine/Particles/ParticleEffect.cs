@@ -47,5 +47,6 @@ public sealed record ParticleEffect
 /// <summary>One copy of an effect's shape as it is to be drawn now, in the world.</summary>
 public readonly record struct Particle(Vector3 Position, Quaternion Rotation, float Size, Color Tint)
 {
-    public Matrix4x4 Matrix => (Matrix4x4.CreateScale(Size) * Matrix4x4.CreateFromQuaternion(Rotation)) with { Translation = Position };
+    public Matrix4x4 Matrix =>
+        (Matrix4x4.CreateScale(Size) * Matrix4x4.CreateFromQuaternion(Rotation)) with { Translation = Position };
 }

@@ -11,7 +11,8 @@ public sealed class PeopleSheets : ISheets
     public IEnumerable<ContactSheet> Sheets =>
     [
         new("cast", assets => Cast(assets, look => (Clips.Idle.Freeze(People.Model(look)), new(25, 35)))),
-        new("portraits", assets => Cast(assets, look => (People.Posed(look with { Held = Prop.None }), People.PortraitView(look)))),
+        new("portraits",
+            assets => Cast(assets, look => (People.Posed(look with { Held = Prop.None }), People.PortraitView(look)))),
         new("parties", assets => assets.Cast.Looks.Select(part => new Exhibit(part.Key, People.Posed(part.Value), new(8, 12)))),
         new("clips", _ => CharacterAnimation.Everyone.Clips.Union(CharacterAnimation.Trades).Select(Demonstration)),
         new("props", _ => Enum.GetValues<Prop>().Skip(1).Select(prop => new Exhibit($"{prop}", Props.Model(prop)))),

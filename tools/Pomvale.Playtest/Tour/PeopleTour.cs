@@ -49,15 +49,17 @@ public sealed class PeopleTour : ITour
             ("FarmerBram", Clips.Greet), ("GrannyPippin", Clips.Idle), ("PostieWren", Clips.Move), ("LittleTam", Clips.Cheer),
             ("MayorPlumb", Clips.Eat), ("LadyQuince", Clips.Drink), ("CaptainBrine", Clips.Order), ("LittleTam", Clips.IdleSit),
             ("Chefs", Clips.Cook), ("Waiter", Clips.TakeOrder), ("Cleaner", Clips.Sweep), ("Caller", Clips.Call),
-            ("CrabappleJack", Clips.Attack), ("Guard", Clips.MoveAttack), ("BankerSterling", Clips.Sulk), ("BakerDot", Clips.Angry),
-            ("DazzleDelacroix", Clips.MoveClick), ("Mascot", Clips.Dance), ("TipMaker", Clips.Hum), ("KitchenHelpers", Clips.Carry),
-            ("HikerJuno", Clips.Move), ("QueenPomona", Clips.Talk), ("FloristPosy", Clips.Sniff), ("ShepherdNess", Clips.MoveEscape),
+            ("CrabappleJack", Clips.Attack), ("Guard", Clips.MoveAttack), ("BankerSterling", Clips.Sulk),
+            ("BakerDot", Clips.Angry), ("DazzleDelacroix", Clips.MoveClick), ("Mascot", Clips.Dance), ("TipMaker", Clips.Hum),
+            ("KitchenHelpers", Clips.Carry), ("HikerJuno", Clips.Move), ("QueenPomona", Clips.Talk),
+            ("FloristPosy", Clips.Sniff), ("ShepherdNess", Clips.MoveEscape),
         ];
 
         foreach (var (i, (who, clip)) in cast.Index())
         {
             var spot = stage.AddChild(who, Spot(i), yaw: i % 2 == 0 ? 155 : 205);
-            var person = spot.AddPerson(assets.Cast[who], new(new AnimatorState(clip)) { Overlay = CharacterAnimation.Everyone.Overlay });
+            var person = spot.AddPerson(assets.Cast[who],
+                new(new AnimatorState(clip)) { Overlay = CharacterAnimation.Everyone.Overlay });
             void Give(int bone, Prop prop) => person.Socket(bone).AddModel($"{prop}", Props.Model(prop));
 
             if (i / 4 == 1) spot.AddModel("Table", TableAndSeat);

@@ -12,7 +12,7 @@ internal static class Acting
     /// <summary>Small enough to vanish, but not so small that a bone's matrix loses its directions.</summary>
     private const float Hidden = 0.001f;
 
-    /// <summary>Swings an arm from hanging: out to the side, then forward, then across the chest. Its prop may be tipped forward.</summary>
+    /// <summary>Swings a hanging arm outward, then forward, then across the chest. Its prop may be tipped forward.</summary>
     public static Pose Arm(this Pose pose, int side, float forward = 0, float outward = 24, float across = 0, float tip = 0)
     {
         var (arm, hand) = side == Left ? (Bones.LeftArm, Bones.LeftHand) : (Bones.RightArm, Bones.RightHand);

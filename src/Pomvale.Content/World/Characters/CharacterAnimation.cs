@@ -24,7 +24,7 @@ public static class CharacterAnimation
     /// <summary>The clips of the services, by "ServiceID".</summary>
     private static AnimationClip[] Services => [Clips.Browse, Clips.Rub, Clips.Sniff, Clips.Cheer, Clips.Dance, Clips.Talk];
 
-    /// <summary>The usual machine with a trade's own clip for "Work". Earlier states win, since several flags may be set.</summary>
+    /// <summary>The usual machine with a trade's own clip for "Work". Where several flags are set, the earlier wins.</summary>
     public static AnimatorController WorkingAs(AnimationClip work) => new(
         new("Idle", Clips.Idle, Clips.Hum) { Variant = "IdleRandom" },
         new(Clips.MoveEscape) { When = Flag("Escape") },
@@ -39,7 +39,11 @@ public static class CharacterAnimation
             Behaviour = new CustomStateMachineAnimator("AngryRandom", MaxThresholdValue: 2),
         },
         new("UseService", Services) { When = InState(ActorAnimStateID.IdUseService), Variant = "ServiceID" },
-        new("StandEat", Clips.StandDrink, Clips.StandEat) { When = Both(Flag("Eat"), InState(ActorAnimStateID.IdUseBuffet)), Variant = "EatType" },
+        new("StandEat", Clips.StandDrink, Clips.StandEat)
+        {
+            When = Both(Flag("Eat"), InState(ActorAnimStateID.IdUseBuffet)),
+            Variant = "EatType",
+        },
         new("Eat", Clips.Drink, Clips.Eat) { When = Flag("Eat"), Variant = "EatType" },
         new(Clips.Order) { When = Flag("Order") },
         new(Clips.IdleSit) { When = Flag("IdleSit"), Fade = 0.25f },

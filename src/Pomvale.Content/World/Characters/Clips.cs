@@ -27,9 +27,11 @@ public static class Clips
         .Head(-6).Mouth(1.6f, 1.2f).Beaming(0.8f));
 
     public static AnimationClip Dance { get; } = new("Dance", 3.2f, (p, t) => p
-        .Lift(0.35f * Hop(t, 8), Keys(t, (0.75, 0), (1, 360)), 7 * Wave(t, 4)).Body(sway: 8 * Wave(t, 4), stretch: 0.05f * Wave(t, 8))
+        .Lift(0.35f * Hop(t, 8), Keys(t, (0.75, 0), (1, 360)), 7 * Wave(t, 4))
+        .Body(sway: 8 * Wave(t, 4), stretch: 0.05f * Wave(t, 8))
         .Arm(Left, 20, 85 - 45 * Wave(t, 4)).Arm(Right, 20, 85 + 45 * Wave(t, 4))
-        .Legs(28 * Math.Max(0, Wave(t, 4)), 28 * Math.Max(0, -Wave(t, 4)), 7).Head(tilt: -10 * Wave(t, 4)).Mouth(1.5f, 1.2f).Beaming(0.5f));
+        .Legs(28 * Math.Max(0, Wave(t, 4)), 28 * Math.Max(0, -Wave(t, 4)), 7).Head(tilt: -10 * Wave(t, 4)).Mouth(1.5f, 1.2f)
+        .Beaming(0.5f));
 
     // Getting about.
     public static AnimationClip Move { get; } = new("Move", 0.62f, (p, t) => p.Stride(t));
@@ -45,7 +47,8 @@ public static class Clips
         .Stride(t, 32, 0.4f, -3).Arm(Left, 25, 118 + 18 * Wave(t)).Mouth(1.5f, 1.2f).Beaming(0.6f));
 
     public static AnimationClip MoveEscape { get; } = new("MoveEscape", 0.34f, (p, t) => p
-        .Stride(t, 58, 0.4f, -8).Arm(Left, 25, 122 + 16 * Wave(t)).Arm(Right, 25, 122 - 16 * Wave(t)).Mouth(1.8f).Frowning(-0.8f));
+        .Stride(t, 58, 0.4f, -8).Arm(Left, 25, 122 + 16 * Wave(t)).Arm(Right, 25, 122 - 16 * Wave(t)).Mouth(1.8f)
+        .Frowning(-0.8f));
 
     public static AnimationClip MoveAttack { get; } = new("MoveAttack", 0.4f, (p, t) => p
         .Stride(t, 54, 0.32f, 17).Arm(Right, 125 + 12 * Wave(t), 40, tip: -30).Frowning());
@@ -61,7 +64,8 @@ public static class Clips
     public static AnimationClip Eat { get; } = new("Eat", 1.5f, (p, t) => Bite(p, t)
         .Seated(14 * Wave(t, 2)).Arm(Left, 76 + 6 * Wave(t, 3), 14, 10, tip: 20));
 
-    public static AnimationClip Drink { get; } = new("Drink", 2.4f, (p, t) => Sip(p, t).Seated(9 * Wave(t, 2)).Arm(Left, 66, 10, 12));
+    public static AnimationClip Drink { get; } = new("Drink", 2.4f, (p, t) => Sip(p, t).Seated(9 * Wave(t, 2))
+        .Arm(Left, 66, 10, 12));
 
     public static AnimationClip StandEat { get; } = new("StandEat", 1.5f, (p, t) => Bite(p.Carrying(), t));
 
@@ -86,7 +90,8 @@ public static class Clips
     public static AnimationClip Attack { get; } = new("Attack", 0.6f, (p, t) =>
     {
         var swing = Keys(t, (0, 0.3), (0.4, 0), (0.55, 1), (0.75, 1), (1, 0.3));
-        p.Body(-10 + 30 * swing, 20 - 40 * swing).Arm(Right, 150 - 95 * swing, 35, tip: -50 + 110 * swing).Arm(Left, 30 - 50 * swing, 40)
+        p.Body(-10 + 30 * swing, 20 - 40 * swing).Arm(Right, 150 - 95 * swing, 35, tip: -50 + 110 * swing)
+            .Arm(Left, 30 - 50 * swing, 40)
             .Legs(18, -14, 6).Lift(0.3f * Hop(t)).Head(-8 * swing).Mouth(0.8f + 0.7f * swing).Frowning();
     });
 
@@ -100,7 +105,8 @@ public static class Clips
         .Body(10, 12 * Wave(t)).Arm(Right, -20).Arm(Left, 108, 6, 38).Head(3, 14 * Wave(t), 9 * Wave(t)).Mouth(0.9f, 0.55f));
 
     public static AnimationClip Rub { get; } = new("Rub", 1.2f, (p, t) => p
-        .Body(12, 3 * Wave(t, 3)).Arm(Left, 72 + 9 * Wave(t, 3), 4, 26).Arm(Right, 72 - 9 * Wave(t, 3), 4, 26).Head(8).EmptyHanded());
+        .Body(12, 3 * Wave(t, 3)).Arm(Left, 72 + 9 * Wave(t, 3), 4, 26).Arm(Right, 72 - 9 * Wave(t, 3), 4, 26).Head(8)
+        .EmptyHanded());
 
     public static AnimationClip Sniff { get; } = new("Sniff", 2.6f, (p, t) =>
     {
@@ -110,7 +116,8 @@ public static class Clips
 
     // At work.
     public static AnimationClip Work { get; } = new("Work", 0.9f, (p, t) => p
-        .Body(10, 8 * Wave(t)).Arm(Left, 62 + 18 * Wave(t), 12, 14).Arm(Right, 62 - 18 * Wave(t), 12, 14).Head(6).Lift(0.06f * Hop(t, 2)));
+        .Body(10, 8 * Wave(t)).Arm(Left, 62 + 18 * Wave(t), 12, 14).Arm(Right, 62 - 18 * Wave(t), 12, 14).Head(6)
+        .Lift(0.06f * Hop(t, 2)));
 
     public static AnimationClip Sweep { get; } = new("Sweep", 0.9f, (p, t) =>
     {
@@ -140,11 +147,13 @@ public static class Clips
     {
         var toss = Keys(t, (0.6, 0), (0.68, -0.4), (0.78, 1), (0.95, 0));
         p.Body(5 - 7 * toss, 5 * Wave(t, 3)).Arm(Right, 80 + 24 * toss, 14, 8 * Wave(t, 3), tip: -24 * toss)
-            .Arm(Left, 55 + 8 * Wave(t, 3), 30, 12 * Wave(t, 3, 0.25f)).Head(8 - 18 * toss).Lift(0.2f * Math.Max(toss, 0)).Mouth(1 + 0.5f * toss);
+            .Arm(Left, 55 + 8 * Wave(t, 3), 30, 12 * Wave(t, 3, 0.25f)).Head(8 - 18 * toss).Lift(0.2f * Math.Max(toss, 0))
+            .Mouth(1 + 0.5f * toss);
     });
 
     public static AnimationClip EndCook { get; } = new("EndCook", 0.7f, (p, t) => p
-        .Arm(Right, 80 * (1 - t)).Arm(Left, 30, 24 + 95 * Hop(t)).Head(-8 * Hop(t)).Lift(0.3f * Hop(t)).Beaming(Hop(t)).Mouth(1.4f))
+        .Arm(Right, 80 * (1 - t)).Arm(Left, 30, 24 + 95 * Hop(t)).Head(-8 * Hop(t)).Lift(0.3f * Hop(t)).Beaming(Hop(t))
+        .Mouth(1.4f))
     { Loops = false };
 
     /// <summary>The right hand goes from the plate to the mouth, which opens for it and then chews.</summary>

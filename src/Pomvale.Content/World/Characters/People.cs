@@ -33,10 +33,12 @@ public static class People
     public static Animator AddPerson(this Node parent, Look look, AnimatorController? controller = null) =>
         parent.AddModel("Figure", Model(look)).Add(new Animator { Controller = controller ?? CharacterAnimation.Everyone });
 
-    public static Sprite Portrait(string name, Look look) => ModelIcon.Of(name, () => Posed(look with { Held = Prop.None }), PortraitView(look));
+    public static Sprite Portrait(string name, Look look) =>
+        ModelIcon.Of(name, () => Posed(look with { Held = Prop.None }), PortraitView(look));
 
     /// <summary>A picture of one person or a party, from head to foot.</summary>
-    public static Sprite Icon(string name, params IReadOnlyList<Look> party) => ModelIcon.Of(name, () => Posed(party), new(Yaw: 8, Pitch: 12));
+    public static Sprite Icon(string name, params IReadOnlyList<Look> party) =>
+        ModelIcon.Of(name, () => Posed(party), new(Yaw: 8, Pitch: 12));
 
     /// <summary>Frames the head, the hat and the shoulders.</summary>
     public static Viewpoint PortraitView(Look look) =>

@@ -27,7 +27,8 @@ internal sealed partial class Tailor
             case Hair.Bald or Hair.Mohawk:
                 break;
             case Hair.Horseshoe:
-                m.Tube([(-0.92, 0.2, 0.15), (-0.75, 0.08, -0.55), (0, 0, -0.92), (0.75, 0.08, -0.55), (0.92, 0.2, 0.15)], 0.24, hair, smooth: Steps(1) - 1)
+                m.Tube([(-0.92, 0.2, 0.15), (-0.75, 0.08, -0.55), (0, 0, -0.92), (0.75, 0.08, -0.55), (0.92, 0.2, 0.15)], 0.24,
+                    hair, smooth: Steps(1) - 1)
                     .Mirror(_ => m.Sphere(0.27, hair, (0.92, 0.22, 0.12)));
                 break;
             case Hair.Bob:
@@ -61,20 +62,26 @@ internal sealed partial class Tailor
         Hair.Braids => m.Mirror(_ => m
             .Row(3, (0, 0.3, -0.1), (_, i) => m.Sphere(0.18 + i * 0.025, hair), (0.92, -0.72, 0.25))
             .Cone(0.15, 0.26, accent, (0.92, -1.36, 0.38))),
-        Hair.Wig => m.Mirror(_ => m.Row(3, (-0.04, 0.44, 0), _ => m.Capsule(0.27, 1.1, hair, (0, 0, -0.7), (90, 0, 0)), (1.08, -0.25, 0))),
-        Hair.Curly or Hair.Afro => m.Row(5, 0, (_, i) => m.Group(_ => m.Sphere(0.36, hair, (0, IsCrownCovered ? -0.2 : 0.14, 0.88), sides: Steps(6)), turn: (0, 90 + i * 45, 0))),
+        Hair.Wig => m
+            .Mirror(_ => m.Row(3, (-0.04, 0.44, 0), _ => m.Capsule(0.27, 1.1, hair, (0, 0, -0.7), (90, 0, 0)), (1.08, -0.25, 0))),
+        Hair.Curly or Hair.Afro => m.Row(5, 0, (_, i) => m.Group(_ => m
+            .Sphere(0.36, hair, (0, IsCrownCovered ? -0.2 : 0.14, 0.88), sides: Steps(6)), turn: (0, 90 + i * 45, 0))),
         _ => m,
     };
 
     private void PiledHair(Paint hair) => _ = look.Hair switch
     {
-        Hair.Short => m.Row(3, (0.3, 0.02, 0), (_, i) => m.Sphere((0.27, 0.2, 0.3), hair, (0, 0, i == 1 ? 0.06 : 0), (35, 0, 20)), (0, 0.72, 0.68)),
+        Hair.Short => m.Row(3, (0.3, 0.02, 0), (_, i) => m
+            .Sphere((0.27, 0.2, 0.3), hair, (0, 0, i == 1 ? 0.06 : 0), (35, 0, 20)), (0, 0.72, 0.68)),
         Hair.Quiff => m.Sphere((0.82, 0.36, 0.62), hair, (0.04, 0.84, 0.56), (-8, 0, 10))
             .Cone(0.3, 0.62, hair, (0.55, 0.98, 0.72), (15, 0, -58)),
-        Hair.Spiky => m.Ring(7, 0, _ => m.Cone(0.34, 0.7, hair, (0, 0.68, 0.5), (42, 0, 0), sides: 5)).Cone(0.36, 0.65, hair, (0, 0.92, 0), sides: 5),
-        Hair.Wild => m.Row(7, 0, (_, i) => m.Group(_ => m.Sphere((0.34, 0.6, 0.5), hair, (0, 1.12, -0.2), sides: Steps(6)), turn: (0, 0, i * 33 - 99))),
+        Hair.Spiky => m.Ring(7, 0, _ => m.Cone(0.34, 0.7, hair, (0, 0.68, 0.5), (42, 0, 0), sides: 5))
+            .Cone(0.36, 0.65, hair, (0, 0.92, 0), sides: 5),
+        Hair.Wild => m.Row(7, 0, (_, i) => m
+            .Group(_ => m.Sphere((0.34, 0.6, 0.5), hair, (0, 1.12, -0.2), sides: Steps(6)), turn: (0, 0, i * 33 - 99))),
         Hair.Mohawk => m.Row(5, 0, (_, i) => m.Group(_ => m.Cone(0.27, 0.8, hair, (0, 0.88, 0)), turn: (38 - i * 29, 0, 0))),
-        Hair.Curly => m.Ring(6, 0.6, _ => m.Sphere(0.39, hair, sides: Steps(6)), (0, 0.74, 0), (-8, 0, 0)).Sphere(0.44, hair, (0, 0.95, -0.1)),
+        Hair.Curly => m.Ring(6, 0.6, _ => m.Sphere(0.39, hair, sides: Steps(6)), (0, 0.74, 0), (-8, 0, 0))
+            .Sphere(0.44, hair, (0, 0.95, -0.1)),
         Hair.Afro => m.Sphere((1.36, 1.08, 1.12), hair, (0, 0.62, -0.32)),
         Hair.Bun => m.Sphere(0.46, hair, (0, 1.26, -0.35)).Cylinder(0.38, 0.14, accent, (0, 0.98, -0.27), (-16, 0, 0)),
         Hair.Buns => m.Mirror(_ => m.Sphere(0.42, hair, (0.8, 0.98, -0.1))),
@@ -92,7 +99,8 @@ internal sealed partial class Tailor
         Vector3 PointAt(float u, float v)
         {
             var step = u * hairline.Length;
-            var edge = Motion.Keys(step % 1, (0, hairline[(int)step % hairline.Length]), (1, hairline[((int)step + 1) % hairline.Length]));
+            var edge = Motion.Keys(step % 1, (0, hairline[(int)step % hairline.Length]),
+                (1, hairline[((int)step + 1) % hairline.Length]));
             var tuck = Math.Max(0, 1 - v * 5);
             var down = v < 0.2f ? edge - 5 * (1 - tuck) : (edge - 5) * (1 - v) / 0.8f;
             var (spread, rise) = float.SinCosPi(down / 180);

@@ -18,12 +18,12 @@ internal sealed partial class Tailor(Look look, double detail)
 
     private readonly Color skin = Color.Hex(look.Skin switch
     {
-        Skin.Pale => 0xFFE3D0u,
-        Skin.Tan => 0xEDB587,
+        Skin.Pale => 0xF9D6BFu,
+        Skin.Tan => 0xE5AC7F,
         Skin.Olive => 0xD9A36F,
         Skin.Brown => 0xB97D52,
         Skin.Deep => 0x935E3E,
-        _ => 0xFBD0AE,
+        _ => 0xF4C39F,
     });
 
     private bool WearsSkirt => look.Bottom is Bottom.Skirt or Bottom.Gown or Bottom.Tutu;
@@ -64,7 +64,8 @@ internal sealed partial class Tailor(Look look, double detail)
         var isShort = look.Top is Top.Shirt or Top.Dungarees or Top.Sash;
         var cuff = length * (isShort ? 0.55 : 0.14);
 
-        m.Lathe([(0, cuff), (r * 1.12, cuff), (r * 1.12, length - 0.05), (r * 0.7, length + r * 0.7), (0, length + r)], sleeve, figure.Hand)
+        m.Lathe([(0, cuff), (r * 1.12, cuff), (r * 1.12, length - 0.05), (r * 0.7, length + r * 0.7), (0, length + r)], sleeve,
+            figure.Hand)
             .If(isShort, _ => m.Lathe([(r * 0.8, 0), (r * 0.85, cuff)], skin, figure.Hand))
             .Sphere(r * 1.15, look.Gloves ?? skin, figure.Hand);
     }
@@ -76,7 +77,8 @@ internal sealed partial class Tailor(Look look, double detail)
 
         m.If(!WearsSkirt, _ => m.Lathe([(r, hem), (r * 1.15, length), (0, length + r)], look.BottomColor, foot))
             .If(hem > 0.25, _ => m.Lathe([(r * 0.7, 0.2), (r * 0.8, hem)], skin, foot))
-            .If(look.Bottom == Bottom.Boots, _ => m.Lathe([(r * 1.1, 0.1), (r * 1.3, length * 0.56), (0, length * 0.56)], look.ShoeColor, foot))
+            .If(look.Bottom == Bottom.Boots, _ => m
+                .Lathe([(r * 1.1, 0.1), (r * 1.3, length * 0.56), (0, length * 0.56)], look.ShoeColor, foot))
             .Dome((r * 1.18, 0.46, r * 1.75), look.ShoeColor, foot + new Vector3(0, 0, 0.14f));
     }
 }

@@ -3,14 +3,15 @@ using Pomvale.Engine.Particles;
 
 namespace Pomvale.Content.World.Effects;
 
-/// <summary>The valley's particle effects. Scale an emitter's node for a larger one, or vary an effect with <c>with</c>.</summary>
+/// <summary>The valley's particle effects. Scale an emitter's node to make one larger.</summary>
 public static class Fx
 {
     private static readonly Model Puff = new ModelBuilder().Sphere(0.5, Paint.Glow(Color.White, 0.45f), sides: 12).Build();
     private static readonly Model Ember = new ModelBuilder().Sphere((0.4, 0.6, 0.4), Paint.Glow(Color.White), sides: 6).Build();
     private static readonly Model Chip = new ModelBuilder().Box((0.5, 0.04, 0.3), Paint.Glow(Color.White, 0.5f)).Build();
     private static readonly Model Star = new ModelBuilder().Extrude(Outline.Star(0.65), 0.22, Paint.Glow(Color.White)).Build();
-    private static readonly Model Coin = new ModelBuilder().Cylinder(0.5, 0.16, Paint.Gradient(0xE09A1F, 0xFFDB4D), sides: 10).Build();
+    private static readonly Model Coin =
+        new ModelBuilder().Cylinder(0.5, 0.16, Paint.Gradient(0xE09A1F, 0xFFDB4D), sides: 10).Build();
 
     private static readonly Model Heart =
         new ModelBuilder().Extrude(Outline.Heart(0.5), 0.25, Paint.Glow(Palette.Rose, 0.5f)).Build();
@@ -140,6 +141,7 @@ public static class Fx
     };
 
     /// <summary>Adds a child that plays an effect: whenever it is switched on, or only when it is told to.</summary>
-    public static ParticleEmitter AddEffect(this Node parent, ParticleEffect effect, Xyz at = default, bool playOnEnable = true) =>
+    public static ParticleEmitter AddEffect(
+        this Node parent, ParticleEffect effect, Xyz at = default, bool playOnEnable = true) =>
         parent.AddChild("Effect", at).Add(new ParticleEmitter { Effect = effect, PlayOnEnable = playOnEnable });
 }
