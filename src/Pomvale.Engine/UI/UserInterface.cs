@@ -12,13 +12,24 @@ public sealed class UserInterface
 
     internal UserInterface(Application app) => (this.app, pointer) = (app, new(app));
 
+    /// <summary>The axis on which the reference size spans the window; with both, whichever keeps it whole.</summary>
+    public Axes Match
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var canvas in Canvases) canvas.FitToScreen();
+        }
+    } = Axes.Both;
+
     /// <summary>Pixels in one unit of the reference canvas.</summary>
     public float Scale
     {
         get
         {
             var fit = Vector2.Max(app.Input.ScreenSize, Vector2.One) / Canvas.ReferenceSize;
-            return MathF.Min(fit.X, fit.Y);
+            return Match switch { Axes.Horizontal => fit.X, Axes.Vertical => fit.Y, _ => MathF.Min(fit.X, fit.Y) };
         }
     }
 

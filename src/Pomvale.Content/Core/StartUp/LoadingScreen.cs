@@ -1,9 +1,10 @@
+using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.StartUp;
 
 namespace Pomvale.Content.Core.StartUp;
 
-/// <summary>The loading screen's layout.</summary>
+/// <summary>The loading screen's layout: the inn in its valley, the title, the bar and the small print.</summary>
 public static class LoadingScreen
 {
     /// <summary>In front of every canvas of the map.</summary>
@@ -12,23 +13,35 @@ public static class LoadingScreen
     public static UI_Loading Build(Node parent)
     {
         var screen = parent.AddChild(Canvas.Create(nameof(UI_Loading), SortOrder));
-        screen.AddRect("Backdrop").FillScreen().Add(new Box { Style = new(Palette.Sky) { Gradient = Palette.Cream } });
-        screen.AddRect("Title").At(Anchor.Centre, y: 250).Sized(960, 240).Add(new Label
-        {
-            Text = Application.Current.Localization.Translate("StartUp/Title"),
-            Style = new(170, Palette.Brown, FontWeight.ExtraBold),
-        });
+        screen.AddRect("Valley").FillScreen().Add(new Image { Sprite = Basics.Picture("valley"), Fit = ImageFit.Cover, BlocksTaps = true });
+        AddTitle(screen.AddRect("Logo").At(new(0.5f, 0.79f), pivot: Anchor.Centre).Sized(1000, 260));
 
-        var track = screen.AddRect("Track").At(Anchor.Bottom, y: 320).Sized(760, 56);
-        track.Add(new Box { Style = new(Palette.Brown, BoxStyle.Round) });
-        var copy = screen.AddRect("CopyUserId").At(Anchor.Bottom, y: 150).Sized(900, 80);
-        var small = new TextStyle(30, Palette.Brown);
+        var plate = screen.AddBox("Progress", Theme.Plate with { Radius = BoxStyle.Round }).At(Anchor.Bottom, y: 220).Sized(800, 104);
+        var bar = plate.AddBar("Bar", Tone.Amber, height: 58).Fill(new(20, 18, 20, 28));
+
+        var small = Theme.Outlined(28) with { OutlineColor = Tone.Leaf.Edge.Darker(0.25f), Wraps = false };
+        var copy = screen.AddRect("CopyUserId").At(Anchor.Bottom, y: 110).Sized(0, 80).Fitted(Axes.Horizontal).Row(16);
+        var userId = copy.AddLabel("UserId", small).Fitted();
+        copy.AddIcon("copy", 40);
+
         return screen.Add(new UI_Loading
         {
-            ImgLoading = track.AddRect("Bar").Fill(8).Add(new Box { Style = new(Palette.Amber, BoxStyle.Round), FillAmount = 0 }),
-            TxtVer = screen.AddRect("Version").At(Anchor.Bottom, y: 80).Sized(600, 50).Add(new Label { Style = small }),
-            UserIdText = copy.Add(new Label { Style = small, BlocksTaps = true }),
-            CopyUserIdButton = copy.Add(new Button()),
+            ImgLoading = bar.ImgProgress,
+            TxtVer = screen.AddLabel("Version", small).At(Anchor.Bottom, y: 36).Sized(600, 50),
+            UserIdText = userId,
+            CopyUserIdButton = copy.Tappable(),
         });
+    }
+
+    private static void AddTitle(RectNode logo)
+    {
+        var letters = Theme.Outlined(196) with { Color = Color.Hex(0xFFD45E), Outline = 16, OutlineDrop = 14, Wraps = false };
+        logo.Angle = 3;
+        logo.AddText("Halo", "StartUp/Title", letters with { Outline = 30, OutlineColor = Palette.Cream }).Fill();
+        logo.AddIcon("apple", 190).At(Anchor.Top, y: 140);
+        logo.AddText("Title", "StartUp/Title", letters).Fill();
+
+        var banner = logo.AddBox("Banner", Tone.Brick.Button).At(Anchor.Bottom, y: -96).Sized(700, 92);
+        banner.AddText("Motto", "StartUp/Motto", Tone.Brick.Lettering(38)).Fill(new(24, 4, 24, 16));
     }
 }

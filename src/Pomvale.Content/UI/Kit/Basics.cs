@@ -58,7 +58,19 @@ public static class Basics
         {
             var view = parent.AddBox(name, Theme.Well).Flexible().Scrolling();
             view.Content.Column(spacing: 16, padding: 20);
+            var thumb = view.RectNode.AddRect("Thumb").DockRight(8, new(0, 36, 6, 36));
+            thumb.Add(new ScrollThumb { View = view, Color = Theme.Wood });
             return view;
+        }
+
+        /// <summary>A field to type in, which shows a hint while it is empty.</summary>
+        public TextInput AddInput(string name, string hintTerm = "", int maxLength = 32)
+        {
+            var node = parent.AddBox(name, Theme.Card with { Lip = 0 }).Sized(0, 104);
+            var style = Theme.Body.Left() with { Wraps = false };
+            var hint = node.AddText("Hint", hintTerm, style with { Color = Tone.Stone.Face }).Fill(Edges.Of(28, 8));
+            var text = node.AddLabel("Text", style).Fill(Edges.Of(28, 8));
+            return node.Add(new TextInput { Label = text, Placeholder = hint.Node, MaxLength = maxLength });
         }
 
         /// <summary>A heading between two rules.</summary>

@@ -14,7 +14,7 @@ public sealed class MainScreen
     private const float SideButton = 140;
     private const float BottomButton = 184;
 
-    internal MainScreen(RectNode canvas, RectNode topCanvas)
+    public MainScreen(RectNode canvas, RectNode topCanvas)
     {
         TopCanvas = topCanvas.Get<Canvas>()!;
         TopBar = topCanvas.AddRect("TopBar").DockTop(100, new(Margin + 12, Margin, Margin)).Row(30);

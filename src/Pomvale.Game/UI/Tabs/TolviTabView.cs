@@ -16,6 +16,8 @@ public class TolviTabView : Element
 
     public Sprite? PressedSprite2D { get; init; }
 
+    public CanvasAnimator? SkeletonGraphic { get; init; }
+
     public GameEvent<int> EventOnPressed { get; set; } = new();
 
     public GameEvent<int> EventOnUnPress { get; set; } = new();
@@ -48,6 +50,10 @@ public class TolviTabView : Element
     }
 
     public void PerformClick() => ParentTab?.ChangeTab(Index, performAction: true);
+
+    public void PressAnimation(string name) => SkeletonGraphic?.Play(name, loop: true);
+
+    public void UnPressAnimation(string name) => PressAnimation(name);
 
     public void RegisterClickTab() => Listen(ButtonTab.Clicked, PerformClick);
 

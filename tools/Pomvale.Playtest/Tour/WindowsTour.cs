@@ -1,0 +1,33 @@
+using Pomvale.Game.Core.StartUp;
+using Pomvale.Game.UI.Notices;
+
+namespace Pomvale.Playtest.Tour;
+
+/// <summary>The loading screen, the two notices and the toasts.</summary>
+public sealed class WindowsTour : ITour
+{
+    public IEnumerable<TourStop> Stops =>
+    [
+        new("loading", player => player.WaitUntil(() => player.App.Scenes.Find<UI_Loading>()?.ImgLoading.FillAmount > 0.5f))
+        {
+            Start = options => new(options),
+        },
+        Stop("notice", player => player.Assets.Windows.Show.ShowNotice(NotificationContent.NotifyOrderUnlockFood)),
+        Stop("question", player => player.Assets.Windows.Show.AskYesNo(NotificationContent.NotifyOrderUnlockFood, onYes: null)),
+        Stop("toast", player =>
+        {
+            player.Assets.Notices.ShowToast.Raise(NotificationContent.GetNotificationForTerm(NotificationContent.Advertise));
+            player.Wait(0.5f);
+            player.Assets.Notices.ShowToast.Raise(NotificationContent.GetNotificationForTerm(NotificationContent.NotifyOrderUnlockFood));
+        }),
+    ];
+
+    private static TourStop Stop(string name, Action<Player> raise) => new(name, player =>
+    {
+        raise(player);
+        player.Wait(0.8f);
+    })
+    {
+        Start = Player.AfterTutorial,
+    };
+}
