@@ -9,7 +9,8 @@ public static class TextFiles
 
     public static void ReadTexts(this ContentFiles files, Localization into)
     {
-        foreach (var row in files.List("text", "*.csv").SelectMany(file => files.Csv(file, [Term, .. Localization.Languages]).Rows))
+        string[] columns = [Term, .. Localization.Languages];
+        foreach (var row in files.List("text", "*.csv").SelectMany(file => files.Csv(file, columns).Rows))
         {
             string[] texts = [.. Localization.Languages.Select(language => row[language].Replace(@"\n", "\n"))];
             if (row[Term] == "") files.Fault(row.Place.At(Term), "the term is missing");

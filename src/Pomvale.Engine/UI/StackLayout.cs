@@ -2,7 +2,7 @@ namespace Pomvale.Engine.UI;
 
 /// <summary>
 /// A column or a row. Along it a child has its own, fitted or flexible size; across it, a child that has no size of
-/// its own is stretched.
+/// its own is stretched. A row that is too narrow squeezes the children that fit their content.
 /// </summary>
 public sealed class StackLayout : Layout
 {
@@ -47,24 +47,29 @@ public sealed class StackLayout : Layout
     }
 
     /// <summary>The length of one share of flexible room, and the room that is left over after that.</summary>
+    /// <returns>Below zero, the part of their width that the fitted children of a row must give up.</returns>
     private float Share(List<RectNode> items, Vector2 room, out float spare)
     {
-        var shares = 0f;
+        var (shares, fitted) = (0f, 0f);
         spare = (IsRow ? room.X : room.Y) - Gaps(items.Count, Spacing);
         foreach (var item in items)
         {
             shares += item.Flex;
+            if (IsRow && item.Flex == 0 && item.Fit.HasFlag(Axes.Horizontal)) fitted += item.WidthIn(0);
             if (item.Flex == 0) spare -= IsRow ? item.WidthIn(0) : item.HeightIn(0, WidthOf(item, room.X, 0));
         }
 
-        if (shares == 0 || spare < 0) return 0;
-        (var share, spare) = (spare / shares, 0);
+        // Less than a unit too little is rounding, and must not make a text wrap.
+        var parts = spare >= 0 ? shares : spare < -1 && -spare < fitted ? fitted : 0;
+        if (parts == 0) return 0;
+        (var share, spare) = (spare / parts, 0);
         return share;
     }
 
     private float WidthOf(RectNode item, float room, float share)
     {
-        if (IsRow) return item.Flex > 0 ? item.Flex * share : item.WidthIn(0);
+        if (IsRow && item.Flex > 0) return item.Flex * MathF.Max(share, 0);
+        if (IsRow) return item.WidthIn(0) * (share < 0 && item.Fit.HasFlag(Axes.Horizontal) ? 1 + share : 1);
         return item.SizeDelta.X == 0 && !item.Fit.Has(Axes.Horizontal) ? room : item.WidthIn(room);
     }
 

@@ -44,7 +44,8 @@ public sealed class LocalizationTests : EngineTest
     private ContentFiles Read(string rows)
     {
         var folder = App.Options.DataFolder;
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "text")).FullName, "menu.csv"), Header + rows);
+        Directory.CreateDirectory(Path.Combine(folder, "text"));
+        File.WriteAllText(Path.Combine(folder, "text", "menu.csv"), Header + rows);
         var files = new ContentFiles(folder);
         files.ReadTexts(Texts);
         return files;

@@ -10,7 +10,12 @@ namespace Pomvale.Playtest.Tour;
 public sealed class KitTour : ITour
 {
     public IEnumerable<TourStop> Stops =>
-        [Sample("kit-sheet", Sheet), Sample("kit-popup", Popup), Sample("kit-main", MainScreen), Sample("kit-pictures", Pictures)];
+    [
+        Sample("kit-sheet", Sheet),
+        Sample("kit-popup", Popup),
+        Sample("kit-main", MainScreen),
+        Sample("kit-pictures", Pictures),
+    ];
 
     private static TourStop Sample(string name, Action<Player> build) => new(name, player =>
     {
@@ -18,14 +23,17 @@ public sealed class KitTour : ITour
         player.Wait(1);
     })
     {
-        Start = Player.AfterTutorial,
+        Start = options => Player.AfterTutorial(options: options),
     };
 
     private static void Sheet(Player player)
     {
         var frame = WindowFrame.Sheet("Sample", Term("Menu"));
         var pages = frame.Body.AddTabbedPages(
-            ("A", Term("Facilities"), "facility"), ("B", Term("Dishes"), "dish"), ("C", Term("Staff"), "staff"), ("D", Term("Guests"), "guests"));
+            ("A", Term("Facilities"), "facility"),
+            ("B", Term("Dishes"), "dish"),
+            ("C", Term("Staff"), "staff"),
+            ("D", Term("Guests"), "guests"));
         var areas = pages[0].AddTabRow("Areas", height: 88);
         areas.AddTab("Dining", Term("Dining room")).ShowSelected(true);
         areas.AddTab("Kitchen", Term("Kitchen")).Button.RectNode.AddRedDot().Active = true;
@@ -33,7 +41,8 @@ public sealed class KitTour : ITour
         var list = pages[0].AddList("List").Content;
         list.AddSection("Tables", Term("Tables"));
         var grid = list.AddGrid("Variants", columns: 4, cellHeight: 250);
-        Tile[] tiles = [.. ((string[])["Rustic", "<sprite name=\"Money\"/> 1,200", "Seaside", "Royal"]).Select(text => grid.AddTile("Tile", Term(text)))];
+        string[] captions = ["Rustic", "<sprite name=\"Money\"/> 1,200", "Seaside", "Royal"];
+        Tile[] tiles = [.. captions.Select(text => grid.AddTile("Tile", Term(text)))];
         foreach (var tile in tiles) tile.Icon.Init(Basics.Picture("facility"), isUnlock: tile != tiles[2]);
         tiles[0].Outline.Active = tiles[0].Tick.Node.Active = true;
         tiles[1].Node.AddBadge("New").Text = "New";
@@ -81,8 +90,13 @@ public sealed class KitTour : ITour
 
     private static void MainScreen(Player player)
     {
+        player.Find<UIManager>().Node.Active = false;
         var main = new MainScreen(AddCanvas(player), AddCanvas(player));
-        foreach (var icon in (string[])["like", "coin", "dishes", "gem"]) main.TopBar.AddCounter(icon, icon, 0).Node.Flexible().GetInChildren<Label>()!.Text = "12,340";
+        foreach (var icon in (string[])["like", "coin", "dishes", "gem"])
+        {
+            main.TopBar.AddCounter(icon, icon, width: 225).Amount.Text = "12,340";
+        }
+
         main.Left.Add("Quests", Term("Quests"), "quest").RectNode.AddRedDot().Active = true;
         main.Left.Add("Daily", Term("Daily"), "daily");
         main.Right.Add("Settings", Term("Settings"), "settings");
@@ -99,18 +113,16 @@ public sealed class KitTour : ITour
 
     private static void Pictures(Player player)
     {
-        var sheet = AddCanvas(player).AddBox("Pictures", new(Theme.Line)).Fill().Grid(columns: 8, cellHeight: 150, spacing: 6, padding: 10);
-        foreach (var name in player.Assets.Files.List("pictures", "*.svg").Select(Path.GetFileNameWithoutExtension))
-        {
-            var cell = sheet.AddRect(name!);
-            cell.AddIcon(name, 112).At(Anchor.Top);
-            cell.AddLabel("Name", new(20, Theme.Ink) { MinSize = 14 }).DockBottom(30).Text = name!;
-        }
+        var sheet = AddCanvas(player).AddBox("Pictures", new(Theme.Line)).Fill();
+        sheet.Grid(columns: 8, cellHeight: 116, spacing: 16, padding: 16);
+        var files = player.Assets.Files.List("pictures", "*.svg");
+        foreach (var file in files) sheet.AddIcon(Path.GetFileNameWithoutExtension(file), 0);
     }
 
     private static RectNode AddCanvas(Player player) => player.App.Scenes.Active.Root.AddChild(Canvas.Create("Samples", 100));
 
-    private static void Open(Player player, WindowFrame frame) => AddCanvas(player).AddChild(frame.Run(new UIBase())).Get<UIBase>()!.Show();
+    private static void Open(Player player, WindowFrame frame) =>
+        AddCanvas(player).AddChild(frame.Run(new UIBase())).Get<UIBase>()!.Show();
 
     /// <summary>Sample texts are no part of the game, so each is its own term.</summary>
     private static string Term(string text)

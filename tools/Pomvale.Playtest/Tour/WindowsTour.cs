@@ -16,11 +16,14 @@ public sealed class WindowsTour : ITour
         Stop("question", player => player.Assets.Windows.Show.AskYesNo(NotificationContent.NotifyOrderUnlockFood, onYes: null)),
         Stop("toast", player =>
         {
-            player.Assets.Notices.ShowToast.Raise(NotificationContent.GetNotificationForTerm(NotificationContent.Advertise));
+            Toast(player, NotificationContent.Advertise);
             player.Wait(0.5f);
-            player.Assets.Notices.ShowToast.Raise(NotificationContent.GetNotificationForTerm(NotificationContent.NotifyOrderUnlockFood));
+            Toast(player, NotificationContent.NotifyOrderUnlockFood);
         }),
     ];
+
+    private static void Toast(Player player, string term) =>
+        player.Assets.Notices.ShowToast.Raise(NotificationContent.GetNotificationForTerm(term));
 
     private static TourStop Stop(string name, Action<Player> raise) => new(name, player =>
     {
@@ -28,6 +31,6 @@ public sealed class WindowsTour : ITour
         player.Wait(0.8f);
     })
     {
-        Start = Player.AfterTutorial,
+        Start = options => Player.AfterTutorial(options: options),
     };
 }

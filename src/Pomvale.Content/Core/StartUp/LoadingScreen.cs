@@ -13,16 +13,18 @@ public static class LoadingScreen
     public static UI_Loading Build(Node parent)
     {
         var screen = parent.AddChild(Canvas.Create(nameof(UI_Loading), SortOrder));
-        screen.AddRect("Valley").FillScreen().Add(new Image { Sprite = Basics.Picture("valley"), Fit = ImageFit.Cover, BlocksTaps = true });
+        var valley = new Image { Sprite = Basics.Picture("valley"), Fit = ImageFit.Cover, BlocksTaps = true };
+        screen.AddRect("Valley").FillScreen().Add(valley);
         AddTitle(screen.AddRect("Logo").At(new(0.5f, 0.79f), pivot: Anchor.Centre).Sized(1000, 260));
 
-        var plate = screen.AddBox("Progress", Theme.Plate with { Radius = BoxStyle.Round }).At(Anchor.Bottom, y: 220).Sized(800, 104);
+        var plate = screen.AddBox("Progress", Theme.Plate with { Radius = BoxStyle.Round }).At(Anchor.Bottom, y: 220)
+            .Sized(800, 104);
         var bar = plate.AddBar("Bar", Tone.Amber, height: 58).Fill(new(20, 18, 20, 28));
 
-        var small = Theme.Outlined(28) with { OutlineColor = Tone.Leaf.Edge.Darker(0.25f), Wraps = false };
+        var small = Theme.Small with { Color = Theme.Ink, Wraps = false };
         var copy = screen.AddRect("CopyUserId").At(Anchor.Bottom, y: 110).Sized(0, 80).Fitted(Axes.Horizontal).Row(16);
         var userId = copy.AddLabel("UserId", small).Fitted();
-        copy.AddIcon("copy", 40);
+        copy.AddIcon("copy", 40).Color = Theme.Ink;
 
         return screen.Add(new UI_Loading
         {

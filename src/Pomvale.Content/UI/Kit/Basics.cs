@@ -51,7 +51,8 @@ public static class Basics
             parent.AddRect(name).Fitted(Axes.Vertical).Grid(columns, cellHeight, spacing: 16);
 
         /// <summary>A sunken column, as high as its children.</summary>
-        public RectNode AddWell(string name) => parent.AddBox(name, Theme.Well).Fitted(Axes.Vertical).Column(Theme.Gap / 2, Theme.Gap);
+        public RectNode AddWell(string name) =>
+            parent.AddBox(name, Theme.Well).Fitted(Axes.Vertical).Column(Theme.Gap / 2, Theme.Gap);
 
         /// <summary>A sunken scrolling column that takes the room left in a sheet. Its rows go into its content.</summary>
         public ScrollView AddList(string name)

@@ -14,7 +14,7 @@ public static class Buttons
         public Button AddButton(string name, string term, Tone tone, string? icon = null, float height = Theme.ButtonHeight)
         {
             var (button, face) = Slab(parent, name, tone, icon, height);
-            face.AddText("Caption", term, tone.Lettering(height * 0.35f)).Flexible().Fitted(Axes.None);
+            face.AddText("Caption", term, tone.Lettering(height * 0.35f)).Fitted(Axes.Horizontal);
             return button;
         }
 
@@ -38,12 +38,15 @@ public static class Buttons
             return node.Tappable();
         }
 
-        /// <summary>A button that floats over the world: a large icon on a plate, with its caption across the lower edge.</summary>
+        /// <summary>
+        /// A button that floats over the world: a large icon on a plate, with its caption across the lower edge.
+        /// </summary>
         public Button AddMainButton(string name, string term, string icon, float size = 140)
         {
             var plate = parent.AddBox(name, Theme.Plate with { Radius = size * 0.28f }).Sized(size);
             plate.AddIcon(icon, size * 0.72f).At(Anchor.Centre, y: size * 0.08f);
-            plate.AddText("Caption", term, Theme.Outlined(size * 0.2f) with { Wraps = false }).DockBottom(48, new(-20, 0, -20, -14));
+            plate.AddText("Caption", term, Theme.Outlined(size * 0.2f) with { Wraps = false })
+                .DockBottom(48, new(-20, 0, -20, -14));
             return plate.Tappable();
         }
 
@@ -115,8 +118,8 @@ public static class Buttons
         node.AddBox("Gloss", new(Color.White with { A = 0.35f }, BoxStyle.Round))
             .At(Anchor.TopLeft, height * 0.18f, -height * 0.08f).Sized(height * 0.36f, height * 0.08f);
 
-        var face = node.AddRect("Face").Fill(new(height * 0.2f, 2, height * 0.2f, style.Lip + 2)).Row(height / 12);
-        if (icon is not null) face.AddIcon(icon, height * 0.5f);
+        var face = node.AddRect("Face").Fill(new(height * 0.2f, 2, height * 0.2f, style.Lip + 2)).Row(height / 8);
+        if (icon is not null) face.AddIcon(icon, height * 0.52f);
         return (node.Tappable(), face);
     }
 }

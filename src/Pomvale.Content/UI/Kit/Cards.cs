@@ -37,7 +37,8 @@ public static class Cards
             var node = parent.AddBox(name, Theme.Card).Sized(220, 260);
             var outline = node.AddBox("Outline", Theme.SelectedCard).Fill().Hidden();
             var icon = node.AddItemIcon(0).Fill(new(18, 18, 18, 86));
-            var caption = node.AddText("Caption", term, Theme.Strong with { Size = 30, LineHeight = 1.05f }).DockBottom(66, new(10, 0, 10, 18));
+            var caption = node.AddText("Caption", term, Theme.Strong with { Size = 30, LineHeight = 1.05f })
+                .DockBottom(66, new(10, 0, 10, 18));
             var tick = node.AddIcon("tick", 60, "Tick").At(Anchor.TopRight, 4, 4).Hidden();
             return new(node, node.Get<Box>()!, node.Tappable(pressedScale: 0.96f), icon, caption, outline, tick);
         }
@@ -69,10 +70,10 @@ public static class Cards
 
         public LockedOverlay AddLockedOverlay(string term = "")
         {
-            var veil = Theme.Backdrop with { Radius = Theme.Card.Radius, Fill = Theme.Ink with { A = 0.6f } };
-            var node = parent.AddBox("Locked", veil).Fill().Floating().Hidden().Column(4, padding: 12, Anchor.Centre);
-            node.AddIcon("lock", 76);
-            return new(node, node.AddText("Need", term, Theme.Outlined(30)));
+            var node = parent.AddBox("Locked", Theme.LockedCard).Fill().Floating().Hidden()
+                .Column(10, padding: 12, Anchor.Centre);
+            node.AddIcon("lock", 96);
+            return new(node, node.AddText("Need", term, Theme.Strong with { Size = 32 }));
         }
     }
 }

@@ -17,7 +17,8 @@ public static class ElementPlacement
 
         public T Fill(Edges margin = default) => element.Placed(node => node.Fill(margin).Fitted(Axes.None));
 
-        public T DockTop(float height, Edges margin = default) => element.Placed(node => node.DockTop(height, margin).Fitted(Axes.None));
+        public T DockTop(float height, Edges margin = default) =>
+            element.Placed(node => node.DockTop(height, margin).Fitted(Axes.None));
 
         public T DockBottom(float height, Edges margin = default) =>
             element.Placed(node => node.DockBottom(height, margin).Fitted(Axes.None));

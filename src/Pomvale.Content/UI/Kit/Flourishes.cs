@@ -28,15 +28,19 @@ public static class Flourishes
     {
         var node = parent.AddRect(name).At(Anchor.Top).Floating();
         var label = node.AddLabel("Text", Tone.Leaf.Lettering(56) with { Wraps = false }).Fitted();
-        var player = node.Add(new TweenPlayer { Duration = 0.9f, Ease = Ease.Linear, Apply = t => Float(label.RectNode, t, rise: 130) });
-        return node.Add(new TextVFX { TweenPlayer = player, ContentText = label });
+        return node.Add(new TextVFX { TweenPlayer = node.Add(FloatAway(label.RectNode, 0.9f, rise: 130)), ContentText = label });
     }
 
-    /// <summary>Shows a node at <paramref name="t"/> of its way: popping in, rising and fading out. At 0 and 1 it is unseen.</summary>
-    public static void Float(RectNode node, float t, float rise)
+    /// <summary>An animation in which a node pops in, rises and fades out. At both ends it is unseen.</summary>
+    public static TweenPlayer FloatAway(RectNode node, float seconds, float rise) => new()
     {
-        node.AnchoredPosition = new(0, rise * Ease.OutQuad.Apply(t));
-        node.LocalScale = new(float.Lerp(0.7f, 1, Ease.OutBack.Apply(MathF.Min(t * 10, 1))));
-        node.Alpha = MathF.Min(MathF.Min(t * 20, (1 - t) * 6), 1);
-    }
+        Duration = seconds,
+        Ease = Ease.Linear,
+        Apply = t =>
+        {
+            node.AnchoredPosition = new(0, rise * Ease.OutQuad.Apply(t));
+            node.LocalScale = new(float.Lerp(0.7f, 1, Ease.OutBack.Apply(MathF.Min(t * 10, 1))));
+            node.Alpha = MathF.Min(MathF.Min(t * 20, (1 - t) * 6), 1);
+        },
+    };
 }

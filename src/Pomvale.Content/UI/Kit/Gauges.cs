@@ -24,18 +24,23 @@ public static class Gauges
         public UIProgressImage AddLabelledBar(string name, Tone? tone = null, float height = 48)
         {
             var bar = parent.AddBar(name, tone, height);
-            var text = bar.RectNode.AddLabel("Progress", Theme.Outlined(MathF.Max(height * 0.6f, 26)) with { Wraps = false }).Fill();
-            return bar.Node.Add(new UIProgressImage { Container = bar.Node, ProgressImage = bar.ImgProgress, ProgressText = text });
+            var style = Theme.Outlined(MathF.Max(height * 0.6f, TextStyle.SmallestLegible)) with { Wraps = false };
+            return bar.Node.Add(new UIProgressImage
+            {
+                Container = bar.Node,
+                ProgressImage = bar.ImgProgress,
+                ProgressText = bar.RectNode.AddLabel("Progress", style).Fill(),
+            });
         }
 
         /// <summary>An empty ring that fills clockwise. An icon added to its node sits in the middle.</summary>
         public ProgressBar AddRing(string name, float size, Tone? tone = null)
         {
-            var width = size * 0.15f;
-            var track = parent.AddBox(name, new(Palette.Cream, BoxStyle.Round) { Border = width, BorderColor = Theme.Track.Fill });
-            var arc = new BoxStyle(Color.Clear, BoxStyle.Round) { Border = width * 0.64f, BorderColor = (tone ?? Tone.Leaf).Face };
-            var fill = track.Sized(size).AddRect("Fill").Fill(width * 0.18f);
-            return track.Add(new ProgressBar { ImgProgress = fill.Add(new Box { Style = arc, FillMode = FillMode.Radial, FillAmount = 0 }) });
+            var rim = new BoxStyle(Palette.Cream, BoxStyle.Round) { Border = size * 0.15f, BorderColor = Theme.Track.Fill };
+            var arc = rim with { Fill = Color.Clear, Border = rim.Border * 0.64f, BorderColor = (tone ?? Tone.Leaf).Face };
+            var track = parent.AddBox(name, rim).Sized(size);
+            var fill = new Box { Style = arc, FillMode = FillMode.Radial, FillAmount = 0 };
+            return track.Add(new ProgressBar { ImgProgress = track.AddRect("Fill").Fill(rim.Border * 0.18f).Add(fill) });
         }
 
         public Counter AddCounter(string name, string icon, float width = 240)
@@ -45,7 +50,9 @@ public static class Gauges
             return new(plate, plate.AddIcon(icon, 90).At(Anchor.Left, -14, 4), amount);
         }
 
-        /// <summary>A pill on the parent's top right corner that grows with its text. Switch its node's parent to hide it.</summary>
+        /// <summary>
+        /// A pill on the parent's top right corner that grows with its text. Switch its node's parent to hide it.
+        /// </summary>
         public Label AddBadge(string name, Tone? tone = null)
         {
             tone ??= Tone.Rose;

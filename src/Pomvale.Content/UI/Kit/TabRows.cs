@@ -20,6 +20,9 @@ public static class TabRows
 {
     public const float Height = 150;
 
+    /// <summary>How far a badge may stick out of a page without being clipped.</summary>
+    private const float Overhang = 20;
+
     internal static readonly BoxStyle Resting = new(Theme.Sand, 30) { Lip = 10, LipColor = Theme.Line };
     internal static readonly TextStyle RestingText = Theme.Strong with { Color = Theme.SoftInk, LineHeight = 1.15f };
 
@@ -32,7 +35,8 @@ public static class TabRows
         {
             var node = parent.AddBox(name, Resting).Flexible().Column(padding: new(8, icon is null ? 4 : 12, 8, 14));
             if (icon is not null) node.AddIcon(icon, 78);
-            var caption = node.AddText("Caption", term, RestingText with { Size = icon is null ? 32 : 28 }).Fitted(Axes.None).Flexible();
+            var caption = node.AddText("Caption", term, RestingText with { Size = icon is null ? 32 : 28 })
+                .Fitted(Axes.None).Flexible();
             return new(node.Tappable(pressedScale: 0.96f), caption);
         }
 
@@ -47,7 +51,7 @@ public static class TabRows
         public IReadOnlyList<RectNode> AddTabbedPages(params (string Name, string Term, string Icon)[] tabs)
         {
             var row = parent.AddTabRow();
-            var viewPort = parent.AddRect("Pages").Flexible();
+            var viewPort = parent.AddRect("Pages").Flexible().AddRect("ViewPort").Fill(-Overhang);
             viewPort.Clips = true;
 
             var group = row.Add(new TolviGroupTabView { AtleastOneTabChoosed = true, PageSwapTween = true, ViewPort = viewPort });
@@ -58,7 +62,7 @@ public static class TabRows
                 view.EventOnPressed.AddLastingListener(_ => tab.ShowSelected(true));
                 view.EventOnUnPress.AddLastingListener(_ => tab.ShowSelected(false));
                 group.GroupTab.Add(view);
-                group.GroupLayer.Add(viewPort.AddRect($"{name}Page").Fill().Column(Theme.Gap).Hidden());
+                group.GroupLayer.Add(viewPort.AddRect($"{name}Page").Fill(Overhang).Column(Theme.Gap).Hidden());
             }
 
             return [.. group.GroupLayer.Cast<RectNode>()];

@@ -57,7 +57,7 @@ public static class Theme
     /// <summary>For texts over the world, a backdrop or a bar.</summary>
     public static readonly TextStyle Overlay = Outlined(34);
 
-    public static readonly BoxStyle Backdrop = new(Color.Hex(0x2E1C14) with { A = 0.62f });
+    public static readonly BoxStyle Backdrop = new(Color.Hex(0x2A1626) with { A = 0.66f });
 
     public static readonly BoxStyle Panel = new(Palette.Cream, 64)
     {

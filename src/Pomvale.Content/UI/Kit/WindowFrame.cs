@@ -67,7 +67,9 @@ public sealed class WindowFrame
         return frame;
     }
 
-    /// <summary>Content that pops up on the backdrop with no panel, such as a reward. Taps beside it reach the backdrop.</summary>
+    /// <summary>
+    /// Content that pops up on the backdrop with no panel, such as a reward. Taps beside it reach the backdrop.
+    /// </summary>
     public static WindowFrame Stage(string name, string? title = null, Tone? tone = null) =>
         new WindowFrame(name, title, tone, closable: false, look: null, margin: 20).Centred(960);
 
@@ -75,7 +77,8 @@ public sealed class WindowFrame
     public static RectNode Bare(string name)
     {
         var root = new RectNode(name).Fill();
-        return root.With(new UiOpenerMotionTurnOnImmediately { Ui = root, IsOnSFX = false, PlaySound = Basics.Assets.Sound.Play });
+        var playSound = Basics.Assets.Sound.Play;
+        return root.With(new UiOpenerMotionTurnOnImmediately { Ui = root, IsOnSFX = false, PlaySound = playSound });
     }
 
     /// <summary>Gives the window its behaviour, and hands back the finished template.</summary>
@@ -91,7 +94,8 @@ public sealed class WindowFrame
         }
 
         var band = ribbon.AddBox("Band", tone.Button with { Radius = 28 }).Fill();
-        band.AddBox("Stitch", new(Color.Clear, 20) { Border = 3, BorderColor = Color.White with { A = 0.4f } }).Fill(new(10, 10, 10, 22));
+        band.AddBox("Stitch", new(Color.Clear, 20) { Border = 3, BorderColor = Color.White with { A = 0.4f } })
+            .Fill(new(10, 10, 10, 22));
         return band.AddText("Title", term, tone.Lettering(54)).Fill(new(30, 12, 30, 24));
     }
 

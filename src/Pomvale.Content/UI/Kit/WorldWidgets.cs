@@ -13,7 +13,7 @@ public static class WorldWidgets
     extension(Node parent)
     {
         /// <summary>Its tail points at <paramref name="at"/>. Taps pass through it until its body is made tappable.</summary>
-        public Bubble AddBubble(string name, Vector3 at, string? picture = null, float size = 190)
+        public Bubble AddBubble(string name, Vector3 at, string? picture = null, float size = 220)
         {
             var canvas = parent.AddChild(WorldCanvas.Create(name, at));
             var body = canvas.AddRect("Body").At(Anchor.Bottom).Sized(size, size * 1.16f);
@@ -25,7 +25,7 @@ public static class WorldWidgets
         public EmojiIcon AddEmoji(Vector3 at)
         {
             var canvas = parent.AddChild(WorldCanvas.Create("Emoji", at)).Hidden();
-            var face = canvas.AddIcon(null, 130).At(Anchor.Bottom);
+            var face = canvas.AddIcon(null, 160).At(Anchor.Bottom);
             return canvas.Add(new EmojiIcon { IconCache = Basics.Assets.Effects.Emotes, SpIcon = face });
         }
 

@@ -66,8 +66,8 @@ public static class NoticeLayouts
         pill.AddIcon("bell", 64);
         return toast.With(new NotificationText
         {
-            TxtNotify = pill.AddLabel("Text", new(36, Palette.Cream)).Flexible(),
-            Animation = toast.Add(new TweenPlayer { Duration = 2.8f, Ease = Ease.Linear, Apply = t => Flourishes.Float(pill, t, 120) }),
+            TxtNotify = pill.AddLabel("Text", new TextStyle(36, Palette.Cream).Left()).Flexible(),
+            Animation = toast.Add(Flourishes.FloatAway(pill, 2.8f, rise: 120)),
         });
     }
 }

@@ -41,7 +41,7 @@ public sealed class MainScreen
     /// <summary>Fills from the left, which leaves the right corner to the call button.</summary>
     public ButtonSlot Bottom { get; }
 
-    /// <summary>The column below <see cref="Right"/> that the windows of the pack-icon canvas are stacked in.</summary>
+    /// <summary>The column below <see cref="Right"/> that stacks the pack-icon canvas's windows; give each a height.</summary>
     public RectNode Offers { get; }
 
     private static RectNode SideColumn(RectNode canvas, string name, Vector2 corner, float x) =>

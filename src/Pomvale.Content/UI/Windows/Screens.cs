@@ -35,7 +35,9 @@ public sealed class Screens
     private readonly Dictionary<string, RectNode> canvases = [];
     private readonly Node node;
 
-    /// <summary>Build it before any feature that asks for a window as it starts: canvases register in their first frame.</summary>
+    /// <summary>
+    /// Build it before any feature that asks for a window as it starts: canvases register in their first frame.
+    /// </summary>
     public Screens(Node root, GameAssets assets)
     {
         var windows = assets.Windows;
@@ -52,7 +54,10 @@ public sealed class Screens
             OnLockUI = windows.LockUI,
         });
 
-        foreach (var (key, order) in WindowCanvases) canvases[key] = AddCanvas($"Canvas {key}", order).With(Subscription(key, windows));
+        foreach (var (key, order) in WindowCanvases)
+        {
+            canvases[key] = AddCanvas($"Canvas {key}", order).With(Subscription(key, windows));
+        }
 
         Main = new(this[CanvasKey.Main], AddCanvas("TopLayoutUI", CanvasOrder.TopBar));
         canvases[CanvasKey.PackIcon] = Main.Offers.With(Subscription(CanvasKey.PackIcon, windows));
@@ -67,7 +72,8 @@ public sealed class Screens
 
     public RectNode AddCanvas(string name, CanvasOrder order) => node.AddChild(Canvas.Create(name, (int)order));
 
-    private static CanvasSubscribe Subscription(string key, WindowAssets windows) => key == CanvasKey.Shop && windows.UiData.Has(UIKey.Shop)
-        ? new CanvasSubscribeWithAction { Key = key, OnSubscribeCanvas = windows.SubscribeCanvas, OnLoadUi = windows.Get }
-        : new CanvasSubscribe { Key = key, OnSubscribeCanvas = windows.SubscribeCanvas };
+    private static CanvasSubscribe Subscription(string key, WindowAssets windows) =>
+        key == CanvasKey.Shop && windows.UiData.Has(UIKey.Shop)
+            ? new CanvasSubscribeWithAction { Key = key, OnSubscribeCanvas = windows.SubscribeCanvas, OnLoadUi = windows.Get }
+            : new CanvasSubscribe { Key = key, OnSubscribeCanvas = windows.SubscribeCanvas };
 }

@@ -2,7 +2,10 @@ using Pomvale.Engine.UI;
 
 namespace Pomvale.Game.Core.Language;
 
-/// <summary>How screens set a localised text: by term and named parameters. It stands beside a label and its <see cref="Localize"/>.</summary>
+/// <summary>
+/// How screens set a localised text: by term and named parameters. It stands beside a label and its <see
+/// cref="Localize"/>.
+/// </summary>
 public sealed class LocalizeCustomization : Element
 {
     private Localize? localize;

@@ -22,5 +22,6 @@ public static class TermKey
     public static string GetKeyLeanInformation(float value, CurrencyType type) =>
         value <= 0 ? Free : type == CurrencyType.Dishes ? LeanInformationDishes : LeanInformationMoney;
 
-    public static string GetLeanInformation(float value, CurrencyType type) => GetContentWithKey(GetKeyLeanInformation(value, type));
+    public static string GetLeanInformation(float value, CurrencyType type) =>
+        GetContentWithKey(GetKeyLeanInformation(value, type));
 }

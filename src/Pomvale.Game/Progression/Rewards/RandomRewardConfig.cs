@@ -12,7 +12,8 @@ public class RandomRewardConfig : DataAsset
     public List<ItemQuantityWithRate> GenerateRandomItems(int itemCount)
     {
         var total = PoolItem.Aggregate(0f, (sum, entry) => sum + entry.Rate);
-        return [.. Enumerable.Range(0, itemCount).Select(_ => EntryAt(App.Random.Range(0, total))).OfType<ItemQuantityWithRate>()];
+        var draws = Enumerable.Range(0, itemCount).Select(_ => EntryAt(App.Random.Range(0, total)));
+        return [.. draws.OfType<ItemQuantityWithRate>()];
     }
 
     private ItemQuantityWithRate? EntryAt(float point)

@@ -10,7 +10,11 @@ public static class NoticeRequests
             UIKey.Notification, CanvasKey.Notification, notice => notice.SetNotification(term, parameters)));
 
     public static void AskYesNo(
-        this UiLoaderGameEvent showUi, string term, Action? onYes, Action? onNo = null, params IReadOnlyList<TextParameter> parameters) =>
+        this UiLoaderGameEvent showUi,
+        string term,
+        Action? onYes,
+        Action? onNo = null,
+        params IReadOnlyList<TextParameter> parameters) =>
         showUi.Raise(UiLoader.For<NotificationNavigationUi>(
             UIKey.NotificationNavigation,
             CanvasKey.NotificationNavigate,

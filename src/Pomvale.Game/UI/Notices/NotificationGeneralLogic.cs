@@ -30,10 +30,22 @@ public sealed class NotificationGeneralLogic
 
     public void ChangeNotification(NotificationChangeInfo change)
     {
-        var child = change.IdNotification;
-        if (!IdNotificationUpdate.Contains(child)) return;
-        if (!(change.HaveNotification ? notificationCollector.Add(child) : notificationCollector.Remove(child))) return;
+        if (change.HaveNotification) RegisterNotification(change.IdNotification);
+        else UnregisterNotification(change.IdNotification);
+    }
 
+    public void RegisterNotification(IDNotification child)
+    {
+        if (IdNotificationUpdate.Contains(child) && notificationCollector.Add(child)) Announce();
+    }
+
+    public void UnregisterNotification(IDNotification child)
+    {
+        if (notificationCollector.Remove(child)) Announce();
+    }
+
+    private void Announce()
+    {
         var state = HaveNotification;
         EvRegisterNotification.Raise(new(KeyNotification, state));
         OnChangeState?.Invoke(state);

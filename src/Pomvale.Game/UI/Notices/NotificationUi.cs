@@ -26,5 +26,6 @@ public sealed class NotificationNoButton : Component
 {
     public required LocalizeCustomization NotificationText { get; init; }
 
-    public void SetNotificationText(string term, IReadOnlyList<TextParameter>? parameters) => NotificationText.Set(term, parameters);
+    public void SetNotificationText(string term, IReadOnlyList<TextParameter>? parameters) =>
+        NotificationText.Set(term, parameters);
 }

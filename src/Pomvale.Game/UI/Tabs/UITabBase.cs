@@ -28,7 +28,11 @@ public class UITabBase : Element
             if (field == value) return;
 
             field = value;
-            if (NormalSprite2D is not null && PressedSprite2D is not null) ImageSkin?.Sprite = value ? PressedSprite2D : NormalSprite2D;
+            if (NormalSprite2D is not null && PressedSprite2D is not null)
+            {
+                ImageSkin?.Sprite = value ? PressedSprite2D : NormalSprite2D;
+            }
+
             ShowPressed?.Invoke(value);
         }
     }

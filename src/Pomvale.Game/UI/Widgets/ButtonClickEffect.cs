@@ -5,7 +5,9 @@ namespace Pomvale.Game.UI.Widgets;
 
 public enum SFXButtonType { ButtonClick = 0, ClaimReward = 1, Upgrade = 2 }
 
-/// <summary>Makes the button on its node shrink under the finger and sound when let go, even while it is not interactable.</summary>
+/// <summary>
+/// Makes the button on its node shrink under the finger and sound when let go, even while it is not interactable.
+/// </summary>
 public sealed class ButtonClickEffect : Component
 {
     private bool isOnSFX = true;

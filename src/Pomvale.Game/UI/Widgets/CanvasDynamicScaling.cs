@@ -13,7 +13,9 @@ public sealed class CanvasDynamicScaling : Component
 
     protected override void Start()
     {
+        if (Node.Get<Canvas>() is null) return;
+
         var screen = App.Input.ScreenSize;
-        if (Node.Get<Canvas>() is not null) App.UI.Match = TabletThreshold >= screen.Y / screen.X ? Axes.Vertical : Axes.Horizontal;
+        App.UI.Match = TabletThreshold >= screen.Y / screen.X ? Axes.Vertical : Axes.Horizontal;
     }
 }

@@ -12,7 +12,10 @@ public interface IGameUI
 
     bool IsShowing { get; }
 
-    /// <summary>Once, after the manager has made the window and before it is first shown. It has been created and switched off again.</summary>
+    /// <summary>
+    /// Once, after the manager has made the window and before it is first shown. It has been created and switched off
+    /// again.
+    /// </summary>
     void Initialized();
 
     void Show(Action? callBack = null);

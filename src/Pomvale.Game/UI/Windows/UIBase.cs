@@ -1,6 +1,8 @@
 namespace Pomvale.Game.UI.Windows;
 
-/// <summary>A window that opens and closes through the motion on its node. On its own, it is a window that does nothing else.</summary>
+/// <summary>
+/// A window that opens and closes through the motion on its node. On its own, it is a window that does nothing else.
+/// </summary>
 public class UIBase : Component, IGameUI
 {
     public virtual TypeUI TypeUI { get; init; }
