@@ -67,7 +67,8 @@ internal sealed unsafe class MeshCache(GL gl) : IDisposable
         var texture = gl.CreateSmoothTexture(InternalFormat.R8, PixelFormat.Red, print.Width, print.Height, print.Shade);
         gl.BindTexture(TextureTarget.Texture2D, bound);
 
-        var placement = Matrix4x4.CreateScale(print.Size.X, 1, print.Size.Y) with { Translation = new(print.Min.X, 0, print.Min.Y) };
+        var placement = Matrix4x4.CreateScale(print.Size.X, 1, print.Size.Y)
+            * Matrix4x4.CreateTranslation(print.Min.X, 0, print.Min.Y);
         return mesh with { Footprint = texture, FootprintPlacement = placement };
     }
 

@@ -35,7 +35,7 @@ public sealed class OffscreenRenderer : IDisposable
         var info = new SKImageInfo((int)app.Input.ScreenSize.X, (int)app.Input.ScreenSize.Y, SKColorType.Rgb888x);
         var pixels = new byte[info.BytesSize];
         window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
-        window.Gl.ReadPixels(0, 0, (uint)info.Width, (uint)info.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        window.Gl.ReadPixels(0, 0, (uint)info.Width, (uint)info.Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
 
         // OpenGL hands the bottom row over first.
         return SKImage.FromPixelCopy(info, pixels.Chunk(info.RowBytes).Reverse().SelectMany(row => row).ToArray());

@@ -43,7 +43,7 @@ internal sealed class ParticlePass(GL gl, MeshCache meshes) : IDisposable
 
     private static bool IsAnySeen(ReadOnlySpan<Particle> particles, in Matrix4x4 toClip)
     {
-        var edge = Vector4.One + (Vector4.Abs(toClip.X) + Vector4.Abs(toClip.Y) + Vector4.Abs(toClip.Z)) * Margin;
+        var edge = Vector4.One + VisibleModels.Reach(new(Margin), toClip);
         foreach (var particle in particles)
         {
             var at = Vector3.Abs(Vector3.Transform(particle.Position, toClip));

@@ -45,6 +45,7 @@ internal readonly record struct ShadowFrame(Matrix4x4 ToClip, int Width, int Hei
     }
 
     /// <summary>From the world to texture coordinates and depth, in a map whose corner this frame fills.</summary>
-    public Matrix4x4 ToTexture(int mapSize) =>
-        ToClip * Matrix4x4.CreateTranslation(Vector3.One) * Matrix4x4.CreateScale(0.5f * Width / mapSize, 0.5f * Height / mapSize, 0.5f);
+    public Matrix4x4 ToTexture(int mapSize) => ToClip
+        * Matrix4x4.CreateTranslation(Vector3.One)
+        * Matrix4x4.CreateScale(0.5f * Width / mapSize, 0.5f * Height / mapSize, 0.5f);
 }

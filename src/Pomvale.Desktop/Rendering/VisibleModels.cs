@@ -20,13 +20,18 @@ internal sealed class VisibleModels
             var half = renderer.Skeleton is null ? bounds.Size / 2 : new(bounds.Radius * 1.5f);
             var placement = renderer.Node.WorldMatrix * toClip;
             var center = Vector3.Transform(bounds.Center, placement);
-            var reach = (Vector4.Abs(placement.X) * half.X + Vector4.Abs(placement.Y) * half.Y + Vector4.Abs(placement.Z) * half.Z);
-            if (MathF.Abs(center.X) - reach.X < 1 && MathF.Abs(center.Y) - reach.Y < 1) found.Add(new(renderer, center.Z + reach.Z));
+            var reach = Reach(half, placement);
+            if (MathF.Abs(center.X) - reach.X < 1 && MathF.Abs(center.Y) - reach.Y < 1)
+                found.Add(new(renderer, center.Z + reach.Z));
         }
 
         found.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         return CollectionsMarshal.AsSpan(found);
     }
+
+    /// <summary>How far a box reaches from its centre along each axis, once it is placed.</summary>
+    public static Vector4 Reach(Vector3 halfSize, in Matrix4x4 placement) =>
+        Vector4.Abs(placement.X) * halfSize.X + Vector4.Abs(placement.Y) * halfSize.Y + Vector4.Abs(placement.Z) * halfSize.Z;
 
     public readonly record struct Entry(ModelRenderer Renderer, float Depth);
 }

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Pomvale.Desktop.Windowing;
 
-/// <summary>Hands the window's events to the application, each one and in order, so that no click is too quick to count.</summary>
+/// <summary>Hands the window's events to the application, one by one, so that no click is too quick to count.</summary>
 internal sealed unsafe class EventPump(Application app, GlWindow window)
 {
     public bool IsClosed { get; private set; }

@@ -101,7 +101,7 @@ public sealed unsafe class GlWindow : IDisposable
         return window;
     }
 
-    /// <summary>A window that is never shown, for its context alone. It needs no display where the system can do without.</summary>
+    /// <summary>A window that is never shown, for its context alone. On Linux it needs no display.</summary>
     public static GlWindow OpenOffscreen()
     {
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
@@ -117,7 +117,8 @@ public sealed unsafe class GlWindow : IDisposable
         using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
 
-        var surface = SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            image.Width, image.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }
@@ -136,6 +137,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo()
     {
+        NativeHeap.KeepSpareRoom();
         SDL_SetAppMetadata(Title, Application.Version, "pomvale");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

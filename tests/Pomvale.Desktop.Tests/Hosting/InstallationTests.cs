@@ -28,6 +28,6 @@ public sealed class InstallationTests : IDisposable
         Assert.Contains(Installation.DataFolderSetting, Assert.Throws<InstallationException>(() => Open("file/data")).Message);
     }
 
-    private Installation Open(string name) =>
-        Installation.Open(new Dictionary<string, string> { [Installation.DataFolderSetting] = Path.Combine(folder.FullName, name) });
+    private Installation Open(string name) => Installation.Open(
+        new Dictionary<string, string> { [Installation.DataFolderSetting] = Path.Combine(folder.FullName, name) });
 }

@@ -78,7 +78,8 @@ public sealed class PictureTests : EngineTest
         return SKBitmap.FromImage(image);
     }
 
-    private ModelRenderer AddCube(Xyz at, Color tint) => Root.AddChild("Cube", at).Add(new ModelRenderer { Model = Cube, Tint = tint });
+    private ModelRenderer AddCube(Xyz at, Color tint) =>
+        Root.AddChild("Cube", at).Add(new ModelRenderer { Model = Cube, Tint = tint });
 
     private sealed class Shifted(Vector3 by) : ISkeleton
     {

@@ -47,7 +47,7 @@ internal static class BenchCommand
 
         MeasureSteps(player);
         MeasureFrames(player, renderer);
-        Console.WriteLine($"  memory    {Environment.WorkingSet >> 20} MB, {GC.GetTotalMemory(true) >> 20} MB of it the game's objects");
+        Console.WriteLine($"  memory    {Environment.WorkingSet >> 20} MB, {GC.GetTotalMemory(true) >> 20} MB of it managed");
     }
 
     private static void MeasureSteps(Player player)

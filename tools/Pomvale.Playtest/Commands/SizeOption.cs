@@ -15,7 +15,8 @@ internal sealed class SizeOption : Option<Vector2>
         CustomParser = result =>
         {
             var sides = result.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0);
-            if (sides.ToArray() is [> 0 and <= Largest and var width, > 0 and <= Largest and var height]) return new(width, height);
+            if (sides.ToArray() is [> 0 and <= Largest and var width, > 0 and <= Largest and var height])
+                return new(width, height);
 
             result.AddError("A size is written as 540x960.");
             return default;

@@ -80,6 +80,7 @@ internal static class TourCommand
             Console.WriteLine(path);
         }
 
-        if (player.TextFaults() is [_, ..] faults) throw new PlaytestException(string.Join("\n  ", ["Its texts have faults:", .. faults]));
+        if (player.TextFaults() is [_, ..] faults)
+            throw new PlaytestException(string.Join("\n  ", ["Its texts have faults:", .. faults]));
     }
 }
