@@ -65,6 +65,7 @@ public sealed partial class Animator : Component, ISkeleton
     {
         renderer = Node.Get<ModelRenderer>();
         renderer?.Skeleton = this;
+        foreach (var (bone, socket) in sockets) Follow(bone, socket);
     }
 
     protected internal override void OnDisable()

@@ -69,7 +69,7 @@ public static class ModelPainter
         var paint = Rgb(vertex.Color);
         var sunny = Math.Clamp((Vector3.Dot(normal, ToSun) + 0.3f) / 1.3f, 0, 1);
         var ambient = Vector3.Lerp(Rgb(Light.GroundAmbient), Rgb(Light.SkyAmbient), vertex.Normal.Y / 2 + 0.5f);
-        var light = ambient + Rgb(Light.Sun) * sunny + new Vector3(0.03f * Math.Max(-normal.Z, 0));
+        var light = ambient + Rgb(Light.Sun) * sunny + new Vector3(0.07f * Math.Max(-normal.Z, 0));
 
         // In the shade a colour deepens instead of turning grey, as it does in the world.
         var hue = paint / Math.Max(Math.Max(paint.X, paint.Y), Math.Max(paint.Z, 0.01f));

@@ -16,7 +16,8 @@ public static class Clips
         .Body(sway: 5 * Wave(t, 2)).Arms(-28, 20).Head(-3, tilt: 8 * Wave(t, 2, 0.1f)).Lift(0.08f * Hop(t, 4)).Mouth(0.9f, 0.5f));
 
     public static AnimationClip Greet { get; } = new("Greet", 1.1f, (p, t) => p
-        .Body(sway: 6).Arm(Right).Arm(Left, 25, 118 + 18 * Wave(t, 2)).Head(tilt: -9).Lift(0.1f * Hop(t, 2)).Mouth(1.3f, 1.15f));
+        .Body(sway: 5 * Wave(t, late: 0.75f)).Arms(25, 52 + 14 * Wave(t, 2)).Head(tilt: -8 * Wave(t, late: 0.75f))
+        .Lift(0.14f * Hop(t, 2)).Mouth(1.3f, 1.15f));
 
     public static AnimationClip Talk { get; } = new("Talk", 2, (p, t) => p
         .Body(twist: 6 * Wave(t)).Arm(Right, 15).Arm(Left, 62 + 14 * Wave(t, 2), 35).Head(4 * Wave(t, 3), tilt: 5 * Wave(t))
@@ -44,7 +45,7 @@ public static class Clips
         .Stride(t, 44, 0.28f, 14).Arms(-22 + 8 * Wave(t, 2), 34).Frowning());
 
     public static AnimationClip MoveClick { get; } = new("MoveClick", 0.62f, (p, t) => p
-        .Stride(t, 32, 0.4f, -3).Arm(Left, 25, 118 + 18 * Wave(t)).Mouth(1.5f, 1.2f).Beaming(0.6f));
+        .Stride(t, 32, 0.4f, -3).Arms(20, 70 + 30 * Wave(t, 2)).Mouth(1.5f, 1.2f).Beaming(0.6f));
 
     public static AnimationClip MoveEscape { get; } = new("MoveEscape", 0.34f, (p, t) => p
         .Stride(t, 58, 0.4f, -8).Arm(Left, 25, 122 + 16 * Wave(t)).Arm(Right, 25, 122 - 16 * Wave(t)).Mouth(1.8f)
@@ -98,7 +99,7 @@ public static class Clips
     public static AnimationClip Clicked { get; } = new("Clicked", 0.9f, (p, t) => p
         .Lift(Keys(t, (0.1, 0), (0.35, 1.2), (0.6, 0)), Keys(t, (0.1, 0), (0.6, 360)))
         .Body(sway: 8, stretch: Keys(t, (0, 0), (0.1, -0.14), (0.3, 0.1), (0.62, -0.1), (0.8, 0)))
-        .Arm(Left, 20, 128).Arm(Right, 10, 50).Head(-4, tilt: -10).Mouth(1.6f, 1.2f).Beaming(0.7f));
+        .Arms(20, 122).Head(-4, tilt: -10).Mouth(1.6f, 1.2f).Beaming(0.7f));
 
     // At a service.
     public static AnimationClip Browse { get; } = new("Browse", 3, (p, t) => p
@@ -152,7 +153,7 @@ public static class Clips
     });
 
     public static AnimationClip EndCook { get; } = new("EndCook", 0.7f, (p, t) => p
-        .Arm(Right, 80 * (1 - t)).Arm(Left, 30, 24 + 95 * Hop(t)).Head(-8 * Hop(t)).Lift(0.3f * Hop(t)).Beaming(Hop(t))
+        .Arms(80 * (1 - t), 24 + 70 * Hop(t)).Head(-8 * Hop(t)).Lift(0.3f * Hop(t)).Beaming(Hop(t))
         .Mouth(1.4f))
     { Loops = false };
 

@@ -24,7 +24,7 @@ public static class People
         Look[] byHeight = [.. party.OrderBy(look => new Figure(look).Neck.Y)];
         var inFront = Math.Min(party.Count, 2);
         return new ModelBuilder()
-            .Row(inFront, (2.9, 0, 0), (m, i) => m.Add(Posed(byHeight[i], i == 0 ? Clips.Greet : Clips.Idle)))
+            .Row(inFront, (2.9, 0, 0), (m, i) => m.Add(Posed(byHeight[i], party.Count == 1 ? Clips.Greet : Clips.Idle)))
             .Row(party.Count - inFront, (3.6, 0, 0), (m, i) => m.Add(Posed(byHeight[inFront + i])), at: (0, 1.6, -3))
             .Build();
     }
