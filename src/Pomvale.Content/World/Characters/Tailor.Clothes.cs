@@ -71,11 +71,11 @@ internal sealed partial class Tailor
         .If(look.Apron == Apron.Bib, _ => Cloth(0.8, 1.55, cloth, 2.6, arc: 84)
             .Mirror(_ => Cloth(1.55, 1.98, cloth, 2.6, arc: 12, yaw: 34)));
 
-    private ModelBuilder ShirtFront() => m.Surface(2, 3, (u, v) =>
+    private ModelBuilder ShirtFront() => m.Surface(2, Steps(4), (u, v) =>
     {
         var y = 1.05 + 0.92 * v;
         var (sin, cos) = Math.SinCos((u - 0.5) * 1.5 * v);
-        return (Xyz)(sin * (RadiusAt(y) + 0.05), y, cos * (RadiusAt(y) + 0.05));
+        return (Xyz)(sin * (RadiusAt(y) + 0.075), y, cos * (RadiusAt(y) + 0.075));
     }, Linen);
 
     /// <summary>A band from one shoulder to the other hip.</summary>
