@@ -16,6 +16,7 @@ public static class DataSaveKey
     public const string CustomerUnlock = "CustomerUnlock";
     public const string GroupSelecting = "GroupSelecting";
     public const string FacilityUnlock = "FacilityUnlock";
+    public const string FacilityGiftOwed = "FacilityGiftOwed";
     public const string TimeAccumulation = "TimeAccumulation";
     public const string TimeDailyReset = "TimeDailyReset";
     public const string ShopPackGemAdsCounting = "ShopPackGemAdsCounting";

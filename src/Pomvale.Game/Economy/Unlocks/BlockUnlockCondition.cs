@@ -8,6 +8,4 @@ public sealed class BlockUnlockCondition : UnlockConditionBaseData
     public override bool IsMeetUnlockRequirement() => false;
 
     public override InformationTextData GetInformation() => new() { Text = "Unlock_Requirement/Unlock_Requirement_Block" };
-
-    public override Action? OnRequirement() => null;
 }

@@ -1,0 +1,74 @@
+using Pomvale.Content.Economy.Unlocks;
+using Pomvale.Content.Import;
+using Pomvale.DesignData;
+using Pomvale.Game.Economy.Facilities;
+
+namespace Pomvale.Content.Economy.Facilities;
+
+/// <summary>Fills the facility catalogue, and makes the unlock records that mirror it.</summary>
+internal static class FacilityImport
+{
+    /// <summary>Until the tutorial hands them over, a new game begins with these groups' first variants.</summary>
+    private static readonly string[] StartingGroups = ["Table1", "Stove1"];
+
+    public static void Import(Importer import)
+    {
+        var facilities = import.Assets.Facilities;
+        DB_FacilityArea.ForEachEntity(row =>
+        {
+            var area = import.From(row, new FacilityAreaData
+            {
+                Id = row.f_Id,
+                AreaName = row.f_Name,
+                Groups = [.. DB_FacilityGroup.FindEntities(group => group.f_AreaId == row.f_Id).Select(group => Group(import, group))],
+            });
+            facilities.Catalogue.Areas.Add(area);
+            facilities.Unlocks.AreaUnlockDataList.Add(new()
+            {
+                Id = area.Id,
+                AreaUnlockData = import.Assets.Areas.Unlocks.GetAreaUnlockData(area.Id)!,
+                GroupUnlockDataList = [.. area.Groups.Select(Records)],
+            });
+        });
+    }
+
+    private static FacilityGroupData Group(Importer import, DB_FacilityGroup group) => import.From(group, new FacilityGroupData
+    {
+        Id = group.f_Id,
+        Key = group.f_Name,
+        Facilities =
+        [
+            .. DB_Facility.FindEntities(row => row.f_AreaId == group.f_AreaId && row.f_GroupId == group.f_Id)
+                .Select(row => Variant(import, group.f_Name, row)),
+        ],
+    });
+
+    private static FacilityData Variant(Importer import, string groupKey, DB_Facility variant)
+    {
+        var id = (variant.f_AreaId, variant.f_GroupId, variant.f_FacilityId);
+        return import.From(variant, new FacilityData
+        {
+            Id = variant.f_FacilityId,
+            FacilityName = variant.f_Name,
+            Description = variant.f_Description,
+            Icon = import.App.Assets.Picture("facility"),
+            UnlockPrice = variant.f_UnlockPrice,
+            UnlockConditions = import.Conditions(
+                DB_FacilityUnlock.FindEntities(row => (row.f_AreaId, row.f_GroupId, row.f_FacilityId) == id)),
+        });
+    }
+
+    /// <summary>A variant that costs nothing is owned and placed from the start, or comes with its area.</summary>
+    private static FacilityGroupUnlockData Records(FacilityGroupData group)
+    {
+        bool IsGiven(FacilityData variant) => variant.UnlockPrice == 0 || (variant.Id == 1 && StartingGroups.Contains(group.Key));
+
+        return new()
+        {
+            Id = group.Id,
+            InitSelectingFacilityId = group.Facilities.FirstOrDefault(IsGiven)?.Id ?? FacilityGroupUnlockData.Nothing,
+            FacilityUnlockDataList =
+                [.. group.Facilities.Select(variant => new FacilityUnlockData { Id = variant.Id, InitIsUnlock = IsGiven(variant) })],
+        };
+    }
+}
