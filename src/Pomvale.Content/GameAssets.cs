@@ -3,9 +3,11 @@ using Pomvale.Content.Core.Language;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Core.StartUp;
 using Pomvale.Content.Economy.Currencies;
+using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.Economy.Profits;
+using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.UI.Effects;
 using Pomvale.Content.UI.Notices;
@@ -38,6 +40,8 @@ public sealed class GameAssets
 
     public CastAssets Cast => field ??= new();
 
+    public FacilityAssets Facilities => field ??= new();
+
     public FoodAssets Foods => field ??= new();
 
     public NoticeAssets Notices => field ??= new();
@@ -53,6 +57,8 @@ public sealed class GameAssets
 
     public StartUpAssets StartUp => field ??= new();
     public TutorialAssets Tutorials => field ??= new();
+
+    public UnlockAssets Unlocks => field ??= new();
 
     public ValleyAssets Valley => field ??= new();
 

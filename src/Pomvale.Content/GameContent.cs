@@ -1,4 +1,5 @@
 using Pomvale.Content.Core.StartUp;
+using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Import;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Game.Services;
@@ -17,6 +18,7 @@ public static class GameContent
         ContentImporter.Run(app, assets);
 
         WindowList.Install(app, assets);
+        FacilityTemplates.Install(app, assets);
         StartUpScenes.Install(app, assets);
         app.Assets.Register<SceneTemplate>(MapScene.Address, root => MapScene.Build(root, assets));
         return assets;

@@ -1,5 +1,6 @@
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Economy.Currencies;
+using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Valley;
@@ -22,6 +23,7 @@ public static class MapScene
         root.AddChild(CameraRig.Build(assets));
         SoundNodes.AddToMap(root, assets);
         var movement = ValleyNodes.AddToMap(root, assets);
+        var facilities = FacilityNodes.AddToMap(root, assets);
 
         // On the root itself, so it is created before everything above although it is wired last.
         root.Add(new GameManager
@@ -30,6 +32,7 @@ public static class MapScene
             UiStartManager = popups,
             SoMapObject = assets.Places.Map,
             MovementSystem = movement,
+            FacilityManager = facilities,
             CameraConfig = assets.Camera.Settings.Control,
             CameraZoomGameEvent = assets.Camera.Zoom,
             CurrencyDataSystem = assets.Currencies.Store,

@@ -1,7 +1,8 @@
 using Pomvale.Content.Core.Language;
-using Pomvale.Content.World.Areas;
 using Pomvale.Content.Economy.Currencies;
+using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Profits;
+using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Valley;
@@ -23,6 +24,7 @@ public static class ContentImporter
         ProfitAssets.Import,
         ValleyAssets.Import,
         AreaAssets.Import,
+        FacilityImport.Import,
         LanguageImport.Import,
     ];
 

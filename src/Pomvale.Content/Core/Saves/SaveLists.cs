@@ -1,4 +1,5 @@
 using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Economy.Foods;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.World.Areas;
@@ -27,6 +28,7 @@ public static class SaveLists
     [
         new FoodDataManager { FoodLevelSystemData = assets.Foods.Levels },
         new AreaDataManager { AreaUnlockSystemData = assets.Areas.Unlocks },
+        new FacilityDataManager { FacilityUnlockDataSystem = assets.Facilities.Unlocks },
         new TutorialDataManager { TutorialStatusDataSystem = assets.Tutorials.MainStatus },
     ];
 }

@@ -1,3 +1,4 @@
+using Pomvale.Content.Economy.Facilities.Models;
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Import;
 using Pomvale.DesignData;
@@ -51,7 +52,7 @@ internal static class FacilityImport
             Id = variant.f_FacilityId,
             FacilityName = variant.f_Name,
             Description = variant.f_Description,
-            Icon = import.App.Assets.Picture("facility"),
+            Icon = FacilityModels.Icon(groupKey, variant.f_FacilityId),
             UnlockPrice = variant.f_UnlockPrice,
             UnlockConditions = import.Conditions(
                 DB_FacilityUnlock.FindEntities(row => (row.f_AreaId, row.f_GroupId, row.f_FacilityId) == id)),

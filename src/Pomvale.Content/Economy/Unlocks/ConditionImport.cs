@@ -22,7 +22,7 @@ public static class ConditionImport
             ConditionKind.Like => new UnlockConditionLikeData
             {
                 LikeRequire = clause.Int(),
-                LikeData = assets.Currencies.Likes,
+                LikeData = assets.Currencies.Likes.Data,
                 Sprite = import.Icon("like"),
             },
             ConditionKind.OrderNumber => new UnlockConditionOrderNumberData

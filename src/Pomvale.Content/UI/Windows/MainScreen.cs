@@ -1,5 +1,6 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Progression.Tutorials;
 
 namespace Pomvale.Content.UI.Windows;
 
@@ -51,5 +52,17 @@ public sealed class MainScreen
 /// <summary>A row or column of the main screen, with the size of its buttons.</summary>
 public sealed record ButtonSlot(RectNode Node, float ButtonSize)
 {
-    public Button Add(string name, string term, string icon) => Node.AddMainButton(name, term, icon, ButtonSize);
+    /// <summary>Shows and tutorials switch the button off and on by its name.</summary>
+    public Button Add(string name, string term, string icon)
+    {
+        var button = Node.AddMainButton(name, term, icon, ButtonSize);
+        button.Node.Add(new ButtonChecker
+        {
+            ObjectKey = name,
+            Button = button,
+            OnTurnOnButton = Basics.Assets.Tutorials.TurnOnButton,
+            OnTurnOffButton = Basics.Assets.Tutorials.TurnOffButton,
+        });
+        return button;
+    }
 }

@@ -1,3 +1,4 @@
+using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Notices;
 using Pomvale.Engine.UI;
@@ -16,6 +17,7 @@ public static class WindowList
         Add(UIKey.Notification, NoticeLayouts.Message);
         Add(UIKey.NotificationNavigation, NoticeLayouts.Question);
         Add(UIKey.UINotificationScaleContent, NoticeLayouts.Question);
+        Add(UIKey.UnlockNotification, UnlockNoticeLayout.Window);
 
         void Add(string key, Func<GameAssets, Node> layout)
         {

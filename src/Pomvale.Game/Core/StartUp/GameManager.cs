@@ -1,4 +1,5 @@
 using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.World.Billboards;
 using Pomvale.Game.World.Cameras;
 using Pomvale.Game.World.Places;
@@ -31,6 +32,8 @@ public sealed partial class GameManager : Component
 
     public required RotationManager RotationManager { get; init; }
 
+    public required FacilityManager FacilityManager { get; init; }
+
     /// <summary>Until then nothing is ticked and no trigger saves.</summary>
     public bool IsInitComplete { get; private set; }
 
@@ -45,6 +48,7 @@ public sealed partial class GameManager : Component
         CurrencyDataSystem.Init();
         IdTargetPoint.Initialize();
         SoMapObject.OnAwake();
+        FacilityManager.OnAwake();
     }
 
     protected override void Start() => Run(() => StartUpFailure.Guard(OnInit));
@@ -76,6 +80,8 @@ public sealed partial class GameManager : Component
         SoMapObject.FindPathSystem = MovementSystem.FindPathSystem;
 
         // What stands on it: statues, areas, facilities; wait until every facility is placed.
+        FacilityManager.OnStart();
+        await FacilityManager.SpawnFacilities();
 
         // Who walks on it: guests, dish carriers, special visitors, staff, advertising.
         await Wait.NextFrame;

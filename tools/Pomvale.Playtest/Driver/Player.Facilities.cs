@@ -1,0 +1,55 @@
+using Pomvale.Game.Economy.Facilities;
+
+namespace Pomvale.Playtest.Driver;
+
+// Facilities, named by their group's key ("Table2") and their variant.
+public sealed partial class Player
+{
+    public bool Owns(string group, int variant = 1) => Assets.Facilities.Unlocks.IsFacilityUnlock(Assets.Facilities.IdOf(group, variant));
+
+    /// <summary>The placed group; none while nothing stands there.</summary>
+    public Node? Facility(string group)
+    {
+        var id = Assets.Facilities.IdOf(group);
+        return Find<FacilityManager>().GetGroupObject(id.AreaId, id.GroupId)?.Node;
+    }
+
+    /// <summary>Restarts with the first variants of these groups owned, and their areas open. It costs and gives nothing.</summary>
+    public Player Own(params string[] groups) => Own(1, groups);
+
+    public Player Own(int variant, params string[] groups) => Own(groups.Select(group => Assets.Facilities.IdOf(group, variant)));
+
+    /// <summary>Restarts with every group up to this variant owned, in the areas up to this one.</summary>
+    public Player Furnish(int variant = 1, int upToArea = int.MaxValue) => Own(
+        from area in Assets.Facilities.Catalogue.Areas
+        where area.Id <= upToArea
+        from entry in area.Groups
+        from facility in entry.Facilities
+        where facility.Id <= variant
+        select new FacilityIdData(area.Id, entry.Id, facility.Id));
+
+    /// <summary>Gets a variant as after paying for it, with its show and its gifts, in the running game.</summary>
+    public Player Unlock(string group, int variant = 1)
+    {
+        var (area, groupId, _) = Assets.Facilities.IdOf(group);
+        var isOver = false;
+        void End() => isOver = true;
+
+        Assets.Facilities.ShowEnded.AddListener(End);
+        Assets.Facilities.Unlock.Raise(new(area, groupId, variant));
+        WaitUntil(() => isOver);
+        Assets.Facilities.ShowEnded.RemoveListener(End);
+        return this;
+    }
+
+    private Player Own(IEnumerable<FacilityIdData> facilities)
+    {
+        foreach (var (area, group, variant) in facilities)
+        {
+            Assets.Areas.Unlocks.SetUnlock(area);
+            Assets.Facilities.Unlocks.UnlockFacility(area, group, variant);
+        }
+
+        return Restart().WaitForCamera();
+    }
+}
