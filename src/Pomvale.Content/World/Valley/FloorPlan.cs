@@ -1,4 +1,5 @@
 using Pomvale.Content.World.Places;
+using Pomvale.Content.World.Valley.Scenery;
 
 namespace Pomvale.Content.World.Valley;
 
@@ -20,7 +21,9 @@ public sealed record FloorPlan(
     Dictionary<int, Spot[]> Exits,
     FreePlacePlan[] FreePlaces,
     Landmarks Spots,
-    Traffic PassersBy);
+    Traffic PassersBy,
+    Spot Pond,
+    Dictionary<SceneryKind, Spot[]> Scenery);
 
 /// <summary>A rectangle of ground, as X and Z.</summary>
 public sealed record Plot(Vector2 Min, Vector2 Max)

@@ -1,5 +1,6 @@
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Places;
+using Pomvale.Content.World.Valley.Scenery;
 using Pomvale.Game.World.Ambient;
 using Pomvale.Game.World.Places;
 using Pomvale.Game.World.Walking;
@@ -13,11 +14,12 @@ public static class ValleyNodes
     {
         var plan = assets.Valley.Plan;
         var valley = root.AddChild("Valley");
+        SceneryNodes.AddTo(valley, assets);
         valley.AddQueue(assets, plan.Queue);
         foreach (var (area, spots) in plan.Exits) valley.AddExit(assets, area, spots);
         foreach (var place in plan.FreePlaces)
         {
-            var parent = place.Area == 0 ? valley : valley.AddOnceOpen(assets, place.Area, place.Name);
+            var parent = place.Area == 0 ? valley : valley.AddOnceOpen(assets, place.Area, $"{place.Name}'s place");
             parent.AddFreePlace(assets, place.Id, place.Random ? FreeSlotType.RandomSlot : FreeSlotType.None, place.Spots);
         }
 
