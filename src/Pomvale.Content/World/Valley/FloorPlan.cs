@@ -23,6 +23,7 @@ public sealed record FloorPlan(
     Landmarks Spots,
     Traffic PassersBy,
     Spot Pond,
+    Plot Lane,
     Dictionary<SceneryKind, Spot[]> Scenery);
 
 /// <summary>A rectangle of ground, as X and Z.</summary>

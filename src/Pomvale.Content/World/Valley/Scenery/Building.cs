@@ -106,9 +106,9 @@ internal static class Building
                 (0, 0, (i - 2.5) * 6)))), at);
 
         public ModelBuilder Lantern(Xyz at, double size = 1) => m.Group(m => m
-            .Prism(4, 0.42, 0.2, Iron)
-            .Prism(4, 0.36, 1.1, Lamplight, (0, 0.2, 0), top: 0.55)
-            .Prism(4, 0.72, 0.6, Iron, (0, 1.3, 0), top: 0.1), at, scale: size);
+            .Prism(4, 0.5, 0.2, Iron)
+            .Prism(4, 0.42, 1.2, Lamplight, (0, 0.2, 0), top: 0.56)
+            .Prism(4, 0.62, 0.55, Iron, (0, 1.4, 0), top: 0.1), at, scale: size);
 
         /// <summary>A pitched roof of overlapping courses with its ridge along X, from the middle of its eaves' height.</summary>
         public ModelBuilder Roof(double length, double span, double rise, Color color, Xyz at) => m.Group(m => m

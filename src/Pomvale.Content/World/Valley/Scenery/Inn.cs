@@ -47,6 +47,7 @@ internal static class Inn
                 .RoundedBox((doors.Side.Width + 1.6, 0.9, 1.8), Timber, (0, 7.4, -0.4)))
             .Along(new(kitchen.Min.X, kitchen.Max.Y), kitchen.Max, Splashback)
             .Along(new(kitchen.Max.X, kitchen.Min.Y), kitchen.Max, Splashback)
+            .Along(new(inn.Max.X, inn.Min.Y), new(inn.Max.X, kitchen.Min.Y), (m, length) => m.Bunting(length, (0, Height + 0.3, 0.8)))
             .Group(EastWallTrimmings, (inn.Max.X, 0, 0), (0, 270, 0))
             .Group(NorthWallTrimmings, (0, 0, inn.Max.Y), (0, 180, 0))
             .Along(kitchen.Min, new(kitchen.Min.X, kitchen.Max.Y), Partition)
@@ -76,20 +77,20 @@ internal static class Inn
     /// <summary>What is left of the roof: a strip that rises away from the room.</summary>
     private static void Eaves(ModelBuilder m, float length) => m
         .Box((length, 0.9, 1.7), Timber, (0, Height - 0.7, -0.35))
-        .Bunting(length, (0, Height - 0.6, 0.6))
         .Group(m => m.Roof(length + 1, 6.4, 2.2, Palette.Brick, default), (0, Height, -3));
 
     private static void Splashback(ModelBuilder m, float length) => m.Bays(length - 1, 1.5, (m, column, width) =>
         m.Row(4, (0, 1.4, 0), (m, row) => m.Decal(
             Outline.Rectangle(width, 1.4),
-            Paint.Glow(row == 3 && column % 2 == 0 ? Palette.Sky.Darker(0.1f) : Color.Hex(0xF2FAF8).Darker((column + row) % 2 * 0.06f), 0.2f)), (0, 2.8, 0.33)));
+            Paint.Glow(row == 3 && column % 2 == 0 ? Palette.Sky.Darker(0.1f) : Color.Hex(0xF2FAF8).Darker((column + row) % 2 * 0.05f), 0.55f)),
+            (0, 2.8, 0.33)));
 
     // Across this wall local X is the world's Z, and each thing hangs in a gap between the facilities.
     private static void EastWallTrimmings(ModelBuilder m) => m
-        .Window(3.2, 3.8, Palette.Brick, (-17, 5.4, 0))
+        .Window(3.2, 3.8, Palette.Brick, (-17, 4.8, 0))
         .Window(3, 3.4, Palette.Teal, (28, 6, 0))
-        .Group(m => Picture(m, 4.4), (16.5, 7.4, 0))
-        .Group(m => Picture(m, 3.4), (2, 7.4, 0))
+        .Group(m => Picture(m, 4.4), (16.5, 6.6, 0))
+        .Group(m => Picture(m, 3.4), (2, 6.8, 0))
         .Group(Sconce, (-3.3, 6, 0))
         .Group(Sconce, (7.2, 6, 0))
         .Group(Sconce, (21, 6, 0))
@@ -113,7 +114,7 @@ internal static class Inn
         .Extrude(Outline.Ellipse(0.75, 0.75, 10), 0.2, number == 1 ? Palette.Rose : Palette.Sky)
         .Decal(Outline.Ellipse(0.45, 0.45, 10), Color.White, (0, 0, 0.12));
 
-    private static void Sconce(ModelBuilder m) => m.Box((0.3, 0.25, 1), Iron, (0, -0.2, 0.5)).Lantern((0, 0, 0.9), 0.9);
+    private static void Sconce(ModelBuilder m) => m.Box((0.3, 0.25, 1), Iron, (0, -0.2, 0.5)).Lantern((0, 0, 0.9));
 
     private static void Picture(ModelBuilder m, double width) => m.Group(m => m
         .Extrude(Outline.Rectangle(4.4, 3.3), 0.4, Palette.Amber.Darker(0.1f))

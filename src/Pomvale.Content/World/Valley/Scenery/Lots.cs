@@ -5,7 +5,8 @@ using Pomvale.Engine.Models;
 namespace Pomvale.Content.World.Valley.Scenery;
 
 /// <summary>The measures of the floor plan that the scenery is built to. Equal lots share their models.</summary>
-internal sealed record Lots(Plot Inn, Plot Kitchen, Plot Barn, Plot Garden, Doorways Doors, Vector3 BuffetCounter, Vector3 Lake)
+internal sealed record Lots(
+    Plot Inn, Plot Kitchen, Plot Barn, Plot Garden, Plot Lane, Doorways Doors, Vector3 BuffetCounter, Vector3 Lake, Vector3 Pond)
 {
     private static readonly ConcurrentDictionary<(Lots, string), Model> Baked = new();
 
@@ -18,9 +19,11 @@ internal sealed record Lots(Plot Inn, Plot Kitchen, Plot Barn, Plot Garden, Door
         plan.Areas[AreaIds.Kitchen],
         plan.Areas[AreaIds.Buffet],
         plan.Areas[AreaIds.Garden],
+        plan.Lane,
         plan.Doors,
         plan.Facilities["BuffetCounter"].Position,
-        plan.Facilities["Lake"].Position);
+        plan.Facilities["Lake"].Position,
+        plan.Pond.Position);
 
     /// <summary>Builds the model of this name once, however often the map is loaded.</summary>
     public Model Bake(string name, Func<Lots, Model> build) => Baked.GetOrAdd((this, name), _ => build(this));

@@ -21,7 +21,7 @@ internal static class SceneryNodes
         var lots = Lots.Of(plan);
         var scenery = valley.AddChild("Scenery");
 
-        AddLand(scenery, lots, plan.Pond.Position);
+        AddLand(scenery, lots);
         AddInn(scenery, lots, assets);
         AddPond(scenery, plan.Pond);
         foreach (var (kind, spots) in plan.Scenery)
@@ -30,7 +30,7 @@ internal static class SceneryNodes
         }
     }
 
-    private static void AddLand(Node scenery, Lots lots, Vector3 pond)
+    private static void AddLand(Node scenery, Lots lots)
     {
         const float side = Countryside.Side;
         var frontage = lots.Inn.Min.Y;
@@ -46,7 +46,7 @@ internal static class SceneryNodes
                 if (column is >= -VillageReach and < VillageReach && row is >= -1 and < VillageReach)
                 {
                     Plot square = new(middle - new Vector2(side / 2), middle + new Vector2(side / 2));
-                    AddFlat(scenery, "Green", lots.Bake($"Green {square} {pond}", _ => Countryside.Green(square, IsOpen)));
+                    AddFlat(scenery, "Green", lots.Bake($"Green {square}", _ => Countryside.Green(square, IsOpen)));
                     continue;
                 }
 
@@ -55,11 +55,13 @@ internal static class SceneryNodes
             }
         }
 
-        bool IsOpen(Vector3 at) => Vector3.Distance(at, pond) > 14
+        bool IsOpen(Vector3 at) => Vector3.Distance(at, lots.Pond) > 14 && !lots.Lane.Grown(1).Contains(at)
+            && !Between(lots.Doors.GardenSide, lots.Doors.Terrace).Grown(1).Contains(at)
             && !lots.Inn.Grown(2).Contains(at) && !lots.Barn.Grown(2).Contains(at) && !lots.Garden.Grown(1).Contains(at);
     }
 
     private static Model Paths(Lots lots) => new ModelBuilder()
+        .Cover(lots.Lane, Gravel, -0.08)
         .Paving(Between(lots.Doors.Side, lots.Doors.BarnSide), new(3, 2), Stone.Lighter(0.3f), joint: 0.2f, height: -0.04)
         .Paving(Between(lots.Doors.GardenSide, lots.Doors.Terrace), new(3, 2), Stone.Lighter(0.3f), joint: 0.2f, height: -0.04)
         .Build();
