@@ -1,6 +1,7 @@
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
+using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Valley;
@@ -24,6 +25,7 @@ public static class MapScene
         SoundNodes.AddToMap(root, assets);
         var movement = ValleyNodes.AddToMap(root, assets);
         var facilities = FacilityNodes.AddToMap(root, assets);
+        FoodNodes.AddToMap(root, assets);
 
         // On the root itself, so it is created before everything above although it is wired last.
         root.Add(new GameManager

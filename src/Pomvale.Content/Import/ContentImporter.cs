@@ -1,6 +1,7 @@
 using Pomvale.Content.Core.Language;
 using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
+using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Cameras;
@@ -25,6 +26,7 @@ public static class ContentImporter
         ValleyAssets.Import,
         AreaAssets.Import,
         FacilityImport.Import,
+        FoodImport.Import,
         LanguageImport.Import,
     ];
 

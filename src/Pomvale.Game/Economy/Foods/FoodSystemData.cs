@@ -17,6 +17,14 @@ public sealed class FoodAreaInfo : DataAsset
     public bool IsContainsFood(int idFood) => Index.Contains(idFood);
 }
 
+/// <summary>The menus, as the menu window asks for them.</summary>
+public sealed class FoodAreaData(IReadOnlyList<FoodAreaInfo> foodAreaInfos) : DataAsset
+{
+    public IReadOnlyList<FoodAreaInfo> FoodAreaInfos => foodAreaInfos;
+
+    public FoodAreaInfo? GetFoodAreaInfo(int id) => foodAreaInfos.FirstOrDefault(area => area.Id == id);
+}
+
 /// <summary>The catalogue of dishes. An unknown dish is logged and gives null.</summary>
 public sealed class FoodSystemData : DataAsset
 {
