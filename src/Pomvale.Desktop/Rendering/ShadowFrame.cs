@@ -14,7 +14,7 @@ internal readonly record struct ShadowFrame(Matrix4x4 ToClip, int Width, int Hei
     /// <summary>World units. Finer texels would cost time and only make the shadows harder.</summary>
     private const float FinestTexel = 0.125f;
 
-    private const float FewestPixelsPerTexel = 1.25f;
+    private const float FewestPixelsPerTexel = 1.5f;
     private const int MarginTexels = 8;
 
     public static ShadowFrame Fit(CameraView view, Vector2 screen, Vector3 sunDirection, int mapSize)

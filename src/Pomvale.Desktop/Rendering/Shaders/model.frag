@@ -25,9 +25,9 @@ float sunAt(float x, float y)
 
 void main()
 {
-    // Each look-up blends four texels. Set at a slant, the four of them smooth the map's steps in every direction.
+    // Each look-up blends four texels. Set at a slant, the three of them smooth the map's steps in every direction.
     float sunny = 1.0;
-    if (texel > 0.0) sunny = 0.25 * (sunAt(-0.4, -1.0) + sunAt(1.0, -0.4) + sunAt(0.4, 1.0) + sunAt(-1.0, 0.4));
+    if (texel > 0.0) sunny = (sunAt(0.22, 0.82) + sunAt(-0.82, -0.22) + sunAt(0.6, -0.6)) / 3.0;
 
     float contact = texture(contactShade, contactPoint.xy).r * clamp(contactPoint.z, 0.0, 1.0);
     pixel = vec4((shade.rgb + sunlight * sunny) * (1.0 - Contact * contact), shade.a);
