@@ -13,6 +13,9 @@ public sealed class TweenPlayer : Component
 
     public Ease Ease { get; init; } = Ease.OutQuad;
 
+    /// <summary>Plays from the start each time that it is switched on.</summary>
+    public bool PlaysOnEnable { get; set; }
+
     public float Progress { get; private set; }
 
     public bool IsPlaying => run?.IsActive == true;
@@ -41,6 +44,11 @@ public sealed class TweenPlayer : Component
     {
         run?.Kill();
         Show(0);
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (PlaysOnEnable) Restart();
     }
 
     private void Play(float to, Action arrived)
