@@ -17,6 +17,9 @@ public sealed class GarbageObject : ObjectClickable
 
     public override void OnClick()
     {
+        // A cleaner may arrive at litter that the player has just tapped away.
+        if (!IsActiveAndEnabled) return;
+
         var pileId = ++App.Shared<PileIds>().IndexId;
         var target = Node.Position + new Vector3(Random.Range(0, Scatter), 0, Random.Range(0, Scatter));
         EvMoneySpawn.Raise(new($"{pileId}", Source, Source, CurrencyType.Money, Price, Node.Position, target, MaxVisualMoney: 0));
