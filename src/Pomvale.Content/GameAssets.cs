@@ -2,6 +2,7 @@ using Pomvale.Content.Agents.Orders;
 using Pomvale.Content.Core.Language;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Core.StartUp;
+using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
@@ -9,6 +10,7 @@ using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Progression.Tutorials;
+using Pomvale.Content.UI.Counters;
 using Pomvale.Content.UI.Effects;
 using Pomvale.Content.UI.Notices;
 using Pomvale.Content.UI.Windows;
@@ -34,6 +36,10 @@ public sealed class GameAssets
 
     public CameraAssets Camera => field ??= new();
 
+    public ConversionAssets Conversion => field ??= new(this);
+
+    public CounterAssets Counters => field ??= new();
+
     public CurrencyAssets Currencies => field ??= new();
 
     public EffectAssets Effects => field ??= new();
@@ -49,7 +55,7 @@ public sealed class GameAssets
 
     public OrderAssets Orders => field ??= new();
 
-    public PileAssets Piles => field ??= new();
+    public PileAssets Piles => field ??= new(this);
 
     public PlaceAssets Places => field ??= new();
 

@@ -2,6 +2,7 @@ using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
+using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Valley;
@@ -19,6 +20,7 @@ public static class MapScene
     public static void Build(Node root, GameAssets assets)
     {
         CurrencyNodes.AddToMap(root, assets);
+        PileNodes.AddToMap(root, assets);
         var screens = new Screens(root, assets);
         var popups = root.AddChild(nameof(UIStartManager)).Add(new UIStartManager { RegisterUi = assets.StartUp.RegisterPopup });
         root.AddChild(CameraRig.Build(assets));

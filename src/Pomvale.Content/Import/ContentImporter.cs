@@ -1,4 +1,5 @@
 using Pomvale.Content.Core.Language;
+using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
@@ -22,6 +23,7 @@ public static class ContentImporter
         CastAssets.Import,
         CameraAssets.Import,
         CurrencyAssets.Import,
+        ConversionAssets.Import,
         ProfitAssets.Import,
         ValleyAssets.Import,
         AreaAssets.Import,

@@ -1,3 +1,4 @@
+using Pomvale.Content.UI.Counters;
 using Pomvale.Content.UI.Effects;
 using Pomvale.Content.UI.Notices;
 using Pomvale.Engine.UI;
@@ -61,6 +62,9 @@ public sealed class Screens
 
         Main = new(this[CanvasKey.Main], AddCanvas("TopLayoutUI", CanvasOrder.TopBar));
         canvases[CanvasKey.PackIcon] = Main.Offers.With(Subscription(CanvasKey.PackIcon, windows));
+        TopBarLayout.Build(Main, assets);
+        FlyingIconsLayout.Build(this[CanvasKey.Effect], assets);
+        TouchLayout.Build(AddCanvas("Touches", CanvasOrder.Touch));
         IconFlyLayout.Build(this[CanvasKey.Effect], assets);
         NoticeLayouts.AddToasts(AddCanvas("Toasts", CanvasOrder.Toasts), assets);
     }

@@ -1,3 +1,4 @@
+using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Notices;
@@ -15,6 +16,7 @@ public static class WindowList
 
         Add(UIKey.Block, Block);
         Add(UIKey.Notification, NoticeLayouts.Message);
+        Add(UIKey.NotificationConversion, ConversionLayout.Build);
         Add(UIKey.NotificationNavigation, NoticeLayouts.Question);
         Add(UIKey.UINotificationScaleContent, NoticeLayouts.Question);
         Add(UIKey.UnlockNotification, UnlockNoticeLayout.Window);

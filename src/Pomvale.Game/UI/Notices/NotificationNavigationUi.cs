@@ -1,32 +1,18 @@
-using Pomvale.Engine.UI;
-using Pomvale.Game.UI.Windows;
-
 namespace Pomvale.Game.UI.Notices;
 
-/// <summary>The yes/no popup. Either button closes it and then acts; a tap on the background only closes it.</summary>
-public sealed class NotificationNavigationUi : UIBaseLockCamera
+/// <summary>The ordinary question, which mostly offers to lead the player somewhere.</summary>
+public sealed class NotificationNavigationUi : QuestionUi
 {
-    public required NotificationButton NotificationButton { get; init; }
-
-    public required Button BackgroundButton { get; init; }
-
-    public void SetNotificationButton(string term, Action? onNo, Action? onYes, IReadOnlyList<TextParameter>? parameters = null)
+    public override void SetNotificationButton(
+        string term, Action? onNo, Action? onYes, IReadOnlyList<TextParameter>? parameters = null)
     {
         Log.Info($"check null 2{NotificationButton.Node.Name}");
-        NotificationButton.SetNotificationText(term, () => Answer(onNo), () => Answer(onYes), parameters);
+        base.SetNotificationButton(term, onNo, onYes, parameters);
     }
-
-    public void CloseUi() => Hide();
 
     protected override void OnCreate()
     {
-        Listen(BackgroundButton.Clicked, CloseUi);
+        base.OnCreate();
         Log.Info($"check null {NotificationButton.Node.Name}");
-    }
-
-    private void Answer(Action? action)
-    {
-        Hide();
-        action?.Invoke();
     }
 }

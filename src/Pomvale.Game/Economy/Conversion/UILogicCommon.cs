@@ -1,0 +1,113 @@
+using System.Globalization;
+using Pomvale.Game.Core.Formatting;
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.UI.Notices;
+using Pomvale.Game.UI.Shop;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Game.Economy.Conversion;
+
+/// <summary>What the player is told when they cannot pay: an offer to make up the rest with gems, or the way to the shop.</summary>
+public sealed class UILogicCommon : DataAsset
+{
+    public required GemConversionSystem GemConversionSystem { get; init; }
+
+    public required CurrencyDataSystem CurrencyDataSystem { get; init; }
+
+    public required UiLoaderGameEvent OnShowUi { get; init; }
+
+    public void ShowShopWithNotCurrency(PositionShop positionShop, Action? onLoadComplete = null) =>
+        OnShowUi.Raise(UiLoader.For<IShopWindow>(UIKey.Shop, CanvasKey.Shop, shop =>
+        {
+            shop.CurPosShop = positionShop;
+            onLoadComplete?.Invoke();
+        }));
+
+    public void ShowNotificationNavigationWithShop(string text, float number, PositionShop positionShop) => OnShowUi.AskYesNo(
+        text,
+        onYes: () => ShowShopWithNotCurrency(positionShop),
+        onNo: null,
+        new TextParameter("VALUE", NumberConverter.ConvertIntToNumberWithComma(number)));
+
+    /// <summary>Says that <paramref name="number"/> are missing, and offers the shop's section for them.</summary>
+    public void ShowNotificationNotEnoughCurrencyWithShop(CurrencyType currencyType, float number)
+    {
+        if (currencyType != CurrencyType.Gem) ShowNavigationShop(currencyType, number);
+        else ShowShortfall(TermConstants.UI_UnlockNotification.NotEnoughGem, number, PositionShop.Gem);
+    }
+
+    /// <summary>The same for what is priced in money or dishes.</summary>
+    public void ShowNavigationShop(CurrencyType currencyType, float moneyAmount) => ShowShortfall(
+        currencyType == CurrencyType.Dishes
+            ? TermConstants.UI_UnlockNotification.NotEnoughDishes
+            : TermConstants.UI_UnlockNotification.NotEnoughMoney,
+        moneyAmount,
+        PositionShop.Resource);
+
+    /// <summary>
+    /// Offers gems for the rest of a price, or else the shop. When <paramref name="onCompleteAction"/> runs, the whole
+    /// price has been paid.
+    /// </summary>
+    public void ShowNotificationConvert(
+        CurrencyType currencyType, long currCurrency, long necessaryCurrency, Action? onCompleteAction, string source, string sourceId)
+    {
+        var shortfall = necessaryCurrency - currCurrency;
+        BaseGemConversion? converter = currencyType switch
+        {
+            CurrencyType.Money => GemConversionSystem.MoneyToGemConversion,
+            CurrencyType.Dishes => GemConversionSystem.DishesToGemConversion,
+            _ => null,
+        };
+
+        if (converter?.CheckConditions(currCurrency, necessaryCurrency, (long)Balance(CurrencyType.Gem)) == true)
+        {
+            const string text = TermConstants.UI_UnlockNotification.Conversion;
+            Offer(currencyType, text, currCurrency, converter.Convert(shortfall), onCompleteAction, source, sourceId);
+        }
+        else
+        {
+            ShowNavigationShop(currencyType, shortfall);
+        }
+    }
+
+    public void ShowNotificationConversion(
+        string text, long currCurrency, long gemConvert, Action? onCompleteAction, string source, string sourceId) =>
+        Offer(CurrencyType.Money, text, currCurrency, gemConvert, onCompleteAction, source, sourceId);
+
+    public void ShowNotificationDishesConversion(
+        string text, long currCurrency, long gemConvert, Action? onCompleteAction, string source, string sourceId) =>
+        Offer(CurrencyType.Dishes, text, currCurrency, gemConvert, onCompleteAction, source, sourceId);
+
+    // Callers work from the rounded balance, so a player who is half a coin short would be told that nothing is missing.
+    private void ShowShortfall(string text, float number, PositionShop section) =>
+        ShowNotificationNavigationWithShop(text, MathF.Max(number, 1), section);
+
+    private void Offer(CurrencyType currency, string text, long owned, long gems, Action? onPaid, string source, string sourceId)
+    {
+        TextParameter[] parameters =
+        [
+            new("VALUE_1", owned.ToString(CultureInfo.InvariantCulture)),
+            new("VALUE_2", gems.ToString(CultureInfo.InvariantCulture)),
+            new("IMAGE_VALUE_1", CurrencyKeyInfo.GetSpriteMoney(currency)),
+            new("IMAGE_VALUE_2", CurrencyKeyInfo.Gem),
+        ];
+        OnShowUi.Raise(UiLoader.For<NotificationConversionUI>(
+            UIKey.NotificationConversion,
+            CanvasKey.NotificationNavigate,
+            offer => offer.SetNotificationButton(text, onNo: null, Pay, parameters)));
+
+        void Pay()
+        {
+            // A balance that was rounded up would not be covered, and the spend would be dropped.
+            Spend(currency, MathF.Min(owned, Balance(currency)));
+            Spend(CurrencyType.Gem, gems);
+            onPaid?.Invoke();
+        }
+
+        void Spend(CurrencyType type, float amount) =>
+            CurrencyDataSystem.CurrencyChangedImmediately(new(type, -amount, source, sourceId, TypeTrackingCurrency.Immediately));
+    }
+
+    private float Balance(CurrencyType type) => CurrencyDataSystem.GetCurrencyData(type)?.CurrencyValue ?? 0;
+}
