@@ -2,6 +2,7 @@ using Pomvale.Content.Core.StartUp;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Import;
 using Pomvale.Content.UI.Windows;
+using Pomvale.Content.World.Areas;
 using Pomvale.Game.Services;
 
 namespace Pomvale.Content;
@@ -17,6 +18,7 @@ public static class GameContent
 
         ContentImporter.Run(app, assets);
 
+        AreaTemplates.Install(app, assets);
         WindowList.Install(app, assets);
         FacilityTemplates.Install(app, assets);
         StartUpScenes.Install(app, assets);

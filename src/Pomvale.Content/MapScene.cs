@@ -4,6 +4,7 @@ using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.UI.Windows;
+using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Valley;
 using Pomvale.Game.Core.StartUp;
@@ -26,6 +27,7 @@ public static class MapScene
         root.AddChild(CameraRig.Build(assets));
         SoundNodes.AddToMap(root, assets);
         var movement = ValleyNodes.AddToMap(root, assets);
+        var areas = AreaNodes.AddToMap(root, assets);
         var facilities = FacilityNodes.AddToMap(root, assets);
         FoodNodes.AddToMap(root, assets);
 
@@ -36,6 +38,7 @@ public static class MapScene
             UiStartManager = popups,
             SoMapObject = assets.Places.Map,
             MovementSystem = movement,
+            AreaManager = areas,
             FacilityManager = facilities,
             CameraConfig = assets.Camera.Settings.Control,
             CameraZoomGameEvent = assets.Camera.Zoom,

@@ -2,6 +2,7 @@ using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Notices;
+using Pomvale.Content.World.Areas;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Windows;
 
@@ -15,6 +16,7 @@ public static class WindowList
         InlineSprites.Install(app);
 
         Add(UIKey.Block, Block);
+        Add(UIKey.UIAreaUnlock, AreaWindow.Build);
         Add(UIKey.Notification, NoticeLayouts.Message);
         Add(UIKey.NotificationConversion, ConversionLayout.Build);
         Add(UIKey.NotificationNavigation, NoticeLayouts.Question);

@@ -1,3 +1,4 @@
+using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Import;
 using Pomvale.DesignData;
 using Pomvale.Game.World.Areas;
@@ -32,6 +33,7 @@ public sealed class AreaAssets
     public static void Import(Importer import) => DB_GameAreaUnlock.ForEachEntity(row =>
     {
         var areas = import.Assets.Areas;
+        var templates = AreaTemplates.All.FirstOrDefault(area => area.Id == row.f_Id);
         areas.Unlocks.AreUnlockDatas.Add(new(row.f_Id, initValueUnlock: row.f_PriceUnlock == 0));
         areas.Catalogue.AreaInfos.Add(import.From(row, new AreaInfo
         {
@@ -39,7 +41,10 @@ public sealed class AreaAssets
             NameArea = row.f_Name,
             DescriptionKey = row.f_Description,
             Price = row.f_PriceUnlock,
-            Icon = import.App.Assets.Picture("home"),
+            Icon = templates?.Icon(import.Assets) ?? import.App.Assets.Picture(row.f_Id == AreaIds.Kitchen ? "kitchen" : "home"),
+            AreaModelPath = templates?.OpenAddress ?? "",
+            AreaLockModelPath = templates?.LockAddress ?? "",
+            ConditionsUnlock = import.Conditions(row),
         }));
     });
 }

@@ -1,5 +1,6 @@
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
+using Pomvale.Game.World.Areas;
 using Pomvale.Game.World.Billboards;
 using Pomvale.Game.World.Cameras;
 using Pomvale.Game.World.Places;
@@ -31,6 +32,8 @@ public sealed partial class GameManager : Component
     public required IReadOnlyList<CurrencyChangeEvent> GemChangeEvents { get; init; }
 
     public required RotationManager RotationManager { get; init; }
+
+    public required AreaManager AreaManager { get; init; }
 
     public required FacilityManager FacilityManager { get; init; }
 
@@ -80,6 +83,7 @@ public sealed partial class GameManager : Component
         SoMapObject.FindPathSystem = MovementSystem.FindPathSystem;
 
         // What stands on it: statues, areas, facilities; wait until every facility is placed.
+        AreaManager.Init();
         FacilityManager.OnStart();
         await FacilityManager.SpawnFacilities();
 

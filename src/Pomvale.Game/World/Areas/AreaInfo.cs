@@ -6,7 +6,7 @@ namespace Pomvale.Game.World.Areas;
 /// <summary>One area of the map, and what it takes to open it.</summary>
 public sealed class AreaInfo : DataAsset
 {
-    private const string TermPrefix = "Area_Name/";
+    public const string TermPrefix = "Area_Name/";
 
     public required int Id { get; init; }
 
@@ -24,7 +24,7 @@ public sealed class AreaInfo : DataAsset
     /// <summary>The address of what stands there until it is bought.</summary>
     public string AreaLockModelPath { get; init; } = "";
 
-    public List<UnlockConditionBaseData> ConditionsUnlock { get; } = [];
+    public List<UnlockConditionBaseData> ConditionsUnlock { get; init; } = [];
 
     public string NameAreaText => Application.Current.Localization.Translate(TermPrefix + NameArea);
 
@@ -35,6 +35,9 @@ public sealed class AreaInfo : DataAsset
     /// <summary>The line of the first condition that is not met.</summary>
     public InformationTextData? GetUnlockRequirementDescription() =>
         ConditionsUnlock.Find(condition => !condition.IsMeetUnlockRequirement())?.GetInformation();
+
+    /// <summary>What the first like condition asks for. Only this and the price are enforced at a purchase.</summary>
+    public int GetLikeUnlockRequirement() => ConditionsUnlock.OfType<UnlockConditionLikeData>().FirstOrDefault()?.LikeRequire ?? 0;
 }
 
 /// <summary>The catalogue of areas.</summary>

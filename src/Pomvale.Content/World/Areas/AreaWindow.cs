@@ -1,0 +1,34 @@
+using Pomvale.Content.UI.Kit;
+using Pomvale.Engine.UI;
+using Pomvale.Game.World.Areas;
+
+namespace Pomvale.Content.World.Areas;
+
+/// <summary>The layout of the window in which an area is bought.</summary>
+public static class AreaWindow
+{
+    public static Node Build(GameAssets assets)
+    {
+        var frame = WindowFrame.Popup("AreaUnlock", "Area/ForSale", Tone.Leaf);
+        var picture = frame.Body.AddShowpiece(size: 520);
+        var title = frame.Body.AddLabel("Name", Theme.Heading with { Size = 62 });
+        var description = frame.Body.AddLabel("Description", Theme.Body);
+
+        var needs = frame.Body.AddWell("Needs").AddRow("Likes", height: 64);
+        needs.AddText("Caption", "Area/LikesNeeded", Theme.Strong.Left()).Flexible();
+        var likes = needs.AddLabel("LikesNeeded", Theme.Number with { Size = 46 }).Fitted();
+
+        var buy = frame.Body.AddButton("Buy", "Area/Buy", Tone.Amber);
+        return frame.Run(new Ui_UnlockArea
+        {
+            TxtTitle = title,
+            TxtDescription = description,
+            TxtLike = likes,
+            TxtPrice = buy.Caption,
+            ImgIconArea = picture,
+            BtnClick = buy,
+            BtnClose = frame.CloseButton,
+            OnLockCamera = assets.Camera.Lock,
+        });
+    }
+}

@@ -1,0 +1,83 @@
+using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.Piles;
+using Pomvale.Game.Progression.Tutorials;
+using Pomvale.Game.UI.Notices;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Game.World.Areas;
+
+/// <summary>Offers a locked area for sale when it is tapped, or when a quest leads to it.</summary>
+public sealed class AreaUnlockObject : Component
+{
+    public const string NotEnoughLikeTerm = "UI_UnlockNotification/UI_Notification_NotEnoughLike";
+
+    public required AreaInfo AreaInfo { get; init; }
+
+    public required LikeData LikeData { get; init; }
+
+    public required MoneyData MoneyData { get; init; }
+
+    public required UiLoaderGameEvent OnShowUiEvent { get; init; }
+
+    public required UiLoaderGameEvent OnHideUiEvent { get; init; }
+
+    public required GameEvent<int> EvUnlockArea { get; init; }
+
+    public required UILogicCommon UiLogicCommon { get; init; }
+
+    public required GameEvent<int> OnNavigateUnlockAreaQuest { get; init; }
+
+    public required TutorialStatusDataSystem TutorialStatusData { get; init; }
+
+    public required ObjectInteractByClick ObjectInteractByClick { get; init; }
+
+    protected override void OnEnable()
+    {
+        Listen(OnNavigateUnlockAreaQuest, NavigateQuestUnlockArea);
+        Listen(ObjectInteractByClick.ActionClick, Click);
+    }
+
+    private void Click()
+    {
+        if (TutorialStatusData.IsCompleteAllTutorial()) ShowUI();
+    }
+
+    private void NavigateQuestUnlockArea(int idArea)
+    {
+        if (idArea == AreaInfo.Id) ShowUI();
+    }
+
+    private void ShowUI() => OnShowUiEvent.Raise(UiLoader.For<Ui_UnlockArea>(UIKey.UIAreaUnlock, CanvasKey.Area, window =>
+        window.InitValue(
+            AreaInfo.NameAreaText,
+            AreaInfo.Description,
+            AreaInfo.Icon,
+            AreaInfo.GetLikeUnlockRequirement(),
+            AreaInfo.Price,
+            OnClickUnlockArea)));
+
+    private void OnClickUnlockArea()
+    {
+        if (CheckNotEnoughLikeToUnlock() || CheckNotEnoughMoneyToUnlock()) return;
+
+        OnHideUiEvent.Raise(new(UIKey.NotificationNavigation));
+        OnHideUiEvent.Raise(new(UIKey.UIAreaUnlock, OnLoadCompleted: _ => EvUnlockArea.Raise(AreaInfo.Id)));
+    }
+
+    private bool CheckNotEnoughLikeToUnlock()
+    {
+        if (LikeData.Like >= AreaInfo.GetLikeUnlockRequirement()) return false;
+
+        OnShowUiEvent.ShowNotice(NotEnoughLikeTerm);
+        return true;
+    }
+
+    private bool CheckNotEnoughMoneyToUnlock()
+    {
+        var missing = AreaInfo.Price - MoneyData.CurrencyValue;
+        if (missing <= 0) return false;
+
+        UiLogicCommon.ShowNotificationNotEnoughCurrencyWithShop(CurrencyType.Money, missing);
+        return true;
+    }
+}

@@ -1,0 +1,45 @@
+using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Game.World.Areas;
+
+/// <summary>The window in which an area is bought.</summary>
+public sealed class Ui_UnlockArea : UIBaseLockCamera
+{
+    private const string SpValue = "<sprite=0>";
+    private const string LocalValue = "VALUE";
+
+    private Action? actionClick;
+
+    public required Label TxtTitle { get; init; }
+
+    public required Label TxtDescription { get; init; }
+
+    public required Label TxtLike { get; init; }
+
+    public required LocalizeCustomization TxtPrice { get; init; }
+
+    public required Image ImgIconArea { get; init; }
+
+    public required Button BtnClick { get; init; }
+
+    public required Button BtnClose { get; init; }
+
+    public void InitValue(string title, string description, Sprite icon, int like, int price, Action action)
+    {
+        (TxtTitle.Text, TxtDescription.Text, TxtLike.Text) = (title, description, $"{SpValue} {like}");
+        TxtPrice.SetLocalizeParam(LocalValue, $"{price}");
+        (ImgIconArea.Sprite, actionClick) = (icon, action);
+    }
+
+    public void Click() => actionClick?.Invoke();
+
+    public void Close() => Hide(null);
+
+    protected override void OnCreate()
+    {
+        Listen(BtnClick.Clicked, Click);
+        Listen(BtnClose.Clicked, Close);
+    }
+}
