@@ -1,3 +1,5 @@
+using Pomvale.Content.World.Areas;
+
 namespace Pomvale.Playtest.Tour;
 
 /// <summary>The map, near and far, and the areas that are for sale.</summary>
@@ -5,7 +7,14 @@ public sealed class ValleyTour : ITour
 {
     public IEnumerable<TourStop> Stops =>
     [
-        new("map", player => player.Wait(20)) { Start = options => Player.AfterTutorial(options: options) },
-        new("map-far", player => player.Wheel(-30).Wait(20)) { Start = options => Player.AfterTutorial(options: options) },
+        Stop("map", player => player.Furnish(variant: 2, upToArea: AreaIds.Kitchen).Wait(20)),
+        Stop("map-far", player => player.Wheel(-30).Wait(20)),
+        Stop("area-unlock", player => player.TapLock(AreaIds.Garden).Wait(1)),
+        Stop("barn-for-sale", player => player.LookAt(player.Assets.Valley.Plan.Areas[AreaIds.Buffet].Centre)),
+        Stop("barn-opened", player => player.BuyArea(AreaIds.Buffet).Wait(0.5f)),
+        Stop("garden-opened", player => player.BuyArea(AreaIds.Garden).Wait(0.5f)),
     ];
+
+    private static TourStop Stop(string name, Action<Player> reach) =>
+        new(name, reach) { Start = options => Player.AfterTutorial(options, money: 50_000, likes: 5_000) };
 }

@@ -1,3 +1,4 @@
+using Pomvale.Content.Economy.Facilities.Models;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.World.Effects;
 using Pomvale.Content.World.Valley;
@@ -16,6 +17,7 @@ internal sealed record AreaTemplates(
     int Id, string Name, Func<Lots, Model> Locked, Func<Lots, Model> Open, Func<Lots, Vector3> Sign, float Height)
 {
     private const float SignHeight = 4;
+    private const int PicturedVariant = 2;
 
     private static readonly Model SignPosts =
         new ModelBuilder().Mirror(m => m.RoundedBox((0.7, SignHeight + 2, 0.7), Materials.Timber, (2.6, 0, 0))).Build();
@@ -48,7 +50,13 @@ internal sealed record AreaTemplates(
         var picture = new ModelBuilder().Add(Open(Lots.Of(plan)));
         foreach (var (key, site) in plan.Facilities.Where(facility => plot.Contains(facility.Value.Position)))
         {
-            //FURN
+            picture.Group(m =>
+            {
+                foreach (var part in FacilityModels.Build(key, PicturedVariant).GetAllInChildren<ModelRenderer>())
+                {
+                    m.Add(part.Model ?? Model.Empty, part.Node.Position, (0, part.Node.Yaw, 0), part.Node.Scale);
+                }
+            }, site.Position - plot.Centre, (0, site.Yaw, 0));
         }
 
         return picture.Build();

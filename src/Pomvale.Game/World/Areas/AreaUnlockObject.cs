@@ -1,3 +1,4 @@
+using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Piles;
 using Pomvale.Game.Progression.Tutorials;
@@ -34,8 +35,10 @@ public sealed class AreaUnlockObject : Component
     protected override void OnEnable()
     {
         Listen(OnNavigateUnlockAreaQuest, NavigateQuestUnlockArea);
-        Listen(ObjectInteractByClick.ActionClick, Click);
+        ObjectInteractByClick.ActionClick += Click;
     }
+
+    protected override void OnDisable() => ObjectInteractByClick.ActionClick -= Click;
 
     private void Click()
     {

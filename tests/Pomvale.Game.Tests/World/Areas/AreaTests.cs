@@ -1,0 +1,79 @@
+using Pomvale.Content.World.Areas;
+using Pomvale.Content.World.Valley;
+using Pomvale.Engine.Navigation;
+using Pomvale.Game.World.Areas;
+using Pomvale.Game.World.Walking;
+
+namespace Pomvale.Game.Tests.World.Areas;
+
+public sealed class AreaTests
+{
+    [Theory]
+    [InlineData(AreaIds.Buffet, FreePlaceIds.Buffet, "BuffetCounter")]
+    [InlineData(AreaIds.Garden, FreePlaceIds.PostCardBoard, "Lake")]
+    public void An_area_bought_with_exactly_enough_opens_for_good(int area, int freePlace, string gift)
+    {
+        using var player = Player.AfterTutorial();
+        var info = Info(player, area);
+        player.Having(money: info.Price, likes: info.GetLikeUnlockRequirement());
+        AssertOpen(false);
+
+        player.BuyArea(area).Step(2);
+
+        Assert.Equal(0, Money(player));
+        AssertOpen(true);
+        player.WaitForCamera().Restart();
+        AssertOpen(true);
+
+        void AssertOpen(bool isOpen)
+        {
+            var plan = player.Assets.Valley.Plan;
+            var inside = plan.FreePlaces.Single(place => place.Id == freePlace).Spots[0].Position;
+            var root = player.App.Scenes.Active.Root;
+            var doors = root.GetAllInChildren<DoorInArea>().Where(door => door.IdAreaCheck == area).ToList();
+
+            Assert.Equal(isOpen, player.HasOpened(area));
+            Assert.Equal(isOpen, player.App.Shared<Navigator>().Grid.CanReach(plan.Queue[0].Position, inside, GroundTags.Walkable));
+            Assert.Equal(isOpen, player.Assets.Places.Map.FreePlaces.Any(place => place.Id == freePlace));
+            Assert.Equal(isOpen, player.Facility(gift) is not null);
+            Assert.Equal(!isOpen, root.GetAllInChildren<AreaUnlockObject>().Any(plot => plot.AreaInfo.Id == area));
+            Assert.Equal([isOpen, isOpen], doors.Select(door => !door.TransformsSkins[0].LocalRotation.IsIdentity));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 1, AreaUnlockObject.NotEnoughLikeTerm)]
+    [InlineData(0, 1, "UI_UnlockNotification/UI_Notification_NotEnoughMoney")]
+    public void A_shortage_is_named_and_nothing_is_spent(int likesShort, int moneyShort, string term)
+    {
+        using var player = Player.AfterTutorial();
+        var info = Info(player, AreaIds.Buffet);
+        player.Having(money: info.Price - moneyShort, likes: info.GetLikeUnlockRequirement() - likesShort);
+
+        player.TapLock(AreaIds.Buffet).Tap("Buy").Wait(1);
+
+        Assert.True(player.Sees(player.App.Localization.Translate(term).Split('{', '<')[0].Trim()));
+        Assert.False(player.HasOpened(AreaIds.Buffet));
+        Assert.Equal(info.Price - moneyShort, Money(player));
+    }
+
+    [Fact]
+    public void An_area_is_paid_for_once_and_kept_when_the_game_closes_during_its_show()
+    {
+        using var player = Player.AfterTutorial(money: 1_000_000, likes: 100_000);
+        player.Assets.Areas.NavigateToUnlock.Raise(AreaIds.Garden);
+        player.WaitFor(Info(player, AreaIds.Garden).Price.ToString()).DoubleTap("Buy").WaitUntil(() => player.HasOpened(AreaIds.Garden));
+        Assert.False(player.Find<Ui_UnlockArea>().IsMoving);
+
+        player.Restart();
+
+        Assert.True(player.HasOpened(AreaIds.Garden));
+        Assert.False(player.HasOpened(AreaIds.Buffet));
+        Assert.NotNull(player.Facility("Lake"));
+        Assert.Equal(1_000_000 - Info(player, AreaIds.Garden).Price, Money(player));
+    }
+
+    private static AreaInfo Info(Player player, int area) => player.Assets.Areas.Catalogue.GetAreaInfo(area)!;
+
+    private static float Money(Player player) => player.Assets.Currencies.Money.Data.CurrencyValue;
+}
