@@ -20,7 +20,7 @@ internal sealed record AreaTemplates(
     private const int PicturedVariant = 2;
 
     private static readonly Model SignPosts =
-        new ModelBuilder().Mirror(m => m.RoundedBox((0.7, SignHeight + 2, 0.7), Materials.Timber, (2.6, 0, 0))).Build();
+        new ModelBuilder().Mirror(m => m.RoundedBox((0.7, SignHeight + 2, 0.7), Materials.Timber, (3.6, 0, 0))).Build();
 
     public static IReadOnlyList<AreaTemplates> All { get; } =
     [
@@ -108,7 +108,7 @@ internal sealed record AreaTemplates(
     private static void AddSign(Node root, Vector3 at, AreaInfo info)
     {
         root.AddModel("Posts", SignPosts, at, yaw: 225);
-        var board = root.AddChild(WorldCanvas.Create("Sign", at with { Y = SignHeight }))
+        var board = root.AddChild(WorldCanvas.Create("Sign", at with { Y = SignHeight }, unitSize: 0.025f))
             .AddBox("Board", Theme.Plate with { BorderColor = Theme.DarkWood, Border = 14 }).At(Anchor.Bottom).Sized(470, 220);
         board.IgnoresTaps = true;
         board.AddIcon("lock", 130).At(Anchor.Top, pivot: Anchor.Centre, y: 14);

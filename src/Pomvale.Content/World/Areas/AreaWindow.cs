@@ -10,7 +10,10 @@ public static class AreaWindow
     public static Node Build(GameAssets assets)
     {
         var frame = WindowFrame.Popup("AreaUnlock", "Area/ForSale", Tone.Leaf);
-        var picture = frame.Body.AddShowpiece(size: 520);
+        var picture = frame.Body.AddShowpiece(size: 460);
+
+        // A plot is wide and flat, so it may spill over the sides of its square.
+        picture.Node.LocalScale = new(1.45f);
         var title = frame.Body.AddLabel("Name", Theme.Heading with { Size = 62 });
         var description = frame.Body.AddLabel("Description", Theme.Body);
 
@@ -18,7 +21,7 @@ public static class AreaWindow
         needs.AddText("Caption", "Area/LikesNeeded", Theme.Strong.Left()).Flexible();
         var likes = needs.AddLabel("LikesNeeded", Theme.Number with { Size = 46 }).Fitted();
 
-        var buy = frame.Body.AddButton("Buy", "Area/Buy", Tone.Amber);
+        var buy = frame.Body.AddButton("Buy", "Area/Buy", Tone.Amber).Sized(700, Theme.ButtonHeight);
         return frame.Run(new Ui_UnlockArea
         {
             TxtTitle = title,

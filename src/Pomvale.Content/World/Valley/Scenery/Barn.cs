@@ -43,8 +43,11 @@ internal static class Barn
             .Flat(Outline.RoundedRectangle(yard.Size.X, yard.Size.Y, 5), 0xB4B56E, (0, -0.03, 0))
             .Extrude([(-depth / 2, 0), (depth / 2, 0), (depth / 2, Height), (0, Height + 8), (-depth / 2, Height)], width - 0.4, faded.Darker(0.1f), turn: (0, 90, 0))
             .Roof(width + 3, depth + 3, 8.8, Color.Hex(0x7F8A96), (0, Height - 0.7, 0))
-            .Group(m => m.Row(3, (8.5, 0, 0), (m, i) => m
-                .Dome((3.2 - i * 0.5, 0.7, 2), i == 1 ? Straw : Color.Hex(0x7DA85C), (0, 0, i % 2 * 5 - 2.5), sides: 7)), (0, Height + 4.3, -depth / 4 - 0.7), (-31, 0, 0))
+            .Group(m => m
+                .Flat(Outline.Star(3.2, 5, 0.75), Iron.Darker(0.3f), (5, 0.3, 1))
+                .Row(3, (1.5, 0, 0), (m, i) => m.Box((0.9, 0.3, 6.5), Wood.Varied(Chance(i)), turn: (0, i * 14 - 18, 0)), (5, 0.35, 1))
+                .Scatter(7, 3.6, (m, i) => m.Dome((1.7 - i * 0.15, 0.7, 1.3), 0x7DA85C, sides: 6), (-8, 0, -2.5)),
+                (0, Height + 4.3, -depth / 4 - 0.7), (-31, 0, 0))
             .NearSides(inside, lots.Doors, (m, length) => m
                 .Group(m => Boards(m, length, Height - 0.6, faded))
                 .Mirror(m => m
