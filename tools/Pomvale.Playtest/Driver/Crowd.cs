@@ -39,6 +39,7 @@ public sealed class Crowd : Component
         walker.SetTransformPosition(walker.Position = map.GetFreePlace(FreePlaceIds.Street)!.ListSlot.PopSlot()!);
         walkers.Add(walker);
 
-        MoveFreePosition StrollTo(int place) => new() { SoMapObject = map, IdFreePlace = place, TimeIdle = Random.Range(0.5f, 3) };
+        MoveFreePosition StrollTo(int place) =>
+            new() { SoMapObject = map, IdFreePlace = place, TimeIdle = Random.Range(0.5f, 3) };
     }
 }

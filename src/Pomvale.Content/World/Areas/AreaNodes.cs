@@ -15,7 +15,8 @@ public static class AreaNodes
         EvUnlockAreaDone = assets.Areas.UnlockDone,
         OnCameraFocusTargetByConfig = assets.Camera.FocusByConfig,
         CameraEventDataConfig = assets.Camera.Settings.Area,
-        ObjectReplacementConfig = new() { ObjectSmallScale = new(0.6f), ObjectLargeScale = new(1.06f), ObjectScaleDownTime = 0.25f },
+        ObjectReplacementConfig =
+            new() { ObjectSmallScale = new(0.6f), ObjectLargeScale = new(1.06f), ObjectScaleDownTime = 0.25f },
         SmokedEffectTemplate = ReplacementSmoke.Build,
         OnPlaySound = assets.Sound.Play,
     });

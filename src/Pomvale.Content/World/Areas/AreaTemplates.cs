@@ -42,7 +42,8 @@ internal sealed record AreaTemplates(
     }
 
     /// <summary>The area as it could be one day, with a facility on every site.</summary>
-    public Sprite Icon(GameAssets assets) => ModelIcon.Of(Name, () => Furnished(assets.Valley.Plan), new(Yaw: 225, Pitch: 38), size: 512);
+    public Sprite Icon(GameAssets assets) =>
+        ModelIcon.Of(Name, () => Furnished(assets.Valley.Plan), new(Yaw: 225, Pitch: 38), size: 512);
 
     private Model Furnished(FloorPlan plan)
     {

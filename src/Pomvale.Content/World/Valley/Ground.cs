@@ -2,7 +2,9 @@ using Pomvale.Engine.Navigation;
 
 namespace Pomvale.Content.World.Valley;
 
-/// <summary>Works out from the floor plan where characters can walk. Locked areas retag their ground as they are placed.</summary>
+/// <summary>
+/// Works out from the floor plan where characters can walk. Locked areas retag their ground as they are placed.
+/// </summary>
 public static class Ground
 {
     /// <summary>How far a walker's middle keeps from the middle of a wall.</summary>

@@ -37,7 +37,8 @@ public sealed class AreaInfo : DataAsset
         ConditionsUnlock.Find(condition => !condition.IsMeetUnlockRequirement())?.GetInformation();
 
     /// <summary>What the first like condition asks for. Only this and the price are enforced at a purchase.</summary>
-    public int GetLikeUnlockRequirement() => ConditionsUnlock.OfType<UnlockConditionLikeData>().FirstOrDefault()?.LikeRequire ?? 0;
+    public int GetLikeUnlockRequirement() =>
+        ConditionsUnlock.OfType<UnlockConditionLikeData>().FirstOrDefault()?.LikeRequire ?? 0;
 }
 
 /// <summary>The catalogue of areas.</summary>

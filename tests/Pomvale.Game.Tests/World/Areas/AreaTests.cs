@@ -33,7 +33,8 @@ public sealed class AreaTests
             var doors = root.GetAllInChildren<DoorInArea>().Where(door => door.IdAreaCheck == area).ToList();
 
             Assert.Equal(isOpen, player.HasOpened(area));
-            Assert.Equal(isOpen, player.App.Shared<Navigator>().Grid.CanReach(plan.Queue[0].Position, inside, GroundTags.Walkable));
+            Assert.Equal(isOpen, player.App.Shared<Navigator>()
+                .Grid.CanReach(plan.Queue[0].Position, inside, GroundTags.Walkable));
             Assert.Equal(isOpen, player.Assets.Places.Map.FreePlaces.Any(place => place.Id == freePlace));
             Assert.Equal(isOpen, player.Facility(gift) is not null);
             Assert.Equal(!isOpen, root.GetAllInChildren<AreaUnlockObject>().Any(plot => plot.AreaInfo.Id == area));
@@ -62,7 +63,8 @@ public sealed class AreaTests
     {
         using var player = Player.AfterTutorial(money: 1_000_000, likes: 100_000);
         player.Assets.Areas.NavigateToUnlock.Raise(AreaIds.Garden);
-        player.WaitFor(Info(player, AreaIds.Garden).Price.ToString()).DoubleTap("Buy").WaitUntil(() => player.HasOpened(AreaIds.Garden));
+        player.WaitFor(Info(player, AreaIds.Garden).Price.ToString()).DoubleTap("Buy")
+            .WaitUntil(() => player.HasOpened(AreaIds.Garden));
         Assert.False(player.Find<Ui_UnlockArea>().IsMoving);
 
         player.Restart();

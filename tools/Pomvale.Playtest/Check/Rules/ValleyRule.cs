@@ -26,7 +26,8 @@ public sealed class ValleyRule : IContentRule
         foreach (var (place, name, at) in slots)
         {
             var isReached = ground.CanReach(plan.Queue[0].Position, at, within: Slack);
-            content.Require(isReached, place, FormattableString.Invariant($"nobody can walk to {name} at {at.X:0.#}, {at.Z:0.#}"));
+            content.Require(isReached, place,
+                FormattableString.Invariant($"nobody can walk to {name} at {at.X:0.#}, {at.Z:0.#}"));
         }
 
         var here = content.PlaceOf(plan);
@@ -35,7 +36,8 @@ public sealed class ValleyRule : IContentRule
         content.Require(plan.FreePlaces.CountBy(place => place.Id).All(id => id.Value == 1), here, "two free places have one id");
 
         // A table's seats and litter spots draw primes too, so each slot is counted twice.
-        content.Require(2 * slots.Count + SparePrimes <= IdTargetPoint.PrimeCount, here, "the slots leave too few ids for groups");
+        content.Require(2 * slots.Count + SparePrimes <= IdTargetPoint.PrimeCount, here,
+            "the slots leave too few ids for groups");
 
         CheckSpeeds(content, DB_Customer_Value.MetaDefault, DB_StaffValue.MetaDefault, DB_SpecialCustomerValue.MetaDefault);
     }
@@ -46,8 +48,10 @@ public sealed class ValleyRule : IContentRule
         var here = content.PlaceOf(plan);
         return plan.Queue.Select(spot => (here, "the queue", spot.Position))
             .Concat(plan.Exits.Values.SelectMany(exit => exit).Select(spot => (here, "an exit", spot.Position)))
-            .Concat(plan.FreePlaces.SelectMany(place => place.Spots, (place, spot) => (content.PlaceOf(place), place.Name, spot.Position)))
-            .Concat(new[] { spots.GuestSpawns, spots.BuffetSpawns, spots.GardenSpawns, spots.VisitorSpawns, spots.ViceCooks, spots.PickUp }
+            .Concat(plan.FreePlaces.SelectMany(place => place.Spots, (place, spot) =>
+                (content.PlaceOf(place), place.Name, spot.Position)))
+            .Concat(new[] { spots.GuestSpawns, spots.BuffetSpawns, spots.GardenSpawns, spots.VisitorSpawns, spots.ViceCooks,
+                spots.PickUp }
                 .SelectMany(list => list, (_, spot) => (content.PlaceOf(spots), "a spot", spot.Position)));
     }
 
@@ -57,7 +61,8 @@ public sealed class ValleyRule : IContentRule
         let site = plan.Facilities[entry.Key]
         from place in content.App.Assets.Load<Template>($"Facilities/{entry.Key}")().GetAllInChildren<ActorPlace>()
         from slot in WalkedTo(place)
-        select (content.PlaceOf(site), $"{entry.Key}'s {slot.Name}", site.Position + Vector3.Transform(slot.Position, site.Rotation));
+        select (content.PlaceOf(site), $"{entry.Key}'s {slot.Name}",
+            site.Position + Vector3.Transform(slot.Position, site.Rotation));
 
     private static IEnumerable<Node> WalkedTo(ActorPlace place) => place switch
     {

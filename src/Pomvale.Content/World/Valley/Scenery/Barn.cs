@@ -38,14 +38,17 @@ internal static class Barn
     {
         var (width, depth) = (lots.Barn.Size.X - 10, lots.Barn.Size.Y - 12);
         var faded = Color.Lerp(BarnRed, Stone, 0.28f);
-        Plot yard = new(-lots.Barn.Size / 2, lots.Barn.Size / 2), inside = new(new(-width / 2, -depth / 2), new(width / 2, depth / 2));
+        Plot yard = new(-lots.Barn.Size / 2, lots.Barn.Size / 2);
+        Plot inside = new(new(-width / 2, -depth / 2), new(width / 2, depth / 2));
         return new ModelBuilder()
             .Flat(Outline.RoundedRectangle(yard.Size.X, yard.Size.Y, 5), 0xB4B56E, (0, -0.03, 0))
-            .Extrude([(-depth / 2, 0), (depth / 2, 0), (depth / 2, Height), (0, Height + 8), (-depth / 2, Height)], width - 0.4, faded.Darker(0.1f), turn: (0, 90, 0))
+            .Extrude([(-depth / 2, 0), (depth / 2, 0), (depth / 2, Height), (0, Height + 8), (-depth / 2, Height)],
+                width - 0.4, faded.Darker(0.1f), turn: (0, 90, 0))
             .Roof(width + 3, depth + 3, 8.8, Color.Hex(0x7F8A96), (0, Height - 0.7, 0))
             .Group(m => m
                 .Flat(Outline.Star(3.2, 5, 0.75), Iron.Darker(0.3f), (5, 0.3, 1))
-                .Row(3, (1.5, 0, 0), (m, i) => m.Box((0.9, 0.3, 6.5), Wood.Varied(Chance(i)), turn: (0, i * 14 - 18, 0)), (5, 0.35, 1))
+                .Row(3, (1.5, 0, 0), (m, i) =>
+                    m.Box((0.9, 0.3, 6.5), Wood.Varied(Chance(i)), turn: (0, i * 14 - 18, 0)), (5, 0.35, 1))
                 .Scatter(7, 3.6, (m, i) => m.Dome((1.7 - i * 0.15, 0.7, 1.3), 0x7DA85C, sides: 6), (-8, 0, -2.5)),
                 (0, Height + 4.3, -depth / 4 - 0.7), (-31, 0, 0))
             .NearSides(inside, lots.Doors, (m, length) => m
@@ -57,17 +60,21 @@ internal static class Barn
                 .Box((9.4, 8.6, 1.2), Stone)
                 .Box((8, 7.9, 1.4), faded.Darker(0.25f))
                 .Group(m => Cross(m, 10.4, 43, Stone), (0, 4, 0.8))
-                .Row(4, (0.5, 2, 0), (m, i) => m.Sphere((2.3 - i * 0.35, 1.6, 0.9), Foliage.Lighter(i * 0.06f), (i % 2, 0, 0), sides: 7), (-length / 2 + 2, 4, 0.6)))
+                .Row(4, (0.5, 2, 0), (m, i) => m.Sphere((2.3 - i * 0.35, 1.6, 0.9), Foliage.Lighter(i * 0.06f), (i % 2, 0, 0),
+                    sides: 7), (-length / 2 + 2, 4, 0.6)))
             .Extrude(Outline.Ellipse(1.7, 1.7, 12), 0.6, Iron, (-width / 2, Height + 2.6, 0), (0, 90, 0))
-            .Strew(yard.Grown(-1), 4.2f, (m, n) => _ = n % 4 == 0 ? m.Add(Plants.Bramble, scale: 0.8) : m.Tuft(Color.Hex(0x9DB055), 2.2),
+            .Strew(yard.Grown(-1), 4.2f, (m, n) =>
+                _ = n % 4 == 0 ? m.Add(Plants.Bramble, scale: 0.8) : m.Tuft(Color.Hex(0x9DB055), 2.2),
                 at => !inside.Grown(1.5f).Contains(at) && at.X + at.Z < 12)
             .Add(VillageProps.Hay, (width / 2 - 3, 0, -depth / 2 - 3.4))
             .Build();
     }
 
     private static void Boards(ModelBuilder m, float length, double height, Color color) =>
-        m.Bays(length, 1.6, (m, i, width) => m.Box((width - 0.05, height, 0.9 + i % 2 * 0.1), color.Varied(Chance(i, (int)length))));
+        m.Bays(length, 1.6, (m, i, width) =>
+            m.Box((width - 0.05, height, 0.9 + i % 2 * 0.1), color.Varied(Chance(i, (int)length))));
 
     private static void Cross(ModelBuilder m, double length, double angle, Color color) =>
-        m.Row(2, (0, 0, 0.06), (m, i) => m.Extrude(Outline.Rectangle(length, 0.7), 0.3, color, turn: (0, 0, i == 0 ? angle : -angle)));
+        m.Row(2, (0, 0, 0.06), (m, i) =>
+            m.Extrude(Outline.Rectangle(length, 0.7), 0.3, color, turn: (0, 0, i == 0 ? angle : -angle)));
 }

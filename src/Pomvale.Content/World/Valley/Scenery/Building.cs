@@ -55,7 +55,8 @@ internal static class Building
                     Plot board = new(
                         new(MathF.Max(x, plot.Min.X), plot.Min.Y + row * depth),
                         new(MathF.Min(x + piece.X, plot.Max.X), plot.Min.Y + (row + 1) * depth));
-                    if (board.Size.X > 2 * joint) m.Cover(board.Grown(-joint / 2), color.Varied(Chance(row, (int)x), 0.045f), height);
+                    var shade = color.Varied(Chance(row, (int)x), 0.045f);
+                    if (board.Size.X > 2 * joint) m.Cover(board.Grown(-joint / 2), shade, height);
                 }
             }
 
@@ -130,7 +131,8 @@ internal static class Building
 
         public ModelBuilder PicketFence(float length) => m
             .Row(2, (0, 1, 0), m => m.Box((length, 0.3, 0.2), Palette.Cream.Darker(0.1f)), (0, 1.1, -0.2))
-            .Posts(length, 1.3, (m, _) => m.Extrude([(-0.35, 0), (0.35, 0), (0.35, 2.2), (0, 2.7), (-0.35, 2.2)], 0.2, Palette.Cream));
+            .Posts(length, 1.3, (m, _) =>
+                m.Extrude([(-0.35, 0), (0.35, 0), (0.35, 2.2), (0, 2.7), (-0.35, 2.2)], 0.2, Palette.Cream));
 
         public ModelBuilder RailFence(float length) => m
             .Row(2, (0, 1.1, 0), m => m.Box((length, 0.45, 0.25), Wood), (0, 1.35, 0))
@@ -139,7 +141,8 @@ internal static class Building
         private ModelBuilder Stretches(Vector2 from, Vector2 to, Doorways doors, Action<ModelBuilder, float> parts)
         {
             var way = Vector2.Normalize(to - from);
-            foreach (var door in doors.All.Where(door => new Plot(from, to).Contains(door.Position)).OrderBy(door => door.At.X + door.At.Y))
+            foreach (var door in doors.All.Where(door => new Plot(from, to).Contains(door.Position))
+                .OrderBy(door => door.At.X + door.At.Y))
             {
                 m.Along(from, door.At - way * door.Width / 2, parts);
                 from = door.At + way * door.Width / 2;

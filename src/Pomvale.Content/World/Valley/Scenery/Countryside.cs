@@ -33,7 +33,8 @@ internal static class Countryside
             Color.Lerp(Stone, Color.Hex(0xD9BFA5), Chance(i, row, 1)).Varied(Chance(i, row, 2), 0.05f),
             (row % 2 * 1.3, 0, 0),
             (0, Chance(i, row, 3) * 8 - 4, 0))), (0, -0.07, -15))
-        .Row(2, (0, 0, 15), m => m.Bays(Side, 3, (m, i, width) => m.Box((width - 0.1, 0.25, 0.8), Stone.Varied(Chance(i)).Lighter(0.25f))), (0, -0.15, -15))
+        .Row(2, (0, 0, 15), m => m.Bays(Side, 3, (m, i, width) =>
+            m.Box((width - 0.1, 0.25, 0.8), Stone.Varied(Chance(i)).Lighter(0.25f))), (0, -0.15, -15))
         .Build();
 
     public static Model Pond { get; } = new ModelBuilder()
@@ -41,9 +42,11 @@ internal static class Countryside
         .Flat(Shore(1), Water.Lighter(0.3f), (0, -0.06, 0))
         .Flat(Shore(0.86), Water, (0, -0.04, 0))
         .Flat(Shore(0.5), Water.Darker(0.06f), (0, -0.02, 0))
-        .Row(3, (2.2, 0, 0), (m, i) => m.Disc(1, Palette.Leaf, (0, 0.02, i % 2 * 1.8), sides: 8).If(i == 1, m => m.Flower(0, (0, 0, 1.8), 0.25)), (6, 0, -4))
+        .Row(3, (2.2, 0, 0), (m, i) =>
+            m.Disc(1, Palette.Leaf, (0, 0.02, i % 2 * 1.8), sides: 8).If(i == 1, m => m.Flower(0, (0, 0, 1.8), 0.25)), (6, 0, -4))
         .Group(m => m.Ring(11, 11.6, (m, i) => _ = i % 3 == 0
-            ? m.Tuft(Foliage, 2.6).Scatter(3, 0.8, (m, _) => m.Prism(3, 0.07, 3, Foliage).Capsule(0.2, 1, Timber, (0, 2.5, 0), sides: 4))
+            ? m.Tuft(Foliage, 2.6)
+                .Scatter(3, 0.8, (m, _) => m.Prism(3, 0.07, 3, Foliage).Capsule(0.2, 1, Timber, (0, 2.5, 0), sides: 4))
             : m.Dome((0.8 + Chance(i), 0.8, 1), Stone.Varied(Chance(i, 1), 0.1f), sides: 6)), scale: (1.15, 1, 0.82))
         .Build();
 
@@ -64,7 +67,8 @@ internal static class Countryside
         .Build();
 
     private static Model Wheat() => Sown(Straw.Darker(0.15f))
-        .Row(9, (0, 0, 4.3), (m, i) => m.RoundedBox((38, 1.8, 3.2), Paint.Gradient(Straw.Darker(0.15f), Straw.Lighter(i % 2 * 0.15f)), round: 0.8))
+        .Row(9, (0, 0, 4.3), (m, i) =>
+            m.RoundedBox((38, 1.8, 3.2), Paint.Gradient(Straw.Darker(0.15f), Straw.Lighter(i % 2 * 0.15f)), round: 0.8))
         .Group(m => m.RailFence(40), (0, 0, -22))
         .Add(VillageProps.Hay, (-22.5, 0, 8), (0, 90, 0))
         .Build();

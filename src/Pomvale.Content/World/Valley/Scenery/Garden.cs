@@ -34,11 +34,13 @@ internal static class Garden
         var (garden, sign) = (lots.Garden, lots.GardenSign);
         return new ModelBuilder().Group(m => m
             .Cover(garden, 0x7FA85C, -0.06)
-            .Strew(garden.Grown(-4), 11, (m, n) => m.Flat(Outline.Ellipse(4.5, 3, 9), n % 2 == 0 ? 0x97AD60u : 0x73A058u, (0, -0.05 + n % 4 * 0.005, 0)))
+            .Strew(garden.Grown(-4), 11, (m, n) =>
+                m.Flat(Outline.Ellipse(4.5, 3, 9), n % 2 == 0 ? 0x97AD60u : 0x73A058u, (0, -0.05 + n % 4 * 0.005, 0)))
             .Flat(Outline.Ellipse(8.5, 7, 14), Soil.Lighter(0.15f), lots.Lake with { Y = -0.02f })
             .Flat(Outline.Ellipse(6.5, 5, 12), 0x6FA99A, lots.Lake)
             .Strew(garden.Grown(-2), 8, (m, n) => _ = n % 6 == 0 ? Stump(m) : m.Add(Plants.Bramble), IsClear)
-            .Strew(garden.Grown(-1), 4.6f, (m, n) => _ = n % 5 == 0 ? m.Flower(3, height: 2) : m.Tuft(Color.Hex(0xA9B95B), 2.3), IsClear)
+            .Strew(garden.Grown(-1), 4.6f, (m, n) =>
+                _ = n % 5 == 0 ? m.Flower(3, height: 2) : m.Tuft(Color.Hex(0xA9B95B), 2.3), IsClear)
             .NearSides(garden, lots.Doors, BrokenFence)
             .FarSides(garden, lots.Doors, BrokenFence)
             .At(lots.Doors.GardenFront, m => m.RailFence(lots.Doors.GardenFront.Width)), -garden.Centre).Build();
@@ -65,6 +67,7 @@ internal static class Garden
             var (sin, cos) = Math.SinCos(i / 8.0 * Math.PI);
             m.Group(m => m
                 .Sphere(0.9, Paint.Gradient(Foliage, Palette.Leaf), sides: 6)
-                .Sphere(0.42, Palette.Rose.Lighter(i % 2 * 0.4f), (0, 0.5, 0.6), sides: 5), (cos * width / 2, 5.5 + sin * width / 2.2, 0));
+                .Sphere(0.42, Palette.Rose.Lighter(i % 2 * 0.4f), (0, 0.5, 0.6), sides: 5),
+                    (cos * width / 2, 5.5 + sin * width / 2.2, 0));
         });
 }

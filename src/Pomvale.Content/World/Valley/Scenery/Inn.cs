@@ -47,7 +47,8 @@ internal static class Inn
                 .RoundedBox((doors.Side.Width + 1.6, 0.9, 1.8), Timber, (0, 7.4, -0.4)))
             .Along(new(kitchen.Min.X, kitchen.Max.Y), kitchen.Max, Splashback)
             .Along(new(kitchen.Max.X, kitchen.Min.Y), kitchen.Max, Splashback)
-            .Along(new(inn.Max.X, inn.Min.Y), new(inn.Max.X, kitchen.Min.Y), (m, length) => m.Bunting(length, (0, Height + 0.3, 0.8)))
+            .Along(new(inn.Max.X, inn.Min.Y), new(inn.Max.X, kitchen.Min.Y), (m, length) =>
+                m.Bunting(length, (0, Height + 0.3, 0.8)))
             .Group(EastWallTrimmings, (inn.Max.X, 0, 0), (0, 270, 0))
             .Group(NorthWallTrimmings, (0, 0, inn.Max.Y), (0, 180, 0))
             .Along(kitchen.Min, new(kitchen.Min.X, kitchen.Max.Y), Partition)
@@ -82,7 +83,7 @@ internal static class Inn
     private static void Splashback(ModelBuilder m, float length) => m.Bays(length - 1, 1.5, (m, column, width) =>
         m.Row(4, (0, 1.4, 0), (m, row) => m.Decal(
             Outline.Rectangle(width, 1.4),
-            Paint.Glow(row == 3 && column % 2 == 0 ? Palette.Sky.Darker(0.1f) : Color.Hex(0xF2FAF8).Darker((column + row) % 2 * 0.05f), 0.55f)),
+            Paint.Glow(row == 3 && column % 2 == 0 ? 0x61B7D8u : (column + row) % 2 == 0 ? 0xF2FAF8u : 0xE4EEECu, 0.55f)),
             (0, 2.8, 0.33)));
 
     // Across this wall local X is the world's Z, and each thing hangs in a gap between the facilities.
@@ -128,7 +129,8 @@ internal static class Inn
 
     private static void LowWall(ModelBuilder m, float length) => m
         .Box((length, 1.9, 0.9), Plaster, (0, 0, 0.45))
-        .Bays(length, 2.1, (m, i, width) => m.Box((width - 0.1, 0.9 + Chance(i) * 0.25, 1.2), Stone.Varied(Chance(i, 1), 0.1f), (0, -0.2, 0.5)))
+        .Bays(length, 2.1, (m, i, width) =>
+            m.Box((width - 0.1, 0.9 + Chance(i) * 0.25, 1.2), Stone.Varied(Chance(i, 1), 0.1f), (0, -0.2, 0.5)))
         .RoundedBox((length + 0.3, 0.45, 1.35), Wood, (0, 1.9, 0.45))
         .Posts(length, 10, (m, _) => m.RoundedBox((1, 2.8, 1.5), Timber, (0, 0, 0.45)));
 }

@@ -21,7 +21,8 @@ internal static class Materials
     public static readonly Color Water = Color.Hex(0x67C3E3);
     public static readonly Color BarnRed = Color.Hex(0xC8543F);
 
-    public static readonly Color[] Petals = [Palette.Rose, Color.White, Color.Hex(0xFFD447), Color.Hex(0xB48BE8), Color.Hex(0xFF9E5E)];
+    public static readonly Color[] Petals =
+        [Palette.Rose, Color.White, Color.Hex(0xFFD447), Color.Hex(0xB48BE8), Color.Hex(0xFF9E5E)];
 
     public static readonly Paint Lamplight = Paint.Glow(0xFFE29A);
     public static readonly Paint Pane = Paint.Glow(Paint.Gradient(0xDDF5EE, 0x86D2F2), 0.7f);

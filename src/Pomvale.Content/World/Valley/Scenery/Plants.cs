@@ -28,7 +28,8 @@ internal static class Plants
 
     public static Model RoseBush { get; } = new ModelBuilder()
         .Add(Bush)
-        .Ring(6, 1.6, (m, i) => m.Sphere(0.42, Palette.Rose.Lighter(i % 2 * 0.4f), (0, 1.9 + i % 2 * 0.4, -(i % 2) * 0.3), sides: 5))
+        .Ring(6, 1.6, (m, i) =>
+            m.Sphere(0.42, Palette.Rose.Lighter(i % 2 * 0.4f), (0, 1.9 + i % 2 * 0.4, -(i % 2) * 0.3), sides: 5))
         .Build();
 
     public static Model Bramble { get; } = new ModelBuilder()
@@ -42,7 +43,8 @@ internal static class Plants
     extension(ModelBuilder m)
     {
         public ModelBuilder Tuft(Color color, double height = 1.1) =>
-            m.Ring(3, 0.2, (m, i) => m.Prism(3, 0.14, height - i * 0.15, Paint.Gradient(color.Darker(0.1f), color.Lighter(0.15f)), turn: (20, 0, 0), top: 0));
+            m.Ring(3, 0.2, (m, i) => m.Prism(3, 0.14, height - i * 0.15,
+                Paint.Gradient(color.Darker(0.1f), color.Lighter(0.15f)), turn: (20, 0, 0), top: 0));
 
         /// <summary>A head of petals in the numbered colour, tilted on its stalk.</summary>
         public ModelBuilder Flower(int number, Xyz at = default, double height = 1) => m.Group(m => m
@@ -56,7 +58,8 @@ internal static class Plants
             : m.Scatter(3, 1.3, (m, i) => m.Flower(number / 5, height: 0.5 + i * 0.2));
 
         public ModelBuilder Hedge(float length, double height = 3.4) => m.Bays(length, 4.2, (m, i, width) =>
-            m.RoundedBox((width + 0.8, height + Chance(i) * 0.5, 2.4 + i % 2 * 0.2), Paint.Gradient(Foliage.Darker(0.1f), Palette.Leaf), round: 0.8));
+            m.RoundedBox((width + 0.8, height + Chance(i) * 0.5, 2.4 + i % 2 * 0.2),
+                Paint.Gradient(Foliage.Darker(0.1f), Palette.Leaf), round: 0.8));
 
         /// <summary>A trough overflowing with flowers.</summary>
         public ModelBuilder Planter(float length, int number) => m
@@ -69,7 +72,8 @@ internal static class Plants
     private static Model Tree(Color shade, Color light, Color fruit, int sides) => new ModelBuilder()
         .Lathe([(1.3, -0.2), (0.75, 0.9), (0.6, 5)], Timber, sides: 6)
         .Sphere((3.7, 3.3, 3.7), Paint.Gradient(shade, light), (0, 8.2, 0), sides: sides + 1)
-        .Ring(3, 2.4, m => m.Sphere((2.7, 2.3, 2.7), Paint.Gradient(shade, Color.Lerp(shade, light, 0.8f)), (0, 6.2, 0), sides: sides - 1))
+        .Ring(3, 2.4, m =>
+            m.Sphere((2.7, 2.3, 2.7), Paint.Gradient(shade, Color.Lerp(shade, light, 0.8f)), (0, 6.2, 0), sides: sides - 1))
         .Ring(3, 0, m => m
             .Sphere(0.52, fruit, (0.8, 7, 4.7), sides: sides / 2 + 1)
             .Sphere(0.52, fruit, (2.7, 9.4, 2.1), sides: sides / 2 + 1)

@@ -50,7 +50,8 @@ internal static class SceneryNodes
                     continue;
                 }
 
-                var kind = ((column + Countryside.Reach) * 5 + (row + Countryside.Reach) * 2 + row * row / 3) % Countryside.Fields.Length;
+                var turn = (column + Countryside.Reach) * 5 + (row + Countryside.Reach) * 2 + row * row / 3;
+                var kind = turn % Countryside.Fields.Length;
                 scenery.AddModel("Field", Countryside.Fields[kind], (middle.X, 0, middle.Y), yaw: (column + row) % 2 * 90);
             }
         }
@@ -102,7 +103,8 @@ internal static class SceneryNodes
         family.Add(new Paddling());
         for (var i = 0; i < 4; i++)
         {
-            var duck = family.AddChild("Place", yaw: i == 0 ? 0 : -12 - i * 24).AddModel("Duck", VillageProps.Duck, (0, 0, 5), yaw: 90);
+            var duck = family.AddChild("Place", yaw: i == 0 ? 0 : -12 - i * 24)
+                .AddModel("Duck", VillageProps.Duck, (0, 0, 5), yaw: 90);
             if (i > 0) (duck.LocalScale, duck.Get<ModelRenderer>()!.Tint) = (new(0.6f), Color.Hex(0xFFE066));
         }
     }

@@ -50,7 +50,8 @@ internal static class VillageProps
         .Scatter(15, 1.9, (m, i) => m.Sphere(0.58, i % 5 == 2 ? NewLeaf : Apple, (0, 4.9 - i * 0.06, 0), sides: 6))
         .Mirror(m => m
             .Rod((1.6, 2.3, 3), (1.4, 0.3, 7.5), 0.2, Wood, sides: 5)
-            .Group(m => m.Torus(1.7, 0.25, Timber, sides: 12).Ring(3, 0, m => m.Box((0.2, 0.2, 3.3), Plank)), (2.55, 1.9, -0.4), (0, 0, 90)))
+            .Group(m => m.Torus(1.7, 0.25, Timber, sides: 12)
+                .Ring(3, 0, m => m.Box((0.2, 0.2, 3.3), Plank)), (2.55, 1.9, -0.4), (0, 0, 90)))
         .Build();
 
     public static Model Stall { get; } = new ModelBuilder()
@@ -58,7 +59,8 @@ internal static class VillageProps
         .Row(3, (2.8, 0, 0), m => m.Add(Crate), (0, 2.1, 0.6))
         .Corners(m => m.Box((0.35, 7, 0.35), Timber, (4.1, 0, 1.5)))
         .Row(7, (1.35, 0, 0), (m, i) => m
-            .Extrude([(-2.3, 0), (2.3, 0), (2.3, 0.6), (0, 1.9), (-2.3, 0.6)], 1.35, i % 2 == 0 ? Palette.Rose : Palette.Cream, turn: (0, 90, 0)), (0, 6.8, -0.2))
+            .Extrude([(-2.3, 0), (2.3, 0), (2.3, 0.6), (0, 1.9), (-2.3, 0.6)], 1.35, i % 2 == 0 ? Palette.Rose : Palette.Cream,
+                turn: (0, 90, 0)), (0, 6.8, -0.2))
         .Build();
 
     public static Model Well { get; } = new ModelBuilder()
@@ -80,7 +82,8 @@ internal static class VillageProps
     public static Model Signpost { get; } = new ModelBuilder()
         .Box((0.5, 6.5, 0.5), Timber)
         .Row(2, (0, 1.4, 0), (m, i) => m.Extrude(
-            [(-1.2, 0), (2, 0), (2.7, 0.55), (2, 1.1), (-1.2, 1.1)], 0.7, i == 0 ? Palette.Cream : Palette.Amber, turn: (0, i * 170, 4)), (0, 4.3, 0))
+            [(-1.2, 0), (2, 0), (2.7, 0.55), (2, 1.1), (-1.2, 1.1)], 0.7, i == 0 ? Palette.Cream : Palette.Amber,
+                turn: (0, i * 170, 4)), (0, 4.3, 0))
         .Build();
 
     /// <summary>The inn's sign: a red apple on a round board.</summary>
