@@ -65,7 +65,7 @@ public sealed class AreaTests
         player.Assets.Areas.NavigateToUnlock.Raise(AreaIds.Garden);
         player.WaitFor(Info(player, AreaIds.Garden).Price.ToString()).DoubleTap("Buy")
             .WaitUntil(() => player.HasOpened(AreaIds.Garden));
-        Assert.False(player.Find<Ui_UnlockArea>().IsMoving);
+        Assert.False(player.SeesElement("Buy"));
 
         player.Restart();
 
