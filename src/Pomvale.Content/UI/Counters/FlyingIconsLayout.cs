@@ -15,7 +15,7 @@ public static class FlyingIconsLayout
             ImgSpawn = Icon,
             VfxCache = assets.Counters.Flight,
             MaxRightTransform = node.AddRect("MaxRight").At(Anchor.Centre, 380, 200),
-            MinBotTransform = node.AddRect("MinBottom").At(Anchor.Centre, y: -340),
+            MinBotTransform = node.AddRect("MinBottom").At(Anchor.Centre, -460, -340),
             OnMoneyVFX = assets.Counters.MoneyVFX,
         });
     }

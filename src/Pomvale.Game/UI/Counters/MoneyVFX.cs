@@ -20,9 +20,10 @@ public sealed class MoneyVFX : Component
 
     public required VFXCache VfxCache { get; init; }
 
-    /// <summary>The top right corner of where icons appear. On the left, that reaches to the edge of the screen.</summary>
+    /// <summary>The top right corner of where icons appear.</summary>
     public required Node MaxRightTransform { get; init; }
 
+    /// <summary>The bottom left corner.</summary>
     public required Node MinBotTransform { get; init; }
 
     public required MoneyVFXGameEvent OnMoneyVFX { get; init; }
@@ -48,9 +49,9 @@ public sealed class MoneyVFX : Component
     // Read from the markers each time, because the window can be resized.
     private Vector3 RandomGridPoint()
     {
-        var (corner, bottom) = (MaxRightTransform.Position, MinBotTransform.Position.Y);
         var (column, row) = Math.DivRem(Random.Range(0, Columns * Rows), Rows);
-        return new((column + 1) * MathF.Abs(corner.X) / Columns, bottom + (row + 1) * MathF.Abs(corner.Y - bottom) / Rows, 0);
+        var share = new Vector3((column + 1f) / Columns, (row + 1f) / Rows, 0);
+        return Vector3.Lerp(MinBotTransform.Position, MaxRightTransform.Position, share);
     }
 
     private void Launch(MoneyVFXEventData request, Action onArrival)
