@@ -131,7 +131,7 @@ internal static class Building
 
         public ModelBuilder PicketFence(float length) => m
             .Row(2, (0, 1, 0), m => m.Box((length, 0.3, 0.2), Palette.Cream.Darker(0.1f)), (0, 1.1, -0.2))
-            .Posts(length, 1.3, (m, _) =>
+            .Posts(length, 1.4, (m, _) =>
                 m.Extrude([(-0.35, 0), (0.35, 0), (0.35, 2.2), (0, 2.7), (-0.35, 2.2)], 0.2, Palette.Cream));
 
         public ModelBuilder RailFence(float length) => m

@@ -19,7 +19,7 @@ internal static class Countryside
     /// <summary>Grass with tufts and wild flowers, for the squares that the village stands on.</summary>
     public static Model Green(Plot plot, Func<Vector3, bool> isOpen) => new ModelBuilder()
         .Strew(plot, 12, (m, n) => m.Flat(Outline.Ellipse(7, 4.5, 12), Grass.Varied(n % 2, 0.03f), (0, -0.15 + n % 8 * 0.004, 0)))
-        .Strew(plot, 4.8f, (m, n) => m.Wild(n), isOpen)
+        .Strew(plot, 5.5f, (m, n) => m.Wild(n), isOpen)
         .Build();
 
     public static Model[] Fields { get; } = [Orchard(), Wheat(), Pasture(), Orchard(), Copse(), Pumpkins()];

@@ -38,8 +38,8 @@ internal static class Garden
                 m.Flat(Outline.Ellipse(4.5, 3, 9), n % 2 == 0 ? 0x97AD60u : 0x73A058u, (0, -0.05 + n % 4 * 0.005, 0)))
             .Flat(Outline.Ellipse(8.5, 7, 14), Soil.Lighter(0.15f), lots.Lake with { Y = -0.02f })
             .Flat(Outline.Ellipse(6.5, 5, 12), 0x6FA99A, lots.Lake)
-            .Strew(garden.Grown(-2), 8, (m, n) => _ = n % 6 == 0 ? Stump(m) : m.Add(Plants.Bramble), IsClear)
-            .Strew(garden.Grown(-1), 4.6f, (m, n) =>
+            .Strew(garden.Grown(-2), 9, (m, n) => _ = n % 6 == 0 ? Stump(m) : m.Add(Plants.Bramble), IsClear)
+            .Strew(garden.Grown(-1), 6, (m, n) =>
                 _ = n % 5 == 0 ? m.Flower(3, height: 2) : m.Tuft(Color.Hex(0xA9B95B), 2.3), IsClear)
             .NearSides(garden, lots.Doors, BrokenFence)
             .FarSides(garden, lots.Doors, BrokenFence)

@@ -45,8 +45,11 @@ internal static class SceneryNodes
                 Vector2 middle = new(x, frontage + (row + 0.5f) * side - (row < 0 ? StreetWidth : 0));
                 if (column is >= -VillageReach and < VillageReach && row is >= -1 and < VillageReach)
                 {
-                    Plot square = new(middle - new Vector2(side / 2), middle + new Vector2(side / 2));
-                    AddFlat(scenery, "Green", lots.Bake($"Green {square}", _ => Countryside.Green(square, IsOpen)));
+                    for (var quarter = 0; quarter < 4; quarter++)
+                    {
+                        AddGreen(middle - new Vector2(quarter % 2, quarter / 2) * side / 2);
+                    }
+
                     continue;
                 }
 
@@ -55,6 +58,9 @@ internal static class SceneryNodes
                 scenery.AddModel("Field", Countryside.Fields[kind], (middle.X, 0, middle.Y), yaw: (column + row) % 2 * 90);
             }
         }
+
+        void AddGreen(Vector2 corner) => AddFlat(scenery, "Green",
+            lots.Bake($"Green {corner}", _ => Countryside.Green(new(corner, corner + new Vector2(side / 2)), IsOpen)));
 
         bool IsOpen(Vector3 at) => Vector3.Distance(at, lots.Pond) > 14 && !lots.Lane.Grown(1).Contains(at)
             && !Between(lots.Doors.GardenSide, lots.Doors.Terrace).Grown(1).Contains(at)
