@@ -6,6 +6,7 @@ using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
+using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Economy.Unlocks;
@@ -49,6 +50,8 @@ public sealed class GameAssets
     public FacilityAssets Facilities => field ??= new();
 
     public FoodAssets Foods => field ??= new();
+
+    public KitchenAssets Kitchen => field ??= new();
 
     public NoticeAssets Notices => field ??= new();
     public LanguageAssets Language => field ??= new();

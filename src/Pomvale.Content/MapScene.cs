@@ -1,7 +1,9 @@
+using Pomvale.Content.Agents.ViceCooks;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
+using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Areas;
@@ -30,6 +32,7 @@ public static class MapScene
         var areas = AreaNodes.AddToMap(root, assets);
         var facilities = FacilityNodes.AddToMap(root, assets);
         FoodNodes.AddToMap(root, assets);
+        KitchenNodes.AddToMap(root, assets);
 
         // On the root itself, so it is created before everything above although it is wired last.
         root.Add(new GameManager
@@ -40,6 +43,7 @@ public static class MapScene
             MovementSystem = movement,
             AreaManager = areas,
             FacilityManager = facilities,
+            ViceCookManager = ViceCookNodes.AddToMap(root, assets),
             CameraConfig = assets.Camera.Settings.Control,
             CameraZoomGameEvent = assets.Camera.Zoom,
             CurrencyDataSystem = assets.Currencies.Store,

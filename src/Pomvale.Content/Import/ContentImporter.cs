@@ -3,6 +3,7 @@ using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
+using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Cameras;
@@ -29,6 +30,7 @@ public static class ContentImporter
         AreaAssets.Import,
         FacilityImport.Import,
         FoodImport.Import,
+        KitchenAssets.Import,
         LanguageImport.Import,
     ];
 

@@ -1,4 +1,5 @@
 using Pomvale.Content.Economy.Facilities.Models;
+using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.World.Effects;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.World.ObjectReplacements;
@@ -13,6 +14,8 @@ public static class FacilityTemplates
     {
         ["Table"] = DiningFacilities.AddTable,
         ["Cashier"] = DiningFacilities.AddCashier,
+        ["Stove"] = KitchenFacilities.AddStove,
+        ["ServingTable"] = KitchenFacilities.AddServingTable,
     };
 
     /// <summary>Registers the templates, and notes where the floor plan puts each group.</summary>

@@ -56,7 +56,6 @@ internal sealed class FoodImport(Importer import)
                 [.. DB_FoodSellPrice.FindEntities(price => price.f_FoodId == row.f_Id).OrderBy(price => price.f_Level).Select(ReadLevel)],
         });
 
-        if (food.MaxLevel == 0) import.Fault(row, "Id", "FoodSellPrice has no row for this dish");
         foods.Templates.FoodList.Add(new(food.Id, FoodNodes.Serving(row.f_name, food, LevelOf(food.Id))));
         return food;
     }

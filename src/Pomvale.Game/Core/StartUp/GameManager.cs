@@ -1,3 +1,4 @@
+using Pomvale.Game.Agents.ViceCooks;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.World.Areas;
@@ -37,6 +38,8 @@ public sealed partial class GameManager : Component
 
     public required FacilityManager FacilityManager { get; init; }
 
+    public required ViceCookManager ViceCookManager { get; init; }
+
     /// <summary>Until then nothing is ticked and no trigger saves.</summary>
     public bool IsInitComplete { get; private set; }
 
@@ -62,6 +65,7 @@ public sealed partial class GameManager : Component
 
         // Ticks: rotation, guests, dish carriers, special visitors, staff.
         RotationManager.OnUpdate();
+        ViceCookManager.OnUpdate();
         CheckTimeTrigger();
     }
 
@@ -88,6 +92,7 @@ public sealed partial class GameManager : Component
         await FacilityManager.SpawnFacilities();
 
         // Who walks on it: guests, dish carriers, special visitors, staff, advertising.
+        ViceCookManager.Init();
         await Wait.NextFrame;
 
         // What they lead to: quests, daily quests, pack offers.

@@ -15,10 +15,8 @@ public static class StoveModel
         .Lathe([(0.8, 0), (1.05, 0.4), (0.98, 1.1), (1.1, 1.25), (0.9, 1.25), (0.88, 1)], Cookware(s))
         .Disc(0.92, 0xF5A03A, (0, 1.08, 0)).Mirror(b => b.Box((0.4, 0.14, 0.6), Soot, (1.15, 0.9, 0))));
 
-    internal static Furnishing WithPan(Style s) => Range(s, b => b
-        .Lathe([(0.85, 0), (1.1, 0.45), (0.98, 0.45), (0.85, 0.2)], Cookware(s)).Disc(0.9, Soot, (0, 0.22, 0))
-        .Rod((0.9, 0.35, 0.3), (2.1, 0.55, 0.8), 0.13, Bark)
-        .Disc(0.55, China, (0, 0.26, 0)).Dome(0.22, 0xFFC93C, (0.1, 0.26, 0)));
+    /// <summary>The hob is left free for the pan, which belongs to the chef who tosses it.</summary>
+    internal static Furnishing WithPan(Style s) => Range(s, _ => { });
 
     private static Paint Cookware(Style s) => s.Tone(Iron, Red, 0xC9D6DE, Copper, Gold);
 

@@ -17,7 +17,7 @@ public static partial class DishModels
     private static ModelBuilder CheeseToastie(ModelBuilder m) => m
         .Plate(Blue)
         .Group(ToastieHalf, (0.1, Top, 0.3), (0, -14, 0))
-        .Group(ToastieHalf, (-0.12, 0.72, -0.2), (-20, 22, 0))
+        .Group(ToastieHalf, (-0.1, 0.56, -0.02), (-6, 26, 0))
         .Dome((0.42, 0.1, 0.26), Cheddar, (0.1, Top, 0.7))
         .Sphere(0.2, Tomato, (0.78, 0.32, -0.3));
 
@@ -36,7 +36,7 @@ public static partial class DishModels
     private static ModelBuilder FarmersBreakfast(ModelBuilder m) => m
         .Lathe([(0.85, 0), (1.05, 0.34), (0.95, 0.34), (0.85, 0.14), (0, 0.14)], Iron)
         .Rod((-0.8, 0.28, -0.55), (-1.3, 0.5, -0.9), 0.12, Wood)
-        .Row(2, (0.78, 0.01, 0.06), _ => m.Dome((0.46, 0.13, 0.44), China).Dome(0.21, Cheddar, (0.03, 0.1, 0)), (0, 0.15, 0.32))
+        .Row(2, (0.72, 0.01, 0.04), _ => m.Dome((0.42, 0.13, 0.42), China).Dome(0.21, Cheddar, (0.03, 0.1, 0)), (0, 0.15, 0.24))
         .Row(2, (0.08, 0, 0.32), _ => m.Capsule(0.17, 1.15, 0xC4603A, (0.55, 0, 0), (0, 0, 90)), (0, 0.33, -0.46));
 
     private static ModelBuilder BakedPotato(ModelBuilder m) => m
