@@ -15,7 +15,8 @@ public sealed partial class Player
 
     /// <summary>Adds to the balances, unseen by analytics. A negative amount takes away.</summary>
     public Player Give(float money = 0, float likes = 0, float gems = 0, float dishes = 0) =>
-        Give(CurrencyType.Money, money).Give(CurrencyType.Like, likes).Give(CurrencyType.Gem, gems).Give(CurrencyType.Dishes, dishes);
+        Give(CurrencyType.Money, money).Give(CurrencyType.Like, likes)
+            .Give(CurrencyType.Gem, gems).Give(CurrencyType.Dishes, dishes);
 
     public Player Give(CurrencyType currency, float amount)
     {

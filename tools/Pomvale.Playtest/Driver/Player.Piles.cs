@@ -8,10 +8,12 @@ namespace Pomvale.Playtest.Driver;
 public sealed partial class Player
 {
     /// <summary>Every object of every pile.</summary>
-    public IReadOnlyList<CurrencyCollectableObject> Piles => [.. Assets.Piles.OnMap.MoneyCollectableDict.Values.SelectMany(pile => pile)];
+    public IReadOnlyList<CurrencyCollectableObject> Piles =>
+        [.. Assets.Piles.OnMap.MoneyCollectableDict.Values.SelectMany(pile => pile)];
 
     /// <summary>Lays an amount on the ground, so many world units from the point in the middle of the screen.</summary>
-    public CurrencyCollectableObject DropPile(CurrencyType currency, float amount, Vector3 offset = default, string id = "Dropped")
+    public CurrencyCollectableObject DropPile(
+        CurrencyType currency, float amount, Vector3 offset = default, string id = "Dropped")
     {
         const string source = CurrencyChangeInfo.UnknownSource;
         Assets.Piles.Spawn.Raise(new(id, source, source, currency, amount, GroundInView + offset, maxVisualMoney: 0));

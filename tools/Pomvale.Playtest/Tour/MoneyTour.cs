@@ -12,7 +12,8 @@ public sealed class MoneyTour : ITour
         Stop("piles", StrewAndTap),
         Stop("flying-coins", player =>
         {
-            player.Assets.Currencies.Store.CurrencyChangedEffect(new(CurrencyType.Money, 500, "Tour", "", TypeTrackingCurrency.None));
+            player.Assets.Currencies.Store.CurrencyChangedEffect(
+                new(CurrencyType.Money, 500, "Tour", "", TypeTrackingCurrency.None));
             player.Wait(1.1f);
         }),
         Stop("conversion", player => FallShort(player, lack: 3000)),

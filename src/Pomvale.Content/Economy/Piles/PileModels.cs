@@ -81,7 +81,8 @@ public static class PileModels
 
     private static Model BananaSkin() => new ModelBuilder()
         .Ring(4, 0, peel => peel.Tube(
-            [(0, 1, 0.1), (0, 0.4, 0.5), (0, 0.22, 1.1), (0.2, 0.3, 1.7)], 0.36, 0xF3D040, endRadius: 0.1, sides: 5), turn: (0, 20, 0))
+            [(0, 1, 0.1), (0, 0.4, 0.5), (0, 0.22, 1.1), (0.2, 0.3, 1.7)], 0.36, 0xF3D040, endRadius: 0.1, sides: 5),
+            turn: (0, 20, 0))
         .Cylinder(0.42, 0.8, 0xF3D040, at: (0, 0.7, 0), top: 0.16, sides: 6)
         .Rod((0, 1.45, 0), (0.15, 1.85, 0), 0.15, Palette.Brown, sides: 5)
         .Build();

@@ -15,7 +15,8 @@ public sealed class ProfitAssets
     /// <summary>On the guests' bills. The guests' manager initialises it.</summary>
     public CustomerProfitSystem Customers => field ??= new()
     {
-        CustomerProfitDatas = [.. customerTypes.Select(type => new CustomerProfitData(type, Factor($"Customer_Purchase_Type{type}")))],
+        CustomerProfitDatas =
+            [.. customerTypes.Select(type => new CustomerProfitData(type, Factor($"Customer_Purchase_Type{type}")))],
         ProfitSaveDataAllCustomer = Saved("Customer_Purchase"),
     };
 

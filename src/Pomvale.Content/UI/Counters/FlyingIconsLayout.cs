@@ -23,6 +23,11 @@ public static class FlyingIconsLayout
     private static Node Icon()
     {
         var icon = new RectNode("FlyingIcon").Sized(96).With(new Image());
-        return icon.With(new TweenPlayer { PlaysOnEnable = true, Ease = Ease.OutBack, Apply = t => icon.LocalScale = new(0.2f + 0.8f * t) });
+        return icon.With(new TweenPlayer
+        {
+            PlaysOnEnable = true,
+            Ease = Ease.OutBack,
+            Apply = t => icon.LocalScale = new(0.2f + 0.8f * t),
+        });
     }
 }

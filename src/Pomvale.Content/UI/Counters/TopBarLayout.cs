@@ -1,3 +1,4 @@
+using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Engine.UI;
@@ -7,7 +8,7 @@ using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Content.UI.Counters;
 
-/// <summary>The four counters. Each is a row of the top bar, named after its currency, with room for a button at its end.</summary>
+/// <summary>The four counters. Each is a row, named after its currency, with room for a button at its end.</summary>
 public static class TopBarLayout
 {
     private const float IconSize = 92;
@@ -32,9 +33,8 @@ public static class TopBarLayout
             OnCurrencyEffect = counters.CurrencyEffect,
         });
 
-        AddNormal(CurrencyEffectType.Money, currencies.Money.Data, currencies.Money.UpdatedImmediately, currencies.Money.UpdatedSlowly, 1.3f);
-        AddNormal(CurrencyEffectType.Dishes, currencies.Dishes.Data, currencies.Dishes.UpdatedImmediately, currencies.Dishes.UpdatedSlowly, 1)
-            .Add(new DishesUI());
+        AddNormal(CurrencyEffectType.Money, currencies.Money, share: 1.3f);
+        AddNormal(CurrencyEffectType.Dishes, currencies.Dishes, share: 1).Add(new DishesUI());
 
         var gems = AddCounter(CurrencyEffectType.Gem, currencies.Gems.Data, share: 1);
         gems.Node.Add(new GemUI
@@ -45,27 +45,29 @@ public static class TopBarLayout
             OnCurrencyEffect = counters.CurrencyEffect,
         });
 
-        Node AddNormal(CurrencyEffectType type, CurrencyData data, GameEvent atOnce, GameEvent slowly, float share)
+        Node AddNormal<T>(CurrencyEffectType type, SpendableChannels<T> currency, float share) where T : CurrencyData
         {
-            var counter = AddCounter(type, data, share);
+            var counter = AddCounter(type, currency.Data, share);
             return AsWindow(counter).Add(new CurrencyNormalUI
             {
                 CurrencyEffectType = type,
                 Counter = counter,
-                OnUpdatedImmediately = atOnce,
-                OnUpdatedSlowly = slowly,
+                OnUpdatedImmediately = currency.UpdatedImmediately,
+                OnUpdatedSlowly = currency.UpdatedSlowly,
                 OnCurrencyEffect = counters.CurrencyEffect,
             }).Node;
         }
 
-        Node AsWindow(CounterText counter) => counter.Node
-            .Add(new UiOpenerMotionTurnOnImmediately { Ui = (RectNode)counter.Node, IsOnSFX = false, PlaySound = assets.Sound.Play }).Node;
+        Node AsWindow(CounterText counter) => counter.Node.Add(
+            new UiOpenerMotionTurnOnImmediately { Ui = (RectNode)counter.Node, IsOnSFX = false, PlaySound = assets.Sound.Play }
+        ).Node;
 
         CounterText AddCounter(CurrencyEffectType type, CurrencyData data, float share, int decimals = 0) =>
             Counter(screen.TopBar.AddBox($"{data.Type}", Theme.Plate).Sized(0, 84).Flexible(share), type, data, decimals, assets);
     }
 
-    private static CounterText Counter(RectNode plate, CurrencyEffectType type, CurrencyData data, int decimals, GameAssets assets)
+    private static CounterText Counter(
+        RectNode plate, CurrencyEffectType type, CurrencyData data, int decimals, GameAssets assets)
     {
         var amount = plate.Row(padding: new(66, 0, 12, 10)).AddLabel("Amount").Flexible().Fitted(Axes.None);
         var icon = plate.AddIcon(null, IconSize).At(Anchor.Left, x: 22, y: 4, pivot: Anchor.Centre).Floating();

@@ -8,7 +8,7 @@ using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Economy.Conversion;
 
-/// <summary>What the player is told when they cannot pay: an offer to make up the rest with gems, or the way to the shop.</summary>
+/// <summary>What a player who cannot pay is offered: gems for the rest, or the way to the shop.</summary>
 public sealed class UILogicCommon : DataAsset
 {
     public required GemConversionSystem GemConversionSystem { get; init; }
@@ -50,7 +50,8 @@ public sealed class UILogicCommon : DataAsset
     /// price has been paid.
     /// </summary>
     public void ShowNotificationConvert(
-        CurrencyType currencyType, long currCurrency, long necessaryCurrency, Action? onCompleteAction, string source, string sourceId)
+        CurrencyType currencyType, long currCurrency, long necessaryCurrency, Action? onCompleteAction,
+        string source, string sourceId)
     {
         var shortfall = necessaryCurrency - currCurrency;
         BaseGemConversion? converter = currencyType switch

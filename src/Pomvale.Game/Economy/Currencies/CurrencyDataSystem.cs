@@ -20,7 +20,8 @@ public sealed class CurrencyDataSystem : DataAsset
     public bool IsEnoughCurrency(CurrencyType type, float value) => GetCurrencyData(type)?.IsEnoughCurrency(value) == true;
 
     /// <summary>The counter jumps to the new balance.</summary>
-    public void CurrencyChangedImmediately(CurrencyChangeInfo info) => Find(info.TypeCurrency)?.OnCurrencyChangedImmediately(info);
+    public void CurrencyChangedImmediately(CurrencyChangeInfo info) =>
+        Find(info.TypeCurrency)?.OnCurrencyChangedImmediately(info);
 
     /// <summary>Icons fly to the counter, which then counts up.</summary>
     public void CurrencyChangedEffect(CurrencyChangeInfo info) => Find(info.TypeCurrency)?.OnCurrencyChangedEffect(info);

@@ -12,7 +12,8 @@ public sealed class SpawnCurrencyByData(CurrencyCollectSaveInfo currencyCollectD
             if (currencyCollectData.GetCurrencyCollect(pile.Type) is not { CurrencyValue: > 0 } saved) continue;
 
             var place = posSpawn[i < posSpawn.Count ? i : 0].Position;
-            evMoneySpawn.Raise(new(pile.IdCurrencyCollect, source, idSource, pile.Type, saved.CurrencyValue, place, maxVisualValue));
+            evMoneySpawn.Raise(
+                new(pile.IdCurrencyCollect, source, idSource, pile.Type, saved.CurrencyValue, place, maxVisualValue));
             saved.CurrencyValue = 0;
         }
     }

@@ -45,7 +45,8 @@ public sealed class ConversionTests
         Assert.Equal((500, 0), (player.Gems, purchases));
 
         Ask().DoubleTap("Pay").Wait(0.5f);
-        Assert.Equal((0, 500 - conversion.Converters.MoneyToGemConversion.Convert(2499), 1), (player.Money, player.Gems, purchases));
+        var gems = conversion.Converters.MoneyToGemConversion.Convert(2499);
+        Assert.Equal((0, 500 - gems, 1), (player.Money, player.Gems, purchases));
 
         Player Ask()
         {

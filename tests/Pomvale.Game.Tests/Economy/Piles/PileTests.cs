@@ -5,8 +5,9 @@ namespace Pomvale.Game.Tests.Economy.Piles;
 
 public sealed class PileTests
 {
-    private static void Throw(Player player, string id, float amount, Vector3 offset, int most) => player.Assets.Piles.Spawn.Raise(
-        new(id, "Test", "Test", CurrencyType.Money, amount, player.GroundInView, player.GroundInView + offset, most));
+    private static void Throw(Player player, string id, float amount, Vector3 offset, int most) =>
+        player.Assets.Piles.Spawn.Raise(
+            new(id, "Test", "Test", CurrencyType.Money, amount, player.GroundInView, player.GroundInView + offset, most));
 
     [Fact]
     public void A_tap_on_any_object_cashes_in_the_whole_pile_once()
