@@ -11,6 +11,8 @@ using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Progression.Tutorials;
+using Pomvale.Content.Services.Ads;
+using Pomvale.Content.Services.Analytics;
 using Pomvale.Content.UI.Counters;
 using Pomvale.Content.UI.Effects;
 using Pomvale.Content.UI.Notices;
@@ -32,6 +34,10 @@ public sealed class GameAssets
 {
     /// <summary>The designers' files as this run read them, and the place in them that each asset came from.</summary>
     public ContentFiles Files => field ??= new(Application.Current.Options.ContentFolder);
+
+    public AdAssets Ads => field ??= new();
+
+    public AnalyticsAssets Analytics => field ??= new(this);
 
     public AreaAssets Areas => field ??= new();
 

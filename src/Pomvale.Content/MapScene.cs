@@ -5,6 +5,7 @@ using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.Piles;
+using Pomvale.Content.Services.Analytics;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Cameras;
@@ -39,6 +40,8 @@ public static class MapScene
         {
             EvHideLoading = assets.StartUp.HideLoading,
             UiStartManager = popups,
+            TutorialCache = assets.Tutorials.Cache,
+            TrackingEventManager = AnalyticsNodes.AddToMap(root, assets),
             SoMapObject = assets.Places.Map,
             MovementSystem = movement,
             AreaManager = areas,

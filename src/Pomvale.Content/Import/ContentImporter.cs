@@ -5,6 +5,7 @@ using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.Profits;
+using Pomvale.Content.Services.Ads;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Characters;
@@ -21,6 +22,7 @@ public static class ContentImporter
     private static readonly Action<Importer>[] Shares =
     [
         ClauseChecks.Import,
+        AdAssets.Import,
         CastAssets.Import,
         CameraAssets.Import,
         CurrencyAssets.Import,

@@ -3,6 +3,8 @@ using Pomvale.Game.Core.Locator;
 using Pomvale.Game.Core.Messages;
 using Pomvale.Game.Core.WebRequests;
 using Pomvale.Game.Services.Accounts;
+using Pomvale.Game.Services.Ads;
+using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.Services.CloudSave;
 using Pomvale.Game.Services.Devices;
 using Pomvale.Game.Services.Leaderboard;
@@ -14,12 +16,14 @@ public sealed class GameService : Architecture<GameService>
 {
     private IAuthenticationService authenticationService = null!;
 
-    // Ads, remote configuration, analytics and attribution belong between the device and the buses, in that order.
     protected override IEnumerable<Type> ServiceClasses =>
     [
         typeof(WebRequestService),
         typeof(AuthenticationService),
         typeof(DeviceService),
+        typeof(AdService),
+        typeof(EventAnalyticService),
+        typeof(AttributionAnalyticService),
         typeof(CommandBusService),
         typeof(MessageBusService),
     ];

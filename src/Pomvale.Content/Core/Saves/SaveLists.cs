@@ -20,6 +20,8 @@ public static class SaveLists
     private static ISaveable[] Records(GameAssets assets) =>
     [
         .. assets.Currencies.Store.CurrencyData.Select(currency => currency.CurrencyData),
+        assets.Ads.NoAds,
+        assets.Analytics.UserInformation,
         assets.Orders.Count,
     ];
 

@@ -18,6 +18,7 @@ public static class CurrencyNodes
             OnChangedComplete = money.ChangedComplete,
             OnUpdatedImmediately = money.UpdatedImmediately,
             OnUpdatedSlowly = money.UpdatedSlowly,
+            TrackingResource = assets.Analytics.Resources,
         });
         node.Add(new GemManager
         {
@@ -27,6 +28,7 @@ public static class CurrencyNodes
             OnChangedComplete = gems.ChangedComplete,
             OnUpdatedImmediately = gems.UpdatedImmediately,
             OnUpdatedSlowly = gems.UpdatedSlowly,
+            TrackingResource = assets.Analytics.Resources,
         });
         node.Add(new DishesManager
         {
@@ -36,6 +38,7 @@ public static class CurrencyNodes
             OnChangedComplete = dishes.ChangedComplete,
             OnUpdatedImmediately = dishes.UpdatedImmediately,
             OnUpdatedSlowly = dishes.UpdatedSlowly,
+            TrackingResource = assets.Analytics.Resources,
         });
         node.Add(new LikeManager
         {
@@ -44,6 +47,7 @@ public static class CurrencyNodes
             OnCurrencyChangeEffectEvent = likes.ChangeEffect,
             OnLikeChangeImmediatelyComplete = likes.ChangedComplete,
             OnUpdatedSlowly = likes.UpdatedSlowly,
+            TrackingResource = assets.Analytics.Resources,
         });
     }
 }

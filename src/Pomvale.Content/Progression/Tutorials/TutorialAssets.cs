@@ -8,6 +8,8 @@ public sealed class TutorialAssets
     /// <summary>The first-run tutorial, whose end opens the rest of the game.</summary>
     public TutorialStatusDataSystem MainStatus => field ??= new() { TutorialStepStatusList = [] };
 
+    public TutorialCache Cache => field ??= new();
+
     /// <summary>Switches off the buttons and screen parts of this key.</summary>
     public GameEvent<string> TurnOffButton { get; } = new();
 

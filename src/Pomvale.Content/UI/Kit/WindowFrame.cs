@@ -84,7 +84,8 @@ public sealed class WindowFrame
     /// <summary>Gives the window its behaviour, and hands back the finished template.</summary>
     public Node Run<TWindow>(TWindow window) where TWindow : Component, IGameUI => Root.With(window);
 
-    private static LocalizeCustomization AddRibbon(RectNode panel, string term, Tone tone)
+    /// <summary>The title ribbon across the top edge of a panel.</summary>
+    public static LocalizeCustomization AddRibbon(RectNode panel, string term, Tone tone)
     {
         var ribbon = panel.AddRect("Ribbon").At(Anchor.Top, y: 4, pivot: Anchor.Centre).Sized(580, RibbonHeight).Floating();
         foreach (var side in (int[])[-1, 1])

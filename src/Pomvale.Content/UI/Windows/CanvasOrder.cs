@@ -30,6 +30,7 @@ public enum CanvasOrder
     NotificationNavigate,
     Tutorial,
     Toasts,
+    SponsorBreak,
 
     /// <summary>The sparkle under the finger.</summary>
     Touch,

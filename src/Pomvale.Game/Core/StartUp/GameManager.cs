@@ -1,6 +1,8 @@
 using Pomvale.Game.Agents.ViceCooks;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
+using Pomvale.Game.Progression.Tutorials;
+using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.World.Areas;
 using Pomvale.Game.World.Billboards;
 using Pomvale.Game.World.Cameras;
@@ -19,6 +21,10 @@ public sealed partial class GameManager : Component
     public required GameEvent EvHideLoading { get; init; }
 
     public required UIStartManager UiStartManager { get; init; }
+
+    public required TutorialCache TutorialCache { get; init; }
+
+    public required TrackingEventManager TrackingEventManager { get; init; }
 
     public required CameraConfig CameraConfig { get; init; }
 
@@ -75,6 +81,7 @@ public sealed partial class GameManager : Component
 
         // Batched analytics are flushed only in a frame that does not save.
         if (isSaveByTrigger) SaveByTrigger();
+        else if (TrackingEventManager.IsTracking()) TrackingEventManager.TrackingByRule();
     }
 
     private async Task OnInit()
@@ -105,6 +112,8 @@ public sealed partial class GameManager : Component
     private void CheckTutorial()
     {
         // A tutorial that starts playing takes the place of both the intro zoom and the popups that follow it.
+        if (TutorialCache.CheckHaveTutorial()) return;
+
         CameraZoomGameEvent.Raise(new(
             CameraConfig.MainOrthographicSize,
             CameraConfig.TimeZoomToStartCamera,

@@ -1,3 +1,5 @@
+using Pomvale.Game.Services.Analytics;
+
 namespace Pomvale.Game.Economy.Currencies;
 
 /// <summary>Applies one currency's changes to its balance, and then tells the screens and analytics.</summary>
@@ -8,6 +10,8 @@ public abstract class CurrencyManager : Component
     public required CurrencyChangeEvent OnCurrencyChangeEffectEvent { get; init; }
 
     public required GameEvent OnUpdatedSlowly { get; init; }
+
+    public required TrackingResource TrackingResource { get; init; }
 
     protected override void OnCreate()
     {
@@ -25,5 +29,7 @@ public abstract class CurrencyManager : Component
         if (info.Source == CurrencyChangeInfo.UnknownSource) return;
 
         if (logLine is not null) Log.Info(logLine + info.Source);
+        if (isSpend) TrackingResource.RegisterTrackingSpendCurrency(info);
+        else TrackingResource.RegisterTrackingEarnCurrency(info);
     }
 }
