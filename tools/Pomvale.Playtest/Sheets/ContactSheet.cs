@@ -41,8 +41,10 @@ public sealed record ContactSheet(string Name, Func<GameAssets, IEnumerable<Exhi
             var (x, y) = (i % columns * side, i / columns * (side + CaptionHeight));
             using var picture = ModelPainter.Paint(exhibit.Model, side, exhibit.From);
             surface.Canvas.DrawImage(picture, x, y, SKSamplingOptions.Default);
-            surface.Canvas.DrawText(
-                $"{exhibit.Label} · {exhibit.Model.TriangleCount}", x + side / 2, y + side + 14, SKTextAlign.Center, font, ink);
+            var caption = $"{exhibit.Label} · {exhibit.Model.TriangleCount}";
+            font.ScaleX = 1;
+            font.ScaleX = Math.Min(1, (side - 8) / font.MeasureText(caption));
+            surface.Canvas.DrawText(caption, x + side / 2, y + side + 14, SKTextAlign.Center, font, ink);
         }
 
         return surface.Snapshot();

@@ -37,7 +37,9 @@ public static class CashierModel
         var paint = s.Tone(Iron, Red, Navy, Copper, Gold);
         b.RoundedBox((2, 0.5, 1.7), paint.Darker(0.15))
             .Extrude([(-0.75, 0), (0.75, 0), (0.75, 1.1), (0.2, 1.1), (-0.75, 0.3)], 1.7, paint, (0, 0.5, 0), (0, 90, 0))
-            .Row(2, (0, 0.3, -0.36), b => b.Row(3, (0.45, 0, 0), b => b.Prism(5, 0.12, 0.15, China, turn: (40, 0, 0))), (0, 1.17, 0.3))
-            .Extrude(Outline.Arch(1.2, 0.8), 0.3, China, (0, 1.6, -0.5)).Decal(Outline.Ellipse(0.24, 0.24), Gold, (0, 1.98, -0.33));
+            .Row(2, (0, 0.3, -0.36), b => b
+                .Row(3, (0.45, 0, 0), b => b.Prism(5, 0.12, 0.15, China, turn: (40, 0, 0))), (0, 1.17, 0.3))
+            .Extrude(Outline.Arch(1.2, 0.8), 0.3, China, (0, 1.6, -0.5))
+            .Decal(Outline.Ellipse(0.24, 0.24), Gold, (0, 1.98, -0.33));
     }
 }

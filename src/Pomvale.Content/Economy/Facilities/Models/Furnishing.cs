@@ -33,6 +33,8 @@ internal sealed class Furnishing(Action<ModelBuilder> body)
     public Furnishing Turning(Xyz pivot, float seconds, Action<ModelBuilder> part) =>
         Rocking(pivot, Vector3.UnitY, degrees: 0, seconds, part);
 
+    public Furnishing If(bool condition, Func<Furnishing, Furnishing> add) => condition ? add(this) : this;
+
     public Node ToNode(string name)
     {
         var node = new Node(name);

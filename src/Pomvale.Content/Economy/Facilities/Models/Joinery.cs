@@ -6,6 +6,12 @@ namespace Pomvale.Content.Economy.Facilities.Models;
 /// <summary>The parts that furniture is put together from. Each takes another shape in each style.</summary>
 internal static class Joinery
 {
+    private static readonly (double X, double Y)[] Crescent =
+    [
+        (0.1, 0.55), (-0.25, 0.48), (-0.48, 0.22), (-0.52, -0.12), (-0.34, -0.42), (0, -0.55), (0.33, -0.46), (0.53, -0.22),
+        (0.25, -0.28), (-0.03, -0.2), (-0.18, 0.05), (-0.13, 0.33),
+    ];
+
     extension(ModelBuilder b)
     {
         public ModelBuilder ByStyle(
@@ -42,11 +48,10 @@ internal static class Joinery
             orchard: b => b.Mirror(b => b.Decal(Outline.Leaf(0.45, 0.9), 0x3F8E45, (0, 0, 0.03), (0, 0, 100)))
                 .Blossom((0, 0, 0.07), pitch: 90),
             seaside: b => b.Ring(8, 0, (b, i) => b.Torus(0.4, 0.15, i % 2 == 0 ? China : Red, arc: 45), turn: (90, 0, 0)),
-            lantern: b => b.Cylinder(0.56, 0.05, s.Metal, turn: (90, 0, 0), sides: 12)
-                .Decal(Outline.Ellipse(0.44, 0.44), Lamplight, (0, 0, 0.07))
-                .Decal(Outline.Ellipse(0.32, 0.32), s.Frame, (0.14, 0.09, 0.09)),
+            lantern: b => b.Extrude(Crescent, 0.16, Lamplight).Extrude(Outline.Star(0.2), 0.16, Lamplight, (0.24, 0.1, 0)),
             royal: b => b.Extrude([(0, -0.65), (0.52, -0.2), (0.52, 0.5), (-0.52, 0.5), (-0.52, -0.2)], 0.12, s.Cloth)
-                .Extrude([(-0.3, -0.2), (0.3, -0.2), (0.4, 0.3), (0.16, 0.06), (0, 0.38), (-0.16, 0.06), (-0.4, 0.3)], 0.2, Gold));
+                .Extrude([(-0.3, -0.2), (0.3, -0.2), (0.4, 0.3), (0.16, 0.06), (0, 0.38), (-0.16, 0.06), (-0.4, 0.3)], 0.2,
+                    Gold));
 
         /// <summary>What hangs under a front edge: a nailed batten, scallops, bunting, tassels or velvet swags.</summary>
         public ModelBuilder Trim(Style s, double width, Xyz at)
@@ -121,17 +126,28 @@ internal static class Joinery
         public ModelBuilder Crest(Style s, double width, double depth, Xyz at) => b.Group(b => b.ByStyle(s,
             rustic: b => b.Extrude([(-1.9, 0), (1.9, 0), (0, 0.8)], 0.8, s.Body)
                 .Mirror(b => b.Box((2.2, 0.18, 1), s.Frame, (1, 0.36, 0), (0, 0, -23))),
-            orchard: b => b.Extrude([(-2, 0), (2, 0), (1.8, 0.4), (1.2, 0.78), (0.5, 1), (-0.5, 1), (-1.2, 0.78), (-1.8, 0.4)], 1, s.Frame)
-                .Row(2, (0, 0, 1.04), b => b.Mirror(b => b.Extrude(Outline.Leaf(0.5, 1.4), 0.04, Green, (0.1, 0.5, 0), (0, 0, -98)))),
+            orchard: b => b.Extrude([(-2, 0), (2, 0), (1.8, 0.4), (1.2, 0.78), (0.5, 1), (-0.5, 1), (-1.2, 0.78), (-1.8, 0.4)], 1,
+                s.Frame)
+                .Row(2, (0, 0, 1.04), b => b
+                    .Mirror(b => b.Extrude(Outline.Leaf(0.5, 1.4), 0.04, Green, (0.1, 0.5, 0), (0, 0, -98)))),
             seaside: b => b.Box((4, 0.2, 1), China).Row(3, (1.3, 0, 0), b => b.Extrude(
-                [(-0.65, 0.2), (0.65, 0.2), (0.65, 0.35), (0.3, 0.45), (0.25, 0.7), (0.55, 0.8), (0.15, 1), (-0.25, 0.8), (-0.65, 0.35)],
+                [(-0.65, 0.2), (0.65, 0.2), (0.65, 0.35), (0.3, 0.45), (0.25, 0.7), (0.55, 0.8), (0.15, 1), (-0.25, 0.8),
+                    (-0.65, 0.35)],
                 0.9, Paint.Gradient(Navy, Water))),
             lantern: b => b.Box((3.8, 0.14, 1.05), s.Metal).Extrude(
-                [(-1.8, 0.14), (1.8, 0.14), (2.25, 0.65), (1.5, 0.45), (0.6, 0.65), (0, 1), (-0.6, 0.65), (-1.5, 0.45), (-2.25, 0.65)],
+                [(-1.8, 0.14), (1.8, 0.14), (2.25, 0.65), (1.5, 0.45), (0.6, 0.65), (0, 1), (-0.6, 0.65), (-1.5, 0.45),
+                    (-2.25, 0.65)],
                 1.1, Paint.Gradient(s.Frame, s.Body)),
             royal: b => b.Box((4.1, 0.2, 1.1), Gold).Extrude([(-1.9, 0.2), (1.9, 0.2), (0, 0.9)], 0.9, s.Cloth)
                 .Mirror(b => b.Box((2.1, 0.17, 1.1), Gold, (1, 0.48, 0), (0, 0, -20)))),
             at, scale: (width / 4, width / 4, depth));
+
+        /// <summary>A narrow roof with its trim and, in the dearer styles, a finial.</summary>
+        public ModelBuilder Awning(Style s, double width, double depth, Xyz at) => b.Group(b => b
+            .Group(b => b.Crest(s, width, depth, default), scale: (1, 5 / width, 1))
+            .Trim(s, width - 0.6, (0, 0.05, depth / 2))
+            .If(s.Rank > 2, b => b.Finial(s, (0, 1.15, 0), 1.2))
+            .If(s.IsLantern, b => b.Mirror(b => b.PaperLamp((width / 2 - 0.1, -1, depth / 2)))), at);
 
         /// <summary>An open round vessel, filled to just under its rim.</summary>
         public ModelBuilder Tub(Style s, double radius, double height, Paint filling, Xyz at = default)

@@ -13,7 +13,8 @@ public static class ServingTableModel
 
     internal static Furnishing Build(Style s) => new(b => b
         .If(s.IsRustic, b => b.Stand(s, 13.8, TopHeight, 3.8).Box((12.6, 0.2, 2.8), s.Body, (0, 0.6, 0))
-            .Row(2, (1.7, 0, 0), b => b.Sphere((0.85, 0.65, 0.8), s.Cloth, (0, 1.35, 0.6)), (-3.5, 0, 0)).Tub(s, 0.8, 1.1, Red, (4, 0.8, 0.6)))
+            .Row(2, (1.7, 0, 0), b => b.Sphere((0.85, 0.65, 0.8), s.Cloth, (0, 1.35, 0.6)), (-3.5, 0, 0))
+            .Tub(s, 0.8, 1.1, Red, (4, 0.8, 0.6)))
         .If(!s.IsRustic, b => b.Cabinet(s, 13.8, TopHeight, 3.8).MirrorZ(b => b.Trim(s, 13.4, (0, TopHeight - 0.3, 1.88))))
         .Bell(Gold, (6.2, TopHeight, 1.1), 0.9)
         .ByStyle(s, at: (0, TopHeight, 0),

@@ -21,11 +21,14 @@ public static class StoveModel
     private static Paint Cookware(Style s) => s.Tone(Iron, Red, 0xC9D6DE, Copper, Gold);
 
     private static Furnishing Range(Style s, Action<ModelBuilder> cookware) => new(b => b
-        .If(s.IsRustic, b => b.Corners(b => b.Post(s, 0.6, (2.2, 0, 1.2))).RoundedBox((5.3, 2.2, 3.3), Iron, (0, 0.5, 0), round: 0.4)
-            .RoundedBox((5.7, 0.35, 3.7), Iron.Lighter(0.12), (0, 2.65, 0)).Box((0.8, 0.7, 0.1), Copper, (1.8, 1.1, 1.65), (0, 0, 8)))
+        .If(s.IsRustic, b => b.Corners(b => b.Post(s, 0.6, (2.2, 0, 1.2)))
+            .RoundedBox((5.3, 2.2, 3.3), Iron, (0, 0.5, 0), round: 0.4)
+            .RoundedBox((5.7, 0.35, 3.7), Iron.Lighter(0.12), (0, 2.65, 0))
+            .Box((0.8, 0.7, 0.1), Copper, (1.8, 1.1, 1.65), (0, 0, 8)))
         .If(!s.IsRustic, b => b.Cabinet(s, 5.9, TopHeight, 3.8).Tile(3, 2.6, Iron, (0, TopHeight + 0.02, 0.4)))
         .Extrude(Outline.Arch(2.3, 1.95), 0.3, s.IsRustic ? Soot : s.Metal, (0, 0.55, 1.7))
-        .Decal(Outline.Arch(1.8, 1.5), Paint.Glow(0x6B2418), (0, 0.75, 1.87)).Group(b => b.Flame(default, 1.15), (0, 0.75, 1.9), scale: (1, 1, 0.3))
+        .Decal(Outline.Arch(1.8, 1.5), Paint.Glow(0x6B2418), (0, 0.75, 1.87))
+        .Group(b => b.Flame(default, 1.15), (0, 0.75, 1.9), scale: (1, 1, 0.3))
         .Cylinder(1.15, 0.1, Soot, Hob with { Y = TopHeight }).Group(cookware, Hob)
         .ByStyle(s, at: (0, TopHeight, -1.3),
             rustic: b => b.Tube([(-1.8, 0, 0), (-1.8, 1.8, 0), (-1.2, 2.6, 0), (-1.2, 4.2, 0)], 0.45, Iron)
@@ -39,5 +42,6 @@ public static class StoveModel
             lantern: b => b.Carcass(s, 4.4, 3.2, 0.8).Crest(s, 5.2, 1.3, (0, 3.2, 0.1))
                 .Mirror(b => b.PaperLamp((2.5, 2.1, 0.5))),
             royal: b => b.Box((5, 3, 0.5), s.Body, (0, 0, -0.2)).Mirror(b => b.Post(s, 3, (2.3, 0, 0.3), 0.3))
-                .Emblem(s, (0, 1.9, 0.1), 1.2).Crest(s, 5.6, 1.2, (0, 3, 0.1)).Trim(s, 4.4, (0, 3, 0.7)).Crown((0, 4.3, 0.1), 1.3)));
+                .Emblem(s, (0, 1.9, 0.1), 1.2).Crest(s, 5.6, 1.2, (0, 3, 0.1)).Trim(s, 4.4, (0, 3, 0.7))
+                .Crown((0, 4.3, 0.1), 1.3)));
 }

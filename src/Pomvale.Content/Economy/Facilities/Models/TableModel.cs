@@ -46,7 +46,8 @@ public static class TableModel
 
     private static void Table(ModelBuilder b, Style s) => b.ByStyle(s,
         rustic: b => b.Corners(b => b.Post(s, 2.7, (1.8, 0, 1.8), 0.36))
-            .Row(4, (0, 0, 1.28), (b, i) => b.RoundedBox((5.1, 0.45, 1.24), s.Top.Darker(i % 2 * 0.1), (i % 2 * 0.2 - 0.1, 2.55, 0))),
+            .Row(4, (0, 0, 1.28), (b, i) => b
+                .RoundedBox((5.1, 0.45, 1.24), s.Top.Darker(i % 2 * 0.1), (i % 2 * 0.2 - 0.1, 2.55, 0))),
         orchard: b => b.Lathe([(1.3, 0), (0.4, 0.5), (0.65, 1.5), (0.4, 2.6)], s.Frame)
             .Cylinder(2.8, 0.38, s.Top, (0, 2.6, 0), bevel: 0.12).Checks(5, 5, 0.74, (0, TopHeight, 0), yaw: 45),
         seaside: b => b.Hoops(1.2, 0.8, 2.6, 4, s.Frame, China).Cylinder(2.65, 0.36, China, (0, 2.6, 0))
@@ -58,7 +59,8 @@ public static class TableModel
             .Ring(8, 2.72, b => b.Trim(s, 2.2, (0, 2.7, 0))),
         royal: b => b.Lathe([(1.5, 0), (1.3, 0.3), (0.4, 0.7), (0.8, 1.5), (0.5, 2.6)], Gold)
             .Cylinder(2.85, 0.38, Gold, (0, 2.6, 0), bevel: 0.1, sides: 20).Disc(2.55, s.Top, (0, TopHeight, 0), sides: 20)
-            .Ring(10, 2.76, b => b.Extrude([(-0.85, 0), (-0.55, -0.5), (0, -0.7), (0.55, -0.5), (0.85, 0)], 0.1, s.Cloth, (0, 2.62, 0))));
+            .Ring(10, 2.76, b => b.Extrude([(-0.85, 0), (-0.55, -0.5), (0, -0.7), (0.55, -0.5), (0.85, 0)], 0.1, s.Cloth,
+                (0, 2.62, 0))));
 
     /// <summary>Its back is toward +Z, and low enough to leave a guest's head in view.</summary>
     private static void Seat(ModelBuilder b, Style s) => b.ByStyle(s,
@@ -67,7 +69,8 @@ public static class TableModel
         orchard: b => b.Corners(b => b.Prism(4, 0.12, 1.3, s.Frame, (0.65, 0, 0.65), top: 0.18))
             .Cylinder(1.1, 0.45, s.Body, (0, 1.25, 0), bevel: 0.2, sides: 10)
             .Mirror(b => b.Box((0.22, 1.2, 0.2), s.Frame, (0.4, 1.4, 1)))
-            .Extrude(Outline.Heart(0.95), 0.3, Red, (0, 2.85, 1.05)).Extrude(Outline.Leaf(0.4, 0.7), 0.15, Green, (0, 3.3, 1.05), (0, 0, -25)),
+            .Extrude(Outline.Heart(0.95), 0.3, Red, (0, 2.85, 1.05))
+            .Extrude(Outline.Leaf(0.4, 0.7), 0.15, Green, (0, 3.3, 1.05), (0, 0, -25)),
         seaside: b => b.Corners(b => b.Prism(4, 0.15, 1.4, China, (0.75, 0, 0.75)))
             .Row(5, (0.4, 0, 0), (b, i) => b.Box((0.4, 0.4, 2), i % 2 == 0 ? Navy : China, (0, 1.3, 0)))
             .Emblem(s, (0, 2.6, 1.1), 1.8),
@@ -78,6 +81,8 @@ public static class TableModel
             .Crest(s, 2.3, 0.35, (0, 3.1, 1.05)),
         royal: b => b.Corners(b => b.Prism(4, 0.1, 1, Gold, (0.8, 0, 0.8), top: 0.22)).Box((2.2, 0.3, 2.1), Gold, (0, 0.95, 0))
             .RoundedBox((2, 0.5, 1.9), s.Cloth, (0, 1.2, 0))
-            .Extrude(Outline.Arch(2.2, 2.6), 0.26, Gold, (0, 1.2, 1.1)).Extrude(Outline.Arch(1.7, 1.9), 0.44, s.Cloth, (0, 1.65, 1.1))
-            .Row(3, (0.55, 0, 0), (b, i) => b.Cone(0.22, 0.55, Gold, (0, i == 1 ? 3.75 : 3.55, 1.1), (0, 0, 22 - i * 22), sides: 4)));
+            .Extrude(Outline.Arch(2.2, 2.6), 0.26, Gold, (0, 1.2, 1.1))
+            .Extrude(Outline.Arch(1.7, 1.9), 0.44, s.Cloth, (0, 1.65, 1.1))
+            .Row(3, (0.55, 0, 0), (b, i) => b
+                .Cone(0.22, 0.55, Gold, (0, i == 1 ? 3.75 : 3.55, 1.1), (0, 0, 22 - i * 22), sides: 4)));
 }

@@ -46,7 +46,8 @@ internal static class Trinkets
             b.Slab(Outline.Star(size / 2, waist: 0.42), size / 8, 0xFF8A5C, at);
 
         public ModelBuilder Bell(Paint metal, Xyz at, double size = 1) => b.Group(b => b
-            .Lathe([(0, 0), (0.5, 0), (0.36, 0.2), (0.28, 0.6), (0.08, 0.75), (0.1, 0.9), (0, 0.95)], metal, sides: 8), at, scale: size);
+            .Lathe([(0, 0), (0.5, 0), (0.36, 0.2), (0.28, 0.6), (0.08, 0.75), (0.1, 0.9), (0, 0.95)], metal, sides: 8), at,
+                scale: size);
 
         public ModelBuilder Cup(Paint china, Paint drink, Xyz at = default, double size = 1) => b.Group(b => b
             .Cylinder(0.26, 0.55, china, top: 0.32, sides: 7).Disc(0.25, drink, (0, 0.57, 0), sides: 7)
