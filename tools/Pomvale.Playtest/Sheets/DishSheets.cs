@@ -7,11 +7,9 @@ namespace Pomvale.Playtest.Sheets;
 /// <summary>Every dish, as its icon shows it and as it is served.</summary>
 public sealed class DishSheets : ISheets
 {
-    public IEnumerable<ContactSheet> Sheets =>
-    [
-        new("dishes", assets => Menu(assets, DishModels.CloseUp)),
-        new("servings", assets => Menu(assets, DishModels.Of)),
-    ];
+    public static ContactSheet Icons { get; } = new("dishes", assets => Menu(assets, DishModels.CloseUp));
+
+    public IEnumerable<ContactSheet> Sheets => [Icons, new("servings", assets => Menu(assets, DishModels.Of))];
 
     private static IEnumerable<Exhibit> Menu(GameAssets assets, Func<string, Model> model) =>
         from prefab in assets.Foods.Templates.FoodList

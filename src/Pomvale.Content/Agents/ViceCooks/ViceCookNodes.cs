@@ -46,11 +46,11 @@ public static class ViceCookNodes
         var actor = ActorNodes.Build("Vice cook", look, new Actor(), animation);
         animation.Animator.Socket(Bones.BuffetHand).AddChild(tray);
 
-        var map = assets.Places.Map;
+        var (map, collect) = (assets.Places.Map, assets.Orders.Collect);
         var cook = actor.Node.Add(new ViceCook { Actor = actor, StaffValueConfig = assets.Kitchen.ViceCook });
         actor.Node.AddTaskTree(Sequence(
             Sequence(
-                new CollectFoodOrder { Staff = cook, SoMapObject = map, StackingSystem = stack, OnGetOrder = assets.Orders.Collect },
+                new CollectFoodOrder { Staff = cook, SoMapObject = map, StackingSystem = stack, OnGetOrder = collect },
                 new ShipOrderFood { Staff = cook, SoMapObject = map, StackingSystem = stack }).Named(TaskId.ShipperShipOrder),
             new MoveToIdlePosition { Staff = cook, SoMapObject = map }));
         return actor.Node;

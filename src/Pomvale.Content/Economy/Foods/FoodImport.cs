@@ -35,6 +35,7 @@ internal sealed class FoodImport(Importer import)
 
     private FoodData ReadDish(DB_Food row)
     {
+        var prices = DB_FoodSellPrice.FindEntities(price => price.f_FoodId == row.f_Id);
         var food = import.From(row, new FoodData
         {
             Id = row.f_Id,
@@ -52,8 +53,7 @@ internal sealed class FoodImport(Importer import)
             FoodSpecial = import.Clauses<FoodSpecialKind>(row) is [{ Kind: FoodSpecialKind.Recall }]
                 ? new FoodSpecialRecallData(recallIcon)
                 : new FoodSpecialNoneData(),
-            FoodLevelInfo =
-                [.. DB_FoodSellPrice.FindEntities(price => price.f_FoodId == row.f_Id).OrderBy(price => price.f_Level).Select(ReadLevel)],
+            FoodLevelInfo = [.. prices.OrderBy(price => price.f_Level).Select(ReadLevel)],
         });
 
         foods.Templates.FoodList.Add(new(food.Id, FoodNodes.Serving(row.f_name, food, LevelOf(food.Id))));

@@ -73,11 +73,18 @@ internal static class ChefNodes
     private static AnimatorController Cooking(AnimationClip cook) => new(
         new(Clips.Idle with { Write = FaceTheRoom }) { Fade = 0.4f },
         new(Clips.StartCook) { Trigger = "Start Cook", Next = cook.Name, Fade = 0.3f },
-        new(cook),
+        new(cook with { Write = (pose, progress) => ShowTheFace(cook, pose, progress) }),
         new(Clips.EndCook) { Trigger = "End Cook" })
     {
         Overlay = CharacterAnimation.Everyone.Overlay,
     };
+
+    /// <summary>A chef who looked into the pot would be all hat from above.</summary>
+    private static void ShowTheFace(AnimationClip cook, Pose pose, float progress)
+    {
+        cook.Write(pose, progress);
+        pose[Bones.Head].Turn += new Vector3(-16, -42, 0);
+    }
 
     private static void FaceTheRoom(Pose pose, float progress)
     {

@@ -18,7 +18,7 @@ internal static class KitchenFacilities
 
     private static readonly Vector3 RingPlace = new(1, 7.5f, 0);
     private static readonly StackingPositionData Stacks = new(2, 5, MaxStackNumber: 4, 1.7f, 2.25f, StackOffset: 0.9f);
-    private static readonly ParticleEffect Flames = Fx.Flames with { Rate = 34, Area = (1.05, 0, 1.05), Velocity = (0, 2, 0) };
+    private static readonly ParticleEffect Flames = Fx.Flames with { Rate = 34, Area = (1.05, 0, 1.05), Size = (0.8f, 1.1f, 0) };
     private static readonly ParticleEffect Steam = Fx.Steam with { Rate = 5, Size = (0.3f, 1, 0) };
 
     /// <summary>Stoves 1 and 3 have a pot, 2 and 4 a pan that the chef tosses.</summary>

@@ -39,9 +39,12 @@ public sealed class ShipOrderFood : ViceCookTask
         StackingSystem.GetAllItems();
         foreach (var (index, (member, dish)) in group.Actors.Zip(OrderInfo.OrderResult.GetFoods).Index())
         {
-            // The flight is the dish's own, so a cancellation that pools the dish ends it and nothing is delivered.
+            var spot = dinnerTable.PositionSlotsEat[member.Position.Index];
             dish.Node.SetParent(null);
-            var flight = dish.Tween.Move(dish.Node, dinnerTable.PositionSlotsEat[member.Position.Index].Position, ThrowTime);
+            dish.Node.Rotation = spot.Rotation;
+
+            // The flight is the dish's own, so a cancellation that pools the dish ends it and nothing is delivered.
+            var flight = dish.Tween.Move(dish.Node, spot.Position, ThrowTime);
             if (index == 0) flight.OnComplete(Deliver);
         }
 

@@ -35,8 +35,9 @@ public sealed class ViceCookManager : Component
     {
         SoMapObject.OrderCookComplete.Remove(orderCancel);
 
-        // A table's orders all have one id, so a cook who is only walking back from its last one must not be taken for the carrier.
-        SoMapObject.ViceCooks.Find(cook => !cook.IsReadyToShip && cook.OrderInfoShip?.IdOrder == orderCancel.IdOrder)?.CancelShip();
+        // A table's orders all have one id, so a cook who is only walking back from the last one is not the carrier.
+        SoMapObject.ViceCooks
+            .Find(cook => !cook.IsReadyToShip && cook.OrderInfoShip?.IdOrder == orderCancel.IdOrder)?.CancelShip();
     }
 
     protected override void OnEnable() => Listen(EvOrderCancel, CancelOrder);

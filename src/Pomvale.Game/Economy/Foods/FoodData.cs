@@ -96,8 +96,8 @@ public sealed class FoodData : DataAsset
         return lines;
     }
 
-    public InformationTextData? GetFirstConditionNotAvailable(int currentLevel) =>
-        NextLevel(currentLevel)?.UnlockCondition.FirstOrDefault(condition => !condition.IsMeetUnlockRequirement())?.GetInformation();
+    public InformationTextData? GetFirstConditionNotAvailable(int currentLevel) => NextLevel(currentLevel)?.UnlockCondition
+        .FirstOrDefault(condition => !condition.IsMeetUnlockRequirement())?.GetInformation();
 
     public InformationTextData GetNextSellingPriceInformationTextData(int currentLevel) =>
         SellingPriceLine(currentLevel + 1, UpgradeIcon);

@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Collections;
 using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Game.Economy.Foods;
@@ -18,11 +19,15 @@ public sealed class FoodLevelSystemData : DataAsset
     /// <summary>Filled before the first look-up.</summary>
     public List<FoodLevelData> FoodLevelDataList { get; } = [];
 
-    private FoodIndex<FoodLevelData> Index => field ??= new(FoodLevelDataList, level => level.Id);
+    private IdIndex<FoodLevelData> Index => field ??= new(FoodLevelDataList, level => level.Id, "Food");
 
-    public void LoadData() => FoodLevelDataList.ForEach(level => level.ReadData());
+    public void LoadData()
+    {
+        FoodLevelDataList.ForEach(level => level.ReadData());
+        Index.Rebuild();
+    }
 
-    public bool FoodExist(int id) => Index.Contains(id);
+    public bool FoodExist(int id) => Index.Peek(id) is not null;
 
     public int GetFoodCurrentLevel(int foodId) => Index.Find(foodId)?.CurrentLevel ?? 0;
 

@@ -1,3 +1,5 @@
+using Pomvale.Game.Core.Collections;
+
 namespace Pomvale.Game.Economy.Foods;
 
 /// <summary>The template of a dish's servings, each of which carries a <see cref="FoodBase"/> with this id.</summary>
@@ -9,7 +11,7 @@ public sealed class FoodPrefabSystemData : DataAsset
     /// <summary>Filled before the first look-up.</summary>
     public List<FoodPrefab> FoodList { get; } = [];
 
-    private FoodIndex<FoodPrefab> Index => field ??= new(FoodList, prefab => prefab.Id);
+    private IdIndex<FoodPrefab> Index => field ??= new(FoodList, prefab => prefab.Id, "Food");
 
     public Template? GetFoodPrefab(int foodId) => Index.Find(foodId)?.Template;
 }

@@ -1,3 +1,5 @@
+using Pomvale.Game.Core.Collections;
+
 namespace Pomvale.Game.Economy.Foods;
 
 /// <summary>The menu of one area.</summary>
@@ -10,11 +12,11 @@ public sealed class FoodAreaInfo : DataAsset
 
     public required IReadOnlyList<FoodData> FoodList { get; init; }
 
-    private FoodIndex<FoodData> Index => field ??= new(FoodList, food => food.Id);
+    private IdIndex<FoodData> Index => field ??= new(FoodList, food => food.Id, "Food");
 
     public FoodData? GetFoodData(int foodId) => Index.Find(foodId);
 
-    public bool IsContainsFood(int idFood) => Index.Contains(idFood);
+    public bool IsContainsFood(int idFood) => Index.TryFind(idFood) is not null;
 }
 
 /// <summary>The menus, as the menu window asks for them.</summary>
@@ -33,12 +35,16 @@ public sealed class FoodSystemData : DataAsset
 
     public IEnumerable<FoodData> FoodList => FoodAreaInfos.SelectMany(area => area.FoodList);
 
-    private FoodIndex<FoodData> Index => field ??= new(FoodList, food => food.Id);
+    private IdIndex<FoodData> Index => field ??= new(FoodList, food => food.Id, "Food");
 
     public FoodData? GetFoodData(int foodId) => Index.Find(foodId);
 
-    public FoodData? GetFoodData(int foodId, int idArea) =>
-        GetFoodArea(idArea) is { } area ? area.GetFoodData(foodId) : FoodIndex<FoodData>.NotFound(foodId);
+    public FoodData? GetFoodData(int foodId, int idArea)
+    {
+        var area = GetFoodArea(idArea);
+        if (area is null) App.Log.Error($"Food {foodId} is not found");
+        return area?.GetFoodData(foodId);
+    }
 
     public FoodAreaInfo? GetFoodArea(int idArea) => FoodAreaInfos.Find(area => area.Id == idArea);
 }

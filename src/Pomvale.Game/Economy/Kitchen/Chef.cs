@@ -35,7 +35,7 @@ public sealed class ChefTakeItem : Chef
 
     public required ChefAnimCallback ChefAnimCallback { get; init; }
 
-    /// <summary>The item's origin is its grip. Its home is kept relative to its parent, since a new stove is still being placed.</summary>
+    /// <summary>The item's origin is its grip. Its home is kept in local terms, since a new stove may yet be moved.</summary>
     public void InjectCookItem(Node? cookItem)
     {
         if (cookItem is null) Log.Error("Injected item is null");

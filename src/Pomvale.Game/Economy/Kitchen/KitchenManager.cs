@@ -3,7 +3,7 @@ using Pomvale.Game.Economy.Foods;
 
 namespace Pomvale.Game.Economy.Kitchen;
 
-/// <summary>Splits orders into one job a dish, cooks the jobs in the order they came, and holds each order until it is fetched.</summary>
+/// <summary>Splits orders into one job a dish, cooks the jobs in turn, and holds each order until it is fetched.</summary>
 public sealed class KitchenManager : Component
 {
     private readonly Dictionary<int, OrderStatusInfo> holdingOrder = [];

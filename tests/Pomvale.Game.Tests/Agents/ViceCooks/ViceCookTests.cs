@@ -12,7 +12,8 @@ public sealed class ViceCookTests : IDisposable
 {
     private const int Pie = 1;
 
-    private readonly Player player = Player.AfterTutorial().Learn(Pie).Own("Stove1", "Table2", "Table3", "Table4", "Table5", "Table6");
+    private readonly Player player =
+        Player.AfterTutorial().Learn(Pie).Own("Stove1", "Table2", "Table3", "Table4", "Table5", "Table6");
 
     public ViceCookTests() => player.Assets.Kitchen.InstantCookChance.Value = 1;
 

@@ -89,7 +89,8 @@ public sealed class FoodTests : IDisposable
         var price = pie.FoodLevelInfo[1].SellPrice;
         Assert.Equal(2 * price, serving.GetSellPrice());
         Assert.Collection(
-            pie.GetAttributesInformationDescription(2).Select(line => player.App.Localization.Translate(line.Text, line.Parameters)),
+            pie.GetAttributesInformationDescription(2)
+                .Select(line => player.App.Localization.Translate(line.Text, line.Parameters)),
             time => Assert.Contains($"{pie.CookingTime} seconds", time),
             sells => Assert.EndsWith($"{price}", sells));
     }

@@ -11,7 +11,8 @@ public sealed class KitchenRule : IContentRule
 {
     public void Check(Inspection content)
     {
-        DB_Food.ForEachEntity(row => content.Require(DishModels.Has(row.f_name), row.Place, $"no dish model is named {row.f_name}"));
+        DB_Food.ForEachEntity(row =>
+            content.Require(DishModels.Has(row.f_name), row.Place, $"no dish model is named {row.f_name}"));
 
         var seats = content.All<DinnerTable>().Sum(table => table.Component.PositionSlots.Count);
         foreach (var (place, table) in content.All<KitchenTable>())

@@ -29,7 +29,8 @@ public static partial class DishModels
         .Bowl(Palette.Rose, Cocoa, 0.84, 1.1)
         .Handle(0.28, Palette.Rose, (0.82, 0.68, 0))
         .Swirl((0.42, 0.62, 0.42), Cream, (0.06, 1, -0.16))
-        .Row(3, (0.34, 0, 0), (_, i) => m.Cylinder(0.13, 0.22, i == 1 ? China : Pink, (0, 0, i == 1 ? 0.14 : 0), (20, 70 * i, 14)), (0, 0.96, 0.36))
+        .Row(3, (0.34, 0, 0), (_, i) => m.Cylinder(0.13, 0.22, i == 1 ? China : Pink, (0, 0, i == 1 ? 0.14 : 0),
+            (20, 70 * i, 14)), (0, 0.96, 0.36))
         .Rod((-0.3, 1, -0.3), (-0.62, 1.66, -0.46), 0.08, Meat);
 
     private static ModelBuilder BerrySmoothie(ModelBuilder m) => m
@@ -61,7 +62,8 @@ public static partial class DishModels
         .Lathe([(0.08, 0.66), (0.56, 0.9), (0.74, 1.3), (0.72, 1.56)], Paint.Glow(Paint.Gradient(0x7B3FD0, 0x4F8BF0), 0.25f))
         .Lathe([(0.72, 1.54), (0.75, 1.62), (0.64, 1.56)], Gold)
         .Disc(0.68, Paint.Glow(0x8FD0FF, 0.4f), (0, 1.56, 0))
-        .Row(3, (-0.12, 0.24, -0.05), (_, i) => m.Sphere(0.13 - 0.025 * i, Paint.Glow(Ice, 0.5f), (i % 2 * 0.2, 0, 0)), (-0.34, 1.86, 0.1))
+        .Row(3, (-0.12, 0.24, -0.05), (_, i) => m.Sphere(0.13 - 0.025 * i, Paint.Glow(Ice, 0.5f), (i % 2 * 0.2, 0, 0)),
+            (-0.34, 1.86, 0.1))
         .Rod((0.1, 1.5, 0), (0.42, 2.1, -0.1), 0.035, Cream, sides: 3)
         .Extrude(Outline.Star(0.38), 0.12, Paint.Glow(Lemon, 0.5f), (0.46, 2.2, -0.1), (0, 0, -18));
 

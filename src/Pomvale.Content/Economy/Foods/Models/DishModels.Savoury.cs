@@ -9,7 +9,8 @@ public static partial class DishModels
     private static ModelBuilder PumpkinSoup(ModelBuilder m) => m
         .Bowl(Palette.Teal, Carrot)
         .Tube(
-            [(0, 0.76, 0), (0.2, 0.76, -0.12), (0.02, 0.76, -0.36), (-0.34, 0.76, -0.1), (-0.16, 0.76, 0.36), (0.4, 0.76, 0.36), (0.6, 0.76, -0.14)],
+            [(0, 0.76, 0), (0.2, 0.76, -0.12), (0.02, 0.76, -0.36), (-0.34, 0.76, -0.1), (-0.16, 0.76, 0.36), (0.4, 0.76, 0.36),
+                (0.6, 0.76, -0.14)],
             0.09, Cream, 0.04, smooth: 2, sides: 4)
         .Sprig((0, 0.86, 0), 30, 0.36)
         .Rod((-0.55, 0.7, -0.4), (-1, 1.4, -0.65), 0.07, Wood, 0.12);
@@ -28,10 +29,12 @@ public static partial class DishModels
 
     private static ModelBuilder GardenSalad(ModelBuilder m) => m
         .Bowl(Wood, Herb, height: 0.7)
-        .Ring(7, 0.6, (_, i) => m.Dome((0.42, 0.2, 0.48), i % 2 == 0 ? Lettuce : 0x6CBF4C, turn: (-32, 0, 0), sides: 6), (0, 0.72, 0))
+        .Ring(7, 0.6, (_, i) => m.Dome((0.42, 0.2, 0.48), i % 2 == 0 ? Lettuce : 0x6CBF4C, turn: (-32, 0, 0), sides: 6),
+            (0, 0.72, 0))
         .Dome((0.6, 0.5, 0.6), 0xB5E276, (0, 0.6, 0))
         .Ring(3, 0.48, _ => m.Sphere(0.22, Tomato), (0, 1.05, 0))
-        .Ring(3, 0.5, _ => m.Cylinder(0.23, 0.06, 0xE8508A, turn: (16, 0, 0)).Disc(0.17, China, (0, 0.07, 0.02), (16, 0, 0)), (0, 1.06, 0), (0, 60, 0));
+        .Ring(3, 0.5, _ => m.Cylinder(0.23, 0.06, 0xE8508A, turn: (16, 0, 0)).Disc(0.17, China, (0, 0.07, 0.02), (16, 0, 0)),
+            (0, 1.06, 0), (0, 60, 0));
 
     private static ModelBuilder FarmersBreakfast(ModelBuilder m) => m
         .Lathe([(0.85, 0), (1.05, 0.34), (0.95, 0.34), (0.85, 0.14), (0, 0.14)], Iron)
@@ -51,7 +54,8 @@ public static partial class DishModels
         .Disc(0.8, 0xB8692F, (0, 0.92, 0))
         .Mirror(_ => m.Torus(0.24, 0.07, Iron, (0.96, 0.8, 0), (0, 90, 0), arc: 200))
         .Ring(3, 0.4, (_, i) => m.Group(
-            _ => m.Cylinder(0.13, 0.3, Cream).Dome((0.33, 0.25, 0.33), i == 0 ? Crust : Crumb, (0, 0.26, 0)), turn: (18, 0, 0)), (0, 0.88, 0))
+            _ => m.Cylinder(0.13, 0.3, Cream).Dome((0.33, 0.25, 0.33), i == 0 ? Crust : Crumb, (0, 0.26, 0)), turn: (18, 0, 0)),
+                (0, 0.88, 0))
         .Ring(3, 0.56, _ => m.Box(0.2, Carrot, turn: (10, 30, 0)), (0, 0.84, 0), (0, 60, 0))
         .Sprig((0, 1.3, 0), size: 0.34);
 
@@ -83,7 +87,8 @@ public static partial class DishModels
     private static ModelBuilder FishAndChips(ModelBuilder m) => m
         .Prism(4, 0.78, 0.36, Blue, top: 0.95)
         .Flat(Outline.Star(1.2, 6, 0.78), China, (0, 0.38, 0))
-        .Row(6, (0.21, 0, 0), (_, i) => m.Box((0.17, 0.8 + i % 3 * 0.14, 0.17), Butter, turn: (-22 - i % 2 * 18, 0, 20 - i * 8)), (0, 0.34, -0.22))
+        .Row(6, (0.21, 0, 0), (_, i) => m.Box((0.17, 0.8 + i % 3 * 0.14, 0.17), Butter, turn: (-22 - i % 2 * 18, 0, 20 - i * 8)),
+            (0, 0.34, -0.22))
         .Sphere((0.72, 0.27, 0.36), Paint.Gradient(Toast, 0xEE9F3E), (0.1, 0.6, 0.3))
         .Slab([(0, 0), (-0.48, 0.32), (-0.36, 0), (-0.48, -0.32)], 0.16, 0xE2903C, (-0.48, 0.54, 0.3))
         .Wheel(0.28, Lemon, (0.62, 0.56, 0.7), (40, 20, 0));
@@ -114,7 +119,8 @@ public static partial class DishModels
 
     private static ModelBuilder NoodleBowl(ModelBuilder m) => m
         .Bowl(0xD63B32, 0xD98F3C, height: 0.95)
-        .Torus(0.5, 0.08, Butter, (0.1, 0.88, -0.1)).Torus(0.3, 0.08, Butter, (0.1, 0.94, -0.1)).Dome(0.17, Butter, (0.1, 0.88, -0.1))
+        .Torus(0.5, 0.08, Butter, (0.1, 0.88, -0.1)).Torus(0.3, 0.08, Butter, (0.1, 0.94, -0.1))
+            .Dome(0.17, Butter, (0.1, 0.88, -0.1))
         .Group(EggHalf, (-0.36, 1.02, 0.38), (16, -30, 0), 0.85)
         .Box((0.5, 0.55, 0.04), 0x2F4A3A, (-0.4, 0.8, -0.55), (-20, 30, 0))
         .Sprig((0.42, 0.98, 0.36), size: 0.34)
@@ -164,7 +170,8 @@ public static partial class DishModels
         .Slab([(0, 0), (-0.36, -0.32), (0, -0.42), (0.36, -0.32)], 0.1, Tomato, (0, 0.22, -0.72))
         .Mirror(_ => m
             .Tube([(0.2, 0.3, 0.2), (0.58, 0.3, 0.14), (0.66, 0.32, 0.44)], 0.08, 0xD2352E, sides: 4)
-            .Slab([(0, -0.1), (0.26, 0.12), (0.22, 0.5), (0.06, 0.66), (0, 0.26), (-0.14, 0.56), (-0.24, 0.16)], 0.22, Tomato, (0.64, 0.22, 0.42), (-8, -14, 0))
+            .Slab([(0, -0.1), (0.26, 0.12), (0.22, 0.5), (0.06, 0.66), (0, 0.26), (-0.14, 0.56), (-0.24, 0.16)], 0.22, Tomato,
+                (0.64, 0.22, 0.42), (-8, -14, 0))
             .Rod((0.08, 0.5, 0.55), (0.24, 0.85, 0.95), 0.025, 0xD2352E, sides: 3)
             .Dome(0.07, Iron, (0.12, 0.58, 0.42), sides: 4))
         .Wheel(0.26, Lemon, (-0.62, 0.18, -0.42))
@@ -180,7 +187,8 @@ public static partial class DishModels
     private static ModelBuilder DevilledEggs(ModelBuilder m) => m
         .Plate(Palette.Teal)
         .Disc(0.95, Lettuce, (0, Top + 0.02, 0))
-        .Ring(3, 0.54, _ => m.Group(EggHalf, scale: 1.1).Swirl((0.26, 0.34, 0.26), Cheddar, 0).Box(0.08, Tomato, (0, 0.33, 0)), (0, 0.44, 0));
+        .Ring(3, 0.54, _ => m.Group(EggHalf, scale: 1.1).Swirl((0.26, 0.34, 0.26), Cheddar, 0).Box(0.08, Tomato, (0, 0.33, 0)),
+            (0, 0.44, 0));
 
     private static ModelBuilder SausageRolls(ModelBuilder m) => m
         .Plate(Palette.Brick)

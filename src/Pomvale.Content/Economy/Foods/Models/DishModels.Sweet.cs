@@ -10,19 +10,23 @@ public static partial class DishModels
         .Cylinder(0.82, 0.42, Palette.Teal, top: 1.04)
         .Dome((0.95, 0.24, 0.95), 0xC9562E, (0, 0.44, 0))
         .Torus(0.98, 0.15, Baked, (0, 0.5, 0))
-        .Ring(2, 0, (_, way) => m.Group(_ => m.Row(3, (0.48, 0, 0), (_, i) => LatticeStrip(m, i == 1 ? 0.92 : 0.8)), (0, 0.02 * way, 0), (0, 90 * way, 0)))
+        .Group(Lattice).Group(Lattice, (0, 0.02, 0), (0, 90, 0))
         .Sphere((0.2, 0.18, 0.2), Tomato, (0, 0.92, 0))
         .Flat(Outline.Leaf(0.18, 0.3), Herb, (0, 1.08, 0), (-30, 110, 0));
 
+    private static void Lattice(ModelBuilder m) => m.Row(3, (0.48, 0, 0), (_, i) => LatticeStrip(m, i == 1 ? 0.92 : 0.8));
+
     private static void LatticeStrip(ModelBuilder m, double reach) => m.Group(
-        _ => m.Tube([(0, 0, -reach), (0, reach * 0.28, -reach * 0.4), (0, reach * 0.28, reach * 0.4), (0, 0, reach)], 0.11, 0xF6C06A, sides: 4),
+        _ => m.Tube([(0, 0, -reach), (0, reach * 0.28, -reach * 0.4), (0, reach * 0.28, reach * 0.4), (0, 0, reach)], 0.11,
+            0xF6C06A, sides: 4),
         (0, 0.52, 0),
         scale: (1.1, 0.7, 1));
 
     private static ModelBuilder PancakeStack(ModelBuilder m) => m
         .Plate(Palette.Sky)
         .Row(4, (0, 0.22, 0), (_, i) => m.Lathe(
-            [(0.7, 0), (0.84, 0.1), (0.72, 0.22), (0, 0.22)], Paint.Gradient(Crumb, 0xE39A44), (i % 2 * 0.06, 0, 0)), (0, Top + 0.33, 0))
+            [(0.7, 0), (0.84, 0.1), (0.72, 0.22), (0, 0.22)], Paint.Gradient(Crumb, 0xE39A44), (i % 2 * 0.06, 0, 0)),
+                (0, Top + 0.33, 0))
         .Slab(Outline.Star(0.68, 6, 0.8), 0.05, 0xA8531F, (0.04, 1, 0))
         .Ring(3, 0.76, (_, i) => m.Sphere((0.14, 0.26 + 0.05 * i, 0.11), 0xA8531F, (0, -0.05 * i, 0)), (0.03, 0.8, 0))
         .Box((0.4, 0.2, 0.36), Butter, (0, 1.04, 0), (0, 30, 0));
@@ -57,7 +61,8 @@ public static partial class DishModels
         .Cylinder(1.12, Top, Gold)
         .Row(3, (0, 0.48, 0), (_, tier) => m
             .Lathe([(0.95 - 0.25 * tier, 0), (0.95 - 0.25 * tier, 0.36)], tier == 1 ? Palette.Rose : Pink)
-            .Lathe([(0.93 - 0.25 * tier, 0.3), (1.01 - 0.25 * tier, 0.38), (0.92 - 0.25 * tier, 0.48), (0, 0.48)], Cream), (0, Top + 0.48, 0))
+            .Lathe([(0.93 - 0.25 * tier, 0.3), (1.01 - 0.25 * tier, 0.38), (0.92 - 0.25 * tier, 0.48), (0, 0.48)], Cream),
+                (0, Top + 0.48, 0))
         .Ring(8, 0.83, _ => m.Dome(0.1, Gold, sides: 4), (0, 0.6, 0))
         .Sphere((0.36, 0.33, 0.36), Paint.Glow(Gold, 0.25f), (0, 1.85, 0))
         .Rod((0, 2.1, 0), (0.03, 2.32, 0), 0.035, Cocoa, sides: 3)
@@ -83,7 +88,8 @@ public static partial class DishModels
 
     private static ModelBuilder WobblyJelly(ModelBuilder m) => m
         .Plate(Berry)
-        .Ring(7, 0.54, _ => m.Lathe([(0.34, 0), (0.28, 0.6), (0, 0.76)], Paint.Glow(Paint.Gradient(0x2FA84F, 0x7EE06A), 0.2f), turn: (-8, 0, 0)), (0, Top, 0))
+        .Ring(7, 0.54, _ => m.Lathe([(0.34, 0), (0.28, 0.6), (0, 0.76)], Paint.Glow(Paint.Gradient(0x2FA84F, 0x7EE06A), 0.2f),
+            turn: (-8, 0, 0)), (0, Top, 0))
         .Lathe([(0.58, 0), (0.48, 1), (0.34, 1.18), (0, 1.2)], Paint.Glow(Paint.Gradient(0x2FA84F, 0x9BEE7E), 0.2f), (0, Top, 0))
         .Swirl(0.27, China, (0, 1.3, 0))
         .Cherry((0, 1.66, 0), 0.14);
