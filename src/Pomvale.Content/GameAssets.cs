@@ -7,9 +7,13 @@ using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Kitchen;
+using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.Economy.Profits;
+using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Economy.Unlocks;
+using Pomvale.Content.Progression.FlowerFarm;
+using Pomvale.Content.Progression.PrayerLake;
 using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.Services.Ads;
 using Pomvale.Content.Services.Analytics;
@@ -55,12 +59,16 @@ public sealed class GameAssets
 
     public FacilityAssets Facilities => field ??= new();
 
+    public FarmAssets Farm => field ??= new();
+
     public FoodAssets Foods => field ??= new();
 
     public KitchenAssets Kitchen => field ??= new();
 
     public NoticeAssets Notices => field ??= new();
     public LanguageAssets Language => field ??= new();
+
+    public LakeAssets Lake => field ??= new(this);
 
     public OrderAssets Orders => field ??= new();
 
@@ -70,8 +78,12 @@ public sealed class GameAssets
 
     public ProfitAssets Profits => field ??= new();
 
+    public ServiceAssets Services => field ??= new(this);
+
     public StartUpAssets StartUp => field ??= new();
     public TutorialAssets Tutorials => field ??= new();
+
+    public TipAssets Tips => field ??= new();
 
     public UnlockAssets Unlocks => field ??= new();
 

@@ -47,6 +47,7 @@ public static class MapScene
             AreaManager = areas,
             FacilityManager = facilities,
             ViceCookManager = ViceCookNodes.AddToMap(root, assets),
+            SoGameTip = assets.Tips.Objects,
             CameraConfig = assets.Camera.Settings.Control,
             CameraZoomGameEvent = assets.Camera.Zoom,
             CurrencyDataSystem = assets.Currencies.Store,

@@ -6,6 +6,8 @@ using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Services.Ads;
+using Pomvale.Content.Economy.PaidServices;
+using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Characters;
@@ -30,6 +32,8 @@ public static class ContentImporter
         ProfitAssets.Import,
         ValleyAssets.Import,
         AreaAssets.Import,
+        TipAssets.Import,
+        ServiceAssets.Import,
         FacilityImport.Import,
         FoodImport.Import,
         KitchenAssets.Import,

@@ -14,6 +14,14 @@ public sealed partial class Player
         return Find<FacilityManager>().GetGroupObject(id.AreaId, id.GroupId)?.Node;
     }
 
+    /// <summary>Puts the camera on a placed group, as dragging the map there would.</summary>
+    public Player LookAt(string group)
+    {
+        var node = Facility(group) ?? throw new PlaytestException($"There is no {group} on the map.");
+        Assets.Camera.MoveToTarget.Raise(new(node.Position, 0.1f, 0, 0, null, IsKeepOrthographicSize: true));
+        return Wait(0.2f).WaitForCamera();
+    }
+
     /// <summary>Restarts with the first variants of these groups owned, and their areas open. It costs and gives nothing.</summary>
     public Player Own(params string[] groups) => Own(1, groups);
 

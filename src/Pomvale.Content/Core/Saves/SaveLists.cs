@@ -23,6 +23,7 @@ public static class SaveLists
         assets.Ads.NoAds,
         assets.Analytics.UserInformation,
         assets.Orders.Count,
+        assets.Farm.Storage,
     ];
 
     /// <summary>Run after the records are read.</summary>

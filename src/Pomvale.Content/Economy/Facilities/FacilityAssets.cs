@@ -4,9 +4,14 @@ using Pomvale.Game.World.ObjectReplacements;
 
 namespace Pomvale.Content.Economy.Facilities;
 
+/// <summary>The values of <c>facilities.yaml</c>.</summary>
+public sealed record FacilityTuning(float IncomeSeconds, int IncomeDrops, float FlowerLikes, int FreePrayers, int AdPrayers);
+
 /// <summary>The facilities, what the player owns of them, and the shows in which they are bought and changed.</summary>
 public sealed class FacilityAssets
 {
+    private readonly Dictionary<string, IntegerSO> incomes = [];
+
     /// <summary>Makes this variant the player's and shows it; the caller has taken the price.</summary>
     public ObjectReplacementGameEvent Unlock { get; } = new();
 
@@ -31,6 +36,11 @@ public sealed class FacilityAssets
     /// <summary>The tutorial has put up a model in a group's stead, so that group's show may go on.</summary>
     public ObjectReplacementGameEvent TutorialSwapDone { get; } = new();
 
+    /// <summary>The facility on this node earns by itself, and wants to be ticked.</summary>
+    public GameEvent<Node> IncomePlaced { get; } = new();
+
+    public FacilityTuning Tuning { get; internal set; } = null!;
+
     public FacilitySystemData Catalogue => field ??= new();
 
     public FacilityPrefabSystemData Placements => field ??= new();
@@ -42,6 +52,12 @@ public sealed class FacilityAssets
 
     /// <summary>Whole percent off the cooking time of every stove.</summary>
     public IntegerSO CookingBonus => field ??= new();
+
+    /// <summary>The most drops that a facility makes before its pile is cashed in.</summary>
+    public Variable<int> IncomeDrops => field ??= new(Tuning.IncomeDrops);
+
+    /// <summary>The money in each drop of the group with this key.</summary>
+    public IntegerSO Income(string groupKey) => incomes.TryGetValue(groupKey, out var known) ? known : incomes[groupKey] = new();
 
     /// <summary>The ids of a variant of the group with this key, such as "Table1".</summary>
     public FacilityIdData IdOf(string groupKey, int variant = 1) => (

@@ -1,3 +1,4 @@
+using Pomvale.Content.Economy.Abilities;
 using Pomvale.Content.Economy.Facilities.Models;
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Import;
@@ -15,6 +16,12 @@ internal static class FacilityImport
     public static void Import(Importer import)
     {
         var facilities = import.Assets.Facilities;
+        facilities.Tuning = import.Yaml<FacilityTuning>("facilities.yaml")!;
+        foreach (var group in DB_FacilityGroup.FindEntities(row => !import.Assets.Valley.Plan.Facilities.ContainsKey(row.f_Name)))
+        {
+            import.Fault(group, "Name", "the floor plan has no place for this group");
+        }
+
         DB_FacilityArea.ForEachEntity(row =>
         {
             var area = import.From(row, new FacilityAreaData
@@ -47,6 +54,8 @@ internal static class FacilityImport
     private static FacilityData Variant(Importer import, string groupKey, DB_Facility variant)
     {
         var id = (variant.f_AreaId, variant.f_GroupId, variant.f_FacilityId);
+        var gifts = DB_FacilityAbilityOneTime.FindEntities(row => (row.f_AreaId, row.f_GroupId, row.f_FacilityId) == id);
+        var abilities = DB_FacilityAbilityPermanent.FindEntities(row => (row.f_AreaId, row.f_GroupId, row.f_FacilityId) == id);
         return import.From(variant, new FacilityData
         {
             Id = variant.f_FacilityId,
@@ -56,6 +65,8 @@ internal static class FacilityImport
             UnlockPrice = variant.f_UnlockPrice,
             UnlockConditions = import.Conditions(
                 DB_FacilityUnlock.FindEntities(row => (row.f_AreaId, row.f_GroupId, row.f_FacilityId) == id)),
+            AbilitiesOneTime = [.. AbilityImport.OneTime(import, gifts)],
+            AbilitiesPermanent = [.. AbilityImport.Permanent(import, groupKey, abilities)],
         });
     }
 

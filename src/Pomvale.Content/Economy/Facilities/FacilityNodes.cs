@@ -1,5 +1,6 @@
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Game.Economy.Facilities;
+using Pomvale.Game.Economy.PassiveIncome;
 using Pomvale.Game.Progression.Tutorials;
 
 namespace Pomvale.Content.Economy.Facilities;
@@ -11,6 +12,8 @@ public static class FacilityNodes
     {
         var facilities = assets.Facilities;
         UnlockNoticeLayout.AddQueue(root, assets);
+        root.AddChild(nameof(PassiveIncomeManager))
+            .Add(new PassiveIncomeManager { OnPassiveIncomeFacilitySpawn = facilities.IncomePlaced });
         return root.AddChild(nameof(FacilityManager)).Add(new FacilityManager
         {
             FacilitySystemData = facilities.Catalogue,

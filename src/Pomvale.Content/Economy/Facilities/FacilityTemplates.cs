@@ -1,5 +1,7 @@
 using Pomvale.Content.Economy.Facilities.Models;
 using Pomvale.Content.Economy.Kitchen;
+using Pomvale.Content.Economy.PaidServices;
+using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.World.Effects;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.World.ObjectReplacements;
@@ -16,6 +18,19 @@ public static class FacilityTemplates
         ["Cashier"] = DiningFacilities.AddCashier,
         ["Stove"] = KitchenFacilities.AddStove,
         ["ServingTable"] = KitchenFacilities.AddServingTable,
+        ["TipJar"] = TipFacilities.AddJar,
+        ["PlateStack"] = TipFacilities.AddPlateStack,
+        ["Sink"] = TipFacilities.AddSink,
+        ["CiderPress"] = ServiceFacilities.AddSelfService,
+        ["TeaUrn"] = ServiceFacilities.AddSelfService,
+        ["ChocolateFountain"] = ServiceFacilities.AddSelfService,
+        ["Gramophone"] = ServiceFacilities.AddDanceFloor,
+        ["Swing"] = ServiceFacilities.AddSwing,
+        ["FlowerStand"] = ServiceFacilities.AddFlowerStand,
+        ["SweetMachine"] = IncomeFacilities.Add,
+        ["JamShelf"] = IncomeFacilities.Add,
+        ["CakeStand"] = IncomeFacilities.Add,
+        ["Beehive"] = IncomeFacilities.Add,
     };
 
     /// <summary>Registers the templates, and notes where the floor plan puts each group.</summary>

@@ -1,3 +1,4 @@
+using Pomvale.Content.World.Places;
 using Pomvale.Content.World.Valley;
 using Pomvale.Game.Economy.Facilities;
 
@@ -15,4 +16,10 @@ public sealed record GroupTemplate(Node Root, Node Model, GameAssets Assets, int
     public string Family => string.Concat(Key.TakeWhile(char.IsLetter));
 
     public Site Site => Assets.Valley.Plan.Facilities[Key];
+
+    /// <summary>The Z of the open ground just before it.</summary>
+    public float Front => Site.Size.Y / 2 + 1.5f;
+
+    /// <summary>Three spots in a row across this Z, for what it earns to land on.</summary>
+    public Node[] AddPileSpots(float z) => Root.AddSpots("Pile", new(0, z + 0.4f), new(-1.7f, z), new(1.7f, z));
 }

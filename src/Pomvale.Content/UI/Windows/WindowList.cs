@@ -1,4 +1,5 @@
 using Pomvale.Content.Economy.Conversion;
+using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Notices;
@@ -21,6 +22,7 @@ public static class WindowList
         Add(UIKey.NotificationConversion, ConversionLayout.Build);
         Add(UIKey.NotificationNavigation, NoticeLayouts.Question);
         Add(UIKey.UINotificationScaleContent, NoticeLayouts.Question);
+        Add(UIKey.Tip, TipLayout.Window);
         Add(UIKey.UnlockNotification, UnlockNoticeLayout.Window);
 
         void Add(string key, Func<GameAssets, Node> layout)

@@ -23,7 +23,11 @@ public sealed partial class GameManager
     private bool isSaveByTrigger;
 
     /// <summary>Writes the records that do not write themselves after each change.</summary>
-    public void OnSavePause() => SaveDataManager.Instance!.SaveGame();
+    public void OnSavePause()
+    {
+        SaveDataManager.Instance!.SaveGame();
+        foreach (var tip in SoGameTip.TipObject) tip.SaveData();
+    }
 
     /// <summary>Takes each change of a balance, whether it is shown at once or with an effect.</summary>
     public void OnSpendGem(CurrencyType currency, float change)

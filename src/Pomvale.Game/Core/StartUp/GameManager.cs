@@ -1,6 +1,7 @@
 using Pomvale.Game.Agents.ViceCooks;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
+using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.World.Areas;
@@ -46,6 +47,8 @@ public sealed partial class GameManager : Component
 
     public required ViceCookManager ViceCookManager { get; init; }
 
+    public required SOGameTip SoGameTip { get; init; }
+
     /// <summary>Until then nothing is ticked and no trigger saves.</summary>
     public bool IsInitComplete { get; private set; }
 
@@ -57,6 +60,7 @@ public sealed partial class GameManager : Component
         foreach (var channel in GemChangeEvents) Listen(channel, change => OnSpendGem(change.TypeCurrency, change.Value));
 
         // What outlives the scene starts afresh: running ids, tip objects, currencies, the map's registry, facilities.
+        SoGameTip.TipObject.Clear();
         CurrencyDataSystem.Init();
         IdTargetPoint.Initialize();
         SoMapObject.OnAwake();

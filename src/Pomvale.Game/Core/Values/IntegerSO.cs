@@ -1,7 +1,7 @@
 namespace Pomvale.Game.Core.Values;
 
 /// <summary>A shared whole number that anyone may change, and that starts every run at its authored value.</summary>
-public sealed class IntegerSO(int originalValue = 0) : DataAsset
+public class IntegerSO(int originalValue = 0) : DataAsset
 {
     public int OriginalValue { get; } = originalValue;
 

@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Values;
 using Pomvale.Game.UI.Information;
 
 namespace Pomvale.Game.Economy.Abilities;
@@ -21,4 +22,11 @@ public abstract class AbilityPermanentBaseData : DataAsset
     public abstract void ApplyEffect();
 
     public abstract InformationTextData? GetInformation();
+
+    /// <param name="what">What the log calls the value.</param>
+    protected void Add(int amount, IntegerSO value, string what)
+    {
+        if (amount < 0) App.Log.Error($"Cant add negative {what}");
+        else value.Value += amount;
+    }
 }

@@ -1,0 +1,101 @@
+using Pomvale.Content.Economy.Facilities;
+using Pomvale.Content.UI.Kit;
+using Pomvale.Content.World.Places;
+using Pomvale.Engine.UI;
+using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.PaidServices;
+using Pomvale.Game.Progression.FlowerFarm;
+
+namespace Pomvale.Content.Economy.PaidServices;
+
+/// <summary>What makes service places of the facilities that guests pay to use.</summary>
+internal static class ServiceFacilities
+{
+    private const float FacingIt = 180;
+    private const float BucketSpacing = 2.2f;
+
+    /// <summary>Two guests help themselves, side by side.</summary>
+    public static void AddSelfService(GroupTemplate group) =>
+        AddPlace(group, [new(-1.5f, group.Front, FacingIt), new(1.5f, group.Front, FacingIt)], group.Front + 2.5f);
+
+    public static void AddDanceFloor(GroupTemplate group) => AddPlace(
+        group, [new(-2.2f, 5, 20), new(2.2f, 5, -20), new(-2.2f, 9, 20), new(2.2f, 9, -20)], money: 11.5f);
+
+    public static void AddSwing(GroupTemplate group)
+    {
+        var (root, info) = (group.Root, group.Assets.Services[group.Key]);
+        root.Add(new ServicePlace_FixPosition
+        {
+            IdMoney = info.PileId,
+            Service = AddService(group, info),
+            SoServiceCustomer = group.Assets.Places.Services,
+            PositionSlots = root.AddSpots("Before seat", new(-1.4f, group.Front), new(1.4f, group.Front)),
+            PositionSlotsEnd = root.AddSpots("Seat", new(-1.4f, 0), new(1.4f, 0)),
+            PositionMoney = group.AddPileSpots(group.Front + 2.5f),
+            EvMoneySpawn = group.Assets.Piles.Spawn,
+        });
+    }
+
+    /// <summary>A place for each kind of flower. They are one service, and pay into one pile.</summary>
+    public static void AddFlowerStand(GroupTemplate group)
+    {
+        var (root, assets, info) = (group.Root, group.Assets, group.Assets.Services[group.Key]);
+        var piles = group.AddPileSpots(group.Front + 3);
+        var service = root.Add(new ServiceFlower
+        {
+            IdService = info.Id,
+            IdGroupService = info.Id,
+            LikeSpecialSo = assets.Services.FlowerLikes,
+            PercentUseFlowerAgain = assets.Services.PercentUseFlowerAgain,
+        });
+        root.Add(new FlowerServiceManager
+        {
+            CurrencyCollectData = assets.Services.FlowerPile,
+            EvMoneySpawn = assets.Piles.Spawn,
+            PositionMoney = piles,
+        });
+
+        for (var flower = 1; flower <= FlowerStorageSaveData.FlowerKinds; flower++)
+        {
+            var bucket = root.AddChild($"Flower {flower}", new((2.5f - flower) * BucketSpacing, 0, 0));
+            bucket.Add(new FlowerServicePlace
+            {
+                IdFlower = flower,
+                IdMoney = info.PileId,
+                CurrencyType = CurrencyType.Like,
+                Service = service,
+                SoServiceCustomer = assets.Places.Services,
+                PositionSlots = bucket.AddSpots("Buyer", new Spot(0, group.Front, FacingIt)),
+                PositionMoney = piles,
+                EvMoneySpawn = assets.Piles.Spawn,
+                FlowerStorageSave = assets.Farm.Storage,
+                OnChangeFlower = assets.Farm.StockChanged,
+                TxtFlower = bucket.AddChild(WorldCanvas.Create("Stock", new(0, 2, 2)))
+                    .AddLabel("Count", Theme.Outlined(64) with { Wraps = false }).Fitted(),
+            });
+        }
+    }
+
+    private static void AddPlace(GroupTemplate group, Spot[] spots, float money)
+    {
+        var (info, slots) = (group.Assets.Services[group.Key], group.Root.AddSpots("User", spots));
+        group.Root.Add(new ServicePlace
+        {
+            IdMoney = info.PileId,
+            Service = AddService(group, info),
+            SoServiceCustomer = group.Assets.Places.Services,
+            PositionSlots = slots,
+            PositionSlotsEnd = slots,
+            PositionMoney = group.AddPileSpots(money),
+            EvMoneySpawn = group.Assets.Piles.Spawn,
+        });
+    }
+
+    private static Service AddService(GroupTemplate group, ServiceInfo info) => group.Root.Add(new Service
+    {
+        IdService = info.Id,
+        IdGroupService = info.Id,
+        Price = info.Price,
+        ProfitDatas = [group.Assets.Profits.Service(info.Id)],
+    });
+}

@@ -1,0 +1,67 @@
+using Pomvale.Game.Economy.PaidServices;
+using Pomvale.Game.World.Actors;
+
+namespace Pomvale.Game.Tests.Economy.PaidServices;
+
+public sealed class ServiceTests
+{
+    [Fact]
+    public void A_use_adds_the_price_with_its_profit_to_the_pile()
+    {
+        using var player = Player.AfterTutorial().Own("CiderPress");
+        var (press, info) = (player.Facility("CiderPress")!.Get<ServicePlace>()!, player.Assets.Services["CiderPress"]);
+        info.Price.Value = 10;
+        player.Assets.Profits.Service(info.Id).ProfitBaseData.UpdateProfit(0.5f);
+
+        press.ServiceComplete(Guest());
+        press.ServiceComplete(Guest());
+
+        Assert.Equal(30, Pile(player, "CiderPress"));
+    }
+
+    [Fact]
+    public void Flowers_are_promised_only_while_in_stock_and_their_likes_wait_over_a_restart()
+    {
+        using var player = Player.AfterTutorial().Own("FlowerStand");
+        var roses = player.Facility("FlowerStand")!.GetAllInChildren<FlowerServicePlace>().Single(place => place.IdFlower == 3);
+        var (ann, bob) = (Guest(), Guest());
+        Assert.False(roses.IsReady());
+
+        player.Assets.Farm.Storage.AddFlower(3, 2);
+        roses.RegisterService(ann);
+        roses.RegisterService(ann);
+        Assert.True(roses.IsReady());
+        roses.RegisterService(bob);
+        roses.ServiceComplete(ann);
+        Assert.Equal((false, "1"), (roses.IsReady(), roses.TxtFlower.Text));
+        roses.CancelUseService(bob);
+        Assert.True(roses.IsReady());
+
+        var likes = Pile(player, "FlowerStand");
+        player.Restart().Wait(1);
+        Assert.True(likes > 0);
+        Assert.Equal((likes, 1), (Pile(player, "FlowerStand"), player.Assets.Farm.Storage.GetFlowerQuantity(3)));
+    }
+
+    [Fact]
+    public void The_flower_stand_keeps_to_its_chances()
+    {
+        using var player = Player.AfterTutorial().Own("FlowerStand");
+        var service = player.Find<ServiceFlower>();
+        int Repeats() => Enumerable.Range(0, 1000).Count(_ => service.UseTimes() == 2);
+
+        Assert.Equal(0, Repeats());
+        service.PercentUseFlowerAgain.Value = 20;
+        Assert.InRange(Repeats(), 150, 250);
+
+        var likes = new LikeSpecialSO(valueBase: 1);
+        likes.AddLikeSpecial(new(30, 5));
+        likes.AddLikeSpecial(new(20, 8));
+        Assert.Equal([5, 5, 8, 8, 1], new[] { 0, 30, 42.5f, 50, 50.1f }.Select(likes.ValueAt));
+    }
+
+    private static Actor Guest() => new Node().Add(new Actor());
+
+    private static float Pile(Player player, string service) =>
+        player.Assets.Piles.OnMap.GetCurrencyCollectInfo(player.Assets.Services[service].PileId).CurrencyValue;
+}

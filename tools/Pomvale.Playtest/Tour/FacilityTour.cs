@@ -1,0 +1,29 @@
+using Pomvale.Game.UI.UnlockNotices;
+
+namespace Pomvale.Playtest.Tour;
+
+/// <summary>A purchase's show, the popup for something new, and the tips.</summary>
+public sealed class FacilityTour : ITour
+{
+    public IEnumerable<TourStop> Stops =>
+    [
+        new("facility-show", Buy),
+        new("unlock-notice", Announce),
+        new("tip", player => player.Own(2, "TipJar").Restart(away: TimeSpan.FromHours(2)).WaitFor("Claim").Wait(1)),
+        new("tip-waiting", player => player.Furnish().Wait(65).LookAt("TipJar")),
+    ];
+
+    private static void Buy(Player player)
+    {
+        var (area, group, variant) = player.WaitForCamera().Assets.Facilities.IdOf("Table1", 2);
+        player.Assets.Facilities.Unlock.Raise(new(area, group, variant));
+        player.Wait(player.Assets.Camera.Settings.Focus.CameraFocusTime + 0.3f);
+    }
+
+    private static void Announce(Player player)
+    {
+        var dish = player.WaitForCamera().Assets.Foods.Catalogue.FoodList.ElementAt(4);
+        player.Assets.Unlocks.Announce.Raise(new(UnlockNotificationEventData.Food, dish.Icon, dish.FoodName, dish.Description));
+        player.Wait(1);
+    }
+}
