@@ -1,3 +1,5 @@
+using Pomvale.Content.Agents.Advertising;
+using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Orders;
 using Pomvale.Content.Core.Language;
 using Pomvale.Content.Core.Sound;
@@ -42,6 +44,7 @@ public sealed class GameAssets
     public AdAssets Ads => field ??= new();
 
     public AnalyticsAssets Analytics => field ??= new(this);
+    public AdvertisingAssets Advertising => field ??= new();
 
     public AreaAssets Areas => field ??= new();
 
@@ -64,6 +67,7 @@ public sealed class GameAssets
     public FoodAssets Foods => field ??= new();
 
     public KitchenAssets Kitchen => field ??= new();
+    public GuestAssets Guests => field ??= new(this);
 
     public NoticeAssets Notices => field ??= new();
     public LanguageAssets Language => field ??= new();

@@ -1,3 +1,5 @@
+using Pomvale.Content.Agents.Advertising;
+using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Core.Language;
 using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Currencies;
@@ -37,6 +39,8 @@ public static class ContentImporter
         FacilityImport.Import,
         FoodImport.Import,
         KitchenAssets.Import,
+        AdvertisingAssets.Import,
+        GuestImport.Import,
         LanguageImport.Import,
     ];
 

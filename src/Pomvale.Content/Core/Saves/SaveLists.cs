@@ -1,3 +1,4 @@
+using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Economy.Foods;
@@ -24,12 +25,15 @@ public static class SaveLists
         assets.Analytics.UserInformation,
         assets.Orders.Count,
         assets.Farm.Storage,
+        assets.Advertising.Level,
+        assets.Guests.Unannounced,
     ];
 
     /// <summary>Run after the records are read.</summary>
     private static UnitDataLoader[] Loaders(GameAssets assets) =>
     [
         new FoodDataManager { FoodLevelSystemData = assets.Foods.Levels },
+        new CustomerDataManager { CustomerUnlockDataSystem = assets.Guests.Unlocks },
         new AreaDataManager { AreaUnlockSystemData = assets.Areas.Unlocks },
         new FacilityDataManager { FacilityUnlockDataSystem = assets.Facilities.Unlocks },
         new TutorialDataManager { TutorialStatusDataSystem = assets.Tutorials.MainStatus },

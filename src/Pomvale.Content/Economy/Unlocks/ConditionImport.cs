@@ -37,6 +37,13 @@ public static class ConditionImport
                 AreaDataSystem = assets.Areas.Catalogue,
                 Sprite = import.Icon("valley"),
             },
+            ConditionKind.Advertise => new UnlockConditionAdvertiseData
+            {
+                AdvertiseId = clause.Int(),
+                AdvertiseDataSaveData = assets.Advertising.Level,
+                CustomerAdvertiseData = assets.Advertising.Catalogue,
+                Sprite = import.Icon("megaphone"),
+            },
             ConditionKind.Facility => new UnlockConditionFacilityData
             {
                 FacilityIdList = clause.Facilities.ConvertAll(id => new FacilityIdData(id.Area, id.Group, id.Variant)),
