@@ -1,3 +1,4 @@
+using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.ViceCooks;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Economy.Currencies;
@@ -46,6 +47,7 @@ public static class MapScene
             MovementSystem = movement,
             AreaManager = areas,
             FacilityManager = facilities,
+            CustomerSpawnManager = GuestNodes.AddToMap(root, assets),
             ViceCookManager = ViceCookNodes.AddToMap(root, assets),
             SoGameTip = assets.Tips.Objects,
             CameraConfig = assets.Camera.Settings.Control,

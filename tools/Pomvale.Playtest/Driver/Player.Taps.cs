@@ -82,6 +82,15 @@ public sealed partial class Player
     /// <summary>Whether such a control could be tapped now, without waiting or scrolling.</summary>
     public bool CanTap(string nameOrText) => Matches(nameOrText).Any(node => TapPoint(node) is not null);
 
+    /// <summary>Taps a thing if it can be tapped now, and tells whether it could.</summary>
+    public bool TryTap(Node node)
+    {
+        if (TapPoint(node) is not { } point) return false;
+
+        TapAt(point);
+        return true;
+    }
+
     private static IEnumerable<ScrollView> ListsAround(Node node) =>
         Ancestors(node).Select(above => above.Get<ScrollView>()).OfType<ScrollView>().Where(view => node.IsWithin(view.Content));
 

@@ -29,10 +29,10 @@ internal static class GuestImport
     private static void AddKind(Importer import, DB_Customer row)
     {
         var guests = import.Assets.Guests;
-        var looks = import.Assets.Cast.Looks.GetValueOrDefault(row.f_Name) ?? [];
-        if (looks.Length != row.f_NumberCustomer)
+        if (import.Assets.Cast.Looks.GetValueOrDefault(row.f_Name) is not { Length: > 0 } looks)
         {
-            import.Fault(row, "NumberCustomer", $"{CastAssets.File} has {looks.Length} looks for {row.f_Name}");
+            import.Fault(row, "Name", $"{CastAssets.File} has no look for {row.f_Name}");
+            return;
         }
 
         var conditions = import.Conditions(DB_Customer_Unlock.FindEntities(unlock => unlock.f_ID == row.f_ID));

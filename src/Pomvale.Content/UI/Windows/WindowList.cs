@@ -1,3 +1,4 @@
+using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Economy.Unlocks;
@@ -23,6 +24,7 @@ public static class WindowList
         Add(UIKey.NotificationNavigation, NoticeLayouts.Question);
         Add(UIKey.UINotificationScaleContent, NoticeLayouts.Question);
         Add(UIKey.Tip, TipLayout.Window);
+        Add(UIKey.UICallCustomer, CallButtonLayout.Build);
         Add(UIKey.UnlockNotification, UnlockNoticeLayout.Window);
 
         void Add(string key, Func<GameAssets, Node> layout)

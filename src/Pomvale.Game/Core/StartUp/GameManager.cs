@@ -1,3 +1,4 @@
+using Pomvale.Game.Agents.Arrivals;
 using Pomvale.Game.Agents.ViceCooks;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
@@ -45,6 +46,8 @@ public sealed partial class GameManager : Component
 
     public required FacilityManager FacilityManager { get; init; }
 
+    public required CustomerSpawnManager CustomerSpawnManager { get; init; }
+
     public required ViceCookManager ViceCookManager { get; init; }
 
     public required SOGameTip SoGameTip { get; init; }
@@ -75,6 +78,7 @@ public sealed partial class GameManager : Component
 
         // Ticks: rotation, guests, dish carriers, special visitors, staff.
         RotationManager.OnUpdate();
+        CustomerSpawnManager.OnUpdate();
         ViceCookManager.OnUpdate();
         CheckTimeTrigger();
     }
@@ -103,6 +107,7 @@ public sealed partial class GameManager : Component
         await FacilityManager.SpawnFacilities();
 
         // Who walks on it: guests, dish carriers, special visitors, staff, advertising.
+        CustomerSpawnManager.Init();
         ViceCookManager.Init();
         await Wait.NextFrame;
 

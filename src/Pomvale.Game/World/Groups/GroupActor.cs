@@ -12,6 +12,9 @@ public class GroupActor : Component
     private int drawnPrime;
     private bool isInitComplete;
 
+    // DinnerTable outlasts the meal, for the litter, and by then another group may be sitting there.
+    private DinnerTable? heldTable;
+
     /// <summary>The unseen lead actor, which holds the task tree and the bill. It is none of the members.</summary>
     public required Actor Actor { get; init; }
 
@@ -38,10 +41,28 @@ public class GroupActor : Component
         IdGroup = IdTargetPoint.FindIdInteger();
         Actors = [];
         Position = new MapSlotInfo(drawnPrime, Node.Position, Node.Rotation, curCapacity: 0, index: -1);
-        (DinnerTable, OrderInfo) = (null, null);
+        (DinnerTable, heldTable, OrderInfo) = (null, null, null);
         Actor.Init();
         isInitComplete = true;
     }
+
+    public void TakeTable(DinnerTable table)
+    {
+        Actor.ActorServicePlace = DinnerTable = heldTable = table;
+        (table.ActorPlaceInfo.IdGroupActor, table.GroupActor) = (IdGroup, this);
+    }
+
+    /// <summary>Counts the order, eaten or refused, and offers the table again.</summary>
+    public void FinishAtTable()
+    {
+        if (LetGoOfTable() is not { } table) return;
+
+        table.ServiceComplete(Actor);
+        table.SoMapObject.AddEmptyDinnerTable(table);
+    }
+
+    /// <summary>Gives up the table and its order, if the group holds one.</summary>
+    public void AbandonTable() => LetGoOfTable()?.CancelUseService(Actor);
 
     protected override void OnEnable() => isInitComplete = false;
 
@@ -54,6 +75,14 @@ public class GroupActor : Component
     {
         GiveBackPrime();
         isInitComplete = false;
+    }
+
+    /// <summary>Until they are delivered, the dishes are the kitchen's or the carrier's to clear away.</summary>
+    private DinnerTable? LetGoOfTable()
+    {
+        (var table, heldTable) = (heldTable, null);
+        if (table?.Order is { OrderState: OrderState.CompleteOrder } order) order.OrderResult.DespawnFoods();
+        return table;
     }
 
     private void GiveBackPrime()

@@ -25,9 +25,14 @@ public sealed class CashierTable : ActorPlace
 
     public override void ServiceComplete(Actor actor)
     {
+        CancelUseService(actor);
+        OnServiceComplete?.Invoke();
+    }
+
+    public override void CancelUseService(Actor actor)
+    {
         Cashier?.Animation(AnimatorRunnableID.Cashier).End();
         isCashier = false;
-        OnServiceComplete?.Invoke();
     }
 
     protected override void Start()

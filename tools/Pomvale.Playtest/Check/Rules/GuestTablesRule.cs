@@ -17,7 +17,15 @@ public sealed class GuestTablesRule : IContentRule
             content.Require(isSpecial == (guest.f_IDType == 0), guest.Place.At("IDType"), "all but special visitors have a type");
             content.Require(isSpecial || guest.f_OrderFoodList.Count > 0, guest.Place.At("OrderFoodList"), "no dish is listed");
             content.Require(fits, guest.Place.At("NumberCustomer"), $"a table seats 1 to {LargestGroup}");
+
+            var looks = content.Assets.Cast.Looks[guest.f_Name].Length;
+            content.Require(looks == guest.f_NumberCustomer, guest.Place.At("NumberCustomer"), $"the cast has {looks} looks for it");
         });
+
+        DB_Customer_Type.ForEachEntity(type => content.Require(
+            DB_Customer.FindEntities(guest => guest.f_IDType == type.f_IDType) is [{ f_NumberCustomer: 1 }, ..],
+            type.Place,
+            "its first guest must come alone"));
 
         DB_Customer_Advertise.ForEachEntity(level =>
         {

@@ -1,0 +1,55 @@
+using Pomvale.Content.UI.Kit;
+using Pomvale.Engine.UI;
+using Pomvale.Game.Agents.Arrivals;
+using Pomvale.Game.Progression.Tutorials;
+
+namespace Pomvale.Content.Agents.Customers;
+
+/// <summary>The big round button in the bottom right corner that calls guests.</summary>
+public static class CallButtonLayout
+{
+    /// <summary>The button's name, by which tutorials and shows switch it off and on.</summary>
+    public const string Name = "Call";
+
+    private const float Size = 290;
+
+    public static Node Build(GameAssets assets)
+    {
+        var root = WindowFrame.Bare("CallCustomer");
+        var corner = root.AddRect("Corner").At(Anchor.BottomRight, -30, 52).Sized(Size);
+        var face = corner.AddIcon("call-button", Size, Name);
+        var button = face.RectNode.Tappable(pressedScale: 0.9f);
+        face.Node.Add(new ButtonChecker
+        {
+            ObjectKey = Name,
+            Button = button,
+            OnTurnOnButton = assets.Tutorials.TurnOnButton,
+            OnTurnOffButton = assets.Tutorials.TurnOffButton,
+        });
+
+        var rim = new BoxStyle(Color.Clear, BoxStyle.Round) { Border = 24, BorderColor = Tone.Leaf.Face };
+        var ring = face.RectNode.AddRect("Ring").At(Anchor.Centre, y: 3).Sized(Size * 0.955f).Hidden()
+            .Add(new Box { Style = rim, FillMode = FillMode.Radial, FillAmount = 0, BlocksTaps = false });
+        var icon = face.RectNode.AddIcon(null, Size * 0.52f).At(Anchor.Centre, y: 12);
+        face.RectNode.AddText("Caption", "Advertise_Button/Call", Theme.Outlined(40) with { Wraps = false })
+            .DockBottom(56, new(-20, 0, -20, -8));
+
+        return root.With(new UICallCustomer
+        {
+            BtnCount = face,
+            Button = button,
+            ObjProgress = ring.Node,
+            ImageProgress = ring,
+            IconButton = icon,
+            AdsTxt = corner.AddText("Boost", "Advertise_Button/Boost", Theme.Outlined(42) with { Wraps = false })
+                .DockTop(60, new(-20, -62, -20, 0)).Hidden(),
+            PosEffectIcon = corner.AddRect("FlightStart").At(Anchor.Centre, y: 40),
+            Icon = corner.AddIcon(null, Size * 0.6f, "Called").Hidden(),
+            DistanceEffect = 330,
+            TimeEffect = 0.8f,
+            EvUIGameEvent = assets.Windows.SubscribeUi,
+            EvEnableHover = assets.Guests.EnableHold,
+            UiCallDataRuntime = assets.Guests.CallButton,
+        });
+    }
+}

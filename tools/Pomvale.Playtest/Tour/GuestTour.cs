@@ -1,0 +1,50 @@
+using Pomvale.Game.Agents.Orders;
+
+namespace Pomvale.Playtest.Tour;
+
+/// <summary>The dining room at its busiest, the call button at work, and guests who do not get what they want.</summary>
+public sealed class GuestTour : ITour
+{
+    private static readonly string[] Parties =
+    [
+        "TheRussetFamily", "TheBrassBand", "TheNewlyweds", "FarmerBram", "TheScouts", "LadyQuince", "TheApplePickers",
+        "TheSightseers", "CaptainBrine", "TheCheeseTwins", "GrannyPippin", "HikerJuno",
+    ];
+
+    public IEnumerable<TourStop> Stops =>
+    [
+        new("dining-room", Busy),
+        new("call-button", player => player.WaitForCamera().CallGuests().Tap("Call").Tap("Call").Tap("Call")),
+        new("call-boost", player => player.WaitForCamera().Boost().Wait(5.5f)),
+        new("guest-refused", Refused),
+        new("guest-announced", Announced),
+    ];
+
+    private static void Busy(Player player)
+    {
+        player.Furnish(variant: 2, upToArea: 2).LearnEveryDish().Meet().WithoutGuests();
+        foreach (var party in Parties) player.Wait(1.2f).Invite(party);
+
+        var tables = player.Assets.Places.Map.DinnerTables;
+        while (tables.Count(table => table.Order.OrderState == OrderState.CompleteOrder) < 2 && player.App.Time.Scaled < 120)
+        {
+            if (player.TablesWaiting.Skip(2).FirstOrDefault() is { } table) player.TryTap(table.OrderVisual.Node);
+            player.Wait(0.5f);
+        }
+
+        player.Wait(1);
+    }
+
+    private static void Refused(Player player)
+    {
+        var group = player.WithoutGuests().Invite("TheRussetFamily");
+        player.TakeOrder(group).Wait(1);
+    }
+
+    private static void Announced(Player player)
+    {
+        player.WithoutGuests().Assets.Guests.Unlocked.Raise([player.GuestKind("TheApplePickers").Id]);
+        player.Invite("TheApplePickers");
+        player.WaitFor("A new guest!", seconds: 40).Wait(1);
+    }
+}
