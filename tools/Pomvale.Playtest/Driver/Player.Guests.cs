@@ -36,7 +36,12 @@ public sealed partial class Player
     public Player Meet(params string[] keys)
     {
         var kinds = keys.Length > 0 ? keys.Select(GuestKind) : Assets.Guests.Catalogue.CustomerList;
-        foreach (var kind in kinds) Assets.Guests.Unlocks.UnlockCustomer(kind.Id);
+        foreach (var kind in kinds)
+        {
+            Assets.Guests.Unlocks.UnlockCustomer(kind.Id);
+            Assets.Guests.Unannounced.IdCustomerShowNotification.Remove(kind.Id);
+        }
+
         Assets.Guests.Unlocked.Raise([]);
         return this;
     }

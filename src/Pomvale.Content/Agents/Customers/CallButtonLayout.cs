@@ -27,8 +27,8 @@ public static class CallButtonLayout
             OnTurnOffButton = assets.Tutorials.TurnOffButton,
         });
 
-        var rim = new BoxStyle(Color.Clear, BoxStyle.Round) { Border = 24, BorderColor = Tone.Leaf.Face };
-        var ring = face.RectNode.AddRect("Ring").At(Anchor.Centre, y: 3).Sized(Size * 0.955f).Hidden()
+        var rim = new BoxStyle(Color.Clear, BoxStyle.Round) { Border = 20, BorderColor = Tone.Teal.Face };
+        var ring = face.RectNode.AddRect("Ring").At(Anchor.Centre, y: 3).Sized(Size * 0.92f).Hidden()
             .Add(new Box { Style = rim, FillMode = FillMode.Radial, FillAmount = 0, BlocksTaps = false });
         var icon = face.RectNode.AddIcon(null, Size * 0.52f).At(Anchor.Centre, y: 12);
         face.RectNode.AddText("Caption", "Advertise_Button/Call", Theme.Outlined(40) with { Wraps = false })
