@@ -20,7 +20,7 @@ internal static class ChocolateFountainModel
                     .Sphere(0.26, s.IsOrchard ? Red : Tones.Fruit(i + piece * 3), sides: 5), (0, 1.1, 0)),
                 turn: (16, 0, 0)), (0, Basin - 0.1, 0), (0, 50, 0))
             .If(s.IsRustic, b => b.Torus(2.6, 0.24, 0x8FA3A8, (0, Basin, 0), sides: 12)
-                .Rod((-1, 2, -0.6), (-2.2, 4.2, -1.2), 0.13, Straw))
+                .Rod((1.2, 2, -0.4), (2.5, 4.2, -0.8), 0.13, Straw))
             .If(s.IsSeaside, b => b.Emblem(s, (0, 1.2, 2.6), 1.5))
             .If(!s.IsRustic, b => b.Finial(s, (0, top + 0.3, 0), 1.3)))
             .Turning((0, Basin, 0), 9, b => b.Dome((0.5, 0.5, 0.5), Chocolate(s, tiers), (0, tiers * TierHeight, 0))

@@ -10,7 +10,7 @@ internal static class IceBoxModel
 
     public static Furnishing Build(Style s)
     {
-        var height = s.Pick(3.4, 5, 5.2, 5.4, 5.8);
+        var height = s.Pick(4.8, 5.6, 5.8, 6, 6.3);
         return new(b => b
             .Corners(b => b.Post(s, 0.5, (1.3, 0, 1.1), 0.22))
             .If(s.IsOrchard, b => b.RoundedBox((3.5, height - 0.4, 3.1), s.Body, (0, 0.4, 0), round: 0.6))

@@ -11,7 +11,7 @@ internal sealed record Style(StyleId Id, Paint Body, Paint Frame, Paint Top, Pai
 {
     private static readonly Style[] All =
     [
-        new(StyleId.Rustic, Body: 0xB98550, Frame: 0x8C6039, Top: 0xD9AB6E, Cloth: 0xD5C298, Metal: Iron, Stone: 0x9D978E),
+        new(StyleId.Rustic, Body: 0xA66F42, Frame: 0x7F5533, Top: 0xBC7C48, Cloth: 0xD5C298, Metal: Iron, Stone: 0x9D978E),
         new(StyleId.Orchard, Body: 0x8CC46E, Frame: 0xE2B678, Top: 0xF5D9A4, Cloth: Red, Metal: Copper, Stone: 0xD07A58),
         new(StyleId.Seaside, Body: 0xF7F7F0, Frame: 0x4A9AD4, Top: 0xDCCDB4, Cloth: Navy, Metal: 0xDDB45C, Stone: 0xEBDDBA),
         new(StyleId.Lantern, Body: 0x7A3A6E, Frame: 0x3F2A3D, Top: 0x5C3550, Cloth: 0xF2A541, Metal: 0xE59A3C, Stone: 0x655A78),

@@ -28,16 +28,18 @@ public static class TableModel
             royal: b => b.Crown(size: 1.15)));
 
     private static void Rug(ModelBuilder b, Style s) => b.ByStyle(s,
-        rustic: b => b.Flat(Outline.RoundedRectangle(9.6, 9.6, 1, 1), 0xAE9468)
-            .Flat(Outline.RoundedRectangle(8.8, 8.8, 0.8, 1), s.Cloth, (0, 0.02, 0))
-            .Tile(1.5, 1.2, 0xB5714F, (3.1, 0.04, 3.2), (0, 12, 0)).Tile(1.2, 1.2, 0x8C9A6B, (-3.2, 0.04, -3), (0, -15, 0)),
+        rustic: b => b.Flat(Outline.RoundedRectangle(9.6, 9.6, 1, 1), 0x6F9470)
+            .Flat(Outline.RoundedRectangle(8.8, 8.8, 0.8, 1), 0xA9C496, (0, 0.02, 0))
+            .Row(5, (0, 0, 1.5), b => b.Tile(8.8, 0.45, 0xEFE6C8, (0, 0.03, 0)))
+            .Tile(1.5, 1.2, Palette.Brick, (3.1, 0.04, 3.2), (0, 12, 0))
+            .Tile(1.2, 1.2, Palette.Amber, (-3.2, 0.04, -3), (0, -15, 0)),
         orchard: b => b.Ring(14, 4.7, b => b.Disc(1.05, 0x6FB05A, sides: 10))
             .Disc(4.9, 0xB5DB8C, (0, 0.02, 0))
             .Ring(4, 4.1, b => b.Blossom((0, 0.05, 0), 1.2, petals: China), turn: (0, 45, 0)),
         seaside: b => b.Row(5, (0, 0.015, 0), (b, i) => b.Disc(5.6 - i * 0.55, i % 2 == 0 ? s.Frame : China), (0, 0.03, 0))
             .Starfish((3.1, 0.08, 3.1), 1.3).Starfish((-3.1, 0.08, -3.1)),
         lantern: b => b.Group(b => b.Disc(6, s.Body, sides: 8).Disc(5.5, s.Cloth, (0, 0.02, 0), sides: 8)
-                .Disc(5.25, 0x9A4A82, (0, 0.04, 0), sides: 8), turn: (0, 22.5, 0))
+                .Disc(5.25, 0xA8589A, (0, 0.04, 0), sides: 8), turn: (0, 22.5, 0))
             .Ring(4, 4.1, b => b.Flat(Outline.Star(0.6, 4, 0.4), Lamplight, (0, 0.06, 0)), turn: (0, 45, 0)),
         royal: b => b.Flat(Outline.RoundedRectangle(11.2, 11.2, 1.6), Gold)
             .Flat(Outline.RoundedRectangle(10.4, 10.4, 1.3), s.Cloth, (0, 0.02, 0))
@@ -55,7 +57,7 @@ public static class TableModel
             .Flat(Outline.Star(2, 4, 0.25), Navy, (0, TopHeight, 0), (0, 45, 0)),
         lantern: b => b.Prism(8, 1.4, 0.4, s.Frame).Prism(8, 1, 2.2, Lamplight, (0, 0.4, 0))
             .Prism(8, 2.7, 0.36, s.Frame, (0, 2.6, 0)).Prism(8, 2.45, 0.02, s.Metal, (0, 2.96, 0))
-            .Prism(8, 2.3, 0.02, s.Body, (0, 2.98, 0))
+            .Prism(8, 2.3, 0.02, 0xF6D9A8, (0, 2.98, 0))
             .Ring(8, 2.72, b => b.Trim(s, 2.2, (0, 2.7, 0))),
         royal: b => b.Lathe([(1.5, 0), (1.3, 0.3), (0.4, 0.7), (0.8, 1.5), (0.5, 2.6)], Gold)
             .Cylinder(2.85, 0.38, Gold, (0, 2.6, 0), bevel: 0.1, sides: 20).Disc(2.55, s.Top, (0, TopHeight, 0), sides: 20)
