@@ -30,7 +30,7 @@ public static class FlowerBedModel
 
     private static void Edging(ModelBuilder b, Style s, double length) => b.ByStyle(s,
         rustic: b => b.Row(2, (0, 0.52, 0), (b, i) => b
-            .RoundedBox((length + 0.3, 0.5, 0.4), i == 0 ? s.Body : s.Top), (0, 0.26, 0)),
+            .RoundedBox((length + 0.3, 0.5, 0.4), s.Top.Lighter(i * 0.25)), (0, 0.26, 0)),
         orchard: b => b.Row(3, (0, 0.36, 0), (b, row) => b.Tube(
             [.. Enumerable.Range(0, 7).Select(i => (Xyz)((i / 6.0 - 0.5) * length, 0, (i + row) % 2 * 0.24 - 0.08))],
             0.22, row % 2 == 0 ? s.Frame : Straw.Darker(0.2), sides: 4), (0, 0.56, 0)),

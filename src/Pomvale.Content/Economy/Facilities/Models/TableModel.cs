@@ -24,7 +24,7 @@ public static class TableModel
             orchard: b => b.Apple(size: 0.9),
             seaside: b => b.Extrude([(-0.6, 0.3), (-0.35, 0), (0.35, 0), (0.6, 0.3)], 0.4, Red)
                 .Extrude([(-0.45, 0.38), (0.45, 0.38), (0.1, 1.3)], 0.08, China),
-            lantern: b => b.PaperLamp(size: 1.25),
+            lantern: b => b.Prism(8, 0.85, 0.06, s.Body).PaperLamp(size: 1.25),
             royal: b => b.Crown(size: 1.15)));
 
     private static void Rug(ModelBuilder b, Style s) => b.ByStyle(s,
@@ -69,7 +69,7 @@ public static class TableModel
         rustic: b => b.Cylinder(1.1, SeatHeight - 0.02, Bark, top: 0.95, sides: 9)
             .Disc(0.82, Straw, (0, SeatHeight, 0), sides: 9).Disc(0.42, s.Top, (0, SeatHeight + 0.02, 0), sides: 7),
         orchard: b => b.Corners(b => b.Prism(4, 0.12, 1.3, s.Frame, (0.65, 0, 0.65), top: 0.18))
-            .Cylinder(1.1, 0.45, s.Body, (0, 1.25, 0), bevel: 0.2, sides: 10)
+            .Cylinder(1.1, 0.45, 0xFFF1CF, (0, 1.25, 0), bevel: 0.2, sides: 10)
             .Mirror(b => b.Box((0.22, 1.2, 0.2), s.Frame, (0.4, 1.4, 1)))
             .Extrude(Outline.Heart(0.95), 0.3, Red, (0, 2.85, 1.05))
             .Extrude(Outline.Leaf(0.4, 0.7), 0.15, Green, (0, 3.3, 1.05), (0, 0, -25)),
