@@ -15,4 +15,10 @@ public sealed class TutorialAssets
 
     /// <summary>Switches on the buttons and screen parts of this key.</summary>
     public GameEvent<string> TurnOnButton { get; } = new();
+
+    /// <summary>The player has tapped something that a spotlight may have been on.</summary>
+    public GameEvent IrisShotClicked { get; } = new();
+
+    /// <summary>What that tap began is done.</summary>
+    public GameEvent IrisShotComplete { get; } = new();
 }

@@ -67,12 +67,12 @@ public static class Buttons
         }
 
         /// <summary>Makes any node, such as a card, a button.</summary>
-        public Button Tappable(float pressedScale = 0.93f)
+        public Button Tappable(float pressedScale = 0.93f, bool greysOut = true)
         {
             if (parent.Get<Graphic>() is { } graphic) graphic.BlocksTaps = true;
             else parent.Add(new Box { Style = new(Color.Clear) });
 
-            var button = parent.Add(new Button());
+            var button = parent.Add(new Button { GreysOut = greysOut });
             parent.Add(new ButtonClickEffect { PlaySound = Basics.Assets.Sound.Play, ScaleAmount = pressedScale });
             return button;
         }

@@ -14,8 +14,8 @@ public abstract class UnlockConditionBaseData : DataAsset
     /// <summary>What tapping that line does, such as leading the player to the thing needed; none for nothing.</summary>
     public virtual Action? OnRequirement() => null;
 
-    protected static InformationTextData Line(SpriteSO sprite, string term, string parameter, string value) =>
-        new() { Icon = sprite.Sprite, Text = term, Parameters = [new(parameter, value)] };
+    protected InformationTextData Line(SpriteSO sprite, string term, string parameter, string value) =>
+        new() { Icon = sprite.Sprite, Text = term, Parameters = [new(parameter, value)], IsMet = IsMeetUnlockRequirement() };
 
     protected string ListOfNames(IEnumerable<string?> terms) =>
         string.Join(", ", terms.OfType<string>().Select(term => App.Localization.Translate(term)));

@@ -14,6 +14,9 @@ public sealed class InformationTextData
 
     /// <summary>With one, the line's icon can be tapped.</summary>
     public Action? CallBack { get; set; }
+
+    /// <summary>For a requirement, whether it held when the line was made.</summary>
+    public bool? IsMet { get; set; }
 }
 
 /// <summary>A block of lines under a header.</summary>

@@ -1,0 +1,77 @@
+using Pomvale.Engine;
+using Pomvale.Engine.Text;
+using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Language;
+
+namespace Pomvale.Game.UI.Information;
+
+public readonly record struct InformationUIButtonStruct(int Id, InformationUIButton InformationUIButton);
+
+/// <summary>Shows one of several action buttons. They start switched off, and share the action that was set last.</summary>
+public sealed class InformationUIButtonHolder : Element
+{
+    private const int None = -1;
+
+    private int lastId = None;
+    private Action? onButtonClicked;
+
+    public required IReadOnlyList<InformationUIButtonStruct> InformationUIButtonStructList { get; init; }
+
+    private Dictionary<int, InformationUIButton> Buttons => field ??= IndexButtons();
+
+    public void SetButton(int id, string text, Action? action, IReadOnlyList<TextParameter>? parameters = null)
+    {
+        onButtonClicked = action;
+        // A button that stays is left on, so that it can finish giving way under the finger.
+        if (id != lastId) TurnOffAllButtons();
+        lastId = id;
+        if (Find(id) is not { } button) return;
+
+        button.Node.Active = true;
+        button.SetText(text, parameters);
+    }
+
+    public void TurnOffAllButtons()
+    {
+        if (lastId != None) Find(lastId)?.Node.Active = false;
+        lastId = None;
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var (_, button) in InformationUIButtonStructList) button.Initialize(() => onButtonClicked?.Invoke());
+    }
+
+    private InformationUIButton? Find(int id)
+    {
+        if (!Buttons.TryGetValue(id, out var button)) Log.Error("InformationUIButtonHolder: Id is not exist");
+        return button;
+    }
+
+    private Dictionary<int, InformationUIButton> IndexButtons()
+    {
+        Dictionary<int, InformationUIButton> buttons = [];
+        foreach (var (id, button) in InformationUIButtonStructList)
+        {
+            if (!buttons.TryAdd(id, button)) Log.Error("InformationUIButtonHolder: Id is duplicated");
+        }
+
+        return buttons;
+    }
+}
+
+/// <summary>One button of an <see cref="InformationUIButtonHolder"/>.</summary>
+public sealed class InformationUIButton : Element
+{
+    private Action? onButtonClicked;
+
+    public required Button Button { get; init; }
+
+    public required LocalizeCustomization Text { get; init; }
+
+    public void Initialize(Action? action) => onButtonClicked = action;
+
+    public void SetText(string term, IReadOnlyList<TextParameter>? parameters) => Text.Set(term, parameters);
+
+    protected override void OnCreate() => Listen(Button.Clicked, () => onButtonClicked?.Invoke());
+}
