@@ -5,7 +5,8 @@ namespace Pomvale.Playtest.Driver;
 // Facilities, named by their group's key ("Table2") and their variant.
 public sealed partial class Player
 {
-    public bool Owns(string group, int variant = 1) => Assets.Facilities.Unlocks.IsFacilityUnlock(Assets.Facilities.IdOf(group, variant));
+    public bool Owns(string group, int variant = 1) =>
+        Assets.Facilities.Unlocks.IsFacilityUnlock(Assets.Facilities.IdOf(group, variant));
 
     /// <summary>The placed group; none while nothing stands there.</summary>
     public Node? Facility(string group)
@@ -22,7 +23,7 @@ public sealed partial class Player
         return Wait(0.2f).WaitForCamera();
     }
 
-    /// <summary>Restarts with the first variants of these groups owned, and their areas open. It costs and gives nothing.</summary>
+    /// <summary>Restarts with the first variants of these groups owned, and their areas open. No gifts come.</summary>
     public Player Own(params string[] groups) => Own(1, groups);
 
     public Player Own(int variant, params string[] groups) => Own(groups.Select(group => Assets.Facilities.IdOf(group, variant)));

@@ -11,6 +11,7 @@ public sealed class FacilityTour : ITour
         new("unlock-notice", Announce),
         new("tip", player => player.Own(2, "TipJar").Restart(away: TimeSpan.FromHours(2)).WaitFor("Claim").Wait(1)),
         new("tip-waiting", player => player.Furnish().Wait(65).LookAt("TipJar")),
+        new("flower-stand", player => player.Furnish().Wait(35).LookAt("FlowerStand")),
     ];
 
     private static void Buy(Player player)

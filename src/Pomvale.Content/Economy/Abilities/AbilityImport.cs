@@ -76,7 +76,8 @@ internal static class AbilityImport
         };
     }
 
-    private static AbilityPermanentBaseData OfTip(Importer import, DB_FacilityAbilityPermanent row, Clause<PermanentAbilityKind> clause)
+    private static AbilityPermanentBaseData OfTip(
+        Importer import, DB_FacilityAbilityPermanent row, Clause<PermanentAbilityKind> clause)
     {
         if (row.f_TipId == 0) import.Fault(row, "TipId", "a tip ability must name its tip");
 

@@ -28,7 +28,8 @@ internal static class FacilityImport
             {
                 Id = row.f_Id,
                 AreaName = row.f_Name,
-                Groups = [.. DB_FacilityGroup.FindEntities(group => group.f_AreaId == row.f_Id).Select(group => Group(import, group))],
+                Groups =
+                    [.. DB_FacilityGroup.FindEntities(group => group.f_AreaId == row.f_Id).Select(group => Group(import, group))],
             });
             facilities.Catalogue.Areas.Add(area);
             facilities.Unlocks.AreaUnlockDataList.Add(new()
@@ -80,7 +81,7 @@ internal static class FacilityImport
             Id = group.Id,
             InitSelectingFacilityId = group.Facilities.FirstOrDefault(IsGiven)?.Id ?? FacilityGroupUnlockData.Nothing,
             FacilityUnlockDataList =
-                [.. group.Facilities.Select(variant => new FacilityUnlockData { Id = variant.Id, InitIsUnlock = IsGiven(variant) })],
+                [.. group.Facilities.Select(each => new FacilityUnlockData { Id = each.Id, InitIsUnlock = IsGiven(each) })],
         };
     }
 }

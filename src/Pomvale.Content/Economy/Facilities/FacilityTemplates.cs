@@ -38,7 +38,8 @@ public static class FacilityTemplates
     {
         foreach (var area in assets.Facilities.Catalogue.Areas)
         {
-            assets.Facilities.Placements.AreaPrefabList.Add(new(area.Id, [.. area.Groups.Select(group => Place(area.Id, group))]));
+            assets.Facilities.Placements.AreaPrefabList.Add(
+                new(area.Id, [.. area.Groups.Select(group => Place(area.Id, group))]));
         }
 
         FacilityPrefabGroupData Place(int areaId, FacilityGroupData group)
@@ -66,7 +67,8 @@ public static class FacilityTemplates
             OnLockUI = assets.Windows.LockUI,
             ObjectReplacement = root.Add(new ObjectReplacement
             {
-                ObjectReplacementInfo = new([.. data.Facilities.Select(variant => new ObjectInfo(variant.Id, ModelAddress(data, variant)))]),
+                ObjectReplacementInfo =
+                    new([.. data.Facilities.Select(variant => new ObjectInfo(variant.Id, ModelAddress(data, variant)))]),
                 ObjectReplacementConfig = Pop,
                 ModelParent = group.Model,
                 SmokedEffectTemplate = ReplacementSmoke.Build,

@@ -1,4 +1,5 @@
 using Pomvale.Content.Economy.Facilities;
+using Pomvale.Content.Economy.Facilities.Models;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.World.Places;
 using Pomvale.Engine.UI;
@@ -12,7 +13,6 @@ namespace Pomvale.Content.Economy.PaidServices;
 internal static class ServiceFacilities
 {
     private const float FacingIt = 180;
-    private const float BucketSpacing = 2.2f;
 
     /// <summary>Two guests help themselves, side by side.</summary>
     public static void AddSelfService(GroupTemplate group) =>
@@ -29,8 +29,8 @@ internal static class ServiceFacilities
             IdMoney = info.PileId,
             Service = AddService(group, info),
             SoServiceCustomer = group.Assets.Places.Services,
-            PositionSlots = root.AddSpots("Before seat", new(-1.4f, group.Front), new(1.4f, group.Front)),
-            PositionSlotsEnd = root.AddSpots("Seat", new(-1.4f, 0), new(1.4f, 0)),
+            PositionSlots = root.AddSpots("Before seat", new Spot(0, group.Front)),
+            PositionSlotsEnd = root.AddSpots("Seat", new Spot(SwingModel.Seat.X, SwingModel.Seat.Z)),
             PositionMoney = group.AddPileSpots(group.Front + 2.5f),
             EvMoneySpawn = group.Assets.Piles.Spawn,
         });
@@ -57,7 +57,8 @@ internal static class ServiceFacilities
 
         for (var flower = 1; flower <= FlowerStorageSaveData.FlowerKinds; flower++)
         {
-            var bucket = root.AddChild($"Flower {flower}", new((2.5f - flower) * BucketSpacing, 0, 0));
+            var mouth = FlowerStandModel.Buckets[flower - 1];
+            var bucket = root.AddChild($"Flower {flower}", new(mouth.X, 0, 0));
             bucket.Add(new FlowerServicePlace
             {
                 IdFlower = flower,
@@ -70,7 +71,7 @@ internal static class ServiceFacilities
                 EvMoneySpawn = assets.Piles.Spawn,
                 FlowerStorageSave = assets.Farm.Storage,
                 OnChangeFlower = assets.Farm.StockChanged,
-                TxtFlower = bucket.AddChild(WorldCanvas.Create("Stock", new(0, 2, 2)))
+                TxtFlower = bucket.AddChild(WorldCanvas.Create("Stock", new(0, mouth.Y - 1.2f, mouth.Z + 1.2f)))
                     .AddLabel("Count", Theme.Outlined(64) with { Wraps = false }).Fitted(),
             });
         }

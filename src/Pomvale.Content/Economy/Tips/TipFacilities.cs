@@ -82,7 +82,7 @@ internal static class TipFacilities
         var size = new Vector3(group.Site.Size.X, TapHeight, group.Site.Size.Y);
         group.Root.Add(new BoxCollider { Size = size, Center = new(0, TapHeight / 2, 0), Priority = -1 });
 
-        var bubble = group.Root.AddBubble("Tip", new(0, BubbleHeight, 0), picture, size: 170);
+        var bubble = group.Root.AddBubble("Tip", new(0, BubbleHeight, 0), picture, size: 200);
         bubble.Icon.Pulsing();
         return bubble.Node.Hidden();
     }

@@ -19,5 +19,8 @@ public sealed class AbilityPermanentFlowerBonus : AbilityPermanentBaseData
     public override void ApplyEffect() => FlowerValue.Value += ValueBonus;
 
     public override InformationTextData GetInformation() => AbilityLine.Of(
-        Sprite, "Ability/Ability_FlowerBonus", AbilityLine.Number(TermKey.ParamValue, ValueBonus), new("VALUE_2", NameFacilityGroup));
+        Sprite,
+        "Ability/Ability_FlowerBonus",
+        AbilityLine.Number(TermKey.ParamValue, ValueBonus),
+        new("VALUE_2", NameFacilityGroup));
 }

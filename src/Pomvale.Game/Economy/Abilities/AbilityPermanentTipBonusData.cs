@@ -18,5 +18,7 @@ public sealed class AbilityPermanentTipBonusData : AbilityPermanentBaseData
     public override void ApplyEffect() => Add(TipBonusAmount, TipCurrencyBonus, "tip bonus");
 
     public override InformationTextData GetInformation() => AbilityLine.OfMoney(
-        Sprite, TipCurrencyBonus.Id == TipIds.Buffet ? "Ability/Ability_Tip_Bonus_Hour" : "Ability/Ability_Tip_Bonus", TipBonusAmount);
+        Sprite,
+        TipCurrencyBonus.Id == TipIds.Buffet ? "Ability/Ability_Tip_Bonus_Hour" : "Ability/Ability_Tip_Bonus",
+        TipBonusAmount);
 }

@@ -87,7 +87,8 @@ public sealed partial class FacilityManager : Component
     {
         foreach (var group in FacilityUnlockDataSystem.GetAreaUnlockData(idArea)?.GroupUnlockDataList ?? [])
         {
-            if (group.SelectingFacilityId < 0 || FacilityPrefabSystemData.GetGroupPrefabData(idArea, group.Id) is not { } prefab) continue;
+            if (group.SelectingFacilityId < 0) continue;
+            if (FacilityPrefabSystemData.GetGroupPrefabData(idArea, group.Id) is not { } prefab) continue;
             InstantiateGroup(idArea, group.Id, group.SelectingFacilityId, prefab, isInitModel: true);
         }
     }
@@ -127,7 +128,8 @@ public sealed partial class FacilityManager : Component
         });
     }
 
-    public void ReplaceFacility(ObjectReplacementEventData data) => ReplaceFacility(data, () => OnReplaceObjectSuccess.Raise(data));
+    public void ReplaceFacility(ObjectReplacementEventData data) =>
+        ReplaceFacility(data, () => OnReplaceObjectSuccess.Raise(data));
 
     /// <summary>Plays the show, placing the group first if this is its first variant.</summary>
     public void ReplaceFacility(ObjectReplacementEventData data, Action? onReplaceComplete)

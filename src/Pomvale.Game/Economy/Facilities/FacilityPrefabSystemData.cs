@@ -10,7 +10,8 @@ public sealed class FacilityPrefabSystemData : DataAsset
 
     private IdIndex<FacilityPrefabAreaData> Index => field ??= new(AreaPrefabList, area => area.AreaId, "Area");
 
-    public FacilityPrefabGroupData? GetGroupPrefabData(int areaId, int groupId) => Index.Find(areaId)?.GetGroupPrefabData(groupId);
+    public FacilityPrefabGroupData? GetGroupPrefabData(int areaId, int groupId) =>
+        Index.Find(areaId)?.GetGroupPrefabData(groupId);
 }
 
 /// <summary>The placements of one area's groups.</summary>

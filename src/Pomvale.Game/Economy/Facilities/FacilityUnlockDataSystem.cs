@@ -3,7 +3,7 @@ using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Game.Economy.Facilities;
 
-/// <summary>What the player owns and has placed. Changes are saved at once; an unknown id is logged and counts as not owned.</summary>
+/// <summary>What the player owns and has placed. Changes are saved at once; an unknown id is logged.</summary>
 public sealed class FacilityUnlockDataSystem : DataAsset
 {
     /// <summary>Filled before the save is read.</summary>

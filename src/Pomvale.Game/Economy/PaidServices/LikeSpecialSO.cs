@@ -16,8 +16,9 @@ public sealed class LikeSpecialSO(float valueBase) : DataAsset
     public IReadOnlyList<LikeSpecial> ValueRuntime => valueRuntime;
 
     /// <summary>The entry's percent is the width of its band, which begins where the last one ends.</summary>
-    public void AddLikeSpecial(LikeSpecial entry) => valueRuntime.Add(
-        valueRuntime is [.., var last] ? entry with { StartPercent = last.Percent, Percent = last.Percent + entry.Percent } : entry);
+    public void AddLikeSpecial(LikeSpecial entry) => valueRuntime.Add(valueRuntime is [.., var last]
+        ? entry with { StartPercent = last.Percent, Percent = last.Percent + entry.Percent }
+        : entry);
 
     public float GetLikeSpecialValue() => ValueAt(App.Random.Range(0f, RandomFunction.MaxPercent));
 

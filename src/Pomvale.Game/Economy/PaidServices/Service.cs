@@ -11,7 +11,8 @@ public sealed class Service : ServiceBase
 
     public IReadOnlyList<ServiceProfitData> ProfitDatas { get; init; } = [];
 
-    public override float GetPrice() => Price.Value + Price.Value * ProfitDatas.Sum(profit => profit.ProfitBaseData.GetValueProfit());
+    public override float GetPrice() =>
+        Price.Value + Price.Value * ProfitDatas.Sum(profit => profit.ProfitBaseData.GetValueProfit());
 
     public override int UseTimes() => 1;
 }

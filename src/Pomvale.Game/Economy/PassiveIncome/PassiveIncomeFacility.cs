@@ -11,7 +11,7 @@ public abstract class PassiveIncomeFacilityBase : Component
     public abstract void DoIncomeCountdown(float deltaTime);
 }
 
-/// <summary>Adds money to its pile every so often, up to a number of times, and begins again when the pile is cashed in.</summary>
+/// <summary>Adds money to its pile every so often, up to a number of times, and anew once the pile is cashed in.</summary>
 public sealed class PassiveIncomeFacility : PassiveIncomeFacilityBase
 {
     private int spawnCount;

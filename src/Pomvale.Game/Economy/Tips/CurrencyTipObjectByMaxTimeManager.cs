@@ -55,7 +55,7 @@ public sealed class CurrencyTipObjectByMaxTimeManager : TipObjectCurrencyBehavio
     }
 }
 
-/// <summary>Added after a tip by maximum time, it tells that tip to reckon the time away as soon as it has read its record.</summary>
+/// <summary>Added after a tip by maximum time, it has that tip reckon the time away once it has read its record.</summary>
 public sealed class TipUpdateTrigger : Component
 {
     public required GameEvent UpdateTipEvent { get; init; }

@@ -144,7 +144,8 @@ public abstract class TipObjectCurrencyBehaviour : TipObjectBase
 
     protected virtual void CheckUpdateMoneyValueInUpdate()
     {
-        if (IsShowUI || (CurrentMoneyTip() <= 0 && Clock.GetAccumulationSeconds() >= TipValueConfig.TimeToUpdate)) UpdateMoneyTip();
+        var isDue = CurrentMoneyTip() <= 0 && Clock.GetAccumulationSeconds() >= TipValueConfig.TimeToUpdate;
+        if (IsShowUI || isDue) UpdateMoneyTip();
     }
 
     /// <summary>Turns the time on the clock into tip.</summary>

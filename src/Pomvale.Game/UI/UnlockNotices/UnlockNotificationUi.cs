@@ -44,9 +44,11 @@ public sealed class UnlockNotificationUi : UIBaseLockCamera
 
     /// <summary>Puts the piece's number behind its card's name, and closes after the action.</summary>
     public void SetUnlockPostCardPieceInformation(
-        string unlockType, Sprite unlockImage, string unlockName, int id, string unlockDescription, Action? onBackgroundClicked = null)
+        string unlockType, Sprite unlockImage, string unlockName, int id, string unlockDescription,
+        Action? onBackgroundClicked = null)
     {
-        SetUnlockInformation(unlockType, unlockImage, unlockName, unlockDescription, onBackgroundClicked is null ? null : RunAndHide);
+        SetUnlockInformation(
+            unlockType, unlockImage, unlockName, unlockDescription, onBackgroundClicked is null ? null : RunAndHide);
         UnlockDescriptionText.SetLocalizeParam(TermKey.ParamValue, NameText.Text);
         NameText.Text += $" {id}";
 

@@ -24,7 +24,8 @@ public sealed class FacilityTests
         player.Unlock("Table2");
 
         var gift = Gift(player, "Table2");
-        Assert.Equal(["recorded True", "paused True", "locked True", "locked False", "shown 0", "paused False", $"unlocked {gift}"], heard);
+        Assert.Equal(
+            ["recorded True", "paused True", "locked True", "locked False", "shown 0", "paused False", $"unlocked {gift}"], heard);
         Assert.Equal(owned + 1, facilities.UnlockedNumber.Value);
         Assert.Equal(0, player.Find<CameraMain>().LockCameraCount);
         Assert.Equal(player.Assets.Valley.Plan.Facilities["Table2"].Position, player.Facility("Table2")!.Position);

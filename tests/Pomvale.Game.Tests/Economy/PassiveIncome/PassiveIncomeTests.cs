@@ -16,7 +16,8 @@ public sealed class PassiveIncomeTests
         player.Wait(machine.CountdownTime);
         Assert.Single(drops);
         for (var i = 0; i < 6; i++) machine.DoIncomeCountdown(machine.CountdownTime);
-        Assert.Equal([0, 1, 2, 0], drops.Select(drop => machine.SpawnPoints.ToList().FindIndex(at => at.Position == drop.TargetPosition)));
+        var spots = machine.SpawnPoints.Select(spot => spot.Position).ToList();
+        Assert.Equal([0, 1, 2, 0], drops.Select(drop => spots.IndexOf(drop.TargetPosition)));
 
         var money = player.Wait(2).Money;
         player.Tap(player.Assets.Piles.OnMap.MoneyCollectableDict[machine.UniqueId][0]).Wait(1);

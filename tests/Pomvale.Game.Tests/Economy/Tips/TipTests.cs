@@ -1,4 +1,5 @@
 using Pomvale.Game.Economy.Tips;
+using Pomvale.Game.Services.Ads.Sponsors;
 using Pomvale.Game.World.Cameras;
 
 namespace Pomvale.Game.Tests.Economy.Tips;
@@ -74,6 +75,18 @@ public sealed class TipTests
         player.Tap("ClaimWithAd").WatchAd().Wait(2);
         Assert.Equal(money + MathF.Round(7.4f * player.Assets.Tips[TipIds.Money].Config.PercentBuffByAds), player.Money);
         Assert.False(player.Sees("Claim"));
+    }
+
+    [Fact]
+    public void An_ad_that_cannot_be_shown_gives_the_buttons_back()
+    {
+        using var player = OpenJar(5);
+        var money = player.Money;
+        player.Find<SponsorBreak>().Node.Destroy();
+
+        player.Tap("ClaimWithAd").Wait(1).Tap("Claim");
+
+        Assert.Equal(money + 5, player.Money);
     }
 
     [Fact]

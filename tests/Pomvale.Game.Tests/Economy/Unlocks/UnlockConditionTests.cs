@@ -15,13 +15,15 @@ public sealed class UnlockConditionTests
             ("Food", "1;2", "Learn: Apple Pie, Cloudy Cider", player => player.Assets.Foods.Levels.UpgradeFood(2)),
 
             // The counter's flag is set from the start, but counts only once its area is open.
-            ("Facility", "1_9_1;3_1_1", "Own: Rustic Cashier Desk, Rustic Buffet Counter", player => player.Assets.Areas.Unlocks.SetUnlock(3)),
+            ("Facility", "1_9_1;3_1_1", "Own: Rustic Cashier Desk, Rustic Buffet Counter",
+                player => player.Assets.Areas.Unlocks.SetUnlock(3)),
             ("Area", "4", "Open the Garden", player => player.Assets.Areas.Unlocks.SetUnlock(4)),
         ];
         using var content = new EditedContent();
         foreach (var (i, (kind, value, _, _)) in cases.Index())
         {
-            content.Set("FacilityUnlock", i + 2, "UnlockCondtionType", kind).Set("FacilityUnlock", i + 2, "UnlockConditionValue", value);
+            content.Set("FacilityUnlock", i + 2, "UnlockCondtionType", kind)
+                .Set("FacilityUnlock", i + 2, "UnlockConditionValue", value);
         }
 
         using var player = Player.AfterTutorial(content.Options, likes: 69);

@@ -1,3 +1,4 @@
+using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.UI.UnlockNotices;
 using Pomvale.Game.World.Cameras;
 
@@ -8,7 +9,8 @@ public sealed class UnlockNoticeTests : IDisposable
     private readonly Player player = Player.AfterTutorial();
     private readonly List<string> dismissed = [];
 
-    private string? Shown => player.App.Scenes.Find<UnlockNotificationUi>() is { IsShowing: true } ui ? ui.UnlockNameText.Label.Text : null;
+    private string? Shown =>
+        player.App.Scenes.Find<UnlockNotificationUi>() is { IsShowing: true } ui ? ui.UnlockNameText.Label.Text : null;
 
     public void Dispose() => player.Dispose();
 
@@ -55,15 +57,36 @@ public sealed class UnlockNoticeTests : IDisposable
         Assert.Equal(["piece"], dismissed);
     }
 
+    [Fact]
+    public void What_is_gained_during_the_first_tutorial_is_never_announced()
+    {
+        var windows = player.Assets.Windows;
+        var tutorial = new TutorialStatusDataSystem { TutorialStepStatusList = [new() { Id = 99 }] };
+        var queue = player.App.Scenes.Active.Root.Add(new UnlockNotificationManager
+        {
+            TutorialStatusDataSystem = tutorial,
+            OnRegisterUnlockNotificationEvent = new(),
+            OnPauseNotificationEvent = new(),
+            OnShowUi = windows.Show,
+            OnLoadUi = windows.Load,
+            OnHideUi = windows.Hide,
+        });
+
+        queue.OnRegisterUnlockNotification(Notice("No"));
+        tutorial.SkipTut();
+        queue.OnRegisterUnlockNotification(Notice("Yes"));
+        player.Wait(1);
+
+        Assert.Equal(["Yes", null], [Shown, Dismiss()]);
+    }
+
+    private UnlockNotificationEventData Notice(string name) => new(
+        UnlockNotificationEventData.Food, player.App.Assets.Picture("dish"), $"Common/{name}", "Common/Question",
+        () => dismissed.Add(name));
+
     private void Announce(params string[] names)
     {
-        foreach (var name in names)
-        {
-            player.Assets.Unlocks.Announce.Raise(new(
-                UnlockNotificationEventData.Food, player.App.Assets.Picture("dish"), $"Common/{name}", "Common/Question",
-                () => dismissed.Add(name)));
-        }
-
+        foreach (var name in names) player.Assets.Unlocks.Announce.Raise(Notice(name));
         player.Wait(1);
     }
 

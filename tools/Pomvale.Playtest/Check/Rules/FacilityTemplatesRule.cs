@@ -31,7 +31,9 @@ public sealed class FacilityTemplatesRule : IContentRule
 
         foreach (var (place, tip) in content.All<TipObjectCurrencyBehaviour>()) content.Term(place, tip.TipValueConfig.DesKey);
         foreach (var (place, group) in content.All<FacilityGroupBase>()) CheckSpots(content, place, group.Node);
-        foreach (var variant in content.Assets.Facilities.Catalogue.Areas.SelectMany(area => area.Groups).SelectMany(g => g.Facilities))
+
+        var groups = content.Assets.Facilities.Catalogue.Areas.SelectMany(area => area.Groups);
+        foreach (var variant in groups.SelectMany(group => group.Facilities))
         {
             variant.GetAbilitiesInformation().ForEach(line => content.Term(content.PlaceOf(variant), line.Text));
         }
