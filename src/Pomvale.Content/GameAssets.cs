@@ -1,6 +1,7 @@
 using Pomvale.Content.Agents.Advertising;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Orders;
+using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Core.Language;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Core.StartUp;
@@ -83,6 +84,8 @@ public sealed class GameAssets
     public ProfitAssets Profits => field ??= new();
 
     public ServiceAssets Services => field ??= new(this);
+
+    public StaffAssets Staff => field ??= new();
 
     public StartUpAssets StartUp => field ??= new();
     public TutorialAssets Tutorials => field ??= new();

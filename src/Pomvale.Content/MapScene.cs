@@ -1,4 +1,5 @@
 using Pomvale.Content.Agents.Customers;
+using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Agents.ViceCooks;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Economy.Currencies;
@@ -35,6 +36,7 @@ public static class MapScene
         var facilities = FacilityNodes.AddToMap(root, assets);
         FoodNodes.AddToMap(root, assets);
         KitchenNodes.AddToMap(root, assets);
+        StaffNodes.AddToMap(root, assets);
 
         // On the root itself, so it is created before everything above although it is wired last.
         root.Add(new GameManager

@@ -1,15 +1,16 @@
 using Pomvale.Content.Agents.Advertising;
 using Pomvale.Content.Agents.Customers;
+using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Core.Language;
 using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Kitchen;
-using Pomvale.Content.Economy.Profits;
-using Pomvale.Content.Services.Ads;
 using Pomvale.Content.Economy.PaidServices;
+using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Economy.Tips;
+using Pomvale.Content.Services.Ads;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Characters;
@@ -41,6 +42,7 @@ public static class ContentImporter
         KitchenAssets.Import,
         AdvertisingAssets.Import,
         GuestImport.Import,
+        StaffImport.Import,
         LanguageImport.Import,
     ];
 

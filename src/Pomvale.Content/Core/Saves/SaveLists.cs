@@ -1,4 +1,5 @@
 using Pomvale.Game.Agents.Customers;
+using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Economy.Foods;
@@ -24,6 +25,7 @@ public static class SaveLists
         assets.Ads.NoAds,
         assets.Analytics.UserInformation,
         assets.Orders.Count,
+        .. assets.Staff.Levels.StaffLevelDataList.Select(level => level.TimeAccumulationData),
         assets.Farm.Storage,
         assets.Advertising.Level,
         assets.Guests.Unannounced,
@@ -36,6 +38,7 @@ public static class SaveLists
         new CustomerDataManager { CustomerUnlockDataSystem = assets.Guests.Unlocks },
         new AreaDataManager { AreaUnlockSystemData = assets.Areas.Unlocks },
         new FacilityDataManager { FacilityUnlockDataSystem = assets.Facilities.Unlocks },
+        new StaffDataManager { StaffLevelDataSystem = assets.Staff.Levels },
         new TutorialDataManager { TutorialStatusDataSystem = assets.Tutorials.MainStatus },
     ];
 }

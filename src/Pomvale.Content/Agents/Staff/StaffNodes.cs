@@ -1,0 +1,27 @@
+using Pomvale.Game.Agents.Staff;
+
+namespace Pomvale.Content.Agents.Staff;
+
+/// <summary>The staff's managers in the map scene.</summary>
+public static class StaffNodes
+{
+    public static void AddToMap(Node root, GameAssets assets)
+    {
+        var staff = assets.Staff;
+        var node = root.AddChild("Staff");
+        node.Add(new StaffManager
+        {
+            StaffDataSystem = staff.Catalogue,
+            StaffLevelDataSystem = staff.Levels,
+            UserInformationData = assets.Analytics.UserInformation,
+            CurrencyDataSystem = assets.Currencies.Store,
+            OnStaffUpgrade = staff.Upgrade,
+            OnStaffUpgradeComplete = staff.Upgraded,
+            OnStaffStartWorking = staff.StartedWorking,
+            OnStaffEarnExperience = staff.EarnExperience,
+            OnStaffEarnExperienceComplete = staff.ExperienceEarned,
+            EvStaffTutorial = staff.Introduce,
+            OnRegisterUnlockNotification = assets.Unlocks.Announce,
+        });
+    }
+}
