@@ -9,6 +9,7 @@ using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
+using Pomvale.Content.Economy.GardenDrops;
 using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Piles;
@@ -66,6 +67,8 @@ public sealed class GameAssets
     public FarmAssets Farm => field ??= new();
 
     public FoodAssets Foods => field ??= new();
+
+    public GardenDropAssets GardenDrops => field ??= new();
 
     public KitchenAssets Kitchen => field ??= new();
     public GuestAssets Guests => field ??= new(this);

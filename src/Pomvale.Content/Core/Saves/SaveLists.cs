@@ -29,6 +29,8 @@ public static class SaveLists
         assets.Farm.Storage,
         assets.Advertising.Level,
         assets.Guests.Unannounced,
+        assets.GardenDrops.WaitingStatues,
+        assets.GardenDrops.WaitingFarmItems,
     ];
 
     /// <summary>Run after the records are read.</summary>
