@@ -9,7 +9,7 @@ public sealed class GardenDropTests
     public void Like_drops_are_counted_together_and_kept_over_a_restart()
     {
         using var player = Player.NewGame();
-        var drops = new SaveFarmFlowerCollectSystem();
+        var drops = player.Assets.GardenDrops.WaitingFarmItems;
         drops.AddCollectableObjectInfo(new("Bed", idFlower: 1, number: 2, ItemType.Flower));
         drops.AddCollectableObjectInfo(new("Bed", idFlower: 1, number: 1, ItemType.FlowerSeed));
         drops.AddCollectableObjectInfo(new("Bed", idFlower: 1, number: 3, ItemType.Flower));
