@@ -19,6 +19,7 @@ using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.PrayerLake;
 using Pomvale.Content.Progression.Tutorials;
+using Pomvale.Content.Services;
 using Pomvale.Content.Services.Ads;
 using Pomvale.Content.Services.Analytics;
 using Pomvale.Content.UI.Counters;
@@ -89,6 +90,7 @@ public sealed class GameAssets
     public ServiceAssets Services => field ??= new(this);
 
     public StaffAssets Staff => field ??= new();
+    public OutsideServiceAssets OutsideServices => field ??= new();
 
     public StartUpAssets StartUp => field ??= new();
     public TutorialAssets Tutorials => field ??= new();

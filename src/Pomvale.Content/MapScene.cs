@@ -7,6 +7,7 @@ using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.Piles;
+using Pomvale.Content.Services;
 using Pomvale.Content.Services.Analytics;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Areas;
@@ -31,6 +32,7 @@ public static class MapScene
         var popups = root.AddChild(nameof(UIStartManager)).Add(new UIStartManager { RegisterUi = assets.StartUp.RegisterPopup });
         root.AddChild(CameraRig.Build(assets));
         SoundNodes.AddToMap(root, assets);
+        OutsideServiceNodes.AddToMap(root, assets, screens);
         var movement = ValleyNodes.AddToMap(root, assets);
         var areas = AreaNodes.AddToMap(root, assets);
         var facilities = FacilityNodes.AddToMap(root, assets);

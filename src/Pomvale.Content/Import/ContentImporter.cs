@@ -10,6 +10,7 @@ using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Economy.Tips;
+using Pomvale.Content.Services;
 using Pomvale.Content.Services.Ads;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Cameras;
@@ -28,6 +29,7 @@ public static class ContentImporter
     [
         ClauseChecks.Import,
         AdAssets.Import,
+        OutsideServiceAssets.Import,
         CastAssets.Import,
         CameraAssets.Import,
         CurrencyAssets.Import,

@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using Pomvale.Engine.Hosting;
 using SDL;
+
 using static SDL.SDL3;
 
 namespace Pomvale.Desktop.Windowing;
@@ -26,5 +28,30 @@ internal sealed unsafe class DesktopHost(GlWindow window) : IHost
     {
         if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, text, window.Handle))
             Console.Error.WriteLine($"{title}: {text}");
+    }
+
+    public int? Ask(string title, string text, IReadOnlyList<string> buttons)
+    {
+        var texts = buttons.Append(title).Append(text).Select(Marshal.StringToCoTaskMemUTF8).ToArray();
+        try
+        {
+            var nativeButtons = stackalloc SDL_MessageBoxButtonData[buttons.Count];
+            for (var i = 0; i < buttons.Count; i++) nativeButtons[i] = new() { buttonID = i, text = (byte*)texts[i] };
+            var box = new SDL_MessageBoxData
+            {
+                flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION,
+                window = window.Handle,
+                title = (byte*)texts[^2],
+                message = (byte*)texts[^1],
+                numbuttons = buttons.Count,
+                buttons = nativeButtons,
+            };
+            var pressed = -1;
+            return SDL_ShowMessageBox(&box, &pressed) && pressed >= 0 ? pressed : null;
+        }
+        finally
+        {
+            Array.ForEach(texts, Marshal.FreeCoTaskMem);
+        }
     }
 }

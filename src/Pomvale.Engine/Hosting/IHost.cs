@@ -10,4 +10,7 @@ public interface IHost
 
     /// <summary>Shows a message box and returns when the player has closed it.</summary>
     void ShowMessage(string title, string text);
+
+    /// <summary>Shows a message box with these buttons. Returns the index of the one pressed; null when it was just closed.</summary>
+    int? Ask(string title, string text, IReadOnlyList<string> buttons);
 }

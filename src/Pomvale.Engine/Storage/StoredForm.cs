@@ -7,7 +7,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Pomvale.Engine.Storage;
 
 /// <summary>Turns values into JSON and back. The caller's type decides what is made; the text names no types.</summary>
-internal static class StoredForm
+public static class StoredForm
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

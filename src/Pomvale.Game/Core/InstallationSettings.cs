@@ -12,4 +12,8 @@ public static class InstallationSettings
 
     /// <summary>The account that the account provider signs in as.</summary>
     public const string LinkedAccount = "POMVALE_LINKED_ACCOUNT";
+
+    public const string SocialAppId = "POMVALE_SOCIAL_APP_ID";
+
+    public const string SocialClientToken = "POMVALE_SOCIAL_CLIENT_TOKEN";
 }

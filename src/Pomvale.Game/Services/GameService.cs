@@ -8,6 +8,7 @@ using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.Services.CloudSave;
 using Pomvale.Game.Services.Devices;
 using Pomvale.Game.Services.Leaderboard;
+using Pomvale.Game.Services.RemoteConfig;
 
 namespace Pomvale.Game.Services;
 
@@ -22,6 +23,7 @@ public sealed class GameService : Architecture<GameService>
         typeof(AuthenticationService),
         typeof(DeviceService),
         typeof(AdService),
+        typeof(RemoteConfigService),
         typeof(EventAnalyticService),
         typeof(AttributionAnalyticService),
         typeof(CommandBusService),

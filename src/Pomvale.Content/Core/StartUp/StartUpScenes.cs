@@ -1,6 +1,6 @@
 using Pomvale.Content.Core.Saves;
 using Pomvale.Content.Core.Sound;
-using Pomvale.Content.Services.Ads;
+using Pomvale.Content.Services;
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Core.StartUp;
@@ -27,7 +27,7 @@ public static class StartUpScenes
     {
         root.AddChild(SaveLists.BuildManager(assets)).Add(new SaveNotices());
         root.AddChild(SoundNodes.BuildManager(assets));
-        root.AddChild(AdNodes.BuildManager(assets));
+        OutsideServiceNodes.AddToLoading(root, assets);
 
         var manager = root.AddChild(nameof(LoadingSceneManager));
         manager.Add(new LoadingSceneManager

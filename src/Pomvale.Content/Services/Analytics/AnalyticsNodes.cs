@@ -1,4 +1,5 @@
 using Pomvale.Game.Services.Analytics;
+using Pomvale.Game.Services.Analytics.Properties;
 
 namespace Pomvale.Content.Services.Analytics;
 
@@ -8,6 +9,17 @@ public static class AnalyticsNodes
     public static TrackingEventManager AddToMap(Node root, GameAssets assets)
     {
         var node = root.AddChild("Analytics");
+        node.Add(new UserInformationManager
+        {
+            UserInformationData = assets.Analytics.UserInformation,
+            CurrencyDataSystem = assets.Currencies.Store,
+            FacilityNumber = assets.Facilities.UnlockedNumber,
+            FoodNumber = assets.Foods.LearnedCount,
+            CustomerNumber = assets.Guests.Unlocks.GetNumCustomerUnlock,
+            EvSetUserProperty = assets.Analytics.SetUserProperty,
+            OnVideoRewarded = assets.Ads.VideoRewarded,
+            OnPurchaseCompleted = assets.Analytics.CountPurchase,
+        });
         return node.Add(new TrackingEventManager { TrackingResource = assets.Analytics.Resources });
     }
 }

@@ -43,7 +43,7 @@ public sealed class Screens
     {
         var windows = assets.Windows;
         node = root.AddChild("Screens");
-        node.Add(new UIManager
+        Manager = node.Add(new UIManager
         {
             UiData = windows.UiData,
             OnShowUiEvent = windows.Show,
@@ -68,6 +68,8 @@ public sealed class Screens
         IconFlyLayout.Build(this[CanvasKey.Effect], assets);
         NoticeLayouts.AddToasts(AddCanvas("Toasts", CanvasOrder.Toasts), assets);
     }
+
+    public UIManager Manager { get; }
 
     public MainScreen Main { get; }
 

@@ -27,3 +27,5 @@ public sealed class OrderFoodResult : OrderResult
 public sealed record OrderResultCallbackEventData(int IdOrder, Action<OrderResult> OnGetOrderResult);
 
 public sealed class OrderResultCallbackGameEvent : GameEvent<OrderResultCallbackEventData>;
+
+public sealed class OrderResultGameEvent : GameEvent<OrderResult>;

@@ -29,7 +29,15 @@ public sealed class UIManager : Component
     public required GameEvent<bool> OnLockUI { get; init; }
 
     /// <summary>Whether a modal window is showing.</summary>
-    public bool IsHaveUIShow() => uiDict.Values.Any(window => window is { IsShowing: true, TypeUI: not TypeUI.Normal });
+    public bool IsHaveUIShow()
+    {
+        foreach (var window in uiDict.Values)
+        {
+            if (window is { IsShowing: true, TypeUI: not TypeUI.Normal }) return true;
+        }
+
+        return false;
+    }
 
     protected override void OnCreate()
     {

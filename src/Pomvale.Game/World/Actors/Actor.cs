@@ -70,3 +70,5 @@ public class Actor : Component
     private T Require<T>() where T : class =>
         Node.Get<T>() ?? throw new InvalidOperationException($"'{Node}' has no {typeof(T).Name}.");
 }
+
+public sealed class ActorGameEvent : GameEvent<Actor>;
