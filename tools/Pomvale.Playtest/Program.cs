@@ -6,6 +6,7 @@ RootCommand commands = new("Plays Pomvale without hands.")
     CheckCommand.Create(),
     TourCommand.Create(),
     SheetCommand.Create(),
+    AutoplayCommand.Create(),
     BenchCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -50,7 +50,7 @@ public static class ContentCheck
         var database = DesignDatabase.Load(files);
         var content = new Inspection(player, new(player.App, player.Assets, new TableKeys(database, files)), trees);
         using var tables = DesignDatabase.Open(database);
-        foreach (var rule in Rules()) Try(rule.GetType().Name, () => rule.Check(content));
+        foreach (var rule in Discover.All<IContentRule>()) Try(rule.GetType().Name, () => rule.Check(content));
         return files.Faults;
 
         void Try(string what, Action action)
@@ -59,9 +59,4 @@ public static class ContentCheck
             player.App.Log.Guard(action);
         }
     }
-
-    private static IEnumerable<IContentRule> Rules() => typeof(IContentRule).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentRule)))
-        .OrderBy(type => type.Name, StringComparer.Ordinal)
-        .Select(type => (IContentRule)Activator.CreateInstance(type)!);
 }

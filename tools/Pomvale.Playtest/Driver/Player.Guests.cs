@@ -10,6 +10,8 @@ namespace Pomvale.Playtest.Driver;
 // Guests, named by their kind's key ("FarmerBram").
 public sealed partial class Player
 {
+    public int OrdersServed => Assets.Orders.Count.NumOrder;
+
     /// <summary>The tables whose bubbles wait for a tap.</summary>
     public IEnumerable<DinnerTable> TablesWaiting =>
         Assets.Places.Map.DinnerTables.Where(table => table.Order.OrderState == OrderState.OrderWaitingConfirm);

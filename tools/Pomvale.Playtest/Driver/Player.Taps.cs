@@ -1,4 +1,5 @@
 using Pomvale.Engine.Input;
+using Pomvale.Engine.Rendering;
 using Pomvale.Engine.UI;
 
 namespace Pomvale.Playtest.Driver;
@@ -54,6 +55,18 @@ public sealed partial class Player
         for (var i = 1; i <= steps; i++) Step().App.Input.Move(Vector2.Lerp(from, to, (float)i / steps));
         App.Input.Release(to);
         return Step(3);
+    }
+
+    /// <summary>Drags the map to bring a point nearer to the middle of the screen. False when it is about there.</summary>
+    public bool DragToward(Vector3 point)
+    {
+        var (middle, reach) = (App.Input.ScreenSize / 2, App.Input.ScreenSize / 4);
+        var away = Camera.Main!.WorldToScreen(point) - middle;
+        if (away.Length() < reach.X) return false;
+
+        var half = Vector2.Clamp(away / 2, -reach, reach);
+        Drag(middle + half, middle - half);
+        return true;
     }
 
     /// <summary>Turns the wheel over a screen point, or the middle of the screen. Positive is away from the player.</summary>

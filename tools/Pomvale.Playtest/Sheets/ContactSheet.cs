@@ -20,10 +20,8 @@ public sealed record ContactSheet(string Name, Func<GameAssets, IEnumerable<Exhi
     private const int Width = 1920;
     private const int CaptionHeight = 26;
 
-    public static IEnumerable<ContactSheet> All => typeof(ISheets).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ISheets)))
-        .SelectMany(type => ((ISheets)Activator.CreateInstance(type)!).Sheets)
-        .OrderBy(sheet => sheet.Name);
+    public static IEnumerable<ContactSheet> All =>
+        Discover.All<ISheets>().SelectMany(feature => feature.Sheets).OrderBy(sheet => sheet.Name);
 
     /// <summary>The fewer the exhibits, the larger each is drawn.</summary>
     public static SKImage Draw(IReadOnlyList<Exhibit> exhibits)

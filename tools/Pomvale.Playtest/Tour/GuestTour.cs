@@ -1,4 +1,6 @@
+using Pomvale.Content.World.Characters;
 using Pomvale.Game.Agents.Orders;
+using Pomvale.Playtest.Sheets;
 
 namespace Pomvale.Playtest.Tour;
 
@@ -14,11 +16,17 @@ public sealed class GuestTour : ITour
     public IEnumerable<TourStop> Stops =>
     [
         new("dining-room", Busy),
+        new("guests", _ => { }) { Picture = player => ContactSheet.Draw([.. Kinds(player)]) },
         new("call-button", player => player.WaitForCamera().CallGuests().Tap("Call").Tap("Call").Tap("Call")),
         new("call-boost", player => player.WaitForCamera().Boost().Wait(5.5f)),
         new("guest-refused", Refused),
         new("guest-announced", Announced),
     ];
+
+    private static IEnumerable<Exhibit> Kinds(Player player) =>
+        from kind in player.Assets.Guests.Catalogue.CustomerList
+        let looks = player.Assets.Cast.Looks[Path.GetFileName(kind.CustomerName)]
+        select new Exhibit(player.App.Localization.Translate(kind.CustomerName), People.Posed(looks), new(8, 12));
 
     private static void Busy(Player player)
     {

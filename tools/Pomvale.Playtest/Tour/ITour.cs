@@ -17,8 +17,5 @@ public sealed record TourStop(string Name, Action<Player> Reach)
     /// <summary>Makes the picture where it is not one of the screen, such as a contact sheet.</summary>
     public Func<Player, SKImage>? Picture { get; init; }
 
-    public static IEnumerable<TourStop> All => typeof(ITour).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)))
-        .SelectMany(type => ((ITour)Activator.CreateInstance(type)!).Stops)
-        .OrderBy(stop => stop.Name);
+    public static IEnumerable<TourStop> All => Discover.All<ITour>().SelectMany(tour => tour.Stops).OrderBy(stop => stop.Name);
 }

@@ -1,0 +1,78 @@
+namespace Pomvale.Playtest.Autoplay;
+
+/// <summary>Plays by its habits at a person's pace, notes the milestones, and fails when the game stalls.</summary>
+public sealed class Autoplayer(Player player, int seed = 1, bool isWild = false)
+{
+    /// <summary>Seconds between two deeds.</summary>
+    private const float Breath = 0.2f;
+
+    /// <summary>Seconds before the player goes looking for the same hidden thing again.</summary>
+    private const float SearchPause = 10;
+
+    private readonly IHabit[] habits = [.. Discover.All<IHabit>().OrderBy(habit => habit.Urge)];
+    private readonly List<Milestone> ahead = [.. Discover.All<IMilestones>().SelectMany(feature => feature.Milestones)];
+    private readonly List<(string Name, TimeSpan At)> reached = [];
+    private readonly Dictionary<object, TimeSpan> lastDone = [];
+    private readonly Mischief? mischief = isWild ? new(player, seed) : null;
+    private readonly DateTimeOffset began = player.Clock.GetUtcNow();
+    private StallWatch watch = new(player);
+    private TimeSpan timeAway;
+
+    public event Action<string, TimeSpan>? MilestoneReached;
+
+    public Player Player => player;
+
+    /// <summary>The time at the screen, over all sittings.</summary>
+    public TimeSpan Played => player.Clock.GetUtcNow() - began - timeAway;
+
+    public IReadOnlyList<(string Name, TimeSpan At)> Reached => reached;
+
+    /// <exception cref="PlaytestException">The game has logged an error, or has stalled.</exception>
+    public void Play(TimeSpan length)
+    {
+        for (var end = Played + length; Played < end;)
+        {
+            if (mischief?.Act(this) != true) _ = habits.Any(habit => habit.Act(this));
+            player.Wait(Breath);
+            if (!IsDue(this, seconds: 1)) continue;
+
+            watch.Check(Played);
+            NoteMilestones();
+        }
+    }
+
+    /// <summary>Ends the sitting, and begins the next after a while.</summary>
+    public void Restart(TimeSpan away = default, bool isCrash = false)
+    {
+        timeAway += away;
+        _ = isCrash ? player.Crash(away) : player.Restart(away);
+        watch = new(player);
+        foreach (var node in lastDone.Keys.OfType<Node>().ToList()) lastDone.Remove(node);
+    }
+
+    /// <summary>True at most once in so many seconds for each key: for what a player does only now and then.</summary>
+    public bool IsDue(object key, float seconds)
+    {
+        if (lastDone.TryGetValue(key, out var last) && (Played - last).TotalSeconds < seconds) return false;
+
+        lastDone[key] = Played;
+        return true;
+    }
+
+    /// <summary>Taps the first of these things on the map that is in reach, or else drags the map toward one.</summary>
+    public bool TapOnMap(IEnumerable<Node> things)
+    {
+        List<Node> nodes = [.. things];
+        return nodes.Exists(player.TryTap) || nodes.Exists(node => IsDue(node, SearchPause) && player.DragToward(node.Position));
+    }
+
+    private void NoteMilestones()
+    {
+        foreach (var milestone in ahead.FindAll(milestone => milestone.IsReached(player)))
+        {
+            ahead.Remove(milestone);
+            reached.Add((milestone.Name, Played));
+            MilestoneReached?.Invoke(milestone.Name, Played);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Pomvale.Engine.UI;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Playtest.Autoplay.Habits;
+
+/// <summary>Closes the popup or sheet that is in front, without agreeing to anything.</summary>
+public sealed class DismissNotices : IHabit
+{
+    private static readonly string[] WaysOut = ["Close", "No", "Backdrop"];
+
+    public Urge Urge => Urge.Dismiss;
+
+    public bool Act(Autoplayer bot)
+    {
+        var app = bot.Player.App;
+        if (app.UI.HitTest(app.Input.ScreenSize / 2)?.GetInParent<IGameUI>() is not { IsShowing: true } window) return false;
+
+        var buttons = window.TransformUI.GetAllInChildren<Button>().Select(button => button.Node).ToList();
+        return WaysOut.SelectMany(name => buttons.Where(button => button.Name == name)).Any(bot.Player.TryTap);
+    }
+}

@@ -1,0 +1,37 @@
+using Pomvale.Game.World.Cameras;
+
+namespace Pomvale.Playtest.Autoplay;
+
+/// <summary>Notices, within one launch, when the game no longer goes on.</summary>
+internal sealed class StallWatch(Player player)
+{
+    private static readonly TimeSpan LongestLock = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan LongestLull = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan LongestVisit = TimeSpan.FromMinutes(15);
+
+    private readonly CameraMain camera = player.Find<CameraMain>();
+    private Dictionary<int, TimeSpan> arrivals = [];
+    private TimeSpan? lastFree;
+    private TimeSpan lastServed;
+    private int served = -1;
+
+    public void Check(TimeSpan now)
+    {
+        var isCovered = player.App.UI.HitTest(player.App.Input.ScreenSize / 2)?.ScreenRect.Width >= player.App.Input.ScreenSize.X;
+        if (lastFree is null || (camera.LockCameraCount == 0 && !isCovered)) lastFree = now;
+        if (now - lastFree > LongestLock) Fail($"The screen has been locked for {LongestLock.TotalMinutes} minutes");
+
+        if (served != player.OrdersServed) (served, lastServed) = (player.OrdersServed, now);
+        if (now - lastServed > LongestLull) Fail($"No guest has been served for {LongestLull.TotalMinutes} minutes");
+
+        var groups = player.Assets.Places.Map.GroupCustomer;
+        arrivals = groups.ToDictionary(group => group.IdGroup, group => arrivals.GetValueOrDefault(group.IdGroup, now));
+        if (groups.Find(group => now - arrivals[group.IdGroup] > LongestVisit) is { } stuck)
+        {
+            var task = stuck.Actors[0].TaskManager.CurrentTask?.Id;
+            Fail($"{stuck.CustomerGroupInfo.CustomerName} has not left after {LongestVisit.TotalMinutes} minutes, and is at {task}");
+        }
+    }
+
+    private void Fail(string what) => throw new PlaytestException($"{what}. On the screen: {string.Join(" | ", player.Texts())}");
+}

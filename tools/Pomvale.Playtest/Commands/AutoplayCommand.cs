@@ -1,0 +1,65 @@
+using System.CommandLine;
+using Pomvale.Playtest.Autoplay;
+
+namespace Pomvale.Playtest.Commands;
+
+/// <summary>Plays day after day by taps alone, and prints when each milestone fell.</summary>
+internal static class AutoplayCommand
+{
+    private const int SittingsPerDay = 3;
+
+    private static readonly TimeSpan Break = TimeSpan.FromHours(4);
+
+    public static Command Create()
+    {
+        Option<int> days = new("--days") { Description = "How many days to play.", DefaultValueFactory = _ => 1 };
+        Option<int> minutes = new("--minutes") { Description = "The length of a sitting.", DefaultValueFactory = _ => 20 };
+        Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+        Option<bool> wild = new("--wild") { Description = "Mixes in random taps, double taps, drags, restarts and crashes." };
+        Option<bool> furnished = new("--furnished") { Description = "Begins with every facility and dish." };
+        Option<DirectoryInfo> data = new("--data") { Description = "Where the save is kept; one that is there is played on." };
+
+        Command command = new("autoplay", "Plays three sittings a day, with a restart between them.")
+        {
+            days, minutes, seed, wild, furnished, data,
+        };
+        command.SetAction(line =>
+        {
+            var folder = line.GetValue(data);
+            folder?.Create();
+            try
+            {
+                using var player = Player.NewGame(new() { Seed = line.GetValue(seed), DataFolder = folder?.FullName });
+                if (line.GetValue(furnished)) player.Furnish().LearnEveryDish();
+
+                var bot = new Autoplayer(player, line.GetValue(seed), line.GetValue(wild));
+                Play(bot, line.GetValue(days), TimeSpan.FromMinutes(line.GetValue(minutes)));
+                return 0;
+            }
+            catch (PlaytestException error)
+            {
+                Console.Error.WriteLine(error.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    private static void Play(Autoplayer bot, int days, TimeSpan sitting)
+    {
+        var night = TimeSpan.FromDays(1) - SittingsPerDay * sitting - (SittingsPerDay - 1) * Break;
+        bot.MilestoneReached += (name, at) => Console.WriteLine($"{Clock(at)}  {name}");
+        for (var i = 0; i < days * SittingsPerDay; i++)
+        {
+            if (i > 0) bot.Restart(i % SittingsPerDay == 0 && night > Break ? night : Break);
+            bot.Play(sitting);
+            Console.WriteLine($"{Clock(bot.Played)}  End of day {i / SittingsPerDay + 1}, sitting {i % SittingsPerDay + 1}: {State(bot.Player)}");
+        }
+    }
+
+    private static string Clock(TimeSpan played) => $"{(int)played.TotalHours,3}:{played:mm\\:ss}";
+
+    private static string State(Player player) =>
+        $"{player.OrdersServed} orders, {player.Money:F0} money, {player.Likes:F0} likes; "
+        + $"{player.App.Scenes.Nodes.Count()} nodes, {GC.GetTotalMemory(true) / 1048576.0:F1} MB managed";
+}
