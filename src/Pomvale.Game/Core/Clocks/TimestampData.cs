@@ -24,4 +24,6 @@ public abstract class TimestampData(string keyPrefix) : IDataSave<long>
         DataSave = TimeManager.UnixNow;
         SaveData();
     }
+
+    protected override void OnReload() => (key, DataSave) = ("", 0);
 }

@@ -29,4 +29,7 @@ public sealed class TipSaveData(int id) : IDataSave<float>
         TimeAccumulationData.SaveData();
         base.SaveData();
     }
+
+    // A tip is read only when its facility is placed, which may not happen in the next game.
+    protected override void OnReload() => InitData();
 }

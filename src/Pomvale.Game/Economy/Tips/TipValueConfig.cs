@@ -28,4 +28,6 @@ public sealed class TipValueConfig : DataAsset
     public string ParamDesValue { get; set; } = "";
 
     public required Sprite IconDes { get; init; }
+
+    protected override void OnReload() => ParamDesValue = "";
 }
