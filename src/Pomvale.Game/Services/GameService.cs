@@ -69,7 +69,13 @@ public sealed class GameService : Architecture<GameService>
         if (string.IsNullOrEmpty(message.Metadata)) AdoptAccount(message);
     }
 
-    private void OnUpdatedUserMessage(UpdatedUserMessage message) => Follow(message, message.SaveVersion);
+    private void OnUpdatedUserMessage(UpdatedUserMessage message)
+    {
+        // An upload that was under way during a restore answers for the account that has been left.
+        if (authenticationService.UserInfo is { } user && user.UserId != message.Id) return;
+
+        Follow(message, message.SaveVersion);
+    }
 
     private void Follow(IUserProfile profile, int saveVersion)
     {
