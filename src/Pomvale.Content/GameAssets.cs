@@ -17,6 +17,7 @@ using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Progression.FlowerFarm;
+using Pomvale.Content.Progression.Leaderboard;
 using Pomvale.Content.Progression.PrayerLake;
 using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.Services;
@@ -78,6 +79,7 @@ public sealed class GameAssets
     public LanguageAssets Language => field ??= new();
 
     public LakeAssets Lake => field ??= new(this);
+    public LeaderboardAssets Leaderboard => field ??= new();
 
     public OrderAssets Orders => field ??= new();
 

@@ -10,6 +10,7 @@ using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Economy.Tips;
+using Pomvale.Content.Progression.Leaderboard;
 using Pomvale.Content.Services;
 using Pomvale.Content.Services.Ads;
 using Pomvale.Content.World.Areas;
@@ -31,6 +32,7 @@ public static class ContentImporter
         AdAssets.Import,
         OutsideServiceAssets.Import,
         CastAssets.Import,
+        LeaderboardAssets.Import,
         CameraAssets.Import,
         CurrencyAssets.Import,
         ConversionAssets.Import,

@@ -2,8 +2,10 @@ using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Economy.Unlocks;
+using Pomvale.Content.Progression.Leaderboard;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Notices;
+using Pomvale.Content.UI.Settings;
 using Pomvale.Content.World.Areas;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Windows;
@@ -19,6 +21,9 @@ public static class WindowList
 
         Add(UIKey.Block, Block);
         Add(UIKey.UIAreaUnlock, AreaWindow.Build);
+        Add(UIKey.Language, SettingsLayouts.Languages);
+        Add(UIKey.Leaderboard, LeaderboardLayout.Window);
+        Add(UIKey.Setting, SettingsLayouts.Settings);
         Add(UIKey.Notification, NoticeLayouts.Message);
         Add(UIKey.NotificationConversion, ConversionLayout.Build);
         Add(UIKey.NotificationNavigation, NoticeLayouts.Question);

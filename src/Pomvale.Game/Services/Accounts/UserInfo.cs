@@ -35,6 +35,9 @@ public sealed class UserInfo(string userId, string displayName, string photoUrl)
         }
     }
 
+    /// <summary>An id as a window has room for it: of a long one, the two ends.</summary>
+    public static string Shorten(string userId) => userId.Length > 12 ? $"{userId[..6]}...{userId[^6..]}" : userId;
+
     public void AddOrUpdateProvider(ProviderInfo providerInfo)
     {
         if (Providers.Find(link => link.ProviderId == providerInfo.ProviderId) is { } known) known.UserId = providerInfo.UserId;

@@ -25,6 +25,7 @@ public static class UIKey
     public const string Shop = "Shop";
     public const string Setting = "Setting";
     public const string Language = "Language";
+    public const string Leaderboard = "Leaderboard";
     public const string UICallCustomer = "UI_CallCustomer";
     public const string UIAdvertiseConfirmAds = "UI_ADVERTISE_CONFIRM_ADS";
     public const string UIAdvertiseButtonAds = "UI_ADVERTISE_BUTTON_ADS";

@@ -1,0 +1,33 @@
+using Pomvale.Engine.Web;
+
+namespace Pomvale.Game.Core.Pictures;
+
+/// <summary>Fetches pictures that other people name, each address once. Only http and https addresses are followed.</summary>
+public sealed class WebImageLoader
+{
+    /// <summary>In pixels. A small file can unpack to gigabytes.</summary>
+    private const int LargestSide = 2048;
+
+    private readonly Application app = Application.Current;
+    private readonly Dictionary<string, Task<HttpResult>> downloads = [];
+    private readonly Dictionary<string, Sprite?> pictures = [];
+
+    /// <summary>Null when the address gives no picture.</summary>
+    public async Task<Sprite?> Load(string address)
+    {
+        if (!downloads.TryGetValue(address, out var download))
+        {
+            downloads[address] = download = app.Http.Send(new(HttpMethod.Get, address) { Timeout = Constants.Route.Timeout });
+        }
+
+        var result = await download;
+        if (!pictures.TryGetValue(address, out var picture)) pictures[address] = picture = Decode(address, result);
+        return picture;
+    }
+
+    private static Sprite? Decode(string address, HttpResult result)
+    {
+        var picture = result.Outcome == HttpOutcome.Success ? Sprite.Decode(address, result.Body) : null;
+        return picture?.ImageFor(LargestSide) is { Width: <= LargestSide, Height: <= LargestSide } ? picture : null;
+    }
+}

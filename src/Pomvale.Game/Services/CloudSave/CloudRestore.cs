@@ -1,0 +1,34 @@
+using Pomvale.Game.Core;
+using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Core.StartUp;
+
+namespace Pomvale.Game.Services.CloudSave;
+
+/// <summary>Replaces the running game by an account's cloud save, and goes on as that account.</summary>
+public static class CloudRestore
+{
+    /// <summary>Unscaled seconds between reading the save and loading the map.</summary>
+    private const float Pause = 2.5f;
+
+    /// <summary>The account's save must be valid: the map has gone by the time that it is read.</summary>
+    public static void OverwriteCloudData(ReadUserMessage account)
+    {
+        var loading = LoadingSceneManager.Instance!;
+        loading.ShowLoadingScene();
+        loading.ExitBoundary(() => LoadData(account, loading));
+    }
+
+    private static void LoadData(ReadUserMessage account, LoadingSceneManager loading)
+    {
+        var saves = SaveDataManager.Instance!;
+        saves.OverwriteAllData(account.Metadata, Constants.SaveFileName);
+        GameService.Instance!.AdoptAccount(account);
+
+        // This is as good as a first read. Without the mark, the next launch would fetch the copy again, over today's play.
+        loading.App.Preferences.Set(CloudSaveKeys.FirstReadDone, 0);
+
+        loading.UiLoading.UpdateUserIdText();
+        saves.ReadData();
+        loading.AfterUnscaled(Pause, loading.LoadSceneMap);
+    }
+}
