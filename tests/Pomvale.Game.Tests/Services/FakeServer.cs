@@ -22,6 +22,9 @@ public sealed class FakeServer : HttpMessageHandler
     /// <summary>Answers a route in the server's place, unless it gives null.</summary>
     public Func<string, HttpResponseMessage?>? Fault { get; set; }
 
+    /// <summary>Files by their path, which are served to callers without a key only: they stand for other hosts.</summary>
+    public Dictionary<string, byte[]> Pictures { get; } = [];
+
     public bool IsSilent { get; set; }
 
     public PlayerOptions Options => new()
@@ -40,6 +43,11 @@ public sealed class FakeServer : HttpMessageHandler
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
+        if (!request.Headers.Contains("x-api-key") && Pictures.TryGetValue(request.RequestUri!.AbsolutePath, out var picture))
+        {
+            return new(HttpStatusCode.OK) { Content = new ByteArrayContent(picture) };
+        }
+
         var route = $"{request.Method} {request.RequestUri!.AbsolutePath}";
         var body = request.Content is null ? null : await request.Content.ReadAsStringAsync(cancellation);
         Calls.Add((route, body));

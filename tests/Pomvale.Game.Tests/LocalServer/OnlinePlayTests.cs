@@ -1,0 +1,113 @@
+using System.Net;
+using System.Net.Sockets;
+using Pomvale.Game.Core;
+using Pomvale.Game.Progression.Leaderboard;
+using Pomvale.Game.Services;
+using Pomvale.Game.Services.Accounts;
+
+namespace Pomvale.Game.Tests.LocalServer;
+
+/// <summary>The real game and the real server, over HTTP.</summary>
+public sealed class OnlinePlayTests : IDisposable
+{
+    private readonly RealServer server = new();
+
+    private static string UserId => GameService.Get<IAuthenticationService>().UserInfo!.UserId;
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Uploaded_progress_is_ranked_and_comes_back_after_the_save_and_the_preferences_are_wiped()
+    {
+        server.AddPlayer("Last", likes: 2);
+        server.AddPlayer("First", likes: 900.5f);
+        server.AddPlayer("Never uploaded");
+        using var player = Player.AfterTutorial(server.Options, money: 4321, likes: 77);
+        var id = UserId;
+        Upload(player);
+
+        player.App.Quit();
+        foreach (var file in Directory.GetFiles(player.DataFolder, "*.json")) File.Delete(file);
+        player.Crash().WaitForCamera();
+
+        Assert.Equal((id, 4321), (UserId, player.Money));
+        player.Tap("Leaderboard").WaitFor("First");
+        Assert.Equal(
+            [("First", "900"), (UserInfo.Shorten(id), "77"), ("Last", "2")],
+            player.Find<UILeaderboard>().ListTopLeaderboardItem.Select(place => (place.NameText.Text, place.LikeText.Text)));
+    }
+
+    [Fact]
+    public void The_id_can_be_copied_and_the_account_linked_and_unlinked()
+    {
+        using var player = Player.AfterTutorial(server.Options);
+        string? LinkOnServer() => (string?)server.Ok($"GET /users/{UserId}")["GoogleId"];
+
+        player.Tap("Settings").Tap("CopyId").WaitFor("has been copied");
+        Assert.Equal(UserId, player.Host.Clipboard);
+        Assert.Equal($"{UserId[..6]}...{UserId[^6..]}", player.TextOf("UserId"));
+
+        player.Tap("LinkAccount").WaitFor("Linked");
+        Assert.Equal("alice", LinkOnServer());
+        Assert.False(player.Wait(0.5f).SeesElement("Yes"));
+
+        player.Tap("LinkAccount").WaitUntil(() => player.TextOf("LinkAccount") == "Link", seconds: 5);
+        Assert.Equal("", LinkOnServer());
+    }
+
+    [Fact]
+    public void Another_accounts_save_is_left_alone_after_no_and_played_after_yes()
+    {
+        var other = server.AddPlayer("laptop", likes: 500, linkedTo: "alice");
+        using var player = Player.AfterTutorial(server.Options, likes: 20);
+        var mine = UserId;
+
+        player.Tap("Settings").Tap("LinkAccount").Tap("No");
+        Upload(player);
+        Assert.Equal((mine, 20, 1, 1), (UserId, player.Likes, VersionOf(mine), VersionOf(other)));
+
+        player.Tap("Link").Tap("Yes");
+        Assert.False(player.IsPlayable);
+        player.WaitUntilPlayable();
+        Assert.Equal((other, 500), (UserId, player.Likes));
+
+        player.Give(likes: 1).Restart();
+        Upload(player);
+        Assert.Equal((other, 501, 1, 2), (UserId, player.Likes, VersionOf(mine), VersionOf(other)));
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("silent")]
+    [InlineData("wrong key")]
+    public void A_server_that_is_of_no_use_leaves_the_game_playable_and_offline(string trouble)
+    {
+        // A socket that is bound but does not listen refuses the connection, and one that listens but never accepts is silent.
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var options = server.Options;
+        if (trouble == "wrong key") options.Settings[InstallationSettings.ApiKey] = "wrong";
+        else options.Settings[InstallationSettings.ServerUrl] = $"http://{socket.LocalEndPoint}";
+        if (trouble == "silent")
+        {
+            socket.Listen();
+            options = options with { ServerPatience = TimeSpan.FromMilliseconds(50) };
+        }
+
+        using var player = new Player(options).Wait(Constants.Route.Timeout + 2);
+
+        // The game's clock stands still from here, so only a call that has been given up by now can end.
+        Assert.True(SpinWait.SpinUntil(() => !player.App.Http.IsBusy, server.Options.ServerPatience));
+        player.WaitUntilPlayable();
+        Assert.False(GameService.Get<IAuthenticationService>().IsSignedIn);
+    }
+
+    /// <summary>Lets the time between two uploads pass.</summary>
+    private static void Upload(Player player)
+    {
+        player.Clock.Advance(TimeSpan.FromMinutes(16));
+        player.Step(5);
+    }
+
+    private int VersionOf(string id) => (int)server.Ok($"GET /users/{id}/versions")["SaveVersion"]!;
+}
