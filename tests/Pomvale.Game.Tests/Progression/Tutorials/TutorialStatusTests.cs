@@ -40,11 +40,4 @@ public sealed class TutorialStatusTests
         Assert.Equal(1, completions);
         Assert.Null(first.Finish);
     }
-
-    private sealed class HeldTask : TutorialTaskBase
-    {
-        public Action? Finish { get; set; }
-
-        public override void PlayTask(Action onTaskComplete) => Finish = onTaskComplete;
-    }
 }

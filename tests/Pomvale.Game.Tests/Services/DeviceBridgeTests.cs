@@ -1,0 +1,98 @@
+using System.Text.Json.Nodes;
+using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Core.Formatting;
+using Pomvale.Game.Services.Dialogs;
+using Pomvale.Game.Services.Social;
+using Pomvale.Game.Services.Store;
+using Pomvale.Playtest.Driver;
+
+namespace Pomvale.Game.Tests.Services;
+
+public sealed class DeviceBridgeTests
+{
+    [Theory]
+    [InlineData("Keep", DialogResult.Confirm)]
+    [InlineData("Later", DialogResult.Other)]
+    [InlineData(null, DialogResult.Cancel)]
+    public void A_dialog_answers_once_and_later_with_the_button_that_was_pressed(string? pressed, DialogResult expected)
+    {
+        using var player = Player.NewGame();
+        var answers = new List<DialogResult>();
+        player.Host.Answer = pressed;
+        new NativeDialog().Show("Title", "Text", cancel: null, "Keep", "Later", answers.Add);
+        Assert.Empty(answers);
+
+        player.Step(3);
+        Assert.Equal([expected], answers);
+    }
+
+    [Fact]
+    public void The_review_is_asked_for_once_at_its_unlock_count_and_a_failed_request_launches_nothing()
+    {
+        using var player = Player.AfterTutorial();
+        var (store, review, foods) = (new BrokenStore(), player.Find<GameReview>(), player.Assets.Foods);
+        review.Review = new AndroidStoreReview(store);
+        foods.LearnedCount.Value = review.NumUnlock - player.Assets.Facilities.UnlockedNumber.Value - 1;
+        foods.Learned.Raise(1);
+        Assert.Empty(store.Calls);
+
+        foods.LearnedCount.Value++;
+        foods.Learned.Raise(1);
+        foods.Learned.Raise(1);
+
+        Assert.Equal(["request"], store.Calls);
+        Assert.Equal(new AndroidStoreReviewResult("RequestReviewFlow", true, false, "NoStore"), player.Await(review.Review.RequestReviewAsync()));
+    }
+
+    [Fact]
+    public void The_social_network_reports_the_start_and_cancels_a_login()
+    {
+        using var player = Player.NewGame();
+        var logins = new List<SocialLoginResult>();
+        SocialNetworkManager.Instance!.SocialNetwork!.LogInWithReadPermissions(logins.Add);
+        player.Step(2);
+
+        Assert.Equal([new SocialLoginResult("", "", Cancelled: true, null, null)], logins);
+        Assert.Single(player.Reported("social"));
+    }
+
+    [Theory]
+    [InlineData(true, "Refused", "{}", SocialResultState.UserCanceled)]
+    [InlineData(false, "Refused", "", SocialResultState.ApiError)]
+    [InlineData(false, "", "", SocialResultState.EmptyRawResult)]
+    [InlineData(false, null, "{", SocialResultState.ParsingFailed)]
+    [InlineData(false, null, "[]", SocialResultState.ParsingFailed)]
+    [InlineData(false, null, """{"id":1}""", SocialResultState.Success)]
+    public void A_social_answer_is_judged_before_it_is_read(bool cancelled, string? error, string raw, SocialResultState expected) =>
+        Assert.Equal(expected, new Profile(new Result(cancelled, error, raw)).State);
+
+    [Fact]
+    public void Dates_come_back_from_an_array_in_json_and_an_impossible_one_is_dropped()
+    {
+        var json = JsonHelper.ToJson<SerializableDateTime>([new DateTime(2026, 2, 28, 13, 5, 9), new DateTime(2026, 2, 27)]);
+        Assert.StartsWith("""{"Items":[{"text":"2026-02-28 13:05:09"}""", json);
+
+        var dates = JsonHelper.FromJson<SerializableDateTime>(json.Replace("02-27", "02-30"));
+        Assert.Equal([new DateTime(2026, 2, 28, 13, 5, 9), default], dates.Select(date => date.Value));
+    }
+
+    private sealed class Profile(IResult result) : SocialResult(result)
+    {
+        protected override void OnDataReady(JsonObject? json) => ArgumentNullException.ThrowIfNull(json);
+    }
+
+    private sealed class BrokenStore : IReviewManager
+    {
+        public List<string> Calls { get; } = [];
+
+        public Task<ReviewOperation> RequestReviewFlow() => Fail("request");
+
+        public Task<ReviewOperation> LaunchReviewFlow(object? reviewInfo) => Fail("launch");
+
+        private Task<ReviewOperation> Fail(string call)
+        {
+            Calls.Add(call);
+            return Task.FromResult(new ReviewOperation(IsDone: true, IsSuccessful: false, "NoStore"));
+        }
+    }
+}
