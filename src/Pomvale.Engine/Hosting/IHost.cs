@@ -11,6 +11,6 @@ public interface IHost
     /// <summary>Shows a message box and returns when the player has closed it.</summary>
     void ShowMessage(string title, string text);
 
-    /// <summary>Shows a message box with these buttons. Returns the index of the one pressed; null when it was just closed.</summary>
+    /// <summary>Shows a message box with these buttons. Returns the index of the one pressed, or null if none was.</summary>
     int? Ask(string title, string text, IReadOnlyList<string> buttons);
 }

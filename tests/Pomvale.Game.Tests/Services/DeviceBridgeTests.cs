@@ -41,7 +41,8 @@ public sealed class DeviceBridgeTests
         foods.Learned.Raise(1);
 
         Assert.Equal(["request"], store.Calls);
-        Assert.Equal(new AndroidStoreReviewResult("RequestReviewFlow", true, false, "NoStore"), player.Await(review.Review.RequestReviewAsync()));
+        Assert.Equal(
+            new AndroidStoreReviewResult("RequestReviewFlow", true, false, "NoStore"), player.Await(review.Review.RequestReviewAsync()));
     }
 
     [Fact]
@@ -63,7 +64,8 @@ public sealed class DeviceBridgeTests
     [InlineData(false, null, "{", SocialResultState.ParsingFailed)]
     [InlineData(false, null, "[]", SocialResultState.ParsingFailed)]
     [InlineData(false, null, """{"id":1}""", SocialResultState.Success)]
-    public void A_social_answer_is_judged_before_it_is_read(bool cancelled, string? error, string raw, SocialResultState expected) =>
+    public void A_social_answer_is_judged_before_it_is_read(
+        bool cancelled, string? error, string raw, SocialResultState expected) =>
         Assert.Equal(expected, new Profile(new Result(cancelled, error, raw)).State);
 
     [Fact]

@@ -20,7 +20,8 @@ internal static class Reports
     [
         .. player.Reported("event")
             .Where(it => parameters.All(parameter => it.Data.TryGetProperty(parameter, out _)))
-            .Select(it => string.Join(' ', [it.Name, .. parameters.Select(parameter => it.Data.GetProperty(parameter).ToString())])),
+            .Select(it => string.Join(
+                ' ', [it.Name, .. parameters.Select(parameter => it.Data.GetProperty(parameter).ToString())])),
     ];
 
     public static string? Property(this Player player, string name) =>

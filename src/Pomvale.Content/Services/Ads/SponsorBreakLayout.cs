@@ -40,7 +40,8 @@ public static class SponsorBreakLayout
             SmallPrint = smallPrint,
             TimeLeft = clock.AddText("TimeLeft", style: Theme.Strong),
             Progress = clock.AddBar("Progress", Tone.Sky),
-            Warning = panel.AddText("Warning", "Sponsors/Warning", Theme.Overlay).RectNode.DockBottom(60, new(Bottom: -110)).Floating(),
+            Warning = panel.AddText("Warning", "Sponsors/Warning", Theme.Overlay).RectNode
+                .DockBottom(60, new(Bottom: -110)).Floating(),
             BtnClose = panel.AddRoundButton("SkipAd", "close", Tone.Stone).At(Anchor.TopRight, 16, 34).Floating(),
         });
     }

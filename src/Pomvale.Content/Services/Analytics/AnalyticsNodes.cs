@@ -15,6 +15,7 @@ public static class AnalyticsNodes
             CurrencyDataSystem = assets.Currencies.Store,
             FacilityNumber = assets.Facilities.UnlockedNumber,
             FoodNumber = assets.Foods.LearnedCount,
+            StaffNumber = assets.Staff.Levels.GetNumberStaffUnlock,
             CustomerNumber = assets.Guests.Unlocks.GetNumCustomerUnlock,
             EvSetUserProperty = assets.Analytics.SetUserProperty,
             OnVideoRewarded = assets.Ads.VideoRewarded,

@@ -50,7 +50,8 @@ public sealed class AdService : IAdService, IService
         AppOpen = new AutoRequestAppOpen(retry, NullAppOpenAdapter.Instance);
 
         adAdapter.Banner = Banner = new AttributionAdRevenueBanner(new AnalyticsAdRevenueBanner(Banner));
-        adAdapter.Interstitial = Interstitial = new AttributionAdRevenueInterstitial(new AnalyticsAdRevenueInterstitial(Interstitial));
+        adAdapter.Interstitial = Interstitial =
+            new AttributionAdRevenueInterstitial(new AnalyticsAdRevenueInterstitial(Interstitial));
         adAdapter.RewardVideo = RewardVideo = new AttributionAdRevenueRewardVideo(new AnalyticsAdRevenueRewardVideo(RewardVideo));
         adAdapter.Initialize(isReady =>
         {

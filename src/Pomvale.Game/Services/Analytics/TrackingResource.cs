@@ -16,7 +16,8 @@ public sealed class TrackingResource : DataAsset
 
     public void RegisterTrackingEarnCurrency(CurrencyChangeInfo change) => Register(change, earnResources, LogEventEarnResource);
 
-    public void RegisterTrackingSpendCurrency(CurrencyChangeInfo change) => Register(change, spendResources, LogEventSpendResource);
+    public void RegisterTrackingSpendCurrency(CurrencyChangeInfo change) =>
+        Register(change, spendResources, LogEventSpendResource);
 
     /// <summary>Sends both batches, the gains first and each from its newest entry.</summary>
     public void TrackingCurrency()
@@ -57,15 +58,17 @@ public sealed class TrackingResource : DataAsset
     }
 
     private void LogEventEarnResource(ResourceInformation it) => Send(
-        new TrackingEarnResource(it.ItemCategory, it.ItemName, it.ItemId, it.Source, it.SourceId, it.Value, it.RemainingValue), it);
+        new TrackingEarnResource(it.ItemCategory, it.ItemName, it.ItemId, it.Source, it.SourceId, it.Value, it.RemainingValue),
+        it);
 
     private void LogEventSpendResource(ResourceInformation it) => Send(
-        new TrackingSpendResource(it.ItemCategory, it.ItemName, it.ItemId, it.Source, it.SourceId, it.Value, it.RemainingValue), it);
+        new TrackingSpendResource(it.ItemCategory, it.ItemName, it.ItemId, it.Source, it.SourceId, it.Value, it.RemainingValue),
+        it);
 
     private void Send(IEventData eventData, ResourceInformation it)
     {
         trackingEvent.LogEvent(eventData);
-        App.Log.Info(
-            $"[Tracking] {it.ItemCategory}, {it.ItemName}, {it.ItemId}, {it.Source}, {it.SourceId}, {it.Value}, {it.RemainingValue}");
+        App.Log.Info($"[Tracking] {it.ItemCategory}, {it.ItemName}, {it.ItemId}, {it.Source}, {it.SourceId}, "
+            + $"{it.Value}, {it.RemainingValue}");
     }
 }

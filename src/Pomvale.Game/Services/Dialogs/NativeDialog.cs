@@ -30,6 +30,7 @@ public sealed class NativeDialog : INativeDialog
 
     public string ConfirmLabel { get; set; } = "Confirm";
 
-    public void Show(string title, string message, string? cancel, string confirm, string? other, Action<DialogResult>? callback) =>
+    public void Show(
+        string title, string message, string? cancel, string confirm, string? other, Action<DialogResult>? callback) =>
         dialogReceiver.Register(dialog.ShowDialog(title, message, cancel, confirm, other), callback);
 }

@@ -8,7 +8,7 @@ public static class RemoteConfigKey
     /// <summary>A flag: whether in-game interstitials are shown.</summary>
     public const string ShowInterAds = "ShowInterAds";
 
-    /// <summary>A text: the starter pack is offered after facilities ("1"), after quests ("2"), or else after the tutorial.</summary>
+    /// <summary>A text: the starter pack comes with facilities ("1"), quests ("2"), or else the tutorial.</summary>
     public const string TypeUnlockStarterPack = "TypeUnlockStarterPack";
 }
 

@@ -18,7 +18,7 @@ public sealed record SocialSdkLoginResult(SocialAccessToken? AccessToken, bool C
         new(AccessToken?.UserId ?? "", AccessToken?.TokenString ?? "", Cancelled, Error, RawResult);
 }
 
-/// <summary>The social network on a desktop, where there is none: every login is cancelled, and events stay on the machine.</summary>
+/// <summary>The desktop's social network: every login is cancelled, and events stay on the machine.</summary>
 public sealed class SocialEngine
 {
     private readonly Application app = Application.Current;
@@ -52,7 +52,8 @@ public sealed class SocialEngine
 
     public void ActivateApp() => LogAppEvent("activate_app", null, null);
 
-    public void LogInWithReadPermissions(IEnumerable<string> permissions, Action<SocialSdkLoginResult>? callback) => Cancel(callback);
+    public void LogInWithReadPermissions(IEnumerable<string> permissions, Action<SocialSdkLoginResult>? callback) =>
+        Cancel(callback);
 
     public void LogInWithPublishPermissions(IEnumerable<string> permissions, Action<SocialSdkLoginResult>? callback) =>
         Cancel(callback);

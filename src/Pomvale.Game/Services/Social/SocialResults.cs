@@ -2,7 +2,15 @@ using System.Text.Json.Nodes;
 
 namespace Pomvale.Game.Services.Social;
 
-public enum SocialResultState { Success = 0, NullResult = 1, UserCanceled = 2, ApiError = 3, EmptyRawResult = 4, ParsingFailed = 5 }
+public enum SocialResultState
+{
+    Success = 0,
+    NullResult = 1,
+    UserCanceled = 2,
+    ApiError = 3,
+    EmptyRawResult = 4,
+    ParsingFailed = 5,
+}
 
 /// <summary>The answer to a call of the social network.</summary>
 public interface IResult

@@ -23,5 +23,6 @@ public readonly struct OpenStorePage(string iosId, string androidId, string iosS
     public void OpenIOS() => Application.Current.Host.OpenLink(IOSUrl);
 
     public override string ToString() =>
-        JsonSerializer.Serialize(new { iosUrl = IOSUrl, androidUrl = AndroidUrl }, new JsonSerializerOptions { WriteIndented = true });
+        JsonSerializer.Serialize(
+            new { iosUrl = IOSUrl, androidUrl = AndroidUrl }, new JsonSerializerOptions { WriteIndented = true });
 }

@@ -9,7 +9,8 @@ public interface IStoreReview
 public interface IStoreReviewResult;
 
 /// <summary>The name is that of the step that failed; it and the error are empty on success.</summary>
-public readonly record struct AndroidStoreReviewResult(string Name, bool IsDone, bool IsSuccessful, string Error) : IStoreReviewResult;
+public readonly record struct AndroidStoreReviewResult(string Name, bool IsDone, bool IsSuccessful, string Error)
+    : IStoreReviewResult;
 
 public readonly record struct NullStoreReviewResult : IStoreReviewResult;
 

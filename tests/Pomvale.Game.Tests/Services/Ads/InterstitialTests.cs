@@ -60,7 +60,8 @@ public sealed class InterstitialTests
         {
             if (!isFirstEver) app.Preferences.Set(AdsConfig.AdsSaveKey, 1);
             if (switchedOn)
-                File.WriteAllText(Path.Combine(app.Options.DataFolder, RemoteConfigFile.FileName), """{ "ShowInterAds": true }""");
+                File.WriteAllText(
+                    Path.Combine(app.Options.DataFolder, RemoteConfigFile.FileName), """{ "ShowInterAds": true }""");
         },
     });
 

@@ -86,7 +86,8 @@ public sealed class AnalyticsTests
         var file = player.App.Shared<AnalyticsFile>();
         for (var i = 0; i < 40; i++) file.Write("filler", $"{i}", new string('x', AnalyticsFile.MaxSize / 10));
 
-        Assert.InRange(Directory.GetFiles(player.DataFolder, "*.jsonl").Sum(path => new FileInfo(path).Length), 1, 2 * AnalyticsFile.MaxSize);
+        Assert.InRange(
+            Directory.GetFiles(player.DataFolder, "*.jsonl").Sum(path => new FileInfo(path).Length), 1, 2 * AnalyticsFile.MaxSize);
         Assert.Equal("39", player.Reported("filler")[^1].Name);
 
         File.Delete(file.FullPath);

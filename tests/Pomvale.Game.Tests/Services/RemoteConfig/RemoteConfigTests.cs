@@ -48,6 +48,7 @@ public sealed class RemoteConfigTests
     private static (bool, string) Values()
     {
         var service = GameService.Get<IRemoteConfigService>();
-        return (service.GetValue(RemoteConfigKey.ShowInterAds).Boolean, service.GetValue(RemoteConfigKey.TypeUnlockStarterPack).String);
+        return (service.GetValue(RemoteConfigKey.ShowInterAds).Boolean,
+            service.GetValue(RemoteConfigKey.TypeUnlockStarterPack).String);
     }
 }

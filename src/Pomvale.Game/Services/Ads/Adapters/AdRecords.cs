@@ -29,7 +29,13 @@ public sealed record AdError(AdPlacement? Placement, AdErrorCode ErrorCode, stri
 
 /// <summary>One paid impression.</summary>
 public sealed record ImpressionData(
-    AdPlatform AdPlatform, string AdNetwork, string AdUnit, AdFormat AdFormat, string AdPlacement, string Currency, double Revenue)
+    AdPlatform AdPlatform,
+    string AdNetwork,
+    string AdUnit,
+    AdFormat AdFormat,
+    string AdPlacement,
+    string Currency,
+    double Revenue)
 {
     public override string ToString() => $"Impression Data: {AdNetwork} {AdUnit} {AdFormat} {AdPlacement} {Revenue} {Currency}";
 }

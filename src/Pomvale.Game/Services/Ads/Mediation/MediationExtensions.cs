@@ -13,8 +13,11 @@ public static class MediationExtensions
         MediationErrorCode.NetworkTimeout =>
             new(placement, AdErrorCode.ServerResponseFailed, "The ad request timed out (usually due to poor connectivity)."),
         MediationErrorCode.NoNetwork => new(
-            placement, AdErrorCode.NoInternet, "Indicates that the device is not connected to the internet (e.g. airplane mode)."),
-        MediationErrorCode.AdLoadFailed => new(placement, AdErrorCode.Unexpected, "The mediation SDK had an internal state error."),
+            placement,
+            AdErrorCode.NoInternet,
+            "Indicates that the device is not connected to the internet (e.g. airplane mode)."),
+        MediationErrorCode.AdLoadFailed =>
+            new(placement, AdErrorCode.Unexpected, "The mediation SDK had an internal state error."),
         _ => new(placement, AdErrorCode.Unexpected, "Unknown reason."),
     };
 

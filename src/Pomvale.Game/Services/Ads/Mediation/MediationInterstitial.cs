@@ -50,7 +50,8 @@ public sealed class MediationInterstitial(IMediationSdk sdk, string unitId)
 /// <summary>The network's app-open ad.</summary>
 public sealed class MediationAppOpen : MediationUnrewarded, IAppOpenAdapter
 {
-    public MediationAppOpen(IMediationSdk sdk, string unitId) : base(sdk, AdFormat.AppOpen, unitId) => AdPlacement = new("AppOpen");
+    public MediationAppOpen(IMediationSdk sdk, string unitId) : base(sdk, AdFormat.AppOpen, unitId) =>
+        AdPlacement = new("AppOpen");
 
     public void Show() => ShowAt(placement: null);
 }

@@ -10,7 +10,7 @@ public sealed class SponsorBreak : Component
     /// <summary>Real seconds.</summary>
     public const float Duration = 5;
 
-    /// <summary>Real seconds in which the card pops up and cannot be closed, so that a double tap cannot lose the reward.</summary>
+    /// <summary>Real seconds in which the card pops up and cannot be closed, lest a double tap lose the reward.</summary>
     private const float Opening = 0.3f;
 
     private Action<bool>? onEnded;

@@ -19,14 +19,14 @@ public sealed class UserInformationManager : Component
 
     public required IntegerSO FoodNumber { get; init; }
 
-    /// <summary>Quests completed. A count that is not wired is not sent.</summary>
+    /// <summary>Quests completed. Left out, that property is not sent.</summary>
     public Func<int>? QuestNumber { get; init; }
 
     /// <summary>Staff hired.</summary>
-    public Func<int>? StaffNumber { get; init; }
+    public required Func<int> StaffNumber { get; init; }
 
     /// <summary>Kinds of guest unlocked.</summary>
-    public Func<int>? CustomerNumber { get; init; }
+    public required Func<int> CustomerNumber { get; init; }
 
     public required GameEvent EvSetUserProperty { get; init; }
 
@@ -63,7 +63,8 @@ public sealed class UserInformationManager : Component
 
     private IUserPropertyData[] Properties() =>
     [
-        new UserPropertyPlayerId(GameService.Get<IAuthenticationService>().UserInfo?.UserId ?? GameService.Get<IDeviceService>().ID),
+        new UserPropertyPlayerId(
+            GameService.Get<IAuthenticationService>().UserInfo?.UserId ?? GameService.Get<IDeviceService>().ID),
         new UserPropertyCreatedTimestamp(Record.CreatedTimestamp.ToString()),
         new UserPropertyOnlineTime(UserInformationData.GetTimeOnline().ToString()),
         new UserPropertyQuestCount(QuestNumber?.Invoke().ToString()),
@@ -73,8 +74,8 @@ public sealed class UserInformationManager : Component
         new UserPropertyRemainingGem(Balance(CurrencyType.Gem)),
         new UserPropertyFacilityCount(FacilityNumber.Value.ToString()),
         new UserPropertyFoodCount(FoodNumber.Value.ToString()),
-        new UserPropertyStaffCount(StaffNumber?.Invoke().ToString()),
-        new UserPropertyCustomerCount(CustomerNumber?.Invoke().ToString()),
+        new UserPropertyStaffCount(StaffNumber().ToString()),
+        new UserPropertyCustomerCount(CustomerNumber().ToString()),
         new UserPropertyIapCount(Record.IapCount.ToString()),
         new UserPropertyIaaCount(Record.IaaCount.ToString()),
         new UserPropertyIapRevenue(Record.IapRevenue.ToString()),
