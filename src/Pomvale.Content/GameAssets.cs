@@ -11,6 +11,7 @@ using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.GardenDrops;
 using Pomvale.Content.Economy.Kitchen;
+using Pomvale.Content.Economy.Packs;
 using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.Economy.Profits;
@@ -19,6 +20,7 @@ using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.Leaderboard;
 using Pomvale.Content.Progression.PrayerLake;
+using Pomvale.Content.Progression.Quests;
 using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.Services;
 using Pomvale.Content.Services.Ads;
@@ -83,11 +85,15 @@ public sealed class GameAssets
 
     public OrderAssets Orders => field ??= new();
 
+    public PackAssets Packs => field ??= new(this);
+
     public PileAssets Piles => field ??= new(this);
 
     public PlaceAssets Places => field ??= new();
 
     public ProfitAssets Profits => field ??= new();
+
+    public QuestAssets Quests => field ??= new();
 
     public ServiceAssets Services => field ??= new(this);
 

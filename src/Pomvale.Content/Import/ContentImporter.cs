@@ -7,6 +7,7 @@ using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Kitchen;
+using Pomvale.Content.Economy.Packs;
 using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Economy.Tips;
@@ -46,6 +47,7 @@ public static class ContentImporter
         KitchenAssets.Import,
         AdvertisingAssets.Import,
         GuestImport.Import,
+        PackAssets.Import,
         StaffImport.Import,
         LanguageImport.Import,
     ];

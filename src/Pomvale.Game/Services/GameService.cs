@@ -9,6 +9,7 @@ using Pomvale.Game.Services.CloudSave;
 using Pomvale.Game.Services.Devices;
 using Pomvale.Game.Services.Leaderboard;
 using Pomvale.Game.Services.RemoteConfig;
+using Pomvale.Game.Services.Store;
 
 namespace Pomvale.Game.Services;
 
@@ -23,6 +24,7 @@ public sealed class GameService : Architecture<GameService>
         typeof(AuthenticationService),
         typeof(DeviceService),
         typeof(AdService),
+        typeof(StoreService),
         typeof(RemoteConfigService),
         typeof(EventAnalyticService),
         typeof(AttributionAnalyticService),

@@ -41,6 +41,7 @@ public static class SaveLists
         new AreaDataManager { AreaUnlockSystemData = assets.Areas.Unlocks },
         new FacilityDataManager { FacilityUnlockDataSystem = assets.Facilities.Unlocks },
         new StaffDataManager { StaffLevelDataSystem = assets.Staff.Levels },
+        assets.Packs.Loader(),
         new TutorialDataManager { TutorialStatusDataSystem = assets.Tutorials.MainStatus },
     ];
 }

@@ -10,6 +10,9 @@ public sealed class TutorialAssets
 
     public TutorialCache Cache => field ??= new();
 
+    /// <summary>A tutorial has been played to its end.</summary>
+    public GameEvent Completed { get; } = new();
+
     /// <summary>Switches off the buttons and screen parts of this key.</summary>
     public GameEvent<string> TurnOffButton { get; } = new();
 

@@ -3,6 +3,7 @@ using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Progression.Leaderboard;
+using Pomvale.Content.Progression.Rewards;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Notices;
 using Pomvale.Content.UI.Settings;
@@ -28,6 +29,7 @@ public static class WindowList
         Add(UIKey.NotificationConversion, ConversionLayout.Build);
         Add(UIKey.NotificationNavigation, NoticeLayouts.Question);
         Add(UIKey.UINotificationScaleContent, NoticeLayouts.Question);
+        Add(UIKey.UIRewardPopup, RewardPopupLayout.Build);
         Add(UIKey.Tip, TipLayout.Window);
         Add(UIKey.UICallCustomer, CallButtonLayout.Build);
         Add(UIKey.UnlockNotification, UnlockNoticeLayout.Window);

@@ -33,6 +33,12 @@ public static class DataSaveKey
     public const string PrayLake = "PrayLake";
     public const string LastTimePrayFree = "LastTimePrayFree";
     public const string NoAds = "NoAds";
+    public const string NoAdsTime = "NoAdsTime";
+    public const string PackActive = "PackActive";
+    public const string StarterPackActive = "StarterPackActive";
+    public const string StarterPackTime = "StarterPackTime";
+    public const string StarterPackUnlock = "StarterPackUnlock";
+    public const string LastTimeWatchGemAds = "LastTimeWatchGemAds";
     public const string FlowerStorageSaveData = "FlowerStorageSaveData";
     public const string FarmDataSaved = "FarmDataSaved";
     public const string FlowerServiceCollect = "FlowerServiceCollect";

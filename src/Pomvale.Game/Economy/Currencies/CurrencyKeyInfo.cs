@@ -1,3 +1,5 @@
+using Pomvale.Game.Core.Formatting;
+
 namespace Pomvale.Game.Economy.Currencies;
 
 /// <summary>The tags that put a currency's icon into a text.</summary>
@@ -7,6 +9,10 @@ public static class CurrencyKeyInfo
     public const string Dishes = "<sprite name=\"Dishes\"/>";
     public const string Like = "<sprite name=\"Like\"/>";
     public const string Gem = "<sprite name=\"Gem\"/>";
+
+    /// <summary>A currency's icon, a blank, and the amount with group separators.</summary>
+    public static string Amount(CurrencyType type, int amount) =>
+        $"{(type == CurrencyType.Gem ? Gem : GetSpriteMoney(type))} {NumberConverter.ConvertIntToNumberWithComma(amount)}";
 
     /// <summary>The tag of a currency that the restaurant earns; empty for gems.</summary>
     public static string GetSpriteMoney(CurrencyType type) => type switch

@@ -54,4 +54,5 @@ public static class UIKey
     public const string UINotificationScaleContent = "UINotificationScaleContent";
     public const string NotificationConversion = "NotificationConversion";
     public const string NotificationRemoveAds = "NotificationRemoveAds";
+    public const string PurchaseSheet = "PurchaseSheet";
 }

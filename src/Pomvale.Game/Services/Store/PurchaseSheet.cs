@@ -1,0 +1,55 @@
+using System.Globalization;
+using Pomvale.Engine.Assets;
+using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Game.Services.Store;
+
+/// <summary>What the desktop's store shows of a product.</summary>
+public sealed record StoreListing(string NameTerm, Sprite Picture, float Price);
+
+/// <summary>The desktop's store: it only asks, and charges nothing.</summary>
+public sealed class SheetStoreFront(UiLoaderGameEvent showUi, IReadOnlyDictionary<string, StoreListing> listings) : IStoreFront
+{
+    public string? GetPriceText(string productId) =>
+        listings.TryGetValue(productId, out var listing) ? string.Create(CultureInfo.InvariantCulture, $"${listing.Price:0.00}") : null;
+
+    public void Present(ProductData product, Action<bool> answer) => showUi.Raise(UiLoader.For<PurchaseSheet>(
+        UIKey.PurchaseSheet, CanvasKey.NotificationNavigate, sheet => sheet.Ask(listings[product.ProductId], product.Price, answer)));
+}
+
+/// <summary>Confirms or cancels a purchase. However it is closed, it answers exactly once.</summary>
+public sealed class PurchaseSheet : UIBaseLockCamera
+{
+    private Action<bool>? pendingAnswer;
+
+    public required Image Picture { get; init; }
+    public required LocalizeCustomization NameText { get; init; }
+    public required Label PriceText { get; init; }
+    public required Button BtnConfirm { get; init; }
+    public required IReadOnlyList<Button> BtnCancel { get; init; }
+
+    public void Ask(StoreListing listing, string price, Action<bool> answer)
+    {
+        (Picture.Sprite, PriceText.Text, pendingAnswer) = (listing.Picture, price, answer);
+        NameText.Set(listing.NameTerm);
+    }
+
+    public override void Hide(Action? callBack = null) => Close(confirmed: false, callBack);
+
+    protected override void OnCreate()
+    {
+        Listen(BtnConfirm.Clicked, () => Close(confirmed: true));
+        foreach (var button in BtnCancel) Listen(button.Clicked, () => Hide());
+    }
+
+    private void Close(bool confirmed, Action? callBack = null)
+    {
+        if (!IsShowing || IsMoving) return;
+
+        base.Hide(callBack);
+        (var answer, pendingAnswer) = (pendingAnswer, null);
+        answer?.Invoke(confirmed);
+    }
+}
