@@ -46,6 +46,8 @@ public sealed class CustomerNotifyManager : Component
     private void RequestNotify(int idCustomer)
     {
         if (!CustomerNotificationData.IdCustomerShowNotification.Remove(idCustomer)) return;
+
+        CustomerNotificationData.SaveData();
         if (CustomerData.GetCustomerGroupInfoData(idCustomer) is not { } kind) return;
 
         RegisterUnlockNotificationGameEvent.Raise(

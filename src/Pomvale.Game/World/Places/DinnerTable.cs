@@ -100,7 +100,9 @@ public sealed class DinnerTable : ActorPlace
     public override void ServiceComplete(Actor actor)
     {
         ClearTable();
-        OrderNumber.NumOrder++;
+
+        // Saved at once like the money that it earns, or a crash would keep the one and lose the other.
+        OrderNumber.UpgradeData(OrderNumber.NumOrder + 1);
         EvUpdateOrder.Raise();
         CustomerOrder.Raise(actor.ActorID.IdGroup);
     }

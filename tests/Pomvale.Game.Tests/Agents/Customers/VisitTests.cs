@@ -60,6 +60,7 @@ public sealed class VisitTests : IDisposable
         Assert.Equal((1, before), (player.OrdersServed, player.Money));
         Assert.Empty(Map.GarbageInMap);
         AssertRoomIsEmpty();
+        Assert.Equal(1, player.Crash().OrdersServed);
     }
 
     [Fact]
