@@ -28,8 +28,8 @@ internal sealed class StallWatch(Player player)
         arrivals = groups.ToDictionary(group => group.IdGroup, group => arrivals.GetValueOrDefault(group.IdGroup, now));
         if (groups.Find(group => now - arrivals[group.IdGroup] > LongestVisit) is { } stuck)
         {
-            var task = stuck.Actors[0].TaskManager.CurrentTask?.Id;
-            Fail($"{stuck.CustomerGroupInfo.CustomerName} has not left after {LongestVisit.TotalMinutes} minutes, and is at {task}");
+            var (who, task) = (stuck.CustomerGroupInfo.CustomerName, stuck.Actors[0].TaskManager.CurrentTask?.Id);
+            Fail($"{who} has not left after {LongestVisit.TotalMinutes} minutes, and is at {task}");
         }
     }
 

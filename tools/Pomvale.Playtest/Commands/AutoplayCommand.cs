@@ -53,7 +53,9 @@ internal static class AutoplayCommand
         {
             if (i > 0) bot.Restart(i % SittingsPerDay == 0 && night > Break ? night : Break);
             bot.Play(sitting);
-            Console.WriteLine($"{Clock(bot.Played)}  End of day {i / SittingsPerDay + 1}, sitting {i % SittingsPerDay + 1}: {State(bot.Player)}");
+
+            var (day, number) = Math.DivRem(i, SittingsPerDay);
+            Console.WriteLine($"{Clock(bot.Played)}  End of day {day + 1}, sitting {number + 1}: {State(bot.Player)}");
         }
     }
 

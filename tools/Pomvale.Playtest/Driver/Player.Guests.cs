@@ -20,7 +20,7 @@ public sealed partial class Player
         Assets.Guests.Catalogue.CustomerList.Find(kind => kind.CustomerName.EndsWith($"/{key}"))
         ?? throw new PlaytestException($"No kind of guest has the key '{key}'.");
 
-    /// <summary>Stops the guests who come by themselves, and restarts so that none is on the map. Lasts for that launch.</summary>
+    /// <summary>Restarts with an empty map and no timed arrivals, until the next restart.</summary>
     public Player WithoutGuests()
     {
         App.Quit();
@@ -32,7 +32,8 @@ public sealed partial class Player
     }
 
     /// <summary>Puts a group on the street, unlocked or not.</summary>
-    public GroupCustomerBase Invite(string key) => Find<CustomerSpawnManager>().SpawnCustomerLogic.SpawnGroupCustomerInLine(GuestKind(key));
+    public GroupCustomerBase Invite(string key) =>
+        Find<CustomerSpawnManager>().SpawnCustomerLogic.SpawnGroupCustomerInLine(GuestKind(key));
 
     /// <summary>Unlocks kinds of guest without announcing them; all when none is named.</summary>
     public Player Meet(params string[] keys)

@@ -26,7 +26,8 @@ public sealed class AdvertisingAssets
     public static void Import(Importer import)
     {
         var (advertising, pictures) = (import.Assets.Advertising, import.App.Assets);
-        DB_Customer_Advertise.ForEachEntity(row => advertising.Catalogue.CustomerAdvertiseInfos.Add(Read(import, row)));
+        DB_Customer_Advertise.ForEachEntity(row =>
+            advertising.Catalogue.CustomerAdvertiseInfos.Add(import.From(row, Read(import, row))));
 
         var tuning = import.Tuning(DB_Customer_Addvertise_Value.MetaDefault);
         advertising.Tuning = new()
@@ -42,7 +43,7 @@ public sealed class AdvertisingAssets
         };
     }
 
-    private static CustomerAdvertiseInfo Read(Importer import, DB_Customer_Advertise row) => import.From(row, new CustomerAdvertiseInfo
+    private static CustomerAdvertiseInfo Read(Importer import, DB_Customer_Advertise row) => new()
     {
         Id = row.f_ID,
         Name = row.f_Name,
@@ -55,5 +56,5 @@ public sealed class AdvertisingAssets
         IdTypeCustomers = [.. row.f_IDTypeCustomer],
         ValueToRandomCustomer = [.. row.f_PercentSpawnCustomer],
         PerSpawnCustomerByNumberMember = [.. row.f_PerSpawnByNumberMember],
-    });
+    };
 }

@@ -15,7 +15,8 @@ internal static class GuestImport
     {
         var guests = import.Assets.Guests;
         DB_Customer.ForEachEntity(row => AddKind(import, row));
-        DB_Customer_Class.ForEachEntity(row => guests.Classes.CustomerClassData.Add(new() { Id = row.f_Id, ClassName = row.f_Name }));
+        DB_Customer_Class.ForEachEntity(row =>
+            guests.Classes.CustomerClassData.Add(new() { Id = row.f_Id, ClassName = row.f_Name }));
         DB_Customer_Type.ForEachEntity(row => guests.Types.CustomerGroupTypes.Add(new()
         {
             Id = row.f_IDType,
@@ -49,7 +50,8 @@ internal static class GuestImport
             CustomerTypeId = row.f_IDType,
             IdFoodOrder = [.. row.f_OrderFoodList],
             UnlockCondition = conditions,
-            CustomerInfo = [.. looks.Select(look => new ActorSkinInfo { Actor = guests.Member, ListSkinInfos = [ActorNodes.Skin(look)] })],
+            CustomerInfo =
+                [.. looks.Select(look => new ActorSkinInfo { Actor = guests.Member, ListSkinInfos = [ActorNodes.Skin(look)] })],
         }));
     }
 

@@ -48,8 +48,8 @@ public static class GuestTemplates
             new EatingActorTask().Named(TaskId.ActorEat),
             new PurchaseActorTask { SoMapObject = map }.Named(TaskId.ActorPurchase),
             new MoveFreePosition { SoMapObject = map }.Named(TaskId.ActorMoveFree),
-            new MoveToDestroyPoint { SoMapObject = map }.Named(TaskId.ActorMoveToEnd),
-            new MoveToDestroyPoint { SoMapObject = map, MoveAnimID = AnimatorRunnableID.AngryMove }.Named(TaskId.ActorMoveAngry));
+            Leave(assets, AnimatorRunnableID.Move).Named(TaskId.ActorMoveToEnd),
+            Leave(assets, AnimatorRunnableID.AngryMove).Named(TaskId.ActorMoveAngry));
         return node;
     }
 
@@ -93,6 +93,9 @@ public static class GuestTemplates
         node.AddTaskTree(TaskTrees.Sequence(visit, fright, flight), alsoListed: [visit, queue]);
         return node;
     }
+
+    private static MoveToDestroyPoint Leave(GameAssets assets, AnimatorRunnableID gait) =>
+        new() { SoMapObject = assets.Places.Map, MoveAnimID = gait, TimeVanish = 0.35f };
 
     private static Node Loose(Prop prop)
     {

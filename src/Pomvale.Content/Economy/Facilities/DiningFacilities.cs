@@ -16,7 +16,11 @@ internal static class DiningFacilities
         group.Assets,
         group.Assets.Cast["Cashier"],
         behind: new(CashierModel.Cashier.X, CashierModel.Cashier.Z),
-        spots: [new(0, group.Front, 180), new(2.6f, group.Front, 200), new(-2.6f, group.Front, 160)]);
+        spots:
+        [
+            new(0, group.Front, 180), new(2.8f, group.Front, 200), new(-2.8f, group.Front, 160),
+            new(1.4f, group.Front + 2.4f, 190),
+        ]);
 
     /// <summary>Guests slip in from the corner beside their seat.</summary>
     private static Seat Seat(float bearing) => new(

@@ -47,7 +47,8 @@ public sealed class CustomerGroupRandomRule : Component
     /// <summary>Goes by the saved level, so a boost brings no type that the player has not opened.</summary>
     public void UpdateCustomerGroupUnlock()
     {
-        foreach (var type in CustomerGroupTypeData.CustomerGroupTypes.TakeWhile(type => type.Id <= AdvertiseDataSave.CurAdvertise))
+        var level = AdvertiseDataSave.CurAdvertise;
+        foreach (var type in CustomerGroupTypeData.CustomerGroupTypes.TakeWhile(type => type.Id <= level))
         {
             customerRandom.Remove(type.Id);
             var kinds = type.CustomerGroupInfo.Where(kind => CustomerUnlockDataSystem.IsCustomerUnlock(kind.Id)).ToList();

@@ -72,7 +72,8 @@ public sealed class CustomerSpawnManager : Component
     public void Init()
     {
         CustomerRandomRule.Init();
-        SpawnCustomerLogic = new(CustomerSpawnValueConfig, MapObject, CustomerRandomRule, new ListSlotFree(PosSpawnCustomerGroup));
+        var posSpawn = new ListSlotFree(PosSpawnCustomerGroup);
+        SpawnCustomerLogic = new(CustomerSpawnValueConfig, MapObject, CustomerRandomRule, posSpawn);
         CustomerSpawnValueConfig.CurCustomerWaiting = 0;
         ReadDataByAdvertise();
         SpawnByRule(TutorialStatusData.IsCompleteAllTutorial());
@@ -127,8 +128,8 @@ public sealed class CustomerSpawnManager : Component
     }
 
     // A saved level that the table no longer has must not keep the guests away.
-    private void ReadDataByAdvertise() =>
-        Follow(CustomerAdvertiseData.GetAdvertiseInfo(AdvertiseDataSaveData.CurAdvertise) ?? CustomerAdvertiseData.GetMaxAdvertiseInfo());
+    private void ReadDataByAdvertise() => Follow(
+        CustomerAdvertiseData.GetAdvertiseInfo(AdvertiseDataSaveData.CurAdvertise) ?? CustomerAdvertiseData.GetMaxAdvertiseInfo());
 
     private void Follow(CustomerAdvertiseInfo level)
     {

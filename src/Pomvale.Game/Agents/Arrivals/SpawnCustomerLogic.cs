@@ -42,7 +42,8 @@ public sealed class SpawnCustomerLogic(
         var point = posSpawn.GetSlot(indexPos)!;
         indexPos = (indexPos + 1) % posSpawn.Count;
 
-        var group = Application.Current.Pool.Spawn<GroupCustomerBase>(groupInfo.GroupCustomerPrefabs, point.Position, point.Quaternion);
+        var group = Application.Current.Pool
+            .Spawn<GroupCustomerBase>(groupInfo.GroupCustomerPrefabs, point.Position, point.Quaternion);
         group.Init();
 
         // The table reports a served group by its lead actor's id, and quests count the kinds by it.

@@ -46,7 +46,9 @@ public sealed class CustomerManager : Component
 
     private void CheckCustomerUnlock()
     {
-        List<int> ids = [.. from kind in CustomerData.CustomerList where !IsUnlocked(kind) && kind.IsMeetUnlockRequirement() select kind.Id];
+        var ids = CustomerData.CustomerList
+            .FindAll(kind => !IsUnlocked(kind) && kind.IsMeetUnlockRequirement())
+            .ConvertAll(kind => kind.Id);
         if (ids.Count == 0) return;
 
         ids.ForEach(CustomerUnlockDataSystem.UnlockCustomer);

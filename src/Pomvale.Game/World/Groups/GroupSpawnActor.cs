@@ -1,3 +1,4 @@
+using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.World.Actors;
 
 namespace Pomvale.Game.World.Groups;
@@ -5,6 +6,9 @@ namespace Pomvale.Game.World.Groups;
 /// <summary>Puts the members of a group on the map, in a loose row.</summary>
 public sealed class GroupSpawnActor : GroupActorTask
 {
+    /// <summary>Seconds in which a member grows to full size, since a far view shows the end of the street.</summary>
+    private const float TimeAppear = 0.35f;
+
     /// <summary>World units between two members.</summary>
     public int DisCustomer { get; init; } = 4;
 
@@ -28,6 +32,9 @@ public sealed class GroupSpawnActor : GroupActorTask
             member.UpdateSkin(skin);
             member.Init();
             member.ActorID = new(0, group.IdGroup);
+
+            member.Node.LocalScale = new(MoveToDestroyPoint.UnseenScale);
+            member.Tween.Scale(member.Node, 1, TimeAppear).Eased(Ease.OutBack);
         }
 
         IsComplete = true;

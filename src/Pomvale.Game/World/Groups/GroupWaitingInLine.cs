@@ -25,7 +25,8 @@ public sealed class GroupWaitingInLine : GroupActorTask
         base.Begin();
         foreach (var member in GroupActor.Actors)
         {
-            member.TaskManager.RequireTask<WaitingInLineActorTask>(IdTaskActor).LineWaiting = SoMapObject.GetLineCustomerWaiting();
+            var queueing = member.TaskManager.RequireTask<WaitingInLineActorTask>(IdTaskActor);
+            queueing.LineWaiting = SoMapObject.GetLineCustomerWaiting();
             member.TaskManager.BeginTask(IdTaskActor);
         }
 

@@ -71,10 +71,12 @@ public sealed class ArrivalTests : IDisposable
         var expected = (double)level.ValueToRandomCustomer[^1] / level.ValueToRandomCustomer.Sum();
         Assert.Equal(expected, Draws().Average(kind => kind.CustomerTypeId == famous.Id ? 1 : 0), tolerance: 0.04);
 
-        foreach (var kind in famous.CustomerGroupInfo) player.Find<CustomerSpawnManager>().SpawnCustomerLogic.SpawnGroupCustomerInLine(kind);
+        var spawner = player.Find<CustomerSpawnManager>().SpawnCustomerLogic;
+        foreach (var kind in famous.CustomerGroupInfo) spawner.SpawnGroupCustomerInLine(kind);
 
         Assert.DoesNotContain(Draws(), kind => kind.CustomerTypeId == famous.Id);
-        Assert.Equal(level.PerSpawnCustomerByNumberMember[0] / 101.0, Draws().Average(kind => kind.IsGroup ? 0 : 1), tolerance: 0.05);
+        var alone = Draws().Average(kind => kind.IsGroup ? 0 : 1);
+        Assert.Equal(level.PerSpawnCustomerByNumberMember[0] / 101.0, alone, tolerance: 0.05);
     }
 
     private List<CustomerGroupInfo> Draws() => [.. Enumerable.Range(0, 2000).Select(_ => Rule.GetGroupInfoByRule()!)];

@@ -138,6 +138,23 @@ public sealed class VisitTests : IDisposable
     }
 
     [Fact]
+    public void Pooled_guests_come_back_at_full_size_and_speed_after_a_fright_at_the_exit()
+    {
+        var first = player.Invite(Single);
+        PlayUntil(first, "leaving");
+        var guest = first.Actors[0];
+        player.WaitUntil(() => guest.Node.LocalScale.X < 0.9f);
+        Frighten(first);
+        WaitUntilGone(first);
+
+        var second = player.Invite(Single);
+        player.Wait(1);
+
+        Assert.Same(guest, second.Actors[0]);
+        Assert.Equal((1, player.Assets.Guests.Tuning.Speed), (guest.Node.LocalScale.X, guest.Movement.MovementInfo.Speed));
+    }
+
+    [Fact]
     public void The_map_can_be_left_in_the_middle_of_an_angry_scene()
     {
         player.TakeOrder(player.Invite(Family)).Wait(1);

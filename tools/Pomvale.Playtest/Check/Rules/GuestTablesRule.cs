@@ -19,7 +19,7 @@ public sealed class GuestTablesRule : IContentRule
             content.Require(fits, guest.Place.At("NumberCustomer"), $"a table seats 1 to {LargestGroup}");
 
             var looks = content.Assets.Cast.Looks[guest.f_Name].Length;
-            content.Require(looks == guest.f_NumberCustomer, guest.Place.At("NumberCustomer"), $"the cast has {looks} looks for it");
+            content.Require(looks == guest.f_NumberCustomer, guest.Place.At("NumberCustomer"), $"the cast has {looks} looks");
         });
 
         DB_Customer_Type.ForEachEntity(type => content.Require(
