@@ -9,9 +9,6 @@ public sealed class AnalyticsAssets(GameAssets assets)
     /// <summary>Asks for the user properties to be sent again. Raise it after each event.</summary>
     public GameEvent SetUserProperty { get; } = new();
 
-    /// <summary>Counts a completed purchase. It carries the pack's default price, or 0 for an unknown product.</summary>
-    public GameEvent<float> CountPurchase { get; } = new();
-
     public TrackingResource Resources =>
         field ??= new() { CurrencyDataSystem = assets.Currencies.Store, EvSetUserProperty = SetUserProperty };
 

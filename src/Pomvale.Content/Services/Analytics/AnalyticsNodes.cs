@@ -15,11 +15,12 @@ public static class AnalyticsNodes
             CurrencyDataSystem = assets.Currencies.Store,
             FacilityNumber = assets.Facilities.UnlockedNumber,
             FoodNumber = assets.Foods.LearnedCount,
+            QuestNumber = assets.Quests.MainRecords.GetNumberQuestComplete,
             StaffNumber = assets.Staff.Levels.GetNumberStaffUnlock,
             CustomerNumber = assets.Guests.Unlocks.GetNumCustomerUnlock,
             EvSetUserProperty = assets.Analytics.SetUserProperty,
             OnVideoRewarded = assets.Ads.VideoRewarded,
-            OnPurchaseCompleted = assets.Analytics.CountPurchase,
+            IapDataSystem = assets.Packs.Catalogue,
         });
         return node.Add(new TrackingEventManager { TrackingResource = assets.Analytics.Resources });
     }

@@ -6,7 +6,9 @@ using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.Services.Analytics.Local;
 using Pomvale.Game.Services.Analytics.Trackers;
 using Pomvale.Game.Services.Devices;
+using Pomvale.Game.Services.Store;
 using Pomvale.Playtest.Driver;
+
 using static Pomvale.Game.Economy.Currencies.TypeTrackingCurrency;
 
 namespace Pomvale.Game.Tests.Services.Analytics;
@@ -56,13 +58,18 @@ public sealed class AnalyticsTests
         using var player = Player.AfterTutorial();
         var created = player.Assets.Analytics.UserInformation.UserInfo.CreatedTimestamp;
         AdsManager.Instance!.RewardAdsManager.ShowRewardAds(new(AdPosition.PrayFree), "", null);
-        player.WatchAd().Assets.Analytics.CountPurchase.Raise(4.99f);
+        player.WatchAd();
+        var (store, productId) = (GameService.Get<IStoreService>(), PurchaseProductKey.PomvaleGempackage1);
+        var price = player.Assets.Packs.Catalogue.GetIapData(productId)!.DefaultPrice;
+        store.Connect(new AgreeingFront());
+        store.Purchase(new(productId, PurchaseType.Consumable, ""));
+        player.Step(2);
         player.Clock.Advance(TimeSpan.FromSeconds(100));
 
         player.Restart(away: TimeSpan.FromHours(3)).Assets.Analytics.SetUserProperty.Raise();
 
         Assert.Equal(
-            ["1", "1", "4.99", $"{created}"],
+            ["1", "1", $"{price}", $"{created}"],
             ((string[])["iaa_count", "iap_count", "iap_revenue", "created_timestamp"]).Select(player.Property));
         Assert.InRange(double.Parse(player.Property("online_time")!), 105, 130);
     }
@@ -102,6 +109,13 @@ public sealed class AnalyticsTests
 
     private static IEnumerable<string> Changes(Player player) =>
         player.Events("source", "item_name", "source_id", "value", "remaining_value").Where(it => it.Contains(Source));
+
+    private sealed class AgreeingFront : IStoreFront
+    {
+        public string? GetPriceText(string productId) => null;
+
+        public void Present(ProductData product, Action<bool> answer) => Application.Current.After(0, () => answer(true));
+    }
 
     private sealed record Nameless(int WholeNumber) : IEventData;
 

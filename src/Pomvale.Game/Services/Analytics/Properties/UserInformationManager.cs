@@ -1,9 +1,11 @@
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.Packs;
 using Pomvale.Game.Services.Accounts;
 using Pomvale.Game.Services.Ads;
 using Pomvale.Game.Services.Analytics.Trackers;
 using Pomvale.Game.Services.Devices;
+using Pomvale.Game.Services.Store;
 using Pomvale.Game.World.Places;
 
 namespace Pomvale.Game.Services.Analytics.Properties;
@@ -11,6 +13,8 @@ namespace Pomvale.Game.Services.Analytics.Properties;
 /// <summary>Counts purchases and rewarded videos, and sends the user properties whenever it is asked to.</summary>
 public sealed class UserInformationManager : Component
 {
+    private IStoreService? store;
+
     public required UserInformationData UserInformationData { get; init; }
 
     public required CurrencyDataSystem CurrencyDataSystem { get; init; }
@@ -19,8 +23,8 @@ public sealed class UserInformationManager : Component
 
     public required IntegerSO FoodNumber { get; init; }
 
-    /// <summary>Quests completed. Left out, that property is not sent.</summary>
-    public Func<int>? QuestNumber { get; init; }
+    /// <summary>Quests completed.</summary>
+    public required Func<int> QuestNumber { get; init; }
 
     /// <summary>Staff hired.</summary>
     public required Func<int> StaffNumber { get; init; }
@@ -32,22 +36,24 @@ public sealed class UserInformationManager : Component
 
     public required GameEvent<AdPlacement> OnVideoRewarded { get; init; }
 
-    /// <summary>Carries the pack's default price.</summary>
-    public required GameEvent<float> OnPurchaseCompleted { get; init; }
+    public required IAPDataSystem IapDataSystem { get; init; }
 
     private AnalyticsUserInfo Record => UserInformationData.UserInfo;
 
     protected override void Start()
     {
-        Listen(OnPurchaseCompleted, CountPurchase);
+        store = GameService.Get<IStoreService>();
+        store.OnPurchaseCompleted += OnPurchaseCompleted;
         Listen(OnVideoRewarded, _ => Record.IaaCount++);
         Listen(EvSetUserProperty, SetUserProperty);
     }
 
-    private void CountPurchase(float defaultPrice)
+    protected override void OnDestroy() => store?.OnPurchaseCompleted -= OnPurchaseCompleted;
+
+    private void OnPurchaseCompleted(string productId)
     {
         Record.IapCount++;
-        Record.IapRevenue += defaultPrice;
+        Record.IapRevenue += IapDataSystem.GetIapData(productId)?.DefaultPrice ?? 0;
     }
 
     private void SetUserProperty()
@@ -67,7 +73,7 @@ public sealed class UserInformationManager : Component
             GameService.Get<IAuthenticationService>().UserInfo?.UserId ?? GameService.Get<IDeviceService>().ID),
         new UserPropertyCreatedTimestamp(Record.CreatedTimestamp.ToString()),
         new UserPropertyOnlineTime(UserInformationData.GetTimeOnline().ToString()),
-        new UserPropertyQuestCount(QuestNumber?.Invoke().ToString()),
+        new UserPropertyQuestCount(QuestNumber().ToString()),
         new UserPropertyTotalLikesCount(Balance(CurrencyType.Like)),
         new UserPropertyActiveLikesCount(Record.ActiveLikes.ToString()),
         new UserPropertyRemainingCash(Balance(CurrencyType.Money)),
