@@ -1,4 +1,5 @@
 using Pomvale.Content.Agents.Advertising;
+using Pomvale.Content.Agents.Buffet;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Orders;
 using Pomvale.Content.Agents.Staff;
@@ -53,6 +54,8 @@ public sealed class GameAssets
     public AdvertisingAssets Advertising => field ??= new();
 
     public AreaAssets Areas => field ??= new();
+
+    public BuffetAssets Buffet => field ??= new();
 
     public CameraAssets Camera => field ??= new();
 

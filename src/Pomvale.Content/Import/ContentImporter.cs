@@ -1,4 +1,5 @@
 using Pomvale.Content.Agents.Advertising;
+using Pomvale.Content.Agents.Buffet;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Core.Language;
@@ -44,6 +45,7 @@ public static class ContentImporter
         ServiceAssets.Import,
         FacilityImport.Import,
         FoodImport.Import,
+        BuffetAssets.Import,
         KitchenAssets.Import,
         AdvertisingAssets.Import,
         GuestImport.Import,
