@@ -3,6 +3,7 @@ using Pomvale.Content.Agents.Buffet;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Orders;
 using Pomvale.Content.Agents.Staff;
+using Pomvale.Content.Agents.Visitors;
 using Pomvale.Content.Core.Language;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Core.StartUp;
@@ -111,6 +112,8 @@ public sealed class GameAssets
     public UnlockAssets Unlocks => field ??= new();
 
     public ValleyAssets Valley => field ??= new();
+
+    public VisitorAssets Visitors => field ??= new();
 
     public WindowAssets Windows => field ??= new();
 

@@ -1,3 +1,4 @@
+using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Core.StartUp;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Import;
@@ -21,6 +22,7 @@ public static class GameContent
         AreaTemplates.Install(app, assets);
         WindowList.Install(app, assets);
         FacilityTemplates.Install(app, assets);
+        StaffTemplates.Install(app, assets);
         StartUpScenes.Install(app, assets);
         app.Assets.Register<SceneTemplate>(MapScene.Address, root => MapScene.Build(root, assets));
         return assets;

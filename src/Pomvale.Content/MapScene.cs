@@ -42,7 +42,7 @@ public static class MapScene
         var facilities = FacilityNodes.AddToMap(root, assets);
         FoodNodes.AddToMap(root, assets);
         KitchenNodes.AddToMap(root, assets);
-        StaffNodes.AddToMap(root, assets);
+        StaffInformationLayout.AddOpener(root, assets);
 
         // On the root itself, so it is created before everything above although it is wired last.
         root.Add(new GameManager
@@ -57,6 +57,7 @@ public static class MapScene
             FacilityManager = facilities,
             CustomerSpawnManager = GuestNodes.AddToMap(root, assets),
             ViceCookManager = ViceCookNodes.AddToMap(root, assets),
+            StaffBehaviourManager = StaffNodes.AddToMap(root, assets),
             SoGameTip = assets.Tips.Objects,
             CameraConfig = assets.Camera.Settings.Control,
             CameraZoomGameEvent = assets.Camera.Zoom,

@@ -30,9 +30,9 @@ public static class GuestTemplates
         var map = assets.Places.Map;
         var hands = new CustomerAnimator
         {
-            MenuOrder = Loose(Prop.Menu),
-            EatObjectLeft = Loose(Prop.Knife),
-            EatObjectRight = Loose(Prop.Fork),
+            MenuOrder = Props.Loose(Prop.Menu),
+            EatObjectLeft = Props.Loose(Prop.Knife),
+            EatObjectRight = Props.Loose(Prop.Fork),
             AnimCustomerCache = assets.Guests.ServiceAnimations,
         };
         var guest = new CustomerBehaviour { CustomerValueConfig = assets.Guests.Tuning, SoMapObject = map };
@@ -96,13 +96,6 @@ public static class GuestTemplates
 
     private static MoveToDestroyPoint Leave(GameAssets assets, AnimatorRunnableID gait) =>
         new() { SoMapObject = assets.Places.Map, MoveAnimID = gait, TimeVanish = 0.35f };
-
-    private static Node Loose(Prop prop)
-    {
-        var node = new Node($"{prop}");
-        node.Add(new ModelRenderer { Model = Props.Model(prop) });
-        return node;
-    }
 
     private static GroupOrder Order(GameAssets assets, GroupCustomer group) => new()
     {

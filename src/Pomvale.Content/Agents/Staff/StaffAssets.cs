@@ -1,5 +1,6 @@
 using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Agents.Staff.Abilities;
+using Pomvale.Game.Economy.Tips;
 
 namespace Pomvale.Content.Agents.Staff;
 
@@ -33,6 +34,13 @@ public sealed class StaffAssets
     public StaffDataSystem Catalogue => field ??= new();
 
     public StaffLevelDataSystem Levels => field ??= new();
+
+    public StaffReferenceCache Templates => field ??= new();
+
+    public StaffTuning Tuning { get; internal set; } = null!;
+
+    /// <summary>The clock of the tip that the tip maker is gathering.</summary>
+    public TipSaveData TipMakerRecord => field ??= new(StaffIds.TipMaker);
 
     /// <summary>The share, from 0 to 1, that is taken off every rest. Statues raise it.</summary>
     public Variable<float> RestingBonus => field ??= new(0);

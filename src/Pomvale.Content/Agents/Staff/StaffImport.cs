@@ -5,7 +5,6 @@ using Pomvale.DesignData;
 using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Agents.Staff.Abilities;
 using Pomvale.Game.Core.Values;
-using Pomvale.Game.Economy.Currencies;
 
 namespace Pomvale.Content.Agents.Staff;
 
@@ -17,7 +16,13 @@ internal sealed class StaffImport(Importer import)
     private readonly SpriteSO currentLevelIcon = import.Icon("star");
     private readonly SpriteSO nextLevelIcon = import.Icon("upgrade");
 
-    public static void Import(Importer import) => DB_Staff.ForEachEntity(new StaffImport(import).ReadMember);
+    public static void Import(Importer import) => new StaffImport(import).Read();
+
+    private void Read()
+    {
+        staff.Tuning = new(tuning);
+        DB_Staff.ForEachEntity(ReadMember);
+    }
 
     private void ReadMember(DB_Staff row)
     {
@@ -74,7 +79,7 @@ internal sealed class StaffImport(Importer import)
             StaffAbilityKind.SpawnMoney => new StaffAbilitySpawnMoneyData(levels.ConvertAll(level => level.Int())),
             StaffAbilityKind.Protect => new StaffAbilityProtectData(levels.ConvertAll(level => level.Float())),
             StaffAbilityKind.AccumulationCurrency => new StaffAbilityAccumulationCurrency(
-                tuning.Get<CurrencyType>("TipMaker.TypeTip"), levels.ConvertAll(level => level.Int())),
+                staff.Tuning.TipMaker.TypeTip, levels.ConvertAll(level => level.Int())),
             StaffAbilityKind.CallCustomerAdvertise => ReadInvitations(levels),
             _ => null,
         };

@@ -5,7 +5,7 @@ namespace Pomvale.Content.Agents.Staff;
 /// <summary>The staff's managers in the map scene.</summary>
 public static class StaffNodes
 {
-    public static void AddToMap(Node root, GameAssets assets)
+    public static StaffBehaviourManager AddToMap(Node root, GameAssets assets)
     {
         var staff = assets.Staff;
         var node = root.AddChild("Staff");
@@ -22,6 +22,20 @@ public static class StaffNodes
             OnStaffEarnExperienceComplete = staff.ExperienceEarned,
             EvStaffTutorial = staff.Introduce,
             OnRegisterUnlockNotification = assets.Unlocks.Announce,
+        });
+        return node.Add(new StaffBehaviourManager
+        {
+            StaffReferenceCache = staff.Templates,
+            StaffLevelDataSystem = staff.Levels,
+            SpecialStaffCollection = staff.SpecialStaff,
+            CameraEventDataConfig = assets.Camera.Settings.Newcomer,
+            OnStaffUpgradeComplete = staff.Upgraded,
+            EvStaffTutorial = staff.Introduce,
+            OnLockUI = assets.Windows.LockUI,
+            OnPauseNotification = assets.Unlocks.PauseAnnouncements,
+            OnHideUiEvent = assets.Windows.Hide,
+            OnCameraFollow = assets.Camera.TimedFollow,
+            OnCompleteTutStaffUnlock = staff.Introduced,
         });
     }
 }

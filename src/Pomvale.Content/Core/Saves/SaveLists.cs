@@ -26,6 +26,7 @@ public static class SaveLists
         assets.Analytics.UserInformation,
         assets.Orders.Count,
         .. assets.Staff.Levels.StaffLevelDataList.Select(level => level.TimeAccumulationData),
+        assets.Staff.TipMakerRecord,
         assets.Farm.Storage,
         assets.Advertising.Level,
         assets.Guests.Unannounced,

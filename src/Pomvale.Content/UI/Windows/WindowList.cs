@@ -1,4 +1,5 @@
 using Pomvale.Content.Agents.Customers;
+using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Economy.Unlocks;
@@ -30,6 +31,7 @@ public static class WindowList
         Add(UIKey.NotificationNavigation, NoticeLayouts.Question);
         Add(UIKey.UINotificationScaleContent, NoticeLayouts.Question);
         Add(UIKey.UIRewardPopup, RewardPopupLayout.Build);
+        Add(UIKey.StaffInformation, StaffInformationLayout.Window);
         Add(UIKey.Tip, TipLayout.Window);
         Add(UIKey.UICallCustomer, CallButtonLayout.Build);
         Add(UIKey.UnlockNotification, UnlockNoticeLayout.Window);

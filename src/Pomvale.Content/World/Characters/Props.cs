@@ -24,6 +24,9 @@ public static class Props
     public static Model Model(Prop prop, Color? color = null) =>
         Baked.GetOrAdd((prop, color ?? Palette.Rose), key => Build(new(), key.Item1, key.Item2).Build());
 
+    /// <summary>A prop on a node of its own, for an animator that shows and hides it.</summary>
+    public static Node Loose(Prop prop) => new Node($"{prop}").Add(new ModelRenderer { Model = Model(prop) }).Node;
+
     internal static ModelBuilder Build(ModelBuilder m, Prop prop, Color color) => prop switch
     {
         Prop.Cane => m.Tube([(0, -1.6, 0.45), (0, 0.05, 0.45), (0, 0.32, 0.3), (0, 0.3, 0), (0, 0.1, -0.1)], 0.09, Wood),

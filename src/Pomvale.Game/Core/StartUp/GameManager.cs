@@ -1,4 +1,5 @@
 using Pomvale.Game.Agents.Arrivals;
+using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Agents.ViceCooks;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
@@ -50,6 +51,8 @@ public sealed partial class GameManager : Component
 
     public required ViceCookManager ViceCookManager { get; init; }
 
+    public required StaffBehaviourManager StaffBehaviourManager { get; init; }
+
     public required SOGameTip SoGameTip { get; init; }
 
     /// <summary>Until then nothing is ticked and no trigger saves.</summary>
@@ -80,6 +83,7 @@ public sealed partial class GameManager : Component
         RotationManager.OnUpdate();
         CustomerSpawnManager.OnUpdate();
         ViceCookManager.OnUpdate();
+        StaffBehaviourManager.OnUpdate();
         CheckTimeTrigger();
     }
 
@@ -109,6 +113,7 @@ public sealed partial class GameManager : Component
         // Who walks on it: guests, dish carriers, special visitors, staff, advertising.
         CustomerSpawnManager.Init();
         ViceCookManager.Init();
+        StaffBehaviourManager.Init();
         await Wait.NextFrame;
 
         // What they lead to: quests, daily quests, pack offers.
