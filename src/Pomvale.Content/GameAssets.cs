@@ -29,6 +29,7 @@ using Pomvale.Content.Services.Ads;
 using Pomvale.Content.Services.Analytics;
 using Pomvale.Content.UI.Counters;
 using Pomvale.Content.UI.Effects;
+using Pomvale.Content.UI.Menu;
 using Pomvale.Content.UI.Notices;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Areas;
@@ -80,6 +81,8 @@ public sealed class GameAssets
 
     public KitchenAssets Kitchen => field ??= new();
     public GuestAssets Guests => field ??= new(this);
+
+    public MenuAssets Menu => field ??= new();
 
     public NoticeAssets Notices => field ??= new();
     public LanguageAssets Language => field ??= new();

@@ -10,6 +10,7 @@ using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.Progression.Leaderboard;
 using Pomvale.Content.Services;
 using Pomvale.Content.Services.Analytics;
+using Pomvale.Content.UI.Menu;
 using Pomvale.Content.UI.Settings;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Areas;
@@ -41,6 +42,7 @@ public static class MapScene
         var areas = AreaNodes.AddToMap(root, assets);
         var facilities = FacilityNodes.AddToMap(root, assets);
         FoodNodes.AddToMap(root, assets);
+        MenuNodes.AddToMap(root, screens, assets);
         KitchenNodes.AddToMap(root, assets);
         StaffInformationLayout.AddOpener(root, assets);
 

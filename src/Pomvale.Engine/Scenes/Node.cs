@@ -68,6 +68,10 @@ public partial class Node(string name = "")
         return child;
     }
 
+    /// <summary>Builds a template under this node, and hands back the component on its root.</summary>
+    public T AddChild<T>(Template template) where T : Component =>
+        AddChild(template()).Get<T>() ?? throw new InvalidOperationException($"The template has no {typeof(T).Name}.");
+
     public Node AddChild(string name, Vector3 at = default, float yaw = 0) =>
         AddChild(new Node(name) { LocalPosition = at, LocalRotation = Turn.Yaw(yaw) });
 

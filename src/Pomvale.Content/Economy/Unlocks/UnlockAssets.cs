@@ -1,3 +1,4 @@
+using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.UI.UnlockNotices;
 
 namespace Pomvale.Content.Economy.Unlocks;
@@ -13,4 +14,7 @@ public sealed class UnlockAssets
 
     /// <summary>The player has tapped a requirement, and wants to see these dishes.</summary>
     public GameEvent<List<int>> ShowFoodRequirement { get; } = new();
+
+    /// <summary>The same for these facility variants.</summary>
+    public GameEvent<List<FacilityIdData>> ShowFacilityRequirement { get; } = new();
 }

@@ -30,4 +30,8 @@ public sealed class InformationTextHolderData
 
     /// <summary>For the header.</summary>
     public List<TextParameter>? Parameters { get; set; }
+
+    /// <summary>A block of these lines; none when there are none.</summary>
+    public static InformationTextHolderData? Of(string header, IReadOnlyList<InformationTextData> lines) =>
+        lines.Count > 0 ? new() { HeaderText = header, InformationTextDataList = [.. lines] } : null;
 }

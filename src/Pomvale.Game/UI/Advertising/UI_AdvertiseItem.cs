@@ -1,0 +1,58 @@
+using Pomvale.Engine;
+using Pomvale.Engine.Assets;
+using Pomvale.Engine.Scenes;
+using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.Information;
+
+namespace Pomvale.Game.UI.Advertising;
+
+/// <summary>The row of one advertising level. Its node takes the level's name term as its name.</summary>
+public sealed class UI_AdvertiseItem : Component
+{
+    public required Image ImgIcon { get; init; }
+
+    public required LocalizeCustomization TxtName { get; init; }
+
+    public required LocalizeCustomization TxtDes { get; init; }
+
+    public required InformationUITextHolder TxtDesSkill { get; init; }
+
+    public required LocalizeCustomization TxtReq { get; init; }
+
+    public required Color ColorEnoughUnlock { get; init; }
+
+    public required Color ColorNotEnoughUnlock { get; init; }
+
+    /// <summary>Marks a level that is taken; it is grey on all but the current one.</summary>
+    public required Image ImgIconSelect { get; init; }
+
+    /// <summary>The highlight of the current level.</summary>
+    public required Node ImgSelectBG { get; init; }
+
+    public required Button BtnUpgrade { get; init; }
+
+    public void SetDescriptionInfo(string name, string des, InformationTextHolderData desSkill, int likeRequirement, Sprite spIcon)
+    {
+        TxtName.Set(Node.Name = name);
+        TxtDes.Set(des);
+        TxtDesSkill.SetData(desSkill);
+        ImgIcon.Sprite = spIcon;
+        TxtReq.Node.Active = likeRequirement > 0;
+        TxtReq.SetLocalizeParam("LIKE_NUMBER", $"{likeRequirement}");
+    }
+
+    public void SetLockItem(bool isEnoughToUpgrade)
+    {
+        ImgIconSelect.Node.Active = ImgSelectBG.Active = false;
+        (BtnUpgrade.Node.Active, BtnUpgrade.Interactable) = (true, isEnoughToUpgrade);
+        TxtReq.Label.Style = TxtReq.Label.Style with { Color = isEnoughToUpgrade ? ColorEnoughUnlock : ColorNotEnoughUnlock };
+    }
+
+    public void SetUnlock(bool isSelect)
+    {
+        (ImgIconSelect.Node.Active, ImgIconSelect.Greyed, ImgSelectBG.Active) = (true, !isSelect, isSelect);
+        BtnUpgrade.Node.Active = false;
+        TxtReq.Label.Style = TxtReq.Label.Style with { Color = ColorEnoughUnlock };
+    }
+}

@@ -1,0 +1,27 @@
+using Pomvale.Engine.Text;
+using Pomvale.Game.Core.Formatting;
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.Notices;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Game.UI.Information;
+
+/// <summary>The terms that the information windows share.</summary>
+public static class InformationTerms
+{
+    /// <summary>Stands for no text at all.</summary>
+    public const string Empty = "Common/Empty";
+    public const string Attribute = "UI_Information/UI_Information_Attribute";
+    public const string Unlock = "UI_Information/UI_Information_Unlock";
+    public const string Money = "UI_Information/UI_Information_Money";
+    public const string MissingMoney = "UI_Information/UI_Information_MissingMoney";
+    public const string MissingDishes = "UI_Information/UI_Information_MissingDishes";
+    public const string NotEnoughLike = "UI_UnlockNotification/UI_Notification_NotEnoughLike";
+
+    /// <summary>The parameter of a price or a shortfall.</summary>
+    public static TextParameter[] Amount(int amount) => [new("MONEY_NUMBER", NumberConverter.ConvertIntToNumberWithComma(amount))];
+
+    /// <summary>Tells the player that the area with this name term must be opened first.</summary>
+    public static void ShowAreaLocked(this UiLoaderGameEvent showUi, string areaName) =>
+        showUi.ShowNotice("Game_Notification/Notification_UnlockArea", new TextParameter(TermKey.ParamValue, areaName));
+}

@@ -1,0 +1,70 @@
+using Pomvale.Engine.Events;
+using Pomvale.Engine.Scenes;
+using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.Unlocks;
+
+namespace Pomvale.Game.UI.Menu;
+
+public enum PriceReach { Locked, TooDear, Affordable }
+
+/// <summary>The price on a tile. It follows the balances, to show what can be had now and how many likes the rest needs.</summary>
+public sealed class PriceTag : Component
+{
+    private IReadOnlyList<UnlockConditionBaseData> conditions = [];
+    private CurrencyType currency;
+    private int price;
+
+    public required Label UnlockPriceText { get; init; }
+
+    /// <summary>Shown while a condition does not hold.</summary>
+    public required Node Lock { get; init; }
+
+    /// <summary>Within the lock, while it is likes that are missing.</summary>
+    public required Label LikesText { get; init; }
+
+    public required Action<PriceReach> ShowReach { get; init; }
+
+    public required CurrencyDataSystem CurrencyDataSystem { get; init; }
+
+    public required IReadOnlyList<GameEvent<int>> OnBalanceChanged { get; init; }
+
+    public required GameEvent<float> OnLikesChanged { get; init; }
+
+    public PriceReach Reach { get; private set; }
+
+    public void SetPrice(CurrencyType type, int amount, IReadOnlyList<UnlockConditionBaseData> unlockConditions)
+    {
+        (currency, price, conditions) = (type, amount, unlockConditions);
+        UnlockPriceText.Text = amount <= 0
+            ? TermKey.GetContentWithKey(TermKey.Free)
+            : $"{CurrencyKeyInfo.GetSpriteMoney(type)} {NumberConverter.ConvertIntToNumberWithComma(amount)}";
+        LikesText.Text = $"{CurrencyKeyInfo.Like} {NumberConverter.ConvertIntToNumberWithComma(conditions.LikesRequired())}";
+        Refresh();
+    }
+
+    public void SetShown(bool isShown)
+    {
+        Node.Active = isShown;
+        if (isShown) Refresh();
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var channel in OnBalanceChanged) Listen(channel, _ => Refresh());
+        Listen(OnLikesChanged, _ => Refresh());
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        Reach = !conditions.AreAllMet() ? PriceReach.Locked
+            : CurrencyDataSystem.IsEnoughCurrency(currency, price) ? PriceReach.Affordable
+            : PriceReach.TooDear;
+        Lock.Active = Reach == PriceReach.Locked;
+        LikesText.Node.Active = Lock.Active && !CurrencyDataSystem.IsEnoughCurrency(CurrencyType.Like, conditions.LikesRequired());
+        ShowReach(Reach);
+    }
+}
