@@ -26,8 +26,8 @@ public sealed partial class Player
         var catalogue = Assets.Facilities.Catalogue;
         OpenMenu("Facilities").Choose(catalogue.GetFacilityAreaData(id.AreaId)!.AreaName);
 
-        var (row, tile) = (Find<MenuFacilityPanel>().Node.Find(group)!, catalogue.GetFacilityData(id)!.FacilityName);
-        if (Matches(tile).Count == 0) Tap(row.Get<MenuFacilityGroup>()!.ChangeModeButton);
+        var tile = catalogue.GetFacilityData(id)!.FacilityName;
+        if (Matches(tile).Count == 0) Tap($"{group}/Mode");
         return Tap(tile).WaitForWindow<InformationUI>();
     }
 
@@ -51,7 +51,7 @@ public sealed partial class Player
     /// <summary>Taps away the popups about new dishes, guests and staff.</summary>
     public Player CloseAnnouncements()
     {
-        while (Wait(0.4f).IsShowing<UnlockNotificationUi>()) Tap("UnlockNotification/Backdrop");
+        while (Wait(0.4f).IsShowing<UnlockNotificationUi>()) Tap("UnlockNotice/Backdrop");
         return this;
     }
 

@@ -104,6 +104,10 @@ public sealed partial class Player
         return true;
     }
 
+    /// <summary>Taps an element or scrolls toward it, without waiting, and tells whether either was possible.</summary>
+    public bool TryApproach(string nameOrText) => Matches(nameOrText)
+        .Exists(node => ListsAround(node).Any(list => list.IsMoving) || TryTap(node) || ScrollToward(node));
+
     private static IEnumerable<ScrollView> ListsAround(Node node) =>
         Ancestors(node).Select(above => above.Get<ScrollView>()).OfType<ScrollView>().Where(view => node.IsWithin(view.Content));
 

@@ -18,5 +18,5 @@ public sealed class MenuAssets
 
     public SpriteSO StarIcon => field ??= new(Basics.Picture("star"));
 
-    public SpriteSO QuestionIcon => field ??= new(Basics.Picture("question"));
+    public SpriteSO QuestionIcon => field ??= new(Basics.Picture("question-button"));
 }

@@ -127,7 +127,7 @@ public static class MenuLayout
             ShowModeText = modeText,
             Arrow = arrow.RectNode,
             FacilitiesTransform = group.AddGrid("Variants", columns: 4, cellHeight: 330),
-            FacilityTemplate = () => MenuTiles.Facility(assets),
+            FacilityTemplate = () => MenuTiles.Facility(assets, nameLines: 1),
         });
     }
 

@@ -17,16 +17,15 @@ public static class MenuTiles
     public const float Height = 370;
 
     private const float FootHeight = 56;
-    private const float NameHeight = 62;
 
     private static readonly Edges FootMargin = new(12, 0, 12, 20);
     private static readonly BoxStyle Quiet = new(Theme.Sand, BoxStyle.Round);
     private static readonly TextStyle FootText = Theme.Number with { Size = 29 };
     private static readonly TextStyle ReadyText = Tone.Leaf.Lettering(29) with { Wraps = false };
 
-    public static Node Facility(GameAssets assets)
+    public static Node Facility(GameAssets assets, int nameLines)
     {
-        var (tile, outline, icon, name) = Frame(Theme.Card, Theme.SelectedCard, nameSize: 26);
+        var (tile, outline, icon, name) = Frame(Theme.Card, Theme.SelectedCard, nameLines);
         return tile.With(new MenuFacilityFacility
         {
             Button = tile.Tappable(pressedScale: 0.96f),
@@ -41,7 +40,7 @@ public static class MenuTiles
 
     public static Node Dish(GameAssets assets)
     {
-        var (tile, outline, icon, name) = Frame(Theme.Card, Theme.SelectedCard, nameSize: 29);
+        var (tile, outline, icon, name) = Frame(Theme.Card, Theme.SelectedCard);
         return tile.With(new MenuFood
         {
             Button = tile.Tappable(pressedScale: 0.96f),
@@ -57,7 +56,7 @@ public static class MenuTiles
 
     public static Node Guest()
     {
-        var (tile, outline, icon, name) = Frame(Theme.LockedCard, Theme.Card, nameSize: 29, foot: 0);
+        var (tile, outline, icon, name) = Frame(Theme.LockedCard, Theme.Card, foot: 0);
         return tile.With(new CollectionCustomer
         {
             Button = tile.Tappable(pressedScale: 0.96f),
@@ -68,14 +67,14 @@ public static class MenuTiles
     }
 
     private static (RectNode Tile, RectNode Outline, Image Icon, LocalizeCustomization Name) Frame(
-        BoxStyle look, BoxStyle outlined, float nameSize, float foot = FootHeight)
+        BoxStyle look, BoxStyle outlined, int nameLines = 2, float foot = FootHeight)
     {
         var tile = new RectNode("Tile").With(new Box { Style = look }).Sized(260, Height);
         var outline = tile.AddBox("Outline", outlined).Fill().Hidden();
-        var nameBottom = FootMargin.Bottom + foot + 2;
-        var icon = tile.AddIcon(null, 0).Fill(new(10, 12, 10, nameBottom + NameHeight - 2));
-        var name = tile.AddText("Name", style: Theme.Strong with { Size = nameSize, LineHeight = 1.05f })
-            .DockBottom(NameHeight, new(8, 0, 8, nameBottom));
+        var (nameBottom, nameHeight) = (FootMargin.Bottom + foot + 2, 20 + 22 * nameLines);
+        var icon = tile.AddIcon(null, 0).Fill(new(8, nameLines == 1 ? 30 : 12, 8, nameBottom + nameHeight - 2));
+        var name = tile.AddText("Name", style: Theme.Strong with { Size = 29, LineHeight = 1.05f })
+            .DockBottom(nameHeight, new(8, 0, 8, nameBottom));
         return (tile, outline, icon, name);
     }
 

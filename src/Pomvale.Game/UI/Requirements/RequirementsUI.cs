@@ -73,7 +73,7 @@ public sealed class RequirementsUI : UIBaseLockCamera
             }
 
             var tile = SpawnParent.AddChild<MenuFacilityFacility>(FacilityTemplate);
-            tile.InitFacility(facility, _ => OnFacilityClicked(id));
+            tile.InitFacility(facility, facility.FacilityName, _ => OnFacilityClicked(id));
             tile.SetFacilityStatus(
                 FacilityUnlockData.IsFacilityUnlock(id), FacilityUnlockData.IsFacilitySelecting(id.AreaId, id.GroupId, id.FacilityId));
             facilityList.Add(tile);

@@ -28,10 +28,11 @@ public sealed class MenuFacilityFacility : Component
     /// <summary>Marks a variant that is owned but not in use.</summary>
     public required Node UnselectedTick { get; init; }
 
-    public void InitFacility(FacilityData facility, Action<int> onClicked)
+    public void InitFacility(FacilityData facility, string caption, Action<int> onClicked)
     {
         (facilityId, onFacilityClicked, Icon.Sprite) = (facility.Id, onClicked, facility.Icon);
-        NameText.Set(Node.Name = facility.FacilityName);
+        Node.Name = facility.FacilityName;
+        NameText.Set(caption);
         // Likes are the only condition that a purchase enforces.
         UnlockPrice.SetPrice(
             CurrencyType.Money, facility.UnlockPrice, [.. facility.UnlockConditions.OfType<UnlockConditionLikeData>().Take(1)]);

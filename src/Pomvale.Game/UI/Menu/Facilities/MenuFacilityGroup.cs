@@ -85,7 +85,8 @@ public sealed class MenuFacilityGroup : Component
         if (tiles.TryGetValue(facility, out var tile)) return tile;
 
         tile = tiles[facility] = FacilitiesTransform.AddChild<MenuFacilityFacility>(FacilityTemplate);
-        tile.InitFacility(facility, onFacilityClicked);
+        // The row's header names the thing, which leaves its style to the tile.
+        tile.InitFacility(facility, $"UI_Menu/UI_Menu_Style_{facility.Id}", onFacilityClicked);
         return tile;
     }
 }

@@ -1,0 +1,24 @@
+using Pomvale.Game.UI.Advertising;
+using Pomvale.Playtest.Driver;
+
+namespace Pomvale.Game.Tests.UI.Advertising;
+
+public sealed class AdvertisingMenuTests
+{
+    [Fact]
+    public void A_level_opens_with_the_last_like_costs_nothing_and_takes_those_below_it()
+    {
+        using var player = Player.AfterTutorial().Meet();
+        var levels = player.Assets.Advertising.Catalogue.CustomerAdvertiseInfos;
+        var third = levels[2];
+        player.Having(likes: third.NumRequirement - 1).Tap("Advertise").WaitForWindow<UI_AdvertiseMenu>();
+        Assert.True(player.CanTap($"{levels[1].Name}/Take") && !player.CanTap($"{third.Name}/Take"));
+
+        player.Give(likes: 1).DoubleTap($"{third.Name}/Take");
+
+        Assert.False(player.SeesElement($"{levels[1].Name}/Take"));
+        Assert.Equal(third.NumClick, player.Assets.Guests.CallButton.CountClickToCall);
+        player.Wait(2).Crash();
+        Assert.Equal((third.Id, third.NumRequirement), (player.Assets.Advertising.Level.CurAdvertise, player.Likes));
+    }
+}

@@ -1,0 +1,86 @@
+using Pomvale.Content.World.Areas;
+using Pomvale.Game.Economy.Foods;
+using Pomvale.Game.UI.Information;
+using Pomvale.Game.UI.Notices;
+using Pomvale.Game.UI.Requirements;
+using Pomvale.Playtest.Driver;
+
+namespace Pomvale.Game.Tests.UI.Menu;
+
+public sealed class DishMenuTests
+{
+    private const int Cider = 2;
+    private const int Soup = 3;
+
+    [Fact]
+    public void A_dish_is_paid_for_once_and_rises_for_free_to_its_top_price()
+    {
+        using var player = Player.AfterTutorial(likes: 100_000).Learn(Soup).Meet();
+        var cider = Dish(player, Cider);
+        player.Having(money: 2 * cider.UnlockPrice).OpenDish(Cider).DoubleTap("Learn").CloseAnnouncements();
+        Assert.Equal((1, cider.UnlockPrice), (player.DishLevel(Cider), player.Money));
+        Assert.True(player.SeesElement($"{cider.FoodName}/Raise"));
+
+        player.OpenDish(Cider);
+        for (var level = 1; level < cider.MaxLevel; level++) player.Tap("Raise the price");
+
+        Assert.False(player.Sees("Raise the price") || player.Sees("Next step"));
+        Assert.True(player.SeesElement($"{cider.FoodName}/TopPrice"));
+        Assert.Equal((cider.MaxLevel, cider.UnlockPrice), (player.Restart().DishLevel(Cider), player.Money));
+    }
+
+    [Fact]
+    public void Nothing_is_spent_on_a_dish_whose_conditions_do_not_hold()
+    {
+        using var player = Player.AfterTutorial(money: 1_000_000, likes: 0, dishes: 1_000_000).Meet();
+        var buffetDish = player.Assets.Foods.Catalogue.GetFoodArea(AreaIds.Buffet)!.FoodList[^1];
+        player.Assets.Unlocks.ShowFoodRequirement.Raise([buffetDish.Id]);
+
+        player.Tap(buffetDish.FoodName).Tap("Learn").WaitFor("You need more likes").Tap("Notice/Backdrop").Wait(0.3f);
+        player.Give(likes: 100_000).Tap("Learn").WaitForWindow<NotificationUi>();
+
+        Assert.Equal("Open the Buffet", player.TextOf("Message"));
+        Assert.Equal((0, 1_000_000f, 1_000_000f), (player.DishLevel(buffetDish.Id), player.Money, player.Dishes));
+    }
+
+    [Fact]
+    public void Gems_cover_the_rest_of_a_dish()
+    {
+        using var player = Player.AfterTutorial(likes: 100_000, gems: 1000).Meet();
+        var dish = player.Assets.Foods.Catalogue.FoodList.First(food => food.UnlockPrice > 10_000);
+
+        player.Having(money: dish.UnlockPrice - 3000).OpenDish(dish.Id).Tap("Learn").Tap("Pay").CloseAnnouncements();
+
+        Assert.Equal((1, 0f), (player.DishLevel(dish.Id), player.Money));
+        Assert.True(player.Gems < 1000 && !player.IsShowing<InformationUI>());
+    }
+
+    [Fact]
+    public void Learning_a_required_dish_on_the_spot_frees_the_dish_that_asked_for_it()
+    {
+        using var player = Player.AfterTutorial(money: 10_000, likes: 100_000).Learn(Cider).Meet();
+        player.OpenDish(Cider).Tap("Raise the price").Tap("NotYet");
+        Assert.Equal(2, player.DishLevel(Cider));
+
+        player.Follow("Learn:").Tap("Pumpkin Soup").Tap("Learn").CloseAnnouncements();
+        Assert.True(player.SeesElement("Requirements/Raise"));
+        player.Tap("Requirements/Close").Tap("Raise the price");
+
+        Assert.Equal((3, 1), (player.DishLevel(Cider), player.DishLevel(Soup)));
+    }
+
+    [Fact]
+    public void A_requirement_followed_from_the_requirements_replaces_the_list_and_comes_to_the_front()
+    {
+        using var player = Player.AfterTutorial(likes: 100_000).Learn(Cider).Meet().Expecting("Food").Expecting("999");
+        player.Assets.Unlocks.ShowFoodRequirement.Raise([999, Cider]);
+
+        player.Tap("Cloudy Cider").Tap("Raise the price").Follow("Learn:").Wait(0.5f);
+
+        var rows = player.Find<RequirementsUI>().SpawnParent.Children;
+        Assert.Equal(Dish(player, Soup).FoodName, Assert.Single(rows).Name);
+        Assert.True(player.CanTap(rows[0].Name));
+    }
+
+    private static FoodData Dish(Player player, int id) => player.Assets.Foods.Catalogue.GetFoodData(id)!;
+}

@@ -1,0 +1,43 @@
+using Pomvale.Game.UI.Advertising;
+using Pomvale.Game.UI.Information;
+using Pomvale.Game.UI.Menu;
+using Pomvale.Game.UI.Windows;
+using Pomvale.Playtest.Autoplay.Habits;
+using Pomvale.Playtest.Driver;
+
+namespace Pomvale.Playtest.Autoplay;
+
+/// <summary>A trip through the menus that copes with lost taps, and is given up when a popup comes between.</summary>
+public static class Errand
+{
+    private const float Pause = 0.15f;
+    private const int MostTries = 100;
+
+    /// <summary>
+    /// Keeps tapping the furthest element of the path that is in reach, and closes up afterwards. False when the path's
+    /// first element cannot be tapped.
+    /// </summary>
+    /// <exception cref="PlaytestException">Nothing was in the way, and still it could not be done.</exception>
+    public static bool Run(Autoplayer bot, Func<bool> isDone, params string[] path)
+    {
+        var player = bot.Player;
+        if (!player.Assets.Tutorials.MainStatus.IsCompleteAllTutorial() || !player.TryApproach(path[0])) return false;
+
+        for (var tries = 0; !isDone() && IsOnTheWay(player.Wait(Pause)); tries++)
+        {
+            if (tries == MostTries) throw new PlaytestException($"Cannot get through {string.Join(" > ", path)}.");
+
+            _ = Enumerable.Reverse(path).Any(player.TryApproach);
+        }
+
+        var dismiss = new DismissNotices();
+        for (var tries = 0; tries < MostTries && (dismiss.Act(bot) || IsInMenus(player)); tries++) player.Wait(Pause);
+        return true;
+    }
+
+    private static bool IsInMenus(Player player) => player.IsShowing<MenuUiPanel>() || player.IsShowing<UI_AdvertiseMenu>();
+
+    private static bool IsOnTheWay(Player player) => IsInMenus(player)
+        && player.App.UI.HitTest(player.App.Input.ScreenSize / 2)?.GetInParent<IGameUI>()
+            is MenuUiPanel or InformationUI or UI_AdvertiseMenu;
+}
