@@ -29,11 +29,11 @@ internal static class BenchCommand
         return command;
     }
 
+    /// <summary>Everything bought and everyone hired, a minute after a boost has begun to fill the tables.</summary>
     private static Player FullRestaurant(PlayerOptions options)
     {
-        var player = Player.NewGame(options);
-        player.Find<MovementSystem>().Node.Add(new Crowd { Assets = player.Assets, Size = 60 });
-        return player;
+        var player = Player.AfterTutorial(options).Furnish(variant: 5).LearnEveryDish().Meet().Advertise(5).HireEveryone(level: 8);
+        return player.Boost().Wait(60);
     }
 
     private static void Measure(string name, Func<Player> start, OffscreenRenderer renderer)

@@ -21,11 +21,11 @@ internal sealed class StaffFigure
     private static readonly ParticleEffect Doze = new()
     {
         Shape = new ModelBuilder().Group(LetterZ, turn: (0, 45, 0)).Build(),
-        Rate = 1.1f,
+        Rate = 0.9f,
         Lifetime = 2.4f,
-        Velocity = (0, 1.5, 0),
-        Spread = 0.4,
-        Size = (0.4f, 1.3f, 0.5f),
+        Velocity = (0, 1.7, 0),
+        Spread = (0.5, 0, 0.5),
+        Size = (0.3f, 1.1f, 0.3f),
     };
 
     private static readonly Template DozeEffect = () => new Node("Doze").Add(new ParticleEmitter { Effect = Doze }).Node;
