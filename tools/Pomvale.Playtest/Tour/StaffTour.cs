@@ -15,7 +15,8 @@ public sealed class StaffTour : ITour
         new("staff-resting", Resting),
     ];
 
-    private static Player Staffed(Player player) => player.Furnish(variant: 2, upToArea: 2).LearnEveryDish().Meet().HireEveryone();
+    private static Player Staffed(Player player) =>
+        player.Furnish(variant: 2, upToArea: 2).LearnEveryDish().Meet().HireEveryone();
 
     private static void Resting(Player player)
     {

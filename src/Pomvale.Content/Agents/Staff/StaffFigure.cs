@@ -36,7 +36,8 @@ internal sealed class StaffFigure
     /// <param name="key">The member's row, and so their look.</param>
     /// <param name="work">The clip of the trade.</param>
     /// <param name="holdsProp">False for someone whose animator shows and hides what they carry.</param>
-    public StaffFigure(GameAssets assets, int id, string key, NormalStaffAnimator animator, AnimationClip work, bool holdsProp = true)
+    public StaffFigure(
+        GameAssets assets, int id, string key, NormalStaffAnimator animator, AnimationClip work, bool holdsProp = true)
     {
         (this.assets, this.id) = (assets, id);
         var look = holdsProp ? assets.Cast[key] : assets.Cast[key] with { Held = Prop.None };
@@ -78,7 +79,10 @@ internal sealed class StaffFigure
         Node.AddTaskTree(TaskTrees.Loop(work.Named(TaskId.StaffWork), Stroll(linger: 0), Rest().Named(TaskId.StaffHalt)));
 
     private static void LetterZ(ModelBuilder m) => m.Extrude(
-        [(-0.45, 0), (0.45, 0), (0.45, 0.24), (-0.05, 0.24), (0.45, 0.78), (0.45, 1), (-0.45, 1), (-0.45, 0.76), (0.05, 0.76), (-0.45, 0.22)],
+        [
+            (-0.45, 0), (0.45, 0), (0.45, 0.24), (-0.05, 0.24), (0.45, 0.78),
+            (0.45, 1), (-0.45, 1), (-0.45, 0.76), (0.05, 0.76), (-0.45, 0.22),
+        ],
         0.18,
         Paint.Glow(Color.Hex(0x4F8FE0), 0.6f));
 }

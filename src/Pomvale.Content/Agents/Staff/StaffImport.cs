@@ -45,17 +45,20 @@ internal sealed class StaffImport(Importer import)
             CurrentLevelIcon = currentLevelIcon,
             NextLevelIcon = nextLevelIcon,
             StaffWorkingData = shifts,
-            StaffUpgradeInfo =
-                [.. levels.Select(level => new StaffUpgradeInfo(level.f_LikeIncrease, level.f_WorkingTime, level.f_UpgradePrice))],
+            StaffUpgradeInfo = [.. levels.Select(ReadLevel)],
             StaffAbility =
             [
                 .. import.Clauses<StaffAbilityKind>(abilities)
                     .GroupBy(clause => clause.Kind, (kind, rows) => ReadAbility(kind, [.. rows], shifts))
                     .OfType<StaffAbilityBaseData>(),
             ],
-            ConditionUnlocks = tuning.Clause<ConditionKind>($"{row.f_name}.Condition") is { } clause ? [import.Condition(clause)] : [],
+            ConditionUnlocks =
+                tuning.Clause<ConditionKind>($"{row.f_name}.Condition") is { } clause ? [import.Condition(clause)] : [],
         }));
     }
+
+    private static StaffUpgradeInfo ReadLevel(DB_StaffUpgrade row) =>
+        new(row.f_LikeIncrease, row.f_WorkingTime, row.f_UpgradePrice);
 
     private StaffWorkingData ReadShifts(int id) => new()
     {
@@ -68,7 +71,8 @@ internal sealed class StaffImport(Importer import)
         ],
     };
 
-    private StaffAbilityBaseData? ReadAbility(StaffAbilityKind kind, List<Clause<StaffAbilityKind>> levels, StaffWorkingData shifts) =>
+    private StaffAbilityBaseData? ReadAbility(
+        StaffAbilityKind kind, List<Clause<StaffAbilityKind>> levels, StaffWorkingData shifts) =>
         kind switch
         {
             StaffAbilityKind.TakeOrder => new StaffAbilityTakeOrderData(shifts),

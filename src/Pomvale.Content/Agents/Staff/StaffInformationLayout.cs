@@ -53,7 +53,8 @@ public static class StaffInformationLayout
             StaffNameText = frame.Title,
             StaffDescriptionText = description,
             InformationUIText = blocks,
-            WorkingTimeProgressUI = training.Add(new StaffWorkingTimeProgressUI { ExperienceProgressBar = bar, ExperienceText = timeLeft }),
+            WorkingTimeProgressUI =
+                training.Add(new StaffWorkingTimeProgressUI { ExperienceProgressBar = bar, ExperienceText = timeLeft }),
             InformationUIButtonHolder = buttons,
             CloseButton = frame.CloseButton,
             BackgroundButton = frame.Backdrop,

@@ -71,17 +71,22 @@ public static class StaffTemplates
         staff.WorksInShifts(new CleanGarbage_Work
         {
             StaffCoolDownTimeState = staff.Clock,
-            IdTask = TaskId.ThrownGarbage,
-            ChildTasks = [search.Named(TaskId.ThrownGarbage)],
+            IdTask = TaskId.StaffFindGarbageTask,
+            ChildTasks = [search.Named(TaskId.StaffFindGarbageTask)],
         });
-        return staff.Node.Add(
-            new Staff_CleanGarbage { Actor = staff.Actor, Post = staff.Post, CleanGarbageConfigValue = assets.Staff.Tuning.Cleaner });
+        return staff.Node.Add(new Staff_CleanGarbage
+        {
+            Actor = staff.Actor,
+            Post = staff.Post,
+            CleanGarbageConfigValue = assets.Staff.Tuning.Cleaner,
+        });
     }
 
     private static StaffCollectMoney MoneyCollector(GameAssets assets)
     {
         var piles = assets.Piles.OnMap;
-        var staff = new StaffFigure(assets, StaffIds.MoneyCollector, nameof(MoneyCollector), new StaffCollectMoneyAnimator(), Clips.Work);
+        var staff = new StaffFigure(
+            assets, StaffIds.MoneyCollector, nameof(MoneyCollector), new StaffCollectMoneyAnimator(), Clips.Work);
         var round = Sequence(
             new FindMoney_Task { SoMapObject = assets.Places.Map, SoRuntimeMoneyInGame = piles },
             new CollectMoney_Task { SoRuntimeMoneyInGame = piles, DisCollect = 7 },
@@ -99,7 +104,8 @@ public static class StaffTemplates
 
     private static StaffCleanKitchen KitchenCleaner(GameAssets assets)
     {
-        var staff = new StaffFigure(assets, StaffIds.KitchenCleaner, nameof(KitchenCleaner), new StaffCleanAnimator(), Clips.Sweep);
+        var staff = new StaffFigure(
+            assets, StaffIds.KitchenCleaner, nameof(KitchenCleaner), new StaffCleanAnimator(), Clips.Sweep);
         var wander = new CoolDownLoop { ChildTasks = [staff.Stroll(linger: 0), new PlayAnimTask { TimeCoolDown = 2 }] };
         var scrub = new PlayAnimTask();
         var find = new ThrownMoney { EvMoneySpawn = assets.Piles.Spawn, IdMoney = nameof(KitchenCleaner), IsLoop = true };

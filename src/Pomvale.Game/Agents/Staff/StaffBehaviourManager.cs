@@ -48,7 +48,8 @@ public sealed class StaffBehaviourManager : Component
 
     private void SpawnStaff(int id)
     {
-        if (SpecialStaffCollection.Contains(id) || StaffReferenceCache.GetInfoByID(id) is not { } info || !spawned.Add(id)) return;
+        if (SpecialStaffCollection.Contains(id) || StaffReferenceCache.GetInfoByID(id) is not { } info) return;
+        if (!spawned.Add(id)) return;
 
         Run(async () =>
         {

@@ -32,7 +32,8 @@ public sealed class StaffInformationOpener : Component
 
     /// <param name="onUpgradeStaff">Run after a tap on the price, whatever came of it.</param>
     /// <param name="onWatchAdsExperience">Run after a tap on the ad.</param>
-    public void OpenStaffInformationUI(int staffId, Action<int>? onUpgradeStaff = null, Action<int>? onWatchAdsExperience = null) =>
+    public void OpenStaffInformationUI(
+        int staffId, Action<int>? onUpgradeStaff = null, Action<int>? onWatchAdsExperience = null) =>
         kept.Open(OnShowUi, window =>
         {
             if (Find(staffId) is not var (staff, record))

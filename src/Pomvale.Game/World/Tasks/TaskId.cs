@@ -29,6 +29,7 @@ public static class TaskId
     public const string StaffWork = "Staff_Work";
     public const string StaffHalt = "Staff_Halt";
     public const string StaffFindOrderTask = "Staff_FindOrderTask";
+    public const string StaffFindGarbageTask = "Staff_FindGarbageTask";
     public const string GroupOrder = "Group_Order";
     public const string ActorUseBuffet = "Actor_UseBuffet";
     public const string ActorUseBuffetService = "Actor_UseBuffetService";
@@ -44,6 +45,6 @@ public static class TaskId
         ActorMoveFree, ActorUseService, ActorMoveEnd, GroupEat, GroupAngry, MoveFreeLoop, MoveFreeLoopClick, Waiting,
         CoolDown, BeAttackByThug, ThugAttackDuring, ShipperShipOrder, ThrownGarbage, StaffWork, StaffHalt,
         StaffFindOrderTask, GroupOrder, ActorUseBuffet, ActorUseBuffetService, ActorMoveAndIdle, ActorStaffAttack,
-        FollowTarget, ActorPlaySkill, ActorUseServiceImmediately,
+        FollowTarget, ActorPlaySkill, ActorUseServiceImmediately, StaffFindGarbageTask,
     ];
 }

@@ -15,7 +15,8 @@ public sealed class StaffAtWorkTests
 {
     private static Player Quiet() => Player.NewGame().WithoutGuests();
 
-    private static StaffWorkingData Shifts(Player player, int id) => player.Assets.Staff.Catalogue.GetStaffData(id)!.StaffWorkingData;
+    private static StaffWorkingData Shifts(Player player, int id) =>
+        player.Assets.Staff.Catalogue.GetStaffData(id)!.StaffWorkingData;
 
     private static float Distance(Actor actor, Node node) => Vector3.Distance(actor.Node.Position, node.Position);
 
@@ -53,7 +54,8 @@ public sealed class StaffAtWorkTests
         {
             player.WaitUntil(() => !player.TablesWaiting.Contains(table));
             Assert.Equal(OrderState.OrderWaiting, table.Order.OrderState);
-            Assert.Contains(table.SlotForStaff!.GetAllSlot(), slot => Vector3.Distance(slot.Position, waiter.Node.Position) < 1.5f);
+            var places = table.SlotForStaff!.GetAllSlot();
+            Assert.Contains(places, slot => Vector3.Distance(slot.Position, waiter.Node.Position) < 1.5f);
         }
     }
 
@@ -98,7 +100,8 @@ public sealed class StaffAtWorkTests
     {
         using var player = Quiet().Hire(StaffIds.KitchenCleaner);
         var staff = player.Assets.Staff;
-        var (finds, interval) = (staff.Ability<StaffAbilitySpawnMoneyData>(StaffIds.KitchenCleaner), staff.Tuning.KitchenCleaner.TimeSpawnMoney);
+        var finds = staff.Ability<StaffAbilitySpawnMoneyData>(StaffIds.KitchenCleaner);
+        var interval = staff.Tuning.KitchenCleaner.TimeSpawnMoney;
 
         player.Wait(interval + 1).Hire(StaffIds.KitchenCleaner, level: 3).Wait(interval);
 
@@ -131,11 +134,11 @@ public sealed class StaffAtWorkTests
     public void With_the_caller_holding_the_button_brings_a_group_in_the_invite_time_also_after_a_restart()
     {
         using var player = Player.NewGame().Advertise(2).Hire(StaffIds.Caller, level: 3).Restart().WaitForCamera();
-        var invitation = player.Assets.Staff.Ability<StaffAbilityCallCustomerAdvertiseData>(StaffIds.Caller).GetCurrentInviteInfo();
+        var invitations = player.Assets.Staff.Ability<StaffAbilityCallCustomerAdvertiseData>(StaffIds.Caller);
         var calls = 0;
         player.Assets.Guests.Called.AddListener(() => calls++);
 
-        player.Hold("Call", invitation.GetCurInviteTime(3));
+        player.Hold("Call", invitations.GetCurrentInviteInfo().GetCurInviteTime(3));
 
         Assert.Equal(1, calls);
     }

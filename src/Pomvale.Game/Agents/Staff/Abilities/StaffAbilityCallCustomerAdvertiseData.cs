@@ -4,15 +4,15 @@ using Pomvale.Game.UI.Information;
 
 namespace Pomvale.Game.Agents.Staff.Abilities;
 
-/// <summary>For one level of advertising: the seconds in which the held call button brings a group, by the caller's level.</summary>
+/// <summary>At one advertising level: the seconds in which the held button calls a group, by the caller's level.</summary>
 public sealed record InviteInfo(int Id, IReadOnlyList<float> InviteTime)
 {
     public float GetCurInviteTime(int level) => InviteTime.AtLevel(level);
 }
 
 /// <summary>How fast the caller invites guests while the player holds the call button.</summary>
-public sealed class StaffAbilityCallCustomerAdvertiseData(AdvertiseDataSaveData advertising, IReadOnlyList<InviteInfo> inviteInfos)
-    : StaffAbilityBaseData
+public sealed class StaffAbilityCallCustomerAdvertiseData(
+    AdvertiseDataSaveData advertising, IReadOnlyList<InviteInfo> inviteInfos) : StaffAbilityBaseData
 {
     private static readonly InviteInfo NoInvitation = new(0, []);
 

@@ -34,7 +34,8 @@ public sealed class Staff_PickupCustomer : NormalStaffBehaviour
         var invitation = StaffAbilityCallCustomerAdvertise.GetCurrentInviteInfo();
         if (invitation.InviteTime.Count == 0) return;
 
-        UiCallDataRuntime.TimeDelay = invitation.GetCurInviteTime(StaffLevelData.CurrentLevel) / UiCallDataRuntime.CountClickToCall;
+        var seconds = invitation.GetCurInviteTime(StaffLevelData.CurrentLevel);
+        UiCallDataRuntime.TimeDelay = seconds / UiCallDataRuntime.CountClickToCall;
     }
 }
 
