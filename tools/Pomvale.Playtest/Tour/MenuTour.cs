@@ -1,3 +1,4 @@
+using Pomvale.Content.Agents.Staff;
 using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Tour;
@@ -9,11 +10,17 @@ public sealed class MenuTour : ITour
     [
         Stop("menu-facilities", player => player.Tap("Menu")),
         Stop("menu-dishes", player => player.OpenMenu("Dishes")),
+        Stop("menu-staff", player =>
+        {
+            var waiter = player.Assets.Staff.Levels.GetStaffLevelData(StaffIds.Waiter)!;
+            waiter.Upgrade();
+            player.Restart(away: TimeSpan.FromMinutes(4)).WaitForCamera().OpenMenu("Staff");
+        }),
         Stop("menu-guests", player => player.OpenMenu("Guests")),
         Stop("facility-info", player => player.OpenFacility("TipJar", 2)),
         Stop("dish-info", player => player.OpenDish(1)),
-        Stop("guest-info", player => player.OpenGuest("TheApplePickers")),
-        Stop("requirements", player => player.OpenGuest("TheApplePickers").Follow("Own:")),
+        Stop("guest-info", player => player.OpenGuest("OldBarnaby")),
+        Stop("requirements", player => player.OpenGuest("OldBarnaby").Follow("Own:")),
         Stop("advertising", player => player.Tap("Advertise").Tap("Advertise_Name/MarketPosters/Take")),
     ];
 

@@ -28,6 +28,7 @@ public static class MenuLayout
             [
                 new(0, AddTab(tabs, "Facilities", "facility", assets), facilities),
                 new(1, AddTab(tabs, "Dishes", "dish", assets), Dishes(Page("Dishes"), assets)),
+                new(2, AddTab(tabs, "Staff", "staff", assets), MenuStaffLayout.Panel(Page("Staff"), assets)),
                 new(3, CountingGuests(AddTab(tabs, "Guests", "guests", assets), assets), Guests(Page("Guests"), assets)),
             ],
         });

@@ -78,16 +78,20 @@ public static class MenuTiles
         return (tile, outline, icon, name);
     }
 
-    private static RectNode Foot(RectNode tile, string name, string picture, Tone? tone = null)
+    internal static RectNode Foot(RectNode tile, string name, string picture, Tone? tone = null) =>
+        AddStatus(tile, name, picture, tone).DockBottom(FootHeight, FootMargin);
+
+    /// <summary>A pill, switched off, with a picture and the menu's text of this name.</summary>
+    internal static RectNode AddStatus(RectNode parent, string name, string picture, Tone? tone = null)
     {
-        var pill = tile.AddBox(name, tone?.Pill ?? Quiet).DockBottom(FootHeight, FootMargin).Row(6, Edges.Of(10, 0)).Hidden();
+        var pill = parent.AddBox(name, tone?.Pill ?? Quiet).Sized(0, FootHeight).Row(6, Edges.Of(10, 0)).Hidden();
         var style = tone?.Lettering(27) ?? Theme.Strong with { Size = 27, Color = Theme.SoftInk };
         pill.AddIcon(picture, 38);
         pill.AddText("Text", $"UI_Menu/UI_Menu_{name}", style with { Wraps = false }).Fitted();
         return pill;
     }
 
-    private static PriceTag AddPriceTag(RectNode tile, GameAssets assets)
+    internal static PriceTag AddPriceTag(RectNode tile, GameAssets assets, bool showsLock = true)
     {
         var (tag, currencies) = (tile.AddRect("PriceTag").Fill(), assets.Currencies);
         var pill = tag.AddBox("Pill", Quiet).DockBottom(FootHeight, FootMargin);
@@ -95,6 +99,7 @@ public static class MenuTiles
         var padlock = tag.AddBox("Lock", Theme.Track).At(Anchor.TopLeft, 8, -8).Sized(48).Fitted(Axes.Horizontal)
             .Row(4, Edges.Of(10, 0));
         padlock.AddIcon("lock", 34);
+        padlock.Alpha = showsLock ? 1 : 0;
         var affordable = Tone.Leaf.Pill;
         return tag.Add(new PriceTag
         {
