@@ -12,6 +12,7 @@ using Pomvale.Content.Economy.Packs;
 using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Economy.Tips;
+using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.Leaderboard;
 using Pomvale.Content.Services;
 using Pomvale.Content.Services.Ads;
@@ -43,6 +44,7 @@ public static class ContentImporter
         AreaAssets.Import,
         TipAssets.Import,
         ServiceAssets.Import,
+        FarmAssets.Import,
         FacilityImport.Import,
         FoodImport.Import,
         BuffetAssets.Import,

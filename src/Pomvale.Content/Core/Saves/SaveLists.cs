@@ -28,6 +28,7 @@ public static class SaveLists
         .. assets.Staff.Levels.StaffLevelDataList.Select(level => level.TimeAccumulationData),
         assets.Staff.TipMakerRecord,
         assets.Farm.Storage,
+        assets.Farm.Water,
         assets.Advertising.Level,
         assets.Guests.Unannounced,
         assets.GardenDrops.WaitingStatues,
