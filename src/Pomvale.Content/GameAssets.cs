@@ -1,4 +1,5 @@
 using Pomvale.Content.Agents.Advertising;
+using Pomvale.Content.Agents.AreaVisits;
 using Pomvale.Content.Agents.Buffet;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Orders;
@@ -57,7 +58,7 @@ public sealed class GameAssets
 
     public AreaAssets Areas => field ??= new();
 
-    public BuffetAssets Buffet => field ??= new();
+    public BuffetAssets Buffet => field ??= new(this);
 
     public CameraAssets Camera => field ??= new();
 
@@ -117,6 +118,8 @@ public sealed class GameAssets
     public ValleyAssets Valley => field ??= new();
 
     public VisitorAssets Visitors => field ??= new();
+
+    public VisitAssets Visits => field ??= new(this);
 
     public WindowAssets Windows => field ??= new();
 

@@ -1,3 +1,4 @@
+using Pomvale.Content.Agents.Advertising;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Agents.ViceCooks;
@@ -60,6 +61,7 @@ public static class MapScene
             CustomerSpawnManager = GuestNodes.AddToMap(root, assets),
             ViceCookManager = ViceCookNodes.AddToMap(root, assets),
             StaffBehaviourManager = StaffNodes.AddToMap(root, assets),
+            AdvertiseManager = BoostNodes.AddToMap(root, assets, screens),
             SoGameTip = assets.Tips.Objects,
             CameraConfig = assets.Camera.Settings.Control,
             CameraZoomGameEvent = assets.Camera.Zoom,

@@ -1,4 +1,5 @@
 using Pomvale.Content.Agents.Advertising;
+using Pomvale.Content.Agents.AreaVisits;
 using Pomvale.Content.Agents.Buffet;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Staff;
@@ -47,6 +48,7 @@ public static class ContentImporter
         FarmAssets.Import,
         FacilityImport.Import,
         FoodImport.Import,
+        VisitAssets.Import,
         BuffetAssets.Import,
         KitchenAssets.Import,
         AdvertisingAssets.Import,

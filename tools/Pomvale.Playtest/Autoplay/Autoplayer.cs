@@ -9,6 +9,8 @@ public sealed class Autoplayer(Player player, int seed = 1, bool isWild = false)
     /// <summary>Seconds before the player goes looking for the same hidden thing again.</summary>
     private const float SearchPause = 10;
 
+    private const int MostDrags = 8;
+
     private readonly IHabit[] habits = [.. Discover.All<IHabit>().OrderBy(habit => habit.Urge)];
     private readonly List<Milestone> ahead = [.. Discover.All<IMilestones>().SelectMany(feature => feature.Milestones)];
     private readonly List<(string Name, TimeSpan At)> reached = [];
@@ -64,6 +66,18 @@ public sealed class Autoplayer(Player player, int seed = 1, bool isWild = false)
     {
         List<Node> nodes = [.. things];
         return nodes.Exists(player.TryTap) || nodes.Exists(node => IsDue(node, SearchPause) && player.DragToward(node.Position));
+    }
+
+    /// <summary>Drags the map to a thing, however far, and taps it.</summary>
+    public bool GoAndTap(Node thing)
+    {
+        for (var drags = 0; drags < MostDrags; drags++)
+        {
+            if (player.TryTap(thing)) return true;
+            if (!player.DragToward(thing.Position)) break;
+        }
+
+        return false;
     }
 
     private void NoteMilestones()

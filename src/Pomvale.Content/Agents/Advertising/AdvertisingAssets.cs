@@ -17,6 +17,9 @@ public sealed class AdvertisingAssets
     /// <summary>The boost has brought its last group.</summary>
     public GameEvent BoostEnded { get; } = new();
 
+    /// <summary>Opens the advertising menu.</summary>
+    public GameEvent ShowMenu { get; } = new();
+
     public AdvertiseDataSaveData Level => field ??= new();
 
     public CustomerAdvertiseData Catalogue => field ??= new();

@@ -52,9 +52,6 @@ public sealed class GuestAssets(GameAssets assets)
     /// <summary>The chance, from 0 to 1, that a group pays double.</summary>
     public Variable<float> DoubleBillChance => field ??= new(0);
 
-    /// <summary>How guests use each service.</summary>
-    public AnimCustomerCache ServiceAnimations => field ??= new();
-
     /// <summary>One member of any group; it is dressed when it is spawned.</summary>
     public Template Member => field ??= () => GuestTemplates.Member(assets);
 

@@ -1,4 +1,6 @@
+using Pomvale.Content.Agents.AreaVisits;
 using Pomvale.Content.UI.Kit;
+using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Valley;
 using Pomvale.Engine.Models;
@@ -33,7 +35,7 @@ public static class GuestTemplates
             MenuOrder = Props.Loose(Prop.Menu),
             EatObjectLeft = Props.Loose(Prop.Knife),
             EatObjectRight = Props.Loose(Prop.Fork),
-            AnimCustomerCache = assets.Guests.ServiceAnimations,
+            AnimCustomerCache = assets.Visits.ServiceAnimations,
         };
         var guest = new CustomerBehaviour { CustomerValueConfig = assets.Guests.Tuning, SoMapObject = map };
         var node = ActorNodes.Build("Guest", assets.Cast["PassersBy"], guest, hands).Node;
@@ -42,6 +44,7 @@ public static class GuestTemplates
         hands.AddObjectFollowBone(hands.EatObjectRight, BoneID.RightHand);
 
         node.AddTaskSet(
+        [
             new WaitingInLineActorTask { SoMapObject = map }.Named(TaskId.ActorWaitingInLine),
             new FindingTableSlotActorTask { SoMapObject = map }.Named(TaskId.ActorFindTable),
             new OrderFoodActorTask().Named(TaskId.ActorOrder),
@@ -49,7 +52,9 @@ public static class GuestTemplates
             new PurchaseActorTask { SoMapObject = map }.Named(TaskId.ActorPurchase),
             new MoveFreePosition { SoMapObject = map }.Named(TaskId.ActorMoveFree),
             Leave(assets, AnimatorRunnableID.Move).Named(TaskId.ActorMoveToEnd),
-            Leave(assets, AnimatorRunnableID.AngryMove).Named(TaskId.ActorMoveAngry));
+            Leave(assets, AnimatorRunnableID.AngryMove).Named(TaskId.ActorMoveAngry),
+            .. VisitTemplates.MemberTasks(assets),
+        ]);
         return node;
     }
 
@@ -64,11 +69,12 @@ public static class GuestTemplates
             GroupUsingService = new()
             {
                 SoCustomerService = assets.Places.Services,
-                ServiceUse = [],
+                ServiceUse = assets.Services.IdsIn(AreaIds.DiningRoom),
                 IdPlaceWalkAround = FreePlaceIds.DiningRoom,
             },
         });
 
+        var areas = node.Add(new LifeCycleInfo());
         var queue = new GroupWaitingInLine { SoMapObject = map };
         var visit = TaskTrees.Sequence(
             new GroupSpawnActor { DisCustomer = 2 },
@@ -78,13 +84,14 @@ public static class GuestTemplates
             new GroupEatRunTask
             {
                 GroupActor = group,
-                LifeCycleInfo = node.Add(new LifeCycleInfo()),
+                LifeCycleInfo = areas,
                 ChildTasks = [new GroupEatTask().Named(TaskId.GroupEat)],
             },
             new GroupAngryInTable { EmojiPrefabs = Emoji }.Named(TaskId.GroupAngry),
             new GroupThrownGarbage { SoMapObject = map, ObjectClickCache = assets.Piles.Litter }.Named(TaskId.ThrownGarbage),
             Pay(assets, group),
             group.GroupUsingService,
+            VisitTemplates.AfterDinner(assets, group, areas),
             new GroupEnd { SoMapObject = map });
 
         // The thug cancels every listed task but the fright, which leaves the root with the fright and the flight.

@@ -1,3 +1,4 @@
+using Pomvale.Content.Agents.Buffet;
 using Pomvale.Content.Economy.Facilities.Models;
 using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.PaidServices;
@@ -18,6 +19,7 @@ public static class FacilityTemplates
         ["Cashier"] = DiningFacilities.AddCashier,
         ["Stove"] = KitchenFacilities.AddStove,
         ["ServingTable"] = KitchenFacilities.AddServingTable,
+        ["BuffetCounter"] = BuffetNodes.AddCounter,
         ["TipJar"] = TipFacilities.AddJar,
         ["PlateStack"] = TipFacilities.AddPlateStack,
         ["Sink"] = TipFacilities.AddSink,

@@ -41,6 +41,8 @@ public sealed class ServiceAssets(GameAssets assets)
 
     public ServiceInfo this[string key] => All.First(service => service.Key == key);
 
+    public int[] IdsIn(int area) => [.. from service in All where service.Area == area select service.Id];
+
     public static void Import(Importer import) => DB_Service.ForEachEntity(row =>
         import.Assets.Services.All.Add(import.From(row, new ServiceInfo(row.f_ID, row.f_name, row.f_Area))));
 }

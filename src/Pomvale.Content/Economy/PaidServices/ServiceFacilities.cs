@@ -1,6 +1,7 @@
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Facilities.Models;
 using Pomvale.Content.UI.Kit;
+using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Places;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Currencies;
@@ -84,7 +85,7 @@ internal static class ServiceFacilities
         {
             IdMoney = info.PileId,
             Service = AddService(group, info),
-            SoServiceCustomer = group.Assets.Places.Services,
+            SoServiceCustomer = info.Area == AreaIds.Buffet ? group.Assets.Places.BuffetServices : group.Assets.Places.Services,
             PositionSlots = slots,
             PositionSlotsEnd = slots,
             PositionMoney = group.AddPileSpots(money),

@@ -1,3 +1,4 @@
+using Pomvale.Content.Agents.Advertising;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Economy.Conversion;
@@ -26,6 +27,7 @@ public static class WindowList
         InlineSprites.Install(app);
 
         Add(UIKey.Block, Block);
+        Add(UIKey.UIAdvertiseConfirmAds, BoostLayout.Window);
         Add(UIKey.UIAreaUnlock, AreaWindow.Build);
         Add(UIKey.Language, SettingsLayouts.Languages);
         Add(UIKey.Leaderboard, LeaderboardLayout.Window);

@@ -1,3 +1,4 @@
+using Pomvale.Content.Agents.AreaVisits;
 using Pomvale.Content.Economy.Facilities.Models;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.World.Effects;
@@ -13,8 +14,10 @@ namespace Pomvale.Content.World.Areas;
 
 /// <summary>An area that can be bought: its model before and after, and where its sign stands.</summary>
 /// <param name="Height">How far above the ground a tap still means this area.</param>
+/// <param name="AddLife">Adds what runs only while the area is open, to a node that lies at the map's origin.</param>
 internal sealed record AreaTemplates(
-    int Id, string Name, Func<Lots, Model> Locked, Func<Lots, Model> Open, Func<Lots, Vector3> Sign, float Height)
+    int Id, string Name, Func<Lots, Model> Locked, Func<Lots, Model> Open, Func<Lots, Vector3> Sign, float Height,
+    Action<Node, GameAssets> AddLife)
 {
     private const float SignHeight = 4;
     private const int PicturedVariant = 2;
@@ -24,8 +27,8 @@ internal sealed record AreaTemplates(
 
     public static IReadOnlyList<AreaTemplates> All { get; } =
     [
-        new(AreaIds.Buffet, "Barn", Barn.Shut, Barn.Open, lots => lots.BarnSign, Height: 14),
-        new(AreaIds.Garden, "Garden", Garden.Overgrown, Garden.Open, lots => lots.GardenSign, Height: 3),
+        new(AreaIds.Buffet, "Barn", Barn.Shut, Barn.Open, lots => lots.BarnSign, Height: 14, VisitTemplates.AddToBuffet),
+        new(AreaIds.Garden, "Garden", Garden.Overgrown, Garden.Open, lots => lots.GardenSign, Height: 3, VisitTemplates.AddToGarden),
     ];
 
     public string OpenAddress => $"Areas/{Name}";
@@ -68,6 +71,7 @@ internal sealed record AreaTemplates(
         var (root, ground, model) = Place(assets, $"{Name} area", Open);
         var party = root.AddChild(new Node("Confetti") { Active = false, LocalScale = new(3) });
         party.AddEffect(Fx.Confetti, (0, 3, 0));
+        AddLife(root.AddChild($"{Name} life", -root.LocalPosition), assets);
 
         // Taps are for what stands on it now.
         ground.Enabled = false;

@@ -22,7 +22,8 @@ public static class CharacterAnimation
     public static IReadOnlyList<AnimationClip> Trades => [Clips.Work, Clips.Sweep, Clips.TakeOrder, Clips.Call];
 
     /// <summary>The clips of the services, by "ServiceID".</summary>
-    private static AnimationClip[] Services => [Clips.Browse, Clips.Rub, Clips.Sniff, Clips.Cheer, Clips.Dance, Clips.Talk];
+    private static AnimationClip[] Services =>
+        [Clips.Browse, Clips.Rub, Clips.Sniff, Clips.Cheer, Clips.Dance, Clips.Talk, Clips.IdleSit];
 
     /// <summary>The usual machine with a trade's own clip for "Work". Where several flags are set, the earlier wins.</summary>
     public static AnimatorController WorkingAs(AnimationClip work) => new(

@@ -11,4 +11,7 @@ public sealed class PlaceAssets
     public SOBuffetMapObject Buffet => field ??= new();
 
     public SOCustomerService Services => field ??= new();
+
+    /// <summary>Those of the buffet, which a group uses together. They are not among <see cref="Services"/>.</summary>
+    public SOCustomerService BuffetServices => field ??= new();
 }

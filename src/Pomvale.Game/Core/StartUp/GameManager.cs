@@ -1,3 +1,4 @@
+using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.Agents.Arrivals;
 using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Agents.ViceCooks;
@@ -52,6 +53,8 @@ public sealed partial class GameManager : Component
     public required ViceCookManager ViceCookManager { get; init; }
 
     public required StaffBehaviourManager StaffBehaviourManager { get; init; }
+
+    public required AdvertiseManager AdvertiseManager { get; init; }
 
     public required SOGameTip SoGameTip { get; init; }
 
@@ -114,6 +117,7 @@ public sealed partial class GameManager : Component
         CustomerSpawnManager.Init();
         ViceCookManager.Init();
         StaffBehaviourManager.Init();
+        AdvertiseManager.Init();
         await Wait.NextFrame;
 
         // What they lead to: quests, daily quests, pack offers.

@@ -83,6 +83,19 @@ public sealed class GroupUsingService : GroupActorTask
         }
     }
 
+    /// <summary>Those who are served, on their way or waiting give up their places, and pay nothing.</summary>
+    public override void Cancel()
+    {
+        base.Cancel();
+        foreach (var member in actorUseService)
+        {
+            member.TaskManager.CurrentTask?.Cancel();
+            member.ActorServicePlace?.CancelUseService(member);
+        }
+
+        Forget();
+    }
+
     private static void Restart(Actor member, string idTask)
     {
         member.TaskManager.RequireTask<BehaviourTask>(idTask).ResetTask();

@@ -1,3 +1,4 @@
+using Pomvale.Game.Agents.Buffet;
 using Pomvale.Game.World.Groups;
 
 namespace Pomvale.Game.World.Places;
@@ -5,7 +6,7 @@ namespace Pomvale.Game.World.Places;
 /// <summary>The registry of the buffet.</summary>
 public sealed class SOBuffetMapObject : DataAsset
 {
-    public IActorServicePlace? BuffetTable { get; set; }
+    public BuffetTable? BuffetTable { get; set; }
 
     /// <summary>The groups that are using it.</summary>
     public List<GroupActor> GroupActors { get; } = [];

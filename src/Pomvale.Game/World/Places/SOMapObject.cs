@@ -9,11 +9,19 @@ using Pomvale.Game.World.Walking;
 namespace Pomvale.Game.World.Places;
 
 /// <summary>How many guests are in the buffet and in the garden.</summary>
-public sealed class CustomerNumber
+public sealed class CustomerNumber(List<GroupActor> buffet, List<GroupActor> garden)
 {
-    public int NumCustomerBuffet { get; internal set; }
+    public int NumCustomerBuffet => Members(buffet);
 
-    public int NumCustomerGarden { get; internal set; }
+    public int NumCustomerGarden => Members(garden);
+
+    // Counted anew each time, since a group may be listed before it has its members.
+    private static int Members(List<GroupActor> groups)
+    {
+        var count = 0;
+        foreach (var group in groups) count += group.Actors.Count;
+        return count;
+    }
 }
 
 /// <summary>
@@ -68,7 +76,7 @@ public sealed class SOMapObject : DataAsset
 
     public IReadOnlyList<GroupActor> ActorGarden => actorGarden;
 
-    public CustomerNumber CustomerNumber { get; private set; } = new();
+    public CustomerNumber CustomerNumber => field ??= new(actorBuffet, actorGarden);
 
     /// <summary>When the map is created, before any place has started.</summary>
     public void OnAwake()
@@ -84,7 +92,6 @@ public sealed class SOMapObject : DataAsset
         SpecialCustomersAttack.Clear();
         actorBuffet.Clear();
         actorGarden.Clear();
-        CustomerNumber = new();
     }
 
     public void Init() => ActorsWaitingEat.Clear();
@@ -128,27 +135,14 @@ public sealed class SOMapObject : DataAsset
     /// <summary>The buffet's spawner and a group's visit both add the group, so a listed one is not counted again.</summary>
     public void TryAddCustomerBuffet(GroupActor group)
     {
-        if (actorBuffet.Contains(group)) return;
-
-        actorBuffet.Add(group);
-        CustomerNumber.NumCustomerBuffet += group.Actors.Count;
+        if (!actorBuffet.Contains(group)) actorBuffet.Add(group);
     }
 
-    public void TryRemoveCustomerBuffet(GroupActor group)
-    {
-        if (actorBuffet.Remove(group)) CustomerNumber.NumCustomerBuffet -= group.Actors.Count;
-    }
+    public void TryRemoveCustomerBuffet(GroupActor group) => actorBuffet.Remove(group);
 
-    public void TryAddCustomerGarden(GroupActor group)
-    {
-        actorGarden.Add(group);
-        CustomerNumber.NumCustomerGarden += group.Actors.Count;
-    }
+    public void TryAddCustomerGarden(GroupActor group) => actorGarden.Add(group);
 
-    public void TryRemoveCustomerGarden(GroupActor group)
-    {
-        if (actorGarden.Remove(group)) CustomerNumber.NumCustomerGarden -= group.Actors.Count;
-    }
+    public void TryRemoveCustomerGarden(GroupActor group) => actorGarden.Remove(group);
 
     protected override void OnReload()
     {

@@ -81,6 +81,9 @@ public class SequenceTask : TaskRunner
         base.Cancel();
     }
 
+    /// <summary>Has this child begun next, without being asked again.</summary>
+    protected void Choose(BehaviourTask child) => actorTaskRunable = child;
+
     private void RunTask(BehaviourTask task)
     {
         SetCurrentTask(task);

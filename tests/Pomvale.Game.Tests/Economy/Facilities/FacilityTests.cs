@@ -153,7 +153,9 @@ public sealed class FacilityTests
             assets.Facilities.Tuning.FreePrayers + prayers.Where(bonus => bonus.IsFree).Sum(bonus => bonus.NumberPray),
             assets.Lake.Allowance.Value.NumberPrayFree);
         Assert.All(Enumerable.Range(1, 4), flower => Assert.True(assets.Farm.HarvestBonus(flower).Value > 0));
-        Assert.All(assets.Places.Services.ServiceForCustomer, place => Assert.True(place.Service.GetPrice() > 0));
+        Assert.All(
+            assets.Places.Services.ServiceForCustomer.Concat(assets.Places.BuffetServices.ServiceForCustomer),
+            place => Assert.True(place.Service.GetPrice() > 0));
         Assert.All(
             variants.SelectMany(variant => variant.GetAbilitiesInformation().Concat(variant.GetUnlockConditionsInformation())),
             line => Assert.DoesNotMatch("[{/]", player.App.Localization.Translate(line.Text, line.Parameters)));

@@ -1,0 +1,28 @@
+using Pomvale.Content.Agents.Advertising;
+using Pomvale.Game.Agents.Advertising;
+using Pomvale.Game.Agents.Arrivals;
+
+namespace Pomvale.Game.Tests.Agents.Advertising;
+
+public sealed class BoostTests
+{
+    [Fact]
+    public void A_watched_ad_starts_the_boost_and_the_dance_and_the_button_rests_afterwards()
+    {
+        using var player = Player.AfterTutorial();
+        var (spawner, tuning) = (player.Find<CustomerSpawnManager>(), player.Assets.Advertising.Tuning);
+        var party = player.Find<AdvertiseStaffAnimator>().DanceObject;
+
+        player.Tap(BoostLayout.Name).WaitFor($"{tuning.CustomerSpawnByAds} groups hurry").Tap("Confirm").SkipAd();
+        Assert.False(spawner.IsBoosted || party.Active);
+
+        player.Wait(3).Tap("Confirm").WatchAd().Wait(1);
+        Assert.True(spawner.IsBoosted && party.Active);
+        Assert.False(player.CanTap(BoostLayout.Name) || player.CanTap("Confirm"));
+
+        player.WaitUntil(() => !party.Active);
+        Assert.Equal($"{TimeSpan.FromSeconds(tuning.CoolDownAdsAdvertise):mm\\:ss}", player.TextOf("Countdown"));
+        Assert.False(player.Wait(tuning.CoolDownAdsAdvertise - 2).CanTap(BoostLayout.Name));
+        Assert.True(player.Wait(4).CanTap(BoostLayout.Name));
+    }
+}

@@ -1,0 +1,21 @@
+using Pomvale.Content.Agents.Advertising;
+
+namespace Pomvale.Playtest.Autoplay.Habits;
+
+/// <summary>Sits through an ad for the boost now and then.</summary>
+public sealed class StartBoost : IHabit
+{
+    private const float Every = 420;
+
+    public Urge Urge => Urge.Spend;
+
+    public bool Act(Autoplayer bot)
+    {
+        var player = bot.Player;
+        if (!player.CanTap(BoostLayout.Name) || !bot.IsDue(this, Every)) return false;
+
+        player.Tap(BoostLayout.Name);
+        if (player.TapIfOffered("Confirm") && player.Wait(1).IsInSponsorBreak) player.WatchAd();
+        return true;
+    }
+}
