@@ -22,14 +22,4 @@ public sealed partial class Player
 
     /// <summary>Starts the boost by taps, and sits through its ad.</summary>
     public Player BuyBoost() => Tap(BoostLayout.Name).Tap("Confirm").WatchAd();
-
-    /// <summary>Gives a window a moment to open, and taps this button if that has brought it.</summary>
-    public bool TapIfOffered(string name)
-    {
-        Wait(0.5f);
-        if (!CanTap(name)) return false;
-
-        Tap(name);
-        return true;
-    }
 }

@@ -3,6 +3,7 @@ using Pomvale.Content.Agents.Advertising;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Valley.Scenery;
 using Pomvale.Game.Agents.Advertising;
+using Pomvale.Game.Agents.Arrivals;
 using Pomvale.Game.Progression.FlowerFarm;
 using Pomvale.Game.World.Actors;
 
@@ -18,11 +19,11 @@ public sealed class VisitTour : ITour
         new("garden-visitors", Garden),
         new("boost-offer", player => player.WaitForCamera().Tap(BoostLayout.Name).Wait(1)),
         new("boost", player => AtMascot(player).BuyBoost().Wait(8.3f)),
-        new("boost-resting", player => AtMascot(player).BuyBoost().WaitFor("02:5")),
+        new("boost-resting", player => AtMascot(player).BuyBoost().WaitUntil(() => !player.Find<CustomerSpawnManager>().IsBoosted).Wait(5)),
     ];
 
     private static Player AtMascot(Player player) =>
-        player.Meet().WaitForCamera().LookAt(player.Find<AdvertiseStaff>().Node.Position);
+        player.Meet().WaitForCamera().LookAt(player.Find<AdvertiseStaff>().Node.Position, size: 32);
 
     private static bool IsDoing(Actor guest, string state) => guest.ActorAnimator!.Animator.State?.Name == state;
 

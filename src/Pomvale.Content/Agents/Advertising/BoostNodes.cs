@@ -41,7 +41,7 @@ internal static class BoostNodes
     private static Node Mascot(GameAssets assets)
     {
         var party = new Node("Party");
-        party.AddEffect(Fx.Confetti, (0, 5, 0));
+        party.AddEffect(Fx.Confetti with { Rate = 22 }, (0, 5, 0));
         party.AddEffect(Fx.Sparkles, (0, 3, 0));
         party.AddModel("Dance floor", DanceFloor()).Get<ModelRenderer>()!.CastsShadows = false;
         var actions = new AdvertiseStaffAnimator { DanceObject = party };

@@ -1,6 +1,7 @@
 using Pomvale.Content.Agents.Advertising;
 using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.Agents.Arrivals;
+using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Tests.Agents.Advertising;
 
@@ -24,5 +25,16 @@ public sealed class BoostTests
         Assert.Equal($"{TimeSpan.FromSeconds(tuning.CoolDownAdsAdvertise):mm\\:ss}", player.TextOf("Countdown"));
         Assert.False(player.Wait(tuning.CoolDownAdsAdvertise - 2).CanTap(BoostLayout.Name));
         Assert.True(player.Wait(4).CanTap(BoostLayout.Name));
+    }
+
+    [Fact]
+    public void A_tap_on_the_mascot_opens_the_advertising_menu()
+    {
+        using var player = Player.AfterTutorial();
+        var mascot = player.Find<AdvertiseStaff>();
+
+        player.LookAt(mascot.Node.Position).Tap(mascot).WaitFor("Word of Mouth");
+
+        Assert.True(player.Find<UIManager>().IsHaveUIShow());
     }
 }

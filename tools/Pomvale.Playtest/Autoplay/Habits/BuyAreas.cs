@@ -18,6 +18,6 @@ public sealed class BuyAreas : IHabit
         if (area is null || !bot.IsDue(this, Retry)) return false;
 
         var plot = player.App.Scenes.Active.Root.GetAllInChildren<AreaUnlockObject>().First(plot => plot.AreaInfo == area);
-        return bot.GoAndTap(plot.Node) && player.TapIfOffered("Buy");
+        return bot.GoAndTap(plot.Node) && player.Wait(0.5f).TryApproach("Buy");
     }
 }

@@ -12,10 +12,9 @@ public sealed class StartBoost : IHabit
     public bool Act(Autoplayer bot)
     {
         var player = bot.Player;
-        if (!player.CanTap(BoostLayout.Name) || !bot.IsDue(this, Every)) return false;
+        if (!player.CanTap(BoostLayout.Name) || !bot.IsDue(this, Every) || !player.TryApproach(BoostLayout.Name)) return false;
 
-        player.Tap(BoostLayout.Name);
-        if (player.TapIfOffered("Confirm") && player.Wait(1).IsInSponsorBreak) player.WatchAd();
+        if (player.Wait(0.5f).TryApproach("Confirm") && player.Wait(1).IsInSponsorBreak) player.WatchAd();
         return true;
     }
 }
