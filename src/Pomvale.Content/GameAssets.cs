@@ -109,7 +109,7 @@ public sealed class GameAssets
     public OutsideServiceAssets OutsideServices => field ??= new();
 
     public StartUpAssets StartUp => field ??= new();
-    public TutorialAssets Tutorials => field ??= new();
+    public TutorialAssets Tutorials => field ??= new(this);
 
     public TipAssets Tips => field ??= new();
 

@@ -1,5 +1,6 @@
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
+using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.UI.Widgets;
 using Pomvale.Game.UI.Windows;
 
@@ -86,10 +87,15 @@ public static class Buttons
 
         public Image Icon => button.Part<Image>("Icon");
 
-        /// <summary>Opens a window when clicked.</summary>
+        /// <summary>Opens a window when clicked, which ends a spotlight on it.</summary>
         public Button Opens(string uiKey, string canvasKey)
         {
             button.Node.Add(new ButtonShowUI { UiKey = uiKey, CanvasKey = canvasKey, OnShowUi = Basics.Assets.Windows.Show });
+            button.Node.Add(new IrisShotButtonChecker
+            {
+                OnIrisShotClicked = Basics.Assets.Tutorials.IrisShotClicked,
+                OnIrisShotComplete = Basics.Assets.Tutorials.IrisShotComplete,
+            });
             return button;
         }
 

@@ -26,6 +26,12 @@ public sealed class MainScreen
         Offers = right.AddColumn("UI_Canvas_PackIcon", spacing: 40);
 
         var bottom = canvas.AddRect("BottomLayoutUI").DockBottom(BottomButton, new(Margin, 0, Margin, 52));
+        bottom.Add(new BottomLayoutUI
+        {
+            ObjectKey = bottom.Name,
+            OnTurnOnTutorialObject = Basics.Assets.Tutorials.TurnOnObject,
+            OnTurnOffTutorialObject = Basics.Assets.Tutorials.TurnOffObject,
+        });
         Bottom = new(bottom.Row(Theme.Gap, align: Anchor.BottomLeft), BottomButton);
     }
 

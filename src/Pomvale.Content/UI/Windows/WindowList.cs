@@ -13,6 +13,7 @@ using Pomvale.Content.UI.Menu;
 using Pomvale.Content.UI.Notices;
 using Pomvale.Content.UI.Requirements;
 using Pomvale.Content.UI.Settings;
+using Pomvale.Content.UI.Tutorials;
 using Pomvale.Content.World.Areas;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Windows;
@@ -45,6 +46,12 @@ public static class WindowList
         Add(UIKey.UIRewardPopup, RewardPopupLayout.Build);
         Add(UIKey.StaffInformation, StaffInformationLayout.Window);
         Add(UIKey.Tip, TipLayout.Window);
+        Add(UIKey.Conversation, ConversationLayout.Plain);
+        Add(UIKey.ConversationFocus, ConversationLayout.WithSpotlight);
+        Add(UIKey.Tutorial, TutorialLayouts.Spotlight);
+        Add(UIKey.TutorialBlackScreen, TutorialLayouts.BlackScreen);
+        Add(UIKey.TutorialCallCustomerNoti, TutorialLayouts.KeepTapping);
+        Add(UIKey.TutorialHand, TutorialLayouts.Hand);
         Add(UIKey.UICallCustomer, CallButtonLayout.Build);
         Add(UIKey.UnlockNotification, UnlockNoticeLayout.Window);
 

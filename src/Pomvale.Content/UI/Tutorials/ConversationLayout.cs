@@ -1,0 +1,65 @@
+using Pomvale.Content.UI.Kit;
+using Pomvale.Engine.UI;
+using Pomvale.Game.UI.Tutorials;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Content.UI.Tutorials;
+
+/// <summary>The speech panel along the bottom of the screen, with the speaker leaning over it.</summary>
+public static class ConversationLayout
+{
+    private const float PanelHeight = 380;
+    private const float PortraitSize = 440;
+
+    public static Node Plain(GameAssets assets) => Build(assets, hasSpotlight: false);
+
+    public static Node WithSpotlight(GameAssets assets) => Build(assets, hasSpotlight: true);
+
+    private static RectNode Build(GameAssets assets, bool hasSpotlight)
+    {
+        var root = new RectNode(hasSpotlight ? "ConversationFocus" : "Conversation").Fill();
+        var backdrop = root.AddRect("Backdrop").Fill();
+        var iris = hasSpotlight ? backdrop.AddIris() : null;
+        var next = root.AddBox("Continue", new(Color.Clear)).FillScreen().Add(new Button { PressedScale = 1, GreysOut = false });
+
+        var panel = root.AddRect("Panel").DockBottom(PanelHeight, new(28, 0, 28, 48));
+        var (left, right) = (AddPortrait(panel, Anchor.TopLeft, 20), AddPortrait(panel, Anchor.TopRight, -20));
+        var speech = panel.AddBox("Speech", Theme.Panel).Fill();
+        var line = speech.AddText("Line", style: Theme.Body with { Size = 42, Align = Anchor.TopLeft }).Fill(new(60, 72, 60, 60));
+        var endSign = speech.AddIcon("next", 52, "EndSign").At(Anchor.BottomRight, -52, 50).Pulsing();
+        (speech.IgnoresTaps, endSign.Color) = (true, Tone.Amber.Face);
+        var (nameLeft, nameRight) = (AddName(speech, Anchor.TopLeft, 56, Tone.Teal), AddName(speech, Anchor.TopRight, -56, Tone.Brick));
+        var skip = root.AddRect("Corner").At(Anchor.TopRight, -28, -170).Sized(270, 88)
+            .AddButton("Skip", "Tutorial/Skip", Tone.Stone, "skip", height: 88).Fill();
+
+        root.Add(new UiOpenerMotionScale
+        {
+            Ui = root,
+            Background = backdrop,
+            Panel = panel,
+            Shield = root.AddBox("Shield", new(Color.Clear)).FillScreen().Hidden(),
+            PanelScaleConfigOpen = new(0.24f, Ease.OutBack),
+            PanelScaleConfigClose = new(0.12f, Ease.InQuad),
+            PlaySound = assets.Sound.Play,
+        });
+        var view = new ConversationView(left, nameLeft.Node.Parent!, nameLeft, right, nameRight.Node.Parent!, nameRight, line, endSign.Node, next, skip);
+        var (delay, started, cameraLock) = (assets.Tutorials.TypingDelay, assets.Tutorials.LineStarted, assets.Camera.Lock);
+        return root.With(iris is null
+            ? new ConversationUi { View = view, TypingDelay = delay, OnStartConversation = started, OnLockCamera = cameraLock }
+            : new ConversationFocusUi
+            {
+                View = view,
+                TypingDelay = delay,
+                OnStartConversation = started,
+                OnLockCamera = cameraLock,
+                IrisShotUi = iris,
+            });
+    }
+
+    private static Image AddPortrait(RectNode panel, Vector2 corner, float x) =>
+        panel.AddIcon(null, PortraitSize, "Portrait").At(corner, x, -30, pivot: corner with { Y = 0 });
+
+    private static Label AddName(RectNode speech, Vector2 corner, float x, Tone tone) => speech
+        .AddBox("NamePlate", tone.Button).At(corner, x, 52).Sized(440, 100)
+        .AddLabel("Name", tone.Lettering(42) with { Wraps = false }).Fill(new(16, 4, 16, 16));
+}

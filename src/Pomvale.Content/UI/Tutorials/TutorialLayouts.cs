@@ -1,0 +1,69 @@
+using Pomvale.Content.UI.Kit;
+using Pomvale.Engine.UI;
+using Pomvale.Game.UI.Tutorials;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Content.UI.Tutorials;
+
+/// <summary>The spotlight, the pointing hand and the other overlays of the tutorials.</summary>
+public static class TutorialLayouts
+{
+    private const float HoleRadius = 52;
+
+    public static Node Spotlight(GameAssets assets)
+    {
+        var root = WindowFrame.Bare("Spotlight");
+        return root.With(new TutorialUi
+        {
+            IrisShotUi = root.AddIris(),
+            OnIrisShotClicked = assets.Tutorials.IrisShotClicked,
+            OnIrisShotComplete = assets.Tutorials.IrisShotComplete,
+        });
+    }
+
+    public static Node Hand(GameAssets assets)
+    {
+        var root = WindowFrame.Bare("PointingHand");
+        return root.With(new TutorialHandUi { TutorialHand = root.Add(AddHand(root)) });
+    }
+
+    public static Node BlackScreen(GameAssets assets)
+    {
+        var root = WindowFrame.Bare("BlackScreen");
+        var black = root.AddRect("Black").FillScreen().Add(new Box { Style = new(Theme.Backdrop.Fill with { A = 1 }), Alpha = 0 });
+        return root.With(new TutorialBlackScreenUi { BlackScreen = black, BlackScreenFadingConfig = new(0.45f, Ease.InOutSine) });
+    }
+
+    /// <summary>Stands above the call button from the first tap on it.</summary>
+    public static Node KeepTapping(GameAssets assets)
+    {
+        var root = WindowFrame.Bare("KeepTapping");
+        root.IgnoresTaps = true;
+        var plate = root.AddBox("Plate", Theme.Plate).At(Anchor.BottomRight, -30, 400).Sized(520, 130);
+        plate.AddText("Hint", "Tutorial/KeepTapping", Theme.Heading with { Size = 42 }).Fill(new(20, 8, 20, 18));
+        return root.With(new UIBase());
+    }
+
+    public static IrisShotUi AddIris(this RectNode parent)
+    {
+        var iris = parent.AddRect("Iris").Fill().Hidden();
+        var veil = iris.AddRect("Veil").FillScreen();
+        var hole = iris.AddBox("Hole", new(Color.Clear, HoleRadius) { Border = 8, BorderColor = Tone.Amber.Face });
+        hole.IgnoresTaps = true;
+        return iris.Add(new IrisShotUi
+        {
+            HoleSquareTransform = hole,
+            RaycastFilter = veil.Add(new HoleMask { Hole = hole, Radius = HoleRadius, Color = Theme.Backdrop.Fill }),
+            TutorialHand = iris.Add(AddHand(hole)),
+            HoleInitScale = new(7),
+            HoleSquareMovingConfig = new(0.4f),
+        });
+    }
+
+    private static TutorialHand AddHand(RectNode parent)
+    {
+        var hand = parent.AddIcon("hand", 170, "Hand").At(Anchor.Centre, pivot: new(0.41f, 0.95f)).Hidden().RectNode;
+        hand.Angle = 28;
+        return new() { HandTransform = hand, HandMovingConfig = new(0.45f, Ease.InOutSine), HandMovingOffset = new(22, -40) };
+    }
+}

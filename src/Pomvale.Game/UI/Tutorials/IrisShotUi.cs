@@ -1,0 +1,85 @@
+using Pomvale.Engine.Rendering;
+using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Geometry;
+using Pomvale.Game.World.ObjectMoving;
+
+namespace Pomvale.Game.UI.Tutorials;
+
+/// <summary>The spotlight: a veil whose hole closes in on something, and a hand that points at it.</summary>
+public sealed class IrisShotUi : Component
+{
+    /// <summary>Seconds for which the hole still swallows taps after it has come to rest.</summary>
+    private const float FilterDelay = 0.1f;
+
+    /// <summary>Canvas units between an element and the rim.</summary>
+    private const float Margin = 14;
+
+    private UIAreaData? area;
+
+    public required RectNode HoleSquareTransform { get; init; }
+
+    /// <summary>Its hand lies in the hole, and so goes wherever that goes.</summary>
+    public required TutorialHand TutorialHand { get; init; }
+
+    public required HoleMask RaycastFilter { get; init; }
+
+    public required Vector3 HoleInitScale { get; init; }
+
+    public required ObjectMovingConfig HoleSquareMovingConfig { get; init; }
+
+    public bool IsInitialized => area is not null;
+
+    /// <summary>What the hole is on, once that has been found.</summary>
+    public Node? Target { get; private set; }
+
+    public void StartIrisShot(UIAreaData hole, Action? onAnimationComplete)
+    {
+        // A spotlight that was tapped in passing must not open the next one early.
+        StopRoutines();
+        (area, Target) = (hole, null);
+        HoleSquareTransform.SetAnchorMaxMin(hole.AnchorMaxMin);
+        (HoleSquareTransform.SizeDelta, HoleSquareTransform.AnchoredPosition) = (hole.HoleSize, hole.HolePosition);
+        HoleSquareTransform.LocalScale = HoleInitScale;
+        KeepToTarget();
+        StopIrisShot();
+        RaycastFilter.LetsTapsThrough = false;
+        Tween.Scale(HoleSquareTransform, 1, HoleSquareMovingConfig.MovingTime).Eased(HoleSquareMovingConfig.MovingEase).OnComplete(() =>
+        {
+            onAnimationComplete?.Invoke();
+            TutorialHand.StartHandTutorial(AnchorMaxMin.MiddleCenter, new(0, -HoleSquareTransform.SizeDelta.Y / 5));
+            After(FilterDelay, () => RaycastFilter.LetsTapsThrough = true);
+        });
+    }
+
+    public void StopIrisShot() => TutorialHand.StopHandTutorial();
+
+    // After the camera has moved.
+    protected override void EndOfFrame() => KeepToTarget();
+
+    protected override void OnDisable() => (area, Target) = (null, null);
+
+    private void KeepToTarget()
+    {
+        if (area?.Target is null) return;
+        if (Target is not { IsActive: true }) Target = area.Target();
+        HoleSquareTransform.Active = Target is not null;
+        if (Target is null) return;
+
+        var (frame, size) = ((RectNode)HoleSquareTransform.Parent!, area.HoleSize);
+        Vector2 middle;
+        if (Target is RectNode element)
+        {
+            if (!RaycastFilter.LetsTapsThrough) element.GetInParent<ScrollView>()?.BringIntoView(element);
+            middle = element.ScreenRect.Centre;
+            size = Vector2.Max(size, element.ScreenRect.Size / App.UI.Scale + new Vector2(2 * Margin));
+        }
+        else
+        {
+            middle = Camera.Main!.WorldToScreen(Target.Position);
+        }
+
+        HoleSquareTransform.SizeDelta = size;
+        HoleSquareTransform.AnchoredPosition =
+            frame.FromScreen(middle) - frame.Rect.At(HoleSquareTransform.AnchorMin) + area.HolePosition;
+    }
+}
