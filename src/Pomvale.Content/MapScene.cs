@@ -2,6 +2,7 @@ using Pomvale.Content.Agents.Advertising;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Agents.ViceCooks;
+using Pomvale.Content.Agents.Visitors;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
@@ -60,6 +61,7 @@ public static class MapScene
             FacilityManager = facilities,
             CustomerSpawnManager = GuestNodes.AddToMap(root, assets),
             ViceCookManager = ViceCookNodes.AddToMap(root, assets),
+            SpecialCustomerSystem = VisitorNodes.AddToMap(root, assets),
             StaffBehaviourManager = StaffNodes.AddToMap(root, assets),
             AdvertiseManager = BoostNodes.AddToMap(root, assets, screens),
             SoGameTip = assets.Tips.Objects,

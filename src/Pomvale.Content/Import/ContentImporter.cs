@@ -3,6 +3,7 @@ using Pomvale.Content.Agents.AreaVisits;
 using Pomvale.Content.Agents.Buffet;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Staff;
+using Pomvale.Content.Agents.Visitors;
 using Pomvale.Content.Core.Language;
 using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Currencies;
@@ -55,6 +56,7 @@ public static class ContentImporter
         GuestImport.Import,
         PackAssets.Import,
         StaffImport.Import,
+        VisitorImport.Import,
         LanguageImport.Import,
     ];
 

@@ -1,3 +1,13 @@
+using Pomvale.Content.Import;
+using Pomvale.Content.World.Characters;
+using Pomvale.DesignData;
+using Pomvale.Engine.Events;
+using Pomvale.Game.Agents.Customers;
+using Pomvale.Game.Agents.Visitors;
+using Pomvale.Game.Agents.Visitors.AdOffer;
+using Pomvale.Game.Agents.Visitors.Star;
+using Pomvale.Game.Agents.Visitors.Thug;
+using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.World.Actors;
 
 namespace Pomvale.Content.Agents.Visitors;
@@ -8,9 +18,36 @@ public sealed class VisitorAssets
     /// <summary>The id under which the thug takes the guard's blows.</summary>
     public const string ThugHitId = "ThugBeAttack";
 
+    /// <summary>The visitor of this kind has been unlocked during play.</summary>
+    public GameEvent<int> Unlocked { get; } = new();
+
     /// <summary>The thug has walked in; this is his character.</summary>
     public GameEvent<Actor> ThugArrived { get; } = new();
 
+    /// <summary>The guard has dealt the thug this much damage.</summary>
+    public GameEvent<float> ThugHit { get; } = new();
+
     /// <summary>The thug has had enough.</summary>
     public GameEvent ThugDrivenOff { get; } = new();
+
+    /// <summary>A visit has ended in which the star was tapped.</summary>
+    public GameEvent StarTapped { get; } = new();
+
+    /// <summary>The ad offer's video has been watched (true), or the offer has been declined.</summary>
+    public GameEvent<bool> OfferAnswered { get; } = new();
+
+    /// <summary>The thanks for the video have been closed.</summary>
+    public GameEvent OfferCollected { get; } = new();
+
+    /// <summary>The ad offers that have been paid today.</summary>
+    public IntegerDailyResetData OffersToday => field ??= new("HumanAdsCountShow");
+
+    public VisitorKind<HumanAdsValueConfig> Barker { get; internal set; } = null!;
+
+    public VisitorKind<FakeStarValueConfig> Star { get; internal set; } = null!;
+
+    public VisitorKind<ThugValueConfig> Thug { get; internal set; } = null!;
 }
+
+/// <summary>One special visitor: his entry among the guests, his look and his tuning.</summary>
+public sealed record VisitorKind<TTuning>(CustomerGroupInfo Info, Look Look, TTuning Tuning) where TTuning : SpecialValueConfig;

@@ -1,6 +1,7 @@
 using Pomvale.Content.Agents.Advertising;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Staff;
+using Pomvale.Content.Agents.Visitors;
 using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Economy.Unlocks;
@@ -52,6 +53,9 @@ public static class WindowList
         Add(UIKey.TutorialBlackScreen, TutorialLayouts.BlackScreen);
         Add(UIKey.TutorialCallCustomerNoti, TutorialLayouts.KeepTapping);
         Add(UIKey.TutorialHand, TutorialLayouts.Hand);
+        Add(UIKey.UIHumanAds, AdOfferLayouts.Offer);
+        Add(UIKey.UIHumanAdsButtonShow, AdOfferLayouts.FloatingButton);
+        Add(UIKey.UIHumanAdsComplete, AdOfferLayouts.Thanks);
         Add(UIKey.UICallCustomer, CallButtonLayout.Build);
         Add(UIKey.UnlockNotification, UnlockNoticeLayout.Window);
 

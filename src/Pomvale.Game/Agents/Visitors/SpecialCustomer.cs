@@ -1,5 +1,7 @@
+using Pomvale.Engine.Scenes;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.World.Actors;
+using Pomvale.Game.World.Tasks;
 
 namespace Pomvale.Game.Agents.Visitors;
 
@@ -20,4 +22,17 @@ public abstract class SpecialCustomer : Component
     public virtual void OnUpdate() { }
 
     public virtual void End() => EndAction?.Invoke();
+
+    /// <summary>Readies the pooled character for a new visit.</summary>
+    protected void InitActor(SpecialValueConfig config)
+    {
+        Actor.Init();
+        Actor.ActorAnimator?.ResetStateAnim();
+        Actor.TaskManager.ResetTaskState();
+        Actor.Movement.MovementInfo.Speed = config.Speed;
+        TimeSpawnAgain = config.TimeShowAgain;
+    }
+
+    /// <summary>Lets the tree move on from a task that would otherwise go on for ever.</summary>
+    protected void CompleteTask(string idTask) => Actor.TaskManager.RequireTask<BehaviourTask>(idTask).IsComplete = true;
 }

@@ -2,6 +2,7 @@ using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.Agents.Arrivals;
 using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Agents.ViceCooks;
+using Pomvale.Game.Agents.Visitors;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Economy.Tips;
@@ -52,6 +53,8 @@ public sealed partial class GameManager : Component
 
     public required ViceCookManager ViceCookManager { get; init; }
 
+    public required SpecialCustomerSystem SpecialCustomerSystem { get; init; }
+
     public required StaffBehaviourManager StaffBehaviourManager { get; init; }
 
     public required AdvertiseManager AdvertiseManager { get; init; }
@@ -86,6 +89,7 @@ public sealed partial class GameManager : Component
         RotationManager.OnUpdate();
         CustomerSpawnManager.OnUpdate();
         ViceCookManager.OnUpdate();
+        SpecialCustomerSystem.OnUpdate();
         StaffBehaviourManager.OnUpdate();
         CheckTimeTrigger();
     }
@@ -116,6 +120,7 @@ public sealed partial class GameManager : Component
         // Who walks on it: guests, dish carriers, special visitors, staff, advertising.
         CustomerSpawnManager.Init();
         ViceCookManager.Init();
+        SpecialCustomerSystem.Init();
         StaffBehaviourManager.Init();
         AdvertiseManager.Init();
         await Wait.NextFrame;

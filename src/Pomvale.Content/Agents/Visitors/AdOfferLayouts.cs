@@ -1,0 +1,56 @@
+using Pomvale.Content.UI.Kit;
+using Pomvale.Content.World.Characters;
+using Pomvale.Engine.Assets;
+using Pomvale.Engine.Scenes;
+using Pomvale.Engine.UI;
+using Pomvale.Game.Agents.Visitors.AdOffer;
+
+namespace Pomvale.Content.Agents.Visitors;
+
+/// <summary>The ad offer's floating button, its popup and the thanks.</summary>
+public static class AdOfferLayouts
+{
+    public const string ButtonName = "AdOffer";
+
+    public static Node FloatingButton(GameAssets assets)
+    {
+        const float size = 170;
+        var root = WindowFrame.Bare("AdOfferButton");
+        var slider = root.AddRect("Slider").At(Anchor.BottomRight, y: 470, pivot: Anchor.BottomLeft).Sized(2 * (size + 40), size);
+        var button = slider.AddMainButton(ButtonName, "AdOffer/Button", "coins", size);
+        button.RectNode.At(Anchor.BottomLeft);
+        button.Icon.Sprite = Portrait(assets);
+        button.RectNode.AddIcon("video", 76, "Badge").At(Anchor.TopLeft, -24, 24).Pulsing();
+        return root.With(new UI_HumanAdsButton { BtnShowAdsPopup = button, TranfAnim = slider });
+    }
+
+    public static Node Offer(GameAssets assets)
+    {
+        var frame = WindowFrame.Popup("AdOfferPopup", "AdOffer/Title", Tone.Amber);
+        frame.Body.AddShowpiece(size: 340).Sprite = Portrait(assets);
+        return frame.Run(new UI_HumanAds
+        {
+            TxtDes = frame.Body.AddText("Pitch", "AdOffer/Pitch"),
+            TxtMoney = frame.Body.AddWell("Reward").AddLabel("Sum", Theme.Number with { Size = 76 }),
+            BtnWatchAds = frame.Body.AddButton("Watch", "AdOffer/Watch", Tone.Teal, "video").Shining(),
+            BtnClose = frame.CloseButton,
+            EvEndHumanAds = assets.Visitors.OfferAnswered,
+            OnLockCamera = assets.Camera.Lock,
+        });
+    }
+
+    public static Node Thanks(GameAssets assets)
+    {
+        var frame = WindowFrame.Popup("AdOfferThanks", "AdOffer/ThanksTitle", Tone.Leaf, closable: false, width: 860);
+        frame.Body.AddShowpiece("money-bag");
+        frame.Body.AddText("Message", "AdOffer/Thanks");
+        return frame.Run(new UI_HumanAdsComplete
+        {
+            BtnClose = frame.Body.AddButton("Close", "AdOffer/Collect", Tone.Amber, "coin"),
+            EvHumanAdsCompleteAds = assets.Visitors.OfferCollected,
+            OnLockCamera = assets.Camera.Lock,
+        });
+    }
+
+    private static Sprite Portrait(GameAssets assets) => People.Portrait("Barker", assets.Visitors.Barker.Look);
+}

@@ -1,0 +1,51 @@
+using System.Globalization;
+using Pomvale.Engine.Events;
+using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.Services.Ads;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Game.Agents.Visitors.AdOffer;
+
+/// <summary>The offer: so much money for watching a video. It stays open when the video is cut short.</summary>
+public sealed class UI_HumanAds : UIBaseLockCamera
+{
+    private const string MoneyVisual = "+[Value] <sprite name=\"Money\"/>";
+    private const string MoneyValue = "[Value]";
+    private const string ParamValueMoney = "MONEY_ADS_VALUE";
+
+    public required Button BtnWatchAds { get; init; }
+
+    public required Button BtnClose { get; init; }
+
+    public required Label TxtMoney { get; init; }
+
+    public required LocalizeCustomization TxtDes { get; init; }
+
+    /// <summary>True when the video has been watched, false when the offer is declined.</summary>
+    public required GameEvent<bool> EvEndHumanAds { get; init; }
+
+    public void InitValue(int money, int moneyBonus)
+    {
+        var total = (money + moneyBonus).ToString(CultureInfo.InvariantCulture);
+        TxtMoney.Text = MoneyVisual.Replace(MoneyValue, total);
+        TxtDes.SetLocalizeParam(ParamValueMoney, total);
+    }
+
+    protected override void OnCreate()
+    {
+        Listen(BtnWatchAds.Clicked, WatchAds);
+        Listen(BtnClose.Clicked, NotWatchAds);
+    }
+
+    private void WatchAds() =>
+        AdsManager.Instance?.RewardAdsManager.ShowRewardAds(new(AdPosition.AdsHumanAds), AdPosition.AdsHumanAds, () => Answer(true));
+
+    private void NotWatchAds() => Answer(false);
+
+    private void Answer(bool hasWatched)
+    {
+        EvEndHumanAds.Raise(hasWatched);
+        Hide();
+    }
+}

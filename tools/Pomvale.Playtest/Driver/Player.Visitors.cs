@@ -1,0 +1,34 @@
+using Pomvale.Engine.Timing;
+using Pomvale.Game.Agents.Visitors;
+
+namespace Pomvale.Playtest.Driver;
+
+// The special visitors.
+public sealed partial class Player
+{
+    /// <summary>The visitor of this kind who is on the map now.</summary>
+    public T? Visitor<T>() where T : SpecialCustomer =>
+        VisitorManagers.Where(manager => manager.IsRunning).Select(manager => manager.SpecialCustomer).OfType<T>().FirstOrDefault();
+
+    private SpecialCustomerManager[] VisitorManagers => Find<SpecialCustomerSystem>().SpecialCustomerManagers;
+
+    /// <summary>Brings a visitor by his key ("CrabappleJack"), unlocked or not, and waits until he is at his place.</summary>
+    public SpecialCustomer Summon(string key)
+    {
+        var manager = VisitorManagers.Single(manager => manager.CustomerGroupInfo == GuestKind(key));
+        manager.SpawnCustomerSpecial();
+        if (!manager.IsRunning) throw new PlaytestException($"{key} does not come.");
+
+        var visitor = manager.SpecialCustomer!;
+        var walk = visitor.Node.Get<MoveToStore>()!;
+        WaitUntil(() => walk.IsComplete, seconds: 60).Step(3);
+        return visitor;
+    }
+
+    /// <summary>Puts a point of the ground in the middle of the screen.</summary>
+    public Player LookAt(Vector3 point)
+    {
+        Assets.Camera.MoveToTarget.Raise(new(point, 0.1f, 0, 0, null, IsKeepOrthographicSize: true));
+        return Wait(0.2f).WaitForCamera();
+    }
+}
