@@ -19,6 +19,7 @@ using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Economy.Tips;
+using Pomvale.Content.Economy.Trades;
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.Leaderboard;
@@ -112,6 +113,8 @@ public sealed class GameAssets
     public TutorialAssets Tutorials => field ??= new(this);
 
     public TipAssets Tips => field ??= new();
+
+    public TradeAssets Trades => field ??= new();
 
     public UnlockAssets Unlocks => field ??= new();
 

@@ -14,6 +14,7 @@ using Pomvale.Content.Services;
 using Pomvale.Content.Services.Analytics;
 using Pomvale.Content.UI.Menu;
 using Pomvale.Content.UI.Settings;
+using Pomvale.Content.UI.Shop;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Cameras;
@@ -64,6 +65,7 @@ public static class MapScene
             SpecialCustomerSystem = VisitorNodes.AddToMap(root, assets),
             StaffBehaviourManager = StaffNodes.AddToMap(root, assets),
             AdvertiseManager = BoostNodes.AddToMap(root, assets, screens),
+            IapPackController = ShopNodes.AddToMap(root, screens.Main, assets),
             SoGameTip = assets.Tips.Objects,
             CameraConfig = assets.Camera.Settings.Control,
             CameraZoomGameEvent = assets.Camera.Zoom,

@@ -15,6 +15,7 @@ using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Progression.FlowerFarm;
+using Pomvale.Content.Economy.Trades;
 using Pomvale.Content.Progression.Leaderboard;
 using Pomvale.Content.Services;
 using Pomvale.Content.Services.Ads;
@@ -55,6 +56,7 @@ public static class ContentImporter
         AdvertisingAssets.Import,
         GuestImport.Import,
         PackAssets.Import,
+        TradeAssets.Import,
         StaffImport.Import,
         VisitorImport.Import,
         LanguageImport.Import,

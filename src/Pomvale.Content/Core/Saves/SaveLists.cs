@@ -3,6 +3,7 @@ using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Economy.Foods;
+using Pomvale.Game.Economy.Trades;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.World.Areas;
 
@@ -44,6 +45,7 @@ public static class SaveLists
         new FacilityDataManager { FacilityUnlockDataSystem = assets.Facilities.Unlocks },
         new StaffDataManager { StaffLevelDataSystem = assets.Staff.Levels },
         assets.Packs.Loader(),
+        new ShopDataManager { ShopPackGemAdsCountingData = assets.Trades.FreeGemsLeft },
         new TutorialDataManager { TutorialStatusDataSystem = assets.Tutorials.MainStatus },
     ];
 }

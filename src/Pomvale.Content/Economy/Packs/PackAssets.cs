@@ -5,6 +5,7 @@ using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Packs;
 using Pomvale.Game.Services.Store;
+using Pomvale.Game.UI.Offers;
 
 namespace Pomvale.Content.Economy.Packs;
 
@@ -68,6 +69,9 @@ public sealed class PackAssets(GameAssets assets)
     public BoolISave TimedNoAdsOnShelf => ((IAPCustomPackData)this[PurchaseProductKey.PomvaleRemoveads]).PackISave[0];
 
     public TimeSaveData NoAdsDueDate => field ??= new(DataSaveKey.NoAdsTime);
+
+    public TimedNoAdsOffer TimedNoAds => field ??= new(
+        this[PurchaseProductKey.PomvaleRemoveads7days], this[PurchaseProductKey.PomvaleRemoveads30days], assets.Windows.Show, Purchase);
 
     public IAPData this[string productId] => Catalogue.GetIapData(productId)!;
 

@@ -1,4 +1,5 @@
 using Pomvale.Content.UI.Kit;
+using Pomvale.Content.UI.Shop;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.UI.Widgets;
@@ -29,7 +30,7 @@ public static class TipLayout
             MoneyTipText = amount,
             MoneyTipAdsText = withAd.Amount,
             DescriptionText = description,
-            UiBannerBuyPack = frame.Panel.AddRect("Banner").DockBottom(180, new(Bottom: -220)).Floating(),
+            UiBannerBuyPack = frame.Panel.AddRect("Banner").DockBottom(180, new(Bottom: -220)).Floating().WithNoAdsBanner(assets),
             OnLockCamera = assets.Camera.Lock,
         });
     }

@@ -20,7 +20,7 @@ public static class Buttons
         }
 
         /// <summary>A currency's icon beside an amount that code writes to the button's <c>Amount</c>.</summary>
-        public Button AddPriceButton(string name, string icon = "coin", Tone? tone = null, float height = Theme.ButtonHeight)
+        public Button AddPriceButton(string name, string? icon = "coin", Tone? tone = null, float height = Theme.ButtonHeight)
         {
             tone ??= Tone.Amber;
             var (button, face) = Slab(parent, name, tone, icon, height);

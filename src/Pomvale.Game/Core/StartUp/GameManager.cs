@@ -5,6 +5,7 @@ using Pomvale.Game.Agents.ViceCooks;
 using Pomvale.Game.Agents.Visitors;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
+using Pomvale.Game.Economy.Packs;
 using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.Services.Analytics;
@@ -58,6 +59,8 @@ public sealed partial class GameManager : Component
     public required StaffBehaviourManager StaffBehaviourManager { get; init; }
 
     public required AdvertiseManager AdvertiseManager { get; init; }
+
+    public required IAPPackController IapPackController { get; init; }
 
     public required SOGameTip SoGameTip { get; init; }
 
@@ -126,6 +129,7 @@ public sealed partial class GameManager : Component
         await Wait.NextFrame;
 
         // What they lead to: quests, daily quests, pack offers.
+        IapPackController.Init();
 
         HideLoading();
         CheckTutorial();

@@ -1,0 +1,38 @@
+using Pomvale.Engine.Events;
+using Pomvale.Engine.UI;
+using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.Trades;
+
+namespace Pomvale.Game.UI.Shop;
+
+/// <summary>An entry that trades gems for another currency.</summary>
+public abstract class ShopPackTrade : ShopPackForGems
+{
+    public required ShopPackCurrencyByGemData ShopPackCurrencyByGemData { get; init; }
+    public required Label MoneyValueText { get; init; }
+    public required Label GemCostText { get; init; }
+    public required GameEvent<int> OnPurchaseMoneyPackGameEvent { get; init; }
+
+    protected abstract string ValueText { get; }
+
+    public override void Init() =>
+        (GemCostText.Text, MoneyValueText.Text) = (CurrencyKeyInfo.Amount(CurrencyType.Gem, ShopPackCurrencyByGemData.GemCost), ValueText);
+
+    public override void Purchase()
+    {
+        if (CheckGems(ShopPackCurrencyByGemData.GemCost)) OnPurchaseMoneyPackGameEvent.Raise(ShopPackCurrencyByGemData.Id);
+    }
+}
+
+public sealed class ShopPackMoney : ShopPackTrade
+{
+    public required CurrencyData LikeData { get; init; }
+
+    protected override string ValueText => CurrencyKeyInfo.Amount(CurrencyType.Money, ShopMoneyPackManager.WithLikeBonus(
+        ShopPackCurrencyByGemData.MoneyReward, (int)LikeData.CurrencyValue, ShopPackCurrencyByGemData.LikeMultiplierLimit));
+}
+
+public sealed class ShopPackDishes : ShopPackTrade
+{
+    protected override string ValueText => CurrencyKeyInfo.Amount(CurrencyType.Dishes, ShopPackCurrencyByGemData.MoneyReward);
+}

@@ -1,0 +1,29 @@
+using Pomvale.Content.UI.Shop;
+using Pomvale.Engine.Tables;
+using Pomvale.Game.Economy.Trades;
+
+namespace Pomvale.Playtest.Check.Rules;
+
+/// <summary>What the shop's cards show must be what they pay, and their timers must fit their formats.</summary>
+public sealed class ShopRule : IContentRule
+{
+    public void Check(Inspection content)
+    {
+        var (trades, packs) = (content.Assets.Trades, content.Assets.Packs);
+        ContentPlace tradeFile = new("trades.yaml"), packFile = new("packs.yaml");
+
+        content.Require(trades.FreeGems.TimeDelay is >= 0 and < 3600, tradeFile, "the free gems' delay is under an hour");
+        content.Require(packs.Starter.TimeShow is > 0 and <= 86_400, packFile, "the starter offer lasts a day at most");
+        foreach (var offers in (ShopPackCurrencyDataSystem[])[trades.Money, trades.Dishes])
+        {
+            var list = offers.ShopPackMoneyDataList;
+            content.Require(list.DistinctBy(trade => trade.Id).Count() == list.Count, tradeFile, "two trades have the same id");
+            content.Require(
+                list.All(trade => trade.LikeMultiplierLimit == ShopMoneyPackManager.LikeBonusLimit),
+                tradeFile,
+                "a trade with a like limit of its own shows another amount than it pays");
+        }
+
+        foreach (var pack in packs.Catalogue.IapDataList) content.Term(pack.NameTerm, packFile);
+    }
+}

@@ -1,0 +1,46 @@
+using Pomvale.Content.UI.Kit;
+using Pomvale.Game.Core.Items;
+using Pomvale.Game.Progression.Rewards;
+using Pomvale.Game.UI.Shop;
+using Pomvale.Game.UI.Windows;
+using Pomvale.Playtest.Driver;
+
+namespace Pomvale.Playtest.Tour;
+
+/// <summary>The shop's sections, the offers and the store's sheet.</summary>
+public sealed class ShopTour : ITour
+{
+    public IEnumerable<TourStop> Stops =>
+    [
+        Stop("shop-special", player => player.OfferStarterPack().Tap("StarterPopup/Close").OpenShop()),
+        Stop("shop-manager", player => player.OpenShop(PositionShop.Manager).BuyPack("campaigner-pack")),
+        Stop("shop-garden", player => player.Own("DaisyBed").OpenShop(PositionShop.Garden)),
+        Stop("shop-gems", player => player.OpenShop(PositionShop.Gem)),
+        Stop("shop-resources", player => player.OpenShop(PositionShop.Gem).Tap("free-gems/Buy").WatchAd().Tap("ResourceTab").Wait(2)),
+        Stop("starter-pack", player => player.OfferStarterPack()),
+        Stop("offer-icons", player => player.OfferStarterPack().Tap("StarterPopup/Close")),
+        Stop("remove-ads", player => player.Tap("NoAdsIcon/Offer")),
+        Stop("remove-ads-choice", player => player.Tap("NoAdsIcon/Offer").Tap("NoAdsPopup/Buy")),
+        Stop("purchase-sheet", player => player.OpenShop(PositionShop.Gem).Tap("gempackage4/Buy")),
+        Stop("reward-popup", player => player.Assets.Windows.Show.Raise(UiLoader.For<UIRewardPopup>(
+            UIKey.UIRewardPopup,
+            CanvasKey.PostCard,
+            popup => popup.InitReward([Reward(ItemType.Like, 120), Reward(ItemType.Gem, 15), Reward(ItemType.Dishes, 40)], null)))),
+    ];
+
+    private static TourStop Stop(string name, Action<Player> reach) => new(name, player =>
+    {
+        reach(player);
+        player.Wait(0.7f);
+    })
+    {
+        Start = options => Player.AfterTutorial(options, money: 12_480, likes: 1342, gems: 85, dishes: 260),
+    };
+
+    private static ItemWithQuantity Reward(ItemType type, int quantity)
+    {
+        var item = new BaseItem { PreviewIcon = Basics.Picture($"{type}".ToLowerInvariant()) };
+        item.SetName($"{type}");
+        return new() { Item = item, ItemType = type, Quantity = quantity };
+    }
+}
