@@ -15,12 +15,13 @@ public sealed class ShopTour : ITour
         Stop("shop-special", player => player.OfferStarterPack().Tap("StarterPopup/Close").OpenShop()),
         Stop("shop-manager", player => player.OpenShop(PositionShop.Manager).BuyPack("campaigner-pack")),
         Stop("shop-garden", player => player.Own("DaisyBed").OpenShop(PositionShop.Garden)),
-        Stop("shop-gems", player => player.OpenShop(PositionShop.Gem)),
-        Stop("shop-resources", player => player.OpenShop(PositionShop.Gem).Tap("free-gems/Buy").WatchAd().Tap("ResourceTab").Wait(2)),
+        Stop("shop-gems", player => player.OpenShop(PositionShop.Gem).Tap("free-gems/Buy").WatchAd()),
+        Stop("shop-resources", player => player.OpenShop(PositionShop.Resource)),
         Stop("starter-pack", player => player.OfferStarterPack()),
         Stop("offer-icons", player => player.OfferStarterPack().Tap("StarterPopup/Close")),
         Stop("remove-ads", player => player.Tap("NoAdsIcon/Offer")),
         Stop("remove-ads-choice", player => player.Tap("NoAdsIcon/Offer").Tap("NoAdsPopup/Buy")),
+        Stop("remove-ads-banner", player => player.Own("PlateStack").Restart(TimeSpan.FromHours(2)).WaitFor("Skip the sponsor")),
         Stop("purchase-sheet", player => player.OpenShop(PositionShop.Gem).Tap("gempackage4/Buy")),
         Stop("reward-popup", player => player.Assets.Windows.Show.Raise(UiLoader.For<UIRewardPopup>(
             UIKey.UIRewardPopup,
@@ -31,7 +32,7 @@ public sealed class ShopTour : ITour
     private static TourStop Stop(string name, Action<Player> reach) => new(name, player =>
     {
         reach(player);
-        player.Wait(0.7f);
+        player.Wait(2.5f);
     })
     {
         Start = options => Player.AfterTutorial(options, money: 12_480, likes: 1342, gems: 85, dishes: 260),

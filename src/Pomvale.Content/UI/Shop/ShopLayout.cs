@@ -159,6 +159,8 @@ public sealed class ShopLayout
             PurchaseButton = card.Buy.Sounding(SFXButtonType.ClaimReward),
             PurchaseObject = card.Buy.Node,
             PriceText = card.Buy.Amount,
+            ParticleImage = card.Node.AddRect("Burst").Sized(200, 40).Floating()
+                .Add(new CanvasParticles { Sprite = Basics.Picture("seed"), Count = 14, Size = 90, Spin = 90, PlaysOnEnable = false }),
             Requirement = NeedsBed(card),
             CurrencyDataSystem = assets.Currencies.Store,
             OnShowUi = assets.Windows.Show,

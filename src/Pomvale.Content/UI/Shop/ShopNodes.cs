@@ -17,7 +17,7 @@ public static class ShopNodes
 {
     public static IAPPackController AddToMap(Node root, MainScreen screen, GameAssets assets)
     {
-        var button = screen.Right.Add("Shop", "Shop/Title", "shop").Opens(UIKey.Shop, CanvasKey.Shop);
+        var button = screen.Bottom.Add("Shop", "Shop/Title", "shop").Opens(UIKey.Shop, CanvasKey.Shop);
         button.RectNode.AddRedDot(IDNotification.Shop, IDNotification.ShopRewardAds);
         AddPlus(screen, CurrencyType.Money, PositionShop.Resource, assets);
         AddPlus(screen, CurrencyType.Dishes, PositionShop.Resource, assets);
@@ -85,7 +85,6 @@ public static class ShopNodes
             OnPurchaseSuccess = packs.PurchaseSuccess,
             OnPurchaseComplete = packs.PurchaseComplete,
             OnPurchaseFailed = packs.PurchaseFailed,
-            CountPurchase = assets.Analytics.CountPurchase,
         });
         return node.Add(new IAPPackController
         {

@@ -17,7 +17,6 @@ public sealed class PurchaseManager : Component
     public required GameEvent<string> OnPurchaseSuccess { get; init; }
     public required GameEvent<string> OnPurchaseComplete { get; init; }
     public required GameEvent<string> OnPurchaseFailed { get; init; }
-    public required GameEvent<float> CountPurchase { get; init; }
 
     protected override void OnCreate()
     {
@@ -45,8 +44,6 @@ public sealed class PurchaseManager : Component
 
     private void Grant(string productId)
     {
-        CountPurchase.Raise(IapDataSystem.GetIapData(productId)?.DefaultPrice ?? 0);
-
         // The flag comes first: those who hear of the reward ask it what the player owns.
         IapSaveSystem.SaveData(productId, isPurchase: true);
         IapDataSystem.EarnReward(productId);

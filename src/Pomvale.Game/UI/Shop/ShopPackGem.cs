@@ -14,6 +14,9 @@ public class ShopPackGem : ShopPackForGems
     public required Label PriceText { get; init; }
     public Node? PurchaseObject { get; init; }
     public Node? TickObject { get; init; }
+    /// <summary>Bursts at each purchase.</summary>
+    public CanvasParticles? ParticleImage { get; init; }
+
     public bool DeActiveOnPurchased { get; init; }
 
     public override void Init() => PriceText.Text = $"{CurrencyKeyInfo.Gem} {GemCost}";
@@ -25,6 +28,7 @@ public class ShopPackGem : ShopPackForGems
         CurrencyDataSystem.CurrencyChangedImmediately(new(
             CurrencyType.Gem, -GemCost, SourceResource.Shop, ParameterCurrencyID.BuyGardenSeedPack, TypeTrackingCurrency.Immediately));
         IapData.EarnReward();
+        ParticleImage?.Play();
         Purchased();
     }
 

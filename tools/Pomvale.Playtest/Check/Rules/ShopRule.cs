@@ -24,6 +24,6 @@ public sealed class ShopRule : IContentRule
                 "a trade with a like limit of its own shows another amount than it pays");
         }
 
-        foreach (var pack in packs.Catalogue.IapDataList) content.Term(pack.NameTerm, packFile);
+        foreach (var pack in packs.Catalogue.IapDataList) content.Term(packFile, pack.NameTerm);
     }
 }

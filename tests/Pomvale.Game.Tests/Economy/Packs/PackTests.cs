@@ -1,0 +1,153 @@
+using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Services.Store;
+using Pomvale.Game.UI.Shop;
+using Pomvale.Playtest.Driver;
+
+namespace Pomvale.Game.Tests.Economy.Packs;
+
+public sealed class PackTests
+{
+    [Fact]
+    public void A_purchase_saves_its_flag_then_grants_then_tells_once_and_a_cancelled_one_does_nothing()
+    {
+        using var player = Player.AfterTutorial(gems: 0);
+        var (packs, heard) = (player.Assets.Packs, new List<string>());
+        const string id = PurchaseProductKey.PomvaleGempackage1;
+        player.Assets.Currencies.Gems.ChangeEffect.AddListener(_ => heard.Add($"reward, owned: {packs.Owned(id).IsPurchased}"));
+        packs.PurchaseSuccess.AddListener(product => heard.Add($"success {product}"));
+        packs.PurchaseComplete.AddListener(product => heard.Add($"complete {product}"));
+
+        player.OpenShop(PositionShop.Gem).Tap("gempackage1/Buy").WaitFor("Nothing is charged").Tap("Cancel").Wait(0.5f);
+        Assert.Empty(heard);
+        Assert.False(packs.Owned(id).IsPurchased);
+
+        player.DoubleTap("gempackage1/Buy").DoubleTap("Confirm").Wait(0.5f);
+        Assert.Equal(["reward, owned: True", $"success {id}", $"complete {id}"], heard);
+        Assert.Equal(packs.Tuning[id].Gems, player.Gems);
+    }
+
+    [Fact]
+    public void Every_product_gives_what_its_card_says_and_still_does_after_a_restart()
+    {
+        using var player = Player.AfterTutorial().Own("PlateStack", "DaisyBed").Having(money: 0, gems: 0).OfferStarterPack();
+        var (tuning, tipTime) = (player.Assets.Packs.Tuning.Products, player.Assets.Tips.BuffetTimeMax.Value);
+        player.Tap("StarterPopup/Close").OpenShop();
+        player.Tap("removeads-30days/Buy").Tap("Month").ConfirmPurchase();
+        var bought = tuning.Where(product => product.Value.Days == 0).OrderBy(product => product.Key == "manager-pack").ToList();
+        foreach (var (name, _) in bought) player.BuyPack(name);
+
+        AssertEffects();
+        player.Restart(TimeSpan.FromDays(40)).Wait(1);
+        AssertEffects();
+
+        void AssertEffects()
+        {
+            Assert.Equal(bought.Sum(product => product.Value.Gems), player.Gems);
+            Assert.Equal(bought.Sum(product => product.Value.Money), player.Money);
+            Assert.Equal(tuning["manager-pack"].Bonus + tuning["financial-director-pack"].Bonus, Bonus("Customer_Purchase"));
+            Assert.Equal(tuning["manager-pack"].Bonus + tuning["campaigner-pack"].Bonus, Bonus("HumanAds"));
+            Assert.Equal(tipTime + tuning["warehouse-keeper-pack"].Seconds, player.Assets.Tips.BuffetTimeMax.Value);
+            Assert.True(player.Assets.Ads.NoAds.IsRemovedAds);
+            Assert.False(player.SeesElement("NoAdsIcon") || player.SeesElement("StarterIcon"));
+        }
+
+        float Bonus(string key)
+        {
+            var saved = player.Assets.Profits.Saved(key);
+            saved.ReadData();
+            return saved.PercentBonus;
+        }
+    }
+
+    [Fact]
+    public void The_manager_removes_ads_for_good_clears_their_shelf_and_is_not_sold_twice()
+    {
+        using var player = Player.AfterTutorial();
+        player.OpenShop().BuyPack("new-manager-pack").BuyPack("manager-pack").Tap("SpecialTab").Wait(1);
+        Assert.True(player.Sees("cleared this shelf"));
+
+        player.Restart(TimeSpan.FromDays(1)).OpenShop().Assets.Packs.Purchase.Raise(PurchaseProductKey.PomvaleManagerPack);
+
+        Assert.True(player.Wait(1).Assets.Ads.NoAds.IsRemovedAds);
+        Assert.True(player.Sees("cleared this shelf") && player.SeesElement("manager-pack/Owned"));
+        Assert.False(player.SeesElement("removeads") || player.SeesElement("removeads-30days") || player.SeesElement("PurchaseSheet"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_week_without_ads_ends_at_the_first_start_or_facility_purchase_after_it_is_due(bool byRestart)
+    {
+        using var player = Player.AfterTutorial();
+        player.Tap("NoAdsIcon/Offer").Tap("NoAdsPopup/Buy").Tap("Week").Tap("Cancel").Tap("Week").ConfirmPurchase();
+        Assert.False(player.WaitForCamera().SeesElement("NoAdsIcon"));
+
+        player.Restart(TimeSpan.FromDays(7) - TimeSpan.FromHours(26.5)).OpenShop();
+        Assert.Equal("Time left: 01d 02h", player.Find<ShopNoAdsPack>().CountDownIAP.CountDownText.Text);
+        Assert.True(player.Assets.Ads.NoAds.IsRemovedAds);
+
+        player.Tap("ShopWindow/Close").WaitForCamera().Clock.Advance(TimeSpan.FromHours(27));
+        if (byRestart) player.Restart();
+        else player.Unlock("Table2");
+        Assert.False(player.Assets.Ads.NoAds.IsRemovedAds);
+        Assert.True(player.Restart().Wait(0.2f).SeesElement("NoAdsIcon"));
+    }
+
+    [Fact]
+    public void A_second_timed_pack_replaces_the_due_date()
+    {
+        using var player = Player.AfterTutorial();
+        var packs = player.Assets.Packs;
+        packs.Catalogue.EarnReward(PurchaseProductKey.PomvaleRemoveads30days);
+        packs.Catalogue.EarnReward(PurchaseProductKey.PomvaleRemoveads7days);
+
+        Assert.Equal(TimeManager.Now.AddDays(7).Ticks, packs.NoAdsDueDate.DataSave);
+    }
+
+    [Fact]
+    public void The_starter_pack_is_offered_by_the_facility_that_reaches_its_count_and_pops_up_only_once()
+    {
+        using var player = Player.AfterTutorial();
+        var packs = player.Assets.Packs;
+        packs.StarterUnlocked.UpgradeData(false);
+        packs.StarterUnlockType.Value = "1";
+        player.Assets.Facilities.UnlockedNumber.Value = packs.Starter.UnlockCondition - 2;
+
+        Assert.False(player.Unlock("Table2").Wait(0.5f).SeesElement("StarterIcon"));
+        Assert.True(player.Unlock("Table3").Wait(0.5f).SeesElement("StarterPopup"));
+
+        player.Restart(TimeSpan.FromSeconds(packs.Starter.TimeShow - 5400)).Wait(1);
+        Assert.False(player.SeesElement("StarterPopup"));
+        Assert.StartsWith("01:29:", player.TextOf("StarterIcon/TimeLeft"));
+
+        player.Tap("StarterIcon/Offer").BuyPack("StarterPopup").WaitForCamera();
+        Assert.False(player.SeesElement("StarterIcon") || player.OpenShop().SeesElement("starter-pack"));
+    }
+
+    [Theory]
+    [InlineData("popup")]
+    [InlineData("shop")]
+    [InlineData("away")]
+    public void The_starter_offer_goes_everywhere_when_its_time_is_up(string where)
+    {
+        using var player = Player.AfterTutorial().OfferStarterPack();
+        var length = TimeSpan.FromSeconds(player.Assets.Packs.Starter.TimeShow);
+        if (where == "shop") Assert.True(player.Tap("StarterPopup/Close").OpenShop().SeesElement("starter-pack"));
+
+        if (where == "away") player.Restart(length);
+        else player.Clock.Advance(length);
+
+        Assert.DoesNotContain(["StarterPopup", "StarterIcon", "starter-pack"], player.Wait(1).SeesElement);
+        Assert.False(player.Restart().OpenShop().SeesElement("starter-pack"));
+    }
+
+    [Fact]
+    public void The_tip_windows_banner_sells_the_timed_packs_and_goes_with_the_ads()
+    {
+        using var player = Player.AfterTutorial().Own("PlateStack").Restart(TimeSpan.FromHours(2));
+
+        player.Tap("NoAdsBanner").Tap("Month").ConfirmPurchase();
+
+        Assert.Equal((true, false), (player.Assets.Ads.NoAds.IsRemovedAds, player.SeesElement("NoAdsBanner")));
+    }
+}

@@ -1,0 +1,126 @@
+using Pomvale.Engine.Scenes;
+using Pomvale.Game.Core.Formatting;
+using Pomvale.Game.Core.StartUp;
+using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.Trades;
+using Pomvale.Game.UI.Shop;
+using Pomvale.Playtest.Driver;
+
+namespace Pomvale.Game.Tests.UI.Shop;
+
+public sealed class ShopTests
+{
+    [Theory]
+    [InlineData(12_345, 0.25f, 1120)]
+    [InlineData(499, 0.25f, 1000)]
+    [InlineData(500, 0.25f, 1005)]
+    [InlineData(60_000, 0.25f, 1250)]
+    [InlineData(-900, 0.25f, 1000)]
+    public void Likes_raise_a_money_trade_in_steps_up_to_the_limit(int likes, float limit, int paid) =>
+        Assert.Equal(paid, ShopMoneyPackManager.WithLikeBonus(1000, likes, limit));
+
+    [Fact]
+    public void Trades_pay_what_they_show_and_say_how_many_gems_are_missing()
+    {
+        using var player = Player.AfterTutorial(money: 0, likes: 12_345, dishes: 0);
+        var (money, dishes) = (player.Assets.Trades.Money.GetShopPackMoneyData(1)!, player.Assets.Trades.Dishes.GetShopPackMoneyData(1)!);
+        player.Having(gems: money.GemCost + dishes.GemCost).OpenShop(PositionShop.Resource);
+
+        player.Tap("money-1/Buy").Tap("dishes-1/Buy").Tap("money-1/Buy").WaitFor($"{money.GemCost} more gems");
+
+        Assert.Equal((MathF.Round(money.MoneyReward * 1.12f), dishes.MoneyReward, 0), (player.Money, player.Dishes, player.Gems));
+        Assert.EndsWith(NumberConverter.ConvertIntToNumberWithComma(player.Money), player.TextOf("money-1/Value"));
+    }
+
+    [Fact]
+    public void Plus_buttons_and_shortfall_notices_lead_to_their_section_and_the_next_opening_starts_at_the_top()
+    {
+        using var player = Player.AfterTutorial();
+        player.Assets.Conversion.Dialogs.ShowNotificationNotEnoughCurrencyWithShop(CurrencyType.Gem, 5);
+        player.Tap("Yes").Wait(1);
+        var tabs = player.Find<ShopUIGroupTab>();
+        Assert.Equal((3, true, false), (tabs.CurrentTab, player.CanTap("gempackage1/Buy"), player.CanTap("dishes-1/Buy")));
+
+        player.Tap("MoneyPlus").Wait(1);
+        Assert.Equal((4, true), (tabs.CurrentTab, player.CanTap("dishes-1/Buy")));
+
+        player.Tap("ShopWindow/Close").WaitForCamera().Tap("Shop").Wait(1);
+        Assert.Equal((0, true), (tabs.CurrentTab, player.CanTap("removeads/Buy")));
+    }
+
+    [Fact]
+    public void A_hide_that_is_ignored_leaves_the_counters_above_the_shop()
+    {
+        using var player = Player.AfterTutorial();
+        player.Tap("Shop").Find<ShopUi>().Hide();
+
+        Assert.True(player.Wait(1).CanTap("GemPlus"));
+    }
+
+    [Fact]
+    public void The_free_gems_cool_down_starts_at_the_press_and_outlasts_a_restart()
+    {
+        using var player = Player.AfterTutorial(gems: 0);
+        var free = player.Assets.Trades.FreeGems;
+        player.OpenShop(PositionShop.Gem).Tap("free-gems/Buy").SkipAd();
+
+        player.Restart(TimeSpan.FromSeconds(free.TimeDelay - 15)).OpenShop(PositionShop.Gem);
+        var button = player.Find<ShopPackGemAds>().PurchaseButton;
+        Assert.Equal((0, false), (player.Gems, button.Interactable));
+
+        player.WaitUntil(() => button.Interactable, seconds: 15).Tap(button).WatchAd();
+        Assert.Equal((free.GemReward, false), (player.Gems, button.Interactable));
+        Assert.Equal($"{free.TimesPerDay - 1}/{free.TimesPerDay}", player.TextOf("ViewsLeft"));
+    }
+
+    [Fact]
+    public void Free_gems_run_out_stay_out_after_a_restart_and_return_when_midnight_passes_with_the_shop_closed()
+    {
+        using var player = Player.AfterTutorial(gems: 0);
+        var free = player.Assets.Trades.FreeGems;
+        player.Assets.Trades.FreeGemsLeft.SetTimeRemain(1);
+        player.OpenShop(PositionShop.Gem).Tap("free-gems/Buy").WatchAd();
+        Assert.False(player.SeesElement("Shop/RedDot"));
+
+        player.Restart().OpenShop(PositionShop.Gem).Tap("free-gems/Buy").Wait(1);
+        Assert.Equal((free.GemReward, false, true), (player.Gems, player.IsInSponsorBreak, player.SeesElement("UntilTomorrow")));
+
+        player.Tap("ShopWindow/Close").Wait(0.5f).Clock.Advance(TimeSpan.FromDays(1));
+        player.OpenShop(PositionShop.Gem);
+        Assert.Equal($"{free.TimesPerDay}/{free.TimesPerDay}", player.TextOf("ViewsLeft"));
+        Assert.True(player.SeesElement("Shop/RedDot") && player.SeesElement("GemTab/RedDot") && player.SeesElement("Watch"));
+    }
+
+    [Fact]
+    public void The_garden_packs_wait_for_a_flower_bed_and_then_tell_the_farm()
+    {
+        using var player = Player.AfterTutorial();
+        player.Having(gems: player.Assets.Packs.Tuning.SeedPack.Gems).OpenShop(PositionShop.Garden);
+        Assert.True(player.Sees("Needs a flower bed"));
+        Assert.False(player.CanTap("garden-seed-pack/Buy") || player.CanTap("expert-farmer-pack/Buy"));
+
+        var heard = new List<string>();
+        player.Own("RoseBed").Assets.Packs.GardenSeedsBought.AddListener(() => heard.Add("seeds"));
+        player.Assets.Packs.ExpertFarmerBought.AddListener(() => heard.Add("farmer"));
+        player.OpenShop(PositionShop.Garden).Tap("garden-seed-pack/Buy").BuyPack("expert-farmer-pack");
+
+        Assert.Equal(["seeds", "farmer"], heard);
+        Assert.Equal((0, true), (player.Gems, player.SeesElement("expert-farmer-pack/Owned")));
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    public void A_node_can_follow_the_ownership_of_any_of_several_products(bool hideOnPurchased, bool owned, bool shown)
+    {
+        using var player = Player.AfterTutorial();
+        var flags = player.Assets.Packs.Purchases.IapSaveDatas;
+        flags[1].SetPurchase(owned);
+        var node = new Node("Note");
+        node.Add(new UIActivePack { IapSaveData = [flags[0], flags[1]], HideOnPurchased = hideOnPurchased });
+
+        Assert.Equal(shown, player.Find<GameManager>().Node.AddChild(node).Active);
+    }
+}
