@@ -1,5 +1,3 @@
-using Pomvale.Content.UI.Kit;
-using Pomvale.Engine.Timing;
 using Pomvale.Game.Economy.Packs;
 using Pomvale.Game.UI.Shop;
 

@@ -3,7 +3,6 @@ using Pomvale.Game.Core.Items;
 using Pomvale.Game.Progression.Rewards;
 using Pomvale.Game.UI.Shop;
 using Pomvale.Game.UI.Windows;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Tour;
 
@@ -21,12 +20,13 @@ public sealed class ShopTour : ITour
         Stop("offer-icons", player => player.OfferStarterPack().Tap("StarterPopup/Close")),
         Stop("remove-ads", player => player.Tap("NoAdsIcon/Offer")),
         Stop("remove-ads-choice", player => player.Tap("NoAdsIcon/Offer").Tap("NoAdsPopup/Buy")),
-        Stop("remove-ads-banner", player => player.Own("PlateStack").Restart(TimeSpan.FromHours(2)).WaitFor("Skip the sponsor")),
+        Stop("remove-ads-banner", player => player.Own(2, "TipJar").Restart(TimeSpan.FromHours(2)).WaitFor("Skip the sponsor")),
         Stop("purchase-sheet", player => player.OpenShop(PositionShop.Gem).Tap("gempackage4/Buy")),
         Stop("reward-popup", player => player.Assets.Windows.Show.Raise(UiLoader.For<UIRewardPopup>(
             UIKey.UIRewardPopup,
             CanvasKey.PostCard,
-            popup => popup.InitReward([Reward(ItemType.Like, 120), Reward(ItemType.Gem, 15), Reward(ItemType.Dishes, 40)], null)))),
+            popup => popup.InitReward(
+                [Reward(ItemType.Like, 120), Reward(ItemType.Gem, 15), Reward(ItemType.Dishes, 40)], null)))),
     ];
 
     private static TourStop Stop(string name, Action<Player> reach) => new(name, player =>

@@ -1,5 +1,4 @@
 using Pomvale.Content.Import;
-using Pomvale.Engine.Events;
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Core.Values;
@@ -58,7 +57,8 @@ public sealed class PackAssets(GameAssets assets)
 
     public IAPStarterPackData Starter => (IAPStarterPackData)this[PurchaseProductKey.PomvaleStarterPack];
 
-    public IAPSaveSystem Purchases => field ??= new() { IapSaveDatas = [.. Catalogue.IapDataList.Select(pack => new IAPSaveData(pack))] };
+    public IAPSaveSystem Purchases =>
+        field ??= new() { IapSaveDatas = [.. Catalogue.IapDataList.Select(pack => new IAPSaveData(pack))] };
 
     /// <summary>Whether the starter pack has ever been offered.</summary>
     public BoolISave StarterUnlocked => field ??= new(DataSaveKey.StarterPackUnlock);
@@ -71,7 +71,10 @@ public sealed class PackAssets(GameAssets assets)
     public TimeSaveData NoAdsDueDate => field ??= new(DataSaveKey.NoAdsTime);
 
     public TimedNoAdsOffer TimedNoAds => field ??= new(
-        this[PurchaseProductKey.PomvaleRemoveads7days], this[PurchaseProductKey.PomvaleRemoveads30days], assets.Windows.Show, Purchase);
+        this[PurchaseProductKey.PomvaleRemoveads7days],
+        this[PurchaseProductKey.PomvaleRemoveads30days],
+        assets.Windows.Show,
+        Purchase);
 
     public IAPData this[string productId] => Catalogue.GetIapData(productId)!;
 

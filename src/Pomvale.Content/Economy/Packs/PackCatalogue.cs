@@ -1,4 +1,3 @@
-using Pomvale.Content.World.Characters;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Packs;
 using Pomvale.Game.Services.Store;
@@ -58,16 +57,29 @@ public sealed class PackCatalogue(GameAssets assets)
 
     private IAPData Gems(string id) => Pack(
         id,
-        new IAPRewardGem { GemReward = packs.Tuning[id].Gems, CurrencyDataSystem = assets.Currencies.Store, CurrencyTracking = tracking },
+        new IAPRewardGem
+        {
+            GemReward = packs.Tuning[id].Gems,
+            CurrencyDataSystem = assets.Currencies.Store,
+            CurrencyTracking = tracking,
+        },
         PurchaseType.Consumable);
 
     private IAPData TimedNoAds(string id) => Pack(
         id,
-        new IAPRewardNoAds { NoAdsSaveData = assets.Ads.NoAds, NoAdsTimeSaveData = packs.NoAdsDueDate, DayNumber = packs.Tuning[id].Days },
+        new IAPRewardNoAds
+        {
+            NoAdsSaveData = assets.Ads.NoAds,
+            NoAdsTimeSaveData = packs.NoAdsDueDate,
+            DayNumber = packs.Tuning[id].Days,
+        },
         PurchaseType.Consumable);
 
-    private IAPData Profit(string id, string key) =>
-        Pack(id, new IAPRewardBonusProfitPack { ProfitSaveData = assets.Profits.Saved(key), ProfitBonusSO = new(packs.Tuning[id].Bonus) });
+    private IAPData Profit(string id, string key) => Pack(id, new IAPRewardBonusProfitPack
+    {
+        ProfitSaveData = assets.Profits.Saved(key),
+        ProfitBonusSO = new(packs.Tuning[id].Bonus),
+    });
 
     private IAPCustomPackData EndingAds(string id, BoolISave timedOnShelf, IAPRewardBase reward) => new()
     {

@@ -1,5 +1,4 @@
 using Pomvale.Content.Import;
-using Pomvale.Engine.Events;
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Trades;

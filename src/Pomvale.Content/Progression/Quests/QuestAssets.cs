@@ -1,4 +1,3 @@
-using Pomvale.Engine.Events;
 using Pomvale.Game.Progression.Quests;
 
 namespace Pomvale.Content.Progression.Quests;

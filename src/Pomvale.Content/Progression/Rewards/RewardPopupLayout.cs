@@ -1,7 +1,4 @@
 using Pomvale.Content.UI.Kit;
-using Pomvale.Content.World.Characters;
-using Pomvale.Engine.Scenes;
-using Pomvale.Engine.Tables;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Progression.Rewards;
 using Pomvale.Game.UI.Widgets;

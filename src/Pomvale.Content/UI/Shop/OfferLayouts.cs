@@ -1,7 +1,4 @@
-using System.Numerics;
 using Pomvale.Content.UI.Kit;
-using Pomvale.Engine;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Economy.Packs;
@@ -18,7 +15,8 @@ public static class OfferLayouts
     public static Node StarterIcon(GameAssets assets)
     {
         var (root, button) = Icon("StarterIcon", "Offer/Starter_Icon", assets.Packs.Starter.Picture, height: 200);
-        var time = root.AddBox("Timer", Tone.Rose.Pill with { Border = 3, BorderColor = Color.White }).At(Anchor.Bottom).Sized(160, 44)
+        var time = root.AddBox("Timer", Tone.Rose.Pill with { Border = 3, BorderColor = Color.White })
+            .At(Anchor.Bottom).Sized(160, 44)
             .AddLabel("TimeLeft", Theme.Number with { Size = 27, Color = Color.White }).Fill();
         return root.With(new UIStarterPackInMain
         {
@@ -37,7 +35,8 @@ public static class OfferLayouts
         var (root, button) = Icon("NoAdsIcon", "Offer/NoAds_Icon", "no-ads", height: 140);
         return root.With(new UINoAdsPackInMain
         {
-            NoAdsPacks = [.. assets.Packs.Catalogue.IapDataList.Where(pack => pack.Reward is IAPRewardNoAds or IAPRewardManagerPack)],
+            NoAdsPacks =
+                [.. assets.Packs.Catalogue.IapDataList.Where(pack => pack.Reward is IAPRewardNoAds or IAPRewardManagerPack)],
             Button = button,
             UiKey = UIKey.UINoAdsPackPopup,
             UiKeyCanvas = CanvasKey.Ads,
@@ -145,7 +144,8 @@ public static class OfferLayouts
             Picture = picture,
             NameText = name,
             PriceText = price,
-            BtnConfirm = answers.AddButton("Confirm", "Store/Confirm", Tone.Leaf, "check").Flexible().Sounding(SFXButtonType.ClaimReward),
+            BtnConfirm = answers.AddButton("Confirm", "Store/Confirm", Tone.Leaf, "check").Flexible()
+                .Sounding(SFXButtonType.ClaimReward),
             BtnCancel = [cancel, frame.Backdrop],
             OnLockCamera = assets.Camera.Lock,
         });

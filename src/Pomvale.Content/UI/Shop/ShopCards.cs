@@ -1,7 +1,5 @@
 using Pomvale.Content.Economy.Packs;
 using Pomvale.Content.UI.Kit;
-using Pomvale.Engine;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;

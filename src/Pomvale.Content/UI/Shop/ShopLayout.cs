@@ -1,8 +1,5 @@
 using Pomvale.Content.Economy.Packs;
 using Pomvale.Content.UI.Kit;
-using Pomvale.Content.World.Characters;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Services.Store;
 using Pomvale.Game.UI.Shop;
@@ -145,7 +142,8 @@ public sealed class ShopLayout
         AddHelper(section, PurchaseProductKey.PomvaleManagerPack, Tone.Amber);
         AddHelper(section, PurchaseProductKey.PomvaleFinancialDirectorPack, Tone.Teal);
         AddHelper(section, PurchaseProductKey.PomvaleCampaignerPack, Tone.Rose);
-        AddHelper(section, PurchaseProductKey.PomvaleWarehouseKeeperPack, Tone.Sky, card => Needs(card, "Shop/Needs_PlateStack", "PlateStack"));
+        AddHelper(section, PurchaseProductKey.PomvaleWarehouseKeeperPack, Tone.Sky,
+            card => Needs(card, "Shop/Needs_PlateStack", "PlateStack"));
     }
 
     private void AddGarden(RectNode section)
@@ -159,15 +157,22 @@ public sealed class ShopLayout
             PurchaseButton = card.Buy.Sounding(SFXButtonType.ClaimReward),
             PurchaseObject = card.Buy.Node,
             PriceText = card.Buy.Amount,
-            ParticleImage = card.Node.AddRect("Burst").Sized(200, 40).Floating()
-                .Add(new CanvasParticles { Sprite = Basics.Picture("seed"), Count = 14, Size = 90, Spin = 90, PlaysOnEnable = false }),
+            ParticleImage = card.Node.AddRect("Burst").Sized(200, 40).Floating().Add(new CanvasParticles
+            {
+                Sprite = Basics.Picture("seed"),
+                Count = 14,
+                Size = 90,
+                Spin = 90,
+                PlaysOnEnable = false,
+            }),
             Requirement = NeedsBed(card),
             CurrencyDataSystem = assets.Currencies.Store,
             OnShowUi = assets.Windows.Show,
         }));
         AddHelper(section, PurchaseProductKey.PomvaleExpertFarmerPack, Tone.Brick, NeedsBed);
 
-        PackRequirement NeedsBed(PackCard entry) => Needs(entry, "Shop/Needs_Bed", "DaisyBed", "SunflowerBed", "RoseBed", "BellBed");
+        PackRequirement NeedsBed(PackCard entry) =>
+            Needs(entry, "Shop/Needs_Bed", "DaisyBed", "SunflowerBed", "RoseBed", "BellBed");
     }
 
     private void AddGems(RectNode section)

@@ -1,6 +1,5 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Windows;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Packs;

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Events;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Analytics;
 

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Events;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.Store;
@@ -21,7 +19,8 @@ public class IAPData : DataAsset
     /// <summary>In dollars; shown when the store names no price.</summary>
     public float DefaultPrice { get; init; }
 
-    public string Price => GameService.Get<IStoreService>().GetPriceText(ProductId) is { Length: > 0 } price ? price : $"{DefaultPrice}$";
+    public string Price =>
+        GameService.Get<IStoreService>().GetPriceText(ProductId) is { Length: > 0 } price ? price : $"{DefaultPrice}$";
 
     public ProductData ProductData => new(ProductId, PurchaseType, Price);
 

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Assets;
-
 namespace Pomvale.Game.Economy.Packs;
 
 /// <summary>The store's packs by product id.</summary>

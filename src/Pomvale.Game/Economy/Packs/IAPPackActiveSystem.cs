@@ -1,4 +1,3 @@
-using Pomvale.Engine.Assets;
 using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Game.Economy.Packs;

@@ -1,6 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Core.Values;
@@ -35,7 +32,8 @@ public sealed class IAPPackController : Component
 
     public void Init()
     {
-        TypeUnlockStarterPack.Value = GameService.Get<IRemoteConfigService>().GetValue(RemoteConfigKey.TypeUnlockStarterPack).String;
+        var config = GameService.Get<IRemoteConfigService>();
+        TypeUnlockStarterPack.Value = config.GetValue(RemoteConfigKey.TypeUnlockStarterPack).String;
         CheckUnlockStarterPack();
         CheckWarehouseKeeperPack();
         CheckNoAdsPack();
@@ -69,10 +67,7 @@ public sealed class IAPPackController : Component
 
     public void CheckWarehouseKeeperPack()
     {
-        if (IsPurchased(PurchaseProductKey.PomvaleWarehouseKeeperPack) is not { } isOwned) return;
-
-        if (isOwned) AddBuffetTipTime();
-        UpdateTipGameEvent.Raise();
+        if (IsPurchased(PurchaseProductKey.PomvaleWarehouseKeeperPack) is not null) UpdateTipGameEvent.Raise();
     }
 
     public void CheckNoAdsPack()
@@ -104,6 +99,9 @@ public sealed class IAPPackController : Component
 
     protected override void OnCreate()
     {
+        // Before the plate stack is placed: it reckons the time away at once, and drops what is beyond its limit.
+        if (IsPurchased(PurchaseProductKey.PomvaleWarehouseKeeperPack) == true) AddBuffetTipTime();
+
         Listen(OnClaimQuestEvent, CheckUnlockStarterPack);
         Listen(TutorialBaseCompleteEvent, CheckUnlockStarterPack);
         Listen(OnPurchaseWarehouseKeeperEvent, AddBuffetTipTime);

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Events;
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Profits;

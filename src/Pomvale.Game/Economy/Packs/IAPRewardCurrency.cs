@@ -1,4 +1,3 @@
-using Pomvale.Engine.Events;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Profits;

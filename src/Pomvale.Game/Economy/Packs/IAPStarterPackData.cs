@@ -1,4 +1,3 @@
-using Pomvale.Engine.Events;
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Core.Values;

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.Store;
 
@@ -37,9 +35,9 @@ public sealed class PurchaseManager : Component
     private void Purchase(string productId)
     {
         if (IapDataSystem.GetIapData(productId) is not { } pack) return;
-        if (pack.PurchaseType == PurchaseType.NonConsumable && IapSaveSystem.GetSaveData(productId) is { IsPurchased: true }) return;
 
-        store.Purchase(pack.ProductData);
+        var isOwned = IapSaveSystem.GetSaveData(productId) is { IsPurchased: true };
+        if (!isOwned || pack.PurchaseType != PurchaseType.NonConsumable) store.Purchase(pack.ProductData);
     }
 
     private void Grant(string productId)

@@ -50,7 +50,7 @@ public sealed class CurrencyTipObjectByMaxTimeManager : TipObjectCurrencyBehavio
     private void InitData()
     {
         UpdateMoneyTip();
-        GreetIfWaiting(RegisterUi);
+        if (!inited) GreetIfWaiting(RegisterUi);
         inited = true;
     }
 }

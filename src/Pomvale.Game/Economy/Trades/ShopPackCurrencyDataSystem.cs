@@ -1,5 +1,3 @@
-using Pomvale.Engine.Assets;
-
 namespace Pomvale.Game.Economy.Trades;
 
 /// <summary>An amount of money or dishes that gems buy.</summary>

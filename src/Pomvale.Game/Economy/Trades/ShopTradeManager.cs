@@ -1,5 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Analytics;
 
@@ -43,8 +41,8 @@ public sealed class ShopMoneyPackManager() : ShopTradeManager(ParameterGemID.Tra
     public int GetMoneyValue(int baseMoneyValue) =>
         WithLikeBonus(baseMoneyValue, CurrencyDataSystem.GetCurrencyData(CurrencyType.Like)!.IntCurrencyValue, LikeBonusLimit);
 
-    protected override void GainMoney(int baseAmount) =>
-        CurrencyDataSystem.CurrencyChangedEffect(Change(CurrencyType.Money, GetMoneyValue(baseAmount), ParameterCurrencyID.ShopMoney));
+    protected override void GainMoney(int baseAmount) => CurrencyDataSystem.CurrencyChangedEffect(
+        Change(CurrencyType.Money, GetMoneyValue(baseAmount), ParameterCurrencyID.ShopMoney));
 }
 
 /// <summary>Dishes for gems.</summary>

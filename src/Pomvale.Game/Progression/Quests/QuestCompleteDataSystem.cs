@@ -1,5 +1,3 @@
-using Pomvale.Engine.Assets;
-
 namespace Pomvale.Game.Progression.Quests;
 
 public enum QuestSystemType { Quest = 0, DailyQuest = 1 }
@@ -55,7 +53,8 @@ public sealed class QuestCompleteDataSystem : DataAsset
     /// <summary>Moves on to the next open quest. Past the end it answers -1 once, and then begins again.</summary>
     public int GetNextQuestId(params IReadOnlyList<int> ignore)
     {
-        currentQuest = QuestCompleteDataList.FindIndex(currentQuest + 1, record => !record.IsComplete && !ignore.Contains(record.Id));
+        currentQuest = QuestCompleteDataList.FindIndex(
+            currentQuest + 1, record => !record.IsComplete && !ignore.Contains(record.Id));
         return currentQuest < 0 ? -1 : QuestCompleteDataList[currentQuest].Id;
     }
 }

@@ -1,7 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Analytics;
@@ -85,8 +81,8 @@ public sealed class UIRewardPopup : UIBaseLockCamera
             return false;
         }
 
-        CurrencyDataSystem.CurrencyChangedEffect(
-            new(currency, reward.Quantity, SourceResource.PostCard, ParameterCurrencyID.PostCard, TypeTrackingCurrency.Immediately));
+        CurrencyDataSystem.CurrencyChangedEffect(new(
+            currency, reward.Quantity, SourceResource.PostCard, ParameterCurrencyID.PostCard, TypeTrackingCurrency.Immediately));
         return true;
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pomvale.Engine.Assets;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Windows;
@@ -12,11 +11,14 @@ public sealed record StoreListing(string NameTerm, Sprite Picture, float Price);
 /// <summary>The desktop's store: it only asks, and charges nothing.</summary>
 public sealed class SheetStoreFront(UiLoaderGameEvent showUi, IReadOnlyDictionary<string, StoreListing> listings) : IStoreFront
 {
-    public string? GetPriceText(string productId) =>
-        listings.TryGetValue(productId, out var listing) ? string.Create(CultureInfo.InvariantCulture, $"${listing.Price:0.00}") : null;
+    public string? GetPriceText(string productId) => listings.TryGetValue(productId, out var listing)
+        ? string.Create(CultureInfo.InvariantCulture, $"${listing.Price:0.00}")
+        : null;
 
     public void Present(ProductData product, Action<bool> answer) => showUi.Raise(UiLoader.For<PurchaseSheet>(
-        UIKey.PurchaseSheet, CanvasKey.NotificationNavigate, sheet => sheet.Ask(listings[product.ProductId], product.Price, answer)));
+        UIKey.PurchaseSheet,
+        CanvasKey.NotificationNavigate,
+        sheet => sheet.Ask(listings[product.ProductId], product.Price, answer)));
 }
 
 /// <summary>Confirms or cancels a purchase. However it is closed, it answers exactly once.</summary>

@@ -15,7 +15,8 @@ public sealed class StarterCountdown(IAPStarterPackData packData, Label countDow
         if (elapsed < TimeSpan.Zero || !packData.CheckTime()) return false;
 
         var left = (int)(packData.TimeShow - elapsed.TotalSeconds);
-        if (left != shownSeconds) (shownSeconds, countDownText.Text) = (left, $"{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}");
+        if (left != shownSeconds) countDownText.Text = $"{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}";
+        shownSeconds = left;
         return true;
     }
 }

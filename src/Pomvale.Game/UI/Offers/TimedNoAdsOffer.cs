@@ -1,12 +1,11 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Text;
 using Pomvale.Game.Economy.Packs;
 using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.UI.Offers;
 
 /// <summary>The choice between a week and a month without ads, which the shop, a popup and a banner all lead to.</summary>
-public sealed record TimedNoAdsOffer(IAPData Iap7dayData, IAPData Iap30dayData, UiLoaderGameEvent OnShowUi, GameEvent<string> OnPurchaseIap)
+public sealed record TimedNoAdsOffer(
+    IAPData Iap7dayData, IAPData Iap30dayData, UiLoaderGameEvent OnShowUi, GameEvent<string> OnPurchaseIap)
 {
     public void Show() => OnShowUi.Raise(UiLoader.For<NotificationRemoveAdsPackUI>(
         UIKey.NotificationRemoveAds,

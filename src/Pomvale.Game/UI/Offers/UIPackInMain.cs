@@ -1,9 +1,6 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Packs;
 using Pomvale.Game.UI.Windows;
-using Pomvale.Game.World.Countdowns;
 
 namespace Pomvale.Game.UI.Offers;
 

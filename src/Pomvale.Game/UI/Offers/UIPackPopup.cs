@@ -1,9 +1,7 @@
-using Pomvale.Engine.Events;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Packs;
 using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.UI.Windows;
-using Pomvale.Game.World.Countdowns;
 
 namespace Pomvale.Game.UI.Offers;
 

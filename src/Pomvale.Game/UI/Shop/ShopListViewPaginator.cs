@@ -1,7 +1,3 @@
-using System.Numerics;
-using Pomvale.Engine;
-using Pomvale.Engine.Scenes;
-using Pomvale.Engine.Tweens;
 using Pomvale.Engine.UI;
 
 namespace Pomvale.Game.UI.Shop;

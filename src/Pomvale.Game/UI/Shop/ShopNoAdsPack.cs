@@ -1,6 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
-using Pomvale.Engine.Timing;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Language;
@@ -34,7 +31,8 @@ public sealed class ShopNoAdsPack : ShopPackBase
     public void UpdateData()
     {
         UpdateView(isActive: false);
-        CountDownIAP.StartCountDown(TimeCalculator.GetRemainingTime(NoAdsTimeSaveData.DataSave), () => UpdateView(isActive: true));
+        var remaining = TimeCalculator.GetRemainingTime(NoAdsTimeSaveData.DataSave);
+        CountDownIAP.StartCountDown(remaining, () => UpdateView(isActive: true));
     }
 
     public void UpdateView(bool isActive) =>

@@ -1,6 +1,4 @@
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.UI.Offers;
-using Pomvale.Game.World.Countdowns;
 
 namespace Pomvale.Game.UI.Shop;
 

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Packs;
@@ -26,7 +25,8 @@ public class ShopPackGem : ShopPackForGems
         if (!CheckGems(GemCost)) return;
 
         CurrencyDataSystem.CurrencyChangedImmediately(new(
-            CurrencyType.Gem, -GemCost, SourceResource.Shop, ParameterCurrencyID.BuyGardenSeedPack, TypeTrackingCurrency.Immediately));
+            CurrencyType.Gem, -GemCost, SourceResource.Shop, ParameterCurrencyID.BuyGardenSeedPack,
+            TypeTrackingCurrency.Immediately));
         IapData.EarnReward();
         ParticleImage?.Play();
         Purchased();

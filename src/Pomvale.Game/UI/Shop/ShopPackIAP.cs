@@ -1,5 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Packs;
 using Pomvale.Game.Services.Analytics;
@@ -41,7 +39,8 @@ public sealed class ShopPackIAP : ShopGemPackIAP, IPackIAPUnlock
         TickObject.Active = IapSaveData.IsPurchased;
     }
 
-    public override void Purchased() => (PurchaseButton.Interactable, PurchaseObject.Active, TickObject.Active) = (false, false, true);
+    public override void Purchased() =>
+        (PurchaseButton.Interactable, PurchaseObject.Active, TickObject.Active) = (false, false, true);
 
     protected override void OnEnable() => CheckUnlock();
 }

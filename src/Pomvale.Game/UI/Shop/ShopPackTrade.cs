@@ -1,4 +1,3 @@
-using Pomvale.Engine.Events;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Trades;
@@ -15,8 +14,11 @@ public abstract class ShopPackTrade : ShopPackForGems
 
     protected abstract string ValueText { get; }
 
-    public override void Init() =>
-        (GemCostText.Text, MoneyValueText.Text) = (CurrencyKeyInfo.Amount(CurrencyType.Gem, ShopPackCurrencyByGemData.GemCost), ValueText);
+    public override void Init()
+    {
+        GemCostText.Text = CurrencyKeyInfo.Amount(CurrencyType.Gem, ShopPackCurrencyByGemData.GemCost);
+        MoneyValueText.Text = ValueText;
+    }
 
     public override void Purchase()
     {

@@ -1,7 +1,6 @@
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Services.Store;
 using Pomvale.Game.UI.Shop;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Economy.Packs;
 
@@ -70,7 +69,7 @@ public sealed class PackTests
 
         Assert.True(player.Wait(1).Assets.Ads.NoAds.IsRemovedAds);
         Assert.True(player.Sees("cleared this shelf") && player.SeesElement("manager-pack/Owned"));
-        Assert.False(player.SeesElement("removeads") || player.SeesElement("removeads-30days") || player.SeesElement("PurchaseSheet"));
+        Assert.DoesNotContain(["removeads", "removeads-30days", "PurchaseSheet"], player.SeesElement);
     }
 
     [Theory]
@@ -91,6 +90,25 @@ public sealed class PackTests
         else player.Unlock("Table2");
         Assert.False(player.Assets.Ads.NoAds.IsRemovedAds);
         Assert.True(player.Restart().Wait(0.2f).SeesElement("NoAdsIcon"));
+    }
+
+    [Fact]
+    public void The_warehouse_keeper_lets_plates_stack_up_for_longer_while_the_player_is_away()
+    {
+        using var player = Player.AfterTutorial().Own("PlateStack");
+        var usual = player.Assets.Tips.BuffetTimeMax.Value;
+        var extra = player.Assets.Packs.Tuning[PurchaseProductKey.PomvaleWarehouseKeeperPack].Seconds;
+        var without = PlatesOfTwoDays();
+        Assert.True(without > 0);
+
+        player.OpenShop(PositionShop.Manager).BuyPack("warehouse-keeper-pack");
+
+        Assert.Equal(without * (usual + extra) / usual, PlatesOfTwoDays(), tolerance: 1);
+
+        player.Restart(TimeSpan.FromDays(1)).WaitFor($"{(usual + extra) / 3600} hours").Tap("Tip/Close");
+        Assert.False(player.Wait(2).Sees("Claim"));
+
+        float PlatesOfTwoDays() => player.Having(dishes: 0).Restart(TimeSpan.FromDays(2)).Tap("Claim").Wait(1).Dishes;
     }
 
     [Fact]
@@ -144,7 +162,7 @@ public sealed class PackTests
     [Fact]
     public void The_tip_windows_banner_sells_the_timed_packs_and_goes_with_the_ads()
     {
-        using var player = Player.AfterTutorial().Own("PlateStack").Restart(TimeSpan.FromHours(2));
+        using var player = Player.AfterTutorial().Own(2, "TipJar").Restart(TimeSpan.FromHours(2));
 
         player.Tap("NoAdsBanner").Tap("Month").ConfirmPurchase();
 

@@ -1,7 +1,6 @@
 using Pomvale.Game.Core.Items;
 using Pomvale.Game.Progression.Rewards;
 using Pomvale.Game.UI.Windows;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Progression.Rewards;
 
@@ -12,7 +11,8 @@ public sealed class RewardPopupTests
     {
         using var player = Player.AfterTutorial(money: 0, likes: 0, gems: 0);
         var claims = 0;
-        var popup = Show(player, [Reward(ItemType.Like, 2.5f), Reward(ItemType.Gem, 3), Reward(ItemType.Money, 70)], () => claims++);
+        var popup = Show(
+            player, [Reward(ItemType.Like, 2.5f), Reward(ItemType.Gem, 3), Reward(ItemType.Money, 70)], () => claims++);
         Assert.Equal((2.5f, 3, 0), (player.Likes, player.Gems, player.Money));
 
         popup.Hide();

@@ -1,10 +1,8 @@
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.StartUp;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Trades;
 using Pomvale.Game.UI.Shop;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.UI.Shop;
 
@@ -23,7 +21,8 @@ public sealed class ShopTests
     public void Trades_pay_what_they_show_and_say_how_many_gems_are_missing()
     {
         using var player = Player.AfterTutorial(money: 0, likes: 12_345, dishes: 0);
-        var (money, dishes) = (player.Assets.Trades.Money.GetShopPackMoneyData(1)!, player.Assets.Trades.Dishes.GetShopPackMoneyData(1)!);
+        var money = player.Assets.Trades.Money.GetShopPackMoneyData(1)!;
+        var dishes = player.Assets.Trades.Dishes.GetShopPackMoneyData(1)!;
         player.Having(gems: money.GemCost + dishes.GemCost).OpenShop(PositionShop.Resource);
 
         player.Tap("money-1/Buy").Tap("dishes-1/Buy").Tap("money-1/Buy").WaitFor($"{money.GemCost} more gems");
