@@ -84,7 +84,7 @@ public sealed class RewardedAdTests
     public void With_ads_removed_the_reward_comes_within_the_call_also_after_a_restart()
     {
         using var player = Player.AfterTutorial();
-        player.Assets.Ads.NoAds.RemoveAds();
+        player.OpenShop().BuyPack("removeads");
         player.Restart().Assets.Ads.Success.AddListener(() => heard.Add("success"));
 
         Assert.True(Ads.CheckAdsReady());

@@ -68,9 +68,11 @@ public sealed class NoticeTests : IDisposable
     [Fact]
     public void A_red_dot_follows_its_children_and_passes_on_only_real_changes()
     {
+        // The shop's own dot would answer too.
+        var channel = player.Assets.Notices.RedDotChanged;
+        channel.RemoveAllListeners();
         var button = player.App.Scenes.Active.Root.AddChild(Canvas.Create("Test"));
         button.AddRedDot(IDNotification.Shop, IDNotification.ShopRewardAds);
-        var channel = player.Assets.Notices.RedDotChanged;
         var passedOn = new List<bool>();
         channel.AddListener(change =>
         {
