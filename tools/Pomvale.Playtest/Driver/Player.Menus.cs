@@ -37,7 +37,8 @@ public sealed partial class Player
         return OpenMenu("Dishes").Choose(area.NameArea).Tap(area.GetFoodData(id)!.FoodName).WaitForWindow<InformationUI>();
     }
 
-    public Player OpenGuest(string key) => OpenMenu("Guests").Tap(GuestKind(key).CustomerName).WaitForWindow<CustomerInformationUI>();
+    public Player OpenGuest(string key) =>
+        OpenMenu("Guests").Tap(GuestKind(key).CustomerName).WaitForWindow<CustomerInformationUI>();
 
     /// <summary>Taps the line of an information block that begins with these words.</summary>
     public Player Follow(string words) => Tap(ShownLabels().Last(label => label.PlainText.StartsWith(words)));

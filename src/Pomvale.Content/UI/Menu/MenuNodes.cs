@@ -12,7 +12,8 @@ public static class MenuNodes
     public static void AddToMap(Node root, Screens screens, GameAssets assets)
     {
         screens.Main.Bottom.Add("Menu", "UI_Menu/UI_Menu_Title", "menu").Opens(UIKey.Menu, CanvasKey.Menu);
-        screens.Main.Bottom.Add("Advertise", "UI_Advertise/Button", "megaphone").Opens(UIKey.UIAdvertiseUpgrade, CanvasKey.Advertise);
+        screens.Main.Bottom.Add("Advertise", "UI_Advertise/Button", "megaphone")
+            .Opens(UIKey.UIAdvertiseUpgrade, CanvasKey.Advertise);
         root.AddChild(nameof(UnlockRequirementUI)).Add(new UnlockRequirementUI
         {
             OnShowUI = assets.Windows.Show,

@@ -53,7 +53,8 @@ public static class MenuStaffLayout
             ImgLock = icon.RectNode.AddIcon("lock", 72, "Lock").At(Anchor.BottomRight).Node,
             Outline = outline,
             StaffNameText = texts.AddText("Name", style: Theme.Strong.Left() with { Size = 38 }),
-            StaffLevelText = texts.AddText("Level", "UI_Menu/UI_Menu_Level", Theme.Strong.Left() with { Size = 29, Color = Tone.Teal.Edge }),
+            StaffLevelText = texts.AddText(
+                "Level", "UI_Menu/UI_Menu_Level", Theme.Strong.Left() with { Size = 29, Color = Tone.Teal.Edge }),
             DetailText = texts.AddText("Detail", style: Theme.Small.Left() with { Size = 28 }),
             StaffProgressExperienceUI = texts.AddLabelledBar("Experience", Tone.Sky),
             StaffFullExperienceUI = MenuTiles.AddStatus(texts, "Promote", "upgrade", Tone.Teal),

@@ -32,7 +32,8 @@ public sealed class UI_AdvertiseItem : Component
 
     public required Button BtnUpgrade { get; init; }
 
-    public void SetDescriptionInfo(string name, string des, InformationTextHolderData desSkill, int likeRequirement, Sprite spIcon)
+    public void SetDescriptionInfo(
+        string name, string des, InformationTextHolderData desSkill, int likeRequirement, Sprite spIcon)
     {
         TxtName.Set(Node.Name = name);
         TxtDes.Set(des);

@@ -16,7 +16,8 @@ public sealed class CustomerInformationOpener : Component
     /// <summary>The class of the visitors who order nothing.</summary>
     private const int SpecialClass = 2;
 
-    private readonly KeptWindow<CustomerInformationUI> customerInformationUI = new(UIKey.CustomerInformation, CanvasKey.Information);
+    private readonly KeptWindow<CustomerInformationUI> customerInformationUI =
+        new(UIKey.CustomerInformation, CanvasKey.Information);
 
     /// <summary>Fills the window again with what it was last given.</summary>
     private Action? refill;
@@ -38,7 +39,8 @@ public sealed class CustomerInformationOpener : Component
     public required SpriteSO QuestionMarkButtonIcon { get; init; }
 
     public void OpenCustomerInformationUI(int id, Action? onFoodRequirementsClicked, Action? onFacilityRequirementsClicked) =>
-        customerInformationUI.Open(OnShowUI, window => Fill(window, id, onFoodRequirementsClicked, onFacilityRequirementsClicked));
+        customerInformationUI.Open(
+            OnShowUI, window => Fill(window, id, onFoodRequirementsClicked, onFacilityRequirementsClicked));
 
     /// <summary>Fills the window again if it is on the screen with this guest.</summary>
     public void UpdateCustomerInformationUI(int id, Action? onFoodRequirementsClicked, Action? onFacilityRequirementsClicked)
@@ -92,7 +94,8 @@ public sealed class CustomerInformationOpener : Component
 
         return InformationTextHolderData.Of(InformationTerms.Unlock, [.. entries.Select(entry => entry.Line)]);
 
-        void Link(InformationTextData line, Action? action) => (line.Icon, line.CallBack) = (QuestionMarkButtonIcon.Sprite, action);
+        void Link(InformationTextData line, Action? action) =>
+            (line.Icon, line.CallBack) = (QuestionMarkButtonIcon.Sprite, action);
     }
 
     private InformationTextHolderData? CallBlock(CustomerGroupInfo kind) =>

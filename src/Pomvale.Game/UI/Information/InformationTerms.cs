@@ -19,7 +19,8 @@ public static class InformationTerms
     public const string NotEnoughLike = "UI_UnlockNotification/UI_Notification_NotEnoughLike";
 
     /// <summary>The parameter of a price or a shortfall.</summary>
-    public static TextParameter[] Amount(int amount) => [new("MONEY_NUMBER", NumberConverter.ConvertIntToNumberWithComma(amount))];
+    public static TextParameter[] Amount(int amount) =>
+        [new("MONEY_NUMBER", NumberConverter.ConvertIntToNumberWithComma(amount))];
 
     /// <summary>Tells the player that the area with this name term must be opened first.</summary>
     public static void ShowAreaLocked(this UiLoaderGameEvent showUi, string areaName) =>

@@ -10,7 +10,7 @@ namespace Pomvale.Game.UI.Menu;
 
 public enum PriceReach { Locked, TooDear, Affordable }
 
-/// <summary>The price on a tile. It follows the balances, to show what can be had now and how many likes the rest needs.</summary>
+/// <summary>The price on a tile. It follows the balances: what can be had now, and what needs more likes.</summary>
 public sealed class PriceTag : Component
 {
     private IReadOnlyList<UnlockConditionBaseData> conditions = [];
@@ -64,7 +64,8 @@ public sealed class PriceTag : Component
             : CurrencyDataSystem.IsEnoughCurrency(currency, price) ? PriceReach.Affordable
             : PriceReach.TooDear;
         Lock.Active = Reach == PriceReach.Locked;
-        LikesText.Node.Active = Lock.Active && !CurrencyDataSystem.IsEnoughCurrency(CurrencyType.Like, conditions.LikesRequired());
+        LikesText.Node.Active =
+            Lock.Active && !CurrencyDataSystem.IsEnoughCurrency(CurrencyType.Like, conditions.LikesRequired());
         ShowReach(Reach);
     }
 }

@@ -75,7 +75,8 @@ public sealed class RequirementsUI : UIBaseLockCamera
             var tile = SpawnParent.AddChild<MenuFacilityFacility>(FacilityTemplate);
             tile.InitFacility(facility, facility.FacilityName, _ => OnFacilityClicked(id));
             tile.SetFacilityStatus(
-                FacilityUnlockData.IsFacilityUnlock(id), FacilityUnlockData.IsFacilitySelecting(id.AreaId, id.GroupId, id.FacilityId));
+                FacilityUnlockData.IsFacilityUnlock(id),
+                FacilityUnlockData.IsFacilitySelecting(id.AreaId, id.GroupId, id.FacilityId));
             facilityList.Add(tile);
         }
     }

@@ -20,5 +20,6 @@ public sealed class UnlockRequirementUI : Component
         Listen(EvShowFacilityRequirement, ids => Show(window => window.InitFacility(ids)));
     }
 
-    private void Show(Action<RequirementsUI> fill) => OnShowUI.Raise(UiLoader.For(UIKey.Requirements, CanvasKey.Requirements, fill));
+    private void Show(Action<RequirementsUI> fill) =>
+        OnShowUI.Raise(UiLoader.For(UIKey.Requirements, CanvasKey.Requirements, fill));
 }

@@ -22,14 +22,16 @@ public sealed class InformationTextTests
             from facility in entry.Facilities
             select (Action)(() => facilities.OpenInformationUI(new(area.Id, entry.Id, facility.Id))),
             .. assets.Foods.Catalogue.FoodList.Select(food => (Action)(() => dishes.OpenInformationUI(food.Id))),
-            .. assets.Guests.Catalogue.CustomerList.Select(kind => (Action)(() => guests.OpenCustomerInformationUI(kind.Id, null, null))),
+            .. assets.Guests.Catalogue.CustomerList.Select(kind =>
+                (Action)(() => guests.OpenCustomerInformationUI(kind.Id, null, null))),
         ];
 
         List<string> faults = [];
         foreach (var open in openings)
         {
             open();
-            var window = player.Step(2).Find<UIManager>().Node.GetAllInChildren<UIBaseLockCamera>().Single(each => each.IsShowing);
+            var window = player.Step(2).Find<UIManager>().Node.GetAllInChildren<UIBaseLockCamera>()
+                .Single(each => each.IsShowing);
             window.UiOpenerMotion.Finish();
             faults.AddRange(player.TextFaults());
             var panel = ((RectNode)window.Node.Find("Panel")!).Size.Y;

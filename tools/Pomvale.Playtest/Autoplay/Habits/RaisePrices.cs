@@ -15,7 +15,8 @@ public sealed class RaisePrices : IHabit
             where player.HasOpened(area.Id)
             from food in area.FoodList
             where CanRise(food)
-            select Errand.Run(bot, () => !CanRise(food), "Menu", "DishesTab", area.NameArea, food.FoodName, "Buy")).FirstOrDefault();
+            select Errand.Run(bot, () => !CanRise(food), "Menu", "DishesTab", area.NameArea, food.FoodName, "Buy"))
+            .FirstOrDefault();
 
         bool CanRise(FoodData food) => player.DishLevel(food.Id) is > 0 and var level && food.IsMeetUnlockRequirement(level);
     }

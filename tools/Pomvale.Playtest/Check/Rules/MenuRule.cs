@@ -10,7 +10,8 @@ public sealed class MenuRule : IContentRule
     public void Check(Inspection content)
     {
         var assets = content.Assets;
-        foreach (var facility in assets.Facilities.Catalogue.Areas.SelectMany(area => area.Groups).SelectMany(group => group.Facilities))
+        var groups = assets.Facilities.Catalogue.Areas.SelectMany(area => area.Groups);
+        foreach (var facility in groups.SelectMany(group => group.Facilities))
         {
             content.Term(content.PlaceOf(facility), $"UI_Menu/UI_Menu_Style_{facility.Id}");
             Lines(facility, facility.GetAbilitiesInformation().Count);
@@ -35,7 +36,9 @@ public sealed class MenuRule : IContentRule
                 var tiles = (condition as UnlockConditionFoodData)?.FoodIdList.Count
                     ?? (condition as UnlockConditionFacilityData)?.FacilityIdList.Count ?? 0;
                 content.Require(
-                    tiles <= RequirementsLayout.MostTiles, content.PlaceOf(asset), $"the requirements window cannot show {tiles} things");
+                    tiles <= RequirementsLayout.MostTiles,
+                    content.PlaceOf(asset),
+                    $"the requirements window cannot show {tiles} things");
             }
         }
     }

@@ -97,7 +97,10 @@ public sealed class CollectionCustomerPanel : MenuPanel
 
     private void UpdateTiles()
     {
-        foreach (var tile in collectionCustomerList) tile.SetButtonStatus(CustomerUnlockDataSystem.IsCustomerUnlock(tile.CustomerId));
+        foreach (var tile in collectionCustomerList)
+        {
+            tile.SetButtonStatus(CustomerUnlockDataSystem.IsCustomerUnlock(tile.CustomerId));
+        }
     }
 
     private void OnCustomerClicked(int id) =>

@@ -54,7 +54,8 @@ public sealed class MenuFacilityPanel : MenuPanel
         lastAreaId = areaId;
     }
 
-    public void UpdateGroup(ObjectReplacementEventData data) => areaDict.GetValueOrDefault(data.AreaId)?.UpdateGroup(data.GroupId);
+    public void UpdateGroup(ObjectReplacementEventData data) =>
+        areaDict.GetValueOrDefault(data.AreaId)?.UpdateGroup(data.GroupId);
 
     protected override void OnCreate()
     {

@@ -35,7 +35,8 @@ public sealed class MenuFood : Component
     {
         (food, onFoodClicked, FoodIcon.Sprite) = (dish, onClicked, dish.Icon);
         FoodNameText.Set(Node.Name = dish.FoodName);
-        UnlockPrice.SetPrice(dish.TypeCurrencyUnlock, dish.UnlockPrice, dish.FoodLevelInfo.FirstOrDefault()?.UnlockCondition ?? []);
+        UnlockPrice.SetPrice(
+            dish.TypeCurrencyUnlock, dish.UnlockPrice, dish.FoodLevelInfo.FirstOrDefault()?.UnlockCondition ?? []);
     }
 
     public void ShowLevel(FoodLevelSystemData levels)
