@@ -39,5 +39,5 @@ public static class Errand
 
     private static bool IsOnTheWay(Player player) => IsInMenus(player)
         && player.App.UI.HitTest(player.App.Input.ScreenSize / 2)?.GetInParent<IGameUI>()
-            is MenuUiPanel or InformationUI or UI_AdvertiseMenu;
+            is MenuUiPanel or InformationUI or StaffInformationUI or UI_AdvertiseMenu;
 }

@@ -1,6 +1,8 @@
 using Pomvale.Content.Agents.Staff;
 using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.World.Cameras;
+using Pomvale.Playtest.Autoplay;
+using Pomvale.Playtest.Autoplay.Habits;
 
 namespace Pomvale.Game.Tests.Agents.Staff;
 
@@ -45,6 +47,22 @@ public sealed class HiringTests
 
         Assert.Equal(50_000 - levels[1].UnlockPrice - levels[2].UnlockPrice, player.Money);
         Assert.Equal(likes + levels[2].LikeIncrease - levels[0].LikeIncrease, player.Likes);
+    }
+
+    [Fact]
+    public void The_autoplayer_hires_and_promotes_through_the_menu()
+    {
+        using var player = Player.AfterTutorial(money: 100_000, likes: 1000).Hire(Waiter);
+        player.Restart(away: TimeSpan.FromSeconds(Data(player).GetStaffUpgradeExperience(1))).WaitForCamera();
+        var (bot, habit) = (new Autoplayer(player), new HireStaff());
+
+        for (var i = 0; i < 10; i++)
+        {
+            habit.Act(bot);
+            player.Wait(6).CloseAnnouncements().WaitForCamera();
+        }
+
+        Assert.Equal([2, 1, 1, 1, 1, 1, 1, 0], Enumerable.Range(1, StaffIds.Marketer).Select(player.StaffLevel));
     }
 
     [Fact]

@@ -21,6 +21,12 @@ public sealed class StaffRule : IContentRule
             lines.ForEach(line => content.Term(place, line.Text));
         }
 
+        var queue = content.Assets.Guests.Queue;
+        content.Require(
+            queue.MaxCustomerWaiting <= queue.MaxCustomerVisualInLine,
+            new(DB_Customer_Value.MetaDefault.Schema.File),
+            "with MaxCustomerWaiting above MaxCustomerVisualInLine, the caller never finds the queue full");
+
         var advertisingLevels = content.Assets.Advertising.Catalogue.CustomerAdvertiseInfos.Count;
         foreach (var clause in content.Import.Clauses<StaffAbilityKind>(DB_StaffAbility.MetaDefault.Rows))
         {
