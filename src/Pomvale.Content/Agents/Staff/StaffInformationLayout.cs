@@ -30,12 +30,6 @@ public static class StaffInformationLayout
         var (icon, description) = frame.Body.AddSubject(size: 320);
         var blocks = frame.Body.AddBlocks(count: 2);
 
-        // The next level's light green would be hard to read on the white cards.
-        foreach (var line in blocks.InformationUITextHolderList.SelectMany(block => block.InformationUITextDataList))
-        {
-            line.TextLocalize.Label.Color = Color.Hex(0xA8B0A0);
-        }
-
         var training = frame.Body.AddRow("Training");
         var progress = training.AddColumn("Progress").Flexible();
         progress.AddText("Caption", "UI_Staff/Experience", Theme.Strong.Left() with { Size = 32 });

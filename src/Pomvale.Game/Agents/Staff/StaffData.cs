@@ -14,7 +14,7 @@ public readonly record struct StaffUpgradeInfo(int LikeIncrease, int WorkingTime
 /// <summary>One member of staff in the catalogue. The level is kept apart, in the save; level 0 means not hired.</summary>
 public sealed class StaffData : DataAsset
 {
-    private static readonly Color NextLevelColor = Color.Hex(0x96DE66);
+    private static readonly Color NextLevelColor = Color.Hex(0x4C9A2F);
 
     public required int Id { get; init; }
 

@@ -42,6 +42,19 @@ public sealed class StaffAtWorkTests
     }
 
     [Fact]
+    public void Staff_allocate_when_they_begin_something_but_not_on_every_tick()
+    {
+        const int Steps = 600;
+        using var player = Quiet().HireEveryone().Wait(1);
+        var (manager, allocating) = (player.Find<StaffBehaviourManager>(), 0);
+        manager.Node.Add(new Meter(manager, () => allocating++));
+
+        player.Step(Steps);
+
+        Assert.InRange(allocating, 0, Steps / 20);
+    }
+
+    [Fact]
     public void The_waiter_takes_each_order_at_its_own_table_also_when_the_player_is_quicker_at_one()
     {
         using var player = Player.NewGame().Own("Table1", "Table2", "Table8", "Stove1").LearnEveryDish().WithoutGuests();
@@ -189,6 +202,16 @@ public sealed class StaffAtWorkTests
         player.WaitUntil(() => Vector3.Distance(guard.Node.Position, post) < 1);
         Assert.Equal(3, hits.Count);
         Assert.False(guard.ActorAnimator.Animator.GetBool("Attack"));
+    }
+
+    private sealed class Meter(StaffBehaviourManager manager, Action allocated) : Component
+    {
+        protected override void Update()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            manager.OnUpdate();
+            if (GC.GetAllocatedBytesForCurrentThread() > before) allocated();
+        }
     }
 
     private sealed class Bruises : BaseActorBeAttacked
