@@ -54,11 +54,10 @@ public sealed class HiringTests
     {
         using var player = Player.AfterTutorial(money: 100_000, likes: 1000).Hire(Waiter);
         player.Restart(away: TimeSpan.FromSeconds(Data(player).GetStaffUpgradeExperience(1))).WaitForCamera();
-        var (bot, habit) = (new Autoplayer(player), new HireStaff());
 
         for (var i = 0; i < 10; i++)
         {
-            habit.Act(bot);
+            new HireStaff().Act(new Autoplayer(player));
             player.Wait(6).CloseAnnouncements().WaitForCamera();
         }
 

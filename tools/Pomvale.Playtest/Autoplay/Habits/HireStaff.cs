@@ -8,7 +8,7 @@ public sealed class HireStaff : IHabit
     public bool Act(Autoplayer bot)
     {
         var player = bot.Player;
-        if (!bot.IsDue(this, seconds: 5)) return false;
+        if (!bot.IsDue(this, seconds: 30)) return false;
 
         var offers =
             from member in player.Assets.Staff.Catalogue.StaffDataList
