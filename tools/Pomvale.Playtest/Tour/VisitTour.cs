@@ -12,6 +12,8 @@ namespace Pomvale.Playtest.Tour;
 /// <summary>Guests at the services, at the buffet and in the garden, and the boost.</summary>
 public sealed class VisitTour : ITour
 {
+    private static readonly string[] Couples = ["TheSweethearts", "TheNewlyweds", "TheCheeseTwins", "TheSightseers"];
+
     public IEnumerable<TourStop> Stops =>
     [
         new("services", Dancing),
@@ -19,7 +21,8 @@ public sealed class VisitTour : ITour
         new("garden-visitors", Garden),
         new("boost-offer", player => player.WaitForCamera().Tap(BoostLayout.Name).Wait(1)),
         new("boost", player => AtMascot(player).BuyBoost().Wait(8.3f)),
-        new("boost-resting", player => AtMascot(player).BuyBoost().WaitUntil(() => !player.Find<CustomerSpawnManager>().IsBoosted).Wait(5)),
+        new("boost-resting", player => AtMascot(player).BuyBoost()
+            .WaitUntil(() => !player.Find<CustomerSpawnManager>().IsBoosted).Wait(5)),
     ];
 
     private static Player AtMascot(Player player) =>
@@ -34,7 +37,7 @@ public sealed class VisitTour : ITour
     {
         player.Furnish(variant: 2, upToArea: 2).LearnEveryDish().Meet().WithoutGuests();
         player.Assets.Guests.Tuning.PercentUseService = 100;
-        foreach (var party in (string[])["TheSweethearts", "TheNewlyweds", "TheCheeseTwins", "TheSightseers"]) player.Invite(party);
+        foreach (var party in Couples) player.Invite(party);
 
         var gramophone = player.Assets.Services["Gramophone"].Id;
         while (Doing(player, "UseService", gramophone) < 2 && player.App.Time.Scaled < 150)
@@ -49,13 +52,14 @@ public sealed class VisitTour : ITour
     private static void Buffet(Player player)
     {
         player.LearnEveryDish().Meet().Furnish(variant: 2, upToArea: AreaIds.Buffet).WithoutGuests();
-        player.LookAt(player.Buffet.Node.Position, size: 32).Wait(60).WaitUntil(() => Doing(player, "StandEat") >= 3, 300).Wait(0.5f);
+        player.LookAt(player.Buffet.Node.Position, size: 32).Wait(60)
+            .WaitUntil(() => Doing(player, "StandEat") >= 3, 300).Wait(0.5f);
     }
 
     private static void Garden(Player player)
     {
-        player.Meet().Furnish(variant: 2).WithoutGuests();
-        for (var flower = 1; flower <= FlowerStorageSaveData.FlowerKinds; flower++) player.Assets.Farm.Storage.AddFlower(flower, 9);
+        var stock = player.Meet().Furnish(variant: 2).WithoutGuests().Assets.Farm.Storage;
+        for (var flower = 1; flower <= FlowerStorageSaveData.FlowerKinds; flower++) stock.AddFlower(flower, 9);
 
         var swing = player.Assets.Services["Swing"].Id;
         player.LookAt(player.Facility("Swing")!.Position - new Vector3(8, 0, 14), size: 36).Wait(40)

@@ -22,7 +22,8 @@ public static class BoostLayout
         var corner = root.AddRect("Corner").At(Anchor.BottomRight, -40, 440).Sized(Size);
         var button = new ButtonSlot(corner, Size).Add(Name, "Advertise_Boost/Button", "guests");
         button.RectNode.AddIcon("video", 66, "Ad").At(Anchor.TopLeft, -18, 18).Pulsing();
-        var resting = corner.AddBox("Resting", Theme.Plate with { Radius = Size * 0.28f, Fill = Theme.Sand }).Sized(Size).Hidden();
+        var resting = corner.AddBox("Resting", Theme.Plate with { Radius = Size * 0.28f, Fill = Theme.Sand })
+            .Sized(Size).Hidden();
         resting.AddIcon("hourglass", Size * 0.62f).At(Anchor.Centre, y: Size * 0.08f);
         var countdown = resting.AddLabel("Countdown", Theme.Outlined(36) with { Wraps = false });
         countdown.DockBottom(52, new(-20, 0, -20, -14));

@@ -31,15 +31,19 @@ internal static class VisitTemplates
                 new MoveToBuffetTable { SoMapObject = map, SoBuffetMapObject = buffet },
                 new WaitingFoodBuffet { SoBuffetMapObject = buffet, ActorBuffetConfig = assets.Buffet.Eaters })
                 .Named(TaskId.ActorUseBuffet),
-            new MoveAndPauseByTime { SoMapObject = map, IdFreePlace = FreePlaceIds.Garden, TimeMove = visits.Tuning.GardenWanderSeconds }
-                .Named(TaskId.ActorMoveAndIdle),
+            new MoveAndPauseByTime
+            {
+                SoMapObject = map,
+                IdFreePlace = FreePlaceIds.Garden,
+                TimeMove = visits.Tuning.GardenWanderSeconds,
+            }.Named(TaskId.ActorMoveAndIdle),
         ];
 
         ActorUseService UseService() => new() { SoMapObject = map, AnimCustomerCache = visits.ServiceAnimations };
     }
 
     /// <summary>Where diners may go once they have paid.</summary>
-    public static BehaviourTask AfterDinner(GameAssets assets, GroupActor group, LifeCycleInfo areas) => new CustomerRandomUseAreaTask
+    public static CustomerRandomUseAreaTask AfterDinner(GameAssets assets, GroupActor group, LifeCycleInfo areas) => new()
     {
         PercentContinue = assets.Visits.Tuning.PercentVisitAreas,
         ChildTasks = [Buffet(assets, group, areas, assets.Buffet.Eaters.PercentUse), Garden(assets, group, areas)],

@@ -25,7 +25,7 @@ public sealed class BuffetAssets(GameAssets assets)
     /// <summary>What lies round the counter.</summary>
     public CurrencyCollectSaveInfo Piles => field ??= new(DataSaveKey.CurrencyCollectKey[1])
     {
-        CurrencyDataInfos = [.. Dropped.Select(currency => new CurrencyLoadDataInfo(BuffetTable.KeyCurrency(currency), currency))],
+        CurrencyDataInfos = [.. Dropped.Select(type => new CurrencyLoadDataInfo(BuffetTable.KeyCurrency(type), type))],
         SoRuntimeMoneyInGame = assets.Piles.OnMap,
     };
 

@@ -28,7 +28,8 @@ internal sealed record AreaTemplates(
     public static IReadOnlyList<AreaTemplates> All { get; } =
     [
         new(AreaIds.Buffet, "Barn", Barn.Shut, Barn.Open, lots => lots.BarnSign, Height: 14, VisitTemplates.AddToBuffet),
-        new(AreaIds.Garden, "Garden", Garden.Overgrown, Garden.Open, lots => lots.GardenSign, Height: 3, VisitTemplates.AddToGarden),
+        new(AreaIds.Garden, "Garden", Garden.Overgrown, Garden.Open, lots => lots.GardenSign, Height: 3,
+            VisitTemplates.AddToGarden),
     ];
 
     public string OpenAddress => $"Areas/{Name}";

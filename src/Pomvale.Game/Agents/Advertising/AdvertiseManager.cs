@@ -63,7 +63,8 @@ public sealed class AdvertiseManager : Component
         }
         else
         {
-            AdsManager.Existing?.RewardAdsManager.ShowRewardAds(new(AdPosition.AdsAdvertise), AdPosition.AdsAdvertise, StartBoost);
+            AdsManager.Existing?.RewardAdsManager
+                .ShowRewardAds(new(AdPosition.AdsAdvertise), AdPosition.AdsAdvertise, StartBoost);
         }
     }
 

@@ -8,7 +8,7 @@ using Pomvale.Game.World.Positions;
 
 namespace Pomvale.Game.Agents.AreaVisits;
 
-/// <summary>Chooses who comes straight to an area: any kind that has been won, and has been introduced in the dining room.</summary>
+/// <summary>Chooses who comes straight to an area: any kind that has been won and announced.</summary>
 public sealed class RuleSpawnCustomerArea : Component
 {
     private readonly List<CustomerGroupInfo> customerUnlock = [];

@@ -4,7 +4,7 @@ using Pomvale.Game.World.Positions;
 
 namespace Pomvale.Game.Agents.AreaVisits;
 
-/// <summary>Tries at a steady pace to bring a group to an area. It never asks whether that is open, so it belongs inside it.</summary>
+/// <summary>Brings groups to an area at a steady pace. It never asks whether that is open, so it belongs inside it.</summary>
 public abstract class SpawnCustomerInArea : Component
 {
     private ListSlot listSlot = null!;
@@ -68,6 +68,7 @@ public sealed class SpawnCustomerBuffet : SpawnCustomerInArea
 
     protected override void Spawn(IPosition point)
     {
-        if (RuleSpawn.SpawnCustomer(point, SoBuffet.BuffetTable!.NumEmptySlot()) is { } group) SoMapObject.TryAddCustomerBuffet(group);
+        var room = SoBuffet.BuffetTable!.NumEmptySlot();
+        if (RuleSpawn.SpawnCustomer(point, room) is { } group) SoMapObject.TryAddCustomerBuffet(group);
     }
 }

@@ -18,7 +18,8 @@ public sealed class BuffetDishesFood : Component
 
     public void RandomSkin(Model mesh) => MeshDishes.Model = mesh;
 
-    public void SpawnFood(Template template) => food = App.Pool.Spawn<FoodBase>(template, PosFood.Position, PosFood.Rotation, PosFood);
+    public void SpawnFood(Template template) =>
+        food = App.Pool.Spawn<FoodBase>(template, PosFood.Position, PosFood.Rotation, PosFood);
 
     /// <summary>The food stays where it is, for the caller to take.</summary>
     public FoodBase? RemoveFood()

@@ -7,7 +7,7 @@ using Pomvale.Game.Economy.Foods;
 
 namespace Pomvale.Game.Agents.Buffet;
 
-/// <summary>The ring of plates. It starts once a dish of the buffet's menu is learned, and refills a plate after each lap.</summary>
+/// <summary>The ring of plates. It starts once a buffet dish is learned, and refills a plate after each lap.</summary>
 public sealed class BuffetFoodLogic : Component
 {
     /// <summary>Seconds before the first plate.</summary>
@@ -40,7 +40,10 @@ public sealed class BuffetFoodLogic : Component
 
     protected override void Start()
     {
-        foreach (var food in FoodAreaData.FoodList.Where(food => FoodLevelSystemData.IsFoodUnlocked(food.Id))) UpdateFood(food.Id);
+        foreach (var id in FoodAreaData.FoodList.Select(food => food.Id).Where(FoodLevelSystemData.IsFoodUnlocked))
+        {
+            UpdateFood(id);
+        }
     }
 
     private void UpdateFood(int idFood)
@@ -72,7 +75,8 @@ public sealed class BuffetFoodLogic : Component
     private void SendRound(BuffetDishesFood dish, Route lap)
     {
         UpdateFoodOnDishes(dish);
-        Tween.Follow(dish.Node, lap, BuffetTableValueConfig.TimeDishesMove).Eased(Ease.Linear).OnComplete(() => SendRound(dish, lap));
+        Tween.Follow(dish.Node, lap, BuffetTableValueConfig.TimeDishesMove).Eased(Ease.Linear)
+            .OnComplete(() => SendRound(dish, lap));
     }
 
     private void UpdateFoodOnDishes(BuffetDishesFood dish)

@@ -40,8 +40,8 @@ public sealed class WaitingFoodBuffet : BehaviourTask
         PutDown();
     }
 
-    private IAnimatorRunnable Eating(FoodBase dish) =>
-        OwnActor.Animation(dish.ConsumeType == TypeEatCustomer.Drink ? AnimatorRunnableID.StandDrink : AnimatorRunnableID.StandEat);
+    private IAnimatorRunnable Eating(FoodBase dish) => OwnActor.Animation(
+        dish.ConsumeType == TypeEatCustomer.Drink ? AnimatorRunnableID.StandDrink : AnimatorRunnableID.StandEat);
 
     private void Eat(FoodBase dish)
     {

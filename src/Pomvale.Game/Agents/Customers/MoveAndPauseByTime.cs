@@ -3,7 +3,7 @@ using Pomvale.Game.World.Positions;
 
 namespace Pomvale.Game.Agents.Customers;
 
-/// <summary>Wanders from spot to spot of a free place for a while. Begun again, it first finishes the walk that it broke off.</summary>
+/// <summary>Wanders about a free place for a while. Begun again, it first finishes the walk that it broke off.</summary>
 public sealed class MoveAndPauseByTime : SlotWalkTask
 {
     private IPosition? destination;

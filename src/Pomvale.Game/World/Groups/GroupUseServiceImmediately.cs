@@ -29,7 +29,8 @@ public sealed class GroupUseServiceImmediately : GroupTogetherTask
 
     public override void Begin()
     {
-        IsComplete = GroupActor.Actors.Exists(member => member.TaskManager.GetTask(IdTaskUseService)?.CheckConditionRun() != true);
+        IsComplete = GroupActor.Actors
+            .Exists(member => member.TaskManager.GetTask(IdTaskUseService)?.CheckConditionRun() != true);
         if (!IsComplete) BeginTogether(IdTaskUseService);
     }
 

@@ -4,6 +4,7 @@ using Pomvale.Game.Agents.Buffet;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Foods;
+using Pomvale.Playtest.Autoplay;
 
 namespace Pomvale.Game.Tests.Agents.AreaVisits;
 
@@ -31,7 +32,8 @@ public sealed class AreaVisitTests
         player.WithoutAreaGuests().WaitUntil(() => map.CustomerBehaviour.Count == 0, seconds: 120).Step();
         Assert.True(gateHasOpened);
         Assert.DoesNotContain(gates, gate => gate.IsOpen);
-        Assert.Equal((0, buffet.Counter.MaxCustomerInBuffet), (map.CustomerNumber.NumCustomerBuffet, player.Buffet.NumEmptySlot()));
+        Assert.Equal(0, map.CustomerNumber.NumCustomerBuffet);
+        Assert.Equal(buffet.Counter.MaxCustomerInBuffet, player.Buffet.NumEmptySlot());
         Assert.True(player.Buffet.ListSlot.IsEmpty());
 
         var lying = Totals();
@@ -39,7 +41,8 @@ public sealed class AreaVisitTests
         player.Restart().Wait(1);
         Assert.Equal(lying, Totals());
 
-        float[] Totals() => [.. currencies.Select(currency => player.Assets.Piles.OnMap.CurrencyValue[BuffetTable.KeyCurrency(currency)])];
+        float[] Totals() =>
+            [.. currencies.Select(currency => player.Assets.Piles.OnMap.CurrencyValue[BuffetTable.KeyCurrency(currency)])];
     }
 
     [Fact]
@@ -90,12 +93,28 @@ public sealed class AreaVisitTests
             {
                 areas.Init(group.Actor);
                 areas.Begin();
-                if (!areas.IsComplete) routes.Add(string.Concat(areas.ChildTasks.Cast<GroupUseAreaTask>().Select(a => a.AreaUnlockData.Id)));
+                var route = areas.ChildTasks.Cast<GroupUseAreaTask>().Select(area => area.AreaUnlockData.Id);
+                if (!areas.IsComplete) routes.Add(string.Concat(route));
             }
         }
 
         Assert.Equal(areas.PercentContinue, routes.Count / 4f, tolerance: 10);
         Assert.Equal(["34", "43"], routes.Distinct().Order());
+    }
+
+    [Fact]
+    public void The_autoplayer_claims_tips_buys_both_areas_and_starts_the_boost()
+    {
+        using var player = Player.AfterTutorial().Own("TipJar").Having(money: 1_000_000, likes: 5000);
+        var (tips, boosts) = (0, 0);
+        player.Restart(TimeSpan.FromHours(1));
+        player.Assets.Tips.Received.AddListener(() => tips++);
+        player.Assets.Advertising.BoostBought.AddListener(() => boosts++);
+
+        new Autoplayer(player).Play(TimeSpan.FromMinutes(2));
+
+        Assert.Equal((1, 1), (tips, boosts));
+        Assert.True(player.HasOpened(AreaIds.Buffet) && player.HasOpened(AreaIds.Garden));
     }
 
     [Theory]
@@ -106,11 +125,14 @@ public sealed class AreaVisitTests
         using var player = Player.AfterTutorial().Own(facility).WithoutGuests();
         var map = player.Assets.Places.Map;
         player.Learn(player.BuffetMenu.First()).Assets.Farm.Storage.AddFlower(1, 1);
-        player.WaitUntil(() => map.CustomerBehaviour.Exists(guest => guest.ActorAnimator!.Animator.State?.Name == moment), seconds: 200);
+        player.WaitUntil(() => map.CustomerBehaviour.Exists(guest => guest.ActorAnimator!.Animator.State?.Name == moment), 200);
 
         using (player.App.Enter())
         {
-            foreach (var group in map.ActorBuffet.Concat(map.ActorGarden).ToList()) group.Node.Get<GroupUseAreaTask>()!.Cancel();
+            foreach (var group in map.ActorBuffet.Concat(map.ActorGarden).ToList())
+            {
+                group.Node.Get<GroupUseAreaTask>()!.Cancel();
+            }
         }
 
         Assert.Equal((0, 0), (map.CustomerNumber.NumCustomerBuffet, map.CustomerNumber.NumCustomerGarden));
