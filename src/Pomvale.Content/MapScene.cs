@@ -10,6 +10,7 @@ using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.Progression.Leaderboard;
+using Pomvale.Content.Progression.Quests;
 using Pomvale.Content.Services;
 using Pomvale.Content.Services.Analytics;
 using Pomvale.Content.UI.Menu;
@@ -66,6 +67,8 @@ public static class MapScene
             StaffBehaviourManager = StaffNodes.AddToMap(root, assets),
             AdvertiseManager = BoostNodes.AddToMap(root, assets, screens),
             IapPackController = ShopNodes.AddToMap(root, screens.Main, assets),
+            QuestLogic = QuestNodes.AddMainLine(root, assets, screens),
+            DailyQuestManager = QuestNodes.AddDailyLine(root, assets, screens),
             SoGameTip = assets.Tips.Objects,
             CameraConfig = assets.Camera.Settings.Control,
             CameraZoomGameEvent = assets.Camera.Zoom,

@@ -17,6 +17,7 @@ using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Economy.Trades;
 using Pomvale.Content.Progression.Leaderboard;
+using Pomvale.Content.Progression.Quests;
 using Pomvale.Content.Services;
 using Pomvale.Content.Services.Ads;
 using Pomvale.Content.World.Areas;
@@ -59,6 +60,7 @@ public static class ContentImporter
         TradeAssets.Import,
         StaffImport.Import,
         VisitorImport.Import,
+        QuestImport.Import,
         LanguageImport.Import,
     ];
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Arrivals;
@@ -13,10 +14,15 @@ public static class CallButtonLayout
 
     private const float Size = 290;
 
+    private static readonly Vector2 Corner = new(-30, 52);
+
+    /// <summary>The button's middle, seen from the screen's bottom right corner.</summary>
+    public static Vector2 Centre => Corner + new Vector2(-Size, Size) / 2;
+
     public static Node Build(GameAssets assets)
     {
         var root = WindowFrame.Bare("CallCustomer");
-        var corner = root.AddRect("Corner").At(Anchor.BottomRight, -30, 52).Sized(Size);
+        var corner = root.AddRect("Corner").At(Anchor.BottomRight, Corner.X, Corner.Y).Sized(Size);
         var face = corner.AddIcon("call-button", Size, Name);
         var button = face.RectNode.Tappable(pressedScale: 0.9f);
         face.Node.Add(new ButtonChecker

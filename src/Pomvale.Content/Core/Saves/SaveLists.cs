@@ -4,6 +4,7 @@ using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Economy.Foods;
 using Pomvale.Game.Economy.Trades;
+using Pomvale.Game.Progression.Quests;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.World.Areas;
 
@@ -46,6 +47,7 @@ public static class SaveLists
         new StaffDataManager { StaffLevelDataSystem = assets.Staff.Levels },
         assets.Packs.Loader(),
         new ShopDataManager { ShopPackGemAdsCountingData = assets.Trades.FreeGemsLeft },
+        new QuestDataManager { QuestCompleteDataSystem = assets.Quests.MainRecords },
         new TutorialDataManager { TutorialStatusDataSystem = assets.Tutorials.MainStatus },
     ];
 }

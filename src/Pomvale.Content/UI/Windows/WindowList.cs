@@ -12,6 +12,7 @@ using Pomvale.Content.UI.Information;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Menu;
 using Pomvale.Content.UI.Notices;
+using Pomvale.Content.UI.Quests;
 using Pomvale.Content.UI.Requirements;
 using Pomvale.Content.UI.Settings;
 using Pomvale.Content.UI.Tutorials;
@@ -54,6 +55,8 @@ public static class WindowList
         Add(UIKey.UINoAdsPackPopup, OfferLayouts.NoAdsPopup);
         Add(UIKey.NotificationRemoveAds, OfferLayouts.TimedChoice);
         Add(UIKey.PurchaseSheet, OfferLayouts.StoreSheet);
+        Add(UIKey.Quest, QuestLayouts.Main);
+        Add(UIKey.DailyQuest, QuestLayouts.Daily);
         Add(UIKey.Tip, TipLayout.Window);
         Add(UIKey.Conversation, ConversationLayout.Plain);
         Add(UIKey.ConversationFocus, ConversationLayout.WithSpotlight);

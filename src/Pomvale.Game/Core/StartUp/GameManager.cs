@@ -7,6 +7,8 @@ using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Economy.Packs;
 using Pomvale.Game.Economy.Tips;
+using Pomvale.Game.Progression.Quests;
+using Pomvale.Game.Progression.Quests.Daily;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.World.Areas;
@@ -61,6 +63,9 @@ public sealed partial class GameManager : Component
     public required AdvertiseManager AdvertiseManager { get; init; }
 
     public required IAPPackController IapPackController { get; init; }
+    public required QuestLogic QuestLogic { get; init; }
+
+    public required DailyQuestManager DailyQuestManager { get; init; }
 
     public required SOGameTip SoGameTip { get; init; }
 
@@ -130,6 +135,8 @@ public sealed partial class GameManager : Component
 
         // What they lead to: quests, daily quests, pack offers.
         IapPackController.Init();
+        QuestLogic.Initialized();
+        DailyQuestManager.Initialized();
 
         HideLoading();
         CheckTutorial();

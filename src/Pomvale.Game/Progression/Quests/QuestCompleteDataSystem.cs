@@ -1,3 +1,6 @@
+using Pomvale.Engine.Assets;
+using Pomvale.Game.Core.Collections;
+
 namespace Pomvale.Game.Progression.Quests;
 
 public enum QuestSystemType { Quest = 0, DailyQuest = 1 }
@@ -7,6 +10,7 @@ public sealed class QuestCompleteDataSystem : DataAsset
 {
     private readonly Dictionary<int, QuestCompleteData> questCompleteDataDict = [];
     private int currentQuest = -1;
+    private QuestCompleteData[]? unshuffled;
 
     public QuestSystemType QuestSystemType { get; init; }
 
@@ -56,5 +60,21 @@ public sealed class QuestCompleteDataSystem : DataAsset
         currentQuest = QuestCompleteDataList.FindIndex(
             currentQuest + 1, record => !record.IsComplete && !ignore.Contains(record.Id));
         return currentQuest < 0 ? -1 : QuestCompleteDataList[currentQuest].Id;
+    }
+
+    /// <summary>Changes the order of the walk until the game is loaded again.</summary>
+    public void Shuffle()
+    {
+        unshuffled ??= [.. QuestCompleteDataList];
+        QuestCompleteDataList.Shuffle();
+    }
+
+    protected override void OnReload()
+    {
+        if (unshuffled is null) return;
+
+        QuestCompleteDataList.Clear();
+        QuestCompleteDataList.AddRange(unshuffled);
+        unshuffled = null;
     }
 }

@@ -1,0 +1,37 @@
+using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Core.Saves;
+
+namespace Pomvale.Game.Progression.Quests.Daily;
+
+/// <summary>The ids of the daily quests that were drawn. A new day keeps them.</summary>
+public sealed class DailyQuestActive() : DataResetDaily(nameof(DailyQuestActive))
+{
+    [Saved("questActive")]
+    public List<int> QuestActive { get; private set; } = [];
+
+    protected override void OnReload() => QuestActive = [];
+}
+
+/// <summary>The level that was fixed at the day's first start.</summary>
+public sealed class DailyQuestSavedLevel() : DataResetDaily(DataSaveKey.DailyQuestLevelSaved)
+{
+    [Saved("level")]
+    public int Level { get; private set; }
+
+    public override string Key => DataSaveKey.DailyQuestLevelSaved;
+
+    private static DailyQuestLevelData LevelData => DailyQuestSetting.Instance!.LevelDataVariable.Value;
+
+    public override void InitData()
+    {
+        base.InitData();
+        Level = LevelData.CalculatorLevel();
+        SaveData();
+    }
+
+    public override void LoadData()
+    {
+        base.LoadData();
+        LevelData.Level = Level;
+    }
+}
