@@ -48,7 +48,6 @@ public static class MapScene
         FoodNodes.AddToMap(root, assets);
         MenuNodes.AddToMap(root, screens, assets);
         KitchenNodes.AddToMap(root, assets);
-        StaffInformationLayout.AddOpener(root, assets);
 
         // On the root itself, so it is created before everything above although it is wired last.
         root.Add(new GameManager

@@ -130,7 +130,7 @@ internal static class DailyQuestImport
             },
             DailyQuestKind.Star => new QuestTypeGetMoneyFromFakeStarData
             {
-                Happening = assets.Visitors.StarPaid,
+                Happening = assets.Visitors.StarTapped,
                 Icon = assets.Quests.Visitors.Star.Icon,
                 Destination = target,
                 LevelDataVariable = level,
@@ -138,7 +138,7 @@ internal static class DailyQuestImport
             },
             _ => new QuestTypeKnockDownThugData
             {
-                Happening = assets.Visitors.ThugKnockedDown,
+                Happening = assets.Visitors.ThugDrivenOff,
                 Icon = assets.Quests.Visitors.Thug.Icon,
                 Destination = target,
                 LevelDataVariable = level,

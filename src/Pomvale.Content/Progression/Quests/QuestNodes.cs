@@ -1,4 +1,6 @@
 using Pomvale.Content.Agents.Customers;
+using Pomvale.Content.Agents.Staff;
+using Pomvale.Content.UI.Information;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Engine.Scenes;
@@ -90,6 +92,43 @@ public static class QuestNodes
             TutorialHandPosition = CallButtonLayout.Centre,
             OnNavigateQuestCallCustomer = quests.GoToCallButton,
             OnShowUi = assets.Windows.Show,
+        });
+        node.Add(new QuestFacilityNavigation
+        {
+            InformationFacilityOpener = node.Add(InformationLayouts.FacilityOpener(assets)),
+            AreaUnlockData = assets.Areas.Unlocks,
+            AreaDataSystem = assets.Areas.Catalogue,
+            OnNavigateQuestFacility = quests.GoToFacility,
+            OnUnlockObjectSuccess = assets.Facilities.UnlockRecorded,
+            OnUnlockObjectEnded = assets.Facilities.ShowEnded,
+            EvQuestOnOffByNavigation = quests.MakeWay,
+            OnShowUiEvent = assets.Windows.Show,
+        });
+        node.Add(new QuestFoodNavigation
+        {
+            InformationFoodOpener = node.Add(InformationLayouts.FoodOpener(assets)),
+            OnNavigateQuestFood = quests.GoToDish,
+        });
+
+        var staff = StaffInformationLayout.AddOpener(node, assets);
+        node.Add(new QuestStaffNavigation
+        {
+            StaffInformationOpener = staff,
+            OnNavigateQuestStaff = quests.GoToStaff,
+            OnCompleteTutStaffUnlock = assets.Staff.Introduced,
+            OnShowUI = assets.Windows.Show,
+            OnHideUI = assets.Windows.Hide,
+        });
+        node.Add(new QuestUpgradeStaffNavigation
+        {
+            StaffInformationOpener = staff,
+            StaffLevelDataSystem = assets.Staff.Levels,
+            TutorialStatusDataSystem = assets.Tutorials.MainStatus,
+            OnNavigateUpgradeStaffQuest = quests.GoToStaffLevel,
+            OnStaffUpgradeComplete = assets.Staff.Upgraded,
+            OnCompleteTutStaffUnlock = assets.Staff.Introduced,
+            EvQuestOnOffByNavigation = quests.MakeWay,
+            OnLoadUI = assets.Windows.Load,
         });
     }
 }

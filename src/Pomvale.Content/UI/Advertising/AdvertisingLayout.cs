@@ -1,5 +1,6 @@
 using Pomvale.Content.UI.Information;
 using Pomvale.Content.UI.Kit;
+using Pomvale.Content.UI.Windows;
 using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Advertising;
@@ -12,6 +13,7 @@ public static class AdvertisingLayout
     public static Node Window(GameAssets assets)
     {
         var frame = WindowFrame.Sheet("AdvertisingWindow", "UI_Advertise/Title");
+        frame.Root.Add(new Canvas { SortOrder = (int)CanvasOrder.AdvertisingMenu });
         frame.Body.AddText("Hint", "UI_Advertise/Hint", Theme.Small);
         return frame.Run(new UI_AdvertiseMenu
         {

@@ -7,13 +7,16 @@ public enum CanvasOrder
     TopBar,
     Advertise,
     Ads,
-    Area,
     PrayerLake,
     FlowerFarm,
     PostCard,
     Menu,
     Quest,
     DailyQuest,
+
+    /// <summary>The advertising menu, which a quest leads to. The rest of its canvas is buttons of the main screen.</summary>
+    AdvertisingMenu,
+    Area,
     Information,
     Requirements,
     InformationSub,
