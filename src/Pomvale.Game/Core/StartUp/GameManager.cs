@@ -63,6 +63,7 @@ public sealed partial class GameManager : Component
     public required AdvertiseManager AdvertiseManager { get; init; }
 
     public required IAPPackController IapPackController { get; init; }
+
     public required QuestLogic QuestLogic { get; init; }
 
     public required DailyQuestManager DailyQuestManager { get; init; }
