@@ -18,6 +18,7 @@ using Pomvale.Content.Economy.Packs;
 using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.Economy.Profits;
+using Pomvale.Content.Economy.Statues;
 using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Economy.Trades;
 using Pomvale.Content.Economy.Unlocks;
@@ -108,6 +109,8 @@ public sealed class GameAssets
 
     public StaffAssets Staff => field ??= new();
     public OutsideServiceAssets OutsideServices => field ??= new();
+
+    public StatueAssets Statues => field ??= new(this);
 
     public StartUpAssets StartUp => field ??= new();
     public TutorialAssets Tutorials => field ??= new(this);

@@ -9,6 +9,7 @@ using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.Piles;
+using Pomvale.Content.Economy.Statues;
 using Pomvale.Content.Progression.Leaderboard;
 using Pomvale.Content.Progression.Quests;
 using Pomvale.Content.Services;
@@ -58,6 +59,7 @@ public static class MapScene
             TrackingEventManager = AnalyticsNodes.AddToMap(root, assets),
             SoMapObject = assets.Places.Map,
             MovementSystem = movement,
+            StatueManager = StatueNodes.AddToMap(root, assets, screens),
             AreaManager = areas,
             FacilityManager = facilities,
             CustomerSpawnManager = GuestNodes.AddToMap(root, assets),

@@ -17,7 +17,6 @@ internal static class ClauseChecks
         import.Clauses<FoodSpecialKind>(DB_Food.MetaDefault.Rows);
         import.Clauses<CustomerSpecialKind>(DB_Customer.MetaDefault.Rows);
         import.Clauses<StaffAbilityKind>(DB_StaffAbility.MetaDefault.Rows);
-        import.Clauses<StatueAbilityKind>(DB_StatueAbility.MetaDefault.Rows);
         import.Clauses<QuestKind>(DB_Quest.MetaDefault.Rows);
 
         DB_Food.ForEachEntity(row => import.Parse<CurrencyType>(row, "UnlockType"));

@@ -13,11 +13,13 @@ using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.Packs;
 using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Profits;
+using Pomvale.Content.Economy.Statues;
 using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Economy.Trades;
 using Pomvale.Content.Progression.Leaderboard;
 using Pomvale.Content.Progression.Quests;
+using Pomvale.Content.Progression.PrayerLake;
 using Pomvale.Content.Services;
 using Pomvale.Content.Services.Ads;
 using Pomvale.Content.World.Areas;
@@ -61,6 +63,8 @@ public static class ContentImporter
         StaffImport.Import,
         VisitorImport.Import,
         QuestImport.Import,
+        StatueImport.Import,
+        LakeImport.Import,
         LanguageImport.Import,
     ];
 

@@ -5,6 +5,8 @@ using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Economy.Foods;
 using Pomvale.Game.Economy.Trades;
 using Pomvale.Game.Progression.Quests;
+using Pomvale.Game.Economy.Statues;
+using Pomvale.Game.Progression.PrayerLake;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.World.Areas;
 
@@ -48,6 +50,8 @@ public static class SaveLists
         assets.Packs.Loader(),
         new ShopDataManager { ShopPackGemAdsCountingData = assets.Trades.FreeGemsLeft },
         new QuestDataManager { QuestCompleteDataSystem = assets.Quests.MainRecords },
+        new StatueDataManager { StatueDataSystem = assets.Statues.Owned },
+        new PrayerLakeDataManager { PrayerLakeSaveData = assets.Lake.Progress, PrayerLakeAccumulate = assets.Lake.Today },
         new TutorialDataManager { TutorialStatusDataSystem = assets.Tutorials.MainStatus },
     ];
 }

@@ -70,6 +70,7 @@ internal static class AbilityImport
                 IsFree = clause.Kind == PermanentAbilityKind.FreePrayBonus,
                 NumberPray = clause.Int(),
                 PrayValueVariable = assets.Lake.Allowance,
+                UnlockEvent = assets.Lake.AllowanceRaised,
                 Sprite = import.Icon("lake"),
             },
             _ => throw new NotSupportedException($"No asset stands for the ability {clause.Kind}."),

@@ -3,6 +3,7 @@ using Pomvale.Content.Economy.Facilities.Models;
 using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Tips;
+using Pomvale.Content.Progression.PrayerLake;
 using Pomvale.Content.World.Effects;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.World.ObjectReplacements;
@@ -29,6 +30,7 @@ public static class FacilityTemplates
         ["Gramophone"] = ServiceFacilities.AddDanceFloor,
         ["Swing"] = ServiceFacilities.AddSwing,
         ["FlowerStand"] = ServiceFacilities.AddFlowerStand,
+        ["Lake"] = LakeFacility.Add,
         ["SweetMachine"] = IncomeFacilities.Add,
         ["JamShelf"] = IncomeFacilities.Add,
         ["CakeStand"] = IncomeFacilities.Add,

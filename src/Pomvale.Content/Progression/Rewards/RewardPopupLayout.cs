@@ -27,7 +27,7 @@ public static class RewardPopupLayout
             Container = rewards,
             BtnClaim = [claim, frame.Backdrop],
             CurrencyDataSystem = assets.Currencies.Store,
-            OnCollectStatue = assets.Lake.CollectStatue,
+            OnCollectStatue = assets.Statues.Collect,
             OnLockCamera = assets.Camera.Lock,
         });
     }

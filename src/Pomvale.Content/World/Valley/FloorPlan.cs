@@ -93,8 +93,7 @@ public sealed record Landmarks(
     Spot[] ViceCooks,
     Spot[] PickUp,
     Spot[] Mascot,
-    Spot[] LakeRewards,
-    Spot[] Statues);
+    Spot[] LakeRewards);
 
 /// <summary>Who crosses the picture: one every so many seconds, on each route in turn.</summary>
 public sealed record Traffic(float Every, int AtMost, Stroll[] Routes);

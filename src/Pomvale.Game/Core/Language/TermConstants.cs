@@ -9,6 +9,7 @@ public static class TermConstants
         public const string NotEnoughMoney = "UI_UnlockNotification/UI_Notification_NotEnoughMoney";
         public const string NotEnoughDishes = "UI_UnlockNotification/UI_Notification_NotEnoughDishesDetail";
         public const string Conversion = "UI_UnlockNotification/UI_Notification_Conversion";
+        public const string Statue = "UI_UnlockNotification/UI_Notification_Statue";
         public const string StatueConversion = "UI_UnlockNotification/UI_Notification_Statue_Conversion";
         public const string PostCardPieceItem = "UI_UnlockNotification/UI_UnlockNotification_PostCardPieceItem";
     }

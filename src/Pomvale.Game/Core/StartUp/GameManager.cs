@@ -6,6 +6,7 @@ using Pomvale.Game.Agents.Visitors;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Economy.Packs;
+using Pomvale.Game.Economy.Statues;
 using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Progression.Quests;
 using Pomvale.Game.Progression.Quests.Daily;
@@ -47,6 +48,8 @@ public sealed partial class GameManager : Component
     public required IReadOnlyList<CurrencyChangeEvent> GemChangeEvents { get; init; }
 
     public required RotationManager RotationManager { get; init; }
+
+    public required StatueManager StatueManager { get; init; }
 
     public required AreaManager AreaManager { get; init; }
 
@@ -122,6 +125,7 @@ public sealed partial class GameManager : Component
         SoMapObject.FindPathSystem = MovementSystem.FindPathSystem;
 
         // What stands on it: statues, areas, facilities; wait until every facility is placed.
+        StatueManager.Init();
         AreaManager.Init();
         FacilityManager.OnStart();
         await FacilityManager.SpawnFacilities();

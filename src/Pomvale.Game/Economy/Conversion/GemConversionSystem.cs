@@ -6,4 +6,7 @@ public sealed class GemConversionSystem : DataAsset
     public MoneyToGemConversion MoneyToGemConversion { get; } = new();
 
     public DishesToGemConversion DishesToGemConversion { get; } = new();
+
+    /// <summary>Set by the import, once the statues are known.</summary>
+    public StatueToGemConversion StatueToGemConversion { get; set; } = null!;
 }

@@ -80,6 +80,42 @@ public sealed class UILogicCommon : DataAsset
         string text, long currCurrency, long gemConvert, Action? onCompleteAction, string source, string sourceId) =>
         Offer(CurrencyType.Dishes, text, currCurrency, gemConvert, onCompleteAction, source, sourceId);
 
+    /// <summary>
+    /// Offers gems for the copies that a statue's upgrade lacks. When <paramref name="onCompleteAction"/> runs, only the
+    /// gems have been paid.
+    /// </summary>
+    public void ShowNotificationStatueConvert(
+        int statueId, int statueLevel, int currStatue, Sprite? statueSprite, int necessaryStatue, Action? onCompleteAction)
+    {
+        var (converter, missing) = (GemConversionSystem.StatueToGemConversion, necessaryStatue - currStatue);
+        if (!converter.CheckConditions(statueId, statueLevel, missing, (int)Balance(CurrencyType.Gem)))
+        {
+            OnShowUi.ShowNotice(TermConstants.UI_UnlockNotification.Statue);
+            return;
+        }
+
+        const string text = TermConstants.UI_UnlockNotification.StatueConversion;
+        ShowNotificationStatueConversion(
+            currStatue, converter.Convert(missing, statueId), text, statueSprite, onCompleteAction, "", "");
+    }
+
+    public void ShowNotificationStatueConversion(
+        int currentStatue, int gemConvert, string text, Sprite? statueSprite, Action? onCompleteAction,
+        string source, string sourceId)
+    {
+        OnShowUi.Raise(UiLoader.For<NotificationStatueConversionUI>(
+            UIKey.StatueNotification,
+            CanvasKey.NotificationNavigate,
+            offer => offer.SetNotificationStatueButton(currentStatue, gemConvert, statueSprite, text, onNo: null, Pay)));
+
+        void Pay()
+        {
+            CurrencyDataSystem.CurrencyChangedImmediately(
+                new(CurrencyType.Gem, -gemConvert, source, sourceId, TypeTrackingCurrency.Immediately));
+            onCompleteAction?.Invoke();
+        }
+    }
+
     // Callers work from the rounded balance, so a player who is half a coin short would be told that nothing is missing.
     private void ShowShortfall(string text, float number, PositionShop section) =>
         ShowNotificationNavigationWithShop(text, MathF.Max(number, 1), section);

@@ -9,17 +9,21 @@ public class RandomRewardConfig : DataAsset
     public required IReadOnlyList<ItemQuantityWithRate> PoolItem { get; init; }
 
     /// <summary>Independent draws, so an entry may come more than once. An empty pool gives nothing.</summary>
-    public List<ItemQuantityWithRate> GenerateRandomItems(int itemCount)
-    {
-        var total = PoolItem.Aggregate(0f, (sum, entry) => sum + entry.Rate);
-        var draws = Enumerable.Range(0, itemCount).Select(_ => EntryAt(App.Random.Range(0, total)));
-        return [.. draws.OfType<ItemQuantityWithRate>()];
-    }
+    public List<ItemQuantityWithRate> GenerateRandomItems(int itemCount) => Draw(PoolItem, itemCount, entry => entry.Rate);
 
-    private ItemQuantityWithRate? EntryAt(float point)
+    /// <summary>The same, with weights of the caller's own.</summary>
+    public static List<ItemQuantityWithRate> Draw(
+        IReadOnlyList<ItemQuantityWithRate> pool, int itemCount, Func<ItemQuantityWithRate, float> weightOf)
     {
-        var sum = 0f;
-        return PoolItem.FirstOrDefault(entry => (sum += entry.Rate) >= point);
+        var total = pool.Aggregate(0f, (sum, entry) => sum + weightOf(entry));
+        var draws = Enumerable.Range(0, itemCount).Select(_ => EntryAt(Application.Current.Random.Range(0, total)));
+        return [.. draws.OfType<ItemQuantityWithRate>()];
+
+        ItemQuantityWithRate? EntryAt(float point)
+        {
+            var sum = 0f;
+            return pool.FirstOrDefault(entry => (sum += weightOf(entry)) >= point);
+        }
     }
 }
 

@@ -39,6 +39,8 @@ public static class UIKey
     public const string Quest = "Quest";
     public const string DailyQuest = "DailyQuest";
     public const string PrayerLake = "PrayerLake";
+    public const string PrayerLakeBenefits = "PrayerLakeBenefits";
+    public const string Statues = "Statues";
     public const string FlowerFarm = "FlowerFarm";
     public const string PostCard = "PostCard";
     public const string PostCardInformation = "PostCardInformation";

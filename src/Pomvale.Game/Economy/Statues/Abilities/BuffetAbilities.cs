@@ -1,0 +1,25 @@
+using Pomvale.Game.Core.Values;
+using Pomvale.Game.Agents.Buffet;
+using Pomvale.Game.Economy.Currencies;
+
+namespace Pomvale.Game.Economy.Statues.Abilities;
+
+/// <summary>Lets the buffet's tip grow for longer. Its values are seconds, and are shown as minutes.</summary>
+public sealed class AbilityTimeMaxTipBuffet : AddingAbility
+{
+    public required IntegerSO MaxTip { get; init; }
+
+    protected override void Add(float amount) => MaxTip.Value += (int)amount;
+
+    protected override string Show(float value) => Green(Number(value / 60));
+}
+
+/// <summary>Raises the chance that the buffet's dishes of one currency drop it.</summary>
+public sealed class AbilityPercentThrownItemBuffet : AddingAbility
+{
+    public required FoodItemData FoodItemData { get; init; }
+
+    public required CurrencyType TypeItemThrown { get; init; }
+
+    protected override void Add(float amount) => FoodItemData.ModifyPercentThrownItem(amount, TypeItemThrown);
+}

@@ -1,0 +1,183 @@
+using Pomvale.Game.Core.Items;
+using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Core.Values;
+using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.GardenDrops;
+using Pomvale.Game.Economy.Piles;
+using Pomvale.Game.Economy.Statues;
+using Pomvale.Game.Progression.FlowerFarm;
+using Pomvale.Game.Progression.Rewards;
+using Pomvale.Game.Progression.Tutorials;
+using Pomvale.Game.Services.Analytics;
+
+namespace Pomvale.Game.Progression.PrayerLake;
+
+/// <summary>Throws the rewards of a prayer onto the bank, and puts back what lay there when the game was closed.</summary>
+public sealed class PrayerLakeRewardLogic : Component
+{
+    /// <summary>Under this name the lake's statues and garden items are saved.</summary>
+    public const string Source = "Lake_Pray";
+
+    private const int MaxPileObjects = 10;
+    private const int TutorialStatues = 2;
+
+    public required PrayerLakeEffect LakeEffect { get; init; }
+
+    public required PrayRewardGameEvent GetRewardGameEvent { get; init; }
+
+    public required PrayLakeReadData Lake { get; init; }
+
+    /// <summary>Where rewards land.</summary>
+    public required IReadOnlyList<Node> PoolTransforms { get; init; }
+
+    public required MoneyCollectableSpawnGameEvent EvMoneySpawn { get; init; }
+
+    public required GameEvent EvPrayRewardComplete { get; init; }
+
+    public required PrayRewardConfig TutorialStatueRewardConfig { get; init; }
+
+    public required TutorialStepStatus TutorialStep { get; init; }
+
+    /// <summary>Set once the player has had the tutorial's statues, by a prayer or as a gift.</summary>
+    public required BoolISave StatueTutorialOldUserISaved { get; init; }
+
+    public required IntegerSO TutorialStatueID { get; init; }
+
+    public required StatueSystemPrefabs StatueSystemPrefabs { get; init; }
+
+    public required FlowerFarmItemCollection FlowerFarmItemCollection { get; init; }
+
+    public required SaveStatueCollectSystem SaveStatueCollectSystem { get; init; }
+
+    public required SaveFarmFlowerCollectSystem SaveFarmFlowerCollectSystem { get; init; }
+
+    public required CurrencyCollectSaveInfo CurrencyCollectData { get; init; }
+
+    public static string CurrencyKey(CurrencyType currency) => $"PrayerLake{currency}";
+
+    public static int GetBonusMoney(int count, int bonus) => count + bonus * count / 100;
+
+    public float GetExtraLike(float count, float rate) => Random.Range(0, 100) <= rate ? 2 * count : count;
+
+    public Vector3 GetRandomPosition() => Random.Pick(PoolTransforms).Position;
+
+    public void GettingReward(PrayReward data)
+    {
+        List<CurrencyCollectableSpawnEventData> piles = [];
+        foreach (var (reward, _) in RandomReward(data))
+        {
+            if (reward.Item?.CategoryItem == CategoryItem.Common) SpawnItem(reward, reward.Item);
+            else if (reward.Item?.CategoryItem == CategoryItem.Currency) piles.Add(PileOf(reward));
+        }
+
+        LakeEffect.PlayAnimation(() =>
+        {
+            piles.ForEach(EvMoneySpawn.Raise);
+            EvPrayRewardComplete.Raise();
+        });
+    }
+
+    public List<ItemQuantityWithRate> RandomReward(PrayReward data)
+    {
+        if (!TutorialStep.IsCompleted)
+        {
+            StatueTutorialOldUserISaved.UpgradeData(true);
+            if (data.PrayType == PrayType.Free) return TutorialStatueRewardConfig.GenerateRandomItems(TutorialStatues, 0);
+        }
+
+        var pool = data.PrayType switch
+        {
+            PrayType.Free => Lake.FreePrayRewardConfig,
+            PrayType.Ads => Lake.AdsPrayRewardConfig,
+            PrayType.Gem => Lake.GemPrayRewardConfig,
+            _ => null,
+        };
+        return pool?.GenerateRandomItems(data.NumberReward, data.RateStatueBonus) ?? [];
+    }
+
+    /// <returns>The amount, with the lake's bonuses.</returns>
+    public float SpawnCurrency(ItemWithQuantity reward, CurrencyType currency)
+    {
+        var lake = Lake.PrayerLakeDataVariable.Value;
+        Log.Info($"Prayer Lake reward Item {reward.ItemType}");
+        switch (currency)
+        {
+            case CurrencyType.Like:
+                var likes = GetExtraLike(reward.GetRandomFloatValue(), lake.ExtraLike);
+                Log.Info($"Prayer Lake reward Item Like Count {likes}");
+                return likes;
+            case CurrencyType.Money:
+                var (drawn, bonus) = (reward.GetRandomIntValue(), (int)lake.MoneyBonus);
+                var money = GetBonusMoney(drawn, bonus);
+                Log.Info($"Prayer Lake reward Item Money Count {drawn} bonus {bonus}% = {money}");
+                return money;
+            default:
+                return 0;
+        }
+    }
+
+    public void SpawnStatue(int id) => StatueSystemPrefabs.InstanceStatue(id, Node.Position, GetRandomPosition(), Source);
+
+    /// <summary>For developers.</summary>
+    public void CheatStatue(int id) => SpawnStatue(id);
+
+    public void SpawnFarmFlowerItem(int itemId, ItemType itemType, int count)
+    {
+        if (FlowerFarmItemCollection.GetItem(itemType, itemId) is not { } item) return;
+
+        for (var i = 0; i < count; i++)
+        {
+            var node = Node.Scene!.Root.AddChild(item.GetModel(BaseAbstractItem.DefaultState)!());
+            node.Position = Node.Position;
+            node.Get<FarmFlowerObject>()!.Init($"{item.CategoryItem}", item.Id, GetRandomPosition(), Source);
+        }
+    }
+
+    protected override void OnEnable() => Listen(GetRewardGameEvent, GettingReward);
+
+    protected override void Start()
+    {
+        foreach (var statue in SaveStatueCollectSystem.PopCollectableObjectSaveInfos(Source)) SpawnStatue(statue.IdStatue);
+        foreach (var item in SaveFarmFlowerCollectSystem.PopCollectableObjectSaveInfos(Source))
+        {
+            SpawnFarmFlowerItem(item.IdFlower, item.ItemType, item.Number);
+        }
+
+        new SpawnCurrencyByData(CurrencyCollectData, EvMoneySpawn)
+            .SpawnCurrency(SourceResource.LakePray, ParameterCurrencyID.PrayLake, MaxPileObjects, PoolTransforms);
+        CheckAndSpawnStatueForOldUser();
+    }
+
+    private void CheckAndSpawnStatueForOldUser()
+    {
+        TutorialStep.ReadData();
+        StatueTutorialOldUserISaved.ReadData();
+        if (StatueTutorialOldUserISaved.DataSave || !TutorialStep.IsCompleted) return;
+
+        for (var i = 0; i < TutorialStatues; i++) SpawnStatue(TutorialStatueID.Value);
+        StatueTutorialOldUserISaved.UpgradeData(true);
+    }
+
+    private void SpawnItem(ItemWithQuantity reward, BaseItem item)
+    {
+        if (reward.ItemType is ItemType.Water or ItemType.FlowerSeed or ItemType.Flower)
+        {
+            Log.Info($"Prayer Lake reward Item Farm {item.Name} {item.Id}");
+            SpawnFarmFlowerItem(item.Id, reward.ItemType, (int)reward.Quantity);
+        }
+        else if (reward.ItemType == ItemType.Statue)
+        {
+            var id = reward.GetRandomStatue().Item!.Id;
+            SpawnStatue(id);
+            Log.Info($"Prayer Lake reward Item Statue {id}");
+        }
+    }
+
+    private CurrencyCollectableSpawnEventData PileOf(ItemWithQuantity reward)
+    {
+        var currency = reward.ItemType == ItemType.Money ? CurrencyType.Money : CurrencyType.Like;
+        return new(
+            CurrencyKey(currency), SourceResource.LakePray, ParameterCurrencyID.PrayLake, currency,
+            SpawnCurrency(reward, currency), Node.Position, GetRandomPosition(), MaxPileObjects);
+    }
+}

@@ -1,0 +1,59 @@
+using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Core.Saves;
+
+namespace Pomvale.Game.Progression.PrayerLake;
+
+/// <summary>The lake's level and experience.</summary>
+public sealed class PrayerLakeSaveData(int id) : ISave
+{
+    [Saved("ID")]
+    public int ID { get; } = id;
+
+    [Saved("currentLevel")]
+    public int CurrentLevel { get; set; } = 1;
+
+    [Saved("currentExp")]
+    public int CurrentExp { get; set; }
+
+    public override string Key => $"{DataSaveKey.PrayLake}{ID}";
+
+    public override void InitData() => (CurrentLevel, CurrentExp) = (1, 0);
+}
+
+/// <summary>The prayers made today.</summary>
+public sealed class PrayerLakeAccumulate() : DataResetDaily(DataSaveKey.PrayLake)
+{
+    [Saved("numAccumulateFree")]
+    public int NumAccumulateFree { get; set; }
+
+    [Saved("numAccumulateAds")]
+    public int NumAccumulateAds { get; set; }
+
+    public override void InitData()
+    {
+        base.InitData();
+        (NumAccumulateFree, NumAccumulateAds) = (0, 0);
+    }
+}
+
+/// <summary>Reads the lake's records at start-up, which is also when the day's prayers are renewed.</summary>
+public sealed class PrayerLakeDataManager : UnitDataLoader
+{
+    public required PrayerLakeSaveData PrayerLakeSaveData { get; init; }
+
+    public required PrayerLakeAccumulate PrayerLakeAccumulate { get; init; }
+
+    public override void LoadData()
+    {
+        PrayerLakeSaveData.ReadData();
+        PrayerLakeAccumulate.LoadData();
+    }
+
+    /// <summary>For developers: gives today's prayers back.</summary>
+    public void ResetPray()
+    {
+        PrayerLakeAccumulate.InitData();
+        PrayerLakeAccumulate.SaveData();
+        PrayerLakeSaveData.ReadData();
+    }
+}

@@ -1,0 +1,140 @@
+using Pomvale.Content.Economy.Statues;
+using Pomvale.Game.Economy.Statues;
+using Pomvale.Game.Progression.PrayerLake;
+using Pomvale.Game.Progression.Rewards;
+using Pomvale.Playtest.Autoplay;
+using Pomvale.Playtest.Autoplay.Habits;
+
+namespace Pomvale.Game.Tests.Progression.PrayerLake;
+
+public sealed class LakeTests
+{
+    [Fact]
+    public void The_first_free_prayer_brings_the_tutorials_statue_and_its_tutorial()
+    {
+        using var player = Player.AfterTutorial().AtTheLake(knowsStatues: false).Pray(PrayType.Free).Wait(1);
+        Assert.Equal([3, 3], player.GardenItems.Cast<StatueObject>().Select(statue => statue.IdStatue));
+
+        player.Tap(player.GardenItems[0]);
+        ReadOn("Wishing Frog");
+        player.Tap(StatueNodes.ButtonName);
+        ReadOn("green arrow");
+        player.Tap("Statue3").Tap("Upgrade");
+        player.Restart().Wait(1);
+
+        Assert.Equal((2, 0), (player.StatueLevel(3), player.Assets.Statues.Owned.GetNumberStatue(3)));
+        Assert.Empty(player.GardenItems);
+
+        void ReadOn(string words) => player.WaitFor(words).Tap("Skip").Wait(0.5f);
+    }
+
+    [Fact]
+    public void A_gem_prayer_is_charged_once_and_answered_also_before_the_tutorial()
+    {
+        using var player = Player.AfterTutorial().AtTheLake(knowsStatues: false).Having(gems: 100).OpenLake();
+        var node = player.Find<UIPrayerLake>().UiPrayNode[(int)PrayType.Gem];
+        player.Tap("PrayGem");
+        for (var step = 0; step < 120; step++)
+        {
+            node.OnClickPray();
+            player.Step();
+        }
+
+        Assert.Equal(100 - player.Assets.Lake.Mode(PrayType.Gem).Value.Price, player.Gems);
+        Assert.True(player.GardenItems.Count + player.Piles.Count > 0);
+    }
+
+    [Fact]
+    public void Free_prayers_cool_down_and_the_days_prayers_renew_at_the_next_start()
+    {
+        using var player = Player.AfterTutorial().AtTheLake();
+        player.Assets.Lake.Allowance.Value.ApplyModify(isFree: true, 1);
+        player.Pray(PrayType.Free).OpenLake();
+        Assert.False(FreeButtonWorks());
+        Assert.StartsWith("04:5", player.TextOf("Countdown"));
+
+        player.Clock.Advance(TimeSpan.FromMinutes(5));
+        player.Wait(1.1f);
+        Assert.True(FreeButtonWorks());
+        player.Tap("PrayAds").SkipAd().Tap("PrayAds").WatchAd().Wait(1);
+
+        player.Restart();
+        Assert.Equal((1, 1), Today());
+        player.Restart(TimeSpan.FromDays(1));
+        Assert.Equal((0, 0), Today());
+
+        bool FreeButtonWorks() => player.Find<UIPrayerLake>().UiPrayNode[0].Button.Interactable;
+
+        (int, int) Today() => (player.Assets.Lake.Today.NumAccumulateFree, player.Assets.Lake.Today.NumAccumulateAds);
+    }
+
+    [Fact]
+    public void Levels_grant_their_benefits_once_also_after_a_restart()
+    {
+        using var player = Player.AfterTutorial().AtTheLake().Having(gems: 100);
+        var lake = player.Assets.Lake;
+        var rewards = lake.Mode(PrayType.Free).Value.PrayData.NumberReward;
+        lake.Progress.CurrentExp = lake.Levels.GetExpRequiredForLevel(1) + lake.Levels.GetExpRequiredForLevel(2) - 1;
+
+        var granted = State(player.Pray(PrayType.Gem));
+
+        Assert.Equal((3, rewards + 1), (granted.Level, granted.Rewards));
+        Assert.True(granted.Bonus > 0);
+        Assert.Equal(granted, State(player.Restart().Wait(0.5f)));
+
+        static (int Level, int Rewards, float Bonus) State(Player player) => (
+            player.Assets.Lake.Progress.CurrentLevel,
+            player.Assets.Lake.Mode(PrayType.Free).Value.PrayData.NumberReward,
+            player.Assets.Lake.Data.PrayerLakeDataVariable.Value.MoneyBonus);
+    }
+
+    [Fact]
+    public void What_lies_on_the_bank_is_back_once_after_each_restart_until_it_is_collected()
+    {
+        using var player = Player.AfterTutorial().Own("DaisyBed").AtTheLake();
+        player.Assets.Lake.GetReward.Raise(new(PrayType.Gem, NumberReward: 40, 0));
+        var left = Bank(player.Wait(2));
+        Assert.True(left is { Money: > 0, Items.Length: > 0 });
+
+        Assert.Equal(left, Bank(player.Restart().Restart().WaitForCamera().Wait(1)));
+
+        var bot = new Autoplayer(player.LookAt("Lake"));
+        for (var taps = 0; taps < 40 && new PickUpGardenItems().Act(bot); taps++) player.Wait(0.1f);
+        Assert.Empty(player.Wait(2).Crash().Wait(1).GardenItems);
+        Assert.NotEmpty(player.Assets.Statues.Owned.ListStatueSaveData);
+
+        static (float Money, string Items) Bank(Player player) => (
+            player.Assets.Piles.OnMap.GetCurrencyCollectInfo("PrayerLakeMoney").CurrencyValue,
+            string.Join(' ', player.GardenItems.Select(item => item.Node.Name).Order()));
+    }
+
+    [Fact]
+    public void A_draw_gives_only_what_the_garden_has_beds_for_and_a_bonus_favours_statues()
+    {
+        using var player = Player.AfterTutorial().Own("RoseBed");
+        var pool = player.Assets.Lake.Data.FreePrayRewardConfig;
+        var plain = Draw(bonus: 0);
+        var favoured = Draw(bonus: 1000);
+
+        Assert.Equal([3], plain.Where(r => r.ItemType is ItemType.Flower or ItemType.FlowerSeed).Select(r => r.Item!.Id)
+            .Distinct());
+        Assert.Contains(plain, reward => reward.ItemType == ItemType.Water);
+        Assert.True(Statues(favoured) > 2 * Statues(plain));
+
+        List<ItemWithQuantity> Draw(float bonus) => pool.GenerateRandomItems(500, bonus)
+            .ConvertAll(entry => entry.ItemWithQuantity);
+
+        static int Statues(List<ItemWithQuantity> drawn) => drawn.Count(reward => reward.ItemType == ItemType.Statue);
+    }
+
+    [Fact]
+    public void The_automatic_player_prays_and_upgrades()
+    {
+        using var player = Player.AfterTutorial().AtTheLake().FindStatues(3, 3);
+        var bot = new Autoplayer(player);
+
+        Assert.True(new PrayAtTheLake().Act(bot) && new UpgradeStatues().Act(bot));
+
+        Assert.Equal((1, 2), (player.Assets.Lake.Today.NumAccumulateFree, player.StatueLevel(3)));
+    }
+}
