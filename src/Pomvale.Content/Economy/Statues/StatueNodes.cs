@@ -46,11 +46,13 @@ public static class StatueNodes
         var statues = assets.Statues;
         var (node, mover, number) = GardenDropNodes.Build(key, StatueModels.Of(key, rarity), StatueModels.Height, "statue");
         var hint = node.AddBubble("Hint", new(0, StatueModels.Height, 0), "hand");
+        var itemName = $"Statue_{key}";
         hint.Icon.Pulsing();
+        hint.Body.Tappable().OnClick = () => assets.GardenDrops.ItemClicked.Raise(itemName);
         node.Add(new StatueObject
         {
             IdStatue = id,
-            ItemName = $"Statue_{key}",
+            ItemName = itemName,
             ItemClickEvent = assets.GardenDrops.ItemClicked,
             MovingObject = mover,
             ObjectEffect = number,

@@ -15,11 +15,11 @@ public sealed class LakeTests
         using var player = Player.AfterTutorial().AtTheLake(knowsStatues: false).Pray(PrayType.Free).Wait(1);
         Assert.Equal([3, 3], player.GardenItems.Cast<StatueObject>().Select(statue => statue.IdStatue));
 
-        player.Tap(player.GardenItems[0]);
+        player.WaitForCamera().Tap(player.GardenItems[0]);
         ReadOn("Wishing Frog");
         player.Tap(StatueNodes.ButtonName);
         ReadOn("green arrow");
-        player.Tap("Statue3").Tap("Upgrade");
+        player.Tap("Statue3").Tap("Upgrade").Tap("Close").Tap("Close").WaitForCamera();
         player.Restart().Wait(1);
 
         Assert.Equal((2, 0), (player.StatueLevel(3), player.Assets.Statues.Owned.GetNumberStatue(3)));

@@ -45,7 +45,8 @@ public sealed class PickUpGardenItems : IHabit
     public bool Act(Autoplayer bot)
     {
         var drops = bot.Player.Assets.GardenDrops;
-        var waiting = drops.WaitingStatues.CollectableObjectInfoSave.Count + drops.WaitingFarmItems.CollectableObjectInfoSave.Count;
+        var waiting = drops.WaitingStatues.CollectableObjectInfoSave.Count
+            + drops.WaitingFarmItems.CollectableObjectInfoSave.Count;
         return waiting > 0 && bot.TapOnMap(bot.Player.GardenItems.Select(item => item.Node));
     }
 }
