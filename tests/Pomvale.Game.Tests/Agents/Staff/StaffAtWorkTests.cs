@@ -109,6 +109,23 @@ public sealed class StaffAtWorkTests
     }
 
     [Fact]
+    public void A_pile_that_keeps_refilling_does_not_keep_the_collector_from_the_others()
+    {
+        using var player = Quiet().Hire(StaffIds.MoneyCollector);
+        var waiting = player.Assets.Piles.OnMap.CurrencyValue;
+        void Refill() => player.DropPile(CurrencyType.Money, 1, new Vector3(-7, 0, 7) - player.GroundInView, id: "Busy");
+        Refill();
+        player.DropPile(CurrencyType.Money, 1, new Vector3(21, 0, -7) - player.GroundInView, id: "Forgotten");
+
+        for (var step = 0; step < 15 * GameTime.StepsPerSecond; step++, player.Step())
+        {
+            if (!waiting.ContainsKey("Busy")) Refill();
+        }
+
+        Assert.DoesNotContain("Forgotten", waiting.Keys);
+    }
+
+    [Fact]
     public void The_kitchen_cleaner_keeps_finding_the_money_of_his_level()
     {
         using var player = Quiet().Hire(StaffIds.KitchenCleaner);

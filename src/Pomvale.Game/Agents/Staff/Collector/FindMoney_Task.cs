@@ -4,7 +4,7 @@ using Pomvale.Game.World.Positions;
 
 namespace Pomvale.Game.Agents.Staff.Collector;
 
-/// <summary>Walks to the first pile on the map.</summary>
+/// <summary>Walks to the pile that has lain longest.</summary>
 public sealed class FindMoney_Task : ErrandTask
 {
     private CurrencyCollectableObject sought = null!;
@@ -22,7 +22,7 @@ public sealed class FindMoney_Task : ErrandTask
     public override void Begin()
     {
         base.Begin();
-        if (SoRuntimeMoneyInGame.GetMoneyGroup() is not [var first, ..])
+        if (Oldest() is not { } first)
         {
             IsComplete = true;
             return;
@@ -37,8 +37,13 @@ public sealed class FindMoney_Task : ErrandTask
     {
         Face(spot.Position);
 
-        // A pile that has landed behind furniture is fished out, or it would be the first on the map for ever.
+        // A pile that has landed behind furniture is fished out, or it would be the oldest for ever.
         if (!IsThere && sought.IsActiveAndEnabled && sought.PosInfo == spot) sought.OnClick();
         (IsComplete, IsRunnable) = (true, false);
     }
+
+    // Not the first in the registry: those refill faster than she can walk between them, and the rest would never be reached.
+    private CurrencyCollectableObject? Oldest() => SoRuntimeMoneyInGame.MoneyCollectableDict.Values
+        .Where(pile => pile.Count > 0)
+        .MinBy(pile => pile[0].PosInfo.Index)?[0];
 }
