@@ -1,7 +1,10 @@
+using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.UI.Advertising;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Menu;
+using Pomvale.Game.UI.Quests;
 using Pomvale.Game.UI.Windows;
+using Pomvale.Game.World.Areas;
 using Pomvale.Playtest.Autoplay.Habits;
 using Pomvale.Playtest.Driver;
 
@@ -35,9 +38,11 @@ public static class Errand
         return true;
     }
 
-    private static bool IsInMenus(Player player) => player.IsShowing<MenuUiPanel>() || player.IsShowing<UI_AdvertiseMenu>();
+    private static bool IsInMenus(Player player) =>
+        player.IsShowing<MenuUiPanel>() || player.IsShowing<UI_AdvertiseMenu>() || player.IsShowing<QuestListWindow>();
 
     private static bool IsOnTheWay(Player player) => IsInMenus(player)
         && player.App.UI.HitTest(player.App.Input.ScreenSize / 2)?.GetInParent<IGameUI>()
-            is MenuUiPanel or InformationUI or StaffInformationUI or UI_AdvertiseMenu;
+            is MenuUiPanel or InformationUI or StaffInformationUI or UI_AdvertiseMenu
+            or QuestListWindow or MoneyTipUI or Ui_UnlockArea;
 }

@@ -139,9 +139,9 @@ public sealed partial class GameManager : Component
         await Wait.NextFrame;
 
         // What they lead to: quests, daily quests, pack offers.
-        IapPackController.Init();
         QuestLogic.Initialized();
         DailyQuestManager.Initialized();
+        IapPackController.Init();
 
         HideLoading();
         CheckTutorial();

@@ -91,6 +91,7 @@ public sealed class QuestUnitLogic
     {
         if (QuestProgressUi is not { } row) return;
 
+        row.Node.Name = QuestProgressUi.NameFor(QuestData.Id);
         row.SetRewardCallback(claim);
         row.SetQuestIcon(QuestData.QuestType.Icon);
         row.SetQuestInformation(QuestData.GetQuestInformation());

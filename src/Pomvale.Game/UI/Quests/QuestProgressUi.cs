@@ -67,6 +67,9 @@ public sealed class QuestProgressUi : UIBase
 
     public RectNode RectTransform => (RectNode)Node;
 
+    /// <summary>The name of the row while it shows this quest.</summary>
+    public static string NameFor(int questId) => $"Quest{questId}";
+
     public void SetQuestIcon(Sprite icon) => QuestIcon.Sprite = icon;
 
     /// <summary>Without a line, the old text stays.</summary>

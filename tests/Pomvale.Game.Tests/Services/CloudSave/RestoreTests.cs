@@ -48,7 +48,8 @@ public sealed class RestoreTests
 
     /// <summary>The game that is replaced has more of everything, so that whatever it leaves behind shows.</summary>
     private static Player ARichGame(PlayerOptions options) =>
-        Player.AfterTutorial(options, money: 90_000, likes: 5_000, gems: 300).LearnEveryDish().Furnish(variant: 2).Wait(6);
+        Player.AfterTutorial(options, money: 90_000, likes: 5_000, gems: 300).LearnEveryDish().Furnish(variant: 2)
+            .ClaimQuestsUpTo(15).Give(money: 100).Wait(6);
 
     private static string SaveOfAModestGame(out DateTimeOffset savedAt)
     {

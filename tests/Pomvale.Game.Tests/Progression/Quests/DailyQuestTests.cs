@@ -1,0 +1,149 @@
+using Pomvale.Content.Progression.Quests;
+using Pomvale.Game.Economy.Tips;
+using Pomvale.Game.Progression.Quests;
+using Pomvale.Game.Progression.Quests.Chests;
+using Pomvale.Game.Progression.Quests.Daily;
+using Pomvale.Game.UI.Quests;
+
+namespace Pomvale.Game.Tests.Progression.Quests;
+
+public sealed class DailyQuestTests
+{
+    private static readonly TimeSpan ADay = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void Four_claims_fill_the_chest_which_opens_once_and_the_next_day_offers_the_same_quests_afresh()
+    {
+        using var player = Player.AfterTutorial(likes: 0).WithoutGuests();
+        var offered = Offered(player);
+        var quests = player.Assets.Quests;
+        Repeat(100, player.Assets.Tips.Received.Raise, player.Assets.Ads.Success.Raise, Pay(player));
+        player.Give(money: 5000).Step();
+        Assert.Equal("4", player.TextOf("DailyQuests/Badge"));
+
+        Open(player);
+        foreach (var id in offered.Take(4))
+        {
+            player.Tap(player.QuestRow(id).ClaimButton).Wait(0.5f);
+            if (player.IsShowing<MoneyTipUI>()) player.Tap("Tip/Claim").Wait(0.5f);
+        }
+
+        player.Tap("OpenChest").Tap("Tip/Claim").Wait(0.5f).Find<DailyQuestAccumulateLogic>().Claim();
+
+        Assert.Equal(quests.DailyChestReward.MoneyAccumulation, player.Likes);
+        Assert.False(player.SeesElement("DailyQuests/Badge"));
+        Assert.Equal(offered.Skip(4), Offered(player.Restart()));
+        Assert.False(Open(player.WaitForCamera()).CanTap("OpenChest"));
+
+        Assert.Equal(offered, Offered(player.Restart(ADay)));
+        Assert.Equal(0, QuestOf<QuestTypeGetMoneyData>(player).GetQuestProgress().Current);
+        Assert.Equal((0, false), (player.Assets.Quests.DailyChest.NumAccumulateQuest, player.Assets.Quests.DailyChest.IsClaimed));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Money_claimed_with_an_ad_is_multiplied_unless_the_plain_claim_came_first(bool alsoPlain)
+    {
+        using var player = Player.AfterTutorial(money: 0).WithoutGuests();
+        var quest = QuestOf<QuestTypeReceiveTippingData>(player);
+        Repeat(10, player.Assets.Tips.Received.Raise);
+        Open(player).Tap(player.QuestRow(quest.Id).ClaimButton).WaitForWindow<MoneyTipUI>();
+
+        player.Find<MoneyTipUI>().OnButtonClaimAdsClicked();
+        if (alsoPlain) player.Find<MoneyTipUI>().OnButtonClaimClicked();
+        player.WatchAd().Wait(0.5f);
+
+        var multiple = alsoPlain ? 1 : player.Assets.Quests.DailyMoneyClaim.MoneyBuffByAds;
+        Assert.Equal(((DailyQuestRewardMoneyData)quest.QuestReward).Reward * multiple, player.Money);
+        Assert.Equal(1, player.Assets.Quests.DailyChest.NumAccumulateQuest);
+        Assert.Equal(1, QuestOf<QuestTypeWatchAdsData>(player).GetQuestProgress().Current);
+        Assert.Same(player.QuestRow(quest.Id), player.Find<UIDailyQuest>().Rows.Last());
+    }
+
+    [Fact]
+    public void A_visitors_quest_waits_while_the_list_is_long_and_is_still_unlocked_on_later_days()
+    {
+        using var player = Player.AfterTutorial();
+        var star = QuestOf<QuestTypeGetMoneyFromFakeStarData>(player).Id;
+
+        player.Assets.Visitors.Unlocked.Raise(player.Assets.Quests.Visitors.Star.Id);
+
+        Assert.DoesNotContain(star, Offered(player));
+        Assert.Contains(star, Offered(player.Restart(ADay)));
+        Assert.Contains(star, Offered(player.Restart(ADay)));
+        Assert.DoesNotContain(QuestOf<QuestTypeKnockDownThugData>(player).Id, Offered(player));
+    }
+
+    [Fact]
+    public void A_visitors_quest_that_joins_a_short_list_gets_its_row_at_once()
+    {
+        using var player = Player.AfterTutorial();
+        Offered(player).ForEach(player.Assets.Quests.DailyRecords.CompleteQuest);
+        Open(player.Restart().WaitForCamera()).WaitFor("All done for today");
+        var thug = QuestOf<QuestTypeKnockDownThugData>(player).Id;
+
+        player.Assets.Visitors.Unlocked.Raise(player.Assets.Quests.Visitors.Thug.Id);
+        player.Assets.Visitors.ThugDrivenOff.Raise();
+
+        Assert.True(player.Wait(0.5f).CanTap($"Quest{thug}/ClaimQuest"));
+        Assert.False(player.Sees("All done for today"));
+    }
+
+    [Fact]
+    public void Only_the_named_guest_counts()
+    {
+        using var player = Player.AfterTutorial().WithoutGuests();
+        var goal = player.QuestSlots.Select(slot => slot.QuestData.QuestType).OfType<QuestTypeOrderByCustomerData>().Single();
+
+        player.Assets.Orders.GroupServed.Raise(goal.CustomerID + 1);
+        player.Assets.Orders.GroupServed.Raise(goal.CustomerID);
+
+        Assert.Equal(1, goal.GetProgress().Current);
+    }
+
+    [Fact]
+    public void The_level_holds_for_the_day_and_raises_the_targets_on_the_next()
+    {
+        using var player = Player.AfterTutorial();
+        var first = Target();
+
+        player.LearnEveryDish().Restart();
+        Assert.Equal(first, Target());
+
+        player.Restart(ADay);
+        Assert.True(Target() > first);
+
+        int Target() => QuestOf<QuestTypeGetMoneyData>(player).GetQuestProgress().Required;
+    }
+
+    [Fact]
+    public void A_total_between_two_levels_takes_the_lower()
+    {
+        using var player = Player.NewGame();
+        int[] totals = [0, 31, 32, 61, 62, 201, 202, 430, 431];
+
+        var levels = totals.Select(total => new DailyQuestLevelData
+        {
+            FacilityUnlocked = new(total - 2),
+            CustomerUnlocked = new(1),
+            FoodUnlocked = new(1),
+        }.CalculatorLevel());
+
+        Assert.Equal([1, 1, 2, 2, 3, 5, 6, 7, 8], levels);
+    }
+
+    private static Action Pay(Player player) => () => player.Assets.Places.Map.CashierTable!.ServiceComplete(null!);
+
+    private static void Repeat(int times, params Action[] happenings)
+    {
+        for (var i = 0; i < times; i++) Array.ForEach(happenings, happening => happening());
+    }
+
+    private static Player Open(Player player) => player.Tap(QuestNodes.DailyButton).WaitForWindow<UIDailyQuest>();
+
+    private static QuestData QuestOf<TGoal>(Player player) =>
+        player.Assets.Quests.DailyCatalogue.QuestDataList.First(quest => quest.QuestType is TGoal);
+
+    private static List<int> Offered(Player player) => [.. player.Find<DailyQuestManager>().QuestUnits.Select(slot => slot.QuestData.Id)];
+}

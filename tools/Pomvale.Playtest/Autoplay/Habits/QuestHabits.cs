@@ -1,0 +1,90 @@
+using Pomvale.Content.Progression.Quests;
+using Pomvale.Game.Economy.Facilities;
+using Pomvale.Game.Progression.Quests;
+using Pomvale.Game.Progression.Quests.Daily;
+using Pomvale.Game.Progression.Quests.Goals;
+using Pomvale.Game.UI.Quests;
+using Pomvale.Playtest.Driver;
+
+namespace Pomvale.Playtest.Autoplay.Habits;
+
+/// <summary>Claims the quests that are done, and opens a chest that is full.</summary>
+public sealed class ClaimQuests : IHabit
+{
+    private const string Claim = "Tip/Claim";
+
+    public Urge Urge => Urge.Collect;
+
+    public bool Act(Autoplayer bot)
+    {
+        if (!bot.IsDue(this, seconds: 15)) return false;
+
+        var (player, quests) = (bot.Player, bot.Player.Assets.Quests);
+        var (chest, daily) = (quests.MainChest, quests.DailyChest);
+        var inChest = chest.NumAccumulateQuest;
+        return ClaimFrom(player.Find<QuestLogic>().QuestUnits, quests.MainRecords, QuestNodes.MainButton)
+            || ClaimFrom(player.Find<DailyQuestManager>().QuestUnits, quests.DailyRecords, QuestNodes.DailyButton)
+            || Open(inChest >= chest.MaxAccumulate, () => chest.NumAccumulateQuest < inChest, QuestNodes.MainButton)
+            || Open(daily.NumAccumulateQuest >= daily.MaxAccumulate && !daily.IsClaimed, () => daily.IsClaimed, QuestNodes.DailyButton);
+
+        bool ClaimFrom(IEnumerable<QuestUnitLogic> slots, QuestCompleteDataSystem records, string button) =>
+            slots.FirstOrDefault(slot => slot.IsComplete)?.QuestData.Id is { } id
+            && Errand.Run(bot, () => records.IsCheckQuestComplete(id), button, $"{QuestProgressUi.NameFor(id)}/ClaimQuest", Claim);
+
+        bool Open(bool isFull, Func<bool> isOpened, string button) => isFull && Errand.Run(bot, isOpened, button, "OpenChest", Claim);
+    }
+}
+
+/// <summary>Follows the go button of a main quest whose purchase is within reach.</summary>
+public sealed class FollowQuests : IHabit
+{
+    // Ahead of all other spending, so that the money goes to the quest first.
+    public Urge Urge => Urge.Collect;
+
+    public bool Act(Autoplayer bot) => bot.IsDue(this, seconds: 20) && (
+        from slot in bot.Player.Find<QuestLogic>().QuestUnits
+        let goal = slot.QuestData.QuestType
+        let before = goal.GetProgress()
+        where !before.IsDone
+        let purchase = PurchaseFor(goal, bot.Player)
+        where purchase is not null
+        select Errand.Run(
+            bot,
+            () => IsBought(goal, before),
+            QuestNodes.MainButton,
+            $"{QuestProgressUi.NameFor(slot.QuestData.Id)}/Go",
+            purchase)).FirstOrDefault();
+
+    private static bool IsBought(QuestTypeBaseData goal, QuestProgress before) => goal.GetProgress().Current > before.Current;
+
+    /// <summary>The button that makes the purchase; none while it is out of reach, or for a goal that is not bought.</summary>
+    private static string? PurchaseFor(QuestTypeBaseData goal, Player player)
+    {
+        var assets = player.Assets;
+        switch (goal)
+        {
+            case QuestTypeFacilityData { FacilityIdData: var id }:
+                var facility = assets.Facilities.Catalogue.GetFacilityData(id)!;
+                return player.HasOpened(id.AreaId) && Has(facility.UnlockPrice, facility.GetLikeUnlockRequirement()) ? "Buy" : null;
+            case QuestTypeFoodData { FoodRequiredId: var id }:
+                var food = assets.Foods.Catalogue.GetFoodData(id)!;
+                var canPay = assets.Currencies.Store.IsEnoughCurrency(food.TypeCurrencyUnlock, food.UnlockPrice);
+                return canPay && food.IsMeetUnlockRequirement(0) ? "Learn" : null;
+            case StaffQuestData { StaffIdRequired: var id }:
+                var (staff, level) = (assets.Staff.Catalogue.GetStaffData(id)!, player.StaffLevel(id));
+                var isTrained = assets.Staff.Levels.GetStaffLevelData(id)!.Experience >= staff.GetStaffUpgradeExperience(level);
+                var isDue = isTrained && staff.IsMeetUnlockRequirement() && Has(staff.GetStaffUpgradePrice(level), likes: 0);
+                return !isDue ? null : level == 0 ? "Hire" : "Upgrade";
+            case QuestUnlockArea { IdArea: var id }:
+                var area = assets.Areas.Catalogue.GetAreaInfo(id)!;
+                return Has(area.Price, area.GetLikeUnlockRequirement()) ? "Buy" : null;
+            case QuestTypeUpgradeAdvertise { IdAdvertise: var id }:
+                var advertising = assets.Advertising.Catalogue.GetAdvertiseInfo(id)!;
+                return Has(money: 0, advertising.NumRequirement) ? $"{advertising.Name}/Take" : null;
+            default:
+                return null;
+        }
+
+        bool Has(int money, int likes) => player.Money >= money && player.Likes >= likes;
+    }
+}
