@@ -11,7 +11,8 @@ public sealed class QuestTour : ITour
         Stop("quests", player => player.ClaimQuestsUpTo(11).Own("Table3").Tap(QuestNodes.MainButton)),
         Stop("quests-done", player => player.ClaimQuestsUpTo(int.MaxValue).Tap(QuestNodes.MainButton)),
         Stop("daily-quests", player => player.Give(money: 1200).Wait(3).Tap(QuestNodes.DailyButton)),
-        Stop("quest-hand", player => player.ClaimQuestsUpTo(6).Tap(QuestNodes.MainButton).Wait(0.5f).Tap(player.QuestRow(6).GoButton)),
+        Stop("quest-hand", player =>
+            player.ClaimQuestsUpTo(6).Tap(QuestNodes.MainButton).Wait(0.5f).Tap(player.QuestRow(6).GoButton)),
     ];
 
     private static TourStop Stop(string name, Func<Player, Player> reach) =>

@@ -38,7 +38,10 @@ public static class QuestImport
         if (import.Clauses<QuestKind>(row) is not [var clause]) return;
 
         var assets = import.Assets;
-        if (import.Parse<CurrencyType>(row, "RewardType") != CurrencyType.Money) import.Fault(row, "RewardType", "it must be Money");
+        if (import.Parse<CurrencyType>(row, "RewardType") != CurrencyType.Money)
+        {
+            import.Fault(row, "RewardType", "it must be Money");
+        }
 
         var counting = Counting(assets, clause, row.f_Id);
         assets.Quests.MainRecords.QuestCompleteDataList.Add(
@@ -91,7 +94,8 @@ public static class QuestImport
 
     private static QuestTypeBaseData Owning(GameAssets assets, Clause<QuestKind> goal) => goal.Kind switch
     {
-        QuestKind.Facility => Facility(assets, goal.Facilities.Select(id => new FacilityIdData(id.Area, id.Group, id.Variant)).First()),
+        QuestKind.Facility =>
+            Facility(assets, goal.Facilities.Select(id => new FacilityIdData(id.Area, id.Group, id.Variant)).First()),
         QuestKind.Food => new QuestTypeFoodData
         {
             FoodRequiredId = goal.Int(),

@@ -49,7 +49,11 @@ public static class QuestNodes
         var (quests, node) = (assets.Quests, root.AddChild("DailyQuestLine"));
         var button = screens.Main.Left.Add(DailyButton, "Quest/DailyButton", "daily");
         AddBadge(button.Opens(UIKey.DailyQuest, CanvasKey.DailyQuest), quests.Daily);
-        node.Add(new DailyQuestDataManager { DailyQuestSetting = quests.DailySetting, QuestCompleteDataSystem = quests.DailyRecords });
+        node.Add(new DailyQuestDataManager
+        {
+            DailyQuestSetting = quests.DailySetting,
+            QuestCompleteDataSystem = quests.DailyRecords,
+        });
         return node.Add(new DailyQuestManager
         {
             QuestDataSystem = quests.DailyCatalogue,
@@ -80,7 +84,12 @@ public static class QuestNodes
         var count = button.RectNode.AddBadge("Badge");
         var badge = count.Node.Parent!;
         badge.Active = false;
-        button.Node.Add(new QuestNotification { EvUpdateQuestCollectable = line.Claimable, TxtQuest = count, QuestNotifyObject = badge });
+        button.Node.Add(new QuestNotification
+        {
+            EvUpdateQuestCollectable = line.Claimable,
+            TxtQuest = count,
+            QuestNotifyObject = badge,
+        });
     }
 
     private static void AddNavigation(Node node, GameAssets assets)

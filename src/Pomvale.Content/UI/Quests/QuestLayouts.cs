@@ -92,7 +92,8 @@ public static class QuestLayouts
         var closed = stand.AddIcon("chest", 176, "Closed").At(Anchor.Centre, y: 14).RectNode;
         var ready = stand.AddRect("Ready").Fill();
         ready.AddIcon("rays", 300, "Rays").Color = Color.Hex(0xFFC53D);
-        var open = ready.AddIcon("chest-open", 196, "OpenChest").At(Anchor.Centre, y: 14).RectNode.Tappable(greysOut: false).Pulsing();
+        var open = ready.AddIcon("chest-open", 196, "OpenChest").At(Anchor.Centre, y: 14).RectNode
+            .Tappable(greysOut: false).Pulsing();
         open.RectNode.AddRedDot().Active = true;
 
         var prize = stand.AddBox("Prize", Theme.Plate with { Border = 4, Lip = 5, ShadowDrop = 0 })

@@ -75,7 +75,7 @@ public abstract class QuestLine<TWindow>(string uiKey, string canvasKey) : Compo
 
     protected abstract void InitChest(TWindow window);
 
-    /// <summary>Puts a quest on offer and has its goal count. None for a negative id, or one that is not in the catalogue.</summary>
+    /// <summary>Puts a quest on offer and has its goal count. None for a negative or unknown id.</summary>
     protected QuestData? StartQuest(int id)
     {
         if (id < 0) return null;

@@ -72,7 +72,7 @@ public abstract class QuestListWindow : UIBaseLockCamera
     {
         var (rect, size) = (row.RectTransform, row.RectTransform.SizeDelta);
         var fold = App.Tween
-            .Number(rect, () => size.Y, height => rect.SizeDelta = size with { Y = height }, 0, UiOpenerMotion.DurationMotionClose)
+            .Number(rect, () => size.Y, y => rect.SizeDelta = size with { Y = y }, 0, UiOpenerMotion.DurationMotionClose)
             .Unscaled();
 
         // A row that is still popping up would refuse to hide, and its slot would never be refilled.

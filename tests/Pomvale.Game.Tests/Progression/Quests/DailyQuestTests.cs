@@ -145,5 +145,6 @@ public sealed class DailyQuestTests
     private static QuestData QuestOf<TGoal>(Player player) =>
         player.Assets.Quests.DailyCatalogue.QuestDataList.First(quest => quest.QuestType is TGoal);
 
-    private static List<int> Offered(Player player) => [.. player.Find<DailyQuestManager>().QuestUnits.Select(slot => slot.QuestData.Id)];
+    private static List<int> Offered(Player player) =>
+        [.. player.Find<DailyQuestManager>().QuestUnits.Select(slot => slot.QuestData.Id)];
 }

@@ -18,7 +18,8 @@ public sealed class QuestTests
     public void A_double_tap_on_claim_pays_once_and_brings_the_next_quest_which_counts_for_the_badge_if_it_is_met()
     {
         using var player = Player.AfterTutorial().WithoutGuests();
-        var table = QuestOf<QuestTypeFacilityData>(player, goal => goal.FacilityIdData == player.Assets.Facilities.IdOf("Table3"));
+        var table =
+            QuestOf<QuestTypeFacilityData>(player, goal => goal.FacilityIdData == player.Assets.Facilities.IdOf("Table3"));
         var line = player.Assets.Quests.MainCatalogue.QuestDataList;
         var (fourth, money) = (line[line.IndexOf(table) + 3], player.Money);
         player.Own("Table3", "SweetMachine").ClaimQuestsUpTo(table.Id);
@@ -102,7 +103,8 @@ public sealed class QuestTests
         using var player = Player.AfterTutorial(money: 50_000, likes: 500);
         var buffet = QuestOf<QuestUnlockArea>(player);
         var plates = QuestOf<QuestTypeFacilityData>(player, goal => goal.FacilityIdData.AreaId == AreaIds.Buffet);
-        Open(player.ClaimQuestsUpTo(buffet.Id).WithoutGuests()).Tap(player.QuestRow(plates.Id).GoButton).WaitFor("belongs in the Buffet");
+        Open(player.ClaimQuestsUpTo(buffet.Id).WithoutGuests()).Tap(player.QuestRow(plates.Id).GoButton)
+            .WaitFor("belongs in the Buffet");
         Assert.False(player.IsShowing<InformationUI>());
         player.WaitForWindow<NotificationUi>().Find<NotificationUi>().Hide();
 
@@ -130,7 +132,8 @@ public sealed class QuestTests
     {
         using var player = Player.NewGame();
         var records = new QuestCompleteDataSystem();
-        records.QuestCompleteDataList.AddRange(Enumerable.Range(1, 4).Select(id => new QuestCompleteData { Id = id, IsComplete = id == 1 }));
+        records.QuestCompleteDataList.AddRange(
+            Enumerable.Range(1, 4).Select(id => new QuestCompleteData { Id = id, IsComplete = id == 1 }));
 
         Assert.Equal([2, 4, -1, 2], Enumerable.Range(0, 4).Select(_ => records.GetNextQuestId(3)));
     }
@@ -146,7 +149,8 @@ public sealed class QuestTests
     }
 
     private static QuestData QuestOf<TGoal>(Player player, Func<TGoal, bool>? match = null) =>
-        player.Assets.Quests.MainCatalogue.QuestDataList.First(quest => quest.QuestType is TGoal goal && match?.Invoke(goal) != false);
+        player.Assets.Quests.MainCatalogue.QuestDataList
+            .First(quest => quest.QuestType is TGoal goal && match?.Invoke(goal) != false);
 
     /// <summary>Skips to the first quest of a kind, and taps its go button.</summary>
     private static int Go<TGoal>(Player player)
@@ -160,5 +164,6 @@ public sealed class QuestTests
 
     private static int RewardOf(QuestData quest) => ((QuestRewardMoneyData)quest.QuestReward).MoneyReward;
 
-    private static List<int> Offered(Player player) => [.. player.Find<QuestLogic>().QuestUnits.Select(slot => slot.QuestData.Id)];
+    private static List<int> Offered(Player player) =>
+        [.. player.Find<QuestLogic>().QuestUnits.Select(slot => slot.QuestData.Id)];
 }

@@ -22,16 +22,19 @@ public sealed class ClaimQuests : IHabit
         var (player, quests) = (bot.Player, bot.Player.Assets.Quests);
         var (chest, daily) = (quests.MainChest, quests.DailyChest);
         var inChest = chest.NumAccumulateQuest;
+        var isDailyReady = daily.NumAccumulateQuest >= daily.MaxAccumulate && !daily.IsClaimed;
         return ClaimFrom(player.Find<QuestLogic>().QuestUnits, quests.MainRecords, QuestNodes.MainButton)
             || ClaimFrom(player.Find<DailyQuestManager>().QuestUnits, quests.DailyRecords, QuestNodes.DailyButton)
             || Open(inChest >= chest.MaxAccumulate, () => chest.NumAccumulateQuest < inChest, QuestNodes.MainButton)
-            || Open(daily.NumAccumulateQuest >= daily.MaxAccumulate && !daily.IsClaimed, () => daily.IsClaimed, QuestNodes.DailyButton);
+            || Open(isDailyReady, () => daily.IsClaimed, QuestNodes.DailyButton);
 
         bool ClaimFrom(IEnumerable<QuestUnitLogic> slots, QuestCompleteDataSystem records, string button) =>
             slots.FirstOrDefault(slot => slot.IsComplete)?.QuestData.Id is { } id
-            && Errand.Run(bot, () => records.IsCheckQuestComplete(id), button, $"{QuestProgressUi.NameFor(id)}/ClaimQuest", Claim);
+            && Errand.Run(
+                bot, () => records.IsCheckQuestComplete(id), button, $"{QuestProgressUi.NameFor(id)}/ClaimQuest", Claim);
 
-        bool Open(bool isFull, Func<bool> isOpened, string button) => isFull && Errand.Run(bot, isOpened, button, "OpenChest", Claim);
+        bool Open(bool isFull, Func<bool> isOpened, string button) =>
+            isFull && Errand.Run(bot, isOpened, button, "OpenChest", Claim);
     }
 }
 
@@ -65,7 +68,8 @@ public sealed class FollowQuests : IHabit
         {
             case QuestTypeFacilityData { FacilityIdData: var id }:
                 var facility = assets.Facilities.Catalogue.GetFacilityData(id)!;
-                return player.HasOpened(id.AreaId) && Has(facility.UnlockPrice, facility.GetLikeUnlockRequirement()) ? "Buy" : null;
+                var isAffordable = Has(facility.UnlockPrice, facility.GetLikeUnlockRequirement());
+                return isAffordable && player.HasOpened(id.AreaId) ? "Buy" : null;
             case QuestTypeFoodData { FoodRequiredId: var id }:
                 var food = assets.Foods.Catalogue.GetFoodData(id)!;
                 var canPay = assets.Currencies.Store.IsEnoughCurrency(food.TypeCurrencyUnlock, food.UnlockPrice);

@@ -7,7 +7,8 @@ public sealed class QuestMilestones : IMilestones
 {
     public IEnumerable<Milestone> Milestones =>
     [
-        .. from count in (int[])[5, 10, 20, 30, 40, 50, 60, 70] select new Milestone($"{count} quests claimed", player => Claimed(player) >= count),
+        .. from count in (int[])[5, 10, 20, 30, 40, 50, 60, 70]
+            select new Milestone($"{count} quests claimed", player => Claimed(player) >= count),
         new("Every quest claimed", player => Claimed(player) == player.Assets.Quests.MainCatalogue.Count),
         new("First daily chest", player => player.Assets.Quests.DailyChest.IsClaimed),
     ];

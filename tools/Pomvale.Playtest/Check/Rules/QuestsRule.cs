@@ -19,7 +19,9 @@ public sealed class QuestsRule : IContentRule
 
         var offered = quests.DailyDraw.QuestActive.Count(id => quests.DailyRecords.GetQuestCompleteData(id)!.IsDefault);
         content.Require(
-            quests.DailyChest.MaxAccumulate <= offered, new("quests.yaml"), $"{offered} daily quests cannot fill the daily chest");
+            quests.DailyChest.MaxAccumulate <= offered,
+            new("quests.yaml"),
+            $"{offered} daily quests cannot fill the daily chest");
     }
 
     /// <summary>What a quest builds on is asked for above it, so that its go button never leads to a shut door.</summary>
@@ -37,11 +39,13 @@ public sealed class QuestsRule : IContentRule
             var area = goal switch
             {
                 QuestTypeFacilityData facility => facility.FacilityIdData.AreaId,
-                QuestTypeFoodData food => assets.Foods.Catalogue.FoodAreaInfos.First(menu => menu.IsContainsFood(food.FoodRequiredId)).Id,
+                QuestTypeFoodData food =>
+                    assets.Foods.Catalogue.FoodAreaInfos.First(menu => menu.IsContainsFood(food.FoodRequiredId)).Id,
                 _ => AreaIds.DiningRoom,
             };
             content.Require(areas.Contains(area), place, $"no quest above it opens area {area}");
-            content.Require(goal is not StaffQuestData staff || hired.Contains(staff.StaffIdRequired), place, "no quest above it hires them");
+            content.Require(
+                goal is not StaffQuestData staff || hired.Contains(staff.StaffIdRequired), place, "no quest above it hires them");
         }
     }
 }

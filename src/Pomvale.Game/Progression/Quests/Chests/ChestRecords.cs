@@ -25,7 +25,7 @@ public sealed class AccumulateDailyQuestData(int maxAccumulate) : DataResetDaily
     [Saved("numAccumulateQuest")]
     public int NumAccumulateQuest { get; private set; }
 
-    /// <summary>The count at which the chest can be opened. It holds for the day, and each new day takes the authored one.</summary>
+    /// <summary>The count at which the chest can be opened. A new day takes the authored one.</summary>
     [Saved("maxAccumulate")]
     public int MaxAccumulate { get; private set; } = maxAccumulate;
 

@@ -36,7 +36,11 @@ public sealed class DailyQuestAccumulateLogic() : QuestChestLogic(AdPosition.Dai
         if (Record.IsClaimed || Settle(multi) is not { } likes) return;
 
         CurrencyDataSystem.CurrencyChangedEffect(new(
-            CurrencyType.Like, likes, SourceResource.Tip, ParameterLikeID.DailyQuestAccumulate, TypeTrackingCurrency.Immediately));
+            CurrencyType.Like,
+            likes,
+            SourceResource.Tip,
+            ParameterLikeID.DailyQuestAccumulate,
+            TypeTrackingCurrency.Immediately));
         UserInformationData.UserInfo.ActiveLikes += likes;
         CollectAccumulationComplete();
         UpgradeQuestAccumulationUI(uiAccumulateDailyQuest);

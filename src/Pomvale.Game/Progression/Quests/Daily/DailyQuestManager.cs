@@ -67,7 +67,8 @@ public sealed class DailyQuestManager() : QuestLine<UIDailyQuest>(UIKey.DailyQue
         Listen(UnlockQuestGameEvent, UnlockQuest);
     }
 
-    protected override void Bind(QuestUnitLogic unit, QuestProgressUi row) => unit.InitDailyQuestUI(row, () => CompleteQuest(unit));
+    protected override void Bind(QuestUnitLogic unit, QuestProgressUi row) =>
+        unit.InitDailyQuestUI(row, () => CompleteQuest(unit));
 
     protected override void InitChest(UIDailyQuest window) => DailyQuestAccumulateLogic.InitUI(window.UIAccumulateQuest);
 
@@ -88,7 +89,9 @@ public sealed class DailyQuestManager() : QuestLine<UIDailyQuest>(UIKey.DailyQue
     }
 
     private bool CanOffer(int id) =>
-        QuestCompleteDataSystem.IsCheckUnlockQuest(id) && !QuestCompleteDataSystem.IsCheckQuestComplete(id) && !QuestUsed.Contains(id);
+        QuestCompleteDataSystem.IsCheckUnlockQuest(id)
+        && !QuestCompleteDataSystem.IsCheckQuestComplete(id)
+        && !QuestUsed.Contains(id);
 
     private void Offer(int id)
     {

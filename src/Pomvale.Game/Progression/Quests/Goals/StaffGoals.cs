@@ -50,7 +50,9 @@ public sealed class QuestUpgradeStaffData : StaffQuestData
     public override void DoNavigation() => OnNavigateUpgradeStaffQuest.Raise(new(StaffIdRequired, StaffLevelRequired));
 
     public override QuestProgress GetProgress() => new(
-        StaffLevelRequired, StaffLevelDataSystem.GetStaffLevelData(StaffIdRequired)?.CurrentLevel ?? 0, TypeProgress.ButtonProgress);
+        StaffLevelRequired,
+        StaffLevelDataSystem.GetStaffLevelData(StaffIdRequired)?.CurrentLevel ?? 0,
+        TypeProgress.ButtonProgress);
 
     public override LocalizedTextData? GetQuestInformation() => StaffDataSystem.GetStaffData(StaffIdRequired) is { } staff
         ? Line("Quest/Quest_Staff_Upgrade", new("STAFF_NAME", staff.StaffName), new("STAFF_LEVEL", $"{StaffLevelRequired}"))
