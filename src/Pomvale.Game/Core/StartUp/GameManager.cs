@@ -23,7 +23,7 @@ namespace Pomvale.Game.Core.StartUp;
 
 /// <summary>
 /// The root of the map scene: it starts and ticks the managers in a fixed order. It is the scene's first component, so
-/// its create hook runs before any other. The comments give the place of each step.
+/// its create hook runs before any other.
 /// </summary>
 public sealed partial class GameManager : Component
 {
@@ -83,10 +83,10 @@ public sealed partial class GameManager : Component
         RestoreTriggers();
         foreach (var channel in GemChangeEvents) Listen(channel, change => OnSpendGem(change.TypeCurrency, change.Value));
 
-        // What outlives the scene starts afresh: running ids, tip objects, currencies, the map's registry, facilities.
+        // What outlives the scene starts afresh.
+        IdTargetPoint.Initialize();
         SoGameTip.TipObject.Clear();
         CurrencyDataSystem.Init();
-        IdTargetPoint.Initialize();
         SoMapObject.OnAwake();
         FacilityManager.OnAwake();
     }
@@ -97,7 +97,6 @@ public sealed partial class GameManager : Component
     {
         if (!IsInitComplete) return;
 
-        // Ticks: rotation, guests, dish carriers, special visitors, staff.
         RotationManager.OnUpdate();
         CustomerSpawnManager.OnUpdate();
         ViceCookManager.OnUpdate();
