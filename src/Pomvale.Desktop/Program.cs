@@ -14,6 +14,7 @@ try
         DataFolder = installation.DataFolder,
         Settings = installation.Settings,
         Host = new DesktopHost(window),
+        Clock = SleepCountingClock.ForThisSystem(),
     });
     ConsoleLog.Attach(app.Log);
     app.Input.ScreenSize = window.PixelSize;
