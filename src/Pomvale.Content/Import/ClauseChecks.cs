@@ -18,6 +18,7 @@ internal static class ClauseChecks
         import.Clauses<CustomerSpecialKind>(DB_Customer.MetaDefault.Rows);
         import.Clauses<StaffAbilityKind>(DB_StaffAbility.MetaDefault.Rows);
         import.Clauses<QuestKind>(DB_Quest.MetaDefault.Rows);
+        import.Clauses<StatueAbilityKind>(DB_StatueAbility.MetaDefault.Rows);
 
         DB_Food.ForEachEntity(row => import.Parse<CurrencyType>(row, "UnlockType"));
         DB_BuffetFood.ForEachEntity(row => import.Parse<CurrencyType>(row, "typeCurrency"));

@@ -43,6 +43,21 @@ public sealed class ContentImporterTests
     }
 
     [Fact]
+    public void A_price_changed_in_a_table_is_the_price_paid_in_the_next_run()
+    {
+        using var content = new EditedContent().Set("Facility", "Table2_Rustic", "UnlockPrice", "111");
+        using var player = Player.AfterTutorial(money: 1000, options: content.Options).Having(likes: 1000);
+        Assert.True(player.OpenFacility("Table2").Sees("111"));
+
+        content.Set("Facility", "Table2_Rustic", "UnlockPrice", "777");
+        player.Restart().WaitForCamera().CloseAnnouncements().OpenFacility("Table2");
+
+        Assert.True(player.Sees("777"));
+        Assert.True(player.Tap("Buy").Owns("Table2"));
+        Assert.Equal(1000 - 777, player.Money);
+    }
+
+    [Fact]
     public void Games_that_start_side_by_side_each_get_the_values_of_their_own_files() => Parallel.For(0, 4, game =>
     {
         using var content = new EditedContent().Set("LanguageMapping", 2, "Map", $"English {game}");

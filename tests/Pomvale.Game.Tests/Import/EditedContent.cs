@@ -21,12 +21,16 @@ internal sealed class EditedContent : IDisposable
     /// <summary>Changes one cell of a table. Row 1 is the headings.</summary>
     public EditedContent Set(string table, int row, string column, string text)
     {
-        var path = Path.Combine(Folder, "tables", $"{table}.csv");
+        var path = PathOf(table);
         var lines = Array.ConvertAll(File.ReadAllLines(path), line => line.Split(','));
         lines[row - 1][Array.IndexOf(lines[0], column)] = text;
         File.WriteAllLines(path, lines.Select(cells => string.Join(',', cells)));
         return this;
     }
+
+    /// <summary>Changes one cell of the row with this name.</summary>
+    public EditedContent Set(string table, string row, string column, string text) =>
+        Set(table, 1 + Array.FindIndex(File.ReadAllLines(PathOf(table)), line => line.Split(',')[0] == row), column, text);
 
     public EditedContent Write(string file, string text)
     {
@@ -37,4 +41,6 @@ internal sealed class EditedContent : IDisposable
     }
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
+
+    private string PathOf(string table) => Path.Combine(Folder, "tables", $"{table}.csv");
 }
