@@ -9,7 +9,7 @@ namespace Pomvale.Content.Agents.Customers;
 public sealed class GuestAssets(GameAssets assets)
 {
     /// <summary>These kinds have been unlocked.</summary>
-    public GameEvent<List<int>> Unlocked { get; } = new();
+    public ListIntGameEvent Unlocked { get; } = new();
 
     /// <summary>A guest of this kind shows itself, and is announced if it is new.</summary>
     public GameEvent<int> Appeared { get; } = new();

@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.UI.UnlockNotices;
 
@@ -13,8 +14,8 @@ public sealed class UnlockAssets
     public GameEvent<bool> PauseAnnouncements { get; } = new();
 
     /// <summary>The player has tapped a requirement, and wants to see these dishes.</summary>
-    public GameEvent<List<int>> ShowFoodRequirement { get; } = new();
+    public ListIntGameEvent ShowFoodRequirement { get; } = new();
 
     /// <summary>The same for these facility variants.</summary>
-    public GameEvent<List<FacilityIdData>> ShowFacilityRequirement { get; } = new();
+    public ListIdFacilityGameEvent ShowFacilityRequirement { get; } = new();
 }

@@ -3,6 +3,7 @@ using Pomvale.Engine.Events;
 using Pomvale.Engine.Scenes;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Collections;
+using Pomvale.Game.Core.Values;
 using Pomvale.Game.World.Groups;
 using Pomvale.Game.World.Positions;
 
@@ -21,7 +22,7 @@ public sealed class RuleSpawnCustomerArea : Component
 
     public required Template GroupCustomerTemplate { get; init; }
 
-    public required GameEvent<List<int>> OnUnlockCustomer { get; init; }
+    public required ListIntGameEvent OnUnlockCustomer { get; init; }
 
     public void InitCustomerUnlock()
     {

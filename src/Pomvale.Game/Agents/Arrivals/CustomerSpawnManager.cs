@@ -1,4 +1,5 @@
 using Pomvale.Game.Agents.Advertising;
+using Pomvale.Game.Core.Values;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.UI.Notices;
 using Pomvale.Game.UI.Windows;
@@ -39,7 +40,7 @@ public sealed class CustomerSpawnManager : Component
 
     public required GameEvent EvUpgradeAdvertise { get; init; }
 
-    public required GameEvent<List<int>> OnUnlockCustomer { get; init; }
+    public required ListIntGameEvent OnUnlockCustomer { get; init; }
 
     public required UiLoaderGameEvent OnLoadUiEvent { get; init; }
 

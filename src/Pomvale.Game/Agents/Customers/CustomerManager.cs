@@ -15,7 +15,7 @@ public sealed class CustomerManager : Component
 
     public required CustomerProfitSystem CustomerProfitSystem { get; init; }
 
-    public required GameEvent<List<int>> OnUnlockCustomer { get; init; }
+    public required ListIntGameEvent OnUnlockCustomer { get; init; }
 
     public required GameEvent<float> OnLikeChangeImmediatelyComplete { get; init; }
 

@@ -1,4 +1,5 @@
 using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Core.Values;
 using Pomvale.Game.UI.UnlockNotices;
 
 namespace Pomvale.Game.Agents.Customers;
@@ -24,7 +25,7 @@ public sealed class CustomerNotifyManager : Component
 
     public required CustomerNotificationData CustomerNotificationData { get; init; }
 
-    public required GameEvent<List<int>> EvUnlockCustomer { get; init; }
+    public required ListIntGameEvent EvUnlockCustomer { get; init; }
 
     public required GameEvent<int> EvShowCustomerNotify { get; init; }
 

@@ -3,6 +3,7 @@ using Pomvale.Engine.Events;
 using Pomvale.Engine.Scenes;
 using Pomvale.Engine.Tweens;
 using Pomvale.Game.Agents.Customers;
+using Pomvale.Game.Core.Values;
 using Pomvale.Game.World.Positions;
 
 namespace Pomvale.Game.Agents.Visitors;
@@ -23,7 +24,7 @@ public class SpecialCustomerManager : Component
 
     public required CustomerUnlockDataSystem CustomerUnlockData { get; init; }
 
-    public required GameEvent<List<int>> OnUnlockCustomer { get; init; }
+    public required ListIntGameEvent OnUnlockCustomer { get; init; }
 
     public GameEvent<int>? OnUnlockQuest { get; init; }
 

@@ -15,7 +15,7 @@ public sealed class UnlockConditionFoodData : UnlockConditionBaseData
 
     public required SpriteSO Sprite { get; init; }
 
-    public required GameEvent<List<int>> EvShowFoodRequirement { get; init; }
+    public required ListIntGameEvent EvShowFoodRequirement { get; init; }
 
     public override bool IsMeetUnlockRequirement()
     {

@@ -1,5 +1,6 @@
 using Pomvale.Engine.Events;
 using Pomvale.Engine.Scenes;
+using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.UI.Windows;
 
@@ -10,9 +11,9 @@ public sealed class UnlockRequirementUI : Component
 {
     public required UiLoaderGameEvent OnShowUI { get; init; }
 
-    public required GameEvent<List<FacilityIdData>> EvShowFacilityRequirement { get; init; }
+    public required ListIdFacilityGameEvent EvShowFacilityRequirement { get; init; }
 
-    public required GameEvent<List<int>> EvShowFoodRequirement { get; init; }
+    public required ListIntGameEvent EvShowFoodRequirement { get; init; }
 
     protected override void OnEnable()
     {

@@ -3,6 +3,7 @@ using Pomvale.Engine.Events;
 using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Customers;
+using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.UI.Information;
 
@@ -35,11 +36,11 @@ public sealed class CollectionCustomerPanel : MenuPanel
 
     public required CustomerInformationOpener CustomerInformationOpener { get; init; }
 
-    public required GameEvent<List<int>> CustomerUnlockGameEvent { get; init; }
+    public required ListIntGameEvent CustomerUnlockGameEvent { get; init; }
 
-    public required GameEvent<List<int>> EvShowFoodRequirement { get; init; }
+    public required ListIntGameEvent EvShowFoodRequirement { get; init; }
 
-    public required GameEvent<List<FacilityIdData>> EvShowFacilityRequirement { get; init; }
+    public required ListIdFacilityGameEvent EvShowFacilityRequirement { get; init; }
 
     public void Initialize()
     {
