@@ -3,7 +3,6 @@ using Pomvale.Game.UI.Advertising;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Menu;
 using Pomvale.Game.UI.Quests;
-using Pomvale.Game.UI.Windows;
 using Pomvale.Game.World.Areas;
 using Pomvale.Playtest.Autoplay.Habits;
 using Pomvale.Playtest.Driver;
@@ -42,7 +41,6 @@ public static class Errand
         player.IsShowing<MenuUiPanel>() || player.IsShowing<UI_AdvertiseMenu>() || player.IsShowing<QuestListWindow>();
 
     private static bool IsOnTheWay(Player player) => IsInMenus(player)
-        && player.App.UI.HitTest(player.App.Input.ScreenSize / 2)?.GetInParent<IGameUI>()
-            is MenuUiPanel or InformationUI or StaffInformationUI or UI_AdvertiseMenu
+        && player.WindowInFront is MenuUiPanel or InformationUI or StaffInformationUI or UI_AdvertiseMenu
             or QuestListWindow or MoneyTipUI or Ui_UnlockArea;
 }

@@ -43,6 +43,11 @@ public sealed partial class Player
     /// <summary>Taps the line of an information block that begins with these words.</summary>
     public Player Follow(string words) => Tap(ShownLabels().Last(label => label.PlainText.StartsWith(words)));
 
+    /// <summary>The window over the middle of the screen. It is the outermost, since a quest's row is a window too.</summary>
+    public IGameUI? WindowInFront => App.UI.HitTest(App.Input.ScreenSize / 2) is { } hit
+        ? Ancestors(hit).Select(node => node.Get<IGameUI>()).LastOrDefault(window => window is not null)
+        : null;
+
     public bool IsShowing<TWindow>() where TWindow : UIBase => Windows<TWindow>().Any(window => window.IsShowing);
 
     /// <summary>Waits until it has finished opening.</summary>

@@ -4,6 +4,7 @@ using Pomvale.Game.Progression.Quests;
 using Pomvale.Game.Progression.Quests.Chests;
 using Pomvale.Game.Progression.Quests.Daily;
 using Pomvale.Game.UI.Quests;
+using Pomvale.Playtest.Autoplay;
 
 namespace Pomvale.Game.Tests.Progression.Quests;
 
@@ -88,6 +89,19 @@ public sealed class DailyQuestTests
 
         Assert.True(player.Wait(0.5f).CanTap($"Quest{thug}/ClaimQuest"));
         Assert.False(player.Sees("All done for today"));
+    }
+
+    [Fact]
+    public void The_autoplayer_claims_a_daily_quest_and_closes_the_list()
+    {
+        using var player = Player.AfterTutorial();
+        var quest = QuestOf<QuestTypeReceiveTippingData>(player);
+        Repeat(10, player.Assets.Tips.Received.Raise);
+
+        new Autoplayer(player).Play(TimeSpan.FromMinutes(1.5));
+
+        Assert.True(player.Assets.Quests.DailyRecords.IsCheckQuestComplete(quest.Id));
+        Assert.False(player.IsShowing<UIDailyQuest>());
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Pomvale.Engine.UI;
-using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Playtest.Autoplay.Habits;
 
@@ -12,8 +11,7 @@ public sealed class DismissNotices : IHabit
 
     public bool Act(Autoplayer bot)
     {
-        var app = bot.Player.App;
-        if (app.UI.HitTest(app.Input.ScreenSize / 2)?.GetInParent<IGameUI>() is not { IsShowing: true } window) return false;
+        if (bot.Player.WindowInFront is not { IsShowing: true } window) return false;
 
         var buttons = window.TransformUI.GetAllInChildren<Button>().Select(button => button.Node).ToList();
         return WaysOut.SelectMany(name => buttons.Where(button => button.Name == name)).Any(bot.Player.TryTap);
