@@ -7,8 +7,8 @@ namespace Pomvale.Playtest.Driver;
 public sealed partial class Player
 {
     /// <summary>The visitor of this kind who is on the map now.</summary>
-    public T? Visitor<T>() where T : SpecialCustomer =>
-        VisitorManagers.Where(manager => manager.IsRunning).Select(manager => manager.SpecialCustomer).OfType<T>().FirstOrDefault();
+    public T? Visitor<T>() where T : SpecialCustomer => VisitorManagers
+        .Where(manager => manager.IsRunning).Select(manager => manager.SpecialCustomer).OfType<T>().FirstOrDefault();
 
     private SpecialCustomerManager[] VisitorManagers => Find<SpecialCustomerSystem>().SpecialCustomerManagers;
 

@@ -28,7 +28,7 @@ public sealed class VisitorTour : ITour
         var thug = (SpecialCustomer_Thug)player.Summon("CrabappleJack");
         player.LookAt(thug.Node.Position);
         for (var i = 0; i < 6; i++) player.Tap(thug).Wait(0.2f);
-        player.WaitUntil(() => thug.WaitingCoolDown.IsComplete).Wait(0.4f).Tap(thug).Wait(0.15f);
+        player.WaitUntil(() => thug.WaitingCoolDown.IsComplete).Wait(1.5f);
     }
 
     private static void Star(Player player)
@@ -38,7 +38,8 @@ public sealed class VisitorTour : ITour
         player.LookAt(star.Node.Position).Tap(star).Wait(0.3f);
     }
 
-    private static Player Barker(Player player) => player.LookAt(player.Meet().WaitForCamera().Summon("BarkerBill").Node.Position).Wait(1);
+    private static Player Barker(Player player) =>
+        player.LookAt(player.Meet().WaitForCamera().Summon("BarkerBill").Node.Position).Wait(1);
 
     private static Player Offer(Player player) => Barker(player).Tap(AdOfferLayouts.ButtonName).Wait(1);
 }

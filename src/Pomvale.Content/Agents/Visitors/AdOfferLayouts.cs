@@ -16,7 +16,8 @@ public static class AdOfferLayouts
     {
         const float size = 170;
         var root = WindowFrame.Bare("AdOfferButton");
-        var slider = root.AddRect("Slider").At(Anchor.BottomRight, y: 470, pivot: Anchor.BottomLeft).Sized(2 * (size + 40), size);
+        var slider = root.AddRect("Slider").At(Anchor.BottomRight, y: 670, pivot: Anchor.BottomLeft)
+            .Sized(2 * (size + 40), size);
         var button = slider.AddMainButton(ButtonName, "AdOffer/Button", "coins", size);
         button.RectNode.At(Anchor.BottomLeft);
         button.Icon.Sprite = Portrait(assets);

@@ -26,6 +26,9 @@ public static class VisitorTemplates
     /// <summary>Above that of the piles, which the star drops at his own feet.</summary>
     private const int TapPriority = 20;
 
+    /// <summary>He has to stand out in a full dining room.</summary>
+    private const float ThugSize = 1.25f;
+
     /// <summary>Clear of the tallest hat.</summary>
     private static readonly Vector3 Overhead = new(0, 7.8f, 0);
 
@@ -135,11 +138,12 @@ public static class VisitorTemplates
         });
         var node = actor.Node;
         node.AddChild(effects);
+        actor.ActorAnimator!.Animator.Node.LocalScale = effects.LocalScale = new(ThugSize);
         AddTapArea(node);
         node.Add(new ThugAttackSkill { Id = Burst, Actor = actor, SoMapObject = map, Radius = 18, TimeDuration = 2 });
         node.Add(new ThugBeAttack { Id = VisitorAssets.ThugHitId, Actor = actor, EvThugAttack = visitors.ThugHit });
-        var bar = node.AddChild(WorldCanvas.Create("Damage", Overhead)).AddBar("Bar", Tone.Rose, height: 52);
-        bar.RectNode.At(Anchor.Bottom).Sized(280, 52);
+        var bar = node.AddChild(WorldCanvas.Create("Damage", Overhead * ThugSize)).AddBar("Bar", Tone.Rose);
+        bar.RectNode.At(Anchor.Bottom).Sized(340, 64);
 
         var thug = node.Add(new SpecialCustomer_Thug
         {
@@ -149,7 +153,7 @@ public static class VisitorTemplates
             SoMapObject = map,
             ClickableObject = node.Add(new ClickableObject()),
             ParHit = effects.AddEffect(Fx.Stars, (0, 5.5, 0), playOnEnable: false),
-            Icon = AddMarker(node, "hand"),
+            Icon = AddMarker(node, "hand", ThugSize),
             ProgressBar = bar,
             MoveToStore = WalkIn(assets, FreePlaceIds.Thug),
             WaitingCoolDown = new ThugWaitingAttack(),
@@ -171,9 +175,9 @@ public static class VisitorTemplates
     private static BoxCollider AddTapArea(Node node) =>
         node.Add(new BoxCollider { Size = new(5, 12, 5), Center = new(0, 6, 0), Priority = TapPriority });
 
-    private static RectNode AddMarker(Node node, string picture)
+    private static RectNode AddMarker(Node node, string picture, float scale = 1)
     {
-        var bubble = node.AddBubble("Marker", Overhead, picture, size: 180);
+        var bubble = node.AddBubble("Marker", Overhead * scale, picture, size: 180 * scale);
         bubble.Icon.Pulsing();
         return bubble.Node;
     }
@@ -181,7 +185,8 @@ public static class VisitorTemplates
     private static UnlockedItems Progress(GameAssets assets) =>
         new(assets.Foods.LearnedCount, assets.Guests.UnlockedNumber, assets.Facilities.UnlockedNumber);
 
-    private static MoveToStore WalkIn(GameAssets assets, int place) => new() { SoMapObject = assets.Places.Map, IdFreePlace = place };
+    private static MoveToStore WalkIn(GameAssets assets, int place) =>
+        new() { SoMapObject = assets.Places.Map, IdFreePlace = place };
 
     private static MoveToDestroyPoint Leave(GameAssets assets, AnimatorRunnableID gait = AnimatorRunnableID.Move) =>
         new() { SoMapObject = assets.Places.Map, MoveAnimID = gait, TimeVanish = 0.35f, DeSpawnInEnd = true };

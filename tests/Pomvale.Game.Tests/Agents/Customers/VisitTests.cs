@@ -1,4 +1,5 @@
 using Pomvale.Game.Agents.Orders;
+using Pomvale.Game.Agents.Visitors.Thug;
 using Pomvale.Game.Economy.Foods;
 using Pomvale.Game.UI.Widgets;
 using Pomvale.Game.World.Groups;
@@ -185,10 +186,9 @@ public sealed class VisitTests : IDisposable
         foreach (var (_, reach) in phases[..(Array.FindIndex(phases, phase => phase.Name == goal) + 1)]) reach();
     }
 
-    /// <summary>What the thug does.</summary>
     private void Frighten(GroupActor group)
     {
-        foreach (var task in group.Actor.TaskManager.GetTasks().Where(task => task.Id != TaskId.BeAttackByThug)) task.Cancel();
+        ThugAttackSkill.AttackGroup(group);
         player.Step(6);
     }
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pomvale.Game.Agents.Visitors;
 using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Game.Tests.Services.CloudSave;
@@ -47,9 +48,14 @@ public sealed class RestoreTests
     }
 
     /// <summary>The game that is replaced has more of everything, so that whatever it leaves behind shows.</summary>
-    private static Player ARichGame(PlayerOptions options) =>
-        Player.AfterTutorial(options, money: 90_000, likes: 5_000, gems: 300).LearnEveryDish().Furnish(variant: 2)
-            .ClaimQuestsUpTo(15).Give(money: 100).Wait(6);
+    private static Player ARichGame(PlayerOptions options)
+    {
+        var player = Player.AfterTutorial(options, money: 90_000, likes: 5_000, gems: 300).LearnEveryDish().Furnish(variant: 2)
+            .ClaimQuestsUpTo(15).Give(money: 100);
+        player.Assets.Visitors.OffersToday.UpgradeData(3);
+        player.Find<SpecialCustomerSystem>().SpecialCustomerManagers[^1].SpawnCustomerSpecial();
+        return player.Wait(6);
+    }
 
     private static string SaveOfAModestGame(out DateTimeOffset savedAt)
     {

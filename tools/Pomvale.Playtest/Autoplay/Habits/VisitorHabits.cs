@@ -11,7 +11,8 @@ public sealed class DriveOffThug : IHabit
 {
     public Urge Urge => Urge.Serve;
 
-    public bool Act(Autoplayer bot) => bot.TapOnMap(bot.Player.Assets.Places.Map.SpecialCustomersAttack.Select(thug => thug.Node));
+    public bool Act(Autoplayer bot) =>
+        bot.TapOnMap(bot.Player.Assets.Places.Map.SpecialCustomersAttack.Select(thug => thug.Node));
 }
 
 /// <summary>Taps the star for as long as he throws money.</summary>
@@ -31,7 +32,8 @@ public sealed class TakeAdOffer : IHabit
     public bool Act(Autoplayer bot)
     {
         var player = bot.Player;
-        if (player.Visitor<CustomerSpecial_HumanAds>() is not { Collider.Enabled: true } || !bot.IsDue(this, seconds: 5)) return false;
+        if (player.Visitor<CustomerSpecial_HumanAds>() is not { Collider.Enabled: true }) return false;
+        if (!bot.IsDue(this, seconds: 5)) return false;
         if (!Tap(player, player.App.Scenes.Find<UI_HumanAdsButton>()?.BtnShowAdsPopup)) return false;
 
         // A notice may come between any two of these taps; whatever is left open is then dismissed like any other window.

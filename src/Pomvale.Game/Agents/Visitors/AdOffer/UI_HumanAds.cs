@@ -38,8 +38,8 @@ public sealed class UI_HumanAds : UIBaseLockCamera
         Listen(BtnClose.Clicked, NotWatchAds);
     }
 
-    private void WatchAds() =>
-        AdsManager.Instance?.RewardAdsManager.ShowRewardAds(new(AdPosition.AdsHumanAds), AdPosition.AdsHumanAds, () => Answer(true));
+    private void WatchAds() => AdsManager.Instance?.RewardAdsManager
+        .ShowRewardAds(new(AdPosition.AdsHumanAds), AdPosition.AdsHumanAds, () => Answer(true));
 
     private void NotWatchAds() => Answer(false);
 

@@ -116,8 +116,11 @@ public sealed class SpecialCustomer_FakeStar : SpecialCustomer
         priceThrown = price + (int)MathF.Round(FakeStarProfitSave.GetValueProfit() * price);
     }
 
-    private void UpdateDataConfig() =>
-        (ClickableObject.TimeDelayClick, timeCountdownLife) = (FakeStarValueConfig.TimeDelayClick, FakeStarValueConfig.TimeWaitingClick);
+    private void UpdateDataConfig()
+    {
+        ClickableObject.TimeDelayClick = FakeStarValueConfig.TimeDelayClick;
+        timeCountdownLife = FakeStarValueConfig.TimeWaitingClick;
+    }
 
     private void StartCoolDown() => Col.Enabled = isStartCoolDown = true;
 

@@ -1,0 +1,97 @@
+using Pomvale.Content.Agents.Staff;
+using Pomvale.Content.Import;
+using Pomvale.Game.Agents.Visitors.Thug;
+using Pomvale.Game.World.Tasks;
+
+namespace Pomvale.Game.Tests.Agents.Visitors;
+
+public sealed class ThugTests : IDisposable
+{
+    private const string Jack = "CrabappleJack";
+
+    private readonly Player player = Player.AfterTutorial().Own("Table1", "Stove1").WithoutGuests();
+    private int timesDrivenOff;
+
+    public ThugTests() => player.Assets.Visitors.ThugDrivenOff.AddListener(() => timesDrivenOff++);
+
+    private ThugValueConfig Tuning => player.Assets.Visitors.Thug.Tuning;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void He_comes_with_his_unlock_falls_to_the_tap_after_the_last_point_and_returns_as_tough()
+    {
+        Tuning.TimeShowAgain = 20;
+        var id = player.GuestKind(Jack).Id;
+        List<int> unlocked = [];
+        player.Assets.Visitors.Unlocked.AddListener(unlocked.Add);
+        Assert.Null(player.Visitor<SpecialCustomer_Thug>());
+        player.Assets.Guests.Unlocked.Raise([id]);
+        Assert.Equal([id], unlocked);
+        var thug = player.Visitor<SpecialCustomer_Thug>()!;
+
+        player.WaitFor("A new guest!", seconds: 40).Wait(1).Tap("Backdrop").Wait(1);
+        DriveOff(thug);
+        player.Wait(Tuning.TimeShowAgain - 1);
+        Assert.False(thug.Node.IsActive);
+        player.WaitUntil(() => thug.Node.IsActive, seconds: 2).WaitUntil(() => thug.ClickableObject.Enabled);
+        DriveOff(thug);
+
+        Assert.Equal(2, timesDrivenOff);
+    }
+
+    [Fact]
+    public void His_bursts_frighten_those_near_him_in_rhythm_and_spare_the_queue()
+    {
+        var (seated, queueing) = (player.Invite("FarmerBram"), player.Wait(1).Invite("FarmerBram"));
+        player.Wait(15).Summon(Jack);
+        var fright = seated.Actor.TaskManager.GetTask(TaskId.BeAttackByThug)!;
+
+        player.Wait(Tuning.TimeDelayStartAttack - 0.3f);
+        Assert.False(fright.IsComplete);
+        player.Wait(0.6f);
+        Assert.True(fright.IsComplete);
+
+        // The next guest takes the table, and sits in peace until the next burst.
+        var next = queueing.Actor.TaskManager.GetTask(TaskId.BeAttackByThug)!;
+        player.Wait(Tuning.TimeDelayAttack);
+        Assert.False(next.IsComplete);
+        player.WaitUntil(() => next.IsComplete, seconds: 3);
+    }
+
+    [Fact]
+    public void Hit_in_the_middle_of_a_burst_he_runs_at_full_speed_and_is_counted_once()
+    {
+        var thug = (SpecialCustomer_Thug)player.Summon(Jack);
+        player.WaitUntil(() => thug.Actor.Movement.MovementInfo.Speed == 0);
+
+        for (var i = 0; i < 4; i++) player.Assets.Visitors.ThugHit.Raise(Tuning.TotalClickToDie);
+
+        Assert.Equal(Tuning.SpeedEnd, player.Wait(3).Visitor<SpecialCustomer_Thug>()!.Actor.Movement.MovementInfo.Speed);
+        player.WaitUntil(() => !thug.Node.IsActive);
+        Assert.Equal(1, timesDrivenOff);
+    }
+
+    [Fact]
+    public void The_guard_drives_him_off_every_time_with_no_tap()
+    {
+        player.Hire(StaffIds.Guard);
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            var thug = player.Summon(Jack);
+            player.WaitUntil(() => !thug.Node.IsActive, seconds: 120);
+            Assert.Equal(visit, timesDrivenOff);
+        }
+    }
+
+    private void DriveOff(SpecialCustomer_Thug thug)
+    {
+        var attackers = player.Assets.Places.Map.SpecialCustomersAttack;
+        for (var i = 0; i < Tuning.TotalClickToDie; i++) player.Tap(thug).Wait(Tuning.TimeDelayClick);
+        Assert.Equal((1, 1), (thug.ProgressBar.ImgProgress.FillAmount, attackers.Count));
+
+        player.Tap(thug);
+        Assert.Empty(attackers);
+        player.WaitUntil(() => !thug.Node.IsActive);
+    }
+}
