@@ -79,7 +79,7 @@ public sealed class Screens
     public RectNode AddCanvas(string name, CanvasOrder order) => node.AddChild(Canvas.Create(name, (int)order));
 
     private static CanvasSubscribe Subscription(string key, WindowAssets windows) =>
-        key == CanvasKey.Shop && windows.UiData.Has(UIKey.Shop)
+        key == CanvasKey.Shop
             ? new CanvasSubscribeWithAction { Key = key, OnSubscribeCanvas = windows.SubscribeCanvas, OnLoadUi = windows.Get }
             : new CanvasSubscribe { Key = key, OnSubscribeCanvas = windows.SubscribeCanvas };
 }

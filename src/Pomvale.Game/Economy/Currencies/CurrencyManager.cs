@@ -28,8 +28,8 @@ public abstract class CurrencyManager : Component
     {
         if (info.Source == CurrencyChangeInfo.UnknownSource) return;
 
-        if (logLine is not null) Log.Info(logLine + info.Source);
         if (isSpend) TrackingResource.RegisterTrackingSpendCurrency(info);
         else TrackingResource.RegisterTrackingEarnCurrency(info);
+        if (logLine is not null) Log.Info(logLine + info.Source);
     }
 }

@@ -8,8 +8,6 @@ public sealed class UiDataSystem : DataAsset
 {
     public List<UiData> UiList { get; } = [];
 
-    public bool Has(string uiKey) => UiList.Exists(ui => ui.UiKey == uiKey);
-
     /// <summary>The address of the window's template. An unknown key is an error and gives null.</summary>
     public string? GetUi(string uiKey)
     {

@@ -10,21 +10,10 @@ public sealed partial class CameraMain
     /// <summary>The share of the wheel's remaining zoom that a step uses, so that a notch is a glide and not a jolt.</summary>
     private const float WheelEase = 0.25f;
 
-    private bool isFirstTouchPointOverUI;
-    private bool isSecondTouchPointOverUI;
-    private float lastTouchDeltaMagnitude;
     private float wheelZoom;
 
     /// <summary>Reference pixels in a pixel of the screen.</summary>
     private float PixelScale => ReferenceHeight / App.Input.ScreenSize.Y;
-
-    protected override void Update()
-    {
-        // Also under a lock: a touch that went down on a window must not drag the map once that window has closed.
-        var touches = App.Input.Touches;
-        if (touches.Count > 0 && touches[0].Phase == TouchPhase.Began) isFirstTouchPointOverUI = IsTouchUILayer(touches[0].Position);
-        if (touches.Count > 1 && touches[1].Phase == TouchPhase.Began) BeginPinch(touches[0], touches[1]);
-    }
 
     private void ReadInput()
     {
@@ -64,11 +53,11 @@ public sealed partial class CameraMain
     {
         switch (touch.Phase)
         {
-            case TouchPhase.Began when !isFirstTouchPointOverUI:
-            case TouchPhase.Ended when isFirstTouchPointOverUI:
+            case TouchPhase.Began when !BeganOnUI(touch):
+            case TouchPhase.Ended when BeganOnUI(touch):
                 CameraStopMoving();
                 break;
-            case TouchPhase.Moved when !isFirstTouchPointOverUI:
+            case TouchPhase.Moved when !BeganOnUI(touch):
                 CameraControlMove(-touch.Delta * PixelScale);
                 break;
             case TouchPhase.Ended:
@@ -77,32 +66,23 @@ public sealed partial class CameraMain
         }
     }
 
-    private void BeginPinch(Touch first, Touch second)
-    {
-        (isFirstTouchPointOverUI, isSecondTouchPointOverUI) = (IsTouchUILayer(first.Position), IsTouchUILayer(second.Position));
-        lastTouchDeltaMagnitude = CalculateTouchDeltaMagnitude(first, second);
-    }
-
     private void Pinch(Touch first, Touch second)
     {
-        if (isFirstTouchPointOverUI || isSecondTouchPointOverUI) return;
+        if (BeganOnUI(first) || BeganOnUI(second)) return;
 
-        var distance = CalculateTouchDeltaMagnitude(first, second);
-        ZoomCamera(distance - lastTouchDeltaMagnitude);
-        lastTouchDeltaMagnitude = distance;
+        var before = Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta);
+        ZoomCamera((Vector2.Distance(first.Position, second.Position) - before) * PixelScale);
     }
 
     private void TurnWheel()
     {
-        if (App.Input.Wheel != 0 && !IsTouchUILayer(App.Input.Pointer)) wheelZoom += App.Input.Wheel * CameraConfig.WheelNotch;
+        if (App.Input.Wheel != 0 && !App.UI.Blocks(App.Input.Pointer)) wheelZoom += App.Input.Wheel * CameraConfig.WheelNotch;
 
         var step = MathF.Abs(wheelZoom) < Arrived ? wheelZoom : wheelZoom * WheelEase;
         wheelZoom -= step;
         ZoomCamera(step);
     }
 
-    private float CalculateTouchDeltaMagnitude(Touch first, Touch second) =>
-        Vector2.Distance(first.Position, second.Position) * PixelScale;
-
-    private bool IsTouchUILayer(Vector2 point) => App.UI.Blocks(point);
+    /// <summary>Such a touch leaves the map alone to its end, even if the window that it went down on has closed.</summary>
+    private bool BeganOnUI(Touch touch) => App.UI.Owns(touch.Id);
 }

@@ -55,6 +55,23 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void The_interface_keeps_the_wheel_and_a_touch_that_began_on_it_even_after_it_has_gone()
+    {
+        var (home, size, input) = (Rig.Node.Position, Size, player.App.Input);
+        player.Assets.Windows.LockUI.Raise(true);
+        player.Wait(0.1f).Wheel(3, Middle).Wait(0.1f);
+        input.Press(Middle);
+        player.Step().Assets.Windows.LockUI.Raise(false);
+
+        for (var i = 1; i <= 10; i++) player.Step().App.Input.Move(Middle + new Vector2(10 * i, 0));
+        player.Step().App.Input.Release(Middle + new Vector2(100, 0));
+        player.Wait(1);
+
+        Assert.False(player.App.UI.Blocks(Middle));
+        Assert.Equal((home, size), (Rig.Node.Position, Size));
+    }
+
+    [Fact]
     public void The_map_moves_again_only_when_every_lock_is_given_back()
     {
         var home = Rig.Node.Position;

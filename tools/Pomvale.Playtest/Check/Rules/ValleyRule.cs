@@ -2,6 +2,7 @@ using Pomvale.Content.World.Valley;
 using Pomvale.DesignData;
 using Pomvale.Engine.Navigation;
 using Pomvale.Engine.Tables;
+using Pomvale.Game.Agents.Buffet;
 using Pomvale.Game.Economy.PaidServices;
 using Pomvale.Game.World.Places;
 using Pomvale.Game.World.Positions;
@@ -33,6 +34,8 @@ public sealed class ValleyRule : IContentRule
         var here = content.PlaceOf(plan);
         content.Require(plan.Exits.ContainsKey(0), here, "the dining room needs an exit of area 0");
         content.Require(plan.FreePlaces.Any(place => place.Id == FreePlaceIds.PostCardBoard), here, "the marketer has no place");
+        content.Require(plan.FreePlaces.Select(place => place.Spots).Concat(plan.Exits.Values).All(spots => spots.Length > 0),
+            here, "a free place or an exit has no spot");
         content.Require(plan.FreePlaces.CountBy(place => place.Id).All(id => id.Value == 1), here, "two free places have one id");
 
         // A table's seats and litter spots draw primes too, so each slot is counted twice.
@@ -70,6 +73,7 @@ public sealed class ValleyRule : IContentRule
         CashierTable cashier => cashier.TransformSlots,
         KitchenPlace kitchen => kitchen.PositionForStaff,
         ServicePlace service => service.PositionSlots,
+        BuffetTable buffet => buffet.PosActors,
         _ => [],
     };
 

@@ -7,7 +7,7 @@ namespace Pomvale.Content.World.Valley.Scenery;
 public enum SceneryKind
 {
     AppleTree, PearTree, BlossomTree, Poplar, Bush, RoseBush, Lamp, Bench, Cart, Stall, Barrels, Hay, Well, Ladder, Signpost,
-    InnSign, RedCottage, BlueCottage, ThatchedCottage,
+    InnSign, RedCottage, BlueCottage, ThatchedCottage, Gatehouse,
 }
 
 /// <summary>The village's furniture and houses.</summary>
@@ -22,6 +22,22 @@ internal static class VillageProps
         .Mirror(m => m.Box((0.4, 1.4, 1.8), Iron, (2.3, 0, 0)).Box((0.4, 3.2, 0.3), Iron, (2.3, 0, -1)))
         .Row(2, (0, 0, 1), m => m.RoundedBox((6, 0.35, 0.9), Palette.Teal), (0, 1.4, 0.1))
         .Row(2, (0, 0.85, 0), m => m.RoundedBox((6, 0.7, 0.3), Palette.Teal), (0, 2.5, -0.75))
+        .Build();
+
+    /// <summary>Roofs over the street, which runs through it along X. Guests enter and leave the game inside.</summary>
+    public static Model Gatehouse { get; } = new ModelBuilder()
+        .MirrorZ(m => m
+            .Box((18.4, 1.6, 1.6), Stone, (0, 0, 10.9))
+            .Box((18, 9, 1.2), Plaster, (0, 0, 10.9))
+            .Row(3, (8.8, 0, 0), m => m.Box((0.9, 9, 1.7), Timber), (0, 0, 10.9))
+            .Mirror(m => m.Window(2.3, 3, Palette.Teal, (4.4, 3.4, 11.5))))
+        .Extrude([(-11.5, 8), (11.5, 8), (11.5, 9), (0, 14.5), (-11.5, 9)], 18, Plaster, turn: (0, 90, 0))
+        .Mirror(m => m.Group(m => m
+            .Box((23.4, 0.9, 0.7), Timber, (0, 7.7, 0))
+            .Mirror(m => m.Rod((10.4, 5, 0), (7.6, 7.9, 0), 0.35, Timber, sides: 4).Lantern((10.9, 4.4, 1)))
+            .Bunting(20, (0, 7.7, 0.4))
+            .Window(2.4, 2.8, Palette.Teal, (0, 9.6, 0)), (9, 0, 0), (0, 90, 0)))
+        .Roof(20, 25, 6.2, Palette.Brick, (0, 8.5, 0))
         .Build();
 
     public static Model Crate { get; } = new ModelBuilder()
@@ -138,6 +154,7 @@ internal static class VillageProps
         SceneryKind.Ladder => Ladder,
         SceneryKind.Signpost => Signpost,
         SceneryKind.InnSign => InnSign,
+        SceneryKind.Gatehouse => Gatehouse,
         SceneryKind.RedCottage => RedCottage,
         SceneryKind.BlueCottage => BlueCottage,
         SceneryKind.ThatchedCottage => ThatchedCottage,
