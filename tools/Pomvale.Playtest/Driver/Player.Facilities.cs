@@ -19,8 +19,7 @@ public sealed partial class Player
     public Player LookAt(string group)
     {
         var node = Facility(group) ?? throw new PlaytestException($"There is no {group} on the map.");
-        Assets.Camera.MoveToTarget.Raise(new(node.Position, 0.1f, 0, 0, null, IsKeepOrthographicSize: true));
-        return Wait(0.2f).WaitForCamera();
+        return LookAt(node.Position);
     }
 
     /// <summary>Restarts with the first variants of these groups owned, and their areas open. No gifts come.</summary>

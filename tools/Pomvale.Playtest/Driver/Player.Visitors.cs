@@ -24,11 +24,4 @@ public sealed partial class Player
         WaitUntil(() => walk.IsComplete, seconds: 60).Step(3);
         return visitor;
     }
-
-    /// <summary>Puts a point of the ground in the middle of the screen.</summary>
-    public Player LookAt(Vector3 point)
-    {
-        Assets.Camera.MoveToTarget.Raise(new(point, 0.1f, 0, 0, null, IsKeepOrthographicSize: true));
-        return Wait(0.2f).WaitForCamera();
-    }
 }

@@ -7,9 +7,10 @@ public sealed class ValleyTour : ITour
 {
     public IEnumerable<TourStop> Stops =>
     [
-        Stop("map", player => player.Furnish(variant: 2, upToArea: AreaIds.Kitchen).Wait(20)),
-        Stop("map-far", player => player.Wheel(-30).Wait(20)),
-        Stop("gatehouse", player => player.Wait(30).LookAt(player.Assets.Valley.Plan.Spots.GuestSpawns[0].Position)),
+        Stop("map", player => player.Furnish(variant: 2, upToArea: AreaIds.Kitchen).Wait(20).CloseAnnouncements()),
+        Stop("map-far", player => player.Wheel(-30).Wait(20).CloseAnnouncements()),
+        Stop("gatehouse", player => player.LookAt(player.Assets.Valley.Plan.Spots.GuestSpawns[0].Position, size: 40)
+            .CallGuests().Wait(0.1f)),
         Stop("area-unlock", player => player.TapLock(AreaIds.Garden).Wait(1)),
         Stop("barn-for-sale", player => player.LookAt(player.Assets.Valley.Plan.Areas[AreaIds.Buffet].Centre)),
         Stop("barn-opened", player => player.BuyArea(AreaIds.Buffet).Wait(0.5f)),
