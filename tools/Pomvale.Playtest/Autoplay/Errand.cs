@@ -12,6 +12,9 @@ namespace Pomvale.Playtest.Autoplay;
 /// <summary>A trip through the menus that copes with lost taps, and is given up when a popup comes between.</summary>
 public static class Errand
 {
+    /// <summary>The last step of an errand that ends in the claim popup.</summary>
+    public const string Claim = "Tip/Claim";
+
     private const float Pause = 0.15f;
     private const int MostTries = 100;
 
@@ -25,7 +28,7 @@ public static class Errand
         var player = bot.Player;
         if (!player.Assets.Tutorials.MainStatus.IsCompleteAllTutorial() || !player.TryApproach(path[0])) return false;
 
-        for (var tries = 0; !isDone() && IsOnTheWay(player.Wait(Pause)); tries++)
+        for (var tries = 0; !isDone() && IsOnTheWay(player.Wait(Pause), path[^1]); tries++)
         {
             if (tries == MostTries) throw new PlaytestException($"Cannot get through {string.Join(" > ", path)}.");
 
@@ -40,7 +43,11 @@ public static class Errand
     private static bool IsInMenus(Player player) =>
         player.IsShowing<MenuUiPanel>() || player.IsShowing<UI_AdvertiseMenu>() || player.IsShowing<QuestListWindow>();
 
-    private static bool IsOnTheWay(Player player) => IsInMenus(player)
-        && player.WindowInFront is MenuUiPanel or InformationUI or StaffInformationUI or UI_AdvertiseMenu
-            or QuestListWindow or MoneyTipUI or Ui_UnlockArea;
+    private static bool IsOnTheWay(Player player, string lastStep) => IsInMenus(player) && player.WindowInFront switch
+    {
+        MenuUiPanel or InformationUI or StaffInformationUI or UI_AdvertiseMenu or QuestListWindow => true,
+        Ui_UnlockArea => player.IsShowing<UiQuest>(),
+        MoneyTipUI => lastStep == Claim,
+        _ => false,
+    };
 }

@@ -11,8 +11,6 @@ namespace Pomvale.Playtest.Autoplay.Habits;
 /// <summary>Claims the quests that are done, and opens a chest that is full.</summary>
 public sealed class ClaimQuests : IHabit
 {
-    private const string Claim = "Tip/Claim";
-
     public Urge Urge => Urge.Collect;
 
     public bool Act(Autoplayer bot)
@@ -31,10 +29,10 @@ public sealed class ClaimQuests : IHabit
         bool ClaimFrom(IEnumerable<QuestUnitLogic> slots, QuestCompleteDataSystem records, string button) =>
             slots.FirstOrDefault(slot => slot.IsComplete)?.QuestData.Id is { } id
             && Errand.Run(
-                bot, () => records.IsCheckQuestComplete(id), button, $"{QuestProgressUi.NameFor(id)}/ClaimQuest", Claim);
+                bot, () => records.IsCheckQuestComplete(id), button, $"{QuestProgressUi.NameFor(id)}/ClaimQuest", Errand.Claim);
 
         bool Open(bool isFull, Func<bool> isOpened, string button) =>
-            isFull && Errand.Run(bot, isOpened, button, "OpenChest", Claim);
+            isFull && Errand.Run(bot, isOpened, button, "OpenChest", Errand.Claim);
     }
 }
 
