@@ -10,6 +10,7 @@ using Pomvale.Content.Economy.Foods;
 using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.Piles;
 using Pomvale.Content.Economy.Statues;
+using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.Leaderboard;
 using Pomvale.Content.Progression.Quests;
 using Pomvale.Content.Services;
@@ -49,6 +50,7 @@ public static class MapScene
         FoodNodes.AddToMap(root, assets);
         MenuNodes.AddToMap(root, screens, assets);
         KitchenNodes.AddToMap(root, assets);
+        FarmNodes.AddToMap(root, screens, assets);
 
         // On the root itself, so it is created before everything above although it is wired last.
         root.Add(new GameManager

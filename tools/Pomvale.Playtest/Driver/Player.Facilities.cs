@@ -1,3 +1,4 @@
+using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Game.Economy.Facilities;
 
 namespace Pomvale.Playtest.Driver;
@@ -58,6 +59,7 @@ public sealed partial class Player
             Assets.Facilities.Unlocks.UnlockFacility(area, group, variant);
         }
 
+        if (Owns(FarmScript.Bed)) Assets.Farm.TutorialStatus.SkipTut();
         return Restart().WaitForCamera();
     }
 }

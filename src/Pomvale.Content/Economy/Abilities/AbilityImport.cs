@@ -54,7 +54,7 @@ internal static class AbilityImport
             PermanentAbilityKind.FlowerBonus => new AbilityPermanentFlowerBonus
             {
                 ValueBonus = clause.Int(1),
-                FlowerValue = assets.Farm.HarvestBonus(clause.Int()),
+                FlowerValue = assets.Farm.Harvest(clause.Int()),
                 NameFacilityGroup = "Group_Name/" + groupKey,
                 Sprite = import.Icon("flower"),
             },

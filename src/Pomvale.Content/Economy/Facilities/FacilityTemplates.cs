@@ -3,6 +3,7 @@ using Pomvale.Content.Economy.Facilities.Models;
 using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Tips;
+using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.PrayerLake;
 using Pomvale.Content.World.Effects;
 using Pomvale.Game.Economy.Facilities;
@@ -31,6 +32,10 @@ public static class FacilityTemplates
         ["Swing"] = ServiceFacilities.AddSwing,
         ["FlowerStand"] = ServiceFacilities.AddFlowerStand,
         ["Lake"] = LakeFacility.Add,
+        ["DaisyBed"] = FarmNodes.AddBed,
+        ["SunflowerBed"] = FarmNodes.AddBed,
+        ["RoseBed"] = FarmNodes.AddBed,
+        ["BellBed"] = FarmNodes.AddBed,
         ["SweetMachine"] = IncomeFacilities.Add,
         ["JamShelf"] = IncomeFacilities.Add,
         ["CakeStand"] = IncomeFacilities.Add,

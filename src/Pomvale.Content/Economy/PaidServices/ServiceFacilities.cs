@@ -1,8 +1,10 @@
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Facilities.Models;
+using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Places;
+using Pomvale.Engine.Models;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.PaidServices;
@@ -60,6 +62,8 @@ internal static class ServiceFacilities
         {
             var mouth = FlowerStandModel.Buckets[flower - 1];
             var bucket = root.AddChild($"Flower {flower}", new(mouth.X, 0, 0));
+            var bunch = bucket.AddModel("Bunch", FlowerModels.Bunch(assets.Farm.Kind(flower)), (0, mouth.Y, mouth.Z));
+            bucket.Add(new FlowerBucket { IdFlower = flower, Bunch = bunch, Storage = assets.Farm.Storage });
             bucket.Add(new FlowerServicePlace
             {
                 IdFlower = flower,

@@ -15,10 +15,10 @@ public static class FarmItems
 
     private const float Height = 3.6f;
 
-    public static Model Flower(Color petals) => new ModelBuilder()
+    public static Model Flower(FlowerTuning kind) => new ModelBuilder()
         .Cone(0.95, 2.1, Straw, (0, 2.1, 0), (180, 0, 0), sides: 8).Torus(0.4, 0.14, Red, (0, 0.8, 0))
         .Dome((1.05, 0.9, 1.05), Green, (0, 2, 0))
-        .Ring(4, 0.85, b => b.Blossom(0, 1.5, 50, petals), (0, 2.7, 0)).Blossom((0, 3.2, 0), 1.6, 15, petals)
+        .Add(FlowerModels.Bunch(kind), (0, 1.9, 0), scale: 1.2)
         .Build();
 
     public static Model Seed(Color petals) => new ModelBuilder()

@@ -10,6 +10,7 @@ using Pomvale.Content.Progression.Leaderboard;
 using Pomvale.Content.Progression.PrayerLake;
 using Pomvale.Content.Progression.Rewards;
 using Pomvale.Content.UI.Advertising;
+using Pomvale.Content.UI.FlowerFarm;
 using Pomvale.Content.UI.Information;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Menu;
@@ -64,6 +65,7 @@ public static class WindowList
         Add(UIKey.Statues, StatueLayouts.Collection);
         Add(UIKey.UIStatueInformation, StatueLayouts.Information);
         Add(UIKey.StatueNotification, StatueLayouts.Conversion);
+        Add(UIKey.FlowerFarm, FarmLayout.Window);
         Add(UIKey.Tip, TipLayout.Window);
         Add(UIKey.Conversation, ConversationLayout.Plain);
         Add(UIKey.ConversationFocus, ConversationLayout.WithSpotlight);

@@ -40,6 +40,8 @@ public static class DataSaveKey
     public const string StarterPackUnlock = "StarterPackUnlock";
     public const string LastTimeWatchGemAds = "LastTimeWatchGemAds";
     public const string FlowerStorageSaveData = "FlowerStorageSaveData";
+    public const string FarmSlot = "FarmSlot";
+    public const string TutorialFlowerFarm = "Tutorial_FlowerFarm";
     public const string FarmDataSaved = "FarmDataSaved";
     public const string FlowerServiceCollect = "FlowerServiceCollect";
     public const string Statue = "State";

@@ -6,11 +6,11 @@ namespace Pomvale.Game.Progression.FlowerFarm;
 /// <summary>The flowers, seeds and water as items that can lie in the garden.</summary>
 public sealed class FlowerFarmItemCollection : DataAsset
 {
-    public List<BaseItem> ListFlowerData { get; } = [];
+    public FlowerFarmCollection ListFlowerData { get; } = [];
 
-    public List<BaseItem> ListFlowerSeedData { get; } = [];
+    public FlowerFarmCollection ListFlowerSeedData { get; } = [];
 
-    public List<BaseItem> ListToolData { get; } = [];
+    public FlowerFarmCollection ListToolData { get; } = [];
 
     public BaseItem? GetItem(ItemType type, int id) => (type switch
     {
@@ -18,5 +18,5 @@ public sealed class FlowerFarmItemCollection : DataAsset
         ItemType.FlowerSeed => ListFlowerSeedData,
         ItemType.Water => ListToolData,
         _ => null,
-    })?.Find(item => item.Id == id);
+    })?.GetItem(id);
 }

@@ -1,5 +1,6 @@
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Core.Values;
+using Pomvale.Game.UI.Information;
 
 namespace Pomvale.Game.Progression.FlowerFarm;
 
@@ -7,7 +8,9 @@ namespace Pomvale.Game.Progression.FlowerFarm;
 /// <param name="Name">Its term, without the prefix.</param>
 public sealed record FlowerData(int Id, string Name, SpriteSO Sprite)
 {
-    public string NameText => TermKey.GetContentWithKey("Garden/" + Name);
+    public string Term => "Garden/" + Name;
+
+    public string NameText => TermKey.GetContentWithKey(Term);
 }
 
 /// <summary>One kind of seed. It has the id of the flower that it grows.</summary>
@@ -29,6 +32,15 @@ public sealed class FlowerSeedData(float growthTime) : DataAsset
 
     /// <summary>In seconds.</summary>
     public float GrowthTime => growthTime - PercentReduceTime.Value * growthTime;
+
+    public long GrowthTimeStick => (long)(GrowthTime * TimeSpan.TicksPerSecond);
+
+    /// <summary>Until a bed that was planted at these ticks is ripe; not above 0 once it is.</summary>
+    public float SecondsLeft(long plantTime, DateTime now) =>
+        (plantTime + GrowthTimeStick - now.Ticks) / (float)TimeSpan.TicksPerSecond;
+
+    public InformationTextData GetInformation() =>
+        new() { Icon = OriginalSprite.Sprite, Text = "Garden/Seed", Parameters = [new("SEED_VALUE", Name)] };
 
     public void AddPercentReduceTimeModify(float modify) => PercentReduceTime.Value += modify;
 }

@@ -152,7 +152,7 @@ public sealed class FacilityTests
         Assert.Equal(
             assets.Facilities.Tuning.FreePrayers + prayers.Where(bonus => bonus.IsFree).Sum(bonus => bonus.NumberPray),
             assets.Lake.Allowance.Value.NumberPrayFree);
-        Assert.All(Enumerable.Range(1, 4), flower => Assert.True(assets.Farm.HarvestBonus(flower).Value > 0));
+        Assert.All(Enumerable.Range(1, 4), flower => Assert.True(assets.Farm.Harvest(flower).Value > assets.Farm.Tuning.Harvest));
         Assert.All(
             assets.Places.Services.ServiceForCustomer.Concat(assets.Places.BuffetServices.ServiceForCustomer),
             place => Assert.True(place.Service.GetPrice() > 0));

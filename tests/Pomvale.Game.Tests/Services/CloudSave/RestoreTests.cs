@@ -52,6 +52,8 @@ public sealed class RestoreTests
     {
         var player = Player.AfterTutorial(options, money: 90_000, likes: 5_000, gems: 300).LearnEveryDish().Furnish(variant: 2)
             .ClaimQuestsUpTo(15).Give(money: 100);
+        player.Bed(1).PlantFlower();
+        player.Assets.Packs.GardenSeedsBought.Raise();
         player.Assets.Visitors.OffersToday.UpgradeData(3);
         player.Find<SpecialCustomerSystem>().SpecialCustomerManagers[^1].SpawnCustomerSpecial();
         return player.Wait(6);

@@ -1,0 +1,63 @@
+using Pomvale.Content.Progression.Tutorials;
+using Pomvale.Content.UI.FlowerFarm;
+using Pomvale.Game.Progression.FlowerFarm;
+using Pomvale.Game.Progression.Tutorials.Tasks;
+
+namespace Pomvale.Content.Progression.FlowerFarm;
+
+/// <summary>
+/// The lesson at the first daisy bed. A restart plays it from the top, and what has been done already is then refused
+/// by the window, which lets the lesson go on.
+/// </summary>
+public static class FarmScript
+{
+    public const string Bed = "DaisyBed";
+
+    internal static void AddTo(Node bed, GameAssets assets)
+    {
+        var (farm, aunt) = (assets.Farm, assets.Tutorials.Speakers.Aunt);
+        var focus = new TutorialTaskCameraFocusFacility { OnCameraFocus = assets.Camera.Focus };
+        bed.AddChild("Lesson").Add(new FlowerFarmTutorial
+        {
+            TutorialCache = assets.Tutorials.Cache,
+            TutorialStatusDataSystem = farm.TutorialStatus,
+            TutorialTaskCameraFocus = focus,
+            TutorialDataSystem = StepWriter.Script(assets, farm.TutorialStatus, step => step
+                .Then(new TutorialTaskWaitUntilPlaced
+                {
+                    OnShowEnded = assets.Facilities.ShowEnded,
+                    OnHideLoading = assets.StartUp.HideLoading,
+                })
+                .LockTaps(true)
+                .Pause(0.8f)
+                .Raise(assets.Unlocks.PauseAnnouncements, true)
+                .Then(focus)
+                .Say((aunt, "FarmBed"))
+                .Tap(StepWriter.Thing(() => bed, size: 380, lift: 50))
+
+                // The bed's own focus holds the camera from here on.
+                .LockCamera(false)
+                .Say((aunt, "FarmPlant"))
+                .Tap(FarmLayout.Name, "Plant")
+                .Do(() => LendWater(farm.Water))
+                .Raise(farm.StockChanged, farm.Flowers[0].Id)
+                .Say((aunt, "FarmWater"))
+                .Tap(FarmLayout.Name, "Water")
+                .Say((aunt, "FarmSecret"))
+                .Raise(farm.RipenAtOnce)
+                .Pause(1.6f)
+                .Tap(FarmLayout.Name, "Harvest")
+                .Save()
+                .Say((aunt, "FarmSell"))
+                .Tap(FarmLayout.Name, "Close")
+                .Raise(assets.Unlocks.PauseAnnouncements, false)),
+        });
+    }
+
+    // The first bottle may have gone to another bed.
+    private static void LendWater(FlowerFarmSaveData water)
+    {
+        water.CountWaterBottle = Math.Max(water.CountWaterBottle, 1);
+        water.SaveData();
+    }
+}

@@ -1,0 +1,113 @@
+using Pomvale.Game.Progression.FlowerFarm;
+using Pomvale.Game.UI.FlowerFarm;
+using Pomvale.Playtest.Autoplay;
+using Pomvale.Playtest.Autoplay.Habits;
+
+namespace Pomvale.Game.Tests.Progression.FlowerFarm;
+
+public sealed class FarmTests
+{
+    private const int Daisy = 1, Rose = 3, Bell = 4;
+
+    [Fact]
+    public void A_seed_grows_while_the_game_is_closed_and_is_harvested_once()
+    {
+        using var player = AtTheBeds();
+        var growth = TimeSpan.FromSeconds(player.Bed(Rose).FlowerSeedData.GrowthTime);
+
+        // Closed in the middle of the scene, when the seed has already left the store.
+        player.OpenBed(Rose).Tap("FlowerFarm/Plant").Wait(0.5f);
+        Assert.Equal("0", player.TextOf("Seeds"));
+        player.Restart(away: growth - TimeSpan.FromSeconds(10)).WaitForCamera();
+        Assert.Equal((FlowerState.Growing, FlowerState.Empty), (player.Bed(Rose).State, player.Bed(Daisy).State));
+
+        player.Wait(10).OpenBed(Rose).Tend("Harvest").Tend("Harvest").WaitFor("nothing here to harvest").Restart();
+        Assert.Equal(player.Assets.Farm.Tuning.Harvest + 1, player.Assets.Farm.Storage.GetFlowerQuantity(Rose));
+        Assert.Equal(FlowerState.Empty, player.Bed(Rose).State);
+    }
+
+    [Fact]
+    public void Water_is_used_only_on_a_growing_bed_and_nothing_interrupts_a_scene()
+    {
+        using var player = AtTheBeds().OpenBed(Rose);
+        var (farm, record) = (player.Assets.Farm, player.Bed(Rose).FarmSlotDataVariable);
+        player.Tend("Water").WaitFor("Plant something first").Tend("Plant").Tend("Plant").WaitFor("no seeds");
+        var planted = record.Value.LastTimePlanted;
+
+        player.Tap("FlowerFarm/Water").Tap("FlowerFarm/Close").Tend("Water");
+        Assert.True(player.IsShowing<UIFlowerFarm>());
+        Assert.Equal(farm.Bottle.WateringTimeReduction, TimeSpan.FromTicks(planted - record.Value.LastTimePlanted).TotalSeconds);
+        Assert.Equal(0, farm.Water.CountWaterBottle);
+
+        var gems = player.Gems;
+        player.Tend("Water").WaitFor("no water").Tap("BuyWater").Tap("FlowerFarm/Water");
+        player.Bed(Rose).FlowerSeedData.AddPercentReduceTimeModify(0.9f);
+        player.Wait(2.1f);
+        Assert.Equal((FlowerState.Ripe, 1), (player.Bed(Rose).State, farm.Water.CountWaterBottle));
+        Assert.Equal(gems - farm.Bottle.Price, player.Gems);
+        Assert.True(player.CloseBed().WaitForCamera().CanTap("Menu"));
+    }
+
+    [Fact]
+    public void A_bed_that_is_ripened_early_does_not_ripen_again()
+    {
+        using var player = AtTheBeds();
+        var bed = player.Bed(Daisy);
+        bed.FlowerSeedData.AddPercentReduceTimeModify(1 - 3 / bed.FlowerSeedData.GrowthTime);
+        bed.PlantFlower();
+        player.Assets.Farm.RipenAtOnce.Raise();
+        player.Wait(1.1f);
+
+        bed.HarvestFlower();
+        player.Wait(3);
+
+        Assert.Equal(FlowerState.Empty, bed.State);
+    }
+
+    [Fact]
+    public void A_seed_that_gems_helped_to_pay_for_is_not_charged_again()
+    {
+        const int leastLack = 2000;
+        using var player = AtTheBeds().Own("BellBed").WithoutGuests();
+        var price = player.Bed(Bell).FlowerSeedData.Price;
+        player.Having(money: price * 2 - leastLack).OpenBed(Bell).Tap("BuySeed");
+        Assert.Equal((price - leastLack, "2"), (player.Money, player.TextOf("Seeds")));
+
+        player.Tap("BuySeed").Wait(0.5f).Give(money: price).Tap("Yes").Wait(0.5f);
+
+        Assert.Equal((price, "3"), (player.Money, player.TextOf("Seeds")));
+    }
+
+    [Fact]
+    public void The_garden_packs_outlast_a_restart_and_count_once()
+    {
+        using var player = AtTheBeds();
+        var expected = player.Bed(Daisy).FlowerValue.Value + player.Assets.Packs.ExpertFarmerBonus.Value;
+        player.Assets.Packs.GardenSeedsBought.Raise();
+        player.Assets.Packs.Purchase.Raise(Game.Services.Store.PurchaseProductKey.PomvaleExpertFarmerPack);
+        player.ConfirmPurchase();
+        Assert.Equal(expected, player.Bed(Daisy).FlowerValue.Value);
+
+        var (farm, packs) = (player.Restart().Assets.Farm, player.Assets.Packs);
+
+        Assert.Equal(expected, player.Bed(Daisy).FlowerValue.Value);
+        Assert.Equal(1 + packs.Water.Value, farm.Water.CountWaterBottle);
+        Assert.All(farm.Seeds, seed => Assert.Equal(1 + packs.Seeds.Value, farm.Storage.GetFlowerSeedQuantity(seed.Id)));
+    }
+
+    [Fact]
+    public void The_autoplayer_buys_seeds_and_plants_them()
+    {
+        using var player = AtTheBeds().Having(money: 50_000).LookAt("DaisyBed");
+        var (bot, tend) = (new Autoplayer(player), new TendOpenBed());
+        foreach (var flower in (int[])[Daisy, Rose]) player.Assets.Farm.Storage.ReduceFlowerSeed(flower, 1);
+
+        Assert.True(new VisitBeds().Act(bot));
+        for (var turn = 0; turn < 60 && tend.Act(bot); turn++) player.Wait(0.2f);
+
+        Assert.Contains(FlowerState.Growing, new[] { player.Bed(Daisy).State, player.Bed(Rose).State });
+        Assert.False(player.IsShowing<UIFlowerFarm>());
+    }
+
+    private static Player AtTheBeds() => Player.AfterTutorial(gems: 100).Own("DaisyBed", "RoseBed").WithoutGuests();
+}

@@ -1,0 +1,28 @@
+namespace Pomvale.Playtest.Tour;
+
+/// <summary>The garden in bloom, and the work on a bed.</summary>
+public sealed class FarmTour : ITour
+{
+    public IEnumerable<TourStop> Stops =>
+    [
+        new("garden", player => InBloom(player.Furnish(variant: 2)).LookAt(new(-62, 0, 2), size: 56).Wait(1)),
+        new("farm", player => InBloom(player.Furnish()).OpenBed(2)),
+        new("farm-planting", player => player.Furnish().OpenBed(1).Tap("FlowerFarm/Plant").Wait(0.6f)),
+        new("farm-watering", player => player.Furnish().OpenBed(3).Tend("Plant").Tap("FlowerFarm/Water").Wait(0.9f)),
+        new("farm-harvest", player => InBloom(player.Furnish()).OpenBed(3).Tap("FlowerFarm/Harvest").Wait(1.4f)),
+    ];
+
+    private static Player InBloom(Player player)
+    {
+        var farm = player.Assets.Farm;
+        foreach (var flower in farm.Flowers)
+        {
+            farm.Storage.AddFlower(flower.Id, 12);
+            player.Bed(flower.Id).PlantFlower();
+        }
+
+        player.Clock.Advance(TimeSpan.FromDays(1));
+        farm.UpdateBeds.Raise();
+        return player;
+    }
+}
