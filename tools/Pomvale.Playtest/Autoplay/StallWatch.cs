@@ -33,5 +33,9 @@ internal sealed class StallWatch(Player player)
         }
     }
 
-    private void Fail(string what) => throw new PlaytestException($"{what}. On the screen: {string.Join(" | ", player.Texts())}");
+    private void Fail(string what)
+    {
+        var front = player.App.UI.HitTest(player.App.Input.ScreenSize / 2);
+        throw new PlaytestException($"{what}. In front: '{front}'. On the screen: {string.Join(" | ", player.Texts())}");
+    }
 }
