@@ -1,3 +1,4 @@
+using Pomvale.Engine.Animation;
 using Pomvale.Game.World.Actors;
 
 namespace Pomvale.Game.Agents.ViceCooks;
@@ -5,6 +6,10 @@ namespace Pomvale.Game.Agents.ViceCooks;
 /// <summary>A vice cook stands or walks, with the tray or without.</summary>
 public sealed class ViceAnimation : ActorAnimator
 {
+    private static readonly int Idle = Animator.Key("Idle");
+    private static readonly int Move = Animator.Key("Move");
+    private static readonly int State = Animator.Key("State");
+
     /// <summary>The tray, shown in every state but the default one.</summary>
     public required Node Dish { get; init; }
 
@@ -20,17 +25,17 @@ public sealed class ViceAnimation : ActorAnimator
 
     public override void ResetStateAnim()
     {
-        Animator.SetBool("Idle", false);
-        Animator.SetBool("Move", false);
+        Animator.SetBool(Idle, false);
+        Animator.SetBool(Move, false);
     }
 
     public override void SetAnimState(int id)
     {
-        Animator.SetInteger("State", id);
+        Animator.SetInteger(State, id);
         Dish.Active = id != ActorAnimStateID.IdDefault;
     }
 
-    public void PlayAnimationIdle() => PlayAnimationByKey(Engine.Animation.Animator.Key("Idle"));
+    public void PlayAnimationIdle() => PlayAnimationByKey(Idle);
 
-    public void PlayAnimationMove() => PlayAnimationByKey(Engine.Animation.Animator.Key("Move"));
+    public void PlayAnimationMove() => PlayAnimationByKey(Move);
 }

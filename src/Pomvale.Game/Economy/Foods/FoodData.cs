@@ -9,7 +9,7 @@ namespace Pomvale.Game.Economy.Foods;
 /// <summary>One level of a dish: what leads to it, and what the dish then sells for before bonuses.</summary>
 public sealed record FoodLevelInfo(int SellPrice, IReadOnlyList<UnlockConditionBaseData> UnlockCondition)
 {
-    public bool CheckConditionUnlock() => UnlockCondition.All(condition => condition.IsMeetUnlockRequirement());
+    public bool CheckConditionUnlock() => UnlockCondition.AreAllMet();
 }
 
 /// <summary>One dish of the catalogue. Its level is kept apart, in the save; level 0 means not learned.</summary>
@@ -76,7 +76,7 @@ public sealed class FoodData : DataAsset
     public int GetLikeUnlockRequired()
     {
         if (MaxLevel == 0) App.Log.Error($"Food {Id} has no level info");
-        return NextLevel(0)?.UnlockCondition.OfType<UnlockConditionLikeData>().FirstOrDefault()?.LikeRequire ?? 0;
+        return NextLevel(0)?.UnlockCondition.LikesRequired() ?? 0;
     }
 
     /// <summary>Whether there is a next level and its conditions hold.</summary>
