@@ -47,6 +47,7 @@ public static class TableNodes
         var bubble = table.AddBubble("Order", new(0, BubbleHeight, 0), size: 240);
         bubble.Node.Hidden()
             .Add(new UiOpenerMotionTurnOnImmediately { Ui = bubble.Node, PlaySound = assets.Sound.Play, IsOnSFX = false });
+        bubble.Node.Add(new UI_DinnerTable { MapObject = assets.Places.Map });
         return bubble.Node.Add(new OrderVisual
         {
             TransfScale = bubble.Body,
