@@ -1,6 +1,7 @@
 using Pomvale.Content.Import;
 using Pomvale.DesignData;
 using Pomvale.Engine.Tables;
+using Pomvale.Game.Economy.Statues.Abilities;
 
 namespace Pomvale.Playtest.Check.Rules;
 
@@ -31,7 +32,10 @@ public sealed class FacilityTablesRule : IContentRule
             if (ability.Kind == PermanentAbilityKind.CookingBonus) cookingBonus += ability.Int();
         }
 
+        cookingBonus += content.Assets.Statues.Catalogue.Statues.Select(statue => statue.AbilityValue).OfType<AbilityTimeCook>()
+            .Sum(ability => (int)MathF.Round(ability.AbilityValue.Max() * 100));
+
         var table = new ContentPlace(DB_FacilityAbilityPermanent.MetaDefault.Schema.File);
-        content.Require(cookingBonus <= 100, table, $"the cooking bonuses add up to {cookingBonus} percent");
+        content.Require(cookingBonus <= 100, table, $"with the statues, the cooking bonuses add up to {cookingBonus} percent");
     }
 }

@@ -1,4 +1,5 @@
 using Pomvale.DesignData;
+using Pomvale.Game.World.Places;
 
 namespace Pomvale.Playtest.Check.Rules;
 
@@ -6,17 +7,17 @@ namespace Pomvale.Playtest.Check.Rules;
 public sealed class GuestTablesRule : IContentRule
 {
     private const int SpecialClass = 2;
-    private const int LargestGroup = 4;
 
     public void Check(Inspection content)
     {
+        var seats = content.All<DinnerTable>().Min(table => table.Component.PositionSlots.Count);
         DB_Customer.ForEachEntity(guest =>
         {
             var isSpecial = guest.f_IdClass == SpecialClass;
-            var fits = guest.f_NumberCustomer is >= 1 and <= LargestGroup;
+            var fits = guest.f_NumberCustomer >= 1 && guest.f_NumberCustomer <= seats;
             content.Require(isSpecial == (guest.f_IDType == 0), guest.Place.At("IDType"), "all but special visitors have a type");
             content.Require(isSpecial || guest.f_OrderFoodList.Count > 0, guest.Place.At("OrderFoodList"), "no dish is listed");
-            content.Require(fits, guest.Place.At("NumberCustomer"), $"a table seats 1 to {LargestGroup}");
+            content.Require(fits, guest.Place.At("NumberCustomer"), $"a table seats 1 to {seats}");
 
             var looks = content.Assets.Cast.Looks[guest.f_Name].Length;
             content.Require(looks == guest.f_NumberCustomer, guest.Place.At("NumberCustomer"), $"the cast has {looks} looks");
