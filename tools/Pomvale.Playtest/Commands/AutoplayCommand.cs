@@ -16,7 +16,7 @@ internal static class AutoplayCommand
         Option<int> minutes = new("--minutes") { Description = "The length of a sitting.", DefaultValueFactory = _ => 20 };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<bool> wild = new("--wild") { Description = "Mixes in random taps, double taps, drags, restarts and crashes." };
-        Option<bool> furnished = new("--furnished") { Description = "Begins with every facility and dish." };
+        Option<bool> furnished = new("--furnished") { Description = "Begins after the tutorial, with every facility and dish." };
         Option<DirectoryInfo> data = new("--data") { Description = "Where the save is kept; one that is there is played on." };
 
         Command command = new("autoplay", "Plays three sittings a day, with a restart between them.")
@@ -29,8 +29,10 @@ internal static class AutoplayCommand
             folder?.Create();
             try
             {
-                using var player = Player.NewGame(new() { Seed = line.GetValue(seed), DataFolder = folder?.FullName });
-                if (line.GetValue(furnished)) player.Furnish().LearnEveryDish();
+                PlayerOptions options = new() { Seed = line.GetValue(seed), DataFolder = folder?.FullName };
+                using var player = line.GetValue(furnished)
+                    ? Player.AfterTutorial(options).Furnish().LearnEveryDish()
+                    : Player.NewGame(options);
 
                 var bot = new Autoplayer(player, line.GetValue(seed), line.GetValue(wild));
                 Play(bot, line.GetValue(days), TimeSpan.FromMinutes(line.GetValue(minutes)));
