@@ -1,6 +1,7 @@
 using Pomvale.Game.Agents.Orders;
 using Pomvale.Game.Agents.Visitors.Thug;
 using Pomvale.Game.Economy.Foods;
+using Pomvale.Game.Economy.Piles;
 using Pomvale.Game.UI.Widgets;
 using Pomvale.Game.World.Groups;
 using Pomvale.Game.World.Places;
@@ -62,6 +63,24 @@ public sealed class VisitTests : IDisposable
         Assert.Empty(Map.GarbageInMap);
         AssertRoomIsEmpty();
         Assert.Equal(1, player.Crash().OrdersServed);
+    }
+
+    [Theory]
+    [InlineData(MaxVisualValue.GarbageInMap - 1)]
+    [InlineData(MaxVisualValue.GarbageInMap)]
+    public void A_messy_family_drops_a_share_of_its_bill_unless_the_floor_is_full(int lying)
+    {
+        var tuning = player.Learn(player.GuestKind(Family).IdFoodOrder).Assets.Guests.Tuning;
+        (tuning.PercentThrownGarbage, tuning.PercentMoneyGarbage) = (100, 33);
+        for (var i = 0; i < lying; i++) player.App.Pool.Spawn(player.Assets.Piles.Litter.RandomGarbage(), player.GroundInView);
+        var family = player.Invite(Family);
+
+        PlayUntil(family, "paying");
+
+        var dropped = Map.GarbageInMap.Skip(lying).ToList();
+        Assert.Equal(MaxVisualValue.GarbageInMap, Map.GarbageInMap.Count);
+        Assert.All(dropped, litter => Assert.Equal(family.Actor.Bill.Price * 33 / 100, litter.Price));
+        Assert.All(dropped, litter => Assert.Contains(litter.PosInfo, Table.ListSlotGarbage.GetAllSlot()));
     }
 
     [Fact]

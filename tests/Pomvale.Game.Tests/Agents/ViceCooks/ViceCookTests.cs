@@ -84,6 +84,40 @@ public sealed class ViceCookTests : IDisposable
         Assert.Equal(2, table.Order.OrderResult.GetFoods.Distinct().Count());
     }
 
+    [Fact]
+    public void A_cancel_reaches_the_carrier_and_not_a_cook_who_served_the_same_table_before()
+    {
+        var table = OrderFor(0);
+        player.WaitUntil(() => table.Order.OrderState == OrderState.CompleteOrder).WaitUntil(() => Carrier.IsReadyToShip);
+        table.Order.OrderResult.DespawnFoods();
+        var second = Map.ViceCooks[1];
+        second.StartOrderShip(table.Order);
+
+        player.Assets.Orders.Cancelled.Raise(table.Order);
+
+        Assert.True(second.IsReadyToShip);
+    }
+
+    [Fact]
+    public void A_second_cancel_at_one_table_leaves_alone_the_dishes_that_have_gone_on_to_another()
+    {
+        var tray = Carrier.Node.GetInChildren<ViceAnimation>()!.Dish;
+        var table = OrderFor(0);
+        player.WaitUntil(() => tray.Active);
+        var dish = table.Order.OrderResult.GetFoods[0];
+        table.CancelUseService(table.GroupActor!.Actor);
+        Map.RemoveEmptyDinnerTable(table);
+        var other = OrderFor(0);
+        player.WaitUntil(() => other.Order.OrderState == OrderState.CompleteOrder);
+        Assert.Equal([dish], other.Order.OrderResult.GetFoods);
+
+        Submit(table);
+        player.WaitUntil(() => Map.ViceCooks.Exists(cook => !cook.IsReadyToShip && cook.OrderInfoShip == table.Order));
+        table.CancelUseService(table.GroupActor.Actor);
+
+        Assert.True(dish.Node.IsActive);
+    }
+
     private DinnerTable OrderFor(params int[] seats)
     {
         var table = Map.GetEmptyDinnerTable()!;

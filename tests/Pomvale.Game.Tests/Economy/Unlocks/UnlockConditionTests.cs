@@ -18,6 +18,7 @@ public sealed class UnlockConditionTests
             ("Facility", "1_9_1;3_1_1", "Own: Rustic Cashier Desk, Rustic Buffet Counter",
                 player => player.Assets.Areas.Unlocks.SetUnlock(3)),
             ("Area", "4", "Open the Garden", player => player.Assets.Areas.Unlocks.SetUnlock(4)),
+            ("Advertise", "2", "Advertise with: Market Posters", player => player.Advertise(2)),
         ];
         using var content = new EditedContent();
         foreach (var (i, (kind, value, _, _)) in cases.Index())
