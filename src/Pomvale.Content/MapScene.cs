@@ -13,6 +13,7 @@ using Pomvale.Content.Economy.Statues;
 using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.Leaderboard;
 using Pomvale.Content.Progression.Quests;
+using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.Services;
 using Pomvale.Content.Services.Analytics;
 using Pomvale.Content.UI.Menu;
@@ -51,6 +52,7 @@ public static class MapScene
         MenuNodes.AddToMap(root, screens, assets);
         KitchenNodes.AddToMap(root, assets);
         FarmNodes.AddToMap(root, screens, assets);
+        TutorialNodes.AddToMap(root, assets, screens);
 
         // On the root itself, so it is created before everything above although it is wired last.
         root.Add(new GameManager

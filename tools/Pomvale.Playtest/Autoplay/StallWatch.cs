@@ -14,11 +14,16 @@ internal sealed class StallWatch(Player player)
     private TimeSpan? lastFree;
     private TimeSpan lastServed;
     private int served = -1;
+    private int tutorialStep;
 
     public void Check(TimeSpan now)
     {
         var isCovered = player.App.UI.HitTest(player.App.Input.ScreenSize / 2)?.ScreenRect.Width >= player.App.Input.ScreenSize.X;
-        if (lastFree is null || (camera.LockCameraCount == 0 && !isCovered)) lastFree = now;
+
+        // A tutorial holds the screen for longer, and is going on for as long as it gets to new steps.
+        var hasMovedOn = tutorialStep != player.TutorialStep;
+        tutorialStep = player.TutorialStep;
+        if (lastFree is null || hasMovedOn || (camera.LockCameraCount == 0 && !isCovered)) lastFree = now;
         if (now - lastFree > LongestLock) Fail($"The screen has been locked for {LongestLock.TotalMinutes} minutes");
 
         if (served != player.OrdersServed) (served, lastServed) = (player.OrdersServed, now);

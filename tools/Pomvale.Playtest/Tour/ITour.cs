@@ -12,7 +12,7 @@ public interface ITour
 public sealed record TourStop(string Name, Action<Player> Reach)
 {
     /// <summary>The game that the stop begins with.</summary>
-    public Func<PlayerOptions, Player> Start { get; init; } = Player.NewGame;
+    public Func<PlayerOptions, Player> Start { get; init; } = options => Player.AfterTutorial(options);
 
     /// <summary>Makes the picture where it is not one of the screen, such as a contact sheet.</summary>
     public Func<Player, SKImage>? Picture { get; init; }

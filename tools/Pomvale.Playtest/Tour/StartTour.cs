@@ -1,6 +1,6 @@
 namespace Pomvale.Playtest.Tour;
 
-/// <summary>What a new player sees first.</summary>
+/// <summary>The inn as the tutorial leaves it.</summary>
 public sealed class StartTour : ITour
 {
     public IEnumerable<TourStop> Stops => [new("start", player => player.Wait(3))];

@@ -1,4 +1,5 @@
 using Pomvale.Content.Economy.Unlocks;
+using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Characters;
@@ -19,7 +20,7 @@ public static class BoostLayout
     public static void AddButton(RectNode canvas, GameAssets assets)
     {
         var root = canvas.AddChild(WindowFrame.Bare("BoostButton").With(new UIAdvertiseGroup()));
-        var corner = root.AddRect("Corner").At(Anchor.BottomRight, -40, 440).Sized(Size);
+        var corner = root.AddRect("Corner").At(Anchor.BottomRight, -40, 440).Sized(Size).ShownByTutorial(TutorialParts.Boost);
         var button = new ButtonSlot(corner, Size).Add(Name, "Advertise_Boost/Button", "guests");
         button.RectNode.AddIcon("video", 66, "Ad").At(Anchor.TopLeft, -18, 18).Pulsing();
         var resting = corner.AddBox("Resting", Theme.Plate with { Radius = Size * 0.28f, Fill = Theme.Sand })

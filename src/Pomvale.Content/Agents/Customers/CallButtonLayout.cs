@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Arrivals;
@@ -22,7 +23,8 @@ public static class CallButtonLayout
     public static Node Build(GameAssets assets)
     {
         var root = WindowFrame.Bare("CallCustomer");
-        var corner = root.AddRect("Corner").At(Anchor.BottomRight, Corner.X, Corner.Y).Sized(Size);
+        var corner = root.AddRect("Corner").At(Anchor.BottomRight, Corner.X, Corner.Y).Sized(Size)
+            .ShownByTutorial(TutorialParts.Call);
         var face = corner.AddIcon("call-button", Size, Name);
         var button = face.RectNode.Tappable(pressedScale: 0.9f);
         face.Node.Add(new ButtonChecker

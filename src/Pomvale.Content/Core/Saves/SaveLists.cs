@@ -53,5 +53,6 @@ public static class SaveLists
         new StatueDataManager { StatueDataSystem = assets.Statues.Owned },
         new PrayerLakeDataManager { PrayerLakeSaveData = assets.Lake.Progress, PrayerLakeAccumulate = assets.Lake.Today },
         new TutorialDataManager { TutorialStatusDataSystem = assets.Tutorials.MainStatus },
+        new TutorialDataManager { TutorialStatusDataSystem = assets.Tutorials.GardenStatus },
     ];
 }

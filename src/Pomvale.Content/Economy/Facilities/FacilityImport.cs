@@ -10,9 +10,6 @@ namespace Pomvale.Content.Economy.Facilities;
 /// <summary>Fills the facility catalogue, and makes the unlock records that mirror it.</summary>
 internal static class FacilityImport
 {
-    /// <summary>Until the tutorial hands them over, a new game begins with these groups' first variants.</summary>
-    private static readonly string[] StartingGroups = ["Table1", "Stove1"];
-
     public static void Import(Importer import)
     {
         var facilities = import.Assets.Facilities;
@@ -74,7 +71,7 @@ internal static class FacilityImport
     /// <summary>A variant that costs nothing is owned and placed from the start, or comes with its area.</summary>
     private static FacilityGroupUnlockData Records(FacilityGroupData group)
     {
-        bool IsGiven(FacilityData variant) => variant.UnlockPrice == 0 || (variant.Id == 1 && StartingGroups.Contains(group.Key));
+        static bool IsGiven(FacilityData variant) => variant.UnlockPrice == 0;
 
         return new()
         {

@@ -11,9 +11,6 @@ namespace Pomvale.Content.Economy.Foods;
 /// <summary>Reads the menus, with each dish's levels, prices and conditions.</summary>
 internal sealed class FoodImport(Importer import)
 {
-    /// <summary>The dish that a new game knows.</summary>
-    private const int FirstDish = 1;
-
     private readonly FoodAssets foods = import.Assets.Foods;
     private readonly SpriteSO informationIcon = import.Icon("dish");
     private readonly SpriteSO upgradeIcon = import.Icon("upgrade");
@@ -24,7 +21,7 @@ internal sealed class FoodImport(Importer import)
     private void ReadMenus()
     {
         // The levels come first, since a dish may depend on one further down.
-        DB_Food.ForEachEntity(row => foods.Levels.FoodLevelDataList.Add(new(row.f_Id, row.f_Id == FirstDish ? 1 : 0)));
+        DB_Food.ForEachEntity(row => foods.Levels.FoodLevelDataList.Add(new(row.f_Id, 0)));
         DB_FoodArea.ForEachEntity(area => foods.Catalogue.FoodAreaInfos.Add(new()
         {
             Id = area.f_Id,

@@ -18,7 +18,8 @@ public sealed class Speakers(GameAssets assets)
     public SpeakerInfo Of(string castKey, SpeakerSide side)
     {
         if (!keys.Contains(castKey)) keys.Add(castKey);
-        return new(keys.IndexOf(castKey), $"Speaker/{castKey}", People.Portrait($"speaker-{castKey}", assets.Cast[castKey]), side);
+        var portrait = People.Portrait($"speaker-{castKey}", assets.Cast[castKey]);
+        return new(keys.IndexOf(castKey), $"Speaker/{castKey}", portrait, side);
     }
 
     /// <summary>The speaker as a person to put on the map.</summary>

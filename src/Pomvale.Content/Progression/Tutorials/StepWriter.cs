@@ -6,8 +6,8 @@ using Pomvale.Game.UI.Windows;
 namespace Pomvale.Content.Progression.Tutorials;
 
 /// <summary>
-/// <summary>The words that a tutorial's step is written in; the first run shows them at work. The player's taps</summary>
-/// <summary>are locked from the step's start to its end, except on conversations and in the spotlight's hole.</summary>
+/// The words that a tutorial's step is written in; the first run shows them at work. The player's taps
+/// are locked from the step's start to its end, except on conversations and in the spotlight's hole.
 /// </summary>
 public sealed class StepWriter
 {
@@ -22,7 +22,7 @@ public sealed class StepWriter
     public static TutorialDataSystem Script(
         GameAssets assets, TutorialStatusDataSystem table, params IReadOnlyList<Func<StepWriter, StepWriter>> steps)
     {
-        if (steps.Count != table.TutorialStepStatusList.Count) throw new ArgumentException("Each status needs one step.", nameof(steps));
+        ArgumentOutOfRangeException.ThrowIfNotEqual(steps.Count, table.TutorialStepStatusList.Count);
         return new()
         {
             TutorialStepList =
@@ -42,12 +42,15 @@ public sealed class StepWriter
         Target = () => names
             .Aggregate(
                 Application.Current.UI.Canvases.Reverse().Select(canvas => canvas.Node),
-                (found, name) => found.SelectMany(node => node.SelfAndDescendants()).Where(node => node.IsActive && node.Name == name))
+                (found, name) => found
+                    .SelectMany(node => node.SelfAndDescendants())
+                    .Where(node => node.IsActive && node.Name == name))
             .FirstOrDefault(),
     };
 
     /// <summary>A thing on the map, with the size of its hole and how far that lies above its foot, in canvas units.</summary>
-    public static UIAreaData Thing(Func<Node?> find, float size = 320, float lift = 60) => new(new(size), new(0, lift)) { Target = find };
+    public static UIAreaData Thing(Func<Node?> find, float size = 320, float lift = 60) =>
+        new(new(size), new(0, lift)) { Target = find };
 
     public StepWriter Then(TutorialTaskBase task)
     {
@@ -85,7 +88,13 @@ public sealed class StepWriter
 
     /// <summary>What is tapped must raise the channel that completes a spotlight.</summary>
     public StepWriter Tap(UIAreaData area) => LockCamera(true)
-        .Then(new TutorialTaskClick { Area = area, OnShowUi = assets.Windows.Show, OnLockUI = assets.Windows.LockUI })
+        .Then(new TutorialTaskClick
+        {
+            Area = area,
+            OnShowUi = assets.Windows.Show,
+            OnLockUI = assets.Tutorials.LockTaps,
+            OnIrisShotClicked = assets.Tutorials.IrisShotClicked,
+        })
         .Close(UIKey.Tutorial)
         .LockTaps(true)
         .LockCamera(false);
@@ -119,7 +128,7 @@ public sealed class StepWriter
         Then(new TutorialTaskLockCamera { IsLockCamera = isLocked, OnLockCamera = assets.Camera.Lock });
 
     public StepWriter LockTaps(bool isLocked) =>
-        Then(new TutorialInvokeBoolEvent { EvGameEventTutorial = assets.Windows.LockUI, Value = isLocked });
+        Then(new TutorialInvokeBoolEvent { EvGameEventTutorial = assets.Tutorials.LockTaps, Value = isLocked });
 
     private static ConversationInfo[] Lines(IEnumerable<(SpeakerInfo Speaker, string Key)> lines) =>
         [.. lines.Select(line => new ConversationInfo(line.Speaker, $"Tutorial/{line.Key}"))];

@@ -28,7 +28,8 @@ public static class ConversationLayout
         var line = speech.AddText("Line", style: Theme.Body with { Size = 42, Align = Anchor.TopLeft }).Fill(new(60, 72, 60, 60));
         var endSign = speech.AddIcon("next", 52, "EndSign").At(Anchor.BottomRight, -52, 50).Pulsing();
         (speech.IgnoresTaps, endSign.Color) = (true, Tone.Amber.Face);
-        var (nameLeft, nameRight) = (AddName(speech, Anchor.TopLeft, 56, Tone.Teal), AddName(speech, Anchor.TopRight, -56, Tone.Brick));
+        var nameLeft = AddName(speech, Anchor.TopLeft, 56, Tone.Teal);
+        var nameRight = AddName(speech, Anchor.TopRight, -56, Tone.Brick);
         var skip = root.AddRect("Corner").At(Anchor.TopRight, -28, -170).Sized(270, 88)
             .AddButton("Skip", "Tutorial/Skip", Tone.Stone, "skip", height: 88).Fill();
 
@@ -42,7 +43,8 @@ public static class ConversationLayout
             PanelScaleConfigClose = new(0.12f, Ease.InQuad),
             PlaySound = assets.Sound.Play,
         });
-        var view = new ConversationView(left, nameLeft.Node.Parent!, nameLeft, right, nameRight.Node.Parent!, nameRight, line, endSign.Node, next, skip);
+        var view = new ConversationView(
+            left, nameLeft.Node.Parent!, nameLeft, right, nameRight.Node.Parent!, nameRight, line, endSign.Node, next, skip);
         var (delay, started, cameraLock) = (assets.Tutorials.TypingDelay, assets.Tutorials.LineStarted, assets.Camera.Lock);
         return root.With(iris is null
             ? new ConversationUi { View = view, TypingDelay = delay, OnStartConversation = started, OnLockCamera = cameraLock }

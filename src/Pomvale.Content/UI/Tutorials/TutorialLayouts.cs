@@ -30,7 +30,8 @@ public static class TutorialLayouts
     public static Node BlackScreen(GameAssets assets)
     {
         var root = WindowFrame.Bare("BlackScreen");
-        var black = root.AddRect("Black").FillScreen().Add(new Box { Style = new(Theme.Backdrop.Fill with { A = 1 }), Alpha = 0 });
+        var black = root.AddRect("Black").FillScreen()
+            .Add(new Box { Style = new(Theme.Backdrop.Fill with { A = 1 }), Alpha = 0 });
         return root.With(new TutorialBlackScreenUi { BlackScreen = black, BlackScreenFadingConfig = new(0.45f, Ease.InOutSine) });
     }
 
@@ -49,11 +50,12 @@ public static class TutorialLayouts
         var iris = parent.AddRect("Iris").Fill().Hidden();
         var veil = iris.AddRect("Veil").FillScreen();
         var hole = iris.AddBox("Hole", new(Color.Clear, HoleRadius) { Border = 8, BorderColor = Tone.Amber.Face });
-        hole.IgnoresTaps = true;
+        hole.IgnoresTaps = veil.IgnoresTaps = true;
+        veil.Add(new HoleMask { Hole = hole, Radius = HoleRadius, Color = Theme.Backdrop.Fill });
         return iris.Add(new IrisShotUi
         {
             HoleSquareTransform = hole,
-            RaycastFilter = veil.Add(new HoleMask { Hole = hole, Radius = HoleRadius, Color = Theme.Backdrop.Fill }),
+            RaycastFilter = iris.AddRect("Filter").FillScreen().Add(new HoleMask { Radius = 0, Color = Color.Clear }),
             TutorialHand = iris.Add(AddHand(hole)),
             HoleInitScale = new(7),
             HoleSquareMovingConfig = new(0.4f),

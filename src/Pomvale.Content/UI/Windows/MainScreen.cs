@@ -1,3 +1,4 @@
+using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Progression.Tutorials;
@@ -19,10 +20,10 @@ public sealed class MainScreen
     {
         TopCanvas = topCanvas.Get<Canvas>()!;
         TopBar = topCanvas.AddRect("TopBar").DockTop(100, new(Margin + 12, Margin, Margin)).Row(30);
-        Left = new(SideColumn(canvas, "Left", Anchor.TopLeft, Margin), SideButton);
+        Left = new(SideColumn(canvas, "Left", Anchor.TopLeft, Margin).ShownByTutorial(TutorialParts.Quests), SideButton);
 
         var right = SideColumn(canvas, "RightSide", Anchor.TopRight, -Margin);
-        Right = new(right.AddColumn("Right", spacing: 40), SideButton);
+        Right = new(right.AddColumn("Right", spacing: 40).ShownByTutorial(TutorialParts.Extras), SideButton);
         Offers = right.AddColumn("UI_Canvas_PackIcon", spacing: 40);
 
         var bottom = canvas.AddRect("BottomLayoutUI").DockBottom(BottomButton, new(Margin, 0, Margin, 52));
@@ -32,7 +33,7 @@ public sealed class MainScreen
             OnTurnOnTutorialObject = Basics.Assets.Tutorials.TurnOnObject,
             OnTurnOffTutorialObject = Basics.Assets.Tutorials.TurnOffObject,
         });
-        Bottom = new(bottom.Row(Theme.Gap, align: Anchor.BottomLeft), BottomButton);
+        Bottom = new(bottom.ShownByTutorial(TutorialParts.BottomBar).Row(Theme.Gap, align: Anchor.BottomLeft), BottomButton);
     }
 
     /// <summary>The top bar's own canvas, whose sort order is raised above the shop.</summary>

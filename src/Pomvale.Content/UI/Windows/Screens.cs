@@ -1,3 +1,4 @@
+using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.UI.Counters;
 using Pomvale.Content.UI.Effects;
 using Pomvale.Content.UI.Notices;
@@ -61,7 +62,8 @@ public sealed class Screens
         }
 
         Main = new(this[CanvasKey.Main], AddCanvas("TopLayoutUI", CanvasOrder.TopBar));
-        canvases[CanvasKey.PackIcon] = Main.Offers.With(Subscription(CanvasKey.PackIcon, windows));
+        canvases[CanvasKey.PackIcon] = Main.Offers.With(Subscription(CanvasKey.PackIcon, windows))
+            .ShownByTutorial(TutorialParts.Extras);
         TopBarLayout.Build(Main, assets);
         FlyingIconsLayout.Build(this[CanvasKey.Effect], assets);
         TouchLayout.Build(AddCanvas("Touches", CanvasOrder.Touch));

@@ -1,5 +1,6 @@
 using Pomvale.Content.Agents.AreaVisits;
 using Pomvale.Content.Economy.Facilities.Models;
+using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.World.Effects;
 using Pomvale.Content.World.Valley;
@@ -73,6 +74,8 @@ internal sealed record AreaTemplates(
         var party = root.AddChild(new Node("Confetti") { Active = false, LocalScale = new(3) });
         party.AddEffect(Fx.Confetti, (0, 3, 0));
         AddLife(root.AddChild($"{Name} life", -root.LocalPosition), assets);
+
+        if (Id == AreaIds.Garden) TutorialNodes.AddToGarden(root, assets);
 
         // Taps are for what stands on it now.
         ground.Enabled = false;

@@ -20,7 +20,10 @@ public abstract class DirtyObjectBase : Component
 
 /// <summary>How a thing pops in when the inn is clean: from and to which scale, and in how many seconds.</summary>
 public sealed record DirtyObjectAppearanceConfig(
-    float ObjectSmallScale = 0.5f, float ObjectNormalScale = 1, float ObjectScaleUpTime = 0.5f, Ease ObjectScaleUpEase = Ease.OutBack);
+    float ObjectSmallScale = 0.5f,
+    float ObjectNormalScale = 1,
+    float ObjectScaleUpTime = 0.5f,
+    Ease ObjectScaleUpEase = Ease.OutBack);
 
 /// <summary>Shows a thing only in the dirty inn, or only in the clean one.</summary>
 public sealed class DirtyObjectAppearance : DirtyObjectBase

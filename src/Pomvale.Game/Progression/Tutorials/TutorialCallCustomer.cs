@@ -3,7 +3,7 @@ using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Progression.Tutorials;
 
-/// <summary>Urges the player to go on tapping the call button, and ends the spotlight on it when a group has been called.</summary>
+/// <summary>Urges the player to keep tapping the call button, and ends its spotlight when a group is called.</summary>
 public sealed class TutorialCallCustomer : Component
 {
     private UICallCustomer? watched;
@@ -24,7 +24,8 @@ public sealed class TutorialCallCustomer : Component
 
     protected override void OnCreate()
     {
-        Listen(OnStartCallCustomerTutorial, () => OnLoadUi.Raise(UiLoader.For<UICallCustomer>(UIKey.UICallCustomer, null, Watch)));
+        Listen(OnStartCallCustomerTutorial, () =>
+            OnLoadUi.Raise(UiLoader.For<UICallCustomer>(UIKey.UICallCustomer, null, Watch)));
         Listen(OnClickFullUiCustomer, Finish);
     }
 
@@ -33,7 +34,8 @@ public sealed class TutorialCallCustomer : Component
     private void OnCallbackCount(int count)
     {
         if (count != 1) return;
-        OnShowUi.Raise(new(UIKey.TutorialCallCustomerNoti, CanvasKey.Tutorial, hint => hint.TransformUI.SiblingIndex = int.MaxValue));
+        OnShowUi.Raise(new(
+            UIKey.TutorialCallCustomerNoti, CanvasKey.Tutorial, hint => hint.TransformUI.SiblingIndex = int.MaxValue));
     }
 
     private void Finish()

@@ -29,9 +29,9 @@ public sealed class TutorialCallbackManager : Component
     {
         Listen(OnTriggerTutorialCallback, TriggerCallback);
         Listen(OnAddWaitUntilStartOrderCallback, wait => WaitFor(
-            wait, GetGroupOrderTask(), order => order.BeginOrder += TriggerCallback, order => order.BeginOrder -= TriggerCallback));
+            wait, GetGroupOrderTask(), task => task.BeginOrder += TriggerCallback, task => task.BeginOrder -= TriggerCallback));
         Listen(OnAddWaitUntilEndOrderCallback, wait => WaitFor(
-            wait, GetGroupOrderTask(), order => order.EndOrder += TriggerCallback, order => order.EndOrder -= TriggerCallback));
+            wait, GetGroupOrderTask(), task => task.EndOrder += TriggerCallback, task => task.EndOrder -= TriggerCallback));
         Listen(OnAddWaitUntilViceCookEndOrderShipCallback, wait => WaitFor(
             wait, GetGroupEatTask(), meal => meal.OnStartEat += TriggerCallback, meal => meal.OnStartEat -= TriggerCallback));
         Listen(OnAddWaitUntilCashierTableServiceCompleteCallback, wait => WaitFor(
@@ -68,5 +68,6 @@ public sealed class TutorialCallbackManager : Component
 
     private GroupEatTask? GetGroupEatTask() => GetTask(TaskId.GroupEat) as GroupEatTask;
 
-    private BehaviourTask? GetTask(string taskKey) => SoMapObject.GroupCustomer.FirstOrDefault()?.Actor.TaskManager.GetTask(taskKey);
+    private BehaviourTask? GetTask(string taskKey) =>
+        SoMapObject.GroupCustomer.FirstOrDefault()?.Actor.TaskManager.GetTask(taskKey);
 }

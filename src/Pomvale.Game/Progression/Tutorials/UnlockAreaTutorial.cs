@@ -1,6 +1,6 @@
 namespace Pomvale.Game.Progression.Tutorials;
 
-/// <summary>Shows the player round an area that has just been bought. It belongs on the open area, since any start plays it.</summary>
+/// <summary>Shows the player round a new area. It belongs on the open area, since any start plays it.</summary>
 public sealed class UnlockAreaTutorial : TutorialBase
 {
     public required int IdArea { get; init; }

@@ -21,6 +21,7 @@ public sealed class IrisShotUi : Component
     /// <summary>Its hand lies in the hole, and so goes wherever that goes.</summary>
     public required TutorialHand TutorialHand { get; init; }
 
+    /// <summary>Unseen. Its hole is the target itself, since the light also falls on the rims of the neighbours.</summary>
     public required HoleMask RaycastFilter { get; init; }
 
     public required Vector3 HoleInitScale { get; init; }
@@ -36,14 +37,15 @@ public sealed class IrisShotUi : Component
     {
         // A spotlight that was tapped in passing must not open the next one early.
         StopRoutines();
-        (area, Target) = (hole, null);
+        (area, Target, RaycastFilter.Hole) = (hole, null, HoleSquareTransform);
         HoleSquareTransform.SetAnchorMaxMin(hole.AnchorMaxMin);
         (HoleSquareTransform.SizeDelta, HoleSquareTransform.AnchoredPosition) = (hole.HoleSize, hole.HolePosition);
         HoleSquareTransform.LocalScale = HoleInitScale;
         KeepToTarget();
         StopIrisShot();
         RaycastFilter.LetsTapsThrough = false;
-        Tween.Scale(HoleSquareTransform, 1, HoleSquareMovingConfig.MovingTime).Eased(HoleSquareMovingConfig.MovingEase).OnComplete(() =>
+        var (seconds, ease) = HoleSquareMovingConfig;
+        Tween.Scale(HoleSquareTransform, 1, seconds).Eased(ease).OnComplete(() =>
         {
             onAnimationComplete?.Invoke();
             TutorialHand.StartHandTutorial(AnchorMaxMin.MiddleCenter, new(0, -HoleSquareTransform.SizeDelta.Y / 5));
@@ -63,6 +65,7 @@ public sealed class IrisShotUi : Component
         if (area?.Target is null) return;
         if (Target is not { IsActive: true }) Target = area.Target();
         HoleSquareTransform.Active = Target is not null;
+        RaycastFilter.Hole = Target as RectNode ?? HoleSquareTransform;
         if (Target is null) return;
 
         var (frame, size) = ((RectNode)HoleSquareTransform.Parent!, area.HoleSize);

@@ -13,7 +13,7 @@ namespace Pomvale.Game.Tests.Agents.Staff;
 
 public sealed class StaffAtWorkTests
 {
-    private static Player Quiet() => Player.NewGame().WithoutGuests();
+    private static Player Quiet() => Player.AfterTutorial().WithoutGuests();
 
     private static StaffWorkingData Shifts(Player player, int id) =>
         player.Assets.Staff.Catalogue.GetStaffData(id)!.StaffWorkingData;
@@ -29,7 +29,7 @@ public sealed class StaffAtWorkTests
     [Fact]
     public void Fully_staffed_the_restaurant_runs_with_no_tap()
     {
-        using var player = Player.NewGame().Furnish(upToArea: 2).LearnEveryDish().Meet().HireEveryone();
+        using var player = Player.AfterTutorial().Furnish(upToArea: 2).LearnEveryDish().Meet().HireEveryone();
         HashSet<int> rested = [];
         player.Assets.Staff.StartedResting.AddListener(id => rested.Add(id));
 
@@ -57,7 +57,7 @@ public sealed class StaffAtWorkTests
     [Fact]
     public void The_waiter_takes_each_order_at_its_own_table_also_when_the_player_is_quicker_at_one()
     {
-        using var player = Player.NewGame().Own("Table1", "Table2", "Table8", "Stove1").LearnEveryDish().WithoutGuests();
+        using var player = Player.AfterTutorial().Own("Table1", "Table2", "Table8", "Stove1").LearnEveryDish().WithoutGuests();
         for (var i = 0; i < 3; i++) player.Invite("FarmerBram");
         player.WaitUntil(() => player.TablesWaiting.Count() == 3, seconds: 60).Hire(StaffIds.Waiter).Wait(0.1f);
         player.TablesWaiting.First().OrderSubmit();
@@ -163,7 +163,7 @@ public sealed class StaffAtWorkTests
     [Fact]
     public void With_the_caller_holding_the_button_brings_a_group_in_the_invite_time_also_after_a_restart()
     {
-        using var player = Player.NewGame().Advertise(2).Hire(StaffIds.Caller, level: 3).Restart().WaitForCamera();
+        using var player = Player.AfterTutorial().Advertise(2).Hire(StaffIds.Caller, level: 3).Restart().WaitForCamera();
         var invitations = player.Assets.Staff.Ability<StaffAbilityCallCustomerAdvertiseData>(StaffIds.Caller);
         var calls = 0;
         player.Assets.Guests.Called.AddListener(() => calls++);
@@ -179,7 +179,7 @@ public sealed class StaffAtWorkTests
     [InlineData(100, int.MaxValue)]
     public void The_tip_maker_throws_whole_periods_up_to_the_cap_and_only_once(double periodsAway, int periodsPaid)
     {
-        using var player = Player.NewGame().Hire(StaffIds.TipMaker, level: 2);
+        using var player = Player.AfterTutorial().Hire(StaffIds.TipMaker, level: 2);
         var tip = player.Assets.Staff.Tuning.TipMaker;
         var half = tip.CurrentAmountCurrency * Math.Min(periodsPaid, tip.TimeMax / tip.DelTimeToReward) / 2;
 

@@ -20,7 +20,7 @@ public sealed class DinnerTableTests : IDisposable
 
     public DinnerTableTests()
     {
-        player = Player.NewGame();
+        player = Player.AfterTutorial();
         var root = player.App.Scenes.Active.Root;
         var assets = new Content.GameAssets();
         assets.Foods.Catalogue.FoodAreaInfos.Add(new() { Id = 1, NameArea = "", FoodList = [Dish(Learned), Dish(Locked)] });

@@ -20,7 +20,7 @@ public class TutorialTaskConversation : TutorialTaskBase
     public sealed override void PlayTask(Action onTaskComplete)
     {
         if (ConversationInfoList.Count == 0) onTaskComplete();
-        else OnShowUi.Raise(UiLoader.For<ConversationUi>(WindowKey, CanvasKey.Conversation, window => CheckConversation(window, 0)));
+        else OnShowUi.Raise(UiLoader.For<ConversationUi>(WindowKey, CanvasKey.Conversation, ui => CheckConversation(ui, 0)));
 
         void CheckConversation(ConversationUi window, int line)
         {

@@ -37,7 +37,8 @@ public sealed class TutorialTaskDirtyMapCleaning : TutorialTaskBase
     public override void PlayTask(Action onTaskComplete) => OnShowUi.Raise(UiLoader.For<TutorialHandUi>(
         UIKey.TutorialHand,
         CanvasKey.Tutorial,
-        hand => hand.StartTutorialHand(AnchorMaxMin.MiddleCenter, Vector2.Zero, () => App.Scenes.Active.Run(() => Sweep(onTaskComplete)))));
+        hand => hand.StartTutorialHand(
+            AnchorMaxMin.MiddleCenter, Vector2.Zero, () => App.Scenes.Active.Run(() => Sweep(onTaskComplete)))));
 
     private async Task Sweep(Action onTaskComplete)
     {

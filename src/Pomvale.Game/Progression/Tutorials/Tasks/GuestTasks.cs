@@ -49,6 +49,9 @@ public sealed class TutorialTaskOrder : TutorialTaskBase
 
     public required GameEvent<bool> OnLockCamera { get; init; }
 
+    /// <summary>A lock on the taps is lifted only when the spotlight covers the screen in its stead.</summary>
+    public required GameEvent<bool> OnLockUI { get; init; }
+
     public override void PlayTask(Action onTaskComplete)
     {
         OnLockCamera.Raise(true);
@@ -62,6 +65,6 @@ public sealed class TutorialTaskOrder : TutorialTaskBase
         OnEnableKitchenTableTut.Raise(true);
         var bubble = new UIAreaData(HoleSize) { Target = () => table.OrderVisual.BtnOrder.Node };
         OnShowUi.Raise(UiLoader.For<TutorialUi>(
-            UIKey.Tutorial, CanvasKey.Tutorial, window => window.StartIrisShot(bubble, null, onTaskComplete)));
+            UIKey.Tutorial, CanvasKey.Tutorial, ui => ui.StartIrisShot(bubble, () => OnLockUI.Raise(false), onTaskComplete)));
     }
 }

@@ -69,10 +69,23 @@ public sealed class TutorialTaskClick : TutorialTaskBase
 
     public required GameEvent<bool> OnLockUI { get; init; }
 
+    public required GameEvent OnIrisShotClicked { get; init; }
+
     public override void PlayTask(Action onTaskComplete)
     {
-        OnLockUI.Raise(true);
-        OnShowUi.Raise(UiLoader.For<TutorialUi>(
-            UIKey.Tutorial, CanvasKey.Tutorial, window => window.StartIrisShot(Area, () => OnLockUI.Raise(false), onTaskComplete)));
+        Lock();
+
+        // The spotlight goes at the tap, but the window that was asked for may take a frame to come.
+        OnIrisShotClicked.AddListener(Lock);
+        OnShowUi.Raise(UiLoader.For<TutorialUi>(UIKey.Tutorial, CanvasKey.Tutorial, ui => ui.StartIrisShot(Area, Unlock, () =>
+        {
+            OnIrisShotClicked.RemoveListener(Lock);
+            Unlock();
+            onTaskComplete();
+        })));
     }
+
+    private void Lock() => OnLockUI.Raise(true);
+
+    private void Unlock() => OnLockUI.Raise(false);
 }

@@ -1,0 +1,22 @@
+using Pomvale.Game.UI.Menu.Facilities;
+using Pomvale.Game.UI.Tutorials;
+
+namespace Pomvale.Playtest.Tour;
+
+/// <summary>The first five minutes.</summary>
+public sealed class TutorialTour : ITour
+{
+    public IEnumerable<TourStop> Stops =>
+    [
+        Stop("tutorial-dirty", player => player.IsShowing<TutorialHandUi>()),
+        Stop("tutorial-sweep", player => player.App.Scenes.Find("Broom") is not null, thenWait: 0.8f),
+        Stop("conversation", player => player.Conversation is not null, thenWait: 2.5f),
+        Stop("conversation-focus", player => player.Conversation is ConversationFocusUi, thenWait: 2.5f),
+        Stop("tutorial-spotlight", player => player.Spotlight?.Target?.Get<MenuFacilityFacility>() is not null),
+        Stop("tutorial-order", player => player.Spotlight is not null && player.TablesWaiting.Any()),
+        Stop("tutorial-call", player => player.Sees("Keep tapping")),
+    ];
+
+    private static TourStop Stop(string name, Func<Player, bool> isThere, float thenWait = 0.3f) =>
+        new(name, player => player.FollowTutorial(() => isThere(player)).Wait(thenWait)) { Start = Player.NewGame };
+}
