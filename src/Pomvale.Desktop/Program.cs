@@ -1,3 +1,4 @@
+using System.Runtime;
 using Pomvale.Content;
 using Pomvale.Desktop.Audio;
 using Pomvale.Desktop.Hosting;
@@ -8,6 +9,11 @@ try
 {
     using var signals = new QuitSignals();
     using var installation = Installation.Open(Installation.SettingsFromEnvironment());
+
+    // Much of a start is spent compiling. With the last start's record of what was needed, another core does that ahead.
+    ProfileOptimization.SetProfileRoot(installation.DataFolder);
+    ProfileOptimization.StartProfile("StartUp.profile");
+
     using var window = GlWindow.Open();
     using var app = new Application(new()
     {
