@@ -1,6 +1,7 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Effects;
+using Pomvale.Game.UI.Widgets;
 
 namespace Pomvale.Game.Tests.UI.Effects;
 
@@ -59,6 +60,37 @@ public sealed class EffectTests : IDisposable
         }
 
         Assert.Equal((4, 2, Vector3.One), (pulses, crossings, button.Node.LocalScale));
+    }
+
+    [Fact]
+    public void An_icon_pulses_until_it_is_disabled_and_then_starts_over()
+    {
+        var icon = Root.AddChild(Canvas.Create("Test")).AddIcon("water", 100);
+        var visual = icon.Node.Add(new BaseVisual { IconImage = icon, OrderVisualValue = new(TimeEFXDelay: 1, ScaleValue: 2) });
+
+        player.Wait(2.9f);
+        var inSecondPulse = icon.Node.LocalScale.X;
+        visual.Enabled = false;
+        player.Wait(1);
+        Assert.InRange(inSecondPulse, 1.5f, 2);
+        Assert.Equal(inSecondPulse, icon.Node.LocalScale.X);
+
+        visual.Enabled = true;
+        player.Wait(0.9f);
+        Assert.Equal(Vector3.One, icon.Node.LocalScale);
+    }
+
+    [Fact]
+    public void A_link_button_opens_the_link_that_its_variable_holds_by_then()
+    {
+        var link = new Variable<string>("");
+        var button = Root.AddChild(Canvas.Create("Test", 5000)).AddButton("Link", "Common/Free", Tone.Teal);
+        button.Node.Add(new UIOpenLink { Button = button, LinkVariable = link });
+
+        link.Value = "https://example.org/";
+        player.Step().Tap(button);
+
+        Assert.Equal([link.Value], player.Host.OpenedLinks);
     }
 
     [Fact]
