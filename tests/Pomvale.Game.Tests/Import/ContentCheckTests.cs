@@ -1,5 +1,6 @@
 using Pomvale.Engine.Text;
 using Pomvale.Engine.UI;
+using Pomvale.Game.World.Groups;
 using Pomvale.Playtest.Check;
 
 namespace Pomvale.Game.Tests.Import;
@@ -29,6 +30,8 @@ public sealed class ContentCheckTests
             BeforeLaunch = app =>
             {
                 app.Assets.Register("Broken", () => app.Assets.Load<Template>("Nowhere")());
+                app.Assets.Register("Idler", () =>
+                    new Node("Idler").Add(new GroupEnd { SoMapObject = new(), IdTaskEnd = "Nap" }).Node);
                 app.Assets.Register("Sign", () => new RectNode("Title").Add(new Localize { Term = "Test/Missing" }).Node);
             },
         };
@@ -39,7 +42,7 @@ public sealed class ContentCheckTests
         [
             "tables/Food.csv:3, Name", "tables/Facility.csv:4, UnlockPrice", "tables/GameAreaUnlock.csv:5",
             "tables/Customer.csv:2, NumberCustomer", "text/test.csv:2, Spanish", "pictures/torn.svg", "template Broken",
-            "template Sign, Title",
+            "template Sign, Title", "template Idler, Idler",
         ];
         Assert.Superset(expected, places);
     }

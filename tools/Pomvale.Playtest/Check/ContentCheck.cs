@@ -1,3 +1,4 @@
+using Pomvale.Content;
 using Pomvale.Content.Import;
 using Pomvale.DesignData;
 using Pomvale.Engine.Tables;
@@ -47,6 +48,11 @@ public static class ContentCheck
             });
         }
 
+        foreach (var (name, template) in WithoutAddress(player.Assets, trees).DistinctBy(each => each.Template).ToList())
+        {
+            Try($"template {name}", () => trees.Add((doing, template())));
+        }
+
         var database = DesignDatabase.Load(files);
         var content = new Inspection(player, new(player.App, player.Assets, new TableKeys(database, files)), trees);
         using var tables = DesignDatabase.Open(database);
@@ -59,4 +65,14 @@ public static class ContentCheck
             player.App.Log.Guard(action);
         }
     }
+
+    /// <summary>The templates that are handed over directly, as those of guests, visitors and effects are.</summary>
+    private static IEnumerable<(string Name, Template Template)> WithoutAddress(
+        GameAssets assets, List<(ContentPlace, Node Root)> trees) =>
+        from holder in trees.SelectMany(tree => tree.Root.GetAllInChildren<Component>()).Prepend<object>(assets.Guests)
+        from property in holder.GetType().GetProperties()
+        where property.PropertyType == typeof(Template) || property.PropertyType == typeof(IReadOnlyList<Template>)
+        let value = property.GetValue(holder)
+        from template in value is Template one ? [one] : value as IReadOnlyList<Template> ?? []
+        select ($"{holder.GetType().Name}.{property.Name}", template);
 }
