@@ -10,6 +10,8 @@ public sealed class FarmTour : ITour
         new("farm-planting", player => player.Furnish().OpenBed(1).Tap("FlowerFarm/Plant").Wait(0.6f)),
         new("farm-watering", player => player.Furnish().OpenBed(3).Tend("Plant").Tap("FlowerFarm/Water").Wait(0.9f)),
         new("farm-harvest", player => InBloom(player.Furnish()).OpenBed(3).Tap("FlowerFarm/Harvest").Wait(1.4f)),
+        new("farm-lesson", player => player.Own("RoseBed").Unlock("DaisyBed")
+            .FollowTutorial(until: () => player.Spotlight is not null).Wait(0.5f)),
     ];
 
     private static Player InBloom(Player player)

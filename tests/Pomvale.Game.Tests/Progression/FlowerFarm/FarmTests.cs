@@ -95,6 +95,24 @@ public sealed class FarmTests
         Assert.All(farm.Seeds, seed => Assert.Equal(1 + packs.Seeds.Value, farm.Storage.GetFlowerSeedQuantity(seed.Id)));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(FlowerState.Empty)]
+    [InlineData(FlowerState.Growing)]
+    [InlineData(FlowerState.Ripe)]
+    public void The_lesson_ends_in_a_harvest_whenever_the_game_is_closed(FlowerState? closedWhen)
+    {
+        using var player = Player.AfterTutorial().Own("RoseBed").Unlock("DaisyBed");
+        Assert.True(player.IsInTutorial);
+        if (closedWhen is not null) player.FollowTutorial(until: () => player.Bed(Daisy).State == closedWhen).Restart();
+
+        player.FollowTutorial(seconds: 60).Wait(1).CloseAnnouncements().WaitForCamera();
+
+        Assert.Equal(player.Bed(Daisy).FlowerValue.Value, player.Assets.Farm.Storage.GetFlowerQuantity(Daisy));
+        Assert.True(player.CanTap("Menu"));
+        Assert.False(player.Restart().IsInTutorial);
+    }
+
     [Fact]
     public void The_autoplayer_buys_seeds_and_plants_them()
     {

@@ -33,7 +33,7 @@ public sealed class TendOpenBed : IHabit
     public bool Act(Autoplayer bot)
     {
         var (player, farm) = (bot.Player, bot.Player.Assets.Farm);
-        if (farm.OpenBed.Value == 0 || player.Assets.Tutorials.Cache.TutorialBases.Exists(runner => runner.IsPlaying)) return false;
+        if (farm.OpenBed.Value == 0 || player.IsInTutorial) return false;
         if (player.App.Scenes.Find<UIFlowerFarm>() is not { IsShowing: true, IsMoving: false, IsBusy: false } window) return true;
 
         var seed = window.FlowerBedController.FlowerSeedData;
