@@ -33,7 +33,9 @@ public static class FarmScript
                 .Raise(assets.Unlocks.PauseAnnouncements, true)
                 .Then(focus)
                 .Say((aunt, "FarmBed"))
-                .Tap(StepWriter.Thing(() => bed, size: 380, lift: 50))
+
+                // Narrow enough to let no tap through to the beds beside it.
+                .Tap(StepWriter.Thing(() => bed, size: 190, lift: 40))
 
                 // The bed's own focus holds the camera from here on.
                 .LockCamera(false)
