@@ -4,6 +4,7 @@ using Pomvale.Content.Agents.Buffet;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Orders;
 using Pomvale.Content.Agents.Staff;
+using Pomvale.Content.Agents.Staff.Marketer;
 using Pomvale.Content.Agents.Visitors;
 using Pomvale.Content.Core.Language;
 using Pomvale.Content.Core.Sound;
@@ -24,6 +25,7 @@ using Pomvale.Content.Economy.Trades;
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.Leaderboard;
+using Pomvale.Content.Progression.PostCards;
 using Pomvale.Content.Progression.PrayerLake;
 using Pomvale.Content.Progression.Quests;
 using Pomvale.Content.Progression.Tutorials;
@@ -85,6 +87,7 @@ public sealed class GameAssets
     public KitchenAssets Kitchen => field ??= new();
     public GuestAssets Guests => field ??= new(this);
 
+    public MarketerAssets Marketer => field ??= new(this);
     public MenuAssets Menu => field ??= new();
 
     public NoticeAssets Notices => field ??= new();
@@ -101,6 +104,7 @@ public sealed class GameAssets
 
     public PlaceAssets Places => field ??= new();
 
+    public PostCardAssets PostCards => field ??= new();
     public ProfitAssets Profits => field ??= new();
 
     public QuestAssets Quests => field ??= new();

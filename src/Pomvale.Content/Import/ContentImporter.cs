@@ -3,6 +3,7 @@ using Pomvale.Content.Agents.AreaVisits;
 using Pomvale.Content.Agents.Buffet;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Staff;
+using Pomvale.Content.Agents.Staff.Marketer;
 using Pomvale.Content.Agents.Visitors;
 using Pomvale.Content.Core.Language;
 using Pomvale.Content.Economy.Conversion;
@@ -15,11 +16,12 @@ using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Profits;
 using Pomvale.Content.Economy.Statues;
 using Pomvale.Content.Economy.Tips;
-using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Economy.Trades;
+using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.Leaderboard;
-using Pomvale.Content.Progression.Quests;
+using Pomvale.Content.Progression.PostCards;
 using Pomvale.Content.Progression.PrayerLake;
+using Pomvale.Content.Progression.Quests;
 using Pomvale.Content.Services;
 using Pomvale.Content.Services.Ads;
 using Pomvale.Content.World.Areas;
@@ -61,6 +63,8 @@ public static class ContentImporter
         PackAssets.Import,
         TradeAssets.Import,
         StaffImport.Import,
+        MarketerAssets.Import,
+        PostCardImport.Import,
         VisitorImport.Import,
         QuestImport.Import,
         StatueImport.Import,

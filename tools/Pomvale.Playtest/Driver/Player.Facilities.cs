@@ -60,6 +60,7 @@ public sealed partial class Player
         }
 
         if (Owns(FarmScript.Bed)) Assets.Farm.TutorialStatus.SkipTut();
+        KnowMarketer();
         return Restart().WaitForCamera();
     }
 }

@@ -85,6 +85,8 @@ internal sealed class StaffImport(Importer import)
             StaffAbilityKind.AccumulationCurrency => new StaffAbilityAccumulationCurrency(
                 staff.Tuning.TipMaker.TypeTip, levels.ConvertAll(level => level.Int())),
             StaffAbilityKind.CallCustomerAdvertise => ReadInvitations(levels),
+            StaffAbilityKind.TimeWorking => new StaffAbilityStaffTimeWorkingData(
+                levels.ConvertAll(level => level.Floats.AtRow(0)), levels.ConvertAll(level => level.Floats.AtRow(1))),
             _ => null,
         };
 

@@ -1,3 +1,4 @@
+using Pomvale.Content.Agents.Staff.Marketer;
 using Pomvale.Game.Agents.Staff;
 
 namespace Pomvale.Content.Agents.Staff;
@@ -27,6 +28,7 @@ public static class StaffNodes
         {
             StaffReferenceCache = staff.Templates,
             StaffLevelDataSystem = staff.Levels,
+            StaffMarketerManager = MarketerNodes.AddManager(node, assets),
             SpecialStaffCollection = staff.SpecialStaff,
             CameraEventDataConfig = assets.Camera.Settings.Newcomer,
             OnStaffUpgradeComplete = staff.Upgraded,

@@ -1,3 +1,4 @@
+using Pomvale.Content.Agents.Staff.Marketer;
 using Pomvale.Content.Agents.Visitors;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Effects;
@@ -15,6 +16,7 @@ using Pomvale.Game.World.Actors;
 using Pomvale.Game.World.Combat;
 using Pomvale.Game.World.Tasks;
 using Pomvale.Game.World.Walking;
+
 using static Pomvale.Content.World.Characters.TaskTrees;
 
 namespace Pomvale.Content.Agents.Staff;
@@ -33,6 +35,7 @@ public static class StaffTemplates
         Add(StaffIds.Caller, Caller);
         Add(StaffIds.Guard, Guard);
         Add(StaffIds.TipMaker, TipMaker);
+        Add(StaffIds.Marketer, MarketerNodes.Character);
 
         void Add(int id, Func<GameAssets, StaffBehaviour> build)
         {

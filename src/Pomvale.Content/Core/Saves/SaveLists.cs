@@ -3,10 +3,11 @@ using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Economy.Foods;
-using Pomvale.Game.Economy.Trades;
-using Pomvale.Game.Progression.Quests;
 using Pomvale.Game.Economy.Statues;
+using Pomvale.Game.Economy.Trades;
+using Pomvale.Game.Progression.PostCards;
 using Pomvale.Game.Progression.PrayerLake;
+using Pomvale.Game.Progression.Quests;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.World.Areas;
 
@@ -31,6 +32,9 @@ public static class SaveLists
         assets.Orders.Count,
         .. assets.Staff.Levels.StaffLevelDataList.Select(level => level.TimeAccumulationData),
         assets.Staff.TipMakerRecord,
+        .. assets.Marketer.Records,
+        assets.Farm.Storage,
+        assets.Farm.Water,
         assets.Advertising.Level,
         assets.Guests.Unannounced,
         assets.GardenDrops.WaitingStatues,
@@ -47,6 +51,12 @@ public static class SaveLists
         new StaffDataManager { StaffLevelDataSystem = assets.Staff.Levels },
         assets.Farm.Loader(),
         new TutorialDataManager { TutorialStatusDataSystem = assets.Farm.TutorialStatus },
+        new TutorialDataManager { TutorialStatusDataSystem = assets.Marketer.TutorialStatus },
+        new PostCardDataManager
+        {
+            PostCardSavedDataSystem = assets.PostCards.Placed,
+            PostCardPieceSystemSavedData = assets.PostCards.Found,
+        },
         assets.Packs.Loader(),
         new ShopDataManager { ShopPackGemAdsCountingData = assets.Trades.FreeGemsLeft },
         new QuestDataManager { QuestCompleteDataSystem = assets.Quests.MainRecords },

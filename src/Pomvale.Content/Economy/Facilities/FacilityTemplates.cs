@@ -4,6 +4,7 @@ using Pomvale.Content.Economy.Kitchen;
 using Pomvale.Content.Economy.PaidServices;
 using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Progression.FlowerFarm;
+using Pomvale.Content.Progression.PostCards;
 using Pomvale.Content.Progression.PrayerLake;
 using Pomvale.Content.World.Effects;
 using Pomvale.Game.Economy.Facilities;
@@ -36,6 +37,7 @@ public static class FacilityTemplates
         ["SunflowerBed"] = FarmNodes.AddBed,
         ["RoseBed"] = FarmNodes.AddBed,
         ["BellBed"] = FarmNodes.AddBed,
+        [PostCardNodes.Board] = PostCardNodes.AddBoard,
         ["SweetMachine"] = IncomeFacilities.Add,
         ["JamShelf"] = IncomeFacilities.Add,
         ["CakeStand"] = IncomeFacilities.Add,

@@ -98,7 +98,8 @@ public static class LakeImport
 
     private static float Weight(DB_PrayLakeConfig row, PrayType mode) => row.f_RewardRate.ElementAtOrDefault((int)mode);
 
-    private static ItemWithQuantity OneOf(IEnumerable<(StatueInfo Statue, float Weight)> statues) => new()
+    /// <summary>A reward that is one of these statues, drawn by their weights.</summary>
+    internal static ItemWithQuantity OneOf(IEnumerable<(StatueInfo Statue, float Weight)> statues) => new()
     {
         Item = new() { CategoryItem = CategoryItem.Common },
         ItemType = ItemType.Statue,

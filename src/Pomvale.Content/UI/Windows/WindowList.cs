@@ -1,12 +1,14 @@
 using Pomvale.Content.Agents.Advertising;
 using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Staff;
+using Pomvale.Content.Agents.Staff.Marketer;
 using Pomvale.Content.Agents.Visitors;
 using Pomvale.Content.Economy.Conversion;
 using Pomvale.Content.Economy.Statues;
 using Pomvale.Content.Economy.Tips;
 using Pomvale.Content.Economy.Unlocks;
 using Pomvale.Content.Progression.Leaderboard;
+using Pomvale.Content.Progression.PostCards;
 using Pomvale.Content.Progression.PrayerLake;
 using Pomvale.Content.Progression.Rewards;
 using Pomvale.Content.UI.Advertising;
@@ -51,6 +53,10 @@ public static class WindowList
         Add(UIKey.UINotificationScaleContent, NoticeLayouts.Question);
         Add(UIKey.UIRewardPopup, RewardPopupLayout.Build);
         Add(UIKey.StaffInformation, StaffInformationLayout.Window);
+        Add(UIKey.UIStaffMarketer, MarketerLayouts.Window);
+        Add(UIKey.UIStaffMarketerButton, MarketerLayouts.FloatingButton);
+        Add(UIKey.PostCard, PostCardLayouts.Album);
+        Add(UIKey.PostCardInformation, PostCardLayouts.Card);
         Add(UIKey.Shop, ShopLayout.Build);
         Add(UIKey.UIStarterPackInMain, OfferLayouts.StarterIcon);
         Add(UIKey.UIStarterPackPopup, OfferLayouts.StarterPopup);

@@ -1,3 +1,4 @@
+using Pomvale.Game.Agents.Staff.Marketer;
 using Pomvale.Game.UI.Windows;
 using Pomvale.Game.World.Cameras;
 
@@ -17,6 +18,7 @@ public sealed class StaffBehaviourManager : Component
     /// <summary>Those whom another manager owns.</summary>
     public required IReadOnlyList<int> SpecialStaffCollection { get; init; }
 
+    public required StaffMarketerManager StaffMarketerManager { get; init; }
     public required CameraEventDataConfig CameraEventDataConfig { get; init; }
     public required GameEvent<int> OnStaffUpgradeComplete { get; init; }
     public required GameEvent<int> EvStaffTutorial { get; init; }
@@ -33,11 +35,13 @@ public sealed class StaffBehaviourManager : Component
     public void Init()
     {
         foreach (var hired in StaffLevelDataSystem.ListStaffUnlock()) SpawnStaff(hired.Id);
+        StaffMarketerManager.Init();
     }
 
     public void OnUpdate()
     {
         foreach (var staff in staffBehaviours.Values) staff.OnUpdate();
+        StaffMarketerManager.OnUpdate();
     }
 
     protected override void OnEnable()

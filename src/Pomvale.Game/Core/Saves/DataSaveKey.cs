@@ -32,6 +32,8 @@ public static class DataSaveKey
     public const string DataResetDaily = "DataResetDaily";
     public const string PrayLake = "PrayLake";
     public const string LastTimePrayFree = "LastTimePrayFree";
+    public const string PostCard = "PostCard";
+    public const string PostCardPieces = "PostCardPieces";
     public const string NoAds = "NoAds";
     public const string NoAdsTime = "NoAdsTime";
     public const string PackActive = "PackActive";

@@ -56,7 +56,8 @@ public sealed class RestoreTests
         player.Assets.Packs.GardenSeedsBought.Raise();
         player.Assets.Visitors.OffersToday.UpgradeData(3);
         player.Find<SpecialCustomerSystem>().SpecialCustomerManagers[^1].SpawnCustomerSpecial();
-        return player.Wait(6);
+        return player.Wait(6)
+            .FindPieces(1, 2, 12).LookAt("PostCardBoard").SendMarketer();
     }
 
     private static string SaveOfAModestGame(out DateTimeOffset savedAt)

@@ -1,0 +1,53 @@
+using Pomvale.Content.Progression.PostCards;
+using Pomvale.Content.Progression.Tutorials;
+using Pomvale.Content.World.Characters;
+using Pomvale.Engine;
+using Pomvale.Engine.Scenes;
+using Pomvale.Game.Progression.PostCards;
+using Pomvale.Game.Progression.Tutorials;
+using Pomvale.Game.Progression.Tutorials.Tasks;
+using Pomvale.Game.UI.Tutorials;
+using Pomvale.Game.UI.UnlockNotices;
+using Pomvale.Game.UI.Windows;
+
+namespace Pomvale.Content.Agents.Staff.Marketer;
+
+/// <summary>The marketer introduces himself and goes on his first trip.</summary>
+internal static class MarketerScript
+{
+    private const float CameraSize = 32;
+
+    public static TutorialDataSystem Build(GameAssets assets, Node marketer)
+    {
+        var speakers = assets.Tutorials.Speakers;
+        var (aunt, roam) = (speakers.Aunt, speakers.Of("Marketer", SpeakerSide.Right));
+        var board = assets.Valley.Plan.Facilities[PostCardNodes.Board].Position;
+        var scenes = Application.Current.Scenes;
+
+        // The notice of his hire comes first; later ones wait until he has gone.
+        return StepWriter.Script(assets, assets.Marketer.TutorialStatus, step => step
+            .Pause(0.5f)
+            .Then(new TutorialTaskWaitUntil { Condition = () => scenes.Find<UnlockNotificationUi>() is not { IsShowing: true } })
+            .Raise(assets.Unlocks.PauseAnnouncements, true)
+            .Close(UIKey.Menu)
+            .Look(board, CameraSize)
+            .Say((roam, "MarketerHello"), (aunt, "MarketerTap"))
+            .Tap(StepWriter.Thing(() => marketer, size: 380, lift: 90))
+            .Pause(0.4f)
+            .Tap(MarketerLayouts.SendButton)
+            .Save()
+            .Then(new TutorialTaskFollowStaffMarketer
+            {
+                FindMarketer = () => marketer.IsDestroyed ? null : marketer,
+                FindPostCardBoard = () => scenes.Find<PostCardLogic>()?.Node,
+                OnMoveComplete = assets.Marketer.Departed,
+                OnCameraFollowTarget = assets.Camera.FollowTarget,
+                OnCameraUnFollowTarget = assets.Camera.Unfollow,
+                OnCameraFollowEventData = assets.Camera.TimedFollow,
+                CameraEventDataConfig = assets.Camera.Settings.Newcomer,
+            })
+            .Pause(1.5f)
+            .Say((aunt, "MarketerAway"), (aunt, "MarketerAlbum"))
+            .Raise(assets.Unlocks.PauseAnnouncements, false));
+    }
+}

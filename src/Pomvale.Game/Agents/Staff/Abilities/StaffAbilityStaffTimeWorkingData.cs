@@ -1,0 +1,26 @@
+using Pomvale.Engine.Text;
+using Pomvale.Game.UI.Information;
+
+namespace Pomvale.Game.Agents.Staff.Abilities;
+
+/// <summary>The shortest and the longest trip of the marketer, in hours, by level.</summary>
+public sealed class StaffAbilityStaffTimeWorkingData(IReadOnlyList<float> minWorkingTime, IReadOnlyList<float> maxWorkingTime)
+    : StaffAbilityBaseData
+{
+    /// <summary>The hours that were drawn, 0 before the draw. They hold for every trip until the game is started again.</summary>
+    public float CurrenTime { get; set; }
+
+    public float GetWorkingTimeByLevel(int level) => GetRandomTime((level > 0 ? level : minWorkingTime.Count) - 1);
+
+    public float GetRandomTime(int row)
+    {
+        if (CurrenTime == 0) CurrenTime = App.Random.Range(minWorkingTime.AtRow(row), maxWorkingTime.AtRow(row));
+        return CurrenTime;
+    }
+
+    public override InformationTextData GetInformation(int currentLevelIndex) => Line(
+        "StaffTimeWorking",
+        new TextParameter("VALUE", $"{minWorkingTime.AtRow(currentLevelIndex)}-{maxWorkingTime.AtRow(currentLevelIndex)}"));
+
+    protected override void OnReload() => CurrenTime = 0;
+}

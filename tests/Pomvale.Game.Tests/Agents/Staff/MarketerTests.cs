@@ -1,0 +1,106 @@
+using Pomvale.Content.Agents.Staff;
+using Pomvale.Content.Agents.Staff.Marketer;
+using Pomvale.Content.Progression.PostCards;
+using Pomvale.Game.Agents.Staff.Marketer;
+using Pomvale.Game.Progression.PostCards;
+using Pomvale.Game.UI.UnlockNotices;
+using Pomvale.Playtest.Autoplay;
+using Pomvale.Playtest.Autoplay.Habits;
+using Pomvale.Playtest.Driver;
+
+namespace Pomvale.Game.Tests.Agents.Staff;
+
+public sealed class MarketerTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_board_hires_him_and_his_tutorial_sends_him_off_for_free(bool restartsFirst)
+    {
+        using var player = Player.AfterTutorial(money: 100).Own("Lake").Unlock(PostCardNodes.Board).Wait(1);
+        if (restartsFirst) player.Restart();
+        else player.Tap(player.Find<UnlockNotificationUi>().BackgroundButton);
+
+        player.WaitFor("roaming's the trade").Tap("Skip").Wait(2).Tap(player.Marketer!).Wait(2);
+        Assert.True(player.Sees("Free"));
+        player.Tap(MarketerLayouts.SendButton).WaitFor("how long he'll be gone").Tap("Skip").Wait(1).WaitForCamera();
+
+        Assert.Equal((1, 100f, null), (player.StaffLevel(StaffIds.Marketer), player.Money, player.Marketer));
+        player.LookAt(PostCardNodes.Board).OpenAlbum().AwaitMarketer().Tap(player.Marketer!);
+        Assert.Equal(StaffStatus.Waitting, player.Assets.Marketer.Status.Value);
+    }
+
+    [Fact]
+    public void A_trip_is_paid_once_outlasts_a_restart_and_brings_what_its_fee_earned()
+    {
+        using var player = Player.AfterTutorial(money: 1_000_000).AtTheBoard();
+        var trips = player.Assets.Marketer;
+        var fee = trips.Tuning.MarketingFee;
+
+        player.Tap(player.Marketer!).Wait(0.5f).DoubleTap(MarketerLayouts.SendButton).Find<UIStaffMarketer>().OnClickConfirmBtn();
+        Assert.Equal((1_000_000f - fee, (float)fee, 0f), (player.Money, trips.TripFee.DataSave, trips.NextFee.DataSave));
+
+        player.Restart(TimeSpan.FromSeconds(trips.TripSeconds.DataSave - 5450)).Wait(1);
+        Assert.Equal((null, "01:30"), (player.Marketer, player.Find<PostCardBoardVisual>().CurrentTimeText.Text));
+
+        player.AwaitMarketer().Assets.Marketer.Tuning.DropPieceRate = 100;
+        player.Wait(1).Tap(MarketerLayouts.BackButton).Wait(1).WaitForCamera().LookAt(PostCardNodes.Board);
+        player.Tap(player.Marketer!).Wait(1.5f);
+        var (money, likes) = (Pile("Money"), Pile("Like"));
+        Assert.InRange(money / fee, trips.Tuning.MinMoneyReward, trips.Tuning.MaxMoneyReward + trips.Tuning.MoneyMultiplier);
+        Assert.InRange(likes, trips.Likes.MinQuantity, trips.Likes.MaxQuantity);
+
+        player.Tap(player.Find<PostCardPiece>()).Wait(1).Tap(player.Find<UnlockNotificationUi>().BackgroundButton).Wait(2.5f);
+        Assert.True(player.Find<PostCardVisual>().NotifyObject.Active);
+        Assert.Single(player.Crash().Wait(1).Assets.PostCards.Found.ListPieceClaimed);
+        Assert.Equal(StaffStatus.Waitting, player.Assets.Marketer.Status.Value);
+
+        float Pile(string id) => player.Assets.Piles.OnMap.GetCurrencyCollectInfo(id).CurrencyValue;
+    }
+
+    [Fact]
+    public void Without_the_fee_he_stays()
+    {
+        using var player = Player.AfterTutorial(money: 10).AtTheBoard().SendMarketer();
+
+        player.WaitFor("look in the shop");
+        Assert.Equal((10f, false), (player.Money, player.Assets.Marketer.IsOnTrip.DataSave));
+    }
+
+    [Fact]
+    public void He_comes_back_during_play_when_the_clock_has_run_on_and_only_once()
+    {
+        using var player = Player.AfterTutorial(money: 1_000_000).AtTheBoard().SendMarketer();
+
+        player.WaitUntil(() => player.Marketer is null).Clock.Advance(TimeSpan.FromDays(1));
+        player.Wait(60).WaitUntil(() => player.Marketer is { IsAtPost: true });
+        player.Find<StaffMarketerManager>().MarketerReturnImmediately();
+
+        Assert.True(Assert.Single(player.Wait(0.5f).App.Scenes.FindAll<StaffMarketer>()).IsAtPost);
+        Assert.False(player.Find<PostCardBoardVisual>().Sign.Active);
+    }
+
+    [Fact]
+    public void He_brings_only_pieces_that_have_not_been_found()
+    {
+        using var player = Player.AfterTutorial().AtTheBoard();
+        var rewards = player.Find<StaffMarketerRewardLogic>();
+
+        player.FindPieces(player.Assets.PostCards.Pieces.ListPostCardPieceItem.Select(piece => piece.Id).Except([40]));
+        Assert.Equal(40, rewards.RandomPieceReward()?.Id);
+        player.FindPieces(40);
+        Assert.Null(rewards.RandomPieceReward());
+    }
+
+    [Fact]
+    public void The_automatic_player_sends_him_and_fills_the_album()
+    {
+        using var player = Player.AfterTutorial(money: 1_000_000).AtTheBoard().FindPieces(1, 2);
+        var bot = new Autoplayer(player);
+
+        Assert.True(new FillTheAlbum().Act(bot) && new KeepMarketerTravelling().Act(bot));
+
+        Assert.Equal(2, player.Assets.PostCards.Placed.ListPostCardItem[0].CurrentProgress);
+        Assert.True(player.Assets.Marketer.IsOnTrip.DataSave);
+    }
+}
