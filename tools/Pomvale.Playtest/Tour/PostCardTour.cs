@@ -1,4 +1,6 @@
+using Pomvale.Content.Progression.PostCards;
 using Pomvale.Game.Progression.PostCards;
+using Pomvale.Game.UI.UnlockNotices;
 using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Tour;
@@ -13,10 +15,18 @@ public sealed class PostCardTour : ITour
         Stop("marketer-back", player => player.SendMarketer().AwaitMarketer().Wait(1)),
         Stop("marketer-rewards", player => Collect(player)),
         Stop("post-card-piece", player => Collect(player).Tap(player.Find<PostCardPiece>()).Wait(1)),
-        Stop("album", player => Place(Place(Whole(player, 1, 2, 4).FindPieces(19, 20, 23, 27), 3).FindPieces(38, 42), 1).OpenAlbum()),
+        Stop("album", player => Place(Whole(player, 1, 2, 4).FindPieces(19, 20, 23, 27), 3).FindPieces(38, 42).OpenAlbum()),
         Stop("post-card", player => player.FindPieces(1, 2, 4, 5, 6, 9).OpenAlbum().OpenCard(1).Wait(4)),
         Stop("post-card-whole", player => Whole(player, 3).OpenAlbum().OpenCard(3).Wait(1)),
-        Stop("reward", player => player.FindPieces(PiecesOf(player, 3)).OpenAlbum().OpenCard(3).Wait(6)),
+        new("marketer-tutorial", player => player.WaitFor("Skip").Tap("Skip").Wait(2))
+        {
+            Start = options =>
+            {
+                var player = Player.AfterTutorial(options).Own("Lake").Unlock(PostCardNodes.Board).Wait(1);
+                return player.Tap(player.Find<UnlockNotificationUi>().BackgroundButton);
+            },
+        },
+        Stop("reward", player => player.FindPieces(PiecesOf(player, 3)).OpenAlbum().OpenCard(3).Wait(9)),
     ];
 
     private static TourStop Stop(string name, Action<Player> reach) => new(name, reach)

@@ -37,7 +37,8 @@ public static class PostCardLayouts
         var frame = WindowFrame.Popup("CardWindow", "PostCard/Album", Tone.Teal, width: 1036);
         var jigsaw = Jigsaw(frame.Body);
         var note = frame.Body.AddWell("Note");
-        var (hint, message) = (note.AddText("Hint", "PostCard/CardHint", Theme.Small with { Size = 34 }), note.AddText("Message"));
+        var hint = note.AddText("Hint", "PostCard/CardHint", Theme.Small with { Size = 34 });
+        var message = note.AddText("Message");
 
         var rewards = frame.Body.AddRow("Rewards");
         var track = rewards.AddColumn("Track").Flexible();
@@ -108,7 +109,7 @@ public static class PostCardLayouts
                 .At(Anchor.Centre, (place % side - 1) * width, (1 - place / side) * height)
                 .Sized(width + 2 * JigsawPictures.Margin, height + 2 * JigsawPictures.Margin);
             var sparkles = slot.AddRect("Sparkles").At(Anchor.Centre).Sized(width / 2, height / 2).Hidden();
-            sparkles.Add(new CanvasParticles { Sprite = Basics.Picture("sparkle"), Count = 12, Size = 60, Life = 0.8f, Gravity = 0 });
+            sparkles.Add(new CanvasParticles { Sprite = Basics.Picture("sparkle"), Count = 12, Size = 60, Gravity = 0 });
             return slot.Add(new UIPieceHandler { Image = slot.Add(new Image()), ParticleImage = sparkles });
         }
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.GardenDrops;
 using Pomvale.Content.UI.Kit;
@@ -33,8 +34,14 @@ public static class PostCardNodes
     internal static void AddBoard(GroupTemplate group)
     {
         var (root, assets, cards) = (group.Root, group.Assets, group.Assets.PostCards);
-        root.Add(new BoxCollider { Size = new(group.Site.Size.X, RoofHeight, group.Site.Size.Y), Center = new(0, RoofHeight / 2, 0) });
-        var board = root.Add(new PostCardLogic { Model = group.Model, OnShowUI = assets.Windows.Show });
+        var size = new Vector3(group.Site.Size.X, RoofHeight, group.Site.Size.Y);
+        root.Add(new BoxCollider { Size = size, Center = new(0, RoofHeight / 2, 0) });
+        var board = root.Add(new PostCardLogic
+        {
+            Model = group.Model,
+            TutorialStatus = assets.Marketer.TutorialStatus,
+            OnShowUI = assets.Windows.Show,
+        });
         root.Add(new PostCardManager
         {
             PostCardPieceSystemSavedData = cards.Found,
@@ -42,7 +49,7 @@ public static class PostCardNodes
             OnUpdatePostCardVisual = cards.WaitingChanged,
         });
 
-        var mark = root.AddBubble("PiecesWait", new(0, RoofHeight + 2.6f, 0), "puzzle", size: 180);
+        var mark = root.AddBubble("PiecesWait", new(0, RoofHeight + 3.3f, 0), "puzzle");
         mark.Body.AddRedDot().Active = true;
         mark.Body.Tappable().OnClick = board.OnSelect;
         root.Add(new PostCardVisual
@@ -53,11 +60,11 @@ public static class PostCardNodes
         });
 
         var sign = root.AddChild(WorldCanvas.Create("TripSign", new(0, RoofHeight, 0)));
-        var plate = sign.AddBox("Plate", Theme.Plate).At(Anchor.Bottom).Sized(290, 96).Row(10);
-        plate.AddIcon("hourglass", 60);
+        var plate = sign.AddBox("Plate", Theme.Plate).At(Anchor.Bottom).Sized(370, 124).Row(10);
+        plate.AddIcon("hourglass", 80);
         root.Add(new PostCardBoardVisual
         {
-            CurrentTimeText = plate.AddLabel("TripTime", Theme.Number with { Size = 56 }).Fitted(),
+            CurrentTimeText = plate.AddLabel("TripTime", Theme.Number with { Size = 74 }).Fitted(),
             Sign = sign,
             LastTimeStartSaveData = assets.Marketer.TripStart,
             TimeWorkingFloatISave = assets.Marketer.TripSeconds,

@@ -19,7 +19,7 @@ public static class RewardPopupLayout
             Speed = 900,
         });
         frame.Body.AddShowpiece("gift", 230);
-        var rewards = frame.Body.AddWell("Well").AddGrid("Rewards", columns: 3, cellHeight: 220).With(new UIPostCardReward());
+        var rewards = frame.Body.AddWell("Well").AddRow("Rewards", height: 220, spacing: 16).With(new UIPostCardReward());
         var claim = frame.Body.AddButton("Claim", "Reward/Claim", Tone.Leaf, "check").Sounding(SFXButtonType.ClaimReward);
         return frame.Run(new UIRewardPopup
         {
@@ -34,7 +34,7 @@ public static class RewardPopupLayout
 
     private static UIRewardItem Row()
     {
-        var card = Cards.Detached(parent => parent.AddBox("Reward", Theme.Card).Column(4, padding: 14));
+        var card = Cards.Detached(parent => parent.AddBox("Reward", Theme.Card).Sized(240, 220).Column(4, padding: 14));
         return card.Add(new UIRewardItem { IconImage = card.AddIcon(null, 130), QuantityText = card.AddLabel("Quantity") });
     }
 }

@@ -7,7 +7,8 @@ namespace Pomvale.Content.Progression.Tutorials;
 /// <summary>The people who talk in the tutorials. A key names the look in the cast and the term of the name.</summary>
 public sealed class Speakers(GameAssets assets)
 {
-    private readonly List<string> keys = [];
+    /// <summary>A speaker's id is their place in the cast, whichever tutorial is written first.</summary>
+    private readonly List<string> keys = [.. assets.Cast.Looks.Keys];
 
     /// <summary>The inn's old keeper, who hands it over.</summary>
     public SpeakerInfo Aunt => field ??= Of("AuntQuince", SpeakerSide.Left);
@@ -17,7 +18,6 @@ public sealed class Speakers(GameAssets assets)
 
     public SpeakerInfo Of(string castKey, SpeakerSide side)
     {
-        if (!keys.Contains(castKey)) keys.Add(castKey);
         var portrait = People.Portrait($"speaker-{castKey}", assets.Cast[castKey]);
         return new(keys.IndexOf(castKey), $"Speaker/{castKey}", portrait, side);
     }

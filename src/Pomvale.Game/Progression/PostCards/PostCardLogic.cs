@@ -2,6 +2,7 @@ using System.Numerics;
 using Pomvale.Engine.Models;
 using Pomvale.Engine.Picking;
 using Pomvale.Engine.Scenes;
+using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Progression.PostCards;
@@ -12,6 +13,9 @@ public sealed class PostCardLogic : Component, IPointerHandler
     private Vector2 posDown;
 
     public required Node Model { get; init; }
+
+    /// <summary>The marketer's. Its spotlight takes in a corner of the board, and the album would cover him.</summary>
+    public required TutorialStatusDataSystem TutorialStatus { get; init; }
     public required UiLoaderGameEvent OnShowUI { get; init; }
     public float ScaleFactor { get; init; } = 1.1f;
 
@@ -28,5 +32,8 @@ public sealed class PostCardLogic : Component, IPointerHandler
         if (Vector2.Distance(posDown, pointer.Position) <= DisClick) OnSelect();
     }
 
-    public void OnSelect() => OnShowUI.Raise(new(UIKey.PostCard, CanvasKey.PostCard));
+    public void OnSelect()
+    {
+        if (TutorialStatus.IsCompleteAllTutorial()) OnShowUI.Raise(new(UIKey.PostCard, CanvasKey.PostCard));
+    }
 }

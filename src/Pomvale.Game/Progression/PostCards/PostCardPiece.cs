@@ -48,7 +48,8 @@ public sealed class PostCardPiece : ItemClickable
 
         var item = PostCardPieceItem;
         ShowUnlockNotificationUi(
-            TermConstants.UI_UnlockNotification.PostCardPieceItem, item.Icon!, item.Name!, item.Index, item.Description!, FlyToBoard);
+            TermConstants.UI_UnlockNotification.PostCardPieceItem,
+            item.Icon!, item.Name!, item.Index, item.Description!, FlyToBoard);
         Node.Active = false;
     }
 

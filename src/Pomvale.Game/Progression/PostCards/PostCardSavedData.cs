@@ -29,7 +29,7 @@ public sealed class PostCardSavedData(int id) : ISave
 
     public bool IsMilestoneClaimed(int index) => MilestoneFlags.ElementAtOrDefault(index);
 
-    /// <summary>Whether so many pieces reach the milestone of <paramref name="milestoneTotal"/>, and it is still to pay.</summary>
+    /// <summary>Whether so many pieces reach a milestone that is still to pay.</summary>
     public bool CheckMilestone(int total, int milestoneTotal) =>
         total >= milestoneTotal && !IsMilestoneClaimed(milestoneTotal / PostCardItem.PiecesPerMilestone - 1);
 

@@ -28,7 +28,8 @@ public sealed class UIPostCard : UIBaseLockCamera
 
     public void UpdateData()
     {
-        foreach (var (row, card, record) in rows.Zip(PostCardItemSystem.ListPostCardItem, PostCardSavedDataSystem.ListPostCardItem))
+        var entries = rows.Zip(PostCardItemSystem.ListPostCardItem, PostCardSavedDataSystem.ListPostCardItem);
+        foreach (var (row, card, record) in entries)
         {
             row.SetData(card, record, PostCardPieceSystemSavedData.GetPieceData(card));
         }

@@ -35,7 +35,8 @@ public sealed class AlbumTests
         Assert.False(player.Find<PostCardVisual>().NotifyObject.Active);
 
         var statues = player.Restart().Assets.Statues;
-        var ofRank = statues.Catalogue.Statues.Where(statue => statues.Catalogue.GetStatueGroupID(statue.Id) == card.RankStatue + 1);
+        var ofRank = statues.Catalogue.Statues
+            .Where(statue => statues.Catalogue.GetStatueGroupID(statue.Id) == card.RankStatue + 1);
         Assert.True(player.Likes >= card.LikeRewardData.Sum());
         Assert.Equal(prize == PostCardRewardType.Gems ? card.RewardCount : 0, player.Gems);
         Assert.Equal(prize == PostCardRewardType.Dishes ? card.RewardCount : 0, player.Dishes);

@@ -7,7 +7,14 @@ namespace Pomvale.Game.Tests.Services.CloudSave;
 public sealed class RestoreTests
 {
     /// <summary>Ends of paths that may differ: only caches of what never changes, and services of the whole run.</summary>
-    private static readonly string[] NoPartOfTheGame = [".byId", "GameAssets.Profits.services", "SponsorNetwork.loaded"];
+    private static readonly string[] NoPartOfTheGame =
+    [
+        ".byId",
+        "GameAssets.Profits.services",
+        "SponsorNetwork.loaded",
+        "LocalAnalytics.userProperties",
+        ".eventAnalyticService",
+    ];
 
     /// <summary>
     /// When this fails for your feature, what it names outlives the map: put it back in the asset's <c>OnReload</c>, or
