@@ -63,7 +63,9 @@ internal static class AutoplayCommand
 
     private static string Clock(TimeSpan played) => $"{(int)played.TotalHours,3}:{played:mm\\:ss}";
 
+    // Pools and closed windows keep their nodes, so those at rest grow until the player has seen everything once.
     private static string State(Player player) =>
         $"{player.OrdersServed} orders, {player.Money:F0} money, {player.Likes:F0} likes; "
-        + $"{player.App.Scenes.Nodes.Count()} nodes, {GC.GetTotalMemory(true) / 1048576.0:F1} MB managed";
+        + $"{player.App.Scenes.Nodes.Count(node => node.IsActive)} nodes in play and "
+        + $"{player.App.Scenes.Nodes.Count(node => !node.IsActive)} at rest, {GC.GetTotalMemory(true) / 1048576.0:F1} MB managed";
 }
