@@ -5,7 +5,8 @@ namespace Pomvale.Playtest.Driver;
 // Doing as a tutorial says.
 public sealed partial class Player
 {
-    public bool IsInTutorial => Assets.Tutorials.Cache.TutorialBases.Exists(runner => runner.IsPlaying);
+    /// <summary>The statue's runner goes to the pool with its statue while its steps play on, so a prompt counts too.</summary>
+    public bool IsInTutorial => Assets.Tutorials.Cache.TutorialBases.Exists(runner => runner.IsPlaying) || Prompt is not null;
 
     /// <summary>The first-run tutorial's first unfinished step; -1 after the last.</summary>
     public int TutorialStep => Assets.Tutorials.MainStatus.GetNextTutorialStepId();
