@@ -8,7 +8,7 @@ namespace Pomvale.Content.UI.Tutorials;
 /// <summary>The speech panel along the bottom of the screen, with the speaker leaning over it.</summary>
 public static class ConversationLayout
 {
-    private const float PanelHeight = 380;
+    private const float PanelHeight = 430;
     private const float PortraitSize = 440;
 
     public static Node Plain(GameAssets assets) => Build(assets, hasSpotlight: false);
@@ -25,13 +25,12 @@ public static class ConversationLayout
         var panel = root.AddRect("Panel").DockBottom(PanelHeight, new(28, 0, 28, 48));
         var (left, right) = (AddPortrait(panel, Anchor.TopLeft, 20), AddPortrait(panel, Anchor.TopRight, -20));
         var speech = panel.AddBox("Speech", Theme.Panel).Fill();
-        var line = speech.AddText("Line", style: Theme.Body with { Size = 42, Align = Anchor.TopLeft }).Fill(new(60, 72, 60, 60));
+        var line = speech.AddText("Line", style: Theme.Body with { Size = 42, Align = Anchor.TopLeft }).Fill(new(60, 68, 60, 126));
         var endSign = speech.AddIcon("next", 52, "EndSign").At(Anchor.BottomRight, -52, 50).Pulsing();
         (speech.IgnoresTaps, endSign.Color) = (true, Tone.Amber.Face);
         var nameLeft = AddName(speech, Anchor.TopLeft, 56, Tone.Teal);
         var nameRight = AddName(speech, Anchor.TopRight, -56, Tone.Brick);
-        var skip = root.AddRect("Corner").At(Anchor.TopRight, -28, -170).Sized(270, 88)
-            .AddButton("Skip", "Tutorial/Skip", Tone.Stone, "skip", height: 88).Fill();
+        var skip = panel.AddButton("Skip", "Tutorial/Skip", Tone.Stone, "skip", height: 78).At(Anchor.BottomLeft, 52, 46);
 
         root.Add(new UiOpenerMotionScale
         {
