@@ -6,7 +6,7 @@ namespace Pomvale.Game.Economy.Piles;
 /// <summary>A pile that a feature keeps from one run to the next.</summary>
 public sealed record CurrencyLoadDataInfo(string IdCurrencyCollect, CurrencyType Type);
 
-/// <summary>The totals of one feature's piles, written on every pause from the time that it is first read.</summary>
+/// <summary>The totals of one feature's piles, kept from one run to the next.</summary>
 /// <param name="key">One of <see cref="DataSaveKey.CurrencyCollectKey"/>.</param>
 public sealed class CurrencyCollectSaveInfo(string key) : IDataSave<List<CurrencyCollect>>
 {
@@ -36,4 +36,13 @@ public sealed class CurrencyCollectSaveInfo(string key) : IDataSave<List<Currenc
         DataSave = [.. CurrencyDataInfos.Select(pile => SoRuntimeMoneyInGame.GetCurrencyCollectInfo(pile.IdCurrencyCollect))];
         base.SaveData();
     }
+
+    /// <summary>
+    /// Saves with every change of one of the piles, until the map is reloaded. Balances are saved at once, so a record that
+    /// waited for the pause would pay a pile a second time after a crash.
+    /// </summary>
+    internal void FollowPiles() => SoRuntimeMoneyInGame.OnPileChanged.AddListener(id =>
+    {
+        if (CurrencyDataInfos.Any(pile => pile.IdCurrencyCollect == id)) SaveData();
+    });
 }

@@ -59,6 +59,7 @@ public sealed class CurrencyCollectableManager : Component
         if (request.MaxVisualMoney > 0) Trim(objects, request.MaxVisualMoney);
         objects.Add(added);
         SoRuntimeMoney.CurrencyValue[request.Id] = SoRuntimeMoney.CurrencyValue.GetValueOrDefault(request.Id) + request.Money;
+        SoRuntimeMoney.OnPileChanged.Raise(request.Id);
     }
 
     private void CashIn(CurrencyCollectableClickedEventData tap)
@@ -67,6 +68,7 @@ public sealed class CurrencyCollectableManager : Component
         if (!SoRuntimeMoney.CurrencyValue.Remove(tap.Id, out var total)) return;
 
         Trim(objects, keep: 0);
+        SoRuntimeMoney.OnPileChanged.Raise(tap.Id);
         App.Pool.Spawn<MoneyEffect>(MoneyEffect, tap.MainObjectPosition)
             .ShowEffect(MathF.Round(total, 1).ToString(CultureInfo.InvariantCulture), tap.CurrencyType);
         CurrencyDataSystem.CurrencyChangedImmediately(

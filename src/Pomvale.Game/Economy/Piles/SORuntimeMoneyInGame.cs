@@ -9,6 +9,9 @@ public sealed class SORuntimeMoneyInGame : DataAsset
     /// <summary>The total of each pile that has not been cashed in.</summary>
     public Dictionary<string, float> CurrencyValue { get; } = [];
 
+    /// <summary>The pile with this id has grown or was cashed in.</summary>
+    public GameEvent<string> OnPileChanged { get; } = new();
+
     public bool IsHaveMoney() => GetMoneyGroup() is not null;
 
     /// <summary>The objects of the first pile that has any. The list empties when the pile is cashed in.</summary>

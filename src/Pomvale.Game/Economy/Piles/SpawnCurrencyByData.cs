@@ -16,5 +16,8 @@ public sealed class SpawnCurrencyByData(CurrencyCollectSaveInfo currencyCollectD
                 new(pile.IdCurrencyCollect, source, idSource, pile.Type, saved.CurrencyValue, place, maxVisualValue));
             saved.CurrencyValue = 0;
         }
+
+        // Not before now, or the first pile to come back would write over those that are still to come.
+        currencyCollectData.FollowPiles();
     }
 }

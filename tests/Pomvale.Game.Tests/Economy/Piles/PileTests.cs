@@ -62,20 +62,32 @@ public sealed class PileTests
         Assert.Empty(player.Assets.Places.Map.GarbageInMap);
     }
 
-    [Fact]
-    public void Only_the_piles_that_were_left_lying_are_back_after_a_restart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_piles_that_were_left_lying_are_back_after_a_restart(bool isCrash)
     {
-        using var player = Player.AfterTutorial();
+        using var player = Player.AfterTutorial(money: 0).WithoutGuests();
         StartFeature();
-        player.DropPile(CurrencyType.Money, 30, id: "Stall_Money").OnClick();
+        player.DropPile(CurrencyType.Money, 30, id: "Stall_Money");
         player.DropPile(CurrencyType.Like, 0.25f, id: "Stall_Likes");
         player.DropPile(CurrencyType.Like, 1, id: "Stall_Likes");
 
-        player.Restart();
-        StartFeature();
+        StartAgain();
+        Assert.Equal([30, 1.25f], player.Piles.Select(pile => pile.Price).OrderDescending());
 
-        var pile = Assert.Single(player.Piles);
-        Assert.Equal(("Stall_Likes", CurrencyType.Like, 1.25f), (pile.Id, pile.CurrencyType, pile.Price));
+        player.Piles.Single(pile => pile.Id == "Stall_Money").OnClick();
+        StartAgain();
+
+        var left = Assert.Single(player.Piles);
+        Assert.Equal(("Stall_Likes", CurrencyType.Like, 1.25f), (left.Id, left.CurrencyType, left.Price));
+        Assert.Equal(30, player.Money);
+
+        void StartAgain()
+        {
+            (isCrash ? player.Wait(2).Crash() : player.Restart()).WithoutGuests();
+            StartFeature();
+        }
 
         void StartFeature()
         {
