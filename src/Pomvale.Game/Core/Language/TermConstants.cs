@@ -5,6 +5,7 @@ public static class TermConstants
 {
     public static class UI_UnlockNotification
     {
+        public const string NotEnoughLike = "UI_UnlockNotification/UI_Notification_NotEnoughLike";
         public const string NotEnoughGem = "UI_UnlockNotification/UI_Notification_NotEnoughGem";
         public const string NotEnoughMoney = "UI_UnlockNotification/UI_Notification_NotEnoughMoney";
         public const string NotEnoughDishes = "UI_UnlockNotification/UI_Notification_NotEnoughDishesDetail";

@@ -1,6 +1,7 @@
 using Pomvale.Engine;
 using Pomvale.Engine.Events;
 using Pomvale.Engine.Scenes;
+using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
@@ -112,7 +113,7 @@ public sealed class InformationFacilityOpener : Component
         }
         else if (!LikeData.IsEnoughCurrency(facility.GetLikeUnlockRequirement()))
         {
-            OnShowUi.ShowNotice(InformationTerms.NotEnoughLike);
+            OnShowUi.ShowNotice(TermConstants.UI_UnlockNotification.NotEnoughLike);
         }
         else if (!MoneyData.IsEnoughCurrency(price))
         {

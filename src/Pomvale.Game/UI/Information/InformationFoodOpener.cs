@@ -128,7 +128,7 @@ public sealed class InformationFoodOpener : Component
         }
         else if (!LikeData.IsEnoughCurrency(food.GetLikeUnlockRequired()))
         {
-            OnShowUi.ShowNotice(InformationTerms.NotEnoughLike);
+            OnShowUi.ShowNotice(TermConstants.UI_UnlockNotification.NotEnoughLike);
         }
         else if (!food.IsMeetUnlockRequirement(0))
         {

@@ -16,7 +16,6 @@ public static class InformationTerms
     public const string Money = "UI_Information/UI_Information_Money";
     public const string MissingMoney = "UI_Information/UI_Information_MissingMoney";
     public const string MissingDishes = "UI_Information/UI_Information_MissingDishes";
-    public const string NotEnoughLike = "UI_UnlockNotification/UI_Notification_NotEnoughLike";
 
     /// <summary>The parameter of a price or a shortfall.</summary>
     public static TextParameter[] Amount(int amount) =>

@@ -30,15 +30,14 @@ public sealed class AreaInfo : DataAsset
 
     public string Description => Application.Current.Localization.Translate(TermPrefix + DescriptionKey);
 
-    public bool IsMeetUnlockRequirement() => ConditionsUnlock.TrueForAll(condition => condition.IsMeetUnlockRequirement());
+    public bool IsMeetUnlockRequirement() => ConditionsUnlock.AreAllMet();
 
     /// <summary>The line of the first condition that is not met.</summary>
     public InformationTextData? GetUnlockRequirementDescription() =>
         ConditionsUnlock.Find(condition => !condition.IsMeetUnlockRequirement())?.GetInformation();
 
     /// <summary>What the first like condition asks for. Only this and the price are enforced at a purchase.</summary>
-    public int GetLikeUnlockRequirement() =>
-        ConditionsUnlock.OfType<UnlockConditionLikeData>().FirstOrDefault()?.LikeRequire ?? 0;
+    public int GetLikeUnlockRequirement() => ConditionsUnlock.LikesRequired();
 }
 
 /// <summary>The catalogue of areas.</summary>

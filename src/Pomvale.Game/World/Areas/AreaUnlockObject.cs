@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Piles;
@@ -10,8 +11,6 @@ namespace Pomvale.Game.World.Areas;
 /// <summary>Offers a locked area for sale when it is tapped, or when a quest leads to it.</summary>
 public sealed class AreaUnlockObject : Component
 {
-    public const string NotEnoughLikeTerm = "UI_UnlockNotification/UI_Notification_NotEnoughLike";
-
     public required AreaInfo AreaInfo { get; init; }
 
     public required LikeData LikeData { get; init; }
@@ -71,7 +70,7 @@ public sealed class AreaUnlockObject : Component
     {
         if (LikeData.Like >= AreaInfo.GetLikeUnlockRequirement()) return false;
 
-        OnShowUiEvent.ShowNotice(NotEnoughLikeTerm);
+        OnShowUiEvent.ShowNotice(TermConstants.UI_UnlockNotification.NotEnoughLike);
         return true;
     }
 

@@ -1,6 +1,7 @@
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Valley;
 using Pomvale.Engine.Navigation;
+using Pomvale.Game.Core.Language;
 using Pomvale.Game.World.Areas;
 using Pomvale.Game.World.Walking;
 
@@ -20,7 +21,7 @@ public sealed class AreaTests
 
         player.BuyArea(area).Step(2);
 
-        Assert.Equal(0, Money(player));
+        Assert.Equal(0, player.Money);
         AssertOpen(true);
         player.WaitForCamera().Restart();
         AssertOpen(true);
@@ -43,8 +44,8 @@ public sealed class AreaTests
     }
 
     [Theory]
-    [InlineData(1, 1, AreaUnlockObject.NotEnoughLikeTerm)]
-    [InlineData(0, 1, "UI_UnlockNotification/UI_Notification_NotEnoughMoney")]
+    [InlineData(1, 1, TermConstants.UI_UnlockNotification.NotEnoughLike)]
+    [InlineData(0, 1, TermConstants.UI_UnlockNotification.NotEnoughMoney)]
     public void A_shortage_is_named_and_nothing_is_spent(int likesShort, int moneyShort, string term)
     {
         using var player = Player.AfterTutorial();
@@ -55,7 +56,7 @@ public sealed class AreaTests
 
         Assert.True(player.Sees(player.App.Localization.Translate(term).Split('{', '<')[0].Trim()));
         Assert.False(player.HasOpened(AreaIds.Buffet));
-        Assert.Equal(info.Price - moneyShort, Money(player));
+        Assert.Equal(info.Price - moneyShort, player.Money);
     }
 
     [Fact]
@@ -72,10 +73,18 @@ public sealed class AreaTests
         Assert.True(player.HasOpened(AreaIds.Garden));
         Assert.False(player.HasOpened(AreaIds.Buffet));
         Assert.NotNull(player.Facility("Lake"));
-        Assert.Equal(1_000_000 - Info(player, AreaIds.Garden).Price, Money(player));
+        Assert.Equal(1_000_000 - Info(player, AreaIds.Garden).Price, player.Money);
+    }
+
+    [Fact]
+    public void A_locked_plot_ignores_taps_until_the_tutorial_is_over()
+    {
+        using var player = Player.NewGame();
+
+        player.Find<AreaUnlockObject>().ObjectInteractByClick.OnClick();
+
+        Assert.False(player.Wait(1).IsShowing<Ui_UnlockArea>());
     }
 
     private static AreaInfo Info(Player player, int area) => player.Assets.Areas.Catalogue.GetAreaInfo(area)!;
-
-    private static float Money(Player player) => player.Assets.Currencies.Money.Data.CurrencyValue;
 }

@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Unlocks;
 using Pomvale.Game.World.Areas;
 
@@ -8,7 +9,7 @@ public sealed class AreasRule : IContentRule
 {
     public void Check(Inspection content)
     {
-        content.Term(new(nameof(AreaUnlockObject)), AreaUnlockObject.NotEnoughLikeTerm);
+        content.Term(new(nameof(AreaUnlockObject)), TermConstants.UI_UnlockNotification.NotEnoughLike);
         foreach (var area in content.Assets.Areas.Catalogue.AreaInfos)
         {
             var place = content.PlaceOf(area);
