@@ -1,6 +1,7 @@
 using Pomvale.Content.Agents.Advertising;
 using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.Agents.Arrivals;
+using Pomvale.Game.UI.Advertising;
 using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Tests.Agents.Advertising;
@@ -36,5 +37,19 @@ public sealed class BoostTests
         player.LookAt(mascot.Node.Position).Tap(mascot).WaitFor("Word of Mouth");
 
         Assert.True(player.Find<UIManager>().IsHaveUIShow());
+    }
+
+    [Fact]
+    public void The_menu_that_the_channel_shows_is_made_once_and_closes_like_any_window()
+    {
+        using var player = Player.AfterTutorial();
+
+        for (var i = 0; i < 2; i++)
+        {
+            player.Assets.Advertising.ShowMenu.Raise();
+            Assert.False(player.WaitFor("Word of Mouth").Wait(1).Tap("Close").Wait(1).Sees("Word of Mouth"));
+        }
+
+        Assert.Single(player.Find<UI_AdvertiseManager>().Node.GetAllInChildren<UI_AdvertiseMenu>());
     }
 }

@@ -80,6 +80,25 @@ public sealed class AreaVisitTests
     }
 
     [Fact]
+    public void A_guest_who_finds_every_slot_taken_pays_nothing()
+    {
+        using var player = Player.AfterTutorial().Own("CiderPress").WithoutGuests();
+        var press = Assert.Single(player.Assets.Places.Services.ServiceForCustomer);
+        var group = player.Invite("FarmerBram");
+        player.WaitUntil(() => group.Actors.Count > 0);
+        var guest = group.Actors[0];
+        var use = guest.Node.GetInChildren<ActorUseService>()!;
+        foreach (var _ in press.PositionSlots) press.ListSlot.PopSlot();
+
+        guest.ActorServicePlace = press;
+        use.Begin();
+        use.End();
+
+        Assert.True(use.IsComplete);
+        Assert.Empty(player.Piles);
+    }
+
+    [Fact]
     public void Diners_keep_visiting_the_open_areas_however_often_their_group_is_reused()
     {
         using var player = Player.AfterTutorial().Own("BuffetCounter", "Swing").WithoutGuests().WithoutAreaGuests();

@@ -1,7 +1,6 @@
 using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.UI.Shop;
-using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Tests.Economy.Conversion;
 
@@ -63,27 +62,10 @@ public sealed class ConversionTests
         CurrencyType currency, float lack, string text, PositionShop section)
     {
         using var player = Player.AfterTutorial();
-        var (show, shop) = (new UiLoaderGameEvent(), new Shop());
-        show.AddListener(request =>
-        {
-            if (request.UiKey == UIKey.Shop) request.OnLoadCompleted!(shop);
-            else player.Assets.Windows.Show.Raise(request);
-        });
-        var dialogs = new UILogicCommon
-        {
-            GemConversionSystem = player.Assets.Conversion.Converters,
-            CurrencyDataSystem = player.Assets.Currencies.Store,
-            OnShowUi = show,
-        };
 
-        dialogs.ShowNotificationNotEnoughCurrencyWithShop(currency, lack);
-        player.WaitFor(text).Tap("Yes");
+        player.Assets.Conversion.Dialogs.ShowNotificationNotEnoughCurrencyWithShop(currency, lack);
+        player.WaitFor(text).Tap("Yes").WaitUntil(() => player.IsShowing<ShopUi>());
 
-        Assert.Equal(section, shop.CurPosShop);
-    }
-
-    private sealed class Shop : UIBase, IShopWindow
-    {
-        public PositionShop CurPosShop { get; set; }
+        Assert.Equal(section, player.Find<ShopUi>().CurPosShop);
     }
 }
