@@ -61,6 +61,13 @@ public sealed class RestoreTests
             .ClaimQuestsUpTo(15).Give(money: 100);
         player.Bed(1).PlantFlower();
         player.Assets.Packs.GardenSeedsBought.Raise();
+        player.HireEveryone(level: 3);
+        foreach (var pack in player.Assets.Packs.Catalogue.IapDataList)
+        {
+            player.Assets.Packs.Owned(pack.ProductId).SetPurchase(true);
+            pack.EarnReward();
+        }
+
         player.Assets.Visitors.OffersToday.UpgradeData(3);
         player.Find<SpecialCustomerSystem>().SpecialCustomerManagers[^1].SpawnCustomerSpecial();
         return player.Wait(6)

@@ -15,6 +15,8 @@ public sealed class SOSkillAttack : DataAsset
 
     /// <summary>The damage at the guard's level.</summary>
     public float ValueAttack { get; set; }
+
+    protected override void OnReload() => ValueAttack = 0;
 }
 
 /// <summary>Strikes at its target at intervals, and hits while that is within reach.</summary>

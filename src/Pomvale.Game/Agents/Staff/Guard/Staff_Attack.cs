@@ -10,6 +10,8 @@ public sealed class StaffAttackValueConfig : StaffValueConfig
     public float InitSpeed { get; init; }
     public float InitSpeedAttack { get; init; }
     public float SpeedAttack { get; set; }
+
+    protected override void OnReload() => Speed = SpeedAttack = 0;
 }
 
 /// <summary>The guard, who leaves his round to drive off the thug.</summary>
