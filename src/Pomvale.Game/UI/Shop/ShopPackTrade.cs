@@ -17,13 +17,15 @@ public abstract class ShopPackTrade : ShopPackForGems
     public override void Init()
     {
         GemCostText.Text = CurrencyKeyInfo.Amount(CurrencyType.Gem, ShopPackCurrencyByGemData.GemCost);
-        MoneyValueText.Text = ValueText;
+        RefreshMoneyValue();
     }
 
     public override void Purchase()
     {
         if (CheckGems(ShopPackCurrencyByGemData.GemCost)) OnPurchaseMoneyPackGameEvent.Raise(ShopPackCurrencyByGemData.Id);
     }
+
+    protected void RefreshMoneyValue() => MoneyValueText.Text = ValueText;
 }
 
 public sealed class ShopPackMoney : ShopPackTrade

@@ -12,8 +12,8 @@ public sealed class Staff_AttackAnimator : NormalStaffAnimator
     public override void Initialized(Actor actor)
     {
         base.Initialized(actor);
-        AddAction(AnimatorRunnableID.Attack, () => PlayAnimationByKey(Attack), () => StopAnimationByKey(Attack));
-        AddAction(AnimatorRunnableID.MoveAttack, () => PlayAnimationByKey(MoveAttack), () => StopAnimationByKey(MoveAttack));
+        AddAction(AnimatorRunnableID.Attack, AttackAnim, EndAttackAnim);
+        AddAction(AnimatorRunnableID.MoveAttack, MoveAttackAnim, EndMoveAttack);
     }
 
     // Tasks ask for the pose on every tick of a pause, and it must not flicker between its variants.
@@ -22,4 +22,12 @@ public sealed class Staff_AttackAnimator : NormalStaffAnimator
         if (!IsIdle) Animator.SetFloat("IdleRandom", Random.Range(0f, 2f));
         base.PlayAnimationIdle();
     }
+
+    private void AttackAnim() => PlayAnimationByKey(Attack);
+
+    private void EndAttackAnim() => StopAnimationByKey(Attack);
+
+    private void MoveAttackAnim() => PlayAnimationByKey(MoveAttack);
+
+    private void EndMoveAttack() => StopAnimationByKey(MoveAttack);
 }
