@@ -50,6 +50,20 @@ public sealed class HiringTests
     }
 
     [Fact]
+    public void Gems_make_up_for_missing_money_once_the_player_agrees()
+    {
+        using var player = Player.AfterTutorial(gems: 1000);
+        var (waiter, level) = (Data(player), Data(player).MaxLevel - 1);
+        player.Hire(Waiter, level).Restart(away: TimeSpan.FromSeconds(waiter.GetStaffUpgradeExperience(level))).WaitForCamera();
+
+        player.Having(money: waiter.GetStaffUpgradePrice(level) - 2000).ShowStaff(Waiter).Tap("Upgrade").Wait(0.5f);
+        Assert.Equal(level, player.StaffLevel(Waiter));
+
+        player.DoubleTap("Pay").Wait(0.5f);
+        Assert.Equal((level + 1, 0, true), (player.StaffLevel(Waiter), player.Money, player.Gems < 1000));
+    }
+
+    [Fact]
     public void The_autoplayer_hires_and_promotes_through_the_menu()
     {
         using var player = Player.AfterTutorial(money: 100_000, likes: 1000).Hire(Waiter);

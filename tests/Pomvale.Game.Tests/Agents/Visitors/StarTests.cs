@@ -53,5 +53,14 @@ public sealed class StarTests : IDisposable
         Assert.Equal(0, visitsTapped);
     }
 
+    [Fact]
+    public void Likes_bring_him_at_once_and_he_stays_unlocked_after_a_restart()
+    {
+        player.Give(likes: 200).WaitUntil(() => player.Visitor<SpecialCustomer_FakeStar>() is not null, seconds: 10);
+
+        player.Restart();
+        Assert.True(player.Assets.Guests.Unlocks.IsCustomerUnlock(player.Assets.Visitors.Star.Info.Id));
+    }
+
     private SpecialCustomer_FakeStar Summon() => (SpecialCustomer_FakeStar)player.Summon("DazzleDelacroix");
 }

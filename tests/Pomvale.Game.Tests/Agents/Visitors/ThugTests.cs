@@ -73,13 +73,12 @@ public sealed class ThugTests : IDisposable
     }
 
     [Fact]
-    public void The_guard_drives_him_off_every_time_with_no_tap()
+    public void The_guard_drives_him_off_with_no_tap_when_hired_during_a_visit_and_at_the_next()
     {
-        player.Hire(StaffIds.Guard);
         for (var visit = 1; visit <= 2; visit++)
         {
             var thug = player.Summon(Jack);
-            player.WaitUntil(() => !thug.Node.IsActive, seconds: 120);
+            player.Hire(StaffIds.Guard).WaitUntil(() => !thug.Node.IsActive, seconds: 120);
             Assert.Equal(visit, timesDrivenOff);
         }
     }

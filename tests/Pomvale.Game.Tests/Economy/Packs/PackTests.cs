@@ -43,18 +43,13 @@ public sealed class PackTests
         {
             Assert.Equal(bought.Sum(product => product.Value.Gems), player.Gems);
             Assert.Equal(bought.Sum(product => product.Value.Money), player.Money);
-            Assert.Equal(tuning["manager-pack"].Bonus + tuning["financial-director-pack"].Bonus, Bonus("Customer_Purchase"));
-            Assert.Equal(tuning["manager-pack"].Bonus + tuning["campaigner-pack"].Bonus, Bonus("HumanAds"));
+            var (profits, managers) = (player.Assets.Profits, tuning["manager-pack"].Bonus);
+            Assert.All(profits.Customers.CustomerProfitDatas, bills =>
+                Assert.Equal(managers + tuning["financial-director-pack"].Bonus, bills.ProfitBaseData.GetValueProfit()));
+            Assert.Equal(managers + tuning["campaigner-pack"].Bonus, profits.HumanAds.GetValueProfit());
             Assert.Equal(tipTime + tuning["warehouse-keeper-pack"].Seconds, player.Assets.Tips.BuffetTimeMax.Value);
             Assert.True(player.Assets.Ads.NoAds.IsRemovedAds);
             Assert.False(player.SeesElement("NoAdsIcon") || player.SeesElement("StarterIcon"));
-        }
-
-        float Bonus(string key)
-        {
-            var saved = player.Assets.Profits.Saved(key);
-            saved.ReadData();
-            return saved.PercentBonus;
         }
     }
 
@@ -140,6 +135,27 @@ public sealed class PackTests
 
         player.Tap("StarterIcon/Offer").BuyPack("StarterPopup").WaitForCamera();
         Assert.False(player.SeesElement("StarterIcon") || player.OpenShop().SeesElement("starter-pack"));
+    }
+
+    [Fact]
+    public void Enough_quests_can_bring_the_starter_offer_and_a_clock_put_back_ends_it_for_good()
+    {
+        using var player = Player.AfterTutorial();
+        var packs = player.Assets.Packs;
+        packs.StarterUnlocked.UpgradeData(false);
+        packs.StarterUnlockType.Value = "2";
+        foreach (var record in player.Assets.Quests.MainRecords.QuestCompleteDataList.Take(packs.Starter.CompleteQuestCondition))
+        {
+            Assert.False(packs.StarterUnlocked.DataSave);
+            record.CompleteQuest();
+            player.Assets.Quests.Claimed.Raise();
+        }
+
+        Assert.True(player.Wait(0.5f).SeesElement("StarterPopup"));
+
+        packs.Starter.TimeSaveData.UpgradeData(packs.Starter.TimeSaveData.DataSave + TimeSpan.TicksPerHour);
+        Assert.DoesNotContain(["StarterPopup", "StarterIcon"], player.Wait(1).SeesElement);
+        Assert.False(player.Restart(TimeSpan.FromHours(2)).Wait(1).SeesElement("StarterIcon"));
     }
 
     [Theory]
