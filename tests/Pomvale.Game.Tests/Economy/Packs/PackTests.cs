@@ -138,6 +138,18 @@ public sealed class PackTests
     }
 
     [Fact]
+    public void The_offers_wait_for_the_end_of_the_tutorial_which_brings_the_starter_pack()
+    {
+        using var player = Player.NewGame();
+
+        player.FollowTutorial(until: () => player.CanTap("NoAdsIcon/Offer") || player.CanTap("GemPlus"));
+        Assert.False(player.IsInTutorial);
+
+        player.Tap("StarterPopup/Close").Wait(1);
+        Assert.True(player.CanTap("StarterIcon/Offer") && player.CanTap("NoAdsIcon/Offer"));
+    }
+
+    [Fact]
     public void Enough_quests_can_bring_the_starter_offer_and_a_clock_put_back_ends_it_for_good()
     {
         using var player = Player.AfterTutorial();
