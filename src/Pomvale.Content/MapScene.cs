@@ -3,6 +3,7 @@ using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Agents.ViceCooks;
 using Pomvale.Content.Agents.Visitors;
+using Pomvale.Content.Core.Developer;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Economy.Currencies;
 using Pomvale.Content.Economy.Facilities;
@@ -44,6 +45,7 @@ public static class MapScene
         SettingsLayouts.AddButton(screens);
         LeaderboardLayout.AddButton(screens);
         SoundNodes.AddToMap(root, assets);
+        DeveloperPanel.AddToMap(root, assets);
         OutsideServiceNodes.AddToMap(root, assets, screens);
         var movement = ValleyNodes.AddToMap(root, assets);
         var areas = AreaNodes.AddToMap(root, assets);

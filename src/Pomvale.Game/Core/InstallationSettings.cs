@@ -16,4 +16,9 @@ public static class InstallationSettings
     public const string SocialAppId = "POMVALE_SOCIAL_APP_ID";
 
     public const string SocialClientToken = "POMVALE_SOCIAL_CLIENT_TOKEN";
+
+    /// <summary>The web address of the team chat's API, and the bot token that it asks for.</summary>
+    public const string TeamChatUrl = "POMVALE_TEAM_CHAT_URL";
+
+    public const string TeamChatToken = "POMVALE_TEAM_CHAT_TOKEN";
 }

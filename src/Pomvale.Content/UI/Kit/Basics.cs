@@ -74,6 +74,16 @@ public static class Basics
             return node.Add(new TextInput { Label = text, Placeholder = hint.Node, MaxLength = maxLength });
         }
 
+        /// <summary>A field that opens a list to choose from.</summary>
+        public Dropdown AddDropdown(string name)
+        {
+            var node = parent.AddBox(name, Theme.Card with { Lip = 0 }).Sized(0, 104);
+            var caption = node.AddLabel("Caption", Theme.Body.Left() with { Wraps = false }).Fill(new(28, 8, 80, 8));
+            var arrow = node.AddIcon("next", 40, "Arrow").At(Anchor.Right, -44, pivot: Anchor.Centre);
+            (arrow.Color, arrow.Node.LocalRotation) = (Theme.SoftInk, Turn.Euler(0, 0, -90));
+            return node.Add(new Dropdown { Caption = caption });
+        }
+
         /// <summary>A heading between two rules.</summary>
         public LocalizeCustomization AddSection(string name, string term = "")
         {

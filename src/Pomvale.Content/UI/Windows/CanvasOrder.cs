@@ -33,6 +33,8 @@ public enum CanvasOrder
     NotificationNavigate,
     Tutorial,
     Toasts,
+    DeveloperButton,
+    DeveloperPanel,
     SponsorBreak,
 
     /// <summary>The sparkle under the finger.</summary>
