@@ -95,7 +95,11 @@ public sealed class DeveloperPanel
         row.Add(new SkipTutorialTool
         {
             Button = AddWide(row, "SkipTutorial"),
-            TutorialStatusDataSystem = [assets.Tutorials.MainStatus, assets.Tutorials.GardenStatus, assets.Statues.TutorialStatus],
+            TutorialStatusDataSystem =
+            [
+                assets.Tutorials.MainStatus, assets.Tutorials.GardenStatus,
+                assets.Statues.TutorialStatus, assets.Farm.TutorialStatus,
+            ],
             OnLockCamera = assets.Camera.Lock,
             OnUnlockCustomerRule = assets.Guests.SpawnByRule,
             OnTurnButton = assets.Tutorials.TurnOnButton,

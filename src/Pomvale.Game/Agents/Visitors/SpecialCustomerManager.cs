@@ -49,6 +49,9 @@ public class SpecialCustomerManager : Component
 
     public virtual void SpawnCustomerSpecial()
     {
+        // Only one is ticked: a second would leave the first standing for ever.
+        if (IsRunning) return;
+
         var slot = listSlotFree.GetSlot()!;
         var visitor = SpecialCustomer = App.Pool.Spawn<SpecialCustomer>(PrefSpecialCustomer, slot.Position, slot.Quaternion);
         visitor.Actor.Position = slot;

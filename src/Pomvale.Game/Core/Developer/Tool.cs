@@ -135,7 +135,7 @@ public sealed class Tool : Component
         foreach (var statue in StatueInfoSystem.Statues) OnCollectStatue.Raise(statue.Id);
     }
 
-    public void ShowInterAds() => AdsManager.Instance.InterstitialAdsManager.ShowInterstitialAds(new("Test"));
+    public void ShowInterAds() => AdsManager.Instance?.InterstitialAdsManager.ShowInterstitialAds(new("Test"));
 
     protected override void Start()
     {

@@ -18,6 +18,5 @@ public sealed class HumanAdsCustomerManager : SpecialCustomerManager
     public override void SpawnCustomerSpecial()
     {
         if (CurrentCountShow.Value < HumanAdsValueConfig.CountShowLimit) base.SpawnCustomerSpecial();
-        else IsRunning = false;
     }
 }
