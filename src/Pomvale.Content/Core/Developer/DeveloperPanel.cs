@@ -5,6 +5,7 @@ using Pomvale.Engine.UI;
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.Developer;
 using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.UI.Tabs;
 
 namespace Pomvale.Content.Core.Developer;
 
@@ -29,7 +30,7 @@ public sealed class DeveloperPanel
     private void Build(Node node)
     {
         var open = node.AddChild(Canvas.Create("Developer button", (int)CanvasOrder.DeveloperButton))
-            .AddMainButton("Developer", "Developer/Open", "settings", size: 132).At(Anchor.Left, 44, -360);
+            .AddMainButton("Developer", "Developer/Open", "speed", size: 132).At(Anchor.Left, 44, -80);
         var canvas = node.AddChild(Canvas.Create("Developer panel", (int)CanvasOrder.DeveloperPanel));
         canvas.Get<Canvas>()!.Enabled = false;
         var frame = WindowFrame.Sheet("DeveloperPanel", "Developer/Title", Tone.Sky);
@@ -45,11 +46,15 @@ public sealed class DeveloperPanel
             ("UnlockTools", "Developer/Unlocks", "unlock"),
             ("GardenTools", "Developer/Garden", "garden"))
             .Select(page => page.AddList("Tools").Content).ToList();
+
+        // A slide would stop half way while the game's time stands still.
+        frame.Body.GetAllInChildren<TolviGroupTabView>().Single().PageSwapTween = false;
         AddRun(pages[0]);
         var (singles, groups, guestId, visitor) = AddGuests(pages[0]);
         AddWallet(pages[1]);
         AddUnlocks(pages[2]);
         var statueId = AddLake(pages[3]);
+        var pieceId = AddPostCards(pages[3]);
 
         var tool = node.Add(new Tool
         {
@@ -58,8 +63,11 @@ public sealed class DeveloperPanel
             TxtNumGroupCustomer = groups,
             IdGroupCustomerInput = guestId,
             IdStatueInput = statueId,
+            PieceIdInput = pieceId,
             CustomerDropdown = visitor,
             CustomerData = assets.Guests.Catalogue,
+            PostCardPieceSystemSavedData = assets.PostCards.Found,
+            PostCardPieceItemSystem = assets.PostCards.Pieces,
             CurrencyData = assets.Currencies.Store,
             FacilityAreaUnlockData1 = assets.Facilities.Unlocks.GetAreaUnlockData(AreaIds.DiningRoom)!,
             FacilityAreaUnlockData2 = assets.Facilities.Unlocks.GetAreaUnlockData(AreaIds.Kitchen)!,
@@ -204,6 +212,16 @@ public sealed class DeveloperPanel
         commands.Add((AddWide(row, "AllStatues"), tool => tool.OnClickUnlockAllStatue()));
         commands.Add((AddWide(row, "ResetLake"), tool => tool.ResetPray()));
         return statueId;
+    }
+
+    private TextInput AddPostCards(RectNode page)
+    {
+        page.AddSection("PostCards", "Developer/PostCards");
+        var pieceId = AddField(page, "PieceId", "FindPiece", tool => tool.UnlockPiece());
+        commands.Add((AddWide(Row(page), "AllPieces"), tool => tool.UnlockAllPiece()));
+        commands.Add((AddWide(Row(page), "RecallMarketer"), tool => tool.StaffMarketerReturnImmediately()));
+        commands.Add((AddWide(Row(page), "SurePiece"), tool => tool.IncreasePieceRate()));
+        return pieceId;
     }
 
     private TextInput AddField(RectNode page, string name, string action, Action<Tool> command)

@@ -1,6 +1,7 @@
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Arrivals;
 using Pomvale.Game.Agents.Customers;
+using Pomvale.Game.Agents.Staff.Marketer;
 using Pomvale.Game.Agents.Visitors;
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Language;
@@ -8,6 +9,7 @@ using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Economy.Foods;
 using Pomvale.Game.Economy.Statues;
+using Pomvale.Game.Progression.PostCards;
 using Pomvale.Game.Progression.PrayerLake;
 using Pomvale.Game.Services.Ads;
 using Pomvale.Game.World.Places;
@@ -35,9 +37,15 @@ public sealed class Tool : Component
 
     public required TextInput IdStatueInput { get; init; }
 
+    public required TextInput PieceIdInput { get; init; }
+
     public required Dropdown CustomerDropdown { get; init; }
 
     public required CustomerData CustomerData { get; init; }
+
+    public required PostCardPieceSystemSavedData PostCardPieceSystemSavedData { get; init; }
+
+    public required PostCardPieceItemSystem PostCardPieceItemSystem { get; init; }
 
     public required CurrencyDataSystem CurrencyData { get; init; }
 
@@ -56,6 +64,8 @@ public sealed class Tool : Component
     public required IReadOnlyList<Canvas> Canvas { get; init; }
 
     private PrayerLakeRewardLogic? StatueReward => field ??= App.Scenes.Find<PrayerLakeRewardLogic>();
+
+    private StaffMarketerManager? MarketerManager => field ??= App.Scenes.Find<StaffMarketerManager>();
 
     public void ShowUi(bool isShow)
     {
@@ -136,6 +146,20 @@ public sealed class Tool : Component
     }
 
     public void ShowInterAds() => AdsManager.Instance?.InterstitialAdsManager.ShowInterstitialAds(new("Test"));
+
+    public void UnlockPiece()
+    {
+        if (PieceIdInput.ReadNumber() is { } id and not 0) PostCardPieceSystemSavedData.AddPiece(id);
+    }
+
+    public void UnlockAllPiece()
+    {
+        for (var id = 1; id <= PostCardPieceItemSystem.ListPostCardPieceItem.Count; id++) PostCardPieceSystemSavedData.AddPiece(id);
+    }
+
+    public void StaffMarketerReturnImmediately() => MarketerManager?.MarketerReturnImmediately();
+
+    public void IncreasePieceRate() => MarketerManager?.StaffMarketingValueConfig.DropPieceRate = 100;
 
     protected override void Start()
     {

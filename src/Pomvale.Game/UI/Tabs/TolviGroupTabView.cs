@@ -16,7 +16,7 @@ public class TolviGroupTabView : Element
     public List<Node?> GroupLayer { get; init; } = [];
 
     /// <summary>Whether pages slide through <see cref="ViewPort"/>.</summary>
-    public bool PageSwapTween { get; init; }
+    public bool PageSwapTween { get; set; }
 
     public RectNode? ViewPort { get; init; }
 

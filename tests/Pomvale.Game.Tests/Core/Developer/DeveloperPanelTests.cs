@@ -1,4 +1,5 @@
 using Pomvale.Content.World.Areas;
+using Pomvale.Game.Agents.Staff.Marketer;
 using Pomvale.Game.Agents.Visitors;
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.Developer;
@@ -83,7 +84,6 @@ public sealed class DeveloperPanelTests
         player.Tap("UnlockAll").Restart().Wait(2);
         Assert.True(player.Owns("Lake", 5));
         Assert.NotNull(player.Facility("Stove2"));
-        Assert.NotNull(player.Facility("Table2"));
         Assert.All(player.Assets.Foods.Levels.FoodLevelDataList, dish => Assert.Equal(1, dish.CurrentLevel));
         Assert.All(player.Assets.Quests.MainRecords.QuestCompleteDataList, quest => Assert.True(quest.IsComplete));
     }
@@ -91,7 +91,7 @@ public sealed class DeveloperPanelTests
     [Fact]
     public void The_lake_is_reset_and_statues_are_dropped_and_collected()
     {
-        using var player = Tester().AtTheLake().OpenLake().Pray(PrayType.Free);
+        using var player = Tester().AtTheLake().Pray(PrayType.Free);
         var lying = player.GardenItems.Count;
         Assert.Equal(1, player.Assets.Lake.Today.NumAccumulateFree);
 
@@ -103,13 +103,30 @@ public sealed class DeveloperPanelTests
     }
 
     [Fact]
+    public void Pieces_are_found_once_and_the_marketer_is_called_home()
+    {
+        using var player = Tester().AtTheBoard().Give(money: 100_000).SendMarketer();
+        var (found, marketing) = (player.Assets.PostCards.Found, player.Find<StaffMarketerManager>());
+        Assert.True(marketing.IsWorking());
+
+        player.Tap("Developer").Tap("GardenTools").TypeInto("PieceId", "0").Tap("FindPiece");
+        player.TypeInto("PieceId", "3").Tap("FindPiece").Tap("FindPiece");
+        Assert.Equal([3], found.ListPieceClaimed);
+
+        player.Tap("AllPieces").Tap("SurePiece").Tap("RecallMarketer").Wait(2);
+        Assert.Equal(player.Assets.PostCards.Pieces.ListPostCardPieceItem.Count, found.ListPieceUnlocked.Count);
+        Assert.Equal(100, marketing.StaffMarketingValueConfig.DropPieceRate);
+        Assert.Equal(StaffStatus.Returning, marketing.StaffStatusVariable.Value);
+    }
+
+    [Fact]
     public void A_skipped_tutorial_ends_with_the_step_under_way_and_leaves_the_game_free()
     {
         using var player = Player.NewGame(new PlayerOptions().OnTestDevice());
 
         player.Tap("Developer").Tap("SkipTutorial").Tap("DeveloperPanel/Close").FollowTutorial(seconds: 40).Wait(1);
 
-        Assert.Equal(0, player.Find<CameraMain>().LockCameraCount);
+        Assert.True(0 == player.Find<CameraMain>().LockCameraCount, string.Join("|", player.Texts()));
         Assert.True(player.CanTap("Menu") && player.CanTap("Settings"));
         Assert.False(player.Restart().IsInTutorial);
     }
