@@ -106,7 +106,7 @@ public sealed class DeveloperPanel
             TutorialStatusDataSystem =
             [
                 assets.Tutorials.MainStatus, assets.Tutorials.GardenStatus,
-                assets.Statues.TutorialStatus, assets.Farm.TutorialStatus,
+                assets.Statues.TutorialStatus, assets.Farm.TutorialStatus, assets.Marketer.TutorialStatus,
             ],
             OnLockCamera = assets.Camera.Lock,
             OnUnlockCustomerRule = assets.Guests.SpawnByRule,
@@ -143,7 +143,10 @@ public sealed class DeveloperPanel
         page.AddSection("Currencies", "Developer/Currencies");
         commands.Add((AddWide(Row(page), "GetRich"), tool => tool.OnClickCheatCurrency()));
         (CurrencyType, string)[] currencies =
-            [(CurrencyType.Money, "coin"), (CurrencyType.Like, "like"), (CurrencyType.Gem, "gem"), (CurrencyType.Dishes, "dishes")];
+        [
+            (CurrencyType.Money, "coin"), (CurrencyType.Like, "like"),
+            (CurrencyType.Gem, "gem"), (CurrencyType.Dishes, "dishes"),
+        ];
         foreach (var (type, icon) in currencies)
         {
             var (field, add) = AddAmount($"{type}", icon);
@@ -171,7 +174,8 @@ public sealed class DeveloperPanel
         {
             var row = Row(page);
             row.AddIcon(icon, 80);
-            return (row.AddInput($"{name}Amount", "Developer/Amount", maxLength: 11).Flexible(), AddAction(row, $"Add{name}", "Add"));
+            var field = row.AddInput($"{name}Amount", "Developer/Amount", maxLength: 11).Flexible();
+            return (field, AddAction(row, $"Add{name}", "Add"));
         }
     }
 

@@ -19,10 +19,11 @@ public static class TeamChatApi
         if (BaseUrl == "") return;
 
         var app = Application.Current;
-        var form = new FormUrlEncodedContent([new("token", Token), new("channel", ValidateChannel(channel)), new("text", message)]);
+        var form = new FormUrlEncodedContent(
+            [new("token", Token), new("channel", ValidateChannel(channel)), new("text", message)]);
         app.Run(async () =>
         {
-            var answer = await app.Http.Send(new HttpCall(HttpMethod.Post, PostMessageUri) { Body = form, Timeout = TimeoutSeconds });
+            var answer = await app.Http.Send(new(HttpMethod.Post, PostMessageUri) { Body = form, Timeout = TimeoutSeconds });
             app.Log.Info(answer.Body.Length > 0 ? answer.Text : answer.Error ?? "");
         });
     }

@@ -154,7 +154,8 @@ public sealed class Tool : Component
 
     public void UnlockAllPiece()
     {
-        for (var id = 1; id <= PostCardPieceItemSystem.ListPostCardPieceItem.Count; id++) PostCardPieceSystemSavedData.AddPiece(id);
+        var count = PostCardPieceItemSystem.ListPostCardPieceItem.Count;
+        for (var id = 1; id <= count; id++) PostCardPieceSystemSavedData.AddPiece(id);
     }
 
     public void StaffMarketerReturnImmediately() => MarketerManager?.MarketerReturnImmediately();

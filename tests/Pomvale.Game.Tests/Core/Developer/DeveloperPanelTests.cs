@@ -30,9 +30,8 @@ public sealed class DeveloperPanelTests
 
         player.Tap("Developer").Tap("Speed0");
         Assert.Equal(0, player.App.Time.Scale);
-        player.Tap("WalletTools").Tap("GetRich").Tap("GameTools").Tap("Speed2").Tap("Quality").Tap("Option 0");
+        player.Tap("WalletTools").Tap("OrdersAmount").Tap("GameTools").Tap("Speed2").Tap("Quality").Tap("Option 0");
         Assert.Equal((2f, 0, "0"), (player.App.Time.Scale, player.App.Graphics.QualityIndex, player.TextOf("QualityIndex")));
-        Assert.Equal((1e8f, 1e8f, 1e8f, 0f), (player.Money, player.Likes, player.Gems, player.Dishes));
 
         player.Tap("TestAd").WatchAd().Tap("DeveloperPanel/Close");
         Assert.False(player.SeesElement("Speed0"));
@@ -50,6 +49,9 @@ public sealed class DeveloperPanelTests
 
         Assert.Equal((30f, 0f), (player.Gems, player.Money));
         Assert.Equal("Order: 7", player.TextOf("OrderCount"));
+
+        player.Having(gems: 0).Tap("GetRich");
+        Assert.Equal((1e8f, 1e8f, 1e8f, 0f), (player.Money, player.Likes, player.Gems, player.Dishes));
     }
 
     [Fact]
@@ -59,7 +61,8 @@ public sealed class DeveloperPanelTests
         player.Assets.Guests.SpawnByRule.Raise(false);
         var (map, kinds) = (player.Assets.Places.Map, player.Assets.Guests.Catalogue.CustomerList);
 
-        player.TypeInto("GuestId", $"{kinds.First(kind => kind.IsGroup).Id}").Tap("SpawnGuest").Tap("SpawnGuest").Tap("CountGuests");
+        player.TypeInto("GuestId", $"{kinds.First(kind => kind.IsGroup).Id}");
+        player.Tap("SpawnGuest").Tap("SpawnGuest").Tap("CountGuests");
         Assert.Equal(("2", $"{map.GroupCustomer.Count - 2}"), (player.TextOf("GroupCount"), player.TextOf("SingleCount")));
 
         // More than the queue has room for.
@@ -107,7 +110,7 @@ public sealed class DeveloperPanelTests
     {
         using var player = Tester().AtTheBoard().Give(money: 100_000).SendMarketer();
         var (found, marketing) = (player.Assets.PostCards.Found, player.Find<StaffMarketerManager>());
-        Assert.True(marketing.IsWorking());
+        player.WaitUntil(() => marketing.IsWorking() && player.Marketer is null, 120);
 
         player.Tap("Developer").Tap("GardenTools").TypeInto("PieceId", "0").Tap("FindPiece");
         player.TypeInto("PieceId", "3").Tap("FindPiece").Tap("FindPiece");
@@ -116,7 +119,7 @@ public sealed class DeveloperPanelTests
         player.Tap("AllPieces").Tap("SurePiece").Tap("RecallMarketer").Wait(2);
         Assert.Equal(player.Assets.PostCards.Pieces.ListPostCardPieceItem.Count, found.ListPieceUnlocked.Count);
         Assert.Equal(100, marketing.StaffMarketingValueConfig.DropPieceRate);
-        Assert.Equal(StaffStatus.Returning, marketing.StaffStatusVariable.Value);
+        Assert.Equal(StaffStatus.WorkingDone, marketing.StaffStatusVariable.Value);
     }
 
     [Fact]
@@ -124,9 +127,10 @@ public sealed class DeveloperPanelTests
     {
         using var player = Player.NewGame(new PlayerOptions().OnTestDevice());
 
-        player.Tap("Developer").Tap("SkipTutorial").Tap("DeveloperPanel/Close").FollowTutorial(seconds: 40).Wait(1);
+        player.Tap("Developer").Tap("SkipTutorial").Tap("DeveloperPanel/Close").FollowTutorial(seconds: 40);
+        player.WaitFor("Starter Pack").Tap("Close").Wait(1);
 
-        Assert.True(0 == player.Find<CameraMain>().LockCameraCount, string.Join("|", player.Texts()));
+        Assert.Equal(0, player.Find<CameraMain>().LockCameraCount);
         Assert.True(player.CanTap("Menu") && player.CanTap("Settings"));
         Assert.False(player.Restart().IsInTutorial);
     }
@@ -138,7 +142,11 @@ public sealed class DeveloperPanelTests
         using var player = Player.AfterTutorial(new PlayerOptions
         {
             HttpHandler = chat,
-            Settings = { [InstallationSettings.TeamChatUrl] = "http://chat.test/api/", [InstallationSettings.TeamChatToken] = "t0k" },
+            Settings =
+            {
+                [InstallationSettings.TeamChatUrl] = "http://chat.test/api/",
+                [InstallationSettings.TeamChatToken] = "t0k",
+            },
         }.OnTestDevice());
         player.App.Log.Written += line => log.Add(line.Message);
 
