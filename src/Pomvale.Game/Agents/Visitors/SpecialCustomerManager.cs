@@ -50,7 +50,7 @@ public class SpecialCustomerManager : Component
     public virtual void SpawnCustomerSpecial()
     {
         // Only one is ticked: a second would leave the first standing for ever.
-        if (IsRunning) return;
+        if (IsRunning && SpecialCustomer!.Node.IsActive) return;
 
         var slot = listSlotFree.GetSlot()!;
         var visitor = SpecialCustomer = App.Pool.Spawn<SpecialCustomer>(PrefSpecialCustomer, slot.Position, slot.Quaternion);
