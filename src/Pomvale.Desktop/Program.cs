@@ -26,9 +26,9 @@ try
     app.Input.ScreenSize = window.PixelSize;
 
     GameContent.Install(app);
-    window.SetIcon(app.Assets.Picture("apple"));
+    WarmUp.Begin(app);
     using var sound = SoundOutput.TryOpen(app.Audio);
-    using var loop = new GameLoop(app, window, signals);
+    using var loop = new GameLoop(app, window, signals) { Icon = app.Assets.Picture("apple") };
     GameContent.Launch(app);
     loop.Run();
     return 0;

@@ -16,6 +16,9 @@ internal sealed class GameLoop(Application app, GlWindow window, QuitSignals sig
     private readonly EventPump events = new(app, window);
     private int stepsSinceDrawn;
 
+    /// <summary>The window gets it as soon as it is loaded; the start does not wait for that.</summary>
+    public Sprite? Icon { private get; set; }
+
     public unsafe void Run()
     {
         window.Show();
@@ -52,5 +55,9 @@ internal sealed class GameLoop(Application app, GlWindow window, QuitSignals sig
         stepsSinceDrawn = 0;
         renderer.Draw(app, WindowFramebuffer);
         window.Present();
+        if (Icon?.LoadInBackground() != true) return;
+
+        window.SetIcon(Icon);
+        Icon = null;
     }
 }

@@ -27,6 +27,14 @@ public sealed class AssetLibrary(Application app)
     /// <summary>The picture in <c>content/pictures/NAME.svg</c>; the name may hold folders.</summary>
     public Sprite Picture(string name) => Find<Sprite>(PictureAddress(name)) ?? AddPicture(name);
 
+    /// <summary>Every picture in <c>content/pictures</c>.</summary>
+    public IEnumerable<Sprite> AllPictures()
+    {
+        var folder = Path.Combine(app.Options.ContentFolder, "pictures");
+        return Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Picture(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/')));
+    }
+
     /// <summary>Builds the template at once, under <paramref name="parent"/> or else in the active scene.</summary>
     public Node Instantiate(string address, Node? parent = null) =>
         (parent ?? app.Scenes.Active.Root).AddChild(Load<Template>(address)());

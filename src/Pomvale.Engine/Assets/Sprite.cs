@@ -9,9 +9,14 @@ public sealed class Sprite
     private const int SmallestSide = 32;
     private const int LargestSide = 2048;
 
+    /// <summary>Two at a time: the frame keeps a core, and each painter holds megabytes of samples.</summary>
+    private static readonly TaskFactory Workers =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
+
     private readonly Lazy<SKImage>? bitmap;
     private readonly Lazy<SKSvg>? drawing;
     private readonly Dictionary<int, SKImage> imagesBySide = [];
+    private Task? loading;
 
     private Sprite(string name, Lazy<SKImage>? bitmap, Lazy<SKSvg>? drawing) =>
         (Name, this.bitmap, this.drawing) = (name, bitmap, drawing);
@@ -30,6 +35,13 @@ public sealed class Sprite
     /// <summary>From the bytes of a PNG, JPEG or WebP file; null when they are none of these.</summary>
     public static Sprite? Decode(string name, byte[] file) =>
         file.Length > 0 && SKImage.FromEncodedData(file) is { } image ? FromImage(name, () => image) : null;
+
+    /// <summary>Reads or draws the picture now, on any thread.</summary>
+    public void Load() => _ = Aspect;
+
+    /// <summary>Has a worker load the picture. True once using it costs no wait, also when that will only throw.</summary>
+    public bool LoadInBackground() =>
+        (bitmap?.IsValueCreated ?? drawing!.IsValueCreated) || (loading ??= Workers.StartNew(Load)).IsCompleted;
 
     /// <summary>The image that best serves a longer side of so many pixels. The sprite keeps it: do not dispose it.</summary>
     public SKImage ImageFor(float pixels)

@@ -23,6 +23,9 @@ public sealed class GraphicsSettings
     /// <summary>The most pictures that are drawn in a second. The logic keeps its own rate whatever this is.</summary>
     public int TargetFrameRate { get; set; } = GameTime.StepsPerSecond;
 
+    /// <summary>Off, a frame leaves out a picture that is still being made, instead of being held up by it.</summary>
+    public bool WaitsForPictures { get; set; } = true;
+
     /// <summary>Keeps the screen saver away while the game runs.</summary>
     public bool NeverSleep { get; set; }
 }

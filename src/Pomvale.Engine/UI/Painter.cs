@@ -43,6 +43,8 @@ public sealed class Painter : IDisposable
 
     public void Draw(Sprite sprite, SKRect rect, Color tint, ImageFit fit = ImageFit.Contain)
     {
+        if (!Application.Current.Graphics.WaitsForPictures && !sprite.LoadInBackground()) return;
+
         var whole = rect;
         if (fit != ImageFit.Stretch)
         {

@@ -38,6 +38,12 @@ public sealed partial class Player : IDisposable
         }
     }
 
+    /// <summary>Raised just before each step of the game.</summary>
+    public event Action? Stepping;
+
+    /// <summary>Raised just after each step of the game.</summary>
+    public event Action? Stepped;
+
     public Application App { get; private set; } = null!;
 
     public GameAssets Assets { get; private set; } = null!;
@@ -64,7 +70,9 @@ public sealed partial class Player : IDisposable
         {
             WaitForServer();
             Clock.Advance(StepLength);
+            Stepping?.Invoke();
             App.Step();
+            Stepped?.Invoke();
             ThrowOnErrors();
         }
 

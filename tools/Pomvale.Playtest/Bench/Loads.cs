@@ -1,0 +1,34 @@
+using Pomvale.Game.World.Actors;
+using Pomvale.Game.World.Walking;
+
+namespace Pomvale.Playtest.Bench;
+
+/// <summary>The busy games that speed is measured in.</summary>
+public static class Loads
+{
+    public const int Characters = 60;
+
+    public static int CharactersIn(Player player) =>
+        player.Find<MovementSystem>().Node.Scene!.Root.GetAllInChildren<Actor>().Count(actor => actor.Node.IsActive);
+
+    /// <summary>An empty inn with people strolling in and out, once they have found their ways.</summary>
+    public static Player Walkers(PlayerOptions options) =>
+        Strolling(Player.AfterTutorial(options).WithoutGuests(), Characters).Wait(120);
+
+    /// <summary>
+    /// Every area furnished and everyone hired, a minute after a boost has begun to fill the tables. Passers-by make up
+    /// the number.
+    /// </summary>
+    public static Player FullRestaurant(PlayerOptions options)
+    {
+        var player = Player.AfterTutorial(options).Furnish(variant: 5).LearnEveryDish().Meet().Advertise(5);
+        player.HireEveryone(level: 8).Boost().Wait(60).CloseAnnouncements();
+        return Strolling(player, Characters - CharactersIn(player)).Wait(5);
+    }
+
+    private static Player Strolling(Player player, int people)
+    {
+        player.Find<MovementSystem>().Node.Add(new Crowd { Assets = player.Assets, Size = people });
+        return player;
+    }
+}
