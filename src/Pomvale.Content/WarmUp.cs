@@ -1,3 +1,4 @@
+using Pomvale.Content.Economy.Foods.Models;
 using Pomvale.Content.World.Characters;
 
 namespace Pomvale.Content;
@@ -17,6 +18,10 @@ public static class WarmUp
 
         // Whatever fails here fails again where it is used, and is reported there.
         Task.Run(() => Array.ForEach(pictures, picture => picture.Load()));
-        Task.Run(() => Array.ForEach(looks, look => People.Model(look)));
+        Task.Run(() =>
+        {
+            foreach (var look in looks) People.Model(look);
+            foreach (var dish in DishModels.Keys) DishModels.Of(dish);
+        });
     }
 }

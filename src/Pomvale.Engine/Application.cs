@@ -159,6 +159,21 @@ public sealed class Application : RoutineOwner, IDisposable
         foreach (var disposable in shared.Values.OfType<IDisposable>()) disposable.Dispose();
     }
 
+    /// <summary>Does work as a worker would, where no application is running.</summary>
+    internal static T Without<T>(Func<T> work)
+    {
+        var outer = current;
+        current = null;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            current = outer;
+        }
+    }
+
     public readonly struct Scope : IDisposable
     {
         private readonly Application? outer = current;

@@ -49,7 +49,7 @@ internal sealed class Footprint
     /// <summary>None for a model that lies flat.</summary>
     public static Footprint? Of(Model model)
     {
-        List<Vector3> corners = [];
+        List<Vector3> corners = new(model.Indices.Length);
         for (var rest = model.Indices; !rest.IsEmpty; rest = rest[3..])
         {
             var (a, b, c) = (model.Vertices[rest[0]], model.Vertices[rest[1]], model.Vertices[rest[2]]);

@@ -28,7 +28,8 @@ public sealed class Sprite
 
     private SKRect Bounds => drawing!.Value.Picture!.CullRect;
 
-    public static Sprite FromImage(string name, Func<SKImage> draw) => new(name, new(draw), null);
+    /// <summary><paramref name="draw"/> may run on a worker, so it never has an application, not even in a test.</summary>
+    public static Sprite FromImage(string name, Func<SKImage> draw) => new(name, new(() => Application.Without(draw)), null);
 
     public static Sprite FromSvg(string name, Func<string> read) => new(name, null, new(() => Parse(name, read())));
 

@@ -77,7 +77,7 @@ public abstract class Component : RoutineOwner
     {
         if (isCreated || IsDestroyed || !Node.IsActive) return;
         isCreated = true;
-        App.Log.Guard(OnCreate);
+        Guard(static self => self.OnCreate());
     }
 
     internal void Refresh()
@@ -90,14 +90,14 @@ public abstract class Component : RoutineOwner
         {
             App.Scenes.Enlist(this);
             isEnabling = true;
-            App.Log.Guard(OnEnable);
+            Guard(static self => self.OnEnable());
             isEnabling = false;
         }
         else
         {
             App.Scenes.Delist(this);
             Unsubscribe(all: false);
-            App.Log.Guard(OnDisable);
+            Guard(static self => self.OnDisable());
         }
     }
 
@@ -105,7 +105,7 @@ public abstract class Component : RoutineOwner
     {
         if (isStarted) return;
         isStarted = true;
-        App.Log.Guard(Start);
+        Guard(static self => self.Start());
     }
 
     internal void Destroy()
@@ -114,7 +114,20 @@ public abstract class Component : RoutineOwner
         IsDestroyed = true;
         Refresh();
         Unsubscribe(all: true);
-        if (isCreated) App.Log.Guard(OnDestroy);
+        if (isCreated) Guard(static self => self.OnDestroy());
+    }
+
+    // Pooled things are switched on and off all day, and a delegate to a hook would be allocated each time.
+    private void Guard(Action<Component> hook)
+    {
+        try
+        {
+            hook(this);
+        }
+        catch (Exception error)
+        {
+            App.Log.Error(error);
+        }
     }
 
     private void Unsubscribe(bool all)

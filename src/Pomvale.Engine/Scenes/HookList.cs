@@ -9,7 +9,7 @@ internal enum Hook { FixedUpdate, Update, LateUpdate, EndOfFrame }
 /// <summary>The running components that override one per-frame hook. They may leave during a pass.</summary>
 internal sealed class HookList(Hook hook, Log log)
 {
-    private static readonly ConcurrentDictionary<(Type, Hook), bool> Overrides = new();
+    private static readonly ConcurrentDictionary<Type, bool[]> Overrides = new();
 
     private readonly List<Component?> members = [];
     private bool hasGaps;
@@ -56,7 +56,8 @@ internal sealed class HookList(Hook hook, Log log)
         }
     }
 
-    private bool Uses(Component component) => Overrides.GetOrAdd((component.GetType(), hook), static key =>
-        key.Item1.GetMethod(key.Item2.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
-            ?.DeclaringType != typeof(Component));
+    private bool Uses(Component component) => Overrides.GetOrAdd(component.GetType(), static type =>
+        Array.ConvertAll(Enum.GetNames<Hook>(), name =>
+            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Component)))[(int)hook];
 }

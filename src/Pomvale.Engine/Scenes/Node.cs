@@ -122,10 +122,14 @@ public partial class Node(string name = "")
     public T? GetInParent<T>() where T : class => Get<T>() ?? Parent?.GetInParent<T>();
 
     /// <summary>The first on this node or below it, switched on or not.</summary>
-    public T? GetInChildren<T>() where T : class => GetAllInChildren<T>().FirstOrDefault();
+    public T? GetInChildren<T>() where T : class => First<T>(activeOnly: false);
 
-    public IEnumerable<T> GetAllInChildren<T>() where T : class =>
-        SelfAndDescendants().SelectMany(node => node.components).OfType<T>();
+    public IEnumerable<T> GetAllInChildren<T>() where T : class
+    {
+        List<T> found = [];
+        Collect(found);
+        return found;
+    }
 
     /// <summary>The node at a path of child names, such as "Body/Head".</summary>
     public Node? Find(string path) =>
@@ -149,6 +153,15 @@ public partial class Node(string name = "")
     {
     }
 
+    internal T? First<T>(bool activeOnly) where T : class
+    {
+        if (activeOnly && !IsActive) return null;
+
+        var found = Get<T>();
+        for (var i = 0; found is null && i < children.Count; i++) found = children[i].First<T>(activeOnly);
+        return found;
+    }
+
     internal void BecomeRootOf(Scene scene)
     {
         rootOf = scene;
@@ -162,6 +175,16 @@ public partial class Node(string name = "")
         Parent?.children.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = null;
+    }
+
+    private void Collect<T>(List<T> found) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match) found.Add(match);
+        }
+
+        foreach (var child in children) child.Collect(found);
     }
 
     private void RefreshActive()

@@ -67,7 +67,8 @@ public sealed class SceneManager
     public Node? FindWithTag(string tag) => Nodes.FirstOrDefault(node => node.IsActive && node.Tag == tag);
 
     /// <summary>The first such component on an active node.</summary>
-    public T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
+    public T? Find<T>() where T : class =>
+        Persistent.Root.First<T>(activeOnly: true) ?? Active.Root.First<T>(activeOnly: true);
 
     public IEnumerable<T> FindAll<T>() where T : class =>
         Nodes.Where(node => node.IsActive).SelectMany(node => node.Components).OfType<T>();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using YamlDotNet.Core;
@@ -14,9 +15,22 @@ namespace Pomvale.Engine.Tables;
 /// </summary>
 internal sealed class YamlBinder(string file, ContentFiles files)
 {
+    /// <summary>By their text. They are only read, so every application of a process may bind from the same one.</summary>
+    private static readonly ConcurrentDictionary<string, YamlNode> Documents = new();
+
+    private static readonly ConcurrentDictionary<Type, Shape> Shapes = new();
+
     private int faults;
 
     public object? Read(string text, Type type)
+    {
+        if ((Documents.GetValueOrDefault(text) ?? Parse(text)) is not { } root) return null;
+
+        var value = Bind(root, type, key: "");
+        return faults == 0 ? value : null;
+    }
+
+    private YamlNode? Parse(string text)
     {
         var stream = new YamlStream();
         try
@@ -40,8 +54,7 @@ internal sealed class YamlBinder(string file, ContentFiles files)
             return null;
         }
 
-        var value = Bind(document.RootNode, type, key: "");
-        return faults == 0 ? value : null;
+        return Documents[text] = document.RootNode;
     }
 
     private object? Bind(YamlNode node, Type type, string key)
@@ -75,11 +88,10 @@ internal sealed class YamlBinder(string file, ContentFiles files)
 
     private object? Tuple(YamlSequenceNode list, Type type, string key)
     {
-        var constructor = type.GetConstructors().Single();
-        var parameters = constructor.GetParameters();
+        var (constructor, parameters, _, _) = Shape.Of(type);
         var count = Math.Clamp(list.Children.Count, parameters.Count(parameter => !parameter.IsOptional), parameters.Length);
         return Numbers(list, count, key) is { } numbers
-            ? constructor.Invoke([.. parameters.Select((_, i) => i < count ? numbers[i] : Type.Missing)])
+            ? constructor!.Invoke([.. parameters.Select((_, i) => i < count ? numbers[i] : Type.Missing)])
             : null;
     }
 
@@ -110,9 +122,7 @@ internal sealed class YamlBinder(string file, ContentFiles files)
     {
         if (node is not YamlMappingNode map) return Fault(node, key, "keys with values are expected");
 
-        var constructor = type.GetConstructors().MaxBy(constructor => constructor.GetParameters().Length);
-        var parameters = constructor?.GetParameters() ?? [];
-        var properties = Array.FindAll(type.GetProperties(), property => property.SetMethod?.IsPublic == true);
+        var (constructor, parameters, properties, needed) = Shape.Of(type);
         var given = new Dictionary<string, object?>(StringComparer.OrdinalIgnoreCase);
         var faultsBefore = faults;
 
@@ -125,8 +135,6 @@ internal sealed class YamlBinder(string file, ContentFiles files)
             else if (!given.TryAdd(name, Bind(value, memberType, name))) Fault(keyNode, name, "the key stands twice");
         }
 
-        var needed = parameters.Where(parameter => !parameter.IsOptional).Select(parameter => parameter.Name!)
-            .Concat(properties.Where(property => property.IsDefined(typeof(RequiredMemberAttribute))).Select(each => each.Name));
         foreach (var name in needed.Where(name => !given.ContainsKey(name)))
         {
             Fault(node, char.ToLowerInvariant(name[0]) + name[1..], "the key is missing");
@@ -148,5 +156,19 @@ internal sealed class YamlBinder(string file, ContentFiles files)
         faults++;
         files.Fault(new(file, (int)node.Start.Line, key), reason);
         return null;
+    }
+
+    /// <summary>What reflection says of a record's type; asking is far slower than binding.</summary>
+    private sealed record Shape(ConstructorInfo? Constructor, ParameterInfo[] Parameters, PropertyInfo[] Settable, string[] Needed)
+    {
+        public static Shape Of(Type type) => Shapes.GetOrAdd(type, static type =>
+        {
+            var constructor = type.GetConstructors().MaxBy(constructor => constructor.GetParameters().Length);
+            var parameters = constructor?.GetParameters() ?? [];
+            var settable = Array.FindAll(type.GetProperties(), property => property.SetMethod?.IsPublic == true);
+            var needed = parameters.Where(parameter => !parameter.IsOptional).Select(parameter => parameter.Name!)
+                .Concat(settable.Where(each => each.IsDefined(typeof(RequiredMemberAttribute))).Select(each => each.Name));
+            return new(constructor, parameters, settable, [.. needed]);
+        });
     }
 }

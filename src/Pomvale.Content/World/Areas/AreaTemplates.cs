@@ -56,13 +56,7 @@ internal sealed record AreaTemplates(
         var picture = new ModelBuilder().Add(Open(Lots.Of(plan)));
         foreach (var (key, site) in plan.Facilities.Where(facility => plot.Contains(facility.Value.Position)))
         {
-            picture.Group(m =>
-            {
-                foreach (var part in FacilityModels.Build(key, PicturedVariant).GetAllInChildren<ModelRenderer>())
-                {
-                    m.Add(part.Model ?? Model.Empty, part.Node.Position, (0, part.Node.Yaw, 0), part.Node.Scale);
-                }
-            }, site.Position - plot.Centre, (0, site.Yaw, 0));
+            picture.Add(FacilityModels.Model(key, PicturedVariant), site.Position - plot.Centre, (0, site.Yaw, 0));
         }
 
         return picture.Build();

@@ -22,6 +22,8 @@ public static partial class DishModels
 
     public static Viewpoint IconView { get; } = new(Yaw: 22, Pitch: 34);
 
+    public static IEnumerable<string> Keys => Recipes.Keys;
+
     public static bool Has(string key) => Recipes.ContainsKey(key);
 
     /// <summary>A dish that has no model of its own is served under a cover.</summary>
