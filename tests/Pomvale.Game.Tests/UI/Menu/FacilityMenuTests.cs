@@ -105,6 +105,18 @@ public sealed class FacilityMenuTests
         Assert.False(player.Wheel(-5).Wait(0.5f).Sees("Stove 1"));
     }
 
+    [Fact]
+    public void The_list_that_the_first_tutorial_held_still_scrolls_once_that_is_over()
+    {
+        using var player = Player.NewGame().WithoutStarterOffer();
+        player.FollowTutorial();
+
+        player.Tap("Menu").WaitForWindow<MenuUiPanel>().Assets.Menu.SelectArea.Raise(AreaIds.Kitchen);
+
+        Assert.True(player.Wait(0.5f).Sees("Stove 1"));
+        Assert.False(player.Wheel(-5).Wait(0.5f).Sees("Stove 1"));
+    }
+
     private static FacilityData Variant(Player player, string group, int variant) =>
         player.Assets.Facilities.Catalogue.GetFacilityData(player.Assets.Facilities.IdOf(group, variant))!;
 
