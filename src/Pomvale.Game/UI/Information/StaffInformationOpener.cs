@@ -106,7 +106,12 @@ public sealed class StaffInformationOpener : Component
     {
         var level = record.CurrentLevel;
         var (price, source) = (staff.GetStaffUpgradePrice(level), level <= 0 ? "UnlockStaff" : "UpgradeStaff");
-        if (record.Experience < staff.GetStaffUpgradeExperience(level))
+        if (level <= 0 && !staff.IsMeetUnlockRequirement())
+        {
+            // A quest leads here also to someone whom the menu does not offer yet.
+            if (staff.GetFirstConditionNotAvailable() is { } line) OnShowUi.ShowNotice(line.Text, line.Parameters);
+        }
+        else if (record.Experience < staff.GetStaffUpgradeExperience(level))
         {
             OnShowUi.ShowNotice(LackExperience);
         }

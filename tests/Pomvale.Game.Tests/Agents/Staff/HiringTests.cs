@@ -15,7 +15,7 @@ public sealed class HiringTests
     [Fact]
     public void A_hire_is_paid_once_announced_shown_by_the_camera_and_kept()
     {
-        using var player = Player.AfterTutorial(money: 5000);
+        using var player = Player.AfterTutorial(money: 5000, likes: 100);
         var (waiter, likes) = (Data(player), player.Likes);
         List<int> introduced = [];
         player.Assets.Staff.Introduced.AddListener(introduced.Add);

@@ -128,6 +128,30 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void Go_does_not_hire_someone_whose_likes_are_lacking()
+    {
+        using var player = Player.AfterTutorial(money: 5000, likes: 0);
+        var id = Go<QuestTypeStaffData>(player);
+
+        player.Tap("Hire").WaitForWindow<NotificationUi>();
+
+        Assert.Equal(5000, player.Money);
+        Assert.False(player.QuestRow(id).ClaimButton.Node.Active);
+    }
+
+    [Fact]
+    public void A_hire_before_the_first_run_is_over_leaves_the_list_open_since_no_introduction_would_bring_it_back()
+    {
+        using var player = Player.AfterTutorial(money: 5000, likes: 100);
+        var id = Go<QuestTypeStaffData>(player);
+        var status = player.Assets.Tutorials.MainStatus;
+        player.App.Storage.Save.Remove(status.TutorialStepStatusList[^1].Key);
+        status.LoadData();
+
+        Assert.True(player.Tap("Hire").Wait(0.6f).CanTap($"Quest{id}/ClaimQuest"));
+    }
+
+    [Fact]
     public void The_walk_skips_claimed_and_ignored_quests_and_begins_again_after_its_end()
     {
         using var player = Player.NewGame();
