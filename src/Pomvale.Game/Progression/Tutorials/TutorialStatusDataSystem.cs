@@ -45,14 +45,18 @@ public sealed class TutorialStatusDataSystem : DataAsset
         tutorialStepStatusDict.Clear();
         foreach (var status in TutorialStepStatusList)
         {
-            if (!tutorialStepStatusDict.TryAdd(status.Id, status)) App.Log.Error($"TutorialStepStatus with id {status.Id} already exists!");
+            if (!tutorialStepStatusDict.TryAdd(status.Id, status))
+            {
+                App.Log.Error($"TutorialStepStatus with id {status.Id} already exists!");
+            }
         }
     }
 
     private TutorialStepStatus? Find(int stepId)
     {
         if (tutorialStepStatusDict.Count == 0) Initialize();
-        if (!tutorialStepStatusDict.TryGetValue(stepId, out var status)) App.Log.Error($"TutorialStepStatus with id {stepId} not found!");
+        var status = tutorialStepStatusDict.GetValueOrDefault(stepId);
+        if (status is null) App.Log.Error($"TutorialStepStatus with id {stepId} not found!");
         return status;
     }
 }
