@@ -88,6 +88,7 @@ public sealed class StepWriter
 
     /// <summary>What is tapped must raise the channel that completes a spotlight.</summary>
     public StepWriter Tap(UIAreaData area) => LockCamera(true)
+        .Close(UIKey.Setting) // Asked for in a conversation's last moment, it would lie over the target.
         .Then(new TutorialTaskClick
         {
             Area = area,

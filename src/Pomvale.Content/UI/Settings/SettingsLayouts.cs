@@ -18,6 +18,7 @@ public static class SettingsLayouts
     public static Node Settings(GameAssets assets)
     {
         var frame = WindowFrame.Popup("SettingsWindow", "Setting/Title", Tone.Teal, width: 960);
+        frame.Root.Add(new Canvas { SortOrder = (int)CanvasOrder.Settings });
         var (body, sound) = (frame.Body, assets.Sound);
 
         var music = AddSetting(body, "Music", "music", "Setting/Music").Row.AddSwitch("MusicSwitch");
@@ -61,6 +62,7 @@ public static class SettingsLayouts
     public static Node Languages(GameAssets assets)
     {
         var frame = WindowFrame.Popup("LanguageWindow", "Setting/Language", Tone.Sky, width: 780);
+        frame.Root.Add(new Canvas { SortOrder = (int)CanvasOrder.Language });
         frame.Body.AddShowpiece("language", 150);
         var list = frame.Body.AddList("Languages").Flexible(0).Sized(0, 468);
 

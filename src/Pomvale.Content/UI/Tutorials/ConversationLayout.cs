@@ -32,6 +32,10 @@ public static class ConversationLayout
         var nameRight = AddName(speech, Anchor.TopRight, -56, Tone.Brick);
         var skip = panel.AddButton("Skip", "Tutorial/Skip", Tone.Stone, "skip", height: 78).At(Anchor.BottomLeft, 52, 46);
 
+        // The main screen's own button is out of reach while a tutorial plays, and a line waits for as long as it takes.
+        panel.AddIcon("settings", 84, "ConversationSettings").At(Anchor.BottomLeft, 330, 44).RectNode.Tappable()
+            .Node.Add(new ButtonShowUI { UiKey = UIKey.Setting, CanvasKey = CanvasKey.Menu, OnShowUi = assets.Windows.Show });
+
         root.Add(new UiOpenerMotionScale
         {
             Ui = root,

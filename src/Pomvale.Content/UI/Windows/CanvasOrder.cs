@@ -29,6 +29,10 @@ public enum CanvasOrder
     /// <summary>Flying icons and the input lock. Everything from here on can be tapped while the lock is up.</summary>
     Effect,
     Conversation,
+
+    /// <summary>Over the conversation, which is a new player's only way to the settings.</summary>
+    Settings,
+    Language,
     Notification,
     NotificationNavigate,
     Tutorial,

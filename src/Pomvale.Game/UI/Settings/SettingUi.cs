@@ -47,6 +47,13 @@ public sealed class SettingUi : UIBaseLockCamera
 
     private bool IsLinked => User?.HasLinked(AuthProvider.Google) == true;
 
+    /// <summary>Also while it is still opening, since a tutorial may need the screen at any moment.</summary>
+    public override void Hide(Action? callBack = null)
+    {
+        UiOpenerMotion.Finish();
+        base.Hide(callBack);
+    }
+
     public void OnChangeLanguageButtonClicked() => OnShowUi.Raise(
         UiLoader.For<LanguageUi>(UIKey.Language, CanvasKey.Menu, picker => picker.LanguageChanged += OnLanguageChanged));
 

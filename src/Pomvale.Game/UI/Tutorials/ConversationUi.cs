@@ -25,6 +25,7 @@ public class ConversationUi : UIBaseLockCamera
     private Action? onSkipConversation;
     private Routine? typing;
     private string currentContent = "";
+    private (SpeakerInfo Speaker, string Term)? currentLine;
 
     public required ConversationView View { get; init; }
 
@@ -39,6 +40,7 @@ public class ConversationUi : UIBaseLockCamera
 
     public void StartConversation(SpeakerInfo speakerInfo, string content, Action? onEnd, Action? onSkip)
     {
+        currentLine = (speakerInfo, content);
         OnStartConversation.Raise(speakerInfo.SpeakerId);
         View.EndSign.Active = false;
         SetSpeakerInfo(speakerInfo);
@@ -81,6 +83,13 @@ public class ConversationUi : UIBaseLockCamera
         Listen(View.SkipButton.Clicked, OnSkipButtonClicked);
     }
 
+    protected override void OnEnable() => Listen(App.Localization.LanguageChanged, _ => RepeatLine());
+
+    private void RepeatLine()
+    {
+        if (currentLine is var (speaker, term)) StartConversation(speaker, term, onEndConversation, onSkipConversation);
+    }
+
     private void SetSpeakerInfo(SpeakerInfo speaker)
     {
         var isLeft = speaker.SpeakerSide == SpeakerSide.Left;
@@ -100,7 +109,7 @@ public class ConversationUi : UIBaseLockCamera
         typing?.Stop();
         IsTyping = true;
         View.ContentLocalize.SetLocalizeKey(contentKey);
-        currentContent = ContentText.Text;
+        currentContent = App.Localization.Translate(contentKey);
         typing = Run(TypeLine);
     }
 

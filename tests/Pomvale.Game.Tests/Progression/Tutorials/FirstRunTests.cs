@@ -2,8 +2,11 @@ using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Progression.Quests;
 using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.World.Areas;
+using Pomvale.Game.Economy.Abilities;
 using Pomvale.Game.Progression.Tutorials;
+using Pomvale.Game.Tests.Services;
 using Pomvale.Game.UI.Tutorials;
+using Pomvale.Game.UI.Windows;
 using Pomvale.Game.World.Cameras;
 
 namespace Pomvale.Game.Tests.Progression.Tutorials;
@@ -34,8 +37,10 @@ public sealed class FirstRunTests
         Assert.False(player.Restart().IsInTutorial);
     }
 
-    [Fact]
-    public void Closing_the_game_at_any_moment_resumes_at_the_unfinished_step()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_close_or_a_crash_at_any_moment_resumes_at_the_unfinished_step(bool isCrash)
     {
         using var player = Player.NewGame().WithoutStarterOffer();
 
@@ -49,8 +54,10 @@ public sealed class FirstRunTests
                 if (player.TutorialStep == step) Hurry(player);
             }
 
+            // The worst moment for a crash is just after a write: that holds the tap, and nothing that the tap set going.
+            if (isCrash) player.App.Storage.Flush();
             var reached = player.TutorialStep;
-            Assert.Equal(reached, player.Restart().TutorialStep);
+            Assert.Equal(reached, (isCrash ? player.Crash(TimeSpan.FromHours(9)) : player.Restart()).TutorialStep);
             if (reached != step) taps = 0;
         }
 
@@ -90,6 +97,47 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void Sound_and_language_can_be_changed_at_the_first_line_which_is_then_said_again()
+    {
+        using var player = Player.NewGame();
+        player.WaitUntil(() => player.Conversation is not null).Tap("ConversationSettings").Tap("MusicSwitch");
+        Assert.False(player.Assets.Sound.MusicOn.Value);
+
+        var window = player.Tap("ChangeLanguage").Tap("Deutsch").Conversation!;
+        Assert.True(window.IsTyping);
+        player.Tap("SettingsWindow/Close").WaitUntil(() => !window.IsTyping);
+        Assert.Equal(player.App.Localization.Translate("Tutorial/Welcome"), window.View.ContentLocalize.Label.Text);
+        player.FollowTutorial(until: () => player.TutorialStep == 2);
+    }
+
+    [Fact]
+    public void Settings_that_open_just_as_the_talk_ends_do_not_cover_the_next_target()
+    {
+        using var player = Player.NewGame();
+        var talk = player.FollowTutorial(until: () => player.TutorialStep == 2 && player.Conversation is not null).Conversation!;
+
+        talk.Node.GetAllInChildren<ButtonShowUI>().Single().OnButtonClicked();
+        talk.OnSkipButtonClicked();
+
+        Assert.False(player.WaitUntil(() => player.Spotlight is not null).SeesElement("SettingsWindow"));
+    }
+
+    [Fact]
+    public void A_returning_player_can_leave_the_first_run_for_their_cloud_save()
+    {
+        var server = new FakeServer();
+        using (var earlier = Player.AfterTutorial(likes: 500)) server.Other.Upload(earlier.App.Storage.Save.ToText());
+        server.LinksTo = server.Other;
+        using var player = Player.NewGame(server.Options);
+
+        player.WaitUntil(() => player.Conversation is not null).Tap("ConversationSettings").Tap("LinkAccount").Tap("Yes");
+
+        player.WaitUntil(() => !player.IsPlayable).WaitUntilPlayable().WaitForCamera();
+        Assert.Equal((500, false), (player.Likes, player.IsInTutorial));
+        Assert.True(player.CanTap("Menu"));
+    }
+
+    [Fact]
     public void The_garden_is_shown_once_and_again_if_the_game_was_closed_during_the_walk()
     {
         using var player = Player.AfterTutorial(money: 5_000_000).WithoutGuests();
@@ -122,11 +170,15 @@ public sealed class FirstRunTests
     {
         Assert.Equal(-1, player.TutorialStep);
         Assert.True(player.Owns(FirstRunScript.Table) && player.Owns(FirstRunScript.Stove));
+        Assert.Equal(LikesFor(FirstRunScript.Table) + LikesFor(FirstRunScript.Stove), player.Likes);
         Assert.Equal(1, player.DishLevel(FirstRunScript.Dish));
         Assert.Equal(1, player.Assets.Quests.MainRecords.GetNumberQuestComplete());
         Assert.Equal(0, player.Find<CameraMain>().LockCameraCount);
         Assert.Null(player.App.Scenes.Find<TutorialConversationCharacter>());
         Assert.All(["Menu", "Settings", QuestNodes.MainButton], button => Assert.True(player.CanTap(button), button));
         Assert.True(player.SeesElement(CallButtonLayout.Name));
+
+        float LikesFor(string group) => player.Assets.Facilities.Catalogue.GetFacilityData(player.Assets.Facilities.IdOf(group))!
+            .AbilitiesOneTime.OfType<AbilityOneTimeIncreaseLikeData>().Sum(gift => gift.LikeIncreaseAmount);
     }
 }
