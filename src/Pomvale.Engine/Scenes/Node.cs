@@ -146,6 +146,35 @@ public partial class Node(string name = "")
         }
     }
 
+    /// <summary>The active nodes of this tree, in tree order. It does not look into what is switched off.</summary>
+    public IEnumerable<Node> ActiveTree()
+    {
+        if (!IsActive) yield break;
+
+        var pending = new Stack<Node>(64);
+        pending.Push(this);
+        while (pending.TryPop(out var node))
+        {
+            yield return node;
+            for (var i = node.children.Count - 1; i >= 0; i--)
+            {
+                if (node.children[i].IsActive) pending.Push(node.children[i]);
+            }
+        }
+    }
+
+    /// <summary>Such components on the active nodes of this tree, in tree order.</summary>
+    public IEnumerable<T> GetAllActive<T>() where T : class
+    {
+        foreach (var node in ActiveTree())
+        {
+            for (var i = 0; i < node.components.Count; i++)
+            {
+                if (node.components[i] is T match) yield return match;
+            }
+        }
+    }
+
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     /// <summary>A child came, went, moved among its siblings or was switched on or off.</summary>

@@ -23,6 +23,8 @@ public sealed class SceneManager
     /// <summary>Every node, switched on or not.</summary>
     public IEnumerable<Node> Nodes => Persistent.Root.SelfAndDescendants().Concat(Active.Root.SelfAndDescendants());
 
+    private IEnumerable<Node> ActiveNodes => Persistent.Root.ActiveTree().Concat(Active.Root.ActiveTree());
+
     /// <summary>Replaces the open scene at once.</summary>
     public Scene Load(string address) => Activate(Build(address));
 
@@ -62,16 +64,15 @@ public sealed class SceneManager
     public void Keep(Node node) => node.SetParent(Persistent.Root);
 
     /// <summary>The first active node of this name.</summary>
-    public Node? Find(string name) => Nodes.FirstOrDefault(node => node.IsActive && node.Name == name);
+    public Node? Find(string name) => ActiveNodes.FirstOrDefault(node => node.Name == name);
 
-    public Node? FindWithTag(string tag) => Nodes.FirstOrDefault(node => node.IsActive && node.Tag == tag);
+    public Node? FindWithTag(string tag) => ActiveNodes.FirstOrDefault(node => node.Tag == tag);
 
     /// <summary>The first such component on an active node.</summary>
     public T? Find<T>() where T : class =>
         Persistent.Root.First<T>(activeOnly: true) ?? Active.Root.First<T>(activeOnly: true);
 
-    public IEnumerable<T> FindAll<T>() where T : class =>
-        Nodes.Where(node => node.IsActive).SelectMany(node => node.Components).OfType<T>();
+    public IEnumerable<T> FindAll<T>() where T : class => Persistent.Root.GetAllActive<T>().Concat(Active.Root.GetAllActive<T>());
 
     internal void Enlist(Component component) => arriving.Enqueue(component);
 

@@ -19,9 +19,11 @@ internal static class AutoplayCommand
         Option<bool> furnished = new("--furnished") { Description = "Begins after the tutorial, with every facility and dish." };
         Option<DirectoryInfo> data = new("--data") { Description = "Where the save is kept; one that is there is played on." };
 
+        Option<bool> ledger = new("--ledger") { Description = "Prints where each day's money, likes, dishes and gems came from." };
+        Option<bool> paced = new("--paced") { Description = "Fails when a target of the pace is missed." };
         Command command = new("autoplay", "Plays three sittings a day, with a restart between them.")
         {
-            days, minutes, seed, wild, furnished, data,
+            days, minutes, seed, wild, furnished, data, ledger, paced,
         };
         command.SetAction(line =>
         {
@@ -35,8 +37,10 @@ internal static class AutoplayCommand
                     : Player.NewGame(options);
 
                 var bot = new Autoplayer(player, line.GetValue(seed), line.GetValue(wild));
-                Play(bot, line.GetValue(days), TimeSpan.FromMinutes(line.GetValue(minutes)));
-                return 0;
+                var books = line.GetValue(ledger) ? new Ledger(player) : null;
+                var pace = Play(bot, line.GetValue(days), TimeSpan.FromMinutes(line.GetValue(minutes)), books);
+                Console.WriteLine($"\n{string.Join('\n', pace.Lines)}");
+                return line.GetValue(paced) && pace.IsMissed ? 1 : 0;
             }
             catch (PlaytestException error)
             {
@@ -47,21 +51,25 @@ internal static class AutoplayCommand
         return command;
     }
 
-    private static void Play(Autoplayer bot, int days, TimeSpan sitting)
+    private static PaceTable Play(Autoplayer bot, int days, TimeSpan sitting, Ledger? ledger)
     {
+        var pace = new PaceTable(bot);
         var night = TimeSpan.FromDays(1) - SittingsPerDay * sitting - (SittingsPerDay - 1) * Break;
-        bot.MilestoneReached += (name, at) => Console.WriteLine($"{Clock(at)}  {name}");
+        bot.MilestoneReached += (name, at) => Console.WriteLine($"{PaceTable.Clock(at)}  {name}");
         for (var i = 0; i < days * SittingsPerDay; i++)
         {
             if (i > 0) bot.Restart(i % SittingsPerDay == 0 && night > Break ? night : Break);
-            bot.Play(sitting);
+            ledger?.Open();
+            if (i == 0) pace.PlayFirstSitting(sitting);
+            else bot.Play(sitting);
 
             var (day, number) = Math.DivRem(i, SittingsPerDay);
-            Console.WriteLine($"{Clock(bot.Played)}  End of day {day + 1}, sitting {number + 1}: {State(bot.Player)}");
+            Console.WriteLine($"{PaceTable.Clock(bot.Played)}  End of day {day + 1}, sitting {number + 1}: {State(bot.Player)}");
+            if (number == SittingsPerDay - 1) ledger?.Close().ForEach(entry => Console.WriteLine($"{"",13}{entry}"));
         }
-    }
 
-    private static string Clock(TimeSpan played) => $"{(int)played.TotalHours,3}:{played:mm\\:ss}";
+        return pace;
+    }
 
     // Pools and closed windows keep their nodes, so those at rest grow until the player has seen everything once.
     private static string State(Player player) =>

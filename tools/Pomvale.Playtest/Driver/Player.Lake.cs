@@ -7,8 +7,7 @@ namespace Pomvale.Playtest.Driver;
 public sealed partial class Player
 {
     /// <summary>The statues, flowers, seeds and water that wait for a tap.</summary>
-    public IReadOnlyList<ItemClickable> GardenItems =>
-        [.. Find<PrayerLakeLogic>().Node.Scene!.Root.GetAllInChildren<ItemClickable>().Where(item => item.Node.IsActive)];
+    public IReadOnlyList<ItemClickable> GardenItems => [.. App.Scenes.FindAll<ItemClickable>()];
 
     public int StatueLevel(int id) => Assets.Statues.Owned.GetStatueLevel(id);
 

@@ -61,7 +61,7 @@ public sealed partial class Player
         return this;
     }
 
-    private IEnumerable<TWindow> Windows<TWindow>() where TWindow : UIBase => Find<UIManager>().Node.GetAllInChildren<TWindow>();
+    private IEnumerable<TWindow> Windows<TWindow>() where TWindow : UIBase => Sole<UIManager>().Node.GetAllActive<TWindow>();
 
     /// <summary>Taps a tab or an area, unless it is chosen already.</summary>
     private Player Choose(string name) =>

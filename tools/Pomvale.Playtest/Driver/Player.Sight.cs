@@ -38,8 +38,7 @@ public sealed partial class Player
         for (var above = node; above is not null; above = above.Parent) yield return above;
     }
 
-    private static IEnumerable<RectNode> ElementsIn(Node tree) =>
-        tree.SelfAndDescendants().OfType<RectNode>().Where(node => node.IsActive);
+    private static IEnumerable<RectNode> ElementsIn(Node tree) => tree.ActiveTree().OfType<RectNode>();
 
     private static bool IsCalled(RectNode node, string nameOrText) => node.Name == nameOrText
         || (node.Get<Label>() is { Enabled: true } label && label.PlainText.Trim().ReplaceLineEndings(" ") == nameOrText);

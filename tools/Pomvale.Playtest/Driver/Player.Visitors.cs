@@ -10,7 +10,7 @@ public sealed partial class Player
     public T? Visitor<T>() where T : SpecialCustomer => VisitorManagers
         .Where(manager => manager.IsRunning).Select(manager => manager.SpecialCustomer).OfType<T>().FirstOrDefault();
 
-    private SpecialCustomerManager[] VisitorManagers => Find<SpecialCustomerSystem>().SpecialCustomerManagers;
+    private SpecialCustomerManager[] VisitorManagers => Sole<SpecialCustomerSystem>().SpecialCustomerManagers;
 
     /// <summary>Brings a visitor by his key ("CrabappleJack"), unlocked or not, and waits until he is at his place.</summary>
     public SpecialCustomer Summon(string key)

@@ -17,6 +17,7 @@ public sealed partial class Player : IDisposable
     private readonly PlayerOptions options;
     private readonly List<string> errors = [];
     private readonly List<string> expectedErrors = [];
+    private readonly Dictionary<Type, Component> found = [];
     private Application.Scope scope;
     private int launches;
     private bool isServerSilent;
@@ -63,6 +64,14 @@ public sealed partial class Player : IDisposable
 
     /// <summary>The first such component in the running game.</summary>
     public T Find<T>() where T : class => App.Scenes.Find<T>() ?? throw new PlaytestException($"There is no {typeof(T).Name}.");
+
+    /// <summary>A component of which the map has only one. It is searched for only once.</summary>
+    public T Sole<T>() where T : Component
+    {
+        if (found.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } known) return known;
+
+        return (T)(found[typeof(T)] = Find<T>());
+    }
 
     public Player Step(int steps = 1)
     {
@@ -176,6 +185,7 @@ public sealed partial class Player : IDisposable
     {
         scope.Dispose();
         App.Dispose();
+        found.Clear();
     }
 
     private void ThrowOnErrors()

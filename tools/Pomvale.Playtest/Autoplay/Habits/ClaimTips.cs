@@ -8,7 +8,7 @@ public sealed class ClaimOfferedTip : IHabit
     public Urge Urge => Urge.Obey;
 
     public bool Act(Autoplayer bot) =>
-        bot.Player.App.Scenes.Find<MoneyTipUI>() is { IsShowing: true } window
+        bot.Player.WindowInFront is MoneyTipUI { IsShowing: true } window
         && (window.IsMoving || bot.Player.TryTap(window.ClaimButton.Node));
 }
 

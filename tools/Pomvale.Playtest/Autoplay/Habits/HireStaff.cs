@@ -16,8 +16,9 @@ public sealed class HireStaff : IHabit
             let current = record.CurrentLevel
             where current < member.MaxLevel && (current > 0 || member.IsMeetUnlockRequirement())
             where record.Experience >= member.GetStaffUpgradeExperience(current)
-            where member.GetStaffUpgradePrice(current) <= player.Money
-            orderby current > 0, member.GetStaffUpgradePrice(current)
+            let price = member.GetStaffUpgradePrice(current)
+            where current == 0 ? price <= player.Money : Savings.CanSpare(player, price)
+            orderby current > 0, price
             select (member, current);
         return offers.FirstOrDefault() is ({ } chosen, var level) && Errand.Run(
             bot,

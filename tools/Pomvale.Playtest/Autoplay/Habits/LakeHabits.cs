@@ -6,18 +6,18 @@ using Pomvale.Game.Progression.PrayerLake;
 
 namespace Pomvale.Playtest.Autoplay.Habits;
 
-/// <summary>Makes the day's free and sponsored wishes.</summary>
+/// <summary>Makes the day's free and sponsored wishes, and spends spare gems on more.</summary>
 public sealed class PrayAtTheLake : IHabit
 {
+    private const int GemsKept = 60;
+
     public Urge Urge => Urge.Collect;
 
     public bool Act(Autoplayer bot)
     {
         var player = bot.Player;
-        if (!bot.IsDue(this, seconds: 20) || player.App.Scenes.Find<PrayLakeVisual>() is not { VisualLayer.Active: true } lake)
-        {
-            return false;
-        }
+        if (!bot.IsDue(this, seconds: 20) || player.App.Scenes.Find<PrayLakeVisual>() is not { } lake) return false;
+        if (!lake.VisualLayer.Active && !HasSpareGems(player)) return false;
 
         for (var drags = 0; !player.TryTap(lake.Node); drags++)
         {
@@ -29,12 +29,15 @@ public sealed class PrayAtTheLake : IHabit
 
         if (Press(PrayType.Free)) player.Wait(2);
         else if (Press(PrayType.Ads)) player.Wait(1).WaitUntil(() => !player.IsInSponsorBreak).Wait(2);
+        else if (HasSpareGems(player) && Press(PrayType.Gem)) player.Wait(2);
         else player.TryTap(window.BtnClose[0].Node);
         return true;
 
         bool Press(PrayType type) =>
             window.UiPrayNode[(int)type].Button is { Interactable: true } button && player.TryTap(button.Node);
     }
+
+    private static bool HasSpareGems(Player player) => player.Gems >= GemsKept;
 }
 
 /// <summary>Picks up what lies in the garden.</summary>
@@ -62,7 +65,7 @@ public sealed class UpgradeStatues : IHabit
         if (!player.HasOpened(AreaIds.Garden) || !bot.IsDue(this, seconds: 30)) return false;
 
         var ready = statues.Catalogue.Statues.FirstOrDefault(statue => statues.Owned.HasCopiesToUpgrade(statue)
-            && statue.GetPriceToUpgrade(player.StatueLevel(statue.Id) + 1) <= player.Money);
+            && Savings.CanSpare(player, statue.GetPriceToUpgrade(player.StatueLevel(statue.Id) + 1)));
         if (ready is null || !Tap(StatueNodes.ButtonName)) return false;
         if (player.App.Scenes.Find<StatueUI>() is not { IsShowing: true } collection) return true;
 

@@ -1,4 +1,5 @@
 using Pomvale.Content.Progression.Quests;
+using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Progression.Quests;
 using Pomvale.Game.Progression.Quests.Daily;
@@ -21,8 +22,8 @@ public sealed class ClaimQuests : IHabit
         var (chest, daily) = (quests.MainChest, quests.DailyChest);
         var inChest = chest.NumAccumulateQuest;
         var isDailyReady = daily.NumAccumulateQuest >= daily.MaxAccumulate && !daily.IsClaimed;
-        return ClaimFrom(player.Find<QuestLogic>().QuestUnits, quests.MainRecords, QuestNodes.MainButton)
-            || ClaimFrom(player.Find<DailyQuestManager>().QuestUnits, quests.DailyRecords, QuestNodes.DailyButton)
+        return ClaimFrom(player.Sole<QuestLogic>().QuestUnits, quests.MainRecords, QuestNodes.MainButton)
+            || ClaimFrom(player.Sole<DailyQuestManager>().QuestUnits, quests.DailyRecords, QuestNodes.DailyButton)
             || Open(inChest >= chest.MaxAccumulate, () => chest.NumAccumulateQuest < inChest, QuestNodes.MainButton)
             || Open(isDailyReady, () => daily.IsClaimed, QuestNodes.DailyButton);
 
@@ -43,50 +44,59 @@ public sealed class FollowQuests : IHabit
     public Urge Urge => Urge.Collect;
 
     public bool Act(Autoplayer bot) => bot.IsDue(this, seconds: 20) && (
-        from slot in bot.Player.Find<QuestLogic>().QuestUnits
+        from slot in bot.Player.Sole<QuestLogic>().QuestUnits
         let goal = slot.QuestData.QuestType
         let before = goal.GetProgress()
         where !before.IsDone
         let purchase = PurchaseFor(goal, bot.Player)
-        where purchase is not null
+        where purchase?.Price <= bot.Player.Money
         select Errand.Run(
             bot,
             () => IsBought(goal, before),
             QuestNodes.MainButton,
             $"{QuestProgressUi.NameFor(slot.QuestData.Id)}/Go",
-            purchase)).FirstOrDefault();
+            purchase.Button)).FirstOrDefault();
+
+    /// <summary>What the quests on offer would cost now.</summary>
+    internal static IEnumerable<int> Prices(Player player) =>
+        from slot in player.Sole<QuestLogic>().QuestUnits
+        where !slot.QuestData.QuestType.GetProgress().IsDone
+        let purchase = PurchaseFor(slot.QuestData.QuestType, player)
+        where purchase is not null
+        select purchase.Price;
 
     private static bool IsBought(QuestTypeBaseData goal, QuestProgress before) => goal.GetProgress().Current > before.Current;
 
-    /// <summary>The button that makes the purchase; none while it is out of reach, or for a goal that is not bought.</summary>
-    private static string? PurchaseFor(QuestTypeBaseData goal, Player player)
+    /// <summary>None while more than money is lacking, or for a goal that is not bought.</summary>
+    private static Purchase? PurchaseFor(QuestTypeBaseData goal, Player player)
     {
         var assets = player.Assets;
         switch (goal)
         {
             case QuestTypeFacilityData { FacilityIdData: var id }:
                 var facility = assets.Facilities.Catalogue.GetFacilityData(id)!;
-                var isAffordable = Has(facility.UnlockPrice, facility.GetLikeUnlockRequirement());
-                return isAffordable && player.HasOpened(id.AreaId) ? "Buy" : null;
+                var isOnOffer = player.HasOpened(id.AreaId) && player.Likes >= facility.GetLikeUnlockRequirement();
+                return isOnOffer ? new("Buy", facility.UnlockPrice) : null;
             case QuestTypeFoodData { FoodRequiredId: var id }:
                 var food = assets.Foods.Catalogue.GetFoodData(id)!;
-                var canPay = assets.Currencies.Store.IsEnoughCurrency(food.TypeCurrencyUnlock, food.UnlockPrice);
-                return canPay && food.IsMeetUnlockRequirement(0) ? "Learn" : null;
+                var isForMoney = food.TypeCurrencyUnlock == CurrencyType.Money;
+                return isForMoney && food.IsMeetUnlockRequirement(0) ? new("Learn", food.UnlockPrice) : null;
             case StaffQuestData { StaffIdRequired: var id }:
                 var (staff, level) = (assets.Staff.Catalogue.GetStaffData(id)!, player.StaffLevel(id));
                 var isTrained = assets.Staff.Levels.GetStaffLevelData(id)!.Experience >= staff.GetStaffUpgradeExperience(level);
-                var isDue = isTrained && staff.IsMeetUnlockRequirement() && Has(staff.GetStaffUpgradePrice(level), likes: 0);
-                return !isDue ? null : level == 0 ? "Hire" : "Upgrade";
+                var isDue = isTrained && staff.IsMeetUnlockRequirement();
+                return isDue ? new(level == 0 ? "Hire" : "Upgrade", staff.GetStaffUpgradePrice(level)) : null;
             case QuestUnlockArea { IdArea: var id }:
                 var area = assets.Areas.Catalogue.GetAreaInfo(id)!;
-                return Has(area.Price, area.GetLikeUnlockRequirement()) ? "Buy" : null;
+                return player.Likes >= area.GetLikeUnlockRequirement() ? new("Buy", area.Price) : null;
             case QuestTypeUpgradeAdvertise { IdAdvertise: var id }:
                 var advertising = assets.Advertising.Catalogue.GetAdvertiseInfo(id)!;
-                return Has(money: 0, advertising.NumRequirement) ? $"{advertising.Name}/Take" : null;
+                return player.Likes >= advertising.NumRequirement ? new($"{advertising.Name}/Take", Price: 0) : null;
             default:
                 return null;
         }
-
-        bool Has(int money, int likes) => player.Money >= money && player.Likes >= likes;
     }
+
+    /// <summary>The button that makes a purchase, and the money that it takes.</summary>
+    private sealed record Purchase(string Button, int Price);
 }

@@ -12,7 +12,8 @@ public sealed class StartBoost : IHabit
     public bool Act(Autoplayer bot)
     {
         var player = bot.Player;
-        if (!player.CanTap(BoostLayout.Name) || !bot.IsDue(this, Every) || !player.TryApproach(BoostLayout.Name)) return false;
+        if (!bot.IsDue(BoostLayout.Name, seconds: 5) || !player.CanTap(BoostLayout.Name)) return false;
+        if (!bot.IsDue(this, Every) || !player.TryApproach(BoostLayout.Name)) return false;
 
         if (player.Wait(0.5f).TryApproach("Confirm") && player.Wait(1).IsInSponsorBreak) player.WatchAd();
         return true;

@@ -11,6 +11,7 @@ public sealed class MenuMilestones : IMilestones
             == player.Assets.Facilities.Catalogue.Areas.Sum(area => area.Groups.Sum(group => group.Facilities.Count))),
         .. from count in (int[])[5, 10, 20, 30]
         select new Milestone($"{count} dishes", player => player.Assets.Foods.LearnedCount.Value >= count),
+        new("Every dish", player => player.Assets.Foods.Catalogue.FoodList.All(food => player.DishLevel(food.Id) > 0)),
         new("Every dish at its top price", player =>
             player.Assets.Foods.Catalogue.FoodList.All(food => player.DishLevel(food.Id) == food.MaxLevel)),
     ];
