@@ -2,6 +2,7 @@ using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.UI.FlowerFarm;
 using Pomvale.Game.Progression.FlowerFarm;
 using Pomvale.Game.Progression.Tutorials.Tasks;
+using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Content.Progression.FlowerFarm;
 
@@ -31,6 +32,8 @@ public static class FarmScript
                 .LockTaps(true)
                 .Pause(0.8f)
                 .Raise(assets.Unlocks.PauseAnnouncements, true)
+                // A bed bought through its quest brings the list back, which would lie over the bed.
+                .Close(UIKey.Quest)
                 .Then(focus)
                 .Say((aunt, "FarmBed"))
 

@@ -9,6 +9,7 @@ using Pomvale.Game.UI.Notices;
 using Pomvale.Game.UI.Quests;
 using Pomvale.Game.UI.Tutorials;
 using Pomvale.Playtest.Autoplay;
+using Pomvale.Playtest.Autoplay.Habits;
 
 namespace Pomvale.Game.Tests.Progression.Quests;
 
@@ -160,6 +161,25 @@ public sealed class QuestTests
             Enumerable.Range(1, 4).Select(id => new QuestCompleteData { Id = id, IsComplete = id == 1 }));
 
         Assert.Equal([2, 4, -1, 2], Enumerable.Range(0, 4).Select(_ => records.GetNextQuestId(3)));
+    }
+
+    [Theory]
+    [InlineData("DaisyBed")]
+    [InlineData("PostCardBoard")]
+    public void The_quest_list_makes_way_for_the_lesson_that_a_purchase_through_it_begins(string group)
+    {
+        using var player = Player.AfterTutorial(money: 1_000_000, likes: 5000).AtTheLake();
+        var id = player.Assets.Facilities.IdOf(group);
+        var quest = player.Assets.Quests.MainCatalogue.QuestDataList
+            .First(each => each.QuestType is QuestTypeFacilityData goal && goal.FacilityIdData == id);
+        player.ClaimQuestsUpTo(quest.Id).CloseAnnouncements();
+
+        player.Tap("Quests").Tap($"Quest{quest.Id}/Go").Tap("Buy").WaitUntil(() => player.IsInTutorial);
+        var (bot, follow) = (new Autoplayer(player), new FollowTutorial());
+        player.WaitUntil(() => !follow.Act(bot), seconds: 60);
+
+        Assert.True(player.Owns(group));
+        Assert.False(player.IsShowing<UiQuest>());
     }
 
     [Fact]

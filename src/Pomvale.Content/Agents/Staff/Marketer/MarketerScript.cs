@@ -30,6 +30,7 @@ internal static class MarketerScript
             .Then(new TutorialTaskWaitUntil { Condition = () => scenes.Find<UnlockNotificationUi>() is not { IsShowing: true } })
             .Raise(assets.Unlocks.PauseAnnouncements, true)
             .Close(UIKey.Menu)
+            .Close(UIKey.Quest)
             .Look(board, CameraSize)
             .Say((roam, "MarketerHello"), (aunt, "MarketerTap"))
             .Tap(StepWriter.Thing(() => marketer, size: 380, lift: 90))
