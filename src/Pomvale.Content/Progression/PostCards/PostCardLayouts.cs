@@ -60,6 +60,7 @@ public static class PostCardLayouts
             PostCardPieceSystemSavedData = assets.PostCards.Found,
             CurrencyDataSystem = assets.Currencies.Store,
             OnShowUi = assets.Windows.Show,
+            OnLoadUi = assets.Windows.Load,
             OnUpdatePostCard = assets.PostCards.CardChanged,
             OnUpdatePostCardVisual = assets.PostCards.WaitingChanged,
             OnLockCamera = assets.Camera.Lock,

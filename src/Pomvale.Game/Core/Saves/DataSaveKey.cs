@@ -60,7 +60,7 @@ public static class DataSaveKey
 
     /// <summary>The keys of the saved currency piles.</summary>
     public static IReadOnlyList<string> CurrencyCollectKey { get; } =
-        ["Flower_Service_4_3", "Buffet_Currency_Collect", "Lake_CurrencyCollect"];
+        ["Flower_Service_4_3", "Buffet_Currency_Collect", "Lake_CurrencyCollect", "Marketer_CurrencyCollect"];
 
     public static IEnumerable<(string Text, string Value)> GetProfitKey => ProfitKey.Select(key => (key, key));
 

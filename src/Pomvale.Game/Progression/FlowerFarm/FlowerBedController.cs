@@ -7,6 +7,9 @@ public sealed class FlowerBedController : Component
 {
     private const float SecondLook = 0.5f;
 
+    /// <summary>The most seconds between two looks at the clock, which goes on while the computer sleeps.</summary>
+    private const float LongestWait = 60;
+
     private Routine? countdown;
 
     public required FlowerStatusVisual FlowerStatusVisual { get; init; }
@@ -97,7 +100,7 @@ public sealed class FlowerBedController : Component
     private void OnGrowing()
     {
         countdown?.Stop();
-        countdown = After(SecondsLeft, Ripen);
+        countdown = After(MathF.Min(SecondsLeft, LongestWait), SetData);
     }
 
     private void OnRipe()

@@ -34,12 +34,17 @@ public sealed class UIPostCardInformation : UIBaseLockCamera
     public required PostCardPieceSystemSavedData PostCardPieceSystemSavedData { get; init; }
     public required CurrencyDataSystem CurrencyDataSystem { get; init; }
     public required UiLoaderGameEvent OnShowUi { get; init; }
+    public required UiLoaderGameEvent OnLoadUi { get; init; }
+
     public required GameEvent<int> OnUpdatePostCard { get; init; }
     public required GameEvent OnUpdatePostCardVisual { get; init; }
 
     public void Init(PostCardItem data, PostCardSavedData savedData, IReadOnlyList<int> newPiecesID)
     {
         UpdateView(data, savedData);
+
+        // The popup grants the prize, and must be there to do so in the step that marks the card whole.
+        OnLoadUi.Raise(new(UIKey.UIRewardPopup, CanvasKey.PostCard));
         UiPostCardJigsaw.UpdateData(data, savedData, newPiecesID, () =>
         {
             // The window may be on its way out, and then the board has been refreshed for the last time.

@@ -47,7 +47,7 @@ public sealed class MarketerTests
         player.AwaitMarketer().Assets.Marketer.Tuning.DropPieceRate = 100;
         player.Wait(1).Tap(MarketerLayouts.BackButton).Wait(1).WaitForCamera().LookAt(PostCardNodes.Board);
         player.Tap(player.Marketer!).Wait(1.5f);
-        var (money, likes) = (Pile("Money"), Pile("Like"));
+        var (money, likes) = (Pile(player, StaffMarketerPiles.Money), Pile(player, StaffMarketerPiles.Like));
         Assert.InRange(money / fee, trips.Tuning.MinMoneyReward, trips.Tuning.MaxMoneyReward + trips.Tuning.MoneyMultiplier);
         Assert.InRange(likes, trips.Likes.MinQuantity, trips.Likes.MaxQuantity);
 
@@ -55,8 +55,37 @@ public sealed class MarketerTests
         Assert.True(player.Find<PostCardVisual>().NotifyObject.Active);
         Assert.Single(player.Crash().Wait(1).Assets.PostCards.Found.ListPieceClaimed);
         Assert.Equal(StaffStatus.Waitting, player.Assets.Marketer.Status.Value);
+    }
 
-        float Pile(string id) => player.Assets.Piles.OnMap.GetCurrencyCollectInfo(id).CurrencyValue;
+    [Fact]
+    public void What_he_has_dropped_outlasts_a_crash_and_is_paid_once()
+    {
+        using var player = Player.AfterTutorial(money: 1_000_000).AtTheBoard().SendMarketer().AwaitMarketer();
+        player.Tap(player.Marketer!).Wait(1.5f);
+        var (dropped, money) = (Dropped(), player.Money);
+
+        player.Crash().WaitForCamera().LookAt(PostCardNodes.Board);
+        Assert.Equal(dropped, Dropped());
+
+        player.Tap(player.Assets.Piles.OnMap.MoneyCollectableDict[StaffMarketerPiles.Money][0]).Wait(1.5f).Crash().Wait(1);
+        Assert.Equal((0, dropped.Likes), Dropped());
+        Assert.InRange(player.Money - money, dropped.Money - 1, dropped.Money + 1);
+
+        (float Money, float Likes) Dropped() => (Pile(player, StaffMarketerPiles.Money), Pile(player, StaffMarketerPiles.Like));
+    }
+
+    [Fact]
+    public void A_clock_that_is_set_back_only_keeps_him_away_for_longer()
+    {
+        using var player = Player.AfterTutorial(money: 1_000_000).AtTheBoard().SendMarketer();
+        var (trips, manager) = (player.Assets.Marketer, player.Find<StaffMarketerManager>());
+        player.WaitUntil(() => player.Marketer is null).Clock.Advance(TimeSpan.FromSeconds(manager.GetRemainingTime() - 1));
+        manager.CheckBehaviour();
+
+        // The stepped clock only runs forwards, so the start moves instead.
+        trips.TripStart.UpgradeData(trips.TripStart.DataSave + TimeSpan.TicksPerHour);
+
+        Assert.Equal((null, StaffStatus.Working), (player.Wait(2).Marketer, trips.Status.Value));
     }
 
     [Fact]
@@ -104,4 +133,6 @@ public sealed class MarketerTests
         Assert.Equal(2, player.Assets.PostCards.Placed.ListPostCardItem[0].CurrentProgress);
         Assert.True(player.Assets.Marketer.IsOnTrip.DataSave);
     }
+
+    private static float Pile(Player player, string id) => player.Assets.Piles.OnMap.GetCurrencyCollectInfo(id).CurrencyValue;
 }

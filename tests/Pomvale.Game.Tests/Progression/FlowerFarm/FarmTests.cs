@@ -65,6 +65,17 @@ public sealed class FarmTests
     }
 
     [Fact]
+    public void A_bed_notices_that_the_clock_has_run_on_during_play()
+    {
+        using var player = AtTheBeds();
+        player.Bed(Rose).PlantFlower();
+
+        player.Wait(1).Clock.Advance(TimeSpan.FromDays(1));
+
+        Assert.Equal(FlowerState.Ripe, player.Wait(60).Bed(Rose).State);
+    }
+
+    [Fact]
     public void A_seed_that_gems_helped_to_pay_for_is_not_charged_again()
     {
         const int leastLack = 2000;

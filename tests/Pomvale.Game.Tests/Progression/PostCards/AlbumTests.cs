@@ -42,4 +42,17 @@ public sealed class AlbumTests
         Assert.Equal(prize == PostCardRewardType.Dishes ? card.RewardCount : 0, player.Dishes);
         Assert.Equal(prize == PostCardRewardType.Statue ? 1 : 0, ofRank.Sum(statue => player.StatueLevel(statue.Id)));
     }
+
+    [Fact]
+    public void The_prize_comes_in_the_step_that_marks_the_card_whole()
+    {
+        using var player = Player.AfterTutorial(gems: 0).AtTheBoard();
+        var cards = player.Assets.PostCards;
+        var card = cards.Cards.ListPostCardItem.First(card => card.RewardType == PostCardRewardType.Gems);
+        player.FindPieces(card.ListPieceItem.Select(piece => piece.Id)).OpenAlbum().OpenCard(card.Id);
+
+        player.WaitUntil(() => cards.Placed.ListPostCardItem.Exists(record => record.IsClaimed)).Restart();
+
+        Assert.Equal(card.RewardCount, player.Gems);
+    }
 }

@@ -6,6 +6,8 @@ using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Agents.Staff.Marketer;
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.Piles;
 using Pomvale.Game.Progression.Rewards;
 using Pomvale.Game.Progression.Tutorials;
 
@@ -40,6 +42,12 @@ public sealed class MarketerAssets(GameAssets assets)
     public FloatISave TripFee => field ??= new("MarketerTripFee");
 
     public FloatISave NextFee => field ??= new("MarketerNextFee");
+
+    public CurrencyCollectSaveInfo Piles => field ??= new(DataSaveKey.CurrencyCollectKey[3])
+    {
+        CurrencyDataInfos = [new(StaffMarketerPiles.Money, CurrencyType.Money), new(StaffMarketerPiles.Like, CurrencyType.Like)],
+        SoRuntimeMoneyInGame = assets.Piles.OnMap,
+    };
 
     public ISaveable[] Records => [TripStart, IsOnTrip, TripSeconds, TripFee, NextFee];
 

@@ -24,6 +24,7 @@ internal static class MarketerNodes
     public static StaffMarketerManager AddManager(Node node, GameAssets assets)
     {
         var (marketer, board) = (assets.Marketer, assets.Facilities.IdOf(PostCardNodes.Board));
+        AddPiles(node, assets);
         return node.Add(new StaffMarketerManager
         {
             LastTimeStartSaveData = marketer.TripStart,
@@ -88,6 +89,18 @@ internal static class MarketerNodes
             OnUpdateVisual = marketer.Returned,
             CameraFocusGameEvent = assets.Camera.TimedFollow,
             CameraEventDataConfig = assets.Camera.Settings.Newcomer,
+        });
+    }
+
+    private static void AddPiles(Node parent, GameAssets assets)
+    {
+        var post = assets.Valley.Plan.FreePlaces.First(place => place.Id == FreePlaceIds.PostCardBoard).Spots[0];
+        var node = parent.AddChild("Marketer's piles", post.Position, post.Yaw);
+        node.Add(new StaffMarketerPiles
+        {
+            CurrencyCollectData = assets.Marketer.Piles,
+            Places = [node.AddChild("Money", LandingSpots[1]), node.AddChild("Likes", LandingSpots[3])],
+            EvMoneySpawn = assets.Piles.Spawn,
         });
     }
 

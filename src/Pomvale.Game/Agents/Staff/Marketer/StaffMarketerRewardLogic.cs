@@ -29,8 +29,9 @@ public sealed class StaffMarketerRewardLogic : Component
 
     public void GettingReward()
     {
-        SpawnCurrency("Money", CurrencyType.Money, MarketingFee.DataSave * StaffMarketingValueConfig.GenerateRandomMoneyReward());
-        SpawnCurrency("Like", CurrencyType.Like, LikeItemWithQuantity.GetRandomIntValue());
+        var money = MarketingFee.DataSave * StaffMarketingValueConfig.GenerateRandomMoneyReward();
+        SpawnCurrency(StaffMarketerPiles.Money, CurrencyType.Money, money);
+        SpawnCurrency(StaffMarketerPiles.Like, CurrencyType.Like, LikeItemWithQuantity.GetRandomIntValue());
         if (App.Random.Range(0, 100) <= StaffMarketingValueConfig.DropPieceRate && RandomPieceReward() is { } piece) Drop(piece);
 
         StaffStatusGameEvent.Raise(StaffStatus.Waitting);
@@ -39,7 +40,7 @@ public sealed class StaffMarketerRewardLogic : Component
     }
 
     public void SpawnCurrency(string id, CurrencyType type, float amount) => EvMoneySpawn.Raise(new(
-        id, "StaffSpawnCurrency", ParameterCurrencyID.StaffMarketer, type, amount, Node.Position, GetRandomPosition(), 0));
+        id, StaffMarketerPiles.Source, ParameterCurrencyID.StaffMarketer, type, amount, Node.Position, GetRandomPosition(), 0));
 
     /// <summary>One of the pieces that have not been found, by their weights; none when all have been.</summary>
     public PostCardPieceItem? RandomPieceReward()
