@@ -1,3 +1,4 @@
+using System.Buffers;
 using Pomvale.Engine.Models;
 
 namespace Pomvale.Desktop.Rendering;
@@ -16,7 +17,7 @@ internal sealed class Footprint
 
     private readonly float cell;
 
-    private Footprint(List<Vector3> corners)
+    private Footprint(ArraySegment<Vector3> corners)
     {
         var bounds = Bounds.Around(corners);
         var (min, size) = (Flat(bounds.Min), Flat(bounds.Size));
@@ -27,10 +28,11 @@ internal sealed class Footprint
         Shade = new float[Width * Height];
 
         for (var i = 0; i < corners.Count; i += 3) Stamp(corners[i], corners[i + 1], corners[i + 2]);
+        var spare = new float[Shade.Length];
         for (var pass = 0; pass < BlurPasses; pass++)
         {
-            Blur(stride: 1);
-            Blur(stride: Width);
+            Blur(spare, stride: 1);
+            Blur(spare, stride: Width);
         }
     }
 
@@ -49,16 +51,20 @@ internal sealed class Footprint
     /// <summary>None for a model that lies flat.</summary>
     public static Footprint? Of(Model model)
     {
-        List<Vector3> corners = new(model.Indices.Length);
+        var (corners, count) = (ArrayPool<Vector3>.Shared.Rent(model.Indices.Length), 0);
         for (var rest = model.Indices; !rest.IsEmpty; rest = rest[3..])
         {
             var (a, b, c) = (model.Vertices[rest[0]], model.Vertices[rest[1]], model.Vertices[rest[2]]);
             var lowest = Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)).Y;
             var highest = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)).Y;
-            if (a.Color.A >= 1 && highest > Floor && lowest < Ceiling) corners.AddRange(a.Position, b.Position, c.Position);
+            if (a.Color.A < 1 || highest <= Floor || lowest >= Ceiling) continue;
+
+            (corners[count++], corners[count++], corners[count++]) = (a.Position, b.Position, c.Position);
         }
 
-        return corners.Count == 0 ? null : new(corners);
+        var footprint = count == 0 ? null : new Footprint(new(corners, 0, count));
+        ArrayPool<Vector3>.Shared.Return(corners);
+        return footprint;
     }
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
@@ -81,9 +87,9 @@ internal sealed class Footprint
     }
 
     // The border stays clear, so nothing runs over from the end of one row into the next.
-    private void Blur(int stride)
+    private void Blur(float[] before, int stride)
     {
-        float[] before = [.. Shade];
+        Shade.CopyTo(before, 0);
         for (var i = stride; i < Shade.Length - stride; i++) Shade[i] = (before[i - stride] + before[i] + before[i + stride]) / 3;
     }
 }

@@ -35,6 +35,25 @@ public sealed class PaintingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_frame_that_does_not_wait_leaves_a_slow_picture_out_until_it_is_made()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        var slow = Sprite.FromImage("slow", () =>
+        {
+            mayFinish.Wait(TimeSpan.FromSeconds(10));
+            return Square("red").ImageFor(32);
+        });
+        Screen.AddRect("").Sized(200).Add(new Image { Sprite = slow });
+        App.Graphics.WaitsForPictures = false;
+
+        Assert.Equal([SKColors.Black], Pixels(Corners[0]));
+
+        mayFinish.Set();
+        Assert.True(SpinWait.SpinUntil(slow.LoadInBackground, TimeSpan.FromSeconds(30)));
+        Assert.Equal([SKColors.Red], Pixels(Corners[0]));
+    }
+
+    [Fact]
     public void Typing_reveals_letters_in_their_places_and_colours()
     {
         App.UI.InlineSprites["Gem"] = Square("blue");

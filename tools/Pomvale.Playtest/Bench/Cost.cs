@@ -32,8 +32,6 @@ public readonly record struct Cost(double Wall, double Cpu, long Bytes)
 
     public static Cost operator -(Cost a, Cost b) => new(a.Wall - b.Wall, a.Cpu - b.Cpu, a.Bytes - b.Bytes);
 
-    public static Cost operator +(Cost a, Cost b) => new(a.Wall + b.Wall, a.Cpu + b.Cpu, a.Bytes + b.Bytes);
-
     [DllImport("libc", EntryPoint = "clock_gettime")]
     private static extern int ReadClock(int clock, out ClockReading time);
 

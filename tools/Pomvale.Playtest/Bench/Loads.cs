@@ -11,9 +11,11 @@ public static class Loads
     public static int CharactersIn(Player player) =>
         player.Find<MovementSystem>().Node.Scene!.Root.GetAllInChildren<Actor>().Count(actor => actor.Node.IsActive);
 
-    /// <summary>An empty inn with people strolling in and out, once they have found their ways.</summary>
-    public static Player Walkers(PlayerOptions options) =>
-        Strolling(Player.AfterTutorial(options).WithoutGuests(), Characters).Wait(120);
+    /// <summary>No guests, only the people who live on the map.</summary>
+    public static Player EmptyInn(PlayerOptions options) => Player.AfterTutorial(options).WithoutGuests().Wait(120);
+
+    /// <summary>Adds people who stroll in and out, and waits until they have found their ways.</summary>
+    public static Player WithWalkers(Player player) => Strolling(player, Characters).Wait(120);
 
     /// <summary>
     /// Every area furnished and everyone hired, a minute after a boost has begun to fill the tables. Passers-by make up

@@ -9,7 +9,7 @@ internal sealed class WindowBench(OffscreenRenderer renderer)
     /// <summary>Steps after the request that are drawn too: the window is made, pops open and stands.</summary>
     private static readonly int[] DrawnSteps = [1, 2, 6, 12, 20];
 
-    private readonly Dictionary<string, double> worstFrames = [];
+    private readonly Dictionary<string, Frame> worstFrames = [];
     private readonly Dictionary<string, int> opening = [];
     private readonly HashSet<string> windows = [];
     private Application? watched;
@@ -28,12 +28,13 @@ internal sealed class WindowBench(OffscreenRenderer renderer)
         }
 
         Console.WriteLine($"First opening of {worstFrames.Count} windows: the worst frame, step and drawing together");
-        foreach (var (key, worst) in worstFrames.OrderByDescending(pair => pair.Value).Take(8))
+        foreach (var (key, worst) in worstFrames.OrderByDescending(pair => pair.Value.Whole).Take(8))
         {
-            Console.WriteLine($"  {key,-28} {worst:F0} ms");
+            Console.WriteLine($"  {key,-28} {worst.Whole:F0} ms, {worst.Step:F0} of them in the step");
         }
 
-        Console.WriteLine($"  not opened on the tour: {string.Join(", ", windows.Except(worstFrames.Keys).DefaultIfEmpty("none"))}");
+        var missed = windows.Except(worstFrames.Keys).DefaultIfEmpty("none");
+        Console.WriteLine($"  not opened on the tour: {string.Join(", ", missed)}");
     }
 
     private void Watch(Player player)
@@ -58,17 +59,22 @@ internal sealed class WindowBench(OffscreenRenderer renderer)
     {
         if (opening.Count == 0) return;
 
-        var cost = Cost.Now - stepBegan;
+        var frame = new Frame((Cost.Now - stepBegan).Cpu, Draw: 0);
 
         // A player has been looking at the map all along, so what it takes to show it is not the window's cost.
         if (opening.ContainsValue(0)) renderer.Draw(player.App);
-        else if (opening.Values.Any(DrawnSteps.Contains)) cost += Cost.Of(() => renderer.Draw(player.App));
+        else if (opening.Values.Any(DrawnSteps.Contains)) frame.Draw = Cost.Of(() => renderer.Draw(player.App)).Cpu;
 
         foreach (var (key, age) in opening.ToArray())
         {
-            worstFrames[key] = Math.Max(worstFrames.GetValueOrDefault(key), cost.Cpu);
+            if (frame.Whole >= worstFrames.GetValueOrDefault(key).Whole) worstFrames[key] = frame;
             if (age < DrawnSteps[^1]) opening[key]++;
             else opening.Remove(key);
         }
+    }
+
+    private record struct Frame(double Step, double Draw)
+    {
+        public readonly double Whole => Step + Draw;
     }
 }

@@ -6,7 +6,7 @@ using Pomvale.Playtest.Bench;
 
 namespace Pomvale.Playtest.Commands;
 
-/// <summary>Measures what starting, stepping, saving, drawing and opening windows cost, and the memory that an hour takes.</summary>
+/// <summary>Measures what starting, stepping, saving, drawing and opening windows cost, and an hour's memory.</summary>
 internal static class BenchCommand
 {
     private static readonly string[] Parts = ["full", "hour", "walkers", "windows"];
@@ -48,9 +48,11 @@ internal static class BenchCommand
 
         if (parts.Contains("walkers"))
         {
-            Console.WriteLine("Walkers");
-            using var player = Loads.Walkers(options);
+            Console.WriteLine("Empty inn");
+            using var player = Loads.EmptyInn(options);
             new PlayBench(player, renderer).Frames().Steps();
+            Console.WriteLine($"The same with {Loads.Characters} walkers");
+            new PlayBench(Loads.WithWalkers(player), renderer).Frames().Steps();
         }
 
         if (parts.Contains("windows")) new WindowBench(renderer).Run(options);
