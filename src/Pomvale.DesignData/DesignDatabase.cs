@@ -3,28 +3,26 @@ using Pomvale.Engine.Tables;
 namespace Pomvale.DesignData;
 
 /// <summary>
-/// The database that the row classes read. They are static and single-threaded, so it is open to one thread at a time,
-/// and closing it unbinds them: nothing of one application's tables is left for the next.
+/// The database that the row classes read. They are static, but bound for each thread apart, so applications may import
+/// side by side. Closing it unbinds them: nothing of one application's tables is left for the next.
 /// </summary>
 public static class DesignDatabase
 {
-    private static readonly Lock Gate = new();
+    [ThreadStatic]
     private static TableDatabase? open;
 
-    public static TableDatabase Instance => Gate.IsHeldByCurrentThread
-        ? open!
-        : throw new InvalidOperationException("The design tables are closed. Copy what you need while they are imported.");
+    public static TableDatabase Instance => open
+        ?? throw new InvalidOperationException("The design tables are closed. Copy what you need while they are imported.");
 
-    /// <summary>Reads every table's file. This needs no turn, so applications may do it side by side.</summary>
+    /// <summary>Reads every table's file.</summary>
     public static TableDatabase Load(ContentFiles files) =>
         new TableDatabase(DesignSchema.Tables, DesignSchema.FindFactory).Read(files);
 
-    /// <summary>Waits for its turn, and makes the row classes read this database until the scope is disposed.</summary>
+    /// <summary>Makes the row classes read this database on the calling thread, until the scope is disposed.</summary>
     public static Scope Open(TableDatabase database)
     {
-        if (Gate.IsHeldByCurrentThread) throw new InvalidOperationException("The design tables are open already.");
+        if (open is not null) throw new InvalidOperationException("The design tables are open already.");
 
-        Gate.Enter();
         open = database;
         return default;
     }
@@ -40,7 +38,6 @@ public static class DesignDatabase
             finally
             {
                 open = null;
-                Gate.Exit();
             }
         }
     }

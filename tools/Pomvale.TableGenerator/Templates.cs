@@ -42,9 +42,10 @@ internal static class Templates
             {
                 internal const ulong TableHigh = {{high}}, TableLow = {{low}};
 
-                private static RowTable? _metaDefault;
-                private static readonly List<Row> _find_Entities_Result = [];
-            {{Lines(table.Columns.Select(column => $"    private static {column.Kind.ColumnType}? _column_f_{column.Name};"))}}
+                [ThreadStatic] private static RowTable? _metaDefault;
+                [ThreadStatic] private static List<Row>? _find_Entities_Result;
+            {{Lines(table.Columns.Select(column =>
+                $"    [ThreadStatic] private static {column.Kind.ColumnType}? _column_f_{column.Name};"))}}
             {{Lines(all.Select((each, i) => $"    private static readonly {each.Class}.Factory _factory{i} = new();"))}}
 
                 public {{row}}() : base(MetaDefault) { }
@@ -80,7 +81,7 @@ internal static class Templates
                     Predicate<{{row}}>? filter, List<{{row}}>? result = null, Comparison<{{row}}>? sort = null)
                 {
                     result ??= [];
-                    _find_Entities_Result.Clear();
+                    (_find_Entities_Result ??= []).Clear();
                     MetaDefault.FindEntities(Untyped(filter), _find_Entities_Result, Untyped(sort));
                     for (var i = 0; i < _find_Entities_Result.Count; i++) result.Add(({{row}})_find_Entities_Result[i]);
                     _find_Entities_Result.Clear();

@@ -19,6 +19,7 @@ internal static class FacilityImport
             import.Fault(group, "Name", "the floor plan has no place for this group");
         }
 
+        var details = new Details();
         DB_FacilityArea.ForEachEntity(row =>
         {
             var area = import.From(row, new FacilityAreaData
@@ -26,7 +27,10 @@ internal static class FacilityImport
                 Id = row.f_Id,
                 AreaName = row.f_Name,
                 Groups =
-                    [.. DB_FacilityGroup.FindEntities(group => group.f_AreaId == row.f_Id).Select(group => Group(import, group))],
+                [
+                    .. DB_FacilityGroup.FindEntities(group => group.f_AreaId == row.f_Id)
+                        .Select(group => Group(import, group, details)),
+                ],
             });
             facilities.Catalogue.Areas.Add(area);
             facilities.Unlocks.AreaUnlockDataList.Add(new()
@@ -38,22 +42,21 @@ internal static class FacilityImport
         });
     }
 
-    private static FacilityGroupData Group(Importer import, DB_FacilityGroup group) => import.From(group, new FacilityGroupData
-    {
-        Id = group.f_Id,
-        Key = group.f_Name,
-        Facilities =
-        [
-            .. DB_Facility.FindEntities(row => row.f_AreaId == group.f_AreaId && row.f_GroupId == group.f_Id)
-                .Select(row => Variant(import, group.f_Name, row)),
-        ],
-    });
+    private static FacilityGroupData Group(Importer import, DB_FacilityGroup group, Details details) =>
+        import.From(group, new FacilityGroupData
+        {
+            Id = group.f_Id,
+            Key = group.f_Name,
+            Facilities =
+            [
+                .. DB_Facility.FindEntities(row => row.f_AreaId == group.f_AreaId && row.f_GroupId == group.f_Id)
+                    .Select(row => Variant(import, group.f_Name, row, details)),
+            ],
+        });
 
-    private static FacilityData Variant(Importer import, string groupKey, DB_Facility variant)
+    private static FacilityData Variant(Importer import, string groupKey, DB_Facility variant, Details details)
     {
         var id = (variant.f_AreaId, variant.f_GroupId, variant.f_FacilityId);
-        var gifts = DB_FacilityAbilityOneTime.FindEntities(row => (row.f_AreaId, row.f_GroupId, row.f_FacilityId) == id);
-        var abilities = DB_FacilityAbilityPermanent.FindEntities(row => (row.f_AreaId, row.f_GroupId, row.f_FacilityId) == id);
         return import.From(variant, new FacilityData
         {
             Id = variant.f_FacilityId,
@@ -61,10 +64,9 @@ internal static class FacilityImport
             Description = variant.f_Description,
             Icon = FacilityModels.Icon(groupKey, variant.f_FacilityId),
             UnlockPrice = variant.f_UnlockPrice,
-            UnlockConditions = import.Conditions(
-                DB_FacilityUnlock.FindEntities(row => (row.f_AreaId, row.f_GroupId, row.f_FacilityId) == id)),
-            AbilitiesOneTime = [.. AbilityImport.OneTime(import, gifts)],
-            AbilitiesPermanent = [.. AbilityImport.Permanent(import, groupKey, abilities)],
+            UnlockConditions = import.Conditions(details.Unlocks[id]),
+            AbilitiesOneTime = [.. AbilityImport.OneTime(import, details.Gifts[id])],
+            AbilitiesPermanent = [.. AbilityImport.Permanent(import, groupKey, details.Abilities[id])],
         });
     }
 
@@ -80,5 +82,18 @@ internal static class FacilityImport
             FacilityUnlockDataList =
                 [.. group.Facilities.Select(each => new FacilityUnlockData { Id = each.Id, InitIsUnlock = IsGiven(each) })],
         };
+    }
+
+    /// <summary>The rows that belong to each variant, gathered once instead of searched for two hundred times.</summary>
+    private sealed class Details
+    {
+        public ILookup<(int, int, int), DB_FacilityUnlock> Unlocks { get; } =
+            DB_FacilityUnlock.FindEntities(null).ToLookup(row => (row.f_AreaId, row.f_GroupId, row.f_FacilityId));
+
+        public ILookup<(int, int, int), DB_FacilityAbilityOneTime> Gifts { get; } =
+            DB_FacilityAbilityOneTime.FindEntities(null).ToLookup(row => (row.f_AreaId, row.f_GroupId, row.f_FacilityId));
+
+        public ILookup<(int, int, int), DB_FacilityAbilityPermanent> Abilities { get; } =
+            DB_FacilityAbilityPermanent.FindEntities(null).ToLookup(row => (row.f_AreaId, row.f_GroupId, row.f_FacilityId));
     }
 }
