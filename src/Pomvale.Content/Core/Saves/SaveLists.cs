@@ -39,6 +39,7 @@ public static class SaveLists
         assets.Guests.Unannounced,
         assets.GardenDrops.WaitingStatues,
         assets.GardenDrops.WaitingFarmItems,
+        assets.Lake.Debts,
     ];
 
     /// <summary>Run after the records are read.</summary>

@@ -103,13 +103,11 @@ public static class StatueImport
                 new AbilityPercentDoubleBill { PercentDoubleBill = assets.Guests.DoubleBillChance },
             StatueAbilityKind.TipMax => new AbilityTipMax { TipMaxBonus = assets.Tips.MaxBonus },
             StatueAbilityKind.TimeMaxTipBuffet => new AbilityTimeMaxTipBuffet { MaxTip = assets.Tips.BuffetTimeMax },
-            StatueAbilityKind.PercentThrownItemBuffet =>
-                new AbilityPercentThrownItemBuffet
-                {
-                    FoodItemData =
-                    assets.Buffet.Drops,
-                    TypeItemThrown = (CurrencyType)clause.Int()
-                },
+            StatueAbilityKind.PercentThrownItemBuffet => new AbilityPercentThrownItemBuffet
+            {
+                FoodItemData = assets.Buffet.Drops,
+                TypeItemThrown = (CurrencyType)clause.Int(),
+            },
             StatueAbilityKind.FlowerSeedTime => new AbilityFlowerSeedTime
             {
                 FlowerData = assets.Farm.Flowers.Find(flower => flower.Id == clause.Int()),

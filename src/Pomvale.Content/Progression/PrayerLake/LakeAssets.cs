@@ -34,6 +34,8 @@ public sealed class LakeAssets(GameAssets assets)
 
     public PrayerLakeAccumulate Today => field ??= new();
 
+    public PrayerLakeDebts Debts => field ??= new();
+
     public TimeSaveData LastFreePrayer => field ??= new("lastTimeSaved");
 
     public PrayerLakeBenefitData Benefits => field ??= new();

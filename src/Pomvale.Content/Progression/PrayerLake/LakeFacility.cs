@@ -61,6 +61,7 @@ internal static class LakeFacility
             SaveStatueCollectSystem = assets.GardenDrops.WaitingStatues,
             SaveFarmFlowerCollectSystem = assets.GardenDrops.WaitingFarmItems,
             CurrencyCollectData = lake.Piles,
+            Debts = lake.Debts,
         });
 
         Vector3 Local(Vector3 point) => Vector3.Transform(point - group.Site.Position, Quaternion.Inverse(group.Site.Rotation));

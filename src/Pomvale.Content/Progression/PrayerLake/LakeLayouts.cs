@@ -42,6 +42,7 @@ public static class LakeLayouts
             PrayerLakeSaveData = lake.Progress,
             PrayLakeConfigData = lake.Levels,
             PrayerLakeAccumulate = lake.Today,
+            Debts = lake.Debts,
             PrayValueVariable = lake.Allowance,
             PrayDataGameEvent = lake.Prayed,
             LevelUpGameEvent = lake.LevelledUp,

@@ -31,6 +31,7 @@ public static class DataSaveKey
     public const string DailyQuestLevelSaved = "DailyQuestLevelSaved";
     public const string DataResetDaily = "DataResetDaily";
     public const string PrayLake = "PrayLake";
+    public const string PrayLakeOwed = "PrayLakeOwed";
     public const string LastTimePrayFree = "LastTimePrayFree";
     public const string PostCard = "PostCard";
     public const string PostCardPieces = "PostCardPieces";

@@ -4,7 +4,10 @@ using Pomvale.Game.Progression.Rewards;
 namespace Pomvale.Game.Progression.PrayerLake;
 
 /// <summary>Asks for the rewards of one prayer.</summary>
-public sealed record PrayReward(PrayType PrayType, int NumberReward, float RateStatueBonus);
+public sealed record PrayReward(
+    [property: Saved("prayType")] PrayType PrayType,
+    [property: Saved("numberReward")] int NumberReward,
+    [property: Saved("rateStatueBonus")] float RateStatueBonus);
 
 public sealed class PrayRewardGameEvent : GameEvent<PrayReward>;
 

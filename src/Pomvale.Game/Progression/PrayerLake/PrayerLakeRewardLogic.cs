@@ -53,6 +53,8 @@ public sealed class PrayerLakeRewardLogic : Component
 
     public required CurrencyCollectSaveInfo CurrencyCollectData { get; init; }
 
+    public required PrayerLakeDebts Debts { get; init; }
+
     public static string CurrencyKey(CurrencyType currency) => $"PrayerLake{currency}";
 
     public static int GetBonusMoney(int count, int bonus) => count + bonus * count / 100;
@@ -63,16 +65,19 @@ public sealed class PrayerLakeRewardLogic : Component
 
     public void GettingReward(PrayReward data)
     {
-        List<CurrencyCollectableSpawnEventData> piles = [];
+        List<CurrencyCollect> piles = [];
         foreach (var (reward, _) in RandomReward(data))
         {
             if (reward.Item?.CategoryItem == CategoryItem.Common) SpawnItem(reward, reward.Item);
             else if (reward.Item?.CategoryItem == CategoryItem.Currency) piles.Add(PileOf(reward));
         }
 
+        Debts.Prayers.Remove(data);
+        Debts.Piles.AddRange(piles);
+        Debts.SaveData();
         LakeEffect.PlayAnimation(() =>
         {
-            piles.ForEach(EvMoneySpawn.Raise);
+            piles.ForEach(Throw);
             EvPrayRewardComplete.Raise();
         });
     }
@@ -145,6 +150,8 @@ public sealed class PrayerLakeRewardLogic : Component
 
         new SpawnCurrencyByData(CurrencyCollectData, EvMoneySpawn)
             .SpawnCurrency(SourceResource.LakePray, ParameterCurrencyID.PrayLake, MaxPileObjects, PoolTransforms);
+        Debts.Piles.ToList().ForEach(Throw);
+        Debts.Prayers.ToList().ForEach(GettingReward);
         CheckAndSpawnStatueForOldUser();
     }
 
@@ -173,11 +180,18 @@ public sealed class PrayerLakeRewardLogic : Component
         }
     }
 
-    private CurrencyCollectableSpawnEventData PileOf(ItemWithQuantity reward)
+    private CurrencyCollect PileOf(ItemWithQuantity reward)
     {
         var currency = reward.ItemType == ItemType.Money ? CurrencyType.Money : CurrencyType.Like;
-        return new(
-            CurrencyKey(currency), SourceResource.LakePray, ParameterCurrencyID.PrayLake, currency,
-            SpawnCurrency(reward, currency), Node.Position, GetRandomPosition(), MaxPileObjects);
+        return new() { Type = currency, CurrencyValue = SpawnCurrency(reward, currency) };
+    }
+
+    private void Throw(CurrencyCollect pile)
+    {
+        EvMoneySpawn.Raise(new(
+            CurrencyKey(pile.Type), SourceResource.LakePray, ParameterCurrencyID.PrayLake, pile.Type,
+            pile.CurrencyValue, Node.Position, GetRandomPosition(), MaxPileObjects));
+        Debts.Piles.Remove(pile);
+        Debts.SaveData();
     }
 }

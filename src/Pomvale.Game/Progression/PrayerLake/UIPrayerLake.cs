@@ -36,6 +36,8 @@ public sealed class UIPrayerLake : UIBaseLockCamera
 
     public required PrayerLakeAccumulate PrayerLakeAccumulate { get; init; }
 
+    public required PrayerLakeDebts Debts { get; init; }
+
     public required PrayValueVariable PrayValueVariable { get; init; }
 
     public required PrayDataGameEvent PrayDataGameEvent { get; init; }
@@ -133,12 +135,16 @@ public sealed class UIPrayerLake : UIBaseLockCamera
         if (data.PrayType == PrayType.Free) PrayerLakeAccumulate.NumAccumulateFree++;
         if (data.PrayType == PrayType.Ads) PrayerLakeAccumulate.NumAccumulateAds++;
         PrayerLakeAccumulate.SaveData();
+
+        var reward = new PrayReward(data.PrayType, data.NumberReward, data.RateStatue);
+        Debts.Prayers.Add(reward);
+        Debts.SaveData();
         UpdateView(isImmediately: false);
 
         WaitForClose(() =>
         {
             BlockTouch.Active = false;
-            GetRewardGameEvent.Raise(new(data.PrayType, data.NumberReward, data.RateStatue));
+            GetRewardGameEvent.Raise(reward);
         });
     }
 

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Pomvale.Game.Agents.Visitors;
 using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Progression.PrayerLake;
 
 namespace Pomvale.Game.Tests.Services.CloudSave;
 
@@ -60,6 +61,8 @@ public sealed class RestoreTests
         var player = Player.AfterTutorial(options, money: 90_000, likes: 5_000, gems: 300).LearnEveryDish().Furnish(variant: 2)
             .ClaimQuestsUpTo(15).Give(money: 100);
         player.Bed(1).PlantFlower();
+        player.FindStatues(1, 2, 2).Assets.Lake.GetReward.Raise(new(PrayType.Gem, NumberReward: 10, 0));
+        player.Assets.Lake.LevelledUp.Raise(2);
         player.Assets.Packs.GardenSeedsBought.Raise();
         player.HireEveryone(level: 3);
         foreach (var pack in player.Assets.Packs.Catalogue.IapDataList)

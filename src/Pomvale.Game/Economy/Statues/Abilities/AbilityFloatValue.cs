@@ -65,7 +65,7 @@ public abstract class AddingAbility : AbilityFloatValue
         Add(GetValueIncrease(level));
     }
 
-    public sealed override void ApplyAbilityData(int level)
+    public override void ApplyAbilityData(int level)
     {
         base.ApplyAbilityData(level);
         Add(GetValue(level));

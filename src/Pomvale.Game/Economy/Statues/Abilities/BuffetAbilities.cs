@@ -21,5 +21,11 @@ public sealed class AbilityPercentThrownItemBuffet : AddingAbility
 
     public required CurrencyType TypeItemThrown { get; init; }
 
+    public override void ApplyAbilityData(int level)
+    {
+        base.ApplyAbilityData(level);
+        App.Log.Info($"{nameof(AbilityPercentThrownItemBuffet)}{GetValue(level)}");
+    }
+
     protected override void Add(float amount) => FoodItemData.ModifyPercentThrownItem(amount, TypeItemThrown);
 }
