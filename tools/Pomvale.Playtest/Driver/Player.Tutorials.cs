@@ -5,8 +5,7 @@ namespace Pomvale.Playtest.Driver;
 // Doing as a tutorial says.
 public sealed partial class Player
 {
-    /// <summary>The statue's runner goes to the pool with its statue while its steps play on, so a prompt counts too.</summary>
-    public bool IsInTutorial => Assets.Tutorials.Cache.TutorialBases.Exists(runner => runner.IsPlaying) || Prompt is not null;
+    public bool IsInTutorial => Assets.Tutorials.Cache.IsAnyPlaying;
 
     /// <summary>The first-run tutorial's first unfinished step; -1 after the last.</summary>
     public int TutorialStep => Assets.Tutorials.MainStatus.GetNextTutorialStepId();

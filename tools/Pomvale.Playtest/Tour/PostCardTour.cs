@@ -1,6 +1,5 @@
 using Pomvale.Content.Progression.PostCards;
 using Pomvale.Game.Progression.PostCards;
-using Pomvale.Game.UI.UnlockNotices;
 using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Tour;
@@ -20,11 +19,7 @@ public sealed class PostCardTour : ITour
         Stop("post-card-whole", player => Whole(player, 3).OpenAlbum().OpenCard(3).Wait(1)),
         new("marketer-tutorial", player => player.WaitFor("Skip").Tap("Skip").Wait(2))
         {
-            Start = options =>
-            {
-                var player = Player.AfterTutorial(options).Own("Lake").Unlock(PostCardNodes.Board).Wait(1);
-                return player.Tap(player.Find<UnlockNotificationUi>().BackgroundButton);
-            },
+            Start = options => Player.AfterTutorial(options).Own("Lake").Unlock(PostCardNodes.Board).Wait(1),
         },
         Stop("reward", player => player.FindPieces(PiecesOf(player, 3)).OpenAlbum().OpenCard(3).Wait(9)),
     ];

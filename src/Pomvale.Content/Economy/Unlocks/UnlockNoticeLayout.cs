@@ -11,6 +11,7 @@ public static class UnlockNoticeLayout
         root.AddChild(nameof(UnlockNotificationManager)).Add(new UnlockNotificationManager
         {
             TutorialStatusDataSystem = assets.Tutorials.MainStatus,
+            TutorialCache = assets.Tutorials.Cache,
             OnRegisterUnlockNotificationEvent = assets.Unlocks.Announce,
             OnPauseNotificationEvent = assets.Unlocks.PauseAnnouncements,
             OnShowUi = assets.Windows.Show,

@@ -163,5 +163,10 @@ public sealed partial class GameManager : Component
         HideLoading();
     }
 
-    private void AfterCameraEffect() => UiStartManager.StartShow();
+    // A statue that is picked up during the zoom starts its tutorial, whose target a popup would cover.
+    private void AfterCameraEffect() => Run(async () =>
+    {
+        if (TutorialCache.IsAnyPlaying) await Wait.Until(() => !TutorialCache.IsAnyPlaying);
+        UiStartManager.StartShow();
+    });
 }

@@ -26,6 +26,7 @@ public class TutorialBase : Component
     {
         if (TutorialStatusDataSystem.IsCompleteAllTutorial() || IsPlaying) return;
         IsPlaying = true;
+        TutorialCache.CountIn();
         PlayNextTutorial();
     }
 
@@ -36,6 +37,7 @@ public class TutorialBase : Component
         {
             OnCompleteTutorial();
             IsPlaying = false;
+            TutorialCache.CountOut();
             return;
         }
 

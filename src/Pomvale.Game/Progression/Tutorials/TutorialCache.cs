@@ -3,7 +3,15 @@ namespace Pomvale.Game.Progression.Tutorials;
 /// <summary>The tutorial runners that are enabled, in the order in which they were.</summary>
 public sealed class TutorialCache : DataAsset
 {
+    private int playing;
+
     public List<TutorialBase> TutorialBases { get; } = [];
+
+    /// <summary>Also true for a tutorial whose runner has been switched off since it began, as a statue's is.</summary>
+    public bool IsAnyPlaying => playing > 0;
+
+    /// <summary>Raised with the new value of <see cref="IsAnyPlaying"/>.</summary>
+    public GameEvent<bool> PlayingChanged { get; } = new();
 
     /// <summary>Whether a tutorial is playing. It is no pure question: the first one that is due is started.</summary>
     public bool CheckHaveTutorial()
@@ -16,6 +24,18 @@ public sealed class TutorialCache : DataAsset
             if (runner.IsPlaying) return true;
         }
 
-        return false;
+        return IsAnyPlaying;
     }
+
+    internal void CountIn()
+    {
+        if (++playing == 1) PlayingChanged.Raise(true);
+    }
+
+    internal void CountOut()
+    {
+        if (--playing == 0) PlayingChanged.Raise(false);
+    }
+
+    protected override void OnReload() => playing = 0;
 }

@@ -3,7 +3,7 @@ using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.UI.UnlockNotices;
 
-/// <summary>Announces new dishes, guests and staff one after another, and not while a show or the first tutorial plays.</summary>
+/// <summary>Announces new dishes, guests and staff one after another, and not while a show or a tutorial plays.</summary>
 public sealed class UnlockNotificationManager : Component
 {
     /// <summary>Its head is on the screen, or is the next to come.</summary>
@@ -12,6 +12,8 @@ public sealed class UnlockNotificationManager : Component
     private bool isPausedNotification;
 
     public required TutorialStatusDataSystem TutorialStatusDataSystem { get; init; }
+
+    public required TutorialCache TutorialCache { get; init; }
 
     public required UnlockNotificationGameEvent OnRegisterUnlockNotificationEvent { get; init; }
 
@@ -22,6 +24,8 @@ public sealed class UnlockNotificationManager : Component
     public required UiLoaderGameEvent OnLoadUi { get; init; }
 
     public required UiLoaderGameEvent OnHideUi { get; init; }
+
+    private bool MayShow => !isPausedNotification && !TutorialCache.IsAnyPlaying;
 
     public void OnRegisterUnlockNotification(UnlockNotificationEventData? entry)
     {
@@ -34,13 +38,13 @@ public sealed class UnlockNotificationManager : Component
         if (!TutorialStatusDataSystem.IsCompleteAllTutorial()) return;
 
         unlockNotificationQueue.Enqueue(entry);
-        if (unlockNotificationQueue.Count == 1 && !isPausedNotification) ShowUnlockNotificationUi(entry);
+        if (unlockNotificationQueue.Count == 1 && MayShow) ShowUnlockNotificationUi(entry);
     }
 
     public void OnPauseNotification(bool isPause)
     {
         isPausedNotification = isPause;
-        if (!isPause && unlockNotificationQueue.TryPeek(out var head)) ShowUnlockNotificationUi(head);
+        ShowHead();
     }
 
     public void ShowUnlockNotificationUi(UnlockNotificationEventData entry) => OnShowUi.Raise(Request(entry));
@@ -49,7 +53,7 @@ public sealed class UnlockNotificationManager : Component
     public void LoadNextUnlockNotification()
     {
         unlockNotificationQueue.TryDequeue(out _);
-        if (!isPausedNotification && unlockNotificationQueue.TryPeek(out var next)) OnLoadUi.Raise(Request(next));
+        if (MayShow && unlockNotificationQueue.TryPeek(out var next)) OnLoadUi.Raise(Request(next));
         else OnHideUi.Raise(new(UIKey.UnlockNotification, CanvasKey.Notification));
     }
 
@@ -57,10 +61,32 @@ public sealed class UnlockNotificationManager : Component
     {
         Listen(OnRegisterUnlockNotificationEvent, OnRegisterUnlockNotification);
         Listen(OnPauseNotificationEvent, OnPauseNotification);
+        Listen(TutorialCache.PlayingChanged, OnTutorial);
     }
 
+    private void ShowHead()
+    {
+        if (MayShow && unlockNotificationQueue.TryPeek(out var head)) ShowUnlockNotificationUi(head);
+    }
+
+    // A notice would cover what the tutorial points at. One that is up stays at the head, and comes back afterwards.
+    private void OnTutorial(bool isPlaying)
+    {
+        if (!isPlaying) ShowHead();
+        else if (unlockNotificationQueue.Count > 0) OnLoadUi.Raise(ForWindow(TakeDown));
+
+        static void TakeDown(UnlockNotificationUi window)
+        {
+            window.UiOpenerMotion.Finish();
+            window.Hide();
+        }
+    }
+
+    private static UiLoader ForWindow(Action<UnlockNotificationUi> use) =>
+        UiLoader.For(UIKey.UnlockNotification, CanvasKey.Notification, use);
+
     private UiLoader Request(UnlockNotificationEventData entry) =>
-        UiLoader.For<UnlockNotificationUi>(UIKey.UnlockNotification, CanvasKey.Notification, window =>
+        ForWindow(window =>
             window.SetUnlockInformation(entry.UnlockType, entry.UnlockIcon, entry.UnlockName, entry.UnlockDescription, () =>
             {
                 // The window has let go of this action, so it would stay up for good if the callback threw.

@@ -19,12 +19,12 @@ public sealed class MarketerTests
     {
         using var player = Player.AfterTutorial(money: 100).Own("Lake").Unlock(PostCardNodes.Board).Wait(1);
         if (restartsFirst) player.Restart();
-        else player.Tap(player.Find<UnlockNotificationUi>().BackgroundButton);
 
         player.WaitFor("roaming's the trade").Tap("Skip").Wait(2).Find<PostCardLogic>().OnSelect();
         player.Wait(0.5f).Tap(player.Marketer!).Wait(2);
         Assert.True(player.Sees("Free"));
         player.Tap(MarketerLayouts.SendButton).WaitFor("how long he'll be gone", 20).Tap("Skip").Wait(1).WaitForCamera();
+        if (!restartsFirst) player.Tap(player.Find<UnlockNotificationUi>().BackgroundButton).Wait(0.5f);
 
         Assert.Equal((1, 100f, null), (player.StaffLevel(StaffIds.Marketer), player.Money, player.Marketer));
         player.LookAt(PostCardNodes.Board).OpenAlbum().AwaitMarketer().Tap(player.Marketer!);

@@ -2,6 +2,7 @@ using Pomvale.Content.Economy.Statues;
 using Pomvale.Game.Economy.Statues;
 using Pomvale.Game.Progression.PrayerLake;
 using Pomvale.Game.Progression.Rewards;
+using Pomvale.Game.UI.UnlockNotices;
 using Pomvale.Playtest.Autoplay;
 using Pomvale.Playtest.Autoplay.Habits;
 
@@ -26,6 +27,65 @@ public sealed class LakeTests
         Assert.Empty(player.GardenItems);
 
         void ReadOn(string words) => player.WaitFor(words).Tap("Skip").Wait(0.5f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    public void A_notice_waits_for_the_end_of_the_tutorial(int stepsAhead)
+    {
+        using var player = Player.AfterTutorial().AtTheLake(knowsStatues: false).Pray(PrayType.Free).Wait(1).WaitForCamera();
+        var icon = player.App.Assets.Picture("dish");
+        Announce("Yes");
+        for (var step = 0; step < stepsAhead; step++) player.Step();
+
+        player.Assets.GardenDrops.ItemClicked.Raise(player.GardenItems[0].ItemName);
+        Announce("No");
+        player.Wait(0.5f).FollowTutorial(until: () => Notice().IsShowing);
+        Assert.False(player.IsInTutorial);
+
+        foreach (var name in (string[])["Yes", "No"])
+        {
+            Assert.Equal(name, player.Wait(1).Find<UnlockNotificationUi>().UnlockNameText.Label.Text);
+            player.Tap(Notice().BackgroundButton);
+        }
+
+        UnlockNotificationUi Notice() => player.App.Scenes.Active.Root.SelfAndDescendants()
+            .Select(node => node.Get<UnlockNotificationUi>()).First(window => window is not null)!;
+
+        void Announce(string name) =>
+            player.Assets.Unlocks.Announce.Raise(new(UnlockNotificationEventData.Customer, icon, $"Common/{name}", "Common/Yes"));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.9f)]
+    [InlineData(2)]
+    public void A_prayer_is_answered_once_whenever_the_game_is_closed(float secondsLater)
+    {
+        using var player = Player.AfterTutorial().AtTheLake().Having(gems: 100);
+        player.Assets.Lake.Mode(PrayType.Gem).Value.PrayData.NumberReward = 40;
+        player.OpenLake().Tap("PrayGem").Wait(secondsLater);
+
+        var bank = Bank(player.Restart().Wait(2));
+
+        Assert.True(bank is { Money: > 0, Items.Length: > 0 });
+        Assert.Equal(bank, Bank(player.Crash().Wait(2)));
+    }
+
+    [Fact]
+    public void A_full_lake_gains_nothing_more_and_midnight_is_logged_once()
+    {
+        using var player = Player.AfterTutorial().AtTheLake().Having(gems: 100);
+        var (lake, logged) = (player.Assets.Lake, 0);
+        lake.Progress.CurrentLevel = lake.Levels.MaxLevel;
+        player.App.Log.Enabled = true;
+        player.App.Log.Written += line => logged += line.Message == "Countdown finished!" ? 1 : 0;
+
+        player.Pray(PrayType.Gem).OpenLake().WaitFor("Max Level").Clock.Advance(TimeSpan.FromDays(1));
+        player.Wait(1);
+
+        Assert.Equal((lake.Levels.MaxLevel, 0, 1), (lake.Progress.CurrentLevel, lake.Progress.CurrentExp, logged));
     }
 
     [Fact]
@@ -102,10 +162,6 @@ public sealed class LakeTests
         for (var taps = 0; taps < 40 && new PickUpGardenItems().Act(bot); taps++) player.Wait(0.1f);
         Assert.Empty(player.Wait(2).Crash().Wait(1).GardenItems);
         Assert.NotEmpty(player.Assets.Statues.Owned.ListStatueSaveData);
-
-        static (float Money, string Items) Bank(Player player) => (
-            player.Assets.Piles.OnMap.GetCurrencyCollectInfo("PrayerLakeMoney").CurrencyValue,
-            string.Join(' ', player.GardenItems.Select(item => item.Node.Name).Order()));
     }
 
     [Fact]
@@ -137,4 +193,8 @@ public sealed class LakeTests
 
         Assert.Equal((1, 2), (player.Assets.Lake.Today.NumAccumulateFree, player.StatueLevel(3)));
     }
+
+    private static (float Money, string Items) Bank(Player player) => (
+        player.Assets.Piles.OnMap.GetCurrencyCollectInfo("PrayerLakeMoney").CurrencyValue,
+        string.Join(' ', player.GardenItems.Select(item => item.Node.Name).Order()));
 }

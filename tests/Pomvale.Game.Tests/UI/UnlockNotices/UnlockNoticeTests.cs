@@ -65,6 +65,7 @@ public sealed class UnlockNoticeTests : IDisposable
         var queue = player.App.Scenes.Active.Root.Add(new UnlockNotificationManager
         {
             TutorialStatusDataSystem = tutorial,
+            TutorialCache = new(),
             OnRegisterUnlockNotificationEvent = new(),
             OnPauseNotificationEvent = new(),
             OnShowUi = windows.Show,

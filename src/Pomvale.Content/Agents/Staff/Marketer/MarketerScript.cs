@@ -7,7 +7,6 @@ using Pomvale.Game.Progression.PostCards;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.Progression.Tutorials.Tasks;
 using Pomvale.Game.UI.Tutorials;
-using Pomvale.Game.UI.UnlockNotices;
 using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Content.Agents.Staff.Marketer;
@@ -24,11 +23,8 @@ internal static class MarketerScript
         var board = assets.Valley.Plan.Facilities[PostCardNodes.Board].Position;
         var scenes = Application.Current.Scenes;
 
-        // The notice of his hire comes first; later ones wait until he has gone.
         return StepWriter.Script(assets, assets.Marketer.TutorialStatus, step => step
             .Pause(0.5f)
-            .Then(new TutorialTaskWaitUntil { Condition = () => scenes.Find<UnlockNotificationUi>() is not { IsShowing: true } })
-            .Raise(assets.Unlocks.PauseAnnouncements, true)
             .Close(UIKey.Menu)
             .Close(UIKey.Quest)
             .Look(board, CameraSize)
@@ -48,7 +44,6 @@ internal static class MarketerScript
                 CameraEventDataConfig = assets.Camera.Settings.Newcomer,
             })
             .Pause(1.5f)
-            .Say((aunt, "MarketerAway"), (aunt, "MarketerAlbum"))
-            .Raise(assets.Unlocks.PauseAnnouncements, false));
+            .Say((aunt, "MarketerAway"), (aunt, "MarketerAlbum")));
     }
 }
