@@ -20,6 +20,8 @@ public sealed class PrayerLakeBenefitData : DataAsset
         listBenefitActive.AddRange(added);
         return added;
     }
+
+    protected override void OnReload() => listBenefitActive = [];
 }
 
 /// <summary>How the lake levels up.</summary>

@@ -15,6 +15,7 @@ public sealed class RestoreTests
         "SponsorNetwork.loaded",
         "LocalAnalytics.userProperties",
         ".eventAnalyticService",
+        "Analytics.Resources.earnResources",
     ];
 
     /// <summary>
