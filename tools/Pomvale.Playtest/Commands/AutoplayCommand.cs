@@ -37,8 +37,11 @@ internal static class AutoplayCommand
                     : Player.NewGame(options);
 
                 var bot = new Autoplayer(player, line.GetValue(seed), line.GetValue(wild));
+                var isOrdinary = !line.GetValue(wild) && player.TutorialStep != -1;
                 var books = line.GetValue(ledger) ? new Ledger(player) : null;
                 var pace = Play(bot, line.GetValue(days), TimeSpan.FromMinutes(line.GetValue(minutes)), books);
+                if (!isOrdinary) return 0;
+
                 Console.WriteLine($"\n{string.Join('\n', pace.Lines)}");
                 return line.GetValue(paced) && pace.IsMissed ? 1 : 0;
             }
