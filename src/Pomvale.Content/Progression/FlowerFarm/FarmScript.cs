@@ -18,20 +18,18 @@ public static class FarmScript
     {
         var (farm, aunt) = (assets.Farm, assets.Tutorials.Speakers.Aunt);
         var focus = new TutorialTaskCameraFocusFacility { OnCameraFocus = assets.Camera.Focus };
+        var untilPlaced = new TutorialTaskGate();
         bed.AddChild("Lesson").Add(new FlowerFarmTutorial
         {
             TutorialCache = assets.Tutorials.Cache,
             TutorialStatusDataSystem = farm.TutorialStatus,
             TutorialTaskCameraFocus = focus,
+            UntilPlaced = untilPlaced,
+            OnShowEnded = assets.Facilities.ShowEnded,
+            OnHideLoading = assets.StartUp.HideLoading,
             TutorialDataSystem = StepWriter.Script(assets, farm.TutorialStatus, step => step
-                .Then(new TutorialTaskWaitUntilPlaced
-                {
-                    OnShowEnded = assets.Facilities.ShowEnded,
-                    OnHideLoading = assets.StartUp.HideLoading,
-                })
-                .LockTaps(true)
+                .Then(untilPlaced)
                 .Pause(0.8f)
-                .Raise(assets.Unlocks.PauseAnnouncements, true)
                 // A bed bought through its quest brings the list back, which would lie over the bed.
                 .Close(UIKey.Quest)
                 .Then(focus)
@@ -54,8 +52,7 @@ public static class FarmScript
                 .Tap(FarmLayout.Name, "Harvest")
                 .Save()
                 .Say((aunt, "FarmSell"))
-                .Tap(FarmLayout.Name, "Close")
-                .Raise(assets.Unlocks.PauseAnnouncements, false)),
+                .Tap(FarmLayout.Name, "Close")),
         });
     }
 

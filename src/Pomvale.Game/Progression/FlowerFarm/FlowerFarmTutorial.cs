@@ -9,6 +9,12 @@ public sealed class FlowerFarmTutorial : TutorialBase
 {
     public required TutorialTaskCameraFocusFacility TutorialTaskCameraFocus { get; init; }
 
+    public required TutorialTaskGate UntilPlaced { get; init; }
+
+    public required GameEvent OnShowEnded { get; init; }
+
+    public required GameEvent OnHideLoading { get; init; }
+
     public override void OnStart()
     {
         if (IsPlaying) return;
@@ -19,25 +25,18 @@ public sealed class FlowerFarmTutorial : TutorialBase
 
     public void LoadData() => TutorialStatusDataSystem.LoadData();
 
-    protected override void OnCreate() => TutorialTaskCameraFocus.NameGroup = Node.Parent!.Name;
+    protected override void OnCreate()
+    {
+        TutorialTaskCameraFocus.NameGroup = Node.Parent!.Name;
+
+        // What has put the bed on the map comes first: the show of its purchase, or the loading of the map.
+        var isPurchase = App.Scenes.Find<GameManager>() is { IsInitComplete: true };
+        Listen(isPurchase ? OnShowEnded : OnHideLoading, UntilPlaced.Open);
+    }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         OnStart();
-    }
-}
-
-/// <summary>Waits until what has put a facility on the map is over: the show of its purchase, or the loading of the map.</summary>
-public sealed class TutorialTaskWaitUntilPlaced : TutorialTaskBase
-{
-    public required GameEvent OnShowEnded { get; init; }
-
-    public required GameEvent OnHideLoading { get; init; }
-
-    public override void PlayTask(Action onTaskComplete)
-    {
-        var isPurchase = App.Scenes.Find<GameManager>() is { IsInitComplete: true };
-        new TutorialTaskWaitEvent { EventWaitRaise = isPurchase ? OnShowEnded : OnHideLoading }.PlayTask(onTaskComplete);
     }
 }

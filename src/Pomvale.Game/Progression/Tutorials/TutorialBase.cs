@@ -9,6 +9,7 @@ public class TutorialBase : Component
 
     public required TutorialStatusDataSystem TutorialStatusDataSystem { get; init; }
 
+    /// <summary>Also while it waits for another to end.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Starts the tutorial if it is due.</summary>
@@ -26,8 +27,7 @@ public class TutorialBase : Component
     {
         if (TutorialStatusDataSystem.IsCompleteAllTutorial() || IsPlaying) return;
         IsPlaying = true;
-        TutorialCache.CountIn();
-        PlayNextTutorial();
+        TutorialCache.PlayInTurn(PlayNextTutorial);
     }
 
     private void PlayNextTutorial()
@@ -37,7 +37,7 @@ public class TutorialBase : Component
         {
             OnCompleteTutorial();
             IsPlaying = false;
-            TutorialCache.CountOut();
+            TutorialCache.EndTurn();
             return;
         }
 

@@ -3,12 +3,13 @@ namespace Pomvale.Game.Progression.Tutorials;
 /// <summary>The tutorial runners that are enabled, in the order in which they were.</summary>
 public sealed class TutorialCache : DataAsset
 {
-    private int playing;
+    /// <summary>The starts of the tutorials that are due. The head is the one that plays.</summary>
+    private readonly Queue<Action> turns = [];
 
     public List<TutorialBase> TutorialBases { get; } = [];
 
     /// <summary>Also true for a tutorial whose runner has been switched off since it began, as a statue's is.</summary>
-    public bool IsAnyPlaying => playing > 0;
+    public bool IsAnyPlaying => turns.Count > 0;
 
     /// <summary>Raised with the new value of <see cref="IsAnyPlaying"/>.</summary>
     public GameEvent<bool> PlayingChanged { get; } = new();
@@ -27,15 +28,22 @@ public sealed class TutorialCache : DataAsset
         return IsAnyPlaying;
     }
 
-    internal void CountIn()
+    /// <summary>Tutorials share one conversation, one spotlight and one camera, so they play one after another.</summary>
+    internal void PlayInTurn(Action start)
     {
-        if (++playing == 1) PlayingChanged.Raise(true);
+        turns.Enqueue(start);
+        if (turns.Count > 1) return;
+
+        PlayingChanged.Raise(true);
+        start();
     }
 
-    internal void CountOut()
+    internal void EndTurn()
     {
-        if (--playing == 0) PlayingChanged.Raise(false);
+        turns.TryDequeue(out _);
+        if (turns.TryPeek(out var next)) next();
+        else PlayingChanged.Raise(false);
     }
 
-    protected override void OnReload() => playing = 0;
+    protected override void OnReload() => turns.Clear();
 }
