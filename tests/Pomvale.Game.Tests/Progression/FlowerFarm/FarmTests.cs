@@ -90,6 +90,17 @@ public sealed class FarmTests
     }
 
     [Fact]
+    public void Without_gems_for_water_the_shop_is_offered_and_the_bed_stays_open_behind_it()
+    {
+        using var player = AtTheBeds().Having(gems: 0).OpenBed(Rose);
+
+        player.Tap("BuyWater").Wait(0.5f).Tap("Yes").Wait(1).Tap("ShopWindow/Close").Wait(0.5f);
+
+        Assert.Equal(1, player.Assets.Farm.Water.CountWaterBottle);
+        Assert.True(player.CloseBed().WaitForCamera().CanTap("Menu"));
+    }
+
+    [Fact]
     public void The_garden_packs_outlast_a_restart_and_count_once()
     {
         using var player = AtTheBeds();
