@@ -1,4 +1,3 @@
-using Pomvale.Game.Core.Commands;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services;
@@ -83,8 +82,6 @@ public sealed partial class GameManager
 
         Log.Info("[Save Cloud] Save");
         spendGemAmount = 0;
-        var save = SaveDataManager.Instance!.GetAllData(Constants.SaveFileName);
-        await GameService.Get<ICommandBusService>().Execute_UpdateUserCommandHandler(
-            new(Constants.Route.Users, Constants.Route.ApiKey, user.UserId, UserName: "", UserAvatar: "", save));
+        await CloudUploader.Instance.Upload(user.UserId, SaveDataManager.Instance!.GetAllData(Constants.SaveFileName));
     }
 }

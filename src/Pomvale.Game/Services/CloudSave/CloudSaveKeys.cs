@@ -9,6 +9,9 @@ public static class CloudSaveKeys
     /// <summary>The server's version of the save that the local one descends from.</summary>
     public const string Version = "cloud_save_version";
 
+    /// <summary>Fingerprints of the uploads that may have arrived although no answer came, the oldest first.</summary>
+    public const string UnansweredUploads = "cloud_save_unanswered_uploads";
+
     public const string TimeTrigger = "cloud_save_time_trigger";
 
     public const string SpendGemTrigger = "cloud_save_spend_gem_trigger";

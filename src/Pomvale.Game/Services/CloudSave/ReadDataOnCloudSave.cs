@@ -41,44 +41,52 @@ public sealed class ReadDataOnCloudSave
         if (authenticationService.UserInfo is not { } user) return;
         log.Info($"{Tag} UserInfo {user}");
 
-        if (preferences.Has(CloudSaveKeys.FirstReadDone)) await CatchUp(user);
-        else if (await TakeServerCopy(user)) preferences.Set(CloudSaveKeys.FirstReadDone, 0);
+
+        // Set first, so that it also stands after a read that throws.
+        CloudUploader.Instance.MayBeBehind = true;
+        var isFirstRead = !preferences.Has(CloudSaveKeys.FirstReadDone);
+        if (!await (isFirstRead ? TakeServerCopy(user, isFirstRead: true) : CatchUp(user))) return;
+
+        CloudUploader.Instance.MayBeBehind = false;
+        preferences.Set(CloudSaveKeys.FirstReadDone, 0);
+        preferences.Remove(CloudSaveKeys.UnansweredUploads);
     }
 
-    private async Task CatchUp(UserInfo user)
+    /// <summary>True when the server has nothing newer than the local save any more.</summary>
+    private async Task<bool> CatchUp(UserInfo user)
     {
-        var versions = Constants.Route.Join(Constants.Route.Users, user.UserId) + "/versions";
-        var server = await commandBusService.Execute_ReadVersionCommandHandler(new(versions, Constants.Route.ApiKey));
-        if (!server.HasRecord) return;
-        user.TakeProfile(server);
+        var server = await commandBusService.Execute_ReadVersionCommandHandler(ReadVersionCommand.For(user.UserId));
+        if (!server.HasRecord) return false;
 
+        user.TakeProfile(server);
         if (preferences.Has(CloudSaveKeys.Version))
         {
             var localVersion = preferences.Get(CloudSaveKeys.Version, 0);
             log.Info($"{Tag} [{nameof(ReadDataOnCloudSave)}] Server save version: {server.SaveVersion}");
             log.Info($"{Tag} [{nameof(ReadDataOnCloudSave)}] Local save version: {localVersion}");
-            if (localVersion < server.SaveVersion)
-            {
-                // The version moves only with the save, so after a failed read the next launch fetches the copy again.
-                await TakeServerCopy(user);
-                return;
-            }
+
+            // The version moves only with the save, so after a failed read the next launch fetches the copy again.
+            if (localVersion < server.SaveVersion) return await TakeServerCopy(user, isFirstRead: false);
         }
 
         preferences.Set(CloudSaveKeys.Version, server.SaveVersion);
+        return true;
     }
 
-    /// <summary>True when the local save is now the server's, or the server has none.</summary>
-    private async Task<bool> TakeServerCopy(UserInfo user)
+    /// <summary>True when the local save is now the server's or descends from it, or the server has none.</summary>
+    private async Task<bool> TakeServerCopy(UserInfo user, bool isFirstRead)
     {
-        var response = await commandBusService.Execute_ReadUserCommandHandler(
-            new(user.UserId, Constants.Route.Users, Constants.Route.ApiKey));
+        var response = await commandBusService.Execute_ReadUserCommandHandler(ReadUserCommand.For(user.UserId));
         log.Info($"{Tag}userResponse.ResponseCode {response.ResponseCode}");
         if (!response.HasRecord) return false;
         if (response.Metadata == "") return true;
 
-        SaveDataManager.Instance!.OverwriteAllData(response.Metadata, Constants.SaveFileName);
-        log.Info($"{Tag} Override data {response.Metadata}");
+        if (isFirstRead || !CloudUploader.IsOwnUpload(response.Metadata))
+        {
+            SaveDataManager.Instance!.OverwriteAllData(response.Metadata, Constants.SaveFileName);
+            log.Info($"{Tag} Override data {response.Metadata}");
+        }
+
         GameService.Instance!.AdoptAccount(response.ToMessage());
         return true;
     }

@@ -8,7 +8,11 @@ using Pomvale.Game.Services.Accounts;
 namespace Pomvale.Game.Services.CloudSave;
 
 /// <summary>Reads an account with its cloud save.</summary>
-public readonly record struct ReadUserCommand(string UserId, string Endpoint, string ApiKey) : ICommand<ReadUserResponse>;
+public readonly record struct ReadUserCommand(string UserId, string Endpoint, string ApiKey) : ICommand<ReadUserResponse>
+{
+    /// <summary>On the game's own server.</summary>
+    public static ReadUserCommand For(string userId) => new(userId, Constants.Route.Users, Constants.Route.ApiKey);
+}
 
 public sealed class ReadUserRequest(ReadUserCommand command) : WebRequest<ReadUserResponse>(
     WebRequestMethod.Get, Constants.Route.Join(command.Endpoint, command.UserId), command.ApiKey, Constants.Route.Timeout);

@@ -181,8 +181,7 @@ public sealed class SettingUi : UIBaseLockCamera
     {
         try
         {
-            var answer = await commandBusService.Execute_ReadUserCommandHandler(
-                new(userId, Constants.Route.Users, Constants.Route.ApiKey));
+            var answer = await commandBusService.Execute_ReadUserCommandHandler(ReadUserCommand.For(userId));
             var isSound = answer.HasRecord && (answer.Metadata == "" || KeyValueStore.IsValidText(answer.Metadata));
             return isSound ? answer.ToMessage() : null;
         }

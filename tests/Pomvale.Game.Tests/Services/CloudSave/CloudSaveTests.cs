@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.Commands;
 using Pomvale.Game.Core.Saves;
@@ -69,6 +70,45 @@ public sealed class CloudSaveTests
         server.Fault = null;
         player.Restart();
         Assert.Equal(20, Day);
+    }
+
+    [Theory]
+    [InlineData(false, 5, 1)]
+    [InlineData(true, 20, 2)]
+    public void An_upload_whose_answer_was_lost_is_not_taken_for_a_newer_save(bool playedElsewhere, int day, int version)
+    {
+        using var player = Player.NewGame(server.Options);
+        SaveDataManager.Save("Day", 3);
+        UploadWithoutAnswer(player, arrives: true);
+        SaveDataManager.Save("Day", 4);
+        UploadWithoutAnswer(player, arrives: false);
+        SaveDataManager.Save("Day", 5);
+        if (playedElsewhere) server.Mine.Upload(SaveOfDay(20));
+
+        player.Restart();
+
+        Assert.Equal((day, version), (Day, KnownVersion));
+    }
+
+    [Theory]
+    [InlineData(FullRead, true)]
+    [InlineData(FullRead + "/versions", true)]
+    [InlineData(FullRead, false)]
+    [InlineData(FullRead + "/versions", false)]
+    public void A_launch_that_could_not_catch_up_uploads_only_over_its_own_play(string failing, bool playedElsewhere)
+    {
+        using var player = Player.NewGame(server.Options);
+        UploadWithoutAnswer(player, arrives: true);
+        if (playedElsewhere) server.Mine.Upload(SaveOfDay(20));
+        server.Fault = route => route == failing ? FakeServer.Answer("", 500) : null;
+        player.Restart();
+        server.Fault = null;
+        SaveDataManager.Save("Day", 4);
+
+        Pass(player, 901);
+        player.Step(20);
+
+        Assert.Contains(playedElsewhere ? "\"Day\":20" : "\"Day\":4", server.Mine.Metadata);
     }
 
     [Fact]
@@ -170,5 +210,13 @@ public sealed class CloudSaveTests
     {
         player.Clock.Advance(TimeSpan.FromSeconds(seconds));
         player.Step(3);
+    }
+
+    private void UploadWithoutAnswer(Player player, bool arrives)
+    {
+        server.Fault = _ => FakeServer.Answer("", 504);
+        Pass(player, 901);
+        server.Fault = null;
+        if (arrives) server.Mine.Upload((string)JsonNode.Parse(server.Calls[^1].Body!)!["Metadata"]!);
     }
 }
