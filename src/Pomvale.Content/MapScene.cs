@@ -42,8 +42,8 @@ public static class MapScene
         var screens = new Screens(root, assets);
         var popups = root.AddChild(nameof(UIStartManager)).Add(new UIStartManager { RegisterUi = assets.StartUp.RegisterPopup });
         root.AddChild(CameraRig.Build(assets));
-        SettingsLayouts.AddButton(screens);
         LeaderboardLayout.AddButton(screens);
+        SettingsLayouts.AddButton(screens);
         SoundNodes.AddToMap(root, assets);
         DeveloperPanel.AddToMap(root, assets);
         OutsideServiceNodes.AddToMap(root, assets, screens);

@@ -15,19 +15,15 @@ public static class BoostLayout
     /// <summary>The button's name, by which tutorials and shows switch it off and on.</summary>
     public const string Name = "Boost";
 
-    private const float Size = 150;
-
     public static void AddButton(RectNode canvas, GameAssets assets)
     {
         var root = canvas.AddChild(WindowFrame.Bare("BoostButton").With(new UIAdvertiseGroup()));
-        var corner = root.AddRect("Corner").At(Anchor.BottomRight, -40, 440).Sized(Size).ShownByTutorial(TutorialParts.Boost);
-        var button = new ButtonSlot(corner, Size).Add(Name, "Advertise_Boost/Button", "guests");
-        button.RectNode.AddIcon("video", 66, "Ad").At(Anchor.TopLeft, -18, 18).Pulsing();
-        var resting = corner.AddBox("Resting", Theme.Plate with { Radius = Size * 0.28f, Fill = Theme.Sand })
-            .Sized(Size).Hidden();
-        resting.AddIcon("hourglass", Size * 0.62f).At(Anchor.Centre, y: Size * 0.08f);
-        var countdown = resting.AddLabel("Countdown", Theme.Outlined(36) with { Wraps = false });
-        countdown.DockBottom(52, new(-20, 0, -20, -14));
+        var corner = root.AddRect("Corner").At(Anchor.BottomRight, -MainScreen.RailMargin, 390)
+            .Sized(Theme.MainButtonSize).ShownByTutorial(TutorialParts.Boost);
+        var button = ButtonSlot.Floating(corner).Add(Name, "Advertise_Boost/Button", "guests");
+        button.RectNode.AddIcon("video", 58, "Ad").At(Anchor.TopLeft, -18, 18).Pulsing();
+        var resting = corner.AddMainPlate("Resting", "hourglass").Hidden();
+        var countdown = resting.AddTag().AddLabel("Countdown", Theme.TagText).Fitted();
         root.Add(new ButtonAdvertiseByAds
         {
             BtnOpenAds = button,

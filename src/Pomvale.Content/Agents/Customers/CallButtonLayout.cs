@@ -13,9 +13,9 @@ public static class CallButtonLayout
     /// <summary>The button's name, by which tutorials and shows switch it off and on.</summary>
     public const string Name = "Call";
 
-    private const float Size = 290;
+    private const float Size = 270;
 
-    private static readonly Vector2 Corner = new(-30, 52);
+    private static readonly Vector2 Corner = new(-24, 44);
 
     /// <summary>The button's middle, seen from the screen's bottom right corner.</summary>
     public static Vector2 Centre => Corner + new Vector2(-Size, Size) / 2;
@@ -26,7 +26,7 @@ public static class CallButtonLayout
         var corner = root.AddRect("Corner").At(Anchor.BottomRight, Corner.X, Corner.Y).Sized(Size)
             .ShownByTutorial(TutorialParts.Call);
         var face = corner.AddIcon("call-button", Size, Name);
-        var button = face.RectNode.Tappable(pressedScale: 0.9f);
+        var button = face.RectNode.Tappable(pressedScale: 0.9f, greysOut: false);
         face.Node.Add(new ButtonChecker
         {
             ObjectKey = Name,
@@ -39,8 +39,8 @@ public static class CallButtonLayout
         var ring = face.RectNode.AddRect("Ring").At(Anchor.Centre, y: 3).Sized(Size * 0.92f).Hidden()
             .Add(new Box { Style = rim, FillMode = FillMode.Radial, FillAmount = 0, BlocksTaps = false });
         var icon = face.RectNode.AddIcon(null, Size * 0.52f).At(Anchor.Centre, y: 12);
-        face.RectNode.AddText("Caption", "Advertise_Button/Call", Theme.Outlined(40) with { Wraps = false })
-            .DockBottom(56, new(-20, 0, -20, -8));
+        face.RectNode.AddTag(height: 54).At(Anchor.Bottom, y: -8)
+            .AddText("Caption", "Advertise_Button/Call", Theme.TagText with { Size = 34 }).Fitted();
 
         return root.With(new UICallCustomer
         {
@@ -49,8 +49,8 @@ public static class CallButtonLayout
             ObjProgress = ring.Node,
             ImageProgress = ring,
             IconButton = icon,
-            AdsTxt = corner.AddText("Boost", "Advertise_Button/Boost", Theme.Outlined(42) with { Wraps = false })
-                .DockTop(60, new(-20, -62, -20, 0)).Hidden(),
+            AdsTxt = corner.AddText("Boost", "Advertise_Button/Boost", Theme.Outlined(38) with { Wraps = false })
+                .DockTop(52, new(-20, -50, -20, 0)).Hidden(),
             PosEffectIcon = corner.AddRect("FlightStart").At(Anchor.Centre, y: 40),
             Icon = corner.AddIcon(null, Size * 0.6f, "Called").Hidden(),
             DistanceEffect = 330,

@@ -37,7 +37,7 @@ public static class StaffInformationLayout
         var timeLeft = bar.RectNode.AddLabel("TimeLeft", Theme.Outlined(34) with { Wraps = false }).Fitted().At(Anchor.Centre);
         var watchAd = training.AddButton("WatchAd", "UI_Staff/Train", Tone.Sky, "video", height: 112).Sized(270, 112);
 
-        var buttons = frame.Body.AddActionButtons(("Hire", Tone.Amber, 560), ("Upgrade", Tone.Leaf, 620));
+        var buttons = frame.Body.AddActionButtons(("Hire", Tone.Leaf, 560), ("Upgrade", Tone.Leaf, 620));
         AddVerb(buttons.InformationUIButtonStructList[0].InformationUIButton, "UI_Staff/Hire");
         AddVerb(buttons.InformationUIButtonStructList[1].InformationUIButton, "UI_Staff/Upgrade");
 

@@ -1,9 +1,11 @@
 using Pomvale.Content.UI.Kit;
+using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Characters;
 using Pomvale.Engine.Assets;
 using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Visitors.AdOffer;
+using Pomvale.Game.UI.Widgets;
 
 namespace Pomvale.Content.Agents.Visitors;
 
@@ -14,14 +16,14 @@ public static class AdOfferLayouts
 
     public static Node FloatingButton(GameAssets assets)
     {
-        const float size = 170;
+        const float size = Theme.MainButtonSize;
         var root = WindowFrame.Bare("AdOfferButton");
-        var slider = root.AddRect("Slider").At(Anchor.BottomRight, y: 670, pivot: Anchor.BottomLeft)
-            .Sized(2 * (size + 40), size);
-        var button = slider.AddMainButton(ButtonName, "AdOffer/Button", "coins", size);
+        var slider = root.AddRect("Slider").At(Anchor.BottomRight, y: 570, pivot: Anchor.BottomLeft)
+            .Sized(2 * (size + MainScreen.RailMargin), size);
+        var button = slider.AddMainButton(ButtonName, "AdOffer/Button", "coins");
         button.RectNode.At(Anchor.BottomLeft);
         button.Icon.Sprite = Portrait(assets);
-        button.RectNode.AddIcon("video", 76, "Badge").At(Anchor.TopLeft, -24, 24).Pulsing();
+        button.RectNode.AddIcon("video", 58, "Badge").At(Anchor.TopLeft, -18, 18).Pulsing();
         return root.With(new UI_HumanAdsButton { BtnShowAdsPopup = button, TranfAnim = slider });
     }
 
@@ -33,7 +35,7 @@ public static class AdOfferLayouts
         {
             TxtDes = frame.Body.AddText("Pitch", "AdOffer/Pitch"),
             TxtMoney = frame.Body.AddWell("Reward").AddLabel("Sum", Theme.Number with { Size = 76 }),
-            BtnWatchAds = frame.Body.AddButton("Watch", "AdOffer/Watch", Tone.Teal, "video").Shining(),
+            BtnWatchAds = frame.Body.AddButton("Watch", "AdOffer/Watch", Tone.Sky, "video").Shining(),
             BtnClose = frame.CloseButton,
             EvEndHumanAds = assets.Visitors.OfferAnswered,
             OnLockCamera = assets.Camera.Lock,
@@ -47,7 +49,7 @@ public static class AdOfferLayouts
         frame.Body.AddText("Message", "AdOffer/Thanks");
         return frame.Run(new UI_HumanAdsComplete
         {
-            BtnClose = frame.Body.AddButton("Close", "AdOffer/Collect", Tone.Amber, "coin"),
+            BtnClose = frame.Body.AddButton("Close", "AdOffer/Collect", Tone.Leaf, "coin").Sounding(SFXButtonType.ClaimReward),
             EvHumanAdsCompleteAds = assets.Visitors.OfferCollected,
             OnLockCamera = assets.Camera.Lock,
         });

@@ -49,7 +49,7 @@ public static class StatueLayouts
         var copies = footer.AddRow("Copies", height: 60);
         copies.AddText("Caption", "Statue/Copies", Theme.Strong).Fitted();
         var progress = copies.AddLabelledBar("Bar", height: 56).Flexible();
-        var actions = footer.AddActionButtons(("Upgrade", Tone.Amber, 480));
+        var actions = footer.AddActionButtons(("Upgrade", Tone.Leaf, 480));
         var face = (RectNode)actions.InformationUIButtonStructList[0].InformationUIButton.Text.Node.Parent!;
         face.AddIcon("upgrade", 68).Node.SiblingIndex = 0;
         return frame.Run(new StatueInformationUI

@@ -18,7 +18,7 @@ public static class StatueNodes
     public static StatueManager AddToMap(Node root, GameAssets assets, Screens screens)
     {
         var (node, statues) = (root.AddChild(nameof(StatueManager)), assets.Statues);
-        var button = screens.Main.Right.Add(ButtonName, "Statue/Title", "statue").Opens(UIKey.Statues, CanvasKey.Menu);
+        var button = screens.Main.Bottom.Add(ButtonName, "Statue/Title", "statue").Opens(UIKey.Statues, CanvasKey.Menu);
         node.Add(new EnableByArea
         {
             AreaUnlockSystemData = assets.Areas.Unlocks,

@@ -13,11 +13,11 @@ public static class TipLayout
     {
         var frame = WindowFrame.Popup("Tip", "Tip/Title", Tone.Amber);
         var icon = frame.Body.AddShowpiece(size: 300);
-        var amount = frame.Body.AddLabel("Waiting", Tone.Amber.Lettering(104) with { Wraps = false });
+        var amount = frame.Body.AddLabel("Waiting", Theme.Number with { Size = 92 });
         var description = frame.Body.AddWell("Note").AddText("Description", style: Theme.Body with { Size = 36 });
 
         var buttons = frame.Body.AddRow("Buttons");
-        var claim = buttons.AddButton("Claim", "Tip/Claim", Tone.Teal, "check").Flexible().Sounding(SFXButtonType.ClaimReward);
+        var claim = buttons.AddButton("Claim", "Tip/Claim", Tone.Leaf, "check").Flexible().Sounding(SFXButtonType.ClaimReward);
         var withAd = buttons.AddPriceButton("ClaimWithAd", "video", Tone.Sky).Flexible().Shining();
 
         return frame.Run(new MoneyTipUI

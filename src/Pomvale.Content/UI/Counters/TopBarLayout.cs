@@ -11,7 +11,7 @@ namespace Pomvale.Content.UI.Counters;
 /// <summary>The four counters. Each is a row, named after its currency, with room for a button at its end.</summary>
 public static class TopBarLayout
 {
-    private const float IconSize = 92;
+    private const float IconSize = 84;
 
     public static void Build(MainScreen screen, GameAssets assets)
     {
@@ -24,7 +24,7 @@ public static class TopBarLayout
             SwapCanvasIndexEvent = counters.SwapCanvasIndex,
         });
 
-        var likes = AddCounter(CurrencyEffectType.Like, currencies.Likes.Data, share: 1, decimals: 1);
+        var likes = AddCounter(CurrencyEffectType.Like, currencies.Likes.Data, share: 1.12f, decimals: 1);
         AsWindow(likes).Add(new LikeUI
         {
             Counter = likes,
@@ -33,10 +33,10 @@ public static class TopBarLayout
             OnCurrencyEffect = counters.CurrencyEffect,
         });
 
-        AddNormal(CurrencyEffectType.Money, currencies.Money, share: 1.3f);
+        AddNormal(CurrencyEffectType.Money, currencies.Money, share: 1.36f);
         AddNormal(CurrencyEffectType.Dishes, currencies.Dishes, share: 1).Add(new DishesUI());
 
-        var gems = AddCounter(CurrencyEffectType.Gem, currencies.Gems.Data, share: 1);
+        var gems = AddCounter(CurrencyEffectType.Gem, currencies.Gems.Data, share: 0.9f);
         gems.Node.Add(new GemUI
         {
             Counter = gems,
@@ -69,8 +69,9 @@ public static class TopBarLayout
     private static CounterText Counter(
         RectNode plate, CurrencyEffectType type, CurrencyData data, int decimals, GameAssets assets)
     {
-        var amount = plate.Row(padding: new(66, 0, 12, 10)).AddLabel("Amount").Flexible().Fitted(Axes.None);
-        var icon = plate.AddIcon(null, IconSize).At(Anchor.Left, x: 22, y: 4, pivot: Anchor.Centre).Floating();
+        var amount = plate.Row(padding: new(58, 0, 16, 10)).AddLabel("Amount", Theme.Number with { Size = 38 })
+            .Flexible().Fitted(Axes.None);
+        var icon = plate.AddIcon(null, IconSize).At(Anchor.Left, x: 14, y: 4, pivot: Anchor.Centre).Floating();
         icon.Sprite = assets.Piles.Looks.GetCurrencyInfo(data.Type).Icon;
         plate.Add(new CurrencyEffect
         {

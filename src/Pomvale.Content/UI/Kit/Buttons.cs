@@ -39,16 +39,33 @@ public static class Buttons
             return node.Tappable();
         }
 
-        /// <summary>
-        /// A button that floats over the world: a large icon on a plate, with its caption across the lower edge.
-        /// </summary>
-        public Button AddMainButton(string name, string term, string icon, float size = 140)
+        /// <summary>A button that floats over the world: an icon on a plate, with its caption on a tag below.</summary>
+        public Button AddMainButton(string name, string term, string icon, float size = Theme.MainButtonSize)
         {
-            var plate = parent.AddBox(name, Theme.Plate with { Radius = size * 0.28f }).Sized(size);
-            plate.AddIcon(icon, size * 0.72f).At(Anchor.Centre, y: size * 0.08f);
-            plate.AddText("Caption", term, Theme.Outlined(size * 0.2f) with { Wraps = false })
-                .DockBottom(48, new(-20, 0, -20, -14));
-            return plate.Tappable();
+            var plate = parent.AddMainPlate(name, icon, size);
+            plate.AddTag().AddText("Caption", term, Theme.TagText).Fitted();
+            return plate.Tappable(greysOut: false);
+        }
+
+        /// <summary>A main button's face.</summary>
+        public RectNode AddMainPlate(string name, string icon, float size = Theme.MainButtonSize)
+        {
+            var plate = parent.AddBox(name, Theme.Plate with { Radius = size * 0.32f }).Sized(size);
+            plate.AddIcon(icon, size * 0.7f).At(Anchor.Centre, y: size * 0.08f);
+            return plate;
+        }
+
+        /// <summary>A dark pill across the parent's lower edge, which grows with the fitted text that is put in it.</summary>
+        public RectNode AddTag(float height = 40) => parent.AddBox("Tag", Theme.Tag)
+            .At(Anchor.Bottom, y: -height / 2).Sized(height).Fitted(Axes.Horizontal).Row(padding: Edges.Of(height * 0.3f, 0));
+
+        /// <summary>A button of the main screen's dock, which is its plate.</summary>
+        public Button AddDockButton(string name, string term, string icon)
+        {
+            var node = parent.AddRect(name).Sized(160, 164);
+            node.AddIcon(icon, 116).At(Anchor.Top, y: -4);
+            node.AddText("Caption", term, Theme.Number with { Size = 29 }).DockBottom(42, new(-4, 0, -4, 0));
+            return node.Tappable(pressedScale: 0.88f, greysOut: false);
         }
 
         /// <summary>An on/off switch. It starts on.</summary>

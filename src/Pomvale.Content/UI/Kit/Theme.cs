@@ -8,13 +8,13 @@ public sealed record Tone(Color Face, Color Edge)
     /// <summary>The ordinary action.</summary>
     public static readonly Tone Teal = new(Color.Hex(0x55B5A9), Color.Hex(0x2F7A74));
 
-    /// <summary>Whatever costs or gives something.</summary>
+    /// <summary>Rewards, and what is chosen.</summary>
     public static readonly Tone Amber = new(Color.Hex(0xF7A93B), Color.Hex(0xB3641A));
 
     /// <summary>Closing, declining and red dots.</summary>
     public static readonly Tone Rose = new(Palette.Rose, Color.Hex(0xAE3A52));
 
-    /// <summary>Progress and rewards that are ready.</summary>
+    /// <summary>Buying, claiming and progress.</summary>
     public static readonly Tone Leaf = new(Color.Hex(0x77C45C), Color.Hex(0x42833A));
 
     /// <summary>Gems and sponsor breaks.</summary>
@@ -37,6 +37,7 @@ public static class Theme
 {
     public const float Gap = 24;
     public const float ButtonHeight = 124;
+    public const float MainButtonSize = 124;
 
     public static readonly Color Ink = Palette.Brown;
     public static readonly Color SoftInk = Color.Hex(0x8C6C52);
@@ -56,6 +57,8 @@ public static class Theme
 
     /// <summary>For texts over the world, a backdrop or a bar.</summary>
     public static readonly TextStyle Overlay = Outlined(34);
+
+    public static readonly TextStyle TagText = new(26, Palette.Cream, FontWeight.ExtraBold) { Wraps = false };
 
     public static readonly BoxStyle Backdrop = new(Color.Hex(0x2A1626) with { A = 0.66f });
 
@@ -90,6 +93,9 @@ public static class Theme
     };
 
     public static readonly BoxStyle Track = new(Color.Hex(0x7A5840), BoxStyle.Round);
+
+    /// <summary>What a caption over the world is written on.</summary>
+    public static readonly BoxStyle Tag = new(Ink, BoxStyle.Round);
 
     public static readonly BoxStyle Toast =
         new(Color.Hex(0x4A2F21) with { A = 0.94f }, 48) { Border = 5, BorderColor = Palette.Cream };

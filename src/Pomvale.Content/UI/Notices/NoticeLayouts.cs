@@ -54,19 +54,19 @@ public static class NoticeLayouts
         canvas.Add(new NotificationManager
         {
             NotificationText = Toast,
-            PosSpawn = canvas.AddRect("Anchor").At(Anchor.Centre, y: -120),
+            PosSpawn = canvas.AddRect("Anchor").At(Anchor.Bottom, y: 440),
             EvShowNotification = assets.Notices.ShowToast,
         });
     }
 
     private static Node Toast()
     {
-        var toast = new RectNode("Toast") { Pivot = Anchor.Bottom }.Sized(860, 0).Fitted(Axes.Vertical).Column(padding: 6);
+        var toast = new RectNode("Toast") { Pivot = Anchor.Bottom }.Sized(720, 0).Fitted(Axes.Vertical).Column(padding: 6);
         var pill = toast.AddBox("Pill", Theme.Toast).Fitted(Axes.Vertical).Row(Theme.Gap, Edges.Of(36, 22));
         pill.AddIcon("bell", 64);
         return toast.With(new NotificationText
         {
-            TxtNotify = pill.AddLabel("Text", new TextStyle(36, Palette.Cream).Left()).Flexible(),
+            TxtNotify = pill.AddLabel("Text", new TextStyle(34, Palette.Cream).Left()).Flexible(),
             Animation = toast.Add(Flourishes.FloatAway(pill, 2.8f, rise: 120)),
         });
     }

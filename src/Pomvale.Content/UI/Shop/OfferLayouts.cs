@@ -14,9 +14,9 @@ public static class OfferLayouts
 {
     public static Node StarterIcon(GameAssets assets)
     {
-        var (root, button) = Icon("StarterIcon", "Offer/Starter_Icon", assets.Packs.Starter.Picture, height: 200);
+        var (root, button) = Icon("StarterIcon", "Offer/Starter_Icon", assets.Packs.Starter.Picture);
         var time = root.AddBox("Timer", Tone.Rose.Pill with { Border = 3, BorderColor = Color.White })
-            .At(Anchor.Bottom).Sized(160, 44)
+            .At(Anchor.Top, y: 34).Sized(148, 42)
             .AddLabel("TimeLeft", Theme.Number with { Size = 27, Color = Color.White }).Fill();
         return root.With(new UIStarterPackInMain
         {
@@ -32,7 +32,7 @@ public static class OfferLayouts
 
     public static Node NoAdsIcon(GameAssets assets)
     {
-        var (root, button) = Icon("NoAdsIcon", "Offer/NoAds_Icon", "no-ads", height: 140);
+        var (root, button) = Icon("NoAdsIcon", "Offer/NoAds_Icon", "no-ads");
         return root.With(new UINoAdsPackInMain
         {
             NoAdsPacks =
@@ -177,9 +177,9 @@ public static class OfferLayouts
         return row.AddLabel("TimeLeft", Theme.Number with { Color = Theme.Bad }).Fitted();
     }
 
-    private static (RectNode Root, Button Button) Icon(string name, string term, string picture, float height)
+    private static (RectNode Root, Button Button) Icon(string name, string term, string picture)
     {
-        var root = WindowFrame.Bare(name).At(Anchor.Centre).Sized(140, height);
+        var root = WindowFrame.Bare(name).At(Anchor.Centre).Sized(Theme.MainButtonSize);
         return (root, root.AddMainButton("Offer", term, picture).At(Anchor.Top));
     }
 }

@@ -32,7 +32,7 @@ public static class ShopNodes
     {
         var area = screen.TopBar.Find($"{currency}")!.AddRect($"{currency}Plus").Fill(new(-24, 0, 0, -14)).Floating();
         area.AddBox("Plus", Tone.Leaf.Pill with { Border = 4, BorderColor = Tone.Leaf.Edge })
-            .At(Anchor.BottomLeft, x: 46).Sized(44).AddIcon("plus", 24);
+            .At(Anchor.BottomLeft, x: 40, y: 6).Sized(38).AddIcon("plus", 20);
         area.Tappable().Node.Add(new ButtonShowShopUI
         {
             UiKey = UIKey.Shop,

@@ -11,29 +11,36 @@ namespace Pomvale.Content.UI.Windows;
 /// </summary>
 public sealed class MainScreen
 {
-    private const float Margin = 28;
-    private const float ColumnsTop = 170;
-    private const float SideButton = 140;
-    private const float BottomButton = 184;
+    /// <summary>From the side of the screen to the buttons over the call button: the boost, and those that slide in.</summary>
+    public const float RailMargin = 44;
 
+    private const float Margin = 28;
+    private const float CornersTop = 160;
+    private const float CornerGap = 40;
+    private const float DockBottom = 36, DockHeight = 196;
+
+    // The inn stands on the screen as a diamond, so the buttons keep to the corners that it leaves free.
     public MainScreen(RectNode canvas, RectNode topCanvas)
     {
         TopCanvas = topCanvas.Get<Canvas>()!;
-        TopBar = topCanvas.AddRect("TopBar").DockTop(100, new(Margin + 12, Margin, Margin)).Row(30);
-        Left = new(SideColumn(canvas, "Left", Anchor.TopLeft, Margin).ShownByTutorial(TutorialParts.Quests), SideButton);
+        TopBar = topCanvas.AddRect("TopBar").DockTop(100, new(Margin + 16, Margin, Margin)).Row(40);
+        Left = ButtonSlot.Floating(Corner("Left", Anchor.TopLeft, RailMargin, -CornersTop, TutorialParts.Quests));
+        Right = ButtonSlot.Floating(Corner("Right", Anchor.TopRight, -RailMargin, -CornersTop, TutorialParts.Extras));
+        Offers = canvas.AddRect("UI_Canvas_PackIcon").At(Anchor.BottomLeft, RailMargin + 12, DockBottom + DockHeight + 44)
+            .Fitted().Row(CornerGap + 16, align: Anchor.BottomLeft);
 
-        var right = SideColumn(canvas, "RightSide", Anchor.TopRight, -Margin);
-        Right = new(right.AddColumn("Right", spacing: 40).ShownByTutorial(TutorialParts.Extras), SideButton);
-        Offers = right.AddColumn("UI_Canvas_PackIcon", spacing: 40);
-
-        var bottom = canvas.AddRect("BottomLayoutUI").DockBottom(BottomButton, new(Margin, 0, Margin, 52));
+        var bottom = canvas.AddBox("BottomLayoutUI", Theme.Plate with { Radius = 56 })
+            .At(Anchor.BottomLeft, Margin, DockBottom).Sized(0, DockHeight).Fitted(Axes.Horizontal);
         bottom.Add(new BottomLayoutUI
         {
             ObjectKey = bottom.Name,
             OnTurnOnTutorialObject = Basics.Assets.Tutorials.TurnOnObject,
             OnTurnOffTutorialObject = Basics.Assets.Tutorials.TurnOffObject,
         });
-        Bottom = new(bottom.ShownByTutorial(TutorialParts.BottomBar).Row(Theme.Gap, align: Anchor.BottomLeft), BottomButton);
+        Bottom = new(bottom.ShownByTutorial(TutorialParts.BottomBar).Row(6, new(20, 10, 20, 22)), bottom.AddDockButton);
+
+        RectNode Corner(string name, Vector2 corner, float x, float y, string part) =>
+            canvas.AddRect(name).At(corner, x, y).Fitted().Row(CornerGap).ShownByTutorial(part);
     }
 
     /// <summary>The top bar's own canvas, whose sort order is raised above the shop.</summary>
@@ -46,23 +53,22 @@ public sealed class MainScreen
 
     public ButtonSlot Right { get; }
 
-    /// <summary>Fills from the left, which leaves the right corner to the call button.</summary>
+    /// <summary>The dock. It has room for four, and leaves the right corner to the call button.</summary>
     public ButtonSlot Bottom { get; }
 
-    /// <summary>The column below <see cref="Right"/> that stacks the pack-icon canvas's windows; give each a height.</summary>
+    /// <summary>The row above the dock that holds the pack-icon canvas's windows; give each a size.</summary>
     public RectNode Offers { get; }
-
-    private static RectNode SideColumn(RectNode canvas, string name, Vector2 corner, float x) =>
-        canvas.AddRect(name).At(corner, x, -ColumnsTop).Sized(SideButton + 24, 0).Fitted(Axes.Vertical).Column(40);
 }
 
-/// <summary>A row or column of the main screen, with the size of its buttons.</summary>
-public sealed record ButtonSlot(RectNode Node, float ButtonSize)
+/// <summary>A place on the main screen, and how its buttons are made from a name, a term and an icon.</summary>
+public sealed record ButtonSlot(RectNode Node, Func<string, string, string, Button> Make)
 {
+    public static ButtonSlot Floating(RectNode node) => new(node, (name, term, icon) => node.AddMainButton(name, term, icon));
+
     /// <summary>Shows and tutorials switch the button off and on by its name.</summary>
     public Button Add(string name, string term, string icon)
     {
-        var button = Node.AddMainButton(name, term, icon, ButtonSize);
+        var button = Make(name, term, icon);
         button.Node.Add(new ButtonChecker
         {
             ObjectKey = name,

@@ -21,7 +21,7 @@ public static class AreaWindow
         needs.AddText("Caption", "Area/LikesNeeded", Theme.Strong.Left()).Flexible();
         var likes = needs.AddLabel("LikesNeeded", Theme.Number with { Size = 46 }).Fitted();
 
-        var buy = frame.Body.AddButton("Buy", "Area/Buy", Tone.Amber).Sized(700, Theme.ButtonHeight);
+        var buy = frame.Body.AddButton("Buy", "Area/Buy", Tone.Leaf).Sized(700, Theme.ButtonHeight);
         return frame.Run(new Ui_UnlockArea
         {
             TxtTitle = title,

@@ -44,7 +44,7 @@ public static class TableNodes
 
     private static OrderVisual AddOrderBubble(Node table, GameAssets assets)
     {
-        var bubble = table.AddBubble("Order", new(0, BubbleHeight, 0), size: 240);
+        var bubble = table.AddBubble("Order", new(0, BubbleHeight, 0), size: 290);
         bubble.Node.Hidden()
             .Add(new UiOpenerMotionTurnOnImmediately { Ui = bubble.Node, PlaySound = assets.Sound.Play, IsOnSFX = false });
         bubble.Node.Add(new UI_DinnerTable { MapObject = assets.Places.Map });
@@ -53,8 +53,8 @@ public static class TableNodes
             TransfScale = bubble.Body,
             BtnOrder = bubble.Body.Tappable().Silent(),
             IconOrder = bubble.Icon,
-            TxtNum = bubble.Body.AddLabel("Count", Theme.Outlined(72) with { Wraps = false })
-                .Fitted().At(Anchor.BottomRight, x: 10, y: 40),
+            TxtNum = bubble.Body.AddTag(height: 100).At(Anchor.BottomRight, x: 40, y: 40)
+                .AddLabel("Count", Theme.TagText with { Size = 76 }).Fitted(),
         });
     }
 }

@@ -1,4 +1,5 @@
 using Pomvale.Game.Agents.Staff.Abilities;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Unlocks;
 using Pomvale.Game.UI.Information;
@@ -80,7 +81,7 @@ public sealed class StaffData : DataAsset
         var likes = StaffUpgradeInfo.AtLevel(level).LikeIncrease;
         List<InformationTextData> lines =
         [
-            new() { Text = "Ability/Ability_Increase_Like", Parameters = [new("LIKE_NUMBER", $"{likes}")] },
+            new() { Text = "Ability/Ability_Increase_Like", Parameters = [new("LIKE_NUMBER", likes.Grouped())] },
             .. StaffAbility.Select(ability => ability.GetInformation(GetStaffLevelIndex(level))).OfType<InformationTextData>(),
         ];
         lines.ForEach(line => line.Icon = icon.Sprite);

@@ -5,6 +5,13 @@ namespace Pomvale.Game.Core.Formatting;
 /// <summary>Amounts and remaining times as the screens show them.</summary>
 public static class NumberConverter
 {
+    /// <summary>An amount with its thousands set apart, and the decimals that it has, up to two: "12,480", "1,342.5".</summary>
+    public static string Grouped(this float amount) => ((double)amount).ToString("#,0.##", CultureInfo.InvariantCulture);
+
+    public static string Grouped(this int amount) => ConvertIntToNumberWithComma(amount);
+
+    public static string Grouped(this long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+
     public static string ConvertIntToNumberWithComma(int number) => number.ToString("N0", CultureInfo.InvariantCulture);
 
     /// <summary>Keeps seven significant digits, which is all that a float holds, and rounds halves away from zero.</summary>

@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Analytics.Properties;
@@ -27,5 +28,5 @@ public sealed class AbilityOneTimeIncreaseLikeData : AbilityOneTimeBaseData
     }
 
     public override InformationTextData GetInformation() =>
-        AbilityLine.Of(Sprite, "Ability/Ability_Increase_Like", new TextParameter(AbilityLine.Likes, $"{LikeIncreaseAmount}"));
+        AbilityLine.Of(Sprite, "Ability/Ability_Increase_Like", new TextParameter(AbilityLine.Likes, LikeIncreaseAmount.Grouped()));
 }

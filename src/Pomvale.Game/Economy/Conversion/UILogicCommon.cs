@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Currencies;
@@ -124,8 +123,8 @@ public sealed class UILogicCommon : DataAsset
     {
         TextParameter[] parameters =
         [
-            new("VALUE_1", owned.ToString(CultureInfo.InvariantCulture)),
-            new("VALUE_2", gems.ToString(CultureInfo.InvariantCulture)),
+            new("VALUE_1", owned.Grouped()),
+            new("VALUE_2", gems.Grouped()),
             new("IMAGE_VALUE_1", CurrencyKeyInfo.GetSpriteMoney(currency)),
             new("IMAGE_VALUE_2", CurrencyKeyInfo.Gem),
         ];

@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Profits;
@@ -109,7 +110,7 @@ public sealed class FoodData : DataAsset
     {
         Icon = icon?.Sprite,
         Text = "Food_Attribute/Food_Attribute_SellingPrice",
-        Parameters = [new("MONEY_NUMBER", $"{GetRootSellPrice(level)}")],
+        Parameters = [new("MONEY_NUMBER", GetRootSellPrice(level).Grouped())],
     };
 
     private FoodLevelInfo? NextLevel(int currentLevel) => FoodLevelInfo.ElementAtOrDefault(currentLevel);

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.World.Positions;
 
@@ -70,7 +70,7 @@ public sealed class CurrencyCollectableManager : Component
         Trim(objects, keep: 0);
         SoRuntimeMoney.OnPileChanged.Raise(tap.Id);
         App.Pool.Spawn<MoneyEffect>(MoneyEffect, tap.MainObjectPosition)
-            .ShowEffect(MathF.Round(total, 1).ToString(CultureInfo.InvariantCulture), tap.CurrencyType);
+            .ShowEffect(MathF.Round(total, 1).Grouped(), tap.CurrencyType);
         CurrencyDataSystem.CurrencyChangedImmediately(
             new(tap.CurrencyType, total, tap.Source, tap.SourceID, TypeTrackingCurrency.ByRule));
     }

@@ -1,4 +1,5 @@
 using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.StartUp;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Ads;
@@ -200,5 +201,5 @@ public abstract class TipObjectCurrencyBehaviour : TipObjectBase
             Claim, ClaimByAds, onHide, WithBanner);
     }));
 
-    private string TakeAmountText() => $"{shownTip = CurrentMoneyTip():0.##}";
+    private string TakeAmountText() => (shownTip = CurrentMoneyTip()).Grouped();
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Pomvale.Game.Core.Formatting;
 
 namespace Pomvale.Game.Progression.Leaderboard;
 
@@ -9,7 +9,7 @@ public record struct LeaderboardResponseData(string? Id, string? Name, string? A
     {
         Id = Id ?? "",
         NameText = Name ?? "",
-        LikeText = Like.ToString(CultureInfo.InvariantCulture),
+        LikeText = Like.Grouped(),
         AvatarImage = Avatar ?? "",
     };
 }

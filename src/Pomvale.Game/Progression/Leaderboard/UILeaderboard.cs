@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Text.Json;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services;
@@ -83,7 +83,7 @@ public sealed class UILeaderboard : UIBaseLockCamera
         {
             Id = UserId ?? "",
             NameText = UserId is null ? App.Localization.Translate("Leaderboard/You") : "",
-            LikeText = likes.ToString(CultureInfo.InvariantCulture),
+            LikeText = likes.Grouped(),
         };
         UserLeaderboardItem.SetData(row, rank: 0);
     }

@@ -1,4 +1,5 @@
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.UI.Windows;
@@ -107,7 +108,7 @@ public sealed class UIRewardItem : Component
     public required Image IconImage { get; init; }
     public required Label QuantityText { get; init; }
 
-    public void SetData(Sprite? icon, float quantity) => (IconImage.Sprite, QuantityText.Text) = (icon, $"{quantity}");
+    public void SetData(Sprite? icon, float quantity) => (IconImage.Sprite, QuantityText.Text) = (icon, quantity.Grouped());
 }
 
 /// <summary>Marks the popup's list as that of a post card.</summary>

@@ -2,6 +2,7 @@ using Pomvale.Engine;
 using Pomvale.Engine.Assets;
 using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Information;
 
@@ -40,7 +41,7 @@ public sealed class UI_AdvertiseItem : Component
         TxtDesSkill.SetData(desSkill);
         ImgIcon.Sprite = spIcon;
         TxtReq.Node.Active = likeRequirement > 0;
-        TxtReq.SetLocalizeParam("LIKE_NUMBER", $"{likeRequirement}");
+        TxtReq.SetLocalizeParam("LIKE_NUMBER", likeRequirement.Grouped());
     }
 
     public void SetLockItem(bool isEnoughToUpgrade)

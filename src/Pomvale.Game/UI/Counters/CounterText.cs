@@ -1,5 +1,5 @@
-using System.Globalization;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Currencies;
 
@@ -46,6 +46,6 @@ public sealed class CounterText : Component
     private void Show(float number)
     {
         current = number;
-        Text.Text = ((double)MathF.Round(number, Decimals)).ToString("0.#", CultureInfo.InvariantCulture);
+        Text.Text = MathF.Round(number, Decimals).Grouped();
     }
 }

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 
 namespace Pomvale.Game.UI.Effects;
 
@@ -19,7 +19,7 @@ public sealed class ObjectEffect : Component
     public void ShowEffect(float value, Action? onComplete)
     {
         Visual.Active = true;
-        TxtValue.Text = value.ToString(CultureInfo.InvariantCulture);
+        TxtValue.Text = value.Grouped();
         Node.SetParent(null);
         Tween.MoveBy(Visual, Vector3.UnitY * Height, TimeDuration).OnComplete(() =>
         {

@@ -1,6 +1,7 @@
 using Pomvale.Engine.Events;
 using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Progression.PostCards;
@@ -115,5 +116,5 @@ public sealed class UIRewardNode : Element
 {
     public required Label RewardText { get; init; }
 
-    public void SetData(int value, bool isClaimed) => (RewardText.Text, RectNode.Alpha) = ($"{value}", isClaimed ? 1 : 0.5f);
+    public void SetData(int value, bool isClaimed) => (RewardText.Text, RectNode.Alpha) = (value.Grouped(), isClaimed ? 1 : 0.5f);
 }

@@ -1,6 +1,7 @@
 using Pomvale.Engine;
 using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 
 namespace Pomvale.Game.UI.Quests;
 
@@ -64,7 +65,7 @@ public sealed class UIAccumulateDailyQuest : QuestChestWidget
 
     public void InitUI(int numQuestComplete, int maxQuest, bool isClaimed, int reward, Action? actionClaim)
     {
-        (RewardText.Text, ActionClick) = ($"{reward}", actionClaim);
+        (RewardText.Text, ActionClick) = (reward.Grouped(), actionClaim);
         UpdateState(numQuestComplete, maxQuest, isClaimed);
     }
 

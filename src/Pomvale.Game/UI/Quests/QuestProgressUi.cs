@@ -2,6 +2,7 @@ using Pomvale.Engine.Assets;
 using Pomvale.Engine.Events;
 using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Progression.Quests;
@@ -90,7 +91,7 @@ public sealed class QuestProgressUi : UIBase
         ProgressBarObject.Active = progress.TypeProgress == TypeProgress.TextProgress;
         GoButton.Node.Active = !ProgressBarObject.Active;
         ProgressBar.FillAmount = (float)progress.Current / progress.Required;
-        ProgressText.Text = $"{progress.Current}/{progress.Required}";
+        ProgressText.Text = $"{progress.Current.Grouped()}/{progress.Required.Grouped()}";
     }
 
     public void SetClaimed() => (ClaimButton.Node.Active, Notify.Active, ClaimedObject.Active) = (false, false, true);

@@ -1,4 +1,5 @@
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Windows;
 
@@ -28,8 +29,8 @@ public sealed class Ui_UnlockArea : UIBaseLockCamera
 
     public void InitValue(string title, string description, Sprite icon, int like, int price, Action action)
     {
-        (TxtTitle.Text, TxtDescription.Text, TxtLike.Text) = (title, description, $"{SpValue} {like}");
-        TxtPrice.SetLocalizeParam(LocalValue, $"{price}");
+        (TxtTitle.Text, TxtDescription.Text, TxtLike.Text) = (title, description, $"{SpValue} {like.Grouped()}");
+        TxtPrice.SetLocalizeParam(LocalValue, price.Grouped());
         (ImgIconArea.Sprite, actionClick) = (icon, action);
     }
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Piles;
 using Pomvale.Game.Economy.Profits;
@@ -66,7 +66,7 @@ public sealed class GroupPurchase : GroupActorTask
     {
         var amount = PurchaseValue();
         App.Pool.Spawn<MoneyEffect>(MoneyEffect, GroupActor.Actors[0].Node.Position + Vector3.UnitY * MoneyPurchasePosition)
-            .ShowEffect(MathF.Round(amount, 1).ToString(CultureInfo.InvariantCulture), CurrencyType.Money);
+            .ShowEffect(MathF.Round(amount, 1).Grouped(), CurrencyType.Money);
         CurrencyDataSystem.CurrencyChangedImmediately(
             new(CurrencyType.Money, amount, "CustomerService", "ServiceFood", TypeTrackingCurrency.ByRule));
         SoMapObject.CashierTable?.ServiceComplete(OwnActor);

@@ -1,4 +1,5 @@
 using Pomvale.Content.UI.Kit;
+using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Characters;
 using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
@@ -54,12 +55,13 @@ public static class MarketerLayouts
     /// <summary>Just above the ad visitor's button.</summary>
     public static Node FloatingButton(GameAssets assets)
     {
-        const float size = 170;
+        const float size = Theme.MainButtonSize;
         var root = WindowFrame.Bare("MarketerButton");
-        var slider = root.AddRect("Slider").At(Anchor.BottomRight, y: 700, pivot: Anchor.BottomLeft).Sized(2 * (size + 40), size);
-        var button = slider.AddMainButton(BackButton, "Marketer/Back", "postcard", size).At(Anchor.BottomLeft);
+        var slider = root.AddRect("Slider").At(Anchor.BottomRight, y: 750, pivot: Anchor.BottomLeft)
+            .Sized(2 * (size + MainScreen.RailMargin), size);
+        var button = slider.AddMainButton(BackButton, "Marketer/Back", "postcard").At(Anchor.BottomLeft);
         button.Icon.Sprite = People.Portrait("Marketer", assets.Cast["Marketer"]);
-        button.RectNode.AddIcon("gift", 76, "Badge").At(Anchor.TopLeft, -24, 24).Pulsing();
+        button.RectNode.AddIcon("gift", 58, "Badge").At(Anchor.TopLeft, -18, 18).Pulsing();
         return root.With(new UIStaffMarketerNotifyButton
         {
             BtnMoveCameratoStaff = button,

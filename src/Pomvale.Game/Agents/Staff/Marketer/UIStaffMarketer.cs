@@ -1,5 +1,6 @@
 using Pomvale.Engine.Events;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Currencies;
@@ -45,7 +46,7 @@ public sealed class UIStaffMarketer : UIBaseLockCamera
             InformationText.Set(line.Text, hours with { Value = $"<color=green>{hours.Value}</color>" });
         }
 
-        PriceText.Text = TutorialStatusData.IsCompleteAllTutorial() ? $"{Fee}" : App.Localization.Translate("Common/Free");
+        PriceText.Text = TutorialStatusData.IsCompleteAllTutorial() ? Fee.Grouped() : App.Localization.Translate("Common/Free");
     }
 
     public void OnClickConfirmBtn()

@@ -1,6 +1,6 @@
-using System.Globalization;
 using Pomvale.Engine.Events;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Services.Ads;
 using Pomvale.Game.UI.Windows;
@@ -27,7 +27,7 @@ public sealed class UI_HumanAds : UIBaseLockCamera
 
     public void InitValue(int money, int moneyBonus)
     {
-        var total = (money + moneyBonus).ToString(CultureInfo.InvariantCulture);
+        var total = (money + moneyBonus).Grouped();
         TxtMoney.Text = MoneyVisual.Replace(MoneyValue, total);
         TxtDes.SetLocalizeParam(ParamValueMoney, total);
     }

@@ -1,6 +1,7 @@
 using Pomvale.Engine.Events;
 using Pomvale.Engine.Text;
 using Pomvale.Game.Agents.Arrivals;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Windows;
 using Pomvale.Game.World.Places;
@@ -75,7 +76,7 @@ public sealed class QuestTypeMoneyData : CountingQuestData
     public override QuestProgress GetProgress() => new(MoneyRequired, Counted, TypeProgress.TextProgress);
 
     public override LocalizedTextData GetQuestInformation() =>
-        Line("Quest/Quest_Money", new TextParameter("MONEY_NUMBER", $"{MoneyRequired}"));
+        Line("Quest/Quest_Money", new TextParameter("MONEY_NUMBER", MoneyRequired.Grouped()));
 }
 
 /// <summary>Have so many groups pay at the desk.</summary>
