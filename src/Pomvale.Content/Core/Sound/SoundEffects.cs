@@ -31,6 +31,24 @@ internal static class SoundEffects
         .Play(0.055, Bells with { Release = 0.3f }, high, 0.02f, 0.8f, pan: 0.1f)
         .InRoom(0.4f, 0.2f));
 
+    public static AudioClip Ding(string note) => Track.Clip($"Ding {note}", 0.7f, peak: 0.13f, track => track
+        .Play(0, Bells with { Release = 0.5f }, note, 0.05f)
+        .InRoom(0.5f, 0.2f));
+
+    /// <summary>The drawer rattles open and the bell rings.</summary>
+    public static AudioClip Till(string note) => Track.Clip($"Till {note}", 0.6f, peak: 0.16f, track => track
+        .Play(0, WoodBlock, "G5 D6", 0.04f, 0.6f)
+        .Play(0.09, Bells with { Release = 0.35f }, $"{note} F6", 0.05f, 0.8f, pan: 0.2f)
+        .InRoom(0.4f, 0.2f));
+
+    /// <summary>"Yoo-hoo!"</summary>
+    public static AudioClip Whistle() => Track.Clip("Whistle", 0.5f, peak: 0.17f, track => track
+        .Add(0, Slide("G5", "C6", 0.16f))
+        .Add(0.17, Slide("C6", "A5", 0.26f), 0.8f));
+
+    public static AudioClip Swish() => Track.Clip("Swish", 0.3f, peak: 0.16f, track => track
+        .Add(0, Synth.Noise(900, 2600, 0.27f, attack: 0.1f)));
+
     public static AudioClip LevelUp() => Track.Clip("LevelUp", 1.1f, peak: 0.3f, track => track
         .Play(0, Marimba, "F4 A4 C5 F5 A5 - -", 0.07f)
         .Play(0.35, Bells, "C6", 0.1f, 0.55f, pan: 0.3f)

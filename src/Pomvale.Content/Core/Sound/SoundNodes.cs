@@ -19,6 +19,17 @@ public static class SoundNodes
         return node;
     }
 
+    /// <summary>Plays an effect whenever the node appears. A window skips the first, when it is only made.</summary>
+    public static void SoundsOnAppearing(this Node node, string group, bool skipsFirst = false) => node.Add(new AudioBehavior
+    {
+        Controller =
+        [
+            new(
+                skipsFirst ? EventAudiBehaviorType.OnEnableFromSecond : EventAudiBehaviorType.OnEnable,
+                new AudioAction(AudioActionType.PlaySoundGroup, new(group))),
+        ],
+    });
+
     public static void AddToMap(Node root, GameAssets assets) => root.AddChild("SoundSettings").Add(new SoundManager
     {
         SoundData = assets.Sound.Data,

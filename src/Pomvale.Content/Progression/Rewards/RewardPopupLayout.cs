@@ -1,5 +1,7 @@
+using Pomvale.Content.Core.Sound;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Sound;
 using Pomvale.Game.Progression.Rewards;
 using Pomvale.Game.UI.Widgets;
 
@@ -18,6 +20,7 @@ public static class RewardPopupLayout
             Life = 2,
             Speed = 900,
         });
+        frame.Root.SoundsOnAppearing(AudioGroupConstrant.RewardGacha, skipsFirst: true);
         frame.Body.AddShowpiece("gift", 230);
         var rewards = frame.Body.AddWell("Well").AddRow("Rewards", height: 220, spacing: 16).With(new UIPostCardReward());
         var claim = frame.Body.AddButton("Claim", "Reward/Claim", Tone.Leaf, "check").Sounding(SFXButtonType.ClaimReward);

@@ -1,7 +1,9 @@
+using Pomvale.Content.Core.Sound;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Effects;
 using Pomvale.Content.World.Valley;
 using Pomvale.Engine.Models;
+using Pomvale.Game.Core.Sound;
 using Pomvale.Game.Progression.Tutorials;
 
 namespace Pomvale.Content.Progression.Tutorials;
@@ -31,6 +33,7 @@ internal static class DirtyInn
 
         var cheer = node.AddChild(new Node("Cheer") { Active = false });
         foreach (var spot in BroomRoute(assets.Valley.Plan)) cheer.AddEffect(Fx.Stars, spot).Node.LocalScale = new(1.6f);
+        cheer.SoundsOnAppearing(AudioGroupConstrant.UnlockZone);
         node.Add(new DirtyObjectAppearance { TargetObject = cheer, IsAppearWhenNormal = true, OnChangeToDirty = changeToDirty });
 
         var scenery = root.SelfAndDescendants().First(each => each.Name == "Scenery");
@@ -59,6 +62,7 @@ internal static class DirtyInn
     {
         var node = new Node("Dust cloud") { LocalScale = new(1.7f) };
         node.AddEffect(Fx.Poof with { Colors = [Fluff, Palette.Cream], Lifetime = 1.8f });
+        node.SoundsOnAppearing(AudioGroupConstrant.Sweep);
         return node;
     }
 

@@ -98,7 +98,7 @@ public sealed class FirstRunScript(GameAssets assets)
         .Then(new TutorialTaskOrder
         {
             SoMapObject = assets.Places.Map,
-            HoleSize = new(240),
+            HoleSize = new(280),
             OnShowUi = assets.Windows.Show,
             OnEnableKitchenTableTut = assets.Orders.UseTutorialChannel,
             OnLockCamera = assets.Camera.Lock,

@@ -83,7 +83,7 @@ public static class InformationLayouts
             InformationUIText = frame.Body.AddBlocks(count: 2),
             SubText = frame.Body.AddText("Warning", style: Theme.Strong with { Color = Theme.Bad }),
             ButtonHolder = frame.Body.AddActionButtons(
-                ("Use", Tone.Teal, 520), ("Buy", Tone.Leaf, 560), ("Learn", Tone.Amber, 640), ("NotYet", Tone.Stone, 560)),
+                ("Use", Tone.Teal, 520), ("Buy", Tone.Leaf, 560), ("Learn", Tone.Leaf, 640), ("NotYet", Tone.Stone, 560)),
             Tick = InUse(frame.Body),
             CloseButton = frame.CloseButton,
             BackgroundButton = frame.Backdrop,

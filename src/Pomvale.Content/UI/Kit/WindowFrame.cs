@@ -1,5 +1,7 @@
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
+using Pomvale.Game.Core.Sound;
+using Pomvale.Game.UI.Widgets;
 using Pomvale.Game.UI.Windows;
 using Pomvale.Game.World.ObjectMoving;
 
@@ -27,7 +29,11 @@ public sealed class WindowFrame
         Panel.Column(padding: new(margin, titleTerm is null ? margin + 8 : 100, margin, margin + 16));
         Body = Panel.AddRect("Body").Column(Theme.Gap);
         if (titleTerm is not null) title = AddRibbon(Panel, titleTerm, tone ?? Tone.Brick);
-        if (closable) closeButton = Panel.AddRoundButton("Close", "close", Tone.Rose).At(Anchor.TopRight, 16, 34).Floating();
+        if (closable)
+        {
+            closeButton = Panel.AddRoundButton("Close", "close", Tone.Rose).At(Anchor.TopRight, 16, 34).Floating();
+            closeButton.Node.Get<ButtonClickEffect>()!.SoundName = AudioGroupConstrant.ButtonClose;
+        }
 
         Root.Add(new UiOpenerMotionScale
         {

@@ -51,7 +51,7 @@ public static class TutorialLayouts
         var veil = iris.AddRect("Veil").FillScreen();
         var hole = iris.AddBox("Hole", new(Color.Clear, HoleRadius) { Border = 8, BorderColor = Tone.Amber.Face });
         hole.IgnoresTaps = veil.IgnoresTaps = true;
-        veil.Add(new HoleMask { Hole = hole, Radius = HoleRadius, Color = Theme.Backdrop.Fill });
+        veil.Add(new HoleMask { Hole = hole, Radius = HoleRadius, Color = Theme.Backdrop.Fill with { A = 0.48f } });
         return iris.Add(new IrisShotUi
         {
             HoleSquareTransform = hole,

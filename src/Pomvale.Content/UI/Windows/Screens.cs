@@ -68,6 +68,7 @@ public sealed class Screens
         FlyingIconsLayout.Build(this[CanvasKey.Effect], assets);
         TouchLayout.Build(AddCanvas("Touches", CanvasOrder.Touch));
         IconFlyLayout.Build(this[CanvasKey.Effect], assets);
+        CelebrationLayout.Build(this[CanvasKey.Effect], assets);
         NoticeLayouts.AddToasts(AddCanvas("Toasts", CanvasOrder.Toasts), assets);
     }
 

@@ -1,4 +1,5 @@
 using Pomvale.Game.Core.Formatting;
+using Pomvale.Game.Core.Sound;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Piles;
 using Pomvale.Game.Economy.Profits;
@@ -67,6 +68,7 @@ public sealed class GroupPurchase : GroupActorTask
         var amount = PurchaseValue();
         App.Pool.Spawn<MoneyEffect>(MoneyEffect, GroupActor.Actors[0].Node.Position + Vector3.UnitY * MoneyPurchasePosition)
             .ShowEffect(MathF.Round(amount, 1).Grouped(), CurrencyType.Money);
+        QvSoundManager.FastPlaySound(AudioGroupConstrant.Till);
         CurrencyDataSystem.CurrencyChangedImmediately(
             new(CurrencyType.Money, amount, "CustomerService", "ServiceFood", TypeTrackingCurrency.ByRule));
         SoMapObject.CashierTable?.ServiceComplete(OwnActor);
