@@ -56,7 +56,7 @@ public static class TutorialLayouts
         {
             HoleSquareTransform = hole,
             RaycastFilter = iris.AddRect("Filter").FillScreen().Add(new HoleMask { Radius = 0, Color = Color.Clear }),
-            TutorialHand = iris.Add(AddHand(hole)),
+            TutorialHand = iris.Add(AddHand(hole.AddRect("Wrist").Fill().With(new ReachesFromInside()))),
             HoleInitScale = new(7),
             HoleSquareMovingConfig = new(0.4f),
         });
@@ -67,5 +67,19 @@ public static class TutorialLayouts
         var hand = parent.AddIcon("hand", 170, "Hand").At(Anchor.Centre, pivot: new(0.41f, 0.95f)).Hidden().RectNode;
         hand.Angle = 28;
         return new() { HandTransform = hand, HandMovingConfig = new(0.45f, Ease.InOutSine), HandMovingOffset = new(22, -40) };
+    }
+
+    /// <summary>Mirrors the hand, which comes from the lower right, where it would otherwise hang off the screen.</summary>
+    private sealed class ReachesFromInside : Element
+    {
+        private const float Reach = 220;
+
+        protected override void LateUpdate()
+        {
+            var screen = Node.GetInParent<Canvas>()!.RectNode;
+            var (area, tip) = (screen.ScreenRect, Node.Parent!.Position);
+            var reach = Reach * area.Size.X / screen.Rect.Size.X;
+            Node.LocalScale = new(tip.X > area.Max.X - reach / 2 ? -1 : 1, tip.Y < area.Min.Y + reach ? -1 : 1, 1);
+        }
     }
 }

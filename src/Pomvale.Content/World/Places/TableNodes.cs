@@ -44,7 +44,7 @@ public static class TableNodes
 
     private static OrderVisual AddOrderBubble(Node table, GameAssets assets)
     {
-        var bubble = table.AddBubble("Order", new(0, BubbleHeight, 0), size: 290);
+        var bubble = table.AddBubble("Order", new(0, BubbleHeight, 0), size: 280);
         bubble.Node.Hidden()
             .Add(new UiOpenerMotionTurnOnImmediately { Ui = bubble.Node, PlaySound = assets.Sound.Play, IsOnSFX = false });
         bubble.Node.Add(new UI_DinnerTable { MapObject = assets.Places.Map });
@@ -53,8 +53,8 @@ public static class TableNodes
             TransfScale = bubble.Body,
             BtnOrder = bubble.Body.Tappable().Silent(),
             IconOrder = bubble.Icon,
-            TxtNum = bubble.Body.AddTag(height: 100).At(Anchor.BottomRight, x: 40, y: 40)
-                .AddLabel("Count", Theme.TagText with { Size = 76 }).Fitted(),
+            TxtNum = bubble.Body.AddTag(height: 88).At(Anchor.BottomRight, x: 24, y: 44)
+                .AddLabel("Count", Theme.TagText with { Size = 66 }).Fitted(),
         });
     }
 }

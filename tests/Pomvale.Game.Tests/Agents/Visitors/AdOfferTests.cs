@@ -1,6 +1,7 @@
 using Pomvale.Content.Agents.Visitors;
 using Pomvale.Content.Import;
 using Pomvale.Game.Agents.Visitors.AdOffer;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Services.Store;
 using Pomvale.Game.World.Actors;
 using Pomvale.Game.World.Cameras;
@@ -25,7 +26,7 @@ public sealed class AdOfferTests : IDisposable
         var bill = (CustomerSpecial_HumanAds)player.Summon(Bill);
         var sum = Tuning.GetMoneyReward(bill.UnlockedItems.Count) * 3 / 2;
 
-        player.LookAt(bill.Node.Position).Tap(bill).WaitFor($"{sum} coins").Tap("Watch").SkipAd();
+        player.LookAt(bill.Node.Position).Tap(bill).WaitFor($"{sum.Grouped()} coins").Tap("Watch").SkipAd();
         player.Tap("Watch").WatchAd().Wait(1);
         Assert.Equal(0, player.Money);
         player.DoubleTap("Collect").Assets.Visitors.OfferCollected.Raise();

@@ -2,6 +2,7 @@ using Pomvale.Content;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Engine.Audio;
 using Pomvale.Game.Core.Sound;
+using Pomvale.Game.UI.Effects;
 
 namespace Pomvale.Game.Tests.Core.Sound;
 
@@ -55,6 +56,18 @@ public sealed class GameSoundTests
 
         player.Assets.Sound.MusicOn.Value = false;
         Assert.True(Tune(player).IsPaused);
+    }
+
+    [Fact]
+    public void Learning_a_dish_is_celebrated()
+    {
+        using var player = Player.AfterTutorial(money: 100_000, likes: 100_000).Meet().WithoutGuests();
+        var heard = new List<string>();
+        player.Assets.Sound.Play.AddListener(heard.Add);
+
+        player.OpenDish(2).Tap("Learn");
+        Assert.Contains(AudioGroupConstrant.Level, heard);
+        Assert.True(player.Find<Celebrations>().Confetti.IsPlaying);
     }
 
     private static AudioSource Tune(Player player) => player.App.Scenes.FindAll<AudioSource>().Single(source => source.Loop);

@@ -53,7 +53,7 @@ public sealed class CurrencyTests
         player.Wait(2).Crash();
 
         Assert.Equal((1234.5f, 900.5f, 3f, 41f), (player.Money, player.Likes, player.Gems, player.Dishes));
-        Assert.Equal("1234", player.TextOf("TopBar/Money"));
+        Assert.Equal("1,234", player.TextOf("TopBar/Money"));
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public sealed class CounterTests
         player.WaitUntil(() => Shown(player)[0] != "100");
         Assert.InRange(int.Parse(Shown(player)[0]), 101, 5099);
 
-        Assert.Equal(["5100", "15", "7", "500.3"], Shown(player.Wait(2)));
+        Assert.Equal(["5,100", "15", "7", "500.3"], Shown(player.Wait(2)));
         Assert.False(player.SeesElement("FlyingIcon"));
     }
 
@@ -34,7 +34,7 @@ public sealed class CounterTests
 
         player.WaitUntil(() => Shown(player)[0] != "100").Give(money: -3000).Wait(2);
 
-        Assert.Equal("2100", Shown(player)[0]);
+        Assert.Equal("2,100", Shown(player)[0]);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class CounterTests
     {
         using var player = Player.AfterTutorial(money: 12_345_678, likes: 28_888.8f, gems: 88_888, dishes: 88_888);
 
-        Assert.Equal("12345678", Shown(player.Wait(1))[0]);
+        Assert.Equal("12,345,678", Shown(player.Wait(1))[0]);
         Assert.Empty(player.TextFaults());
     }
 

@@ -1,6 +1,7 @@
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Valley;
 using Pomvale.Engine.Navigation;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.World.Areas;
 using Pomvale.Game.World.Walking;
@@ -64,7 +65,7 @@ public sealed class AreaTests
     {
         using var player = Player.AfterTutorial(money: 1_000_000, likes: 100_000);
         player.Assets.Areas.NavigateToUnlock.Raise(AreaIds.Garden);
-        player.WaitFor(Info(player, AreaIds.Garden).Price.ToString()).DoubleTap("Buy")
+        player.WaitFor(Info(player, AreaIds.Garden).Price.Grouped()).DoubleTap("Buy")
             .WaitUntil(() => player.HasOpened(AreaIds.Garden));
         Assert.False(player.SeesElement("Buy"));
 
