@@ -80,7 +80,7 @@ internal static class TourCommand
             Console.WriteLine(path);
         }
 
-        if (player.TextFaults() is [_, ..] faults)
+        if (player.TextFaults().Concat(player.CatalogueFaults()).ToList() is [_, ..] faults)
             throw new PlaytestException(string.Join("\n  ", ["Its texts have faults:", .. faults]));
     }
 }

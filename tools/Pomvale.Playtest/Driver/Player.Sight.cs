@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Pomvale.Engine.Text;
 using Pomvale.Engine.UI;
 
 namespace Pomvale.Playtest.Driver;
@@ -14,6 +16,9 @@ public sealed partial class Player
     public bool SeesElement(string nameOrText) => Matches(nameOrText).Exists(node => ShownPart(node) is not null);
 
     public Player WaitFor(string text, float seconds = Patience) => WaitUntil(() => Sees(text), seconds, $"the text '{text}'");
+
+    /// <summary>How a term's text begins in the current language, up to its first parameter or picture.</summary>
+    public string Words(string term) => App.Localization.Translate(term).Split('{', '<')[0].Trim();
 
     /// <summary>The texts on the screen without their mark-up, the front canvas first.</summary>
     public IEnumerable<string> Texts() => ShownLabels().Select(label => label.PlainText.Trim());
@@ -32,6 +37,35 @@ public sealed partial class Player
            where fault is not null
            select $"\"{label.PlainText}\" in '{label.Node}' {fault}",
     ];
+
+    /// <summary>The faults that a label showing one dish, guest or the like would have if it showed any other of them.</summary>
+    public IReadOnlyList<string> CatalogueFaults()
+    {
+        var samples = Labels()
+            .Select(label => (Label: label, Family: CatalogueTerm().Match(label.Node.Get<Localize>()?.Term ?? "").Value))
+            .Where(sample => sample.Family != "")
+            .DistinctBy(sample => (sample.Family, sample.Label.Node.Name, sample.Label.Style, sample.Label.RectNode.Size.X))
+            .ToList();
+
+        List<string> faults = [];
+        foreach (var (label, family) in samples)
+        {
+            var shown = label.Text;
+            foreach (var term in App.Localization.Terms.Where(term => term.StartsWith(family, StringComparison.Ordinal)))
+            {
+                label.Text = App.Localization.Translate(term);
+                if (FaultOf(label) is { } fault) faults.Add($"\"{label.PlainText}\" in the place of '{label.Node}' {fault}");
+            }
+
+            label.Text = shown;
+        }
+
+        return faults;
+    }
+
+    // The areas keep their names and descriptions under one prefix.
+    [GeneratedRegex(@"^(?!Area_)\w+_(Name|Description)/")]
+    private static partial Regex CatalogueTerm();
 
     private static IEnumerable<Node> Ancestors(Node node)
     {
@@ -58,7 +92,22 @@ public sealed partial class Player
         if (label.RichText && RawTags.Any(label.PlainText.Contains)) return "shows a raw tag";
         if (label.Overflows) return "is cut off";
         if (label.FontSize < TextStyle.SmallestLegible) return $"is too small ({label.FontSize})";
+        if (SticksOut(label.RectNode)) return "sticks out of what holds it";
         return null;
+    }
+
+    /// <summary>A label that grows with its text is never cut off, but it can outgrow the rows and columns around it.</summary>
+    private static bool SticksOut(RectNode label)
+    {
+        for (var node = label; node is { IgnoresLayout: false, Parent: RectNode holder }; node = holder)
+        {
+            if (holder.Get<StackLayout>() is null) break;
+
+            var room = holder.ScreenRect.Inset(-2);
+            if (!room.Contains(label.ScreenRect.Min) || !room.Contains(label.ScreenRect.Max)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>What is switched on, the front canvas first.</summary>

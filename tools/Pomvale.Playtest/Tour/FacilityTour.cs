@@ -9,7 +9,8 @@ public sealed class FacilityTour : ITour
     [
         new("facility-show", Buy),
         new("unlock-notice", Announce),
-        new("tip", player => player.Own(2, "TipJar").Restart(away: TimeSpan.FromHours(2)).WaitFor("Claim").Wait(1)),
+        new("tip", player =>
+            player.Own(2, "TipJar").Restart(away: TimeSpan.FromHours(2)).WaitFor(player.Words("Tip/Claim")).Wait(1)),
         new("tip-waiting", player => player.Furnish().Wait(65).LookAt("TipJar")),
         new("flower-stand", player => player.Furnish().Wait(35).LookAt("FlowerStand")),
     ];

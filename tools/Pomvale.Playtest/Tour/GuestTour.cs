@@ -53,6 +53,6 @@ public sealed class GuestTour : ITour
     {
         player.WithoutGuests().Assets.Guests.Unlocked.Raise([player.GuestKind("TheApplePickers").Id]);
         player.Invite("TheApplePickers");
-        player.WaitFor("A new guest!", seconds: 40).Wait(1);
+        player.WaitFor(player.Words("UI_UnlockNotification/UI_UnlockNotification_Customer"), seconds: 40).Wait(1);
     }
 }

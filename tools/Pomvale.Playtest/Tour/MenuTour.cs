@@ -20,7 +20,8 @@ public sealed class MenuTour : ITour
         Stop("facility-info", player => player.OpenFacility("TipJar", 2)),
         Stop("dish-info", player => player.OpenDish(1)),
         Stop("guest-info", player => player.OpenGuest("OldBarnaby")),
-        Stop("requirements", player => player.OpenGuest("OldBarnaby").Follow("Own:")),
+        Stop("requirements", player =>
+            player.OpenGuest("OldBarnaby").Follow(player.Words("Unlock_Requirement/Unlock_Requirement_Facility"))),
         Stop("advertising", player => player.Tap("Advertise").Tap("Advertise_Name/MarketPosters/Take")),
     ];
 

@@ -17,7 +17,7 @@ public sealed class PostCardTour : ITour
         Stop("album", player => Place(Whole(player, 1, 2, 4).FindPieces(19, 20, 23, 27), 3).FindPieces(38, 42).OpenAlbum()),
         Stop("post-card", player => player.FindPieces(1, 2, 4, 5, 6, 9).OpenAlbum().OpenCard(1).Wait(4)),
         Stop("post-card-whole", player => Whole(player, 3).OpenAlbum().OpenCard(3).Wait(1)),
-        new("marketer-tutorial", player => player.WaitFor("Skip").Tap("Skip").Wait(2))
+        new("marketer-tutorial", player => player.WaitFor(player.Words("Tutorial/Skip")).Tap("Skip").Wait(2))
         {
             Start = options => Player.AfterTutorial(options).Own("Lake").Unlock(PostCardNodes.Board).Wait(1),
         },

@@ -20,7 +20,8 @@ public sealed class ShopTour : ITour
         Stop("offer-icons", player => player.OfferStarterPack().Tap("StarterPopup/Close")),
         Stop("remove-ads", player => player.Tap("NoAdsIcon/Offer")),
         Stop("remove-ads-choice", player => player.Tap("NoAdsIcon/Offer").Tap("NoAdsPopup/Buy")),
-        Stop("remove-ads-banner", player => player.Own(2, "TipJar").Restart(TimeSpan.FromHours(2)).WaitFor("Skip the sponsor")),
+        Stop("remove-ads-banner", player =>
+            player.Own(2, "TipJar").Restart(TimeSpan.FromHours(2)).WaitFor(player.Words("Offer/Banner_Title"))),
         Stop("purchase-sheet", player => player.OpenShop(PositionShop.Gem).Tap("gempackage4/Buy")),
         Stop("reward-popup", player => player.Assets.Windows.Show.Raise(UiLoader.For<UIRewardPopup>(
             UIKey.UIRewardPopup,

@@ -14,7 +14,7 @@ public sealed class TutorialTour : ITour
         Stop("conversation-focus", player => player.Conversation is ConversationFocusUi, thenWait: 2.5f),
         Stop("tutorial-spotlight", player => player.Spotlight?.Target?.Get<MenuFacilityFacility>() is not null),
         Stop("tutorial-order", player => player.Spotlight is not null && player.TablesWaiting.Any()),
-        Stop("tutorial-call", player => player.Sees("Keep tapping")),
+        Stop("tutorial-call", player => player.Sees(player.Words("Tutorial/KeepTapping"))),
     ];
 
     private static TourStop Stop(string name, Func<Player, bool> isThere, float thenWait = 0.3f) =>

@@ -30,7 +30,8 @@ public static class ConversationLayout
         (speech.IgnoresTaps, endSign.Color) = (true, Tone.Amber.Face);
         var nameLeft = AddName(speech, Anchor.TopLeft, 56, Tone.Teal);
         var nameRight = AddName(speech, Anchor.TopRight, -56, Tone.Brick);
-        var skip = panel.AddButton("Skip", "Tutorial/Skip", Tone.Stone, "skip", height: 78).At(Anchor.BottomLeft, 52, 46);
+        var skip = panel.AddButton("Skip", "Tutorial/Skip", Tone.Stone, "skip", height: 78)
+            .At(Anchor.BottomLeft, 52, 46).Sized(300, 78);
 
         // The main screen's own button is out of reach while a tutorial plays, and a line waits for as long as it takes.
         panel.AddIcon("settings", 84, "ConversationSettings").At(Anchor.BottomLeft, 330, 44).RectNode.Tappable()
