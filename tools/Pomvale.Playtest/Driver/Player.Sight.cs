@@ -96,7 +96,7 @@ public sealed partial class Player
         return null;
     }
 
-    /// <summary>A label that grows with its text is never cut off, but it can outgrow the rows and columns around it.</summary>
+    /// <summary>A label that grows with its text is never cut off, but it can outgrow the card that it is stacked in.</summary>
     private static bool SticksOut(RectNode label)
     {
         for (var node = label; node is { IgnoresLayout: false, Parent: RectNode holder }; node = holder)
@@ -105,6 +105,7 @@ public sealed partial class Player
 
             var room = holder.ScreenRect.Inset(-2);
             if (!room.Contains(label.ScreenRect.Min) || !room.Contains(label.ScreenRect.Max)) return true;
+            if (holder.Get<Box>() is not null) break;
         }
 
         return false;

@@ -26,7 +26,7 @@ public static class RequirementsLayout
             FoodTemplate = () => MenuTiles.Dish(assets),
             FacilityData = assets.Facilities.Catalogue,
             FacilityUnlockData = assets.Facilities.Unlocks,
-            FacilityTemplate = () => MenuTiles.Facility(assets, nameLines: 2),
+            FacilityTemplate = () => MenuTiles.Facility(assets, nameLines: 3),
             HeaderText = frame.Title,
             CloseButton = frame.CloseButton,
             BackgroundCloseButton = frame.Backdrop,
