@@ -34,7 +34,7 @@ public static class ConversationLayout
             .At(Anchor.BottomLeft, 52, 46).Sized(300, 78);
 
         // The main screen's own button is out of reach while a tutorial plays, and a line waits for as long as it takes.
-        panel.AddIcon("settings", 84, "ConversationSettings").At(Anchor.BottomLeft, 330, 44).RectNode.Tappable()
+        panel.AddIcon("settings", 84, "ConversationSettings").At(Anchor.BottomLeft, 380, 44).RectNode.Tappable()
             .Node.Add(new ButtonShowUI { UiKey = UIKey.Setting, CanvasKey = CanvasKey.Menu, OnShowUi = assets.Windows.Show });
 
         root.Add(new UiOpenerMotionScale
