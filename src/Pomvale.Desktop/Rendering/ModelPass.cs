@@ -29,7 +29,6 @@ internal sealed class ModelPass(GL gl, params string[] defines) : IDisposable
         program.Use();
         program.Set("toWorld", pose.IsEmpty ? new ReadOnlySpan<Matrix4x4>(in world) : bones.AsSpan(0, pose.Length));
         program.Set("tint", renderer.Tint);
-        program.Set("glow", renderer.Emissive);
 
         // The view is left-handed, so outward faces run clockwise unless the node mirrors them.
         gl.FrontFace(handedness > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);

@@ -28,8 +28,8 @@ internal sealed class ParticlePass(GL gl, MeshCache meshes) : IDisposable
             if (!IsAnySeen(particles, toClip)) continue;
 
             // Solid ones have to hide each other; see-through ones must not.
-            gl.DepthMask(!emitter.Shape.IsTranslucent && particles[0].Tint.A >= 1);
-            count += Draw(meshes.Get(emitter.Shape), particles);
+            gl.DepthMask(!emitter.Effect.Shape.IsTranslucent && particles[0].Tint.A >= 1);
+            count += Draw(meshes.Get(emitter.Effect.Shape), particles);
         }
 
         return count;

@@ -26,8 +26,6 @@ public sealed partial class Animator : Component, ISkeleton
 
     public required AnimatorController Controller { get; init; }
 
-    public float Speed { get; set; } = 1;
-
     /// <summary>None until the end of the first step.</summary>
     public AnimatorState? State { get; private set; }
 
@@ -79,7 +77,7 @@ public sealed partial class Animator : Component, ISkeleton
     protected internal override void LateUpdate()
     {
         isPosed = false;
-        Advance(Time.Delta * Speed);
+        Advance(Time.Delta);
         if (!IsActiveAndEnabled) return;
         if (haveParametersChanged || requested is not null) ChangeState();
 

@@ -24,18 +24,6 @@ public sealed class AudioSource : Component
         }
     } = 1;
 
-    /// <summary>The speed of play: 2 is an octave higher and half as long.</summary>
-    public float Pitch
-    {
-        get;
-        set
-        {
-            Mark();
-            field = MathF.Max(value, 0);
-            voice?.Pitch = field;
-        }
-    } = 1;
-
     public bool Loop
     {
         get;
@@ -56,7 +44,7 @@ public sealed class AudioSource : Component
 
     private bool IsUnderWay => voice is not null && (Loop || Elapsed < voice.Clip.Length);
 
-    private double Elapsed => secondsAtMark + (IsPaused ? 0 : (Time.Unscaled - mark) * Pitch);
+    private double Elapsed => secondsAtMark + (IsPaused ? 0 : Time.Unscaled - mark);
 
     /// <summary>Plays from the start. A source that is switched off stays silent.</summary>
     public void Play()
@@ -65,7 +53,7 @@ public sealed class AudioSource : Component
         if (Clip is null || !IsActiveAndEnabled) return;
 
         (secondsAtMark, mark) = (0, Time.Unscaled);
-        voice = new(Clip) { Volume = Volume, Pitch = Pitch, Loop = Loop };
+        voice = new(Clip) { Volume = Volume, Loop = Loop };
         App.Audio.Add(voice);
     }
 

@@ -6,14 +6,12 @@ internal sealed class Voice(AudioClip clip)
     /// <summary>The most that the gain moves in one frame: every change takes up to 10 ms, so that none clicks.</summary>
     private const float Glide = 100f / AudioClip.SampleRate;
 
-    private double position;
+    private int position;
     private float gain;
 
     public AudioClip Clip => clip;
 
     public float Volume { get; set; }
-
-    public float Pitch { get; set; }
 
     public bool Loop { get; set; }
 
@@ -24,7 +22,7 @@ internal sealed class Voice(AudioClip clip)
     /// <summary>Adds the next stretch of the clip to <paramref name="output"/>; false when there will be no more.</summary>
     public bool AddTo(Span<float> output, float masterVolume, bool hold)
     {
-        var (stopped, loop, pitch) = (IsStopped, Loop, Pitch);
+        var (stopped, loop) = (IsStopped, Loop);
         var halted = stopped || hold || IsPaused;
         if (halted && gain == 0) return !stopped;
 
@@ -41,16 +39,13 @@ internal sealed class Voice(AudioClip clip)
             if (position >= frames)
             {
                 if (!loop || frames == 0) return false;
-                position %= frames;
+                position = 0;
             }
 
             gain = Math.Clamp(target, gain - Glide, gain + Glide);
-            var here = (int)position;
-            var next = here + 1 < frames ? here + 1 : loop ? 0 : here;
-            var between = (float)(position - here);
-            output[i] += float.Lerp(samples[here * 2], samples[next * 2], between) * gain / short.MaxValue;
-            output[i + 1] += float.Lerp(samples[here * 2 + 1], samples[next * 2 + 1], between) * gain / short.MaxValue;
-            position += pitch;
+            output[i] += samples[position * 2] * gain / short.MaxValue;
+            output[i + 1] += samples[position * 2 + 1] * gain / short.MaxValue;
+            position++;
         }
 
         return true;

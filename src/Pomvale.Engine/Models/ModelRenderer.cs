@@ -21,9 +21,6 @@ public sealed class ModelRenderer : Component
     /// <summary>Multiplies the model's colours; an alpha below 1 makes it see-through.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>Added to how emissive each vertex is: 1 ignores the light altogether.</summary>
-    public float Emissive { get; set; }
-
     public bool CastsShadows { get; set; } = true;
 
     public ISkeleton? Skeleton { get; set; }

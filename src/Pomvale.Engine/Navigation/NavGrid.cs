@@ -50,8 +50,6 @@ public sealed class NavGrid
         return Change(min, max, cell => tags[cell] = (byte)tag);
     }
 
-    public int TagAt(Vector3 point) => tags[CellAt(point)];
-
     public bool IsWalkable(Vector3 point, TagMask crossable = default) => IsWalkable(CellAt(point), crossable);
 
     /// <summary>Whether a walk from one point ends no further than <paramref name="within"/> from the other.</summary>

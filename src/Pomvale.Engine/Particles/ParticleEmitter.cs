@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Pomvale.Engine.Models;
 
 namespace Pomvale.Engine.Particles;
 
@@ -15,9 +14,6 @@ public sealed class ParticleEmitter : Component
     private uint seed;
 
     public required ParticleEffect Effect { get; init; }
-
-    /// <summary>Shown in place of the effect's own shape, such as the coin of one currency.</summary>
-    public Model Shape { get => field ?? Effect.Shape; set; }
 
     public bool PlayOnEnable { get; init; } = true;
 

@@ -63,8 +63,6 @@ public sealed class KeyValueStore
         if (Has(key)) Contents = new(Contents.Values.Remove(key));
     }
 
-    public void Clear() => Contents = StoreContents.Empty;
-
     /// <summary>The whole store as its file holds it.</summary>
     public string ToText() => Contents.ToText();
 

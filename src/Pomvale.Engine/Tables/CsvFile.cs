@@ -12,8 +12,6 @@ public sealed class CsvFile
 
     public string Name { get; }
 
-    public IReadOnlyList<string> Columns => columns;
-
     public IReadOnlyList<CsvRow> Rows => rows;
 
     /// <summary>The column's position, or -1.</summary>

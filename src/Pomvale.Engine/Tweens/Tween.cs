@@ -13,8 +13,6 @@ public class Tween
     private readonly Lifetime lifetime;
     private readonly Func<Action<float>>? begin;
     private Action<float>? apply;
-    private Action? onStart;
-    private Action? onUpdate;
     private Action? onComplete;
     private Ease ease = Ease.OutQuad;
     private LoopMode loopMode;
@@ -72,18 +70,6 @@ public class Tween
         return this;
     }
 
-    public Tween OnStart(Action? action)
-    {
-        onStart += action;
-        return this;
-    }
-
-    public Tween OnUpdate(Action? action)
-    {
-        onUpdate += action;
-        return this;
-    }
-
     public Tween OnComplete(Action? action)
     {
         onComplete += action;
@@ -113,7 +99,6 @@ public class Tween
         if (!hasBegun)
         {
             hasBegun = true;
-            onStart?.Invoke();
             apply ??= begin?.Invoke();
         }
 
@@ -121,7 +106,6 @@ public class Tween
         var passed = isOver ? loops : Duration > 0 ? Math.Max(time - delay, 0) / Duration : 0;
         var loop = isOver ? loops - 1 : (int)passed;
         Show(loop, (float)(passed - loop));
-        onUpdate?.Invoke();
         if (!isOver || !IsActive) return;
 
         hasEnded = true;

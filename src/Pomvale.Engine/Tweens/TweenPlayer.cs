@@ -18,8 +18,6 @@ public sealed class TweenPlayer : Component
 
     public float Progress { get; private set; }
 
-    public bool IsPlaying => run?.IsActive == true;
-
     /// <summary>A forward run has arrived at the end.</summary>
     public event Action? Completed;
 

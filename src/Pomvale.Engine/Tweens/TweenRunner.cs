@@ -7,8 +7,6 @@ public sealed class TweenRunner(Application app)
 
     public int Count => playing.Count;
 
-    public bool IsTweening(object target) => playing.Exists(tween => tween.IsActive && tween.Target == target);
-
     /// <summary>Ends every tween of a target, where it is or at its end.</summary>
     public void Kill(object target, bool complete = false)
     {

@@ -58,13 +58,6 @@ public readonly struct Tweener(RoutineOwner owner)
         return t => node.LocalRotation = Quaternion.Slerp(from, to, t);
     });
 
-    /// <summary>Turns about the node's own axes by degrees, which may be more than a full circle.</summary>
-    public Tween RotateBy(Node node, Vector3 degrees, float seconds) => Custom(node, seconds, () =>
-    {
-        var from = node.LocalRotation;
-        return t => node.LocalRotation = from * Turn.Euler(degrees * t);
-    });
-
     public Tween Scale(Node node, Vector3 to, float seconds) =>
         Vector(node, () => node.LocalScale, value => node.LocalScale = value, to, seconds);
 

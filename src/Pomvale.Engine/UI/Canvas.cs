@@ -1,8 +1,8 @@
 namespace Pomvale.Engine.UI;
 
 /// <summary>
-/// The root of a tree of elements on the screen. It scales so that the reference size always fits, and is as high as
-/// the window. Inside another canvas it only gives its part of the tree a sort order of its own.
+/// The root of a tree of elements on the screen. It scales so that the reference size always fits, and is a centred
+/// column as high as the window. Inside another canvas it only gives its part of the tree a sort order of its own.
 /// </summary>
 public class Canvas : Element
 {
@@ -10,9 +10,6 @@ public class Canvas : Element
 
     /// <summary>Higher is in front; among equals, the one enabled last.</summary>
     public int SortOrder { get; set; }
-
-    /// <summary>In a wide window the canvas is a centred column no wider than this.</summary>
-    public float MaxWidth { get; init; } = ReferenceSize.X;
 
     internal bool IsNested => Node.Parent is RectNode;
 
@@ -29,7 +26,7 @@ public class Canvas : Element
     {
         if (IsNested) return;
 
-        RectNode.SizeDelta = Vector2.Min(App.UI.ScreenSize, new(MaxWidth, float.MaxValue));
+        RectNode.SizeDelta = Vector2.Min(App.UI.ScreenSize, new(ReferenceSize.X, float.MaxValue));
         RectNode.AnchoredPosition = App.Input.ScreenSize / 2;
         Node.LocalScale = new(App.UI.Scale);
     }

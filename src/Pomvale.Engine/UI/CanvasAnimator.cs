@@ -16,9 +16,6 @@ public sealed class CanvasAnimator : Element
     /// <summary>Named ways to dress the same elements, such as by swapping their sprites.</summary>
     public Dictionary<string, Action> Skins { get; } = [];
 
-    /// <summary>The clip that it loops whenever it is enabled.</summary>
-    public string? IdleClip { get; init; }
-
     /// <summary>Null once a clip has ended; its last pose stays.</summary>
     public string? Playing { get; private set; }
 
@@ -50,11 +47,6 @@ public sealed class CanvasAnimator : Element
         {
             (node.LocalPosition, node.LocalRotation, node.LocalScale, node.Alpha) = (position, rotation, scale, alpha);
         }
-    }
-
-    protected internal override void OnEnable()
-    {
-        if (IdleClip is not null && clip is null) Play(IdleClip, loop: true);
     }
 
     protected internal override void OnDisable() => Stop();

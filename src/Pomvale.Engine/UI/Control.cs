@@ -7,32 +7,13 @@ public abstract class Control : Element
     private GameEvent? up;
     private GameEvent? lifted;
     private GameEvent? exited;
-    private GameEvent? stateChanged;
     private bool isHeld;
 
     /// <summary>When false it still catches taps, but ignores them.</summary>
-    public bool Interactable
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            stateChanged?.Raise();
-        }
-    } = true;
+    public bool Interactable { get; set; } = true;
 
     /// <summary>True while a finger that went down on it is still on it.</summary>
-    public bool IsPressed
-    {
-        get;
-        private set
-        {
-            if (field == value) return;
-            field = value;
-            stateChanged?.Raise();
-        }
-    }
+    public bool IsPressed { get; private set; }
 
     public GameEvent Down => down ??= new();
 
@@ -44,9 +25,6 @@ public abstract class Control : Element
 
     /// <summary>The finger has slid off.</summary>
     public GameEvent Exited => exited ??= new();
-
-    /// <summary><see cref="IsPressed"/> or <see cref="Interactable"/> has changed.</summary>
-    public GameEvent StateChanged => stateChanged ??= new();
 
     /// <summary>The control that a tap on this node goes to.</summary>
     public static Control? Above(Node? node)

@@ -9,16 +9,6 @@ public static class InterfaceTweens
     public static Tween Fade(this Tweener tweener, Graphic graphic, float to, float seconds) =>
         tweener.Number(graphic, () => graphic.Alpha, value => graphic.Alpha = value, to, seconds);
 
-    public static Tween Tint(this Tweener tweener, Graphic graphic, Color to, float seconds) =>
-        tweener.Custom(graphic, seconds, () =>
-        {
-            var from = graphic.Color;
-            return t => graphic.Color = Color.Lerp(from, to, t);
-        });
-
-    public static Tween Fill(this Tweener tweener, Graphic graphic, float to, float seconds) =>
-        tweener.Number(graphic, () => graphic.FillAmount, value => graphic.FillAmount = value, to, seconds);
-
     /// <summary>Changes <see cref="RectNode.SizeDelta"/>.</summary>
     public static Tween Resize(this Tweener tweener, RectNode node, Vector2 to, float seconds) =>
         tweener.Pair(node, () => node.SizeDelta, value => node.SizeDelta = value, to, seconds);

@@ -31,17 +31,6 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>Off for what a player or a server wrote, so that its tags are shown and not obeyed.</summary>
     public bool RichText { get; set => isRead &= !Change(ref field, value); } = true;
 
-    /// <summary>Shows only so many of its <see cref="CharacterCount"/>, each where it will be in the whole text.</summary>
-    public int VisibleCharacters
-    {
-        get;
-        set
-        {
-            isTypeset &= field == value;
-            field = value;
-        }
-    } = int.MaxValue;
-
     /// <summary>Without the tags; an inline picture counts as one.</summary>
     public int CharacterCount => Read().Letters.Count;
 
@@ -134,7 +123,7 @@ public sealed class Label : Graphic, IMeasurable
         foreach (var line in block.Lines)
         {
             var x = (width - line.Width * size) * Style.Align.X;
-            for (var i = line.Start; i < Math.Min(line.End, VisibleCharacters); i++)
+            for (var i = line.Start; i < line.End; i++)
             {
                 var letter = block.Letters[i];
                 var advance = letter.Width * size;

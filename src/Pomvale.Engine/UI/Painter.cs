@@ -183,7 +183,7 @@ public sealed class Painter : IDisposable
         if (tint == SKColors.White && !isGrey) return null;
         if (filters.TryGetValue((tint, isGrey), out var filter)) return filter;
 
-        // A tweened tint passes through many colours that never come back.
+        // An animated tint passes through many colours that never come back.
         if (filters.Count > 256)
         {
             foreach (var old in filters.Values) old.Dispose();

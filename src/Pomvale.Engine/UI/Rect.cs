@@ -11,8 +11,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public float Height => Size.Y;
 
-    public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
-
     public Vector2 At(Vector2 anchor) => Min + Size * anchor;
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;

@@ -22,8 +22,7 @@ public sealed class AudioTests : EngineTest
         Assert.Equal((false, 1f), (source.IsPlaying, source.Position));
 
         source.UnPause();
-        source.Pitch = 2;
-        Play(0.4f);
+        Play(0.9f);
         Assert.True(source.IsPlaying);
         Play(0.2f);
         source.Loop = true;

@@ -54,16 +54,13 @@ public sealed class PaintingTests : InterfaceTest
     }
 
     [Fact]
-    public void Typing_reveals_letters_in_their_places_and_colours()
+    public void Letters_and_pictures_are_painted_in_their_places_and_colours()
     {
         App.UI.InlineSprites["Gem"] = Square("blue");
         var style = new TextStyle(200, Color.White) { Align = Anchor.Left };
-        var label = Screen.AddRect("").Fill().Add(new Label { Text = "<sprite=0><color=#F00>I</color>I", Style = style });
+        Screen.AddRect("").Fill().Add(new Label { Text = "<sprite=0><color=#F00>I</color>I", Style = style });
         Vector2[] letters = [new(120, 960), new(273, 960), new(339, 960)];
         Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.White], Pixels(letters));
-
-        label.VisibleCharacters = 2;
-        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Black], Pixels(letters));
     }
 
     [Fact]

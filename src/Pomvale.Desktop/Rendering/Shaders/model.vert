@@ -39,7 +39,6 @@ uniform vec3 toEye;
 uniform vec4 sun;
 uniform vec4 sky;
 uniform vec4 ground;
-uniform float glow;
 
 out vec4 shade;
 out vec3 sunlight;
@@ -92,7 +91,7 @@ void main()
     mat3 axes = mat3(placement);
     vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
     vec3 n = normalize(axes * (normal / max(squaredScale, 1e-8)));
-    float unlit = min(emissive + glow, 1.0);
+    float unlit = min(emissive, 1.0);
     light(n, unlit);
 
     vec2 below = (toClip * vec4(world.x, 0.0, world.z, 1.0)).xy * 0.5 + 0.5;
