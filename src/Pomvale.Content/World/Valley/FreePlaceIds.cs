@@ -1,15 +1,8 @@
 namespace Pomvale.Content.World.Valley;
 
-/// <summary>The ids of the floor plan's free places. A member of staff rests at the place that has their own id.</summary>
+/// <summary>The ids of the floor plan's free places. Below 8, each is where the member of staff with that id rests.</summary>
 public static class FreePlaceIds
 {
-    public const int Waiter = 1;
-    public const int Cleaner = 2;
-    public const int MoneyCollector = 3;
-    public const int KitchenCleaner = 4;
-    public const int Caller = 5;
-    public const int Guard = 6;
-    public const int TipMaker = 7;
     public const int AdVisitor = 8;
     public const int Star = 9;
     public const int Thug = 10;

@@ -112,12 +112,5 @@ public sealed class AreaManager : Component
         });
     }
 
-    private void PlaySmokedEffect(GameArea area)
-    {
-        var smoke = App.Pool.Spawn(SmokedEffectTemplate, area.PosModel.Position);
-        smoke.LocalScale = new(SmokeScale);
-        var emitter = smoke.GetInChildren<ParticleEmitter>();
-        emitter?.Play();
-        App.Pool.Despawn(smoke, emitter?.Duration ?? 0);
-    }
+    private void PlaySmokedEffect(GameArea area) => App.Pool.PlayOnce(SmokedEffectTemplate, area.PosModel.Position, SmokeScale);
 }

@@ -72,12 +72,5 @@ public class ObjectReplacement : ObjectReplacementBase
         CurrentModel = model;
     }
 
-    private void PlaySmokedEffect()
-    {
-        var smoke = App.Pool.Spawn(SmokedEffectTemplate, Node.Position + SpawnOffset);
-        smoke.LocalScale = new(SmokeScale);
-        var emitter = smoke.GetInChildren<ParticleEmitter>();
-        emitter?.Play();
-        App.Pool.Despawn(smoke, emitter?.Duration ?? 0);
-    }
+    private void PlaySmokedEffect() => App.Pool.PlayOnce(SmokedEffectTemplate, Node.Position + SpawnOffset, SmokeScale);
 }
