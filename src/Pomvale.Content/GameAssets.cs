@@ -55,83 +55,61 @@ public sealed class GameAssets
     /// <summary>The designers' files as this run read them, and the place in them that each asset came from.</summary>
     public ContentFiles Files => field ??= new(Application.Current.Options.ContentFolder);
 
-    public AdAssets Ads => field ??= new();
-
-    public AnalyticsAssets Analytics => field ??= new(this);
-    public AdvertisingAssets Advertising => field ??= new();
-
-    public AreaAssets Areas => field ??= new();
-
-    public BuffetAssets Buffet => field ??= new(this);
-
-    public CameraAssets Camera => field ??= new();
-
-    public ConversionAssets Conversion => field ??= new(this);
-
-    public CounterAssets Counters => field ??= new();
-
-    public CurrencyAssets Currencies => field ??= new();
-
-    public EffectAssets Effects => field ??= new();
-
-    public CastAssets Cast => field ??= new();
-
-    public FacilityAssets Facilities => field ??= new();
-
-    public FarmAssets Farm => field ??= new();
-
-    public FoodAssets Foods => field ??= new();
-
-    public GardenDropAssets GardenDrops => field ??= new();
-
-    public KitchenAssets Kitchen => field ??= new();
-    public GuestAssets Guests => field ??= new(this);
-
-    public MarketerAssets Marketer => field ??= new(this);
-    public MenuAssets Menu => field ??= new();
-
-    public NoticeAssets Notices => field ??= new();
+    // Core
     public LanguageAssets Language => field ??= new();
-
-    public LakeAssets Lake => field ??= new(this);
-    public LeaderboardAssets Leaderboard => field ??= new();
-
-    public OrderAssets Orders => field ??= new();
-
-    public PackAssets Packs => field ??= new(this);
-
-    public PileAssets Piles => field ??= new(this);
-
-    public PlaceAssets Places => field ??= new();
-
-    public PostCardAssets PostCards => field ??= new();
-    public ProfitAssets Profits => field ??= new();
-
-    public QuestAssets Quests => field ??= new();
-
-    public ServiceAssets Services => field ??= new(this);
-
-    public StaffAssets Staff => field ??= new();
-    public OutsideServiceAssets OutsideServices => field ??= new();
-
-    public StatueAssets Statues => field ??= new(this);
-
+    public SoundAssets Sound => field ??= new();
     public StartUpAssets StartUp => field ??= new();
-    public TutorialAssets Tutorials => field ??= new(this);
 
-    public TipAssets Tips => field ??= new();
-
-    public TradeAssets Trades => field ??= new();
-
-    public UnlockAssets Unlocks => field ??= new();
-
+    // World
+    public AreaAssets Areas => field ??= new();
+    public CameraAssets Camera => field ??= new();
+    public CastAssets Cast => field ??= new();
+    public PlaceAssets Places => field ??= new();
     public ValleyAssets Valley => field ??= new();
 
-    public VisitorAssets Visitors => field ??= new();
+    // Economy
+    public ConversionAssets Conversion => field ??= new(this);
+    public CurrencyAssets Currencies => field ??= new();
+    public FacilityAssets Facilities => field ??= new();
+    public FoodAssets Foods => field ??= new();
+    public GardenDropAssets GardenDrops => field ??= new();
+    public KitchenAssets Kitchen => field ??= new();
+    public PackAssets Packs => field ??= new(this);
+    public PileAssets Piles => field ??= new(this);
+    public ProfitAssets Profits => field ??= new();
+    public ServiceAssets Services => field ??= new(this);
+    public StatueAssets Statues => field ??= new(this);
+    public TipAssets Tips => field ??= new();
+    public TradeAssets Trades => field ??= new();
+    public UnlockAssets Unlocks => field ??= new();
 
+    // Agents
+    public AdvertisingAssets Advertising => field ??= new();
+    public BuffetAssets Buffet => field ??= new(this);
+    public GuestAssets Guests => field ??= new(this);
+    public MarketerAssets Marketer => field ??= new(this);
+    public OrderAssets Orders => field ??= new();
+    public StaffAssets Staff => field ??= new();
+    public VisitorAssets Visitors => field ??= new();
     public VisitAssets Visits => field ??= new(this);
 
+    // Progression
+    public FarmAssets Farm => field ??= new();
+    public LakeAssets Lake => field ??= new(this);
+    public LeaderboardAssets Leaderboard => field ??= new();
+    public PostCardAssets PostCards => field ??= new();
+    public QuestAssets Quests => field ??= new();
+    public TutorialAssets Tutorials => field ??= new(this);
+
+    // UI
+    public CounterAssets Counters => field ??= new();
+    public EffectAssets Effects => field ??= new();
+    public MenuAssets Menu => field ??= new();
+    public NoticeAssets Notices => field ??= new();
     public WindowAssets Windows => field ??= new();
 
-    public SoundAssets Sound => field ??= new();
+    // Services
+    public AdAssets Ads => field ??= new();
+    public AnalyticsAssets Analytics => field ??= new(this);
+    public OutsideServiceAssets OutsideServices => field ??= new();
 }

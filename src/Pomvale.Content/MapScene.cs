@@ -51,10 +51,21 @@ public static class MapScene
         var areas = AreaNodes.AddToMap(root, assets);
         var facilities = FacilityNodes.AddToMap(root, assets);
         FoodNodes.AddToMap(root, assets);
-        MenuNodes.AddToMap(root, screens, assets);
+        MenuNodes.AddToMap(root, assets, screens);
         KitchenNodes.AddToMap(root, assets);
-        FarmNodes.AddToMap(root, screens, assets);
+        FarmNodes.AddToMap(root, assets, screens);
         TutorialNodes.AddToMap(root, assets, screens);
+        var analytics = AnalyticsNodes.AddToMap(root, assets);
+        var statues = StatueNodes.AddToMap(root, assets, screens);
+        var guests = GuestNodes.AddToMap(root, assets);
+        var viceCooks = ViceCookNodes.AddToMap(root, assets);
+        var visitors = VisitorNodes.AddToMap(root, assets);
+        var staff = StaffNodes.AddToMap(root, assets);
+        var advertising = BoostNodes.AddToMap(root, assets, screens);
+        var packs = ShopNodes.AddToMap(root, assets, screens.Main);
+        var quests = QuestNodes.AddMainLine(root, assets, screens);
+        var dailyQuests = QuestNodes.AddDailyLine(root, assets, screens);
+        var rotation = root.AddChild(nameof(RotationManager)).Add(new RotationManager { SoMapObject = assets.Places.Map });
 
         // On the root itself, so it is created before everything above although it is wired last.
         root.Add(new GameManager
@@ -62,26 +73,26 @@ public static class MapScene
             EvHideLoading = assets.StartUp.HideLoading,
             UiStartManager = popups,
             TutorialCache = assets.Tutorials.Cache,
-            TrackingEventManager = AnalyticsNodes.AddToMap(root, assets),
+            TrackingEventManager = analytics,
             SoMapObject = assets.Places.Map,
             MovementSystem = movement,
-            StatueManager = StatueNodes.AddToMap(root, assets, screens),
+            StatueManager = statues,
             AreaManager = areas,
             FacilityManager = facilities,
-            CustomerSpawnManager = GuestNodes.AddToMap(root, assets),
-            ViceCookManager = ViceCookNodes.AddToMap(root, assets),
-            SpecialCustomerSystem = VisitorNodes.AddToMap(root, assets),
-            StaffBehaviourManager = StaffNodes.AddToMap(root, assets),
-            AdvertiseManager = BoostNodes.AddToMap(root, assets, screens),
-            IapPackController = ShopNodes.AddToMap(root, screens.Main, assets),
-            QuestLogic = QuestNodes.AddMainLine(root, assets, screens),
-            DailyQuestManager = QuestNodes.AddDailyLine(root, assets, screens),
+            CustomerSpawnManager = guests,
+            ViceCookManager = viceCooks,
+            SpecialCustomerSystem = visitors,
+            StaffBehaviourManager = staff,
+            AdvertiseManager = advertising,
+            IapPackController = packs,
+            QuestLogic = quests,
+            DailyQuestManager = dailyQuests,
             SoGameTip = assets.Tips.Objects,
             CameraConfig = assets.Camera.Settings.Control,
             CameraZoomGameEvent = assets.Camera.Zoom,
             CurrencyDataSystem = assets.Currencies.Store,
             GemChangeEvents = [assets.Currencies.Gems.ChangeImmediately, assets.Currencies.Gems.ChangeEffect],
-            RotationManager = root.AddChild(nameof(RotationManager)).Add(new RotationManager { SoMapObject = assets.Places.Map }),
+            RotationManager = rotation,
         });
     }
 }

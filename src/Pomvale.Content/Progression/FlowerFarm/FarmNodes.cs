@@ -48,7 +48,7 @@ public static class FarmNodes
         Colors = [Palette.Sky, Color.Hex(0xC5EEFF)],
     };
 
-    public static void AddToMap(Node root, Screens screens, GameAssets assets)
+    public static void AddToMap(Node root, GameAssets assets, Screens screens)
     {
         var (farm, packs) = (assets.Farm, assets.Packs);
         root.AddChild(nameof(FlowerFarmManager)).Add(new FlowerFarmManager

@@ -9,7 +9,7 @@ namespace Pomvale.Content.UI.Menu;
 /// <summary>The ways from the map into the menus.</summary>
 public static class MenuNodes
 {
-    public static void AddToMap(Node root, Screens screens, GameAssets assets)
+    public static void AddToMap(Node root, GameAssets assets, Screens screens)
     {
         screens.Main.Bottom.Add("Menu", "UI_Menu/UI_Menu_Title", "menu").Opens(UIKey.Menu, CanvasKey.Menu);
         screens.Main.Bottom.Add("Advertise", "UI_Advertise/Button", "megaphone")

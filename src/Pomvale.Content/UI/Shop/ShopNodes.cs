@@ -14,7 +14,7 @@ namespace Pomvale.Content.UI.Shop;
 /// <summary>The shop's managers in the map, and the ways into it on the main screen.</summary>
 public static class ShopNodes
 {
-    public static IAPPackController AddToMap(Node root, MainScreen screen, GameAssets assets)
+    public static IAPPackController AddToMap(Node root, GameAssets assets, MainScreen screen)
     {
         var button = screen.Bottom.Add("Shop", "Shop/Title", "shop").Opens(UIKey.Shop, CanvasKey.Shop);
         button.RectNode.AddRedDot(IDNotification.Shop, IDNotification.ShopRewardAds);
