@@ -6,8 +6,14 @@ public delegate Node Template();
 /// <summary>What can be found by address (templates, clips, settings), and every data asset of the run.</summary>
 public sealed class AssetLibrary(Application app)
 {
+    private const int FirstSweep = 4096;
+
     private readonly Dictionary<string, object> byAddress = [];
     private readonly List<WeakReference<DataAsset>> dataAssets = [];
+    private int sweepAt = FirstSweep;
+
+    /// <summary>The data assets that are kept track of, with those that have gone since the last sweep.</summary>
+    public int DataAssetCount => dataAssets.Count;
 
     public void Register(string address, Template template) => Register<Template>(address, template);
 
@@ -49,13 +55,22 @@ public sealed class AssetLibrary(Application app)
     /// <summary>Puts every data asset back as authored and drops the listeners that the old scenes left behind.</summary>
     public void Reload()
     {
-        dataAssets.RemoveAll(weak => !weak.TryGetTarget(out _));
         var assets = dataAssets.Select(weak => weak.TryGetTarget(out var asset) ? asset : null).OfType<DataAsset>().ToList();
         assets.ForEach(asset => asset.Forget());
         assets.ForEach(asset => app.Log.Guard(asset.OnReload));
     }
 
-    internal void Track(DataAsset asset) => dataAssets.Add(new(asset));
+    internal void Track(DataAsset asset)
+    {
+        // The channels of buttons and tiles come and go for as long as the game runs.
+        if (dataAssets.Count >= sweepAt)
+        {
+            dataAssets.RemoveAll(weak => !weak.TryGetTarget(out _));
+            sweepAt = Math.Max(FirstSweep, dataAssets.Count * 2);
+        }
+
+        dataAssets.Add(new(asset));
+    }
 
     private static string PictureAddress(string name) => $"pictures/{name}.svg";
 

@@ -54,6 +54,21 @@ public sealed class ChannelTests : EngineTest
         Assert.Equal(["lasting 6"], heard);
     }
 
+    [Fact]
+    public void Channels_that_nobody_holds_any_more_do_not_pile_up()
+    {
+        var kept = new Variable<int>(5) { Value = 9 };
+        for (var i = 1; i <= 20_000; i++)
+        {
+            _ = new GameEvent();
+            if (i % 2000 == 0) GC.Collect();
+        }
+
+        Assert.InRange(App.Assets.DataAssetCount, 1, 5000);
+        App.Assets.Reload();
+        Assert.Equal(5, kept.Value);
+    }
+
     private sealed class Ear(GameEvent channel, List<string> heard) : Component
     {
         protected override void OnCreate() => Listen(channel, () => heard.Add("created"));
