@@ -3,7 +3,6 @@ using Pomvale.Engine.Hosting;
 using Pomvale.Engine.Input;
 using Pomvale.Engine.Picking;
 using Pomvale.Engine.Rendering;
-using Pomvale.Engine.Tweens;
 using Pomvale.Engine.UI;
 using Pomvale.Engine.Web;
 

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Tweens;
-
 namespace Pomvale.Engine.Timing;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Text;
 using Pomvale.Engine.UI;
 using Pomvale.Game.World.Groups;
 using Pomvale.Playtest.Check;

@@ -1,5 +1,4 @@
 using Pomvale.Content.UI.Kit;
-using Pomvale.Engine.Timing;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Menu;

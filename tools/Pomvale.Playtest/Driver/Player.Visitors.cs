@@ -1,4 +1,3 @@
-using Pomvale.Engine.Timing;
 using Pomvale.Game.Agents.Visitors;
 
 namespace Pomvale.Playtest.Driver;

@@ -1,6 +1,5 @@
 using Pomvale.Content.Agents.Advertising;
 using Pomvale.Content.World.Areas;
-using Pomvale.Engine.Timing;
 using Pomvale.Game.Agents.AreaVisits;
 using Pomvale.Game.Agents.Buffet;
 

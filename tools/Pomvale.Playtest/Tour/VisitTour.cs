@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pomvale.Content.Agents.Advertising;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Valley.Scenery;

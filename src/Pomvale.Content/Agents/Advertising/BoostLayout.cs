@@ -3,7 +3,6 @@ using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Characters;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Advertising;
 

@@ -5,7 +5,6 @@ using Pomvale.Content.World.Effects;
 using Pomvale.Content.World.Places;
 using Pomvale.Engine.Models;
 using Pomvale.Engine.Picking;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.UI.Windows;
 using Pomvale.Game.World.Actors;

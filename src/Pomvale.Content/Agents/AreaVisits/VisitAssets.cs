@@ -1,7 +1,6 @@
 using Pomvale.Content.Import;
 using Pomvale.Content.World.Characters;
 using Pomvale.DesignData;
-using Pomvale.Engine.Assets;
 using Pomvale.Game.Agents.AreaVisits;
 using Pomvale.Game.World.Actors;
 

@@ -1,5 +1,4 @@
 using Pomvale.Content.World.Valley.Scenery;
-using Pomvale.Engine;
 using Pomvale.Engine.Animation;
 using Pomvale.Engine.Models;
 using Pomvale.Engine.UI;

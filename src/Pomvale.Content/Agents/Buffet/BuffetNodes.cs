@@ -3,9 +3,7 @@ using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Places;
 using Pomvale.Content.World.Valley;
 using Pomvale.Engine.Animation;
-using Pomvale.Engine.Assets;
 using Pomvale.Engine.Models;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Agents.Buffet;
 using static Pomvale.Content.Economy.Facilities.Models.BuffetCounterModel;
 

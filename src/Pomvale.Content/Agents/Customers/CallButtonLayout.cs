@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;

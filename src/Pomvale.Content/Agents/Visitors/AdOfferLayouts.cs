@@ -1,8 +1,6 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Characters;
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Visitors.AdOffer;
 using Pomvale.Game.UI.Widgets;

@@ -1,7 +1,6 @@
 using Pomvale.Content.Import;
 using Pomvale.Content.World.Characters;
 using Pomvale.DesignData;
-using Pomvale.Engine.Events;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Agents.Visitors;
 using Pomvale.Game.Agents.Visitors.AdOffer;

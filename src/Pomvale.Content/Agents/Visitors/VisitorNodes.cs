@@ -1,6 +1,5 @@
 using Pomvale.Content.World.Places;
 using Pomvale.Content.World.Valley;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Agents.Visitors;
 using Pomvale.Game.Agents.Visitors.AdOffer;
 

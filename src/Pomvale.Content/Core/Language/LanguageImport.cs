@@ -1,6 +1,5 @@
 using Pomvale.Content.Import;
 using Pomvale.DesignData;
-using Pomvale.Engine.Text;
 
 namespace Pomvale.Content.Core.Language;
 

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Assets;
 using SkiaSharp;
 
 namespace Pomvale.Content.Progression.PostCards;

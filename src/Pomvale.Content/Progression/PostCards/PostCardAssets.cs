@@ -1,5 +1,4 @@
 using Pomvale.Content.UI.Kit;
-using Pomvale.Engine.Events;
 using Pomvale.Game.Progression.PostCards;
 
 namespace Pomvale.Content.Progression.PostCards;

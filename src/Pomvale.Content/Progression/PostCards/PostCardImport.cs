@@ -1,6 +1,5 @@
 using Pomvale.Content.Import;
 using Pomvale.DesignData;
-using Pomvale.Engine.Assets;
 using Pomvale.Game.Core.Items;
 using Pomvale.Game.Progression.PostCards;
 

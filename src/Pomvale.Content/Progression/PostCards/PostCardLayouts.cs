@@ -1,7 +1,5 @@
 using Pomvale.Content.Progression.PrayerLake;
 using Pomvale.Content.UI.Kit;
-using Pomvale.Engine.Scenes;
-using Pomvale.Engine.Text;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Items;
 using Pomvale.Game.Economy.Statues;

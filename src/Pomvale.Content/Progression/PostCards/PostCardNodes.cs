@@ -1,11 +1,9 @@
-using System.Numerics;
 using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.GardenDrops;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.World.Valley;
 using Pomvale.Engine.Models;
 using Pomvale.Engine.Picking;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Progression.PostCards;
 

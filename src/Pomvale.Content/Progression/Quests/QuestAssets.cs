@@ -1,4 +1,3 @@
-using Pomvale.Engine.Events;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Progression.Quests;
 using Pomvale.Game.Progression.Quests.Chests;

@@ -3,7 +3,6 @@ using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.UI.Information;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Windows;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Geometry;
 using Pomvale.Game.Progression.Quests;

@@ -1,5 +1,4 @@
 using Pomvale.Content.UI.Kit;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Menu;

@@ -1,5 +1,4 @@
 using Pomvale.Content.UI.Kit;
-using Pomvale.Engine.Events;
 using Pomvale.Game.Core.Values;
 
 namespace Pomvale.Content.UI.Menu;

@@ -1,6 +1,5 @@
 using Pomvale.Content.UI.Information;
 using Pomvale.Content.UI.Kit;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Facilities;

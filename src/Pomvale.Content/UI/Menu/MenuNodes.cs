@@ -1,6 +1,5 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Windows;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.UI.Requirements;
 using Pomvale.Game.UI.Windows;
 

@@ -1,6 +1,5 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.Models;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Menu;

@@ -1,6 +1,4 @@
 using Pomvale.Content.UI.Kit;
-using Pomvale.Engine;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Progression.Quests;
 using Pomvale.Game.UI.Quests;

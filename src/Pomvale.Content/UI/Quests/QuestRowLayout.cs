@@ -1,7 +1,5 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.World.Characters;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Tweens;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Quests;
 using Pomvale.Game.UI.Widgets;

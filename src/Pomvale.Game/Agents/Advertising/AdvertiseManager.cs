@@ -1,6 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
-using Pomvale.Engine.Timing;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.Services.Ads;
 using Pomvale.Game.UI.Windows;

@@ -1,6 +1,4 @@
 using Pomvale.Engine.Animation;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.UI.Windows;
 using Pomvale.Game.World.Actors;
 

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Agents.Advertising;

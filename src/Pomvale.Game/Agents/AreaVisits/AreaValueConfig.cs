@@ -1,5 +1,3 @@
-using Pomvale.Engine.Assets;
-
 namespace Pomvale.Game.Agents.AreaVisits;
 
 /// <summary>How crowded an area gets, and how often guests of its own come.</summary>

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.World.Places;
 using Pomvale.Game.World.Positions;
 

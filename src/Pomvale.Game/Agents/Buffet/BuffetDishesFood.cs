@@ -1,6 +1,4 @@
-using Pomvale.Engine.Assets;
 using Pomvale.Engine.Models;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Economy.Foods;
 
 namespace Pomvale.Game.Agents.Buffet;

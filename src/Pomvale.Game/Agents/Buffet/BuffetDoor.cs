@@ -1,6 +1,4 @@
-using System.Numerics;
 using Pomvale.Engine.Animation;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Core.Collections;
 using Pomvale.Game.Core.WebRequests;
 using Pomvale.Game.World.Groups;

@@ -1,8 +1,3 @@
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
-using Pomvale.Engine.Timing;
-using Pomvale.Engine.Tweens;
 using Pomvale.Game.Economy.Foods;
 
 namespace Pomvale.Game.Agents.Buffet;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Foods;
 using Pomvale.Game.Economy.Piles;

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Assets;
 using Pomvale.Engine.Models;
 
 namespace Pomvale.Game.Agents.Buffet;

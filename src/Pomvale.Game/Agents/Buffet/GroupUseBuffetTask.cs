@@ -1,4 +1,3 @@
-using Pomvale.Engine.Events;
 using Pomvale.Game.World.Groups;
 using Pomvale.Game.World.Places;
 using Pomvale.Game.World.Tasks;

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.World.Actors;
 using Pomvale.Game.World.Tasks;

@@ -1,7 +1,3 @@
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
-using Pomvale.Engine.Tweens;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.World.Positions;

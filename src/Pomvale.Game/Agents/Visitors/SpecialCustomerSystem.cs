@@ -1,5 +1,3 @@
-using Pomvale.Engine.Scenes;
-
 namespace Pomvale.Game.Agents.Visitors;
 
 /// <summary>Starts and ticks the managers of the special visitors.</summary>

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Assets;
-
 namespace Pomvale.Game.Agents.Visitors;
 
 /// <summary>The tuning that every special visitor has.</summary>

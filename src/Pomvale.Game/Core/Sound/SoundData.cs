@@ -1,4 +1,3 @@
-using Pomvale.Engine.Storage;
 using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Game.Core.Sound;

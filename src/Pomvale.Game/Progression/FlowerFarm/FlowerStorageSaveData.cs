@@ -1,4 +1,3 @@
-using Pomvale.Engine.Storage;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Progression.Rewards;
 

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Storage;
-
 namespace Pomvale.Game.Progression.FlowerFarm;
 
 public enum FlowerState { Empty = 0, Growing = 1, Ripe = 2 }

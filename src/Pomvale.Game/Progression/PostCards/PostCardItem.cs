@@ -1,4 +1,3 @@
-using Pomvale.Engine.Assets;
 using Pomvale.Game.Core.Items;
 
 namespace Pomvale.Game.Progression.PostCards;

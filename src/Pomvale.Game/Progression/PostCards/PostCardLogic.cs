@@ -1,7 +1,5 @@
-using System.Numerics;
 using Pomvale.Engine.Models;
 using Pomvale.Engine.Picking;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.UI.Windows;
 

@@ -1,6 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
-
 namespace Pomvale.Game.Progression.PostCards;
 
 /// <summary>Books a piece as found when it is tapped.</summary>

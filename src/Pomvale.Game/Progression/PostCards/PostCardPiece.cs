@@ -1,8 +1,4 @@
-using System.Numerics;
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Events;
 using Pomvale.Engine.Picking;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Core.Sound;
 using Pomvale.Game.Progression.Rewards;

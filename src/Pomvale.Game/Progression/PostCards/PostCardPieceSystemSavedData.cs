@@ -1,5 +1,4 @@
 using Pomvale.Engine.Input;
-using Pomvale.Engine.Storage;
 using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Game.Progression.PostCards;

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Core.Items;
 using Pomvale.Game.Progression.Rewards;
 

@@ -1,6 +1,4 @@
-using Pomvale.Engine.Assets;
 using Pomvale.Engine.Input;
-using Pomvale.Engine.Storage;
 using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Game.Progression.PostCards;

@@ -1,6 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
-
 namespace Pomvale.Game.Progression.PostCards;
 
 /// <summary>Marks the board while found pieces wait to be placed.</summary>

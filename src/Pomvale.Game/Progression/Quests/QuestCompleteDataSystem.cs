@@ -1,4 +1,3 @@
-using Pomvale.Engine.Assets;
 using Pomvale.Game.Core.Collections;
 
 namespace Pomvale.Game.Progression.Quests;

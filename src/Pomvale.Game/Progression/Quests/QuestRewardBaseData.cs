@@ -1,4 +1,3 @@
-using Pomvale.Engine.Assets;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Analytics;

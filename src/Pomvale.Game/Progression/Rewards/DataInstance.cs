@@ -1,5 +1,3 @@
-using Pomvale.Engine.Storage;
-
 namespace Pomvale.Game.Progression.Rewards;
 
 /// <summary>How many there are of one item.</summary>

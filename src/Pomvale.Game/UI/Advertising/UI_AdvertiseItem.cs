@@ -1,6 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;

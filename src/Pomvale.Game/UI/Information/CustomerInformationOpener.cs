@@ -1,6 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Values;

@@ -1,5 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Assets;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Windows;

@@ -1,6 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Currencies;

@@ -1,7 +1,3 @@
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
-using Pomvale.Engine.Text;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Windows;

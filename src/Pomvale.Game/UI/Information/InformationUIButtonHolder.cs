@@ -1,5 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Text;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Scenes;
-
 namespace Pomvale.Game.UI.Menu;
 
 /// <summary>Chooses an area in the facilities tab or the dishes tab.</summary>

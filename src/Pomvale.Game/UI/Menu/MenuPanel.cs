@@ -1,5 +1,3 @@
-using Pomvale.Engine.Scenes;
-
 namespace Pomvale.Game.UI.Menu;
 
 /// <summary>What one tab of the menu shows.</summary>

@@ -1,6 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Scenes;
-
 namespace Pomvale.Game.UI.Menu;
 
 public readonly record struct MenuInfo(int MenuId, MenuTab Tab, MenuPanel Panel);

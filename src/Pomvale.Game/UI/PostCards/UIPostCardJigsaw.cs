@@ -1,7 +1,3 @@
-using System.Numerics;
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Scenes;
-using Pomvale.Engine.Tweens;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Progression.PostCards;
 

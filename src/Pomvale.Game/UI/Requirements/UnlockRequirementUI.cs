@@ -1,5 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.UI.Windows;

@@ -1,5 +1,4 @@
 using Pomvale.Engine.Input;
-using Pomvale.Engine.Scenes;
 
 namespace Pomvale.Game.UI.Windows;
 

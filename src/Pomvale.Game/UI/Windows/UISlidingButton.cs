@@ -1,4 +1,3 @@
-using Pomvale.Engine.Tweens;
 using Pomvale.Engine.UI;
 
 namespace Pomvale.Game.UI.Windows;

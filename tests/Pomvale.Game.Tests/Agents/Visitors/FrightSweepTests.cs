@@ -1,5 +1,4 @@
 using Pomvale.Content.World.Areas;
-using Pomvale.Engine.Timing;
 using Pomvale.Game.Agents.AreaVisits;
 using Pomvale.Game.Agents.Buffet;
 using Pomvale.Game.Agents.Orders;

@@ -1,4 +1,3 @@
-using Pomvale.Engine;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Menu.Customers;
 using Pomvale.Game.UI.Windows;

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Text;
 using Pomvale.Game.World.ObjectReplacements;
 
 namespace Pomvale.Playtest.Check.Rules;

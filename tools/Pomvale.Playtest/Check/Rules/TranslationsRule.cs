@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Pomvale.Engine.Text;
 
 namespace Pomvale.Playtest.Check.Rules;
 

@@ -1,7 +1,6 @@
 using Pomvale.Content.Import;
 using Pomvale.Content.Progression.Tutorials;
 using Pomvale.DesignData;
-using Pomvale.Engine.Events;
 using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Agents.Staff.Marketer;
 using Pomvale.Game.Core.Clocks;

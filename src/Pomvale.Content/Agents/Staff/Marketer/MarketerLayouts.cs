@@ -1,7 +1,6 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Characters;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Staff.Marketer;
 

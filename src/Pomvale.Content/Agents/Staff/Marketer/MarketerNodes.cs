@@ -1,10 +1,8 @@
-using System.Numerics;
 using Pomvale.Content.Progression.PostCards;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Valley;
 using Pomvale.Engine.Picking;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Staff.Abilities;
 using Pomvale.Game.Agents.Staff.Marketer;

@@ -1,8 +1,6 @@
 using Pomvale.Content.Progression.PostCards;
 using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.World.Characters;
-using Pomvale.Engine;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Progression.PostCards;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.Progression.Tutorials.Tasks;

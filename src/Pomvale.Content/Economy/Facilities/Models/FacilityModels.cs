@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Pomvale.Engine.Assets;
 using Pomvale.Engine.Models;
 
 namespace Pomvale.Content.Economy.Facilities.Models;

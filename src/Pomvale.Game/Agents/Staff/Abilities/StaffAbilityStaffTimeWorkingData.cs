@@ -1,4 +1,3 @@
-using Pomvale.Engine.Text;
 using Pomvale.Game.UI.Information;
 
 namespace Pomvale.Game.Agents.Staff.Abilities;

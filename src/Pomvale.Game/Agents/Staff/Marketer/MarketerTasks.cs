@@ -1,6 +1,5 @@
 using Pomvale.Engine.Navigation;
 using Pomvale.Engine.Picking;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.World.Actors;
 using Pomvale.Game.World.Places;
 using Pomvale.Game.World.Positions;

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Economy.Piles;
 using Pomvale.Game.Services.Analytics;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Core.Items;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Currencies;

@@ -1,6 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
-
 namespace Pomvale.Game.Agents.Staff.Marketer;
 
 /// <summary>Shows a mark over the marketer's head while a reward waits.</summary>

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Events;
-
 namespace Pomvale.Game.Agents.Staff.Marketer;
 
 /// <summary>Where the marketer is in the round of a trip.</summary>

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Events;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Windows;
 

@@ -1,6 +1,4 @@
-using Pomvale.Engine.Events;
 using Pomvale.Engine.Picking;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Economy.Currencies;

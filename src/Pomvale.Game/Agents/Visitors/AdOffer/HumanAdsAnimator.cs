@@ -1,5 +1,3 @@
-using Pomvale.Engine.Scenes;
-
 namespace Pomvale.Game.Agents.Visitors.AdOffer;
 
 /// <summary>The visitor with the ad, who puts his sign away when he stops waiting.</summary>

@@ -1,8 +1,6 @@
 using System.Globalization;
-using Pomvale.Engine.Events;
 using Pomvale.Engine.Particles;
 using Pomvale.Engine.Picking;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Sound;

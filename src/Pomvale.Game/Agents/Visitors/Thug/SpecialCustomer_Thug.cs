@@ -1,6 +1,4 @@
-using Pomvale.Engine.Events;
 using Pomvale.Engine.Particles;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Sound;
 using Pomvale.Game.UI.Widgets;

@@ -1,6 +1,5 @@
 using Pomvale.Engine.Animation;
 using Pomvale.Engine.Particles;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.World.Actors;
 
 namespace Pomvale.Game.Agents.Visitors.Thug;

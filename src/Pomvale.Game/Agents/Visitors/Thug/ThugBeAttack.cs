@@ -1,4 +1,3 @@
-using Pomvale.Engine.Events;
 using Pomvale.Game.World.Combat;
 
 namespace Pomvale.Game.Agents.Visitors.Thug;

@@ -1,5 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Ads;
 using Pomvale.Game.Services.Analytics;

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Assets;
 using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.UI.Windows;
 

@@ -1,6 +1,3 @@
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Scenes;
-
 namespace Pomvale.Game.Progression.Quests.Daily;
 
 /// <summary>The daily quests that are not left to the draw.</summary>

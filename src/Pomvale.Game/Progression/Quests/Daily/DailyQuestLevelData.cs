@@ -1,5 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Events;
 using Pomvale.Game.Core.Singletons;
 using Pomvale.Game.Core.Values;
 

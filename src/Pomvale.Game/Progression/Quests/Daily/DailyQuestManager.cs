@@ -1,5 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Events;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Collections;
 using Pomvale.Game.Progression.Quests.Chests;

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Text;
 using Pomvale.Game.Agents.Arrivals;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;

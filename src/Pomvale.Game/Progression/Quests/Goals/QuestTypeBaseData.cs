@@ -1,5 +1,3 @@
-using Pomvale.Engine.Assets;
-using Pomvale.Engine.Text;
 using Pomvale.Game.Core.Language;
 
 namespace Pomvale.Game.Progression.Quests.Goals;

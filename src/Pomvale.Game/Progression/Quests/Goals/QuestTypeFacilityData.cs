@@ -1,4 +1,3 @@
-using Pomvale.Engine.Text;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.World.ObjectReplacements;

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Text;
 using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Windows;

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Text;
 using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Core.Language;
 

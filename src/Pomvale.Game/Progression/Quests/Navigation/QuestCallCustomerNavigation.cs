@@ -1,6 +1,3 @@
-using System.Numerics;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Core.Geometry;
 using Pomvale.Game.UI.Tutorials;
 using Pomvale.Game.UI.Windows;

@@ -1,6 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
-using Pomvale.Engine.Text;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Notices;
 using Pomvale.Game.UI.Quests;

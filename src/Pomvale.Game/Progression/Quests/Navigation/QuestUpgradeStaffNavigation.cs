@@ -1,5 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Progression.Quests.Goals;
 using Pomvale.Game.Progression.Tutorials;

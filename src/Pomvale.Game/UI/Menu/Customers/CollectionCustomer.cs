@@ -1,6 +1,4 @@
-using Pomvale.Engine;
 using Pomvale.Engine.Models;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Language;

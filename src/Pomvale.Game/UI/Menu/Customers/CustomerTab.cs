@@ -1,4 +1,3 @@
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Core.Values;

@@ -1,6 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Progression.Tutorials;

@@ -1,5 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Facilities;

@@ -1,6 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Windows;

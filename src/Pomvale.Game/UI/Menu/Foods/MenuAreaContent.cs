@@ -1,5 +1,3 @@
-using Pomvale.Engine.Scenes;
-
 namespace Pomvale.Game.UI.Menu.Foods;
 
 /// <summary>What a <see cref="MenuByArea"/> shows for one area.</summary>

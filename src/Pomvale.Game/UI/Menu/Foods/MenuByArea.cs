@@ -1,6 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
-
 namespace Pomvale.Game.UI.Menu.Foods;
 
 /// <summary>A row of area buttons over one content for each area, which is built when it is first visited.</summary>

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Events;
 using Pomvale.Game.Economy.Foods;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Windows;

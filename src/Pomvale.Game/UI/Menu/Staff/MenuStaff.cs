@@ -1,5 +1,4 @@
 using Pomvale.Engine.Models;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Core.Formatting;

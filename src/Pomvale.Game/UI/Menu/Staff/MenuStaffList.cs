@@ -1,6 +1,3 @@
-using Pomvale.Engine;
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.Tables;
 using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.UI.Information;

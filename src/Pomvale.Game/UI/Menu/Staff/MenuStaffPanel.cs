@@ -1,5 +1,3 @@
-using Pomvale.Engine.Scenes;
-
 namespace Pomvale.Game.UI.Menu.Staff;
 
 /// <summary>The menu's staff tab.</summary>
