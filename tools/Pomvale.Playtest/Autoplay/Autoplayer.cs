@@ -1,3 +1,5 @@
+using Pomvale.Playtest.Autoplay.Wild;
+
 namespace Pomvale.Playtest.Autoplay;
 
 /// <summary>Plays by its habits at a person's pace, notes the milestones, and fails when the game stalls.</summary>
@@ -15,10 +17,10 @@ public sealed class Autoplayer(Player player, int seed = 1, bool isWild = false)
     private readonly List<Milestone> ahead = [.. Discover.All<IMilestones>().SelectMany(feature => feature.Milestones)];
     private readonly List<(string Name, TimeSpan At)> reached = [];
     private readonly Dictionary<object, TimeSpan> lastDone = [];
-    private readonly Mischief? mischief = isWild ? new(player, seed) : null;
     private readonly DateTimeOffset began = player.Clock.GetUtcNow();
     private StallWatch watch = new(player);
     private TimeSpan timeAway;
+    private Mischief? mischief;
 
     public event Action<string, TimeSpan>? MilestoneReached;
 
@@ -29,13 +31,17 @@ public sealed class Autoplayer(Player player, int seed = 1, bool isWild = false)
 
     public IReadOnlyList<(string Name, TimeSpan At)> Reached => reached;
 
-    /// <exception cref="PlaytestException">The game has logged an error, or has stalled.</exception>
+    /// <summary>How much mischief there has been, and the last of it; nothing unless the play is wild.</summary>
+    public (string Summary, string Trail)? Misdeeds => mischief is null ? null : (mischief.Summary, string.Join('\n', mischief.Trail));
+
+    /// <exception cref="PlaytestException">The game has logged an error, has stalled, or has its books wrong.</exception>
     public void Play(TimeSpan length)
     {
+        if (isWild) mischief ??= new(this, seed);
         for (var end = Played + length; Played < end;)
         {
-            if (mischief?.Act(this) != true) _ = habits.Any(habit => habit.Act(this));
-            player.Wait(Breath);
+            if (mischief is null) TakeTurn();
+            else mischief.Disturb(TakeTurn);
             if (!IsDue(this, seconds: 1)) continue;
 
             watch.Check(Played);
@@ -50,6 +56,13 @@ public sealed class Autoplayer(Player player, int seed = 1, bool isWild = false)
         _ = isCrash ? player.Crash(away) : player.Restart(away);
         watch = new(player);
         foreach (var node in lastDone.Keys.OfType<Node>().ToList()) lastDone.Remove(node);
+    }
+
+    /// <summary>Lets time pass without a step of the game.</summary>
+    public void StayAway(TimeSpan away)
+    {
+        timeAway += away;
+        player.Clock.Advance(away);
     }
 
     /// <summary>True at most once in so many seconds for each key: for what a player does only now and then.</summary>
@@ -78,6 +91,12 @@ public sealed class Autoplayer(Player player, int seed = 1, bool isWild = false)
         }
 
         return false;
+    }
+
+    private void TakeTurn()
+    {
+        _ = habits.Any(habit => habit.Act(this));
+        player.Wait(Breath);
     }
 
     private void NoteMilestones()

@@ -23,7 +23,7 @@ internal sealed class StallWatch(Player player)
         // A tutorial holds the screen for longer, and is going on for as long as it gets to new steps.
         var hasMovedOn = tutorialStep != player.TutorialStep;
         tutorialStep = player.TutorialStep;
-        if (lastFree is null || hasMovedOn || (camera.LockCameraCount == 0 && !isCovered)) lastFree = now;
+        if (lastFree is null || hasMovedOn || (camera.LockCameraCount == 0 && !isCovered && player.CanTap("Menu"))) lastFree = now;
         if (now - lastFree > LongestLock) Fail($"The screen has been locked for {LongestLock.TotalMinutes} minutes");
 
         if (served != player.OrdersServed) (served, lastServed) = (player.OrdersServed, now);

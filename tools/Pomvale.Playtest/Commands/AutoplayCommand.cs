@@ -15,7 +15,7 @@ internal static class AutoplayCommand
         Option<int> days = new("--days") { Description = "How many days to play.", DefaultValueFactory = _ => 1 };
         Option<int> minutes = new("--minutes") { Description = "The length of a sitting.", DefaultValueFactory = _ => 20 };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-        Option<bool> wild = new("--wild") { Description = "Mixes in random taps, double taps, drags, restarts and crashes." };
+        Option<bool> wild = new("--wild") { Description = "Mixes in stray taps, crashes and wrong clocks, and audits the books." };
         Option<bool> furnished = new("--furnished") { Description = "Begins after the tutorial, with every facility and dish." };
         Option<DirectoryInfo> data = new("--data") { Description = "Where the save is kept; one that is there is played on." };
 
@@ -29,6 +29,7 @@ internal static class AutoplayCommand
         {
             var folder = line.GetValue(data);
             folder?.Create();
+            Autoplayer? bot = null;
             try
             {
                 PlayerOptions options = new() { Seed = line.GetValue(seed), DataFolder = folder?.FullName };
@@ -36,7 +37,7 @@ internal static class AutoplayCommand
                     ? Player.AfterTutorial(options).Furnish().LearnEveryDish()
                     : Player.NewGame(options);
 
-                var bot = new Autoplayer(player, line.GetValue(seed), line.GetValue(wild));
+                bot = new Autoplayer(player, line.GetValue(seed), line.GetValue(wild));
                 var isOrdinary = !line.GetValue(wild) && player.TutorialStep != -1;
                 var books = line.GetValue(ledger) ? new Ledger(player) : null;
                 var pace = Play(bot, line.GetValue(days), TimeSpan.FromMinutes(line.GetValue(minutes)), books);
@@ -47,8 +48,13 @@ internal static class AutoplayCommand
             }
             catch (PlaytestException error)
             {
-                Console.Error.WriteLine(error.Message);
+                if (bot?.Misdeeds is { } misdeeds) Console.Error.WriteLine(misdeeds.Trail);
+                Console.Error.WriteLine($"After {bot?.Played}: {error.Message}");
                 return 1;
+            }
+            finally
+            {
+                if (bot?.Misdeeds is { } misdeeds) Console.WriteLine(misdeeds.Summary);
             }
         });
         return command;

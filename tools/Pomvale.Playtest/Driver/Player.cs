@@ -28,6 +28,7 @@ public sealed partial class Player : IDisposable
         this.options = options ?? new();
         DataFolder = this.options.DataFolder ?? Directory.CreateTempSubdirectory("pomvale-").FullName;
         Clock = new(this.options.StartTime);
+        DeviceClock = new(Clock);
         try
         {
             Launch();
@@ -38,6 +39,9 @@ public sealed partial class Player : IDisposable
             throw;
         }
     }
+
+    /// <summary>Raised at each later launch, before its first scene.</summary>
+    public event Action? Launched;
 
     /// <summary>Raised just before each step of the game.</summary>
     public event Action? Stepping;
@@ -50,6 +54,8 @@ public sealed partial class Player : IDisposable
     public GameAssets Assets { get; private set; } = null!;
 
     public FakeTimeProvider Clock { get; }
+
+    public DeviceClock DeviceClock { get; }
 
     public string DataFolder { get; }
 
@@ -133,6 +139,14 @@ public sealed partial class Player : IDisposable
         return WaitUntilPlayable();
     }
 
+    /// <summary>Crashes, and stops the next launch after so many steps, whether it has got to the map or not.</summary>
+    public Player CrashWhileLoading(int steps)
+    {
+        Close();
+        Launch();
+        return Step(steps);
+    }
+
     /// <summary>From now on, logged errors that contain this text are no failure.</summary>
     public Player Expecting(string error)
     {
@@ -157,7 +171,7 @@ public sealed partial class Player : IDisposable
         var launch = new ApplicationOptions
         {
             DataFolder = DataFolder,
-            Clock = Clock,
+            Clock = DeviceClock,
             Host = Host,
             HttpHandler = options.HttpHandler,
             Seed = options.Seed + launches++ * 1000,
@@ -169,6 +183,7 @@ public sealed partial class Player : IDisposable
         scope = App.Enter();
         Assets = GameContent.Install(App);
         options.BeforeLaunch?.Invoke(App);
+        Launched?.Invoke();
         GameContent.Launch(App);
     }
 
