@@ -1,3 +1,5 @@
+using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Services.Analytics;
 using Pomvale.Playtest.Autoplay;
 
 namespace Pomvale.Game.Tests.Autoplay;
@@ -21,11 +23,25 @@ public sealed class AutoplayTests
     [Fact]
     public void Wild_play_breaks_nothing()
     {
-        using var player = Player.AfterTutorial();
+        using var player = Player.AfterTutorial(money: 20_000, likes: 100, gems: 100);
 
-        new Autoplayer(player, seed: 3, isWild: true).Play(TimeSpan.FromMinutes(2));
+        new Autoplayer(player, seed: 3, isWild: true).Play(TimeSpan.FromMinutes(3));
 
         Assert.True(player.OrdersServed > 0);
+    }
+
+    [Theory]
+    [InlineData(-2000, "Unknown", "should at")]
+    [InlineData(-10, SourceResource.UnlockFood, "paid 1 times, and had 0 times")]
+    public void Wild_play_notices_a_price_that_is_not_covered_or_buys_nothing(float change, string source, string complaint)
+    {
+        using var player = Player.AfterTutorial(money: 1000);
+        var bot = new Autoplayer(player, isWild: true);
+        bot.Play(TimeSpan.Zero);
+
+        player.Assets.Currencies.Store.CurrencyChangedImmediately(new(CurrencyType.Money, change, source, "5", default));
+
+        Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => player.Step()).Message);
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Pomvale.Game.Core.Clocks;
 /// <summary>The game's calendar clock. It does not follow changes of the device's clock while the game runs.</summary>
 public static class TimeManager
 {
+    private const long LongestWaitForStamp = 2 * TimeSpan.SecondsPerDay;
+
     /// <summary>In the device's time zone.</summary>
     public static DateTime Now => Time.TrustedLocalNow;
 
@@ -28,6 +30,12 @@ public static class TimeManager
         return TimeZoneInfo.ConvertTimeFromUtc(DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime, Time.Zone);
     }
 
-    /// <summary>Whether a new day has begun since the stamp.</summary>
-    public static bool IsBeforeToday(long unixSeconds) => ToLocalTime(unixSeconds).Date < Now.Date;
+    /// <summary>Whether a new day has begun since the stamp, as it is taken to have since one of a wrong clock.</summary>
+    public static bool IsBeforeToday(long unixSeconds) => ToLocalTime(unixSeconds).Date < Now.Date || IsOfWrongClock(unixSeconds);
+
+    /// <summary>
+    /// A stamp that lies a little ahead is waited for, so that putting the clock to and fro earns nothing. One that lies
+    /// far ahead is not, or a mistaken date would stop the tips and the daily quests for months after it was put right.
+    /// </summary>
+    public static bool IsOfWrongClock(long unixSeconds) => unixSeconds > UnixNow + LongestWaitForStamp;
 }

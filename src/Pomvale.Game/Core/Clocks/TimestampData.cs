@@ -16,6 +16,7 @@ public abstract class TimestampData(string keyPrefix) : IDataSave<long>
     {
         this.key = key;
         ReadData();
+        if (TimeManager.IsOfWrongClock(DataSave)) ResetTimestamp();
     }
 
     /// <summary>Sets the stamp to now and saves it.</summary>

@@ -158,7 +158,7 @@ public abstract class TipObjectCurrencyBehaviour : TipObjectBase
     /// <returns>The number of periods.</returns>
     protected int Accrue(int seconds, int period, int amount, float cap)
     {
-        if (seconds < 0) Log.Error("Something went wrong with money tip data");
+        if (seconds < 0) Log.Warning("Something went wrong with money tip data");
         if (seconds < period) return 0;
 
         var periods = seconds / period;

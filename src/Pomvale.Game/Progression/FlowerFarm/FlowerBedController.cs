@@ -43,6 +43,9 @@ public sealed class FlowerBedController : Component
     /// <summary>Looks at the clock again, and tells the bed's state.</summary>
     public void SetData()
     {
+        // A clock that was put back must not make the wait longer than a whole growth.
+        if (PlantTime > Time.LocalNow.Ticks) Record(State, Time.LocalNow.Ticks);
+
         if (State == FlowerState.Growing && SecondsLeft > 0) OnGrowing();
         else if (State != FlowerState.Empty) OnRipe();
         Announce();

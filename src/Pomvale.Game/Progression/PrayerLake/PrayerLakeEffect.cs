@@ -13,8 +13,18 @@ public sealed class PrayerLakeEffect : Component
 
     public void PlayAnimation(Action? callback)
     {
-        // Completed and not killed, since its callback pays the previous prayer's piles.
-        if (tweener is { IsActive: true }) tweener.Complete();
+        Finish();
         tweener = Tween.Punch(ModelTarget, new(ScaleFactor), Seconds, swings: 1).OnComplete(callback);
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) Finish();
+    }
+
+    // Completed and not killed, since its callback pays a prayer's piles.
+    private void Finish()
+    {
+        if (tweener is { IsActive: true }) tweener.Complete();
     }
 }

@@ -114,7 +114,8 @@ public sealed class UIPrayNode : Component
 
     /// <summary>What is left of the cool-down.</summary>
     private TimeSpan CalculateTime() =>
-        TimeSpan.FromTicks(LastTimePraySaveData.DataSave - Time.LocalNow.Ticks) + TimeSpan.FromSeconds((int)Mode.CoolDownTime);
+        TimeSpan.FromTicks(LastTimePraySaveData.StartOfWait() - Time.LocalNow.Ticks)
+        + TimeSpan.FromSeconds((int)Mode.CoolDownTime);
 
     private async Task CountDown()
     {

@@ -80,7 +80,7 @@ public sealed class UIFlowerFarm : UIBaseLockCamera
         Listen(BtnHarvest.Clicked, OnClickHarvestBtn);
     }
 
-    // The seed has left the store, and a game that is being closed will not see the end of the scene.
+    // A game that is being closed will not see the end of the scene.
     protected override void OnApplicationPause(bool paused)
     {
         if (paused) Sow();
@@ -107,9 +107,7 @@ public sealed class UIFlowerFarm : UIBaseLockCamera
             return;
         }
 
-        StorageSaveData.ReduceFlowerSeed(SeedId, 1);
         isSowing = true;
-        UiFlowerStorage.UpdateView(SeedId);
         FlowerFarmAction.PlantingAction(() => End(Sow));
     }
 
@@ -138,8 +136,12 @@ public sealed class UIFlowerFarm : UIBaseLockCamera
 
     private void Sow()
     {
-        if (isSowing) FlowerBedController.PlantFlower();
+        if (!isSowing) return;
+
+        // In one step, so that no save holds the seed's loss without the planted bed.
         isSowing = false;
+        StorageSaveData.ReduceFlowerSeed(SeedId, 1);
+        FlowerBedController.PlantFlower();
     }
 
     private void UseBottle(bool wasWatered)

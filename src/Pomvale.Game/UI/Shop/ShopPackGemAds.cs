@@ -32,7 +32,7 @@ public sealed class ShopPackGemAds : ShopPackBase
 
     private float CoolDown => LastTimeWatchAds.DataSave == 0 || TimesRemain == 0
         ? 0
-        : TimeCalculator.GetRemainingTime(ShopPackGemAdsData.TimeDelay, LastTimeWatchAds.DataSave);
+        : TimeCalculator.GetRemainingTime(ShopPackGemAdsData.TimeDelay, LastTimeWatchAds.StartOfWait());
 
     public override void Init()
     {

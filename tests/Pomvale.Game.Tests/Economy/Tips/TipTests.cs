@@ -35,7 +35,6 @@ public sealed class TipTests
         Assert.Equal((40, 600), After(plates, 7800));
         Assert.Equal((80, 0), After(plates, 36100));
 
-        player.Expecting("Something went wrong with money tip data");
         Assert.Equal((150, -90), After(jar, -90));
 
         static (float Tip, int Kept) After(TipObjectCurrencyBehaviour tip, int seconds)

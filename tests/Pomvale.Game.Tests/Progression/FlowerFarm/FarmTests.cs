@@ -15,10 +15,11 @@ public sealed class FarmTests
         using var player = AtTheBeds();
         var growth = TimeSpan.FromSeconds(player.Bed(Rose).FlowerSeedData.GrowthTime);
 
-        // Closed in the middle of the scene, when the seed has already left the store.
+        // A crash in the middle of the scene leaves the seed in the store; closing the game there plants it.
+        player.OpenBed(Rose).Tap("FlowerFarm/Plant").Wait(1.1f).Crash().WaitForCamera();
         player.OpenBed(Rose).Tap("FlowerFarm/Plant").Wait(0.5f);
-        Assert.Equal("0", player.TextOf("Seeds"));
         player.Restart(away: growth - TimeSpan.FromSeconds(10)).WaitForCamera();
+        Assert.Equal(0, player.Assets.Farm.Storage.GetFlowerSeedQuantity(Rose));
         Assert.Equal((FlowerState.Growing, FlowerState.Empty), (player.Bed(Rose).State, player.Bed(Daisy).State));
 
         player.Wait(10).OpenBed(Rose).Tend("Harvest").Tend("Harvest").WaitFor("nothing here to harvest").Restart();

@@ -105,6 +105,18 @@ public sealed class LakeTests
     }
 
     [Fact]
+    public void Closing_the_game_while_the_lake_bounces_loses_no_reward()
+    {
+        using var player = Player.AfterTutorial().AtTheLake();
+        var lake = player.Assets.Lake;
+        using (player.App.Enter()) lake.GetReward.Raise(new(PrayType.Gem, 40, 0));
+
+        player.Restart().Wait(1);
+
+        Assert.Contains(player.Piles, pile => pile.Id.StartsWith("PrayerLake"));
+    }
+
+    [Fact]
     public void Free_prayers_cool_down_and_the_days_prayers_renew_at_the_next_start()
     {
         using var player = Player.AfterTutorial().AtTheLake();

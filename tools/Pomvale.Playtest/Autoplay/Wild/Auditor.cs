@@ -21,7 +21,6 @@ internal sealed class Auditor
     private List<(Receipt Receipt, bool IsKept)> toVerify = [];
     private Vector4 booked;
     private (int Breaks, int Confirmations) unrewarded;
-    private SponsorBreak? sponsorBreak;
     private bool wasInBreak;
     private int prayersOwed;
 
@@ -103,7 +102,7 @@ internal sealed class Auditor
 
         if (toVerify.Count > 0) VerifyReceipts();
 
-        var isInBreak = (sponsorBreak ??= player.Find<SponsorBreak>()).IsShowing;
+        var isInBreak = player.Sole<SponsorBreak>().IsShowing;
         if (isInBreak && !wasInBreak) unrewarded.Breaks = 1;
         wasInBreak = isInBreak;
     }
@@ -127,7 +126,6 @@ internal sealed class Auditor
     /// <summary>The save must hold the balances of one of the last steps, and just what had been bought by then.</summary>
     private void Reopen()
     {
-        sponsorBreak = null;
         Listen();
         foreach (var currency in player.Assets.Currencies.Store.CurrencyData.Select(info => info.CurrencyData))
         {

@@ -1,5 +1,6 @@
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Analytics;
+using Pomvale.Game.UI.FlowerFarm;
 
 namespace Pomvale.Playtest.Autoplay.Wild;
 
@@ -30,6 +31,9 @@ internal sealed record Goods(string Name, Func<int> Count, bool IsLasting = true
             SourceResource.UnlockStaff => new(name, () => One(player.StaffLevel(ids[0]) > 0)),
             SourceResource.UpgradeStaff => new(name, () => player.StaffLevel(ids[0])),
             SourceResource.UpgradeStatue => new(name, () => player.StatueLevel(ids[0])),
+
+            // A scene that is playing may use one up in the very step of the purchase.
+            SourceResource.BuyFlowerSeed or SourceResource.BuyWaterInGarden when player.Sole<UIFlowerFarm>().IsBusy => null,
             SourceResource.BuyFlowerSeed =>
                 new(name, () => player.Assets.Farm.Storage.GetFlowerSeedQuantity(ids[0]), IsLasting: false),
             SourceResource.BuyWaterInGarden => new(name, () => player.Assets.Farm.Water.CountWaterBottle, IsLasting: false),

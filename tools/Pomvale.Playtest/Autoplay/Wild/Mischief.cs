@@ -2,6 +2,7 @@ using Pomvale.Engine.Input;
 using Pomvale.Engine.Picking;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Services.Store;
 
 namespace Pomvale.Playtest.Autoplay.Wild;
 
@@ -10,6 +11,7 @@ internal sealed class Mischief
 {
     private const int MeanStepsBetweenSprees = 12 * GameTime.StepsPerSecond;
     private const int LongestSpree = 50;
+    private const int TrailLength = 1000;
     private const long SecondFinger = 1;
 
     private static readonly Vector2[] Screens = [new(540, 960), new(720, 1600), new(1600, 900)];
@@ -42,6 +44,9 @@ internal sealed class Mischief
 
     /// <summary>A launch cures most stalls, so every other twenty minutes go without, for one to show.</summary>
     private bool MayRelaunch => (int)bot.Played.TotalMinutes / 20 % 2 == 0;
+
+    /// <summary>The store soon does away with the sponsor breaks, so it has to wait for the second hour.</summary>
+    private bool MayShop => bot.Played.TotalHours >= 1;
 
     private InputState Input => Player.App.Input;
 
@@ -201,6 +206,7 @@ internal sealed class Mischief
         [
             .. from canvas in ui.Canvases
                from control in ActiveIn(canvas.Node).Select(node => node.Get<Control>()).OfType<Control>()
+               where MayShop || control.Node.GetInParent<PurchaseSheet>()?.BtnConfirm != control
                let point = control.RectNode.ScreenRect.Centre
                where Control.Above(ui.HitTest(point)) == control
                select (KindOf(control.Node), point),
@@ -237,7 +243,7 @@ internal sealed class Mischief
     private Player Note(string deed)
     {
         trail.Enqueue($"{bot.Played:h\\:mm\\:ss\\.ff} {deed}");
-        if (trail.Count > LongestSpree) trail.Dequeue();
+        if (trail.Count > TrailLength) trail.Dequeue();
         return Player;
     }
 

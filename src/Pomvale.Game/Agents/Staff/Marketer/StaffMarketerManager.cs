@@ -75,7 +75,7 @@ public sealed class StaffMarketerManager : Component
     public bool IsWorking() => IsWorkingBoolISave.DataSave;
 
     /// <summary>Ticks since the start of the trip.</summary>
-    public long CalculateTime() => TimeCalculator.CalculateTime(LastTimeStartSaveData.DataSave).Ticks;
+    public long CalculateTime() => TimeCalculator.CalculateTime(LastTimeStartSaveData.StartOfWait()).Ticks;
 
     public float GetRemainingTime() => TimeWorkingFloatISave.DataSave - (float)new TimeSpan(CalculateTime()).TotalSeconds;
 
