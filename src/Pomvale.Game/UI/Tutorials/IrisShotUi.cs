@@ -1,6 +1,7 @@
 using Pomvale.Engine.Rendering;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Geometry;
+using Pomvale.Game.UI.Windows;
 using Pomvale.Game.World.ObjectMoving;
 
 namespace Pomvale.Game.UI.Tutorials;
@@ -10,6 +11,9 @@ public sealed class IrisShotUi : Component
 {
     /// <summary>Seconds for which the hole still swallows taps after it has come to rest.</summary>
     private const float FilterDelay = 0.1f;
+
+    /// <summary>Seconds between two looks at what lies in the hole.</summary>
+    private const float LookInterval = 0.5f;
 
     /// <summary>Canvas units between an element and the rim.</summary>
     private const float Margin = 14;
@@ -49,7 +53,16 @@ public sealed class IrisShotUi : Component
         {
             onAnimationComplete?.Invoke();
             TutorialHand.StartHandTutorial(AnchorMaxMin.MiddleCenter, new(0, -HoleSquareTransform.SizeDelta.Y / 5));
-            After(FilterDelay, () => RaycastFilter.LetsTapsThrough = true);
+            Run(async () =>
+            {
+                await Wait.Seconds(FilterDelay);
+                RaycastFilter.LetsTapsThrough = true;
+                while (true)
+                {
+                    await Wait.Seconds(LookInterval);
+                    CloseWindowInTheWay();
+                }
+            });
         });
     }
 
@@ -59,6 +72,21 @@ public sealed class IrisShotUi : Component
     protected override void EndOfFrame() => KeepToTarget();
 
     protected override void OnDisable() => (area, Target) = (null, null);
+
+    /// <summary>
+    /// A window that was opened in the last moment before a lesson, or by itself, may lie over the target. The veil keeps
+    /// the player from closing it.
+    /// </summary>
+    private void CloseWindowInTheWay()
+    {
+        if (Target is null) return;
+
+        for (Node? node = App.UI.HitTest(HoleSquareTransform.ScreenRect.Centre); node is not null; node = node.Parent)
+        {
+            if (Target.IsWithin(node) || Node.IsWithin(node)) return;
+            if (node.Get<IGameUI>() is { TypeUI: not TypeUI.Normal } window) window.Hide();
+        }
+    }
 
     private void KeepToTarget()
     {

@@ -4,6 +4,7 @@ using Pomvale.Content.Progression.PostCards;
 using Pomvale.Game.Agents.Staff.Marketer;
 using Pomvale.Game.Progression.PostCards;
 using Pomvale.Game.UI.UnlockNotices;
+using Pomvale.Game.UI.Windows;
 using Pomvale.Playtest.Autoplay;
 using Pomvale.Playtest.Autoplay.Habits;
 using Pomvale.Playtest.Driver;
@@ -29,6 +30,18 @@ public sealed class MarketerTests
         Assert.Equal((1, 100f, null), (player.StaffLevel(StaffIds.Marketer), player.Money, player.Marketer));
         player.LookAt(PostCardNodes.Board).OpenAlbum().AwaitMarketer().Tap(player.Marketer!);
         Assert.Equal(StaffStatus.Waitting, player.Assets.Marketer.Status.Value);
+    }
+
+    [Fact]
+    public void Windows_that_lie_over_him_when_his_tutorial_begins_are_closed()
+    {
+        using var player = Player.AfterTutorial().Own("Lake").Unlock(PostCardNodes.Board);
+        player.Assets.Windows.Show.Raise(new(UIKey.Shop, CanvasKey.Shop));
+        player.Assets.Windows.Show.Raise(new(UIKey.DailyQuest, CanvasKey.DailyQuest));
+
+        player.Wait(1).FollowTutorial(seconds: 60);
+
+        Assert.Equal(StaffStatus.Working, player.Assets.Marketer.Status.Value);
     }
 
     [Fact]

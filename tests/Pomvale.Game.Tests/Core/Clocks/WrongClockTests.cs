@@ -19,7 +19,8 @@ public sealed class WrongClockTests
         var longest = MathF.Max(player.Find<StaffMarketerManager>().GetWorkingTime(), player.Bed(Rose).FlowerSeedData.GrowthTime);
 
         player.DeviceClock.Error = TimeSpan.FromDays(-days);
-        player.Restart().WaitForCamera().LookAt("Lake").OpenLake();
+        player.Restart().Assets.Lake.Today.NumAccumulateFree = 0;
+        player.WaitForCamera().LookAt("Lake").OpenLake();
         Assert.False(player.CanTap("PrayFree"));
 
         player.Clock.Advance(TimeSpan.FromSeconds(longest));

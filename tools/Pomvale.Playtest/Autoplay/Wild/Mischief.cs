@@ -93,6 +93,8 @@ internal sealed class Mischief
             Player.Step(random.Next(3) == 0 ? random.Next(4) : random.Next(40));
         }
 
+        // The habits must see the window that the last tap has asked for.
+        Player.Wait(0.5f);
         stepsToSpree = random.Next(2 * MeanStepsBetweenSprees);
     }
 
@@ -195,7 +197,7 @@ internal sealed class Mischief
         var amount = currency != CurrencyType.Like && random.Next(3) == 0
             ? -balance * random.NextSingle()
             : random.Next(currency == CurrencyType.Money ? 20_000 : 200);
-        Note($"{amount:+0;-0} {currency}").Give(currency, amount);
+        Note($"{amount:+0;-0} {currency}").Give(currency, amount).Step();
     }
 
     /// <summary>A control or a thing on the map that is in reach. Those that have been tapped least are the likeliest.</summary>
