@@ -41,7 +41,7 @@ public sealed class ContentCheckTests
         [
             "tables/Food.csv:3, Name", "tables/Facility.csv:4, UnlockPrice", "tables/GameAreaUnlock.csv:5",
             "tables/Customer.csv:2, NumberCustomer", "text/test.csv:2, Spanish", "pictures/torn.svg", "template Broken",
-            "template Sign, Title", "template Idler, Idler",
+            "text/test.csv:2, German", "template Sign, Title", "template Idler, Idler",
         ];
         Assert.Superset(expected, places);
     }

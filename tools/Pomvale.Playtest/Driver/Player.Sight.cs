@@ -101,7 +101,8 @@ public sealed partial class Player
     {
         for (var node = label; node is { IgnoresLayout: false, Parent: RectNode holder }; node = holder)
         {
-            if (holder.Get<StackLayout>() is null) break;
+            // What pops or pulses is meant to swell over its edges for a moment.
+            if (holder.Get<StackLayout>() is null || node.LocalScale != Vector3.One) break;
 
             var room = holder.ScreenRect.Inset(-2);
             if (!room.Contains(label.ScreenRect.Min) || !room.Contains(label.ScreenRect.Max)) return true;
