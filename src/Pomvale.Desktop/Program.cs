@@ -25,6 +25,11 @@ try
     ConsoleLog.Attach(app.Log);
     app.Input.ScreenSize = window.PixelSize;
 
+    // Pictures are loaded only when they are shown, which is too late to refuse a broken one.
+    var files = new ContentFiles(app.Options.ContentFolder);
+    files.CheckPictures();
+    files.ThrowOnFaults();
+
     GameContent.Install(app);
     WarmUp.Begin(app);
     using var sound = SoundOutput.TryOpen(app.Audio);

@@ -57,7 +57,7 @@ internal sealed class GameLoop(Application app, GlWindow window, QuitSignals sig
         window.Present();
         if (Icon?.LoadInBackground() != true) return;
 
-        window.SetIcon(Icon);
+        app.Log.Guard(() => window.SetIcon(Icon));
         Icon = null;
     }
 }

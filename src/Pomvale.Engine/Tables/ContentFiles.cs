@@ -1,3 +1,5 @@
+using System.Xml;
+
 namespace Pomvale.Engine.Tables;
 
 /// <summary>
@@ -14,11 +16,11 @@ public sealed class ContentFiles(string folder)
     public bool Exists(string file) => File.Exists(Path.Combine(folder, file));
 
     /// <summary>The files of a subfolder, in the same order on every system.</summary>
-    public IEnumerable<string> List(string subfolder, string pattern)
+    public IEnumerable<string> List(string subfolder, string pattern, SearchOption depth = SearchOption.TopDirectoryOnly)
     {
         var path = Path.Combine(folder, subfolder);
-        var found = Directory.Exists(path) ? Directory.GetFiles(path, pattern) : [];
-        return found.Select(file => $"{subfolder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal);
+        var found = Directory.Exists(path) ? Directory.GetFiles(path, pattern, depth) : [];
+        return found.Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')).Order(StringComparer.Ordinal);
     }
 
     /// <summary>Reads a CSV file. One that cannot be read or lacks a required column is a fault, and has no rows.</summary>
@@ -28,6 +30,24 @@ public sealed class ContentFiles(string folder)
     /// <summary>Reads a YAML file into plain records, as <see cref="YamlBinder"/> describes; null if it has faults.</summary>
     public T? Yaml<T>(string file) where T : class =>
         Text(file) is { } text ? (T?)new YamlBinder(file, this).Read(text, typeof(T)) : null;
+
+    /// <summary>Faults each picture that is not well-formed, which is far quicker than loading them.</summary>
+    public void CheckPictures()
+    {
+        foreach (var file in List("pictures", "*.svg", SearchOption.AllDirectories))
+        {
+            if (Text(file) is not { } text) continue;
+            try
+            {
+                using var reader = XmlReader.Create(new StringReader(text), new() { DtdProcessing = DtdProcessing.Parse });
+                while (reader.Read()) { }
+            }
+            catch (XmlException error)
+            {
+                Fault(new(file, error.LineNumber), error.Message);
+            }
+        }
+    }
 
     /// <summary>Where a record that was read from YAML stands.</summary>
     public ContentPlace PlaceOf(object record) => origins.GetValueOrDefault(record, new(record.GetType().Name));

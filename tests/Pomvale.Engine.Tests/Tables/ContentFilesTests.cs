@@ -83,6 +83,18 @@ public sealed class ContentFilesTests : IDisposable
         Assert.Equal(2, Assert.Single(files.Faults).Place.Row);
     }
 
+    [Fact]
+    public void A_picture_that_does_not_parse_is_reported_with_its_line()
+    {
+        var pictures = Directory.CreateDirectory(Path.Combine(folder, "pictures", "shop")).FullName;
+        File.WriteAllText(Path.Combine(pictures, "whole.svg"), """<!DOCTYPE svg SYSTEM "svg11.dtd"><svg><g/></svg>""");
+        File.WriteAllText(Path.Combine(pictures, "torn.svg"), "<svg>\n<g>\n</svg>");
+
+        files.CheckPictures();
+
+        Assert.Equal(new("pictures/shop/torn.svg", 3), Assert.Single(files.Faults).Place);
+    }
+
     private string Write(string text)
     {
         File.WriteAllText(Path.Combine(folder, "f"), text);
