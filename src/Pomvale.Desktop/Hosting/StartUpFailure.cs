@@ -21,7 +21,7 @@ internal static class StartUpFailure
         if (Console.IsErrorRedirected || OperatingSystem.IsWindows())
         {
             using var limit = new Timer(_ => Environment.Exit(ExitCode), null, BoxTime, Timeout.InfiniteTimeSpan);
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, message, null);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, MessageText.Wrap(message), null);
         }
 
         return ExitCode;

@@ -26,13 +26,14 @@ internal sealed unsafe class DesktopHost(GlWindow window) : IHost
 
     public void ShowMessage(string title, string text)
     {
-        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, text, window.Handle))
+        var wrapped = MessageText.Wrap(text);
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, wrapped, window.Handle))
             Console.Error.WriteLine($"{title}: {text}");
     }
 
     public int? Ask(string title, string text, IReadOnlyList<string> buttons)
     {
-        var texts = buttons.Append(title).Append(text).Select(Marshal.StringToCoTaskMemUTF8).ToArray();
+        var texts = buttons.Append(title).Append(MessageText.Wrap(text)).Select(Marshal.StringToCoTaskMemUTF8).ToArray();
         try
         {
             var nativeButtons = stackalloc SDL_MessageBoxButtonData[buttons.Count];
