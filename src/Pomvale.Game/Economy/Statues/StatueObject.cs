@@ -1,5 +1,4 @@
 using Pomvale.Engine.Picking;
-using Pomvale.Game.Core.Sound;
 using Pomvale.Game.Economy.GardenDrops;
 using Pomvale.Game.Progression.Rewards;
 using Pomvale.Game.Progression.Tutorials;
@@ -25,8 +24,6 @@ public sealed class StatueObject : ItemClickable
 
     public GameEvent? OnStartStatueTutorialEvent { get; init; }
 
-    public GameEvent<string>? OnPlaySound { get; init; }
-
     public string Source { get; private set; } = "";
 
     private StatueCollectSaveInfo WaitingRecord => new() { ID = Source, IdStatue = IdStatue };
@@ -45,7 +42,6 @@ public sealed class StatueObject : ItemClickable
         if (MovingObject.IsObjectMoving) return;
 
         base.OnPointerClick(pointer);
-        OnPlaySound?.Raise(AudioGroupConstrant.ItemClick);
     }
 
     public override void OnClick(string id)

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Picking;
-using Pomvale.Game.Core.Sound;
 using Pomvale.Game.Economy.GardenDrops;
 using Pomvale.Game.Progression.Rewards;
 using Pomvale.Game.UI.Effects;
@@ -26,8 +24,6 @@ public sealed class FarmFlowerObject : ItemClickable
 
     public required SaveFarmFlowerCollectSystem SaveFarmFlowerCollectSystem { get; init; }
 
-    public GameEvent<string>? OnPlaySound { get; init; }
-
     private FarmFlowerCollectSaveInfo WaitingRecord => new(source, Id, number: 1, ItemType);
 
     public void Init(string name, int id, Vector3 target, string droppedBy)
@@ -38,12 +34,6 @@ public sealed class FarmFlowerObject : ItemClickable
         source = droppedBy;
         SaveFarmFlowerCollectSystem.AddCollectableObjectInfo(WaitingRecord);
         SaveFarmFlowerCollectSystem.SaveData();
-    }
-
-    public override void OnPointerClick(PointerEvent pointer)
-    {
-        base.OnPointerClick(pointer);
-        OnPlaySound?.Raise(AudioGroupConstrant.ItemClick);
     }
 
     public override void OnClick(string id)

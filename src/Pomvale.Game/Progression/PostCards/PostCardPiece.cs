@@ -1,6 +1,4 @@
-using Pomvale.Engine.Picking;
 using Pomvale.Game.Core.Language;
-using Pomvale.Game.Core.Sound;
 using Pomvale.Game.Progression.Rewards;
 using Pomvale.Game.UI.Effects;
 using Pomvale.Game.UI.UnlockNotices;
@@ -20,7 +18,6 @@ public sealed class PostCardPiece : ItemClickable
     public required int IdBoardPlace { get; init; }
     public required UiLoaderGameEvent OnShowUi { get; init; }
     public required ObjectMotionDataGameEvent ObjectMotionDataEvent { get; init; }
-    public GameEvent<string>? OnPlaySound { get; init; }
 
     public PostCardPieceItem PostCardPieceItem { get; private set; } = null!;
     public string Source { get; private set; } = "";
@@ -30,12 +27,6 @@ public sealed class PostCardPiece : ItemClickable
         (PostCardPieceItem, Source) = (item, source);
         SetData($"{item.Id}");
         MovingObject.MoveToTarget(targetPosition);
-    }
-
-    public override void OnPointerClick(PointerEvent pointer)
-    {
-        base.OnPointerClick(pointer);
-        OnPlaySound?.Raise(AudioGroupConstrant.ItemClick);
     }
 
     public override void OnClick(string id)

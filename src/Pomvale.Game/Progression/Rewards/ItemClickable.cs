@@ -1,4 +1,5 @@
 using Pomvale.Engine.Picking;
+using Pomvale.Game.Core.Sound;
 
 namespace Pomvale.Game.Progression.Rewards;
 
@@ -7,6 +8,8 @@ public abstract class ItemClickable : Component, IPointerHandler
 {
     /// <summary>Carries the name of the item that was tapped.</summary>
     public GameEvent<string>? ItemClickEvent { get; init; }
+
+    public GameEvent<string>? OnPlaySound { get; init; }
 
     public string ItemName { get; set; } = "";
 
@@ -18,7 +21,11 @@ public abstract class ItemClickable : Component, IPointerHandler
     /// <summary>Hears every tap on the channel. Begin with <see cref="TryClaim"/>.</summary>
     public abstract void OnClick(string id);
 
-    public virtual void OnPointerClick(PointerEvent pointer) => ItemClickEvent?.Raise(ItemName);
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        ItemClickEvent?.Raise(ItemName);
+        OnPlaySound?.Raise(AudioGroupConstrant.ItemClick);
+    }
 
     protected override void OnEnable()
     {
