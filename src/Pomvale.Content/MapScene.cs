@@ -26,7 +26,6 @@ using Pomvale.Content.World.Cameras;
 using Pomvale.Content.World.Valley;
 using Pomvale.Game.Core.StartUp;
 using Pomvale.Game.World.Billboards;
-using Pomvale.Game.World.Walking;
 
 namespace Pomvale.Content;
 

@@ -7,7 +7,6 @@ using Pomvale.Game.Services.Ads;
 using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.Services.CloudSave;
 using Pomvale.Game.Services.Devices;
-using Pomvale.Game.Services.Leaderboard;
 using Pomvale.Game.Services.RemoteConfig;
 using Pomvale.Game.Services.Store;
 

@@ -1,5 +1,4 @@
 using Pomvale.Playtest.Autoplay;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Autoplay;
 

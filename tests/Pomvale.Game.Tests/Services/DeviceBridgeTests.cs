@@ -4,7 +4,6 @@ using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Services.Dialogs;
 using Pomvale.Game.Services.Social;
 using Pomvale.Game.Services.Store;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Services;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Pomvale.Game.Services.Analytics.Local;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Services;
 

@@ -5,7 +5,6 @@ using Pomvale.Game.UI.Menu;
 using Pomvale.Game.UI.Quests;
 using Pomvale.Game.World.Areas;
 using Pomvale.Playtest.Autoplay.Habits;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Autoplay;
 

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.IO.Enumeration;
 using Pomvale.Desktop.Rendering;
-using Pomvale.Engine.Text;
 using Pomvale.Playtest.Tour;
 using SkiaSharp;
 

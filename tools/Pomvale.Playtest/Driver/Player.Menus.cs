@@ -1,8 +1,6 @@
-using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Menu;
-using Pomvale.Game.UI.Menu.Facilities;
 using Pomvale.Game.UI.UnlockNotices;
 using Pomvale.Game.UI.Windows;
 

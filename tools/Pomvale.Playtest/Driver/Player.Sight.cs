@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Pomvale.Engine.Text;
 using Pomvale.Engine.UI;
 
 namespace Pomvale.Playtest.Driver;

@@ -1,5 +1,3 @@
-using Pomvale.Playtest.Driver;
-
 namespace Pomvale.Playtest.Tour;
 
 /// <summary>The pages of the developer panel, and the button that opens it.</summary>

@@ -1,6 +1,5 @@
 using Pomvale.Content.Economy.Statues;
 using Pomvale.Game.Progression.PrayerLake;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Tour;
 

@@ -1,5 +1,4 @@
 using Pomvale.Content.Agents.Staff;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Tour;
 

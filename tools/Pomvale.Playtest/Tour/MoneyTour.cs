@@ -1,5 +1,4 @@
 using Pomvale.Game.Economy.Currencies;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Tour;
 

@@ -1,6 +1,5 @@
 using Pomvale.Content.Progression.PostCards;
 using Pomvale.Game.Progression.PostCards;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Tour;
 

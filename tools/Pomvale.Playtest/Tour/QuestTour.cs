@@ -1,5 +1,4 @@
 using Pomvale.Content.Progression.Quests;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Tour;
 

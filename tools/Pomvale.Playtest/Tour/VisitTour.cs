@@ -1,6 +1,5 @@
 using Pomvale.Content.Agents.Advertising;
 using Pomvale.Content.World.Areas;
-using Pomvale.Content.World.Valley.Scenery;
 using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.Agents.Arrivals;
 using Pomvale.Game.Progression.FlowerFarm;

@@ -1,7 +1,6 @@
 using Pomvale.Content.Agents.Visitors;
 using Pomvale.Game.Agents.Visitors.Star;
 using Pomvale.Game.Agents.Visitors.Thug;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Tour;
 

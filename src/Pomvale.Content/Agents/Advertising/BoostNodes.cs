@@ -1,4 +1,3 @@
-using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Windows;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Effects;

@@ -3,7 +3,6 @@ using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Places;
 using Pomvale.Content.World.Valley;
-using Pomvale.Content.World.Valley.Scenery;
 using Pomvale.Game.Agents.AreaVisits;
 using Pomvale.Game.Agents.Buffet;
 using Pomvale.Game.Agents.Customers;

@@ -1,9 +1,7 @@
 using Pomvale.Content.World.Valley.Scenery;
 using Pomvale.Engine.Animation;
 using Pomvale.Engine.Models;
-using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Buffet;
-using Pomvale.Game.Core.WebRequests;
 
 namespace Pomvale.Content.Agents.Buffet;
 

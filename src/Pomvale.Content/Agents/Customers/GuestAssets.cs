@@ -1,7 +1,6 @@
 using Pomvale.Game.Agents.Arrivals;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Values;
-using Pomvale.Game.World.Actors;
 
 namespace Pomvale.Content.Agents.Customers;
 

@@ -3,7 +3,6 @@ using Pomvale.Content.UI.Kit;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Valley;
-using Pomvale.Engine.Models;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.World.Actors;
 using Pomvale.Game.World.Groups;

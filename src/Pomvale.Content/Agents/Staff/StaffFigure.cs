@@ -1,5 +1,4 @@
 using Pomvale.Content.World.Characters;
-using Pomvale.Content.World.Valley;
 using Pomvale.Engine.Animation;
 using Pomvale.Engine.Models;
 using Pomvale.Engine.Particles;

@@ -1,6 +1,4 @@
-using Pomvale.Content.Import;
 using Pomvale.Content.World.Characters;
-using Pomvale.DesignData;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Agents.Visitors;
 using Pomvale.Game.Agents.Visitors.AdOffer;

@@ -1,6 +1,5 @@
 using Pomvale.Content.Import;
 using Pomvale.DesignData;
-using Pomvale.Engine.Tables;
 using Pomvale.Game.Agents.Visitors;
 using Pomvale.Game.Agents.Visitors.AdOffer;
 using Pomvale.Game.Agents.Visitors.Star;

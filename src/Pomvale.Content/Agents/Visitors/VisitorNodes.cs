@@ -1,5 +1,4 @@
 using Pomvale.Content.World.Places;
-using Pomvale.Content.World.Valley;
 using Pomvale.Game.Agents.Visitors;
 using Pomvale.Game.Agents.Visitors.AdOffer;
 

@@ -2,7 +2,6 @@ using Pomvale.Content.Economy.Facilities;
 using Pomvale.Content.Economy.Facilities.Models;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.World.Effects;
-using Pomvale.Engine.Models;
 using Pomvale.Engine.Particles;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Kitchen;

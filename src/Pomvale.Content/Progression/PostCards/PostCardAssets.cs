@@ -1,4 +1,3 @@
-using Pomvale.Content.UI.Kit;
 using Pomvale.Game.Progression.PostCards;
 
 namespace Pomvale.Content.Progression.PostCards;

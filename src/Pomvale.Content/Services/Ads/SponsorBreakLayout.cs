@@ -1,6 +1,5 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Windows;
-using Pomvale.Content.World.Characters;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Services.Ads.Sponsors;
 

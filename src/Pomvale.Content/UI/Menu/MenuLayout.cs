@@ -2,7 +2,6 @@ using Pomvale.Content.UI.Information;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
-using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Menu;
 using Pomvale.Game.UI.Menu.Customers;

@@ -1,6 +1,5 @@
 using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.UI.Kit;
-using Pomvale.Engine.Tables;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Menu.Staff;

@@ -1,5 +1,4 @@
 using Pomvale.Content.UI.Kit;
-using Pomvale.Engine.Models;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Menu;

@@ -1,5 +1,4 @@
 using Pomvale.Content.UI.Kit;
-using Pomvale.Content.World.Characters;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Quests;
 using Pomvale.Game.UI.Widgets;

@@ -1,7 +1,6 @@
 using Pomvale.Content.UI.Information;
 using Pomvale.Content.UI.Kit;
 using Pomvale.Content.UI.Menu;
-using Pomvale.Engine.Scenes;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Requirements;
 using Pomvale.Game.UI.Windows;

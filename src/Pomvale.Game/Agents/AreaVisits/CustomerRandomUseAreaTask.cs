@@ -1,4 +1,3 @@
-using Pomvale.Game.Core.Collections;
 using Pomvale.Game.World.Actors;
 using Pomvale.Game.World.Tasks;
 

@@ -1,5 +1,4 @@
 using Pomvale.Game.Agents.Customers;
-using Pomvale.Game.Core.Collections;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.World.Groups;
 using Pomvale.Game.World.Positions;

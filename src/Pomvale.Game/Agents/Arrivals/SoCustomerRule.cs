@@ -1,5 +1,4 @@
 using Pomvale.Game.Agents.Customers;
-using Pomvale.Game.World.Places;
 
 namespace Pomvale.Game.Agents.Arrivals;
 

@@ -1,6 +1,4 @@
 using Pomvale.Engine.Animation;
-using Pomvale.Game.Core.Collections;
-using Pomvale.Game.Core.WebRequests;
 using Pomvale.Game.World.Groups;
 using Pomvale.Game.World.Places;
 

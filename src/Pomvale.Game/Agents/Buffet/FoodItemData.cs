@@ -1,4 +1,3 @@
-using Pomvale.Game.Core.Collections;
 using Pomvale.Game.Economy.Currencies;
 
 namespace Pomvale.Game.Agents.Buffet;

@@ -1,5 +1,3 @@
-using Pomvale.Game.Economy.Foods;
-
 namespace Pomvale.Game.Agents.Orders;
 
 public enum OrderState

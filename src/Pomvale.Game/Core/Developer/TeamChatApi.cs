@@ -1,5 +1,3 @@
-using Pomvale.Engine.Web;
-
 namespace Pomvale.Game.Core.Developer;
 
 /// <summary>Posts a line to a channel of the team's chat. Where no chat is set, nothing is sent.</summary>

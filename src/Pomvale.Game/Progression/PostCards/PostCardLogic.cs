@@ -1,4 +1,3 @@
-using Pomvale.Engine.Models;
 using Pomvale.Engine.Picking;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.UI.Windows;

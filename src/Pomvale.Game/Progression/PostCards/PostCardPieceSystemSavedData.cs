@@ -1,4 +1,3 @@
-using Pomvale.Engine.Input;
 using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Game.Progression.PostCards;

@@ -1,6 +1,6 @@
 using Pomvale.Engine.UI;
-using Pomvale.Game.Core.Language;
 using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Ads;

@@ -1,5 +1,3 @@
-using Pomvale.Engine.UI;
-
 namespace Pomvale.Game.Services.Dialogs;
 
 /// <summary>A platform's alert. It answers to the receiver later, on the main thread, under the id that it gave.</summary>

@@ -1,5 +1,4 @@
 using Pomvale.Engine.UI;
-using Pomvale.Game.Core;
 using Pomvale.Game.Core.Commands;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Core.Messages;

@@ -1,5 +1,3 @@
-using Pomvale.Engine.Input;
-
 namespace Pomvale.Game.UI.Windows;
 
 /// <summary>A window that its opener asks for once and then keeps.</summary>

@@ -1,4 +1,3 @@
-using Pomvale.Game.Core.Collections;
 using Pomvale.Game.Economy.PaidServices;
 using Pomvale.Game.World.Tasks;
 

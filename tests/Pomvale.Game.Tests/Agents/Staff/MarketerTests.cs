@@ -7,7 +7,6 @@ using Pomvale.Game.UI.UnlockNotices;
 using Pomvale.Game.UI.Windows;
 using Pomvale.Playtest.Autoplay;
 using Pomvale.Playtest.Autoplay.Habits;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Agents.Staff;
 

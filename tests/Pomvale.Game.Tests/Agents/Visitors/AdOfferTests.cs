@@ -1,9 +1,7 @@
 using Pomvale.Content.Agents.Visitors;
-using Pomvale.Content.Import;
 using Pomvale.Game.Agents.Visitors.AdOffer;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Services.Store;
-using Pomvale.Game.World.Actors;
 using Pomvale.Game.World.Cameras;
 
 namespace Pomvale.Game.Tests.Agents.Visitors;

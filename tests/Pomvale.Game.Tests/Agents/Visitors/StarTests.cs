@@ -1,4 +1,3 @@
-using Pomvale.Content.Import;
 using Pomvale.Game.Agents.Visitors.Star;
 using Pomvale.Game.World.Positions;
 

@@ -1,5 +1,4 @@
 using Pomvale.Content.Agents.Staff;
-using Pomvale.Content.Import;
 using Pomvale.Game.Agents.Visitors.Thug;
 using Pomvale.Game.World.Tasks;
 

@@ -1,7 +1,6 @@
 using System.Text;
 using Pomvale.Engine.Web;
 using Pomvale.Game.Core.WebRequests;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Core.WebRequests;
 

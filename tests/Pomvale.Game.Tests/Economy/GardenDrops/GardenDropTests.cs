@@ -1,4 +1,3 @@
-using Pomvale.Game.Economy.GardenDrops;
 using Pomvale.Game.Progression.Rewards;
 
 namespace Pomvale.Game.Tests.Economy.GardenDrops;

@@ -1,5 +1,4 @@
 using Pomvale.Game.Progression.PostCards;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Progression.PostCards;
 

@@ -1,6 +1,5 @@
 using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.PostCards;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Progression.Tutorials;
 

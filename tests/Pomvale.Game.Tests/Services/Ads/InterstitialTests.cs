@@ -4,7 +4,6 @@ using Pomvale.Game.Services.Ads;
 using Pomvale.Game.Services.RemoteConfig;
 using Pomvale.Game.Tests.Progression.Tutorials;
 using Pomvale.Game.UI.Notices;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Services.Ads;
 

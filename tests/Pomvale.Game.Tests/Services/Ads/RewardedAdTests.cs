@@ -4,7 +4,6 @@ using Pomvale.Game.Services.Ads.Adapters;
 using Pomvale.Game.Services.Ads.Reloading;
 using Pomvale.Game.Services.Ads.Sponsors;
 using Pomvale.Game.UI.Notices;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Services.Ads;
 

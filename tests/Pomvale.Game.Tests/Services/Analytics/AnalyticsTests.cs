@@ -7,7 +7,6 @@ using Pomvale.Game.Services.Analytics.Local;
 using Pomvale.Game.Services.Analytics.Trackers;
 using Pomvale.Game.Services.Devices;
 using Pomvale.Game.Services.Store;
-using Pomvale.Playtest.Driver;
 
 using static Pomvale.Game.Economy.Currencies.TypeTrackingCurrency;
 

@@ -1,5 +1,4 @@
 using Pomvale.Game.Services.Devices;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Services.Devices;
 

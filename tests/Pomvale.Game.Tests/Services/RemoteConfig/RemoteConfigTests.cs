@@ -1,6 +1,5 @@
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.RemoteConfig;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.Services.RemoteConfig;
 

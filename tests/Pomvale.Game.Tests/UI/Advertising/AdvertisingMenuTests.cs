@@ -1,5 +1,4 @@
 using Pomvale.Game.UI.Advertising;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.UI.Advertising;
 

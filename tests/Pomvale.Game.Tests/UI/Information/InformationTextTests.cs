@@ -1,7 +1,6 @@
 using Pomvale.Content.UI.Information;
 using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Windows;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.UI.Information;
 

@@ -3,7 +3,6 @@ using Pomvale.Game.Economy.Foods;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Notices;
 using Pomvale.Game.UI.Requirements;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.UI.Menu;
 

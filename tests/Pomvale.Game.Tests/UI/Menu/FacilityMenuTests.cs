@@ -1,9 +1,7 @@
 using Pomvale.Content.World.Areas;
-using Pomvale.Engine.Tables;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.UI.Menu;
 using Pomvale.Game.UI.Menu.Facilities;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.UI.Menu;
 

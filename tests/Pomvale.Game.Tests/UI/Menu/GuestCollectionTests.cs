@@ -1,7 +1,6 @@
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Menu.Customers;
 using Pomvale.Game.UI.Windows;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.UI.Menu;
 

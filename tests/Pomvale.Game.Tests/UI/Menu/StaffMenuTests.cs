@@ -1,7 +1,6 @@
 using Pomvale.Content.Agents.Staff;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Notices;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.UI.Menu;
 

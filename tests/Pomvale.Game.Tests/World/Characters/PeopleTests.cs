@@ -1,6 +1,5 @@
 using Pomvale.Content.World.Characters;
 using Pomvale.Engine.Models;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Game.Tests.World.Characters;
 

@@ -1,4 +1,3 @@
-using Pomvale.Game.Core.Collections;
 using Pomvale.Game.World.Areas;
 
 namespace Pomvale.Playtest.Autoplay.Habits;

@@ -1,11 +1,9 @@
 using Pomvale.Content.Progression.Quests;
 using Pomvale.Game.Economy.Currencies;
-using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.Progression.Quests;
 using Pomvale.Game.Progression.Quests.Daily;
 using Pomvale.Game.Progression.Quests.Goals;
 using Pomvale.Game.UI.Quests;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Autoplay.Habits;
 

@@ -1,8 +1,6 @@
-using Pomvale.Engine.Picking;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Visitors.AdOffer;
 using Pomvale.Game.Agents.Visitors.Star;
-using Pomvale.Playtest.Driver;
 
 namespace Pomvale.Playtest.Autoplay.Habits;
 

@@ -1,5 +1,3 @@
-using Pomvale.Playtest.Driver;
-
 namespace Pomvale.Playtest.Autoplay.Milestones;
 
 /// <summary>The way along the main quests, and the first daily chest.</summary>

@@ -1,6 +1,5 @@
 using Pomvale.Content.World.Valley;
 using Pomvale.DesignData;
-using Pomvale.Engine.Navigation;
 using Pomvale.Engine.Tables;
 using Pomvale.Game.Agents.Buffet;
 using Pomvale.Game.Economy.PaidServices;

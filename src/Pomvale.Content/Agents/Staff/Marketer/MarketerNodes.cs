@@ -3,7 +3,6 @@ using Pomvale.Content.UI.Kit;
 using Pomvale.Content.World.Characters;
 using Pomvale.Content.World.Valley;
 using Pomvale.Engine.Picking;
-using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Staff.Abilities;
 using Pomvale.Game.Agents.Staff.Marketer;
 using Pomvale.Game.World.Actors;

@@ -1,6 +1,5 @@
 using Pomvale.Content.Progression.PostCards;
 using Pomvale.Content.Progression.Tutorials;
-using Pomvale.Content.World.Characters;
 using Pomvale.Game.Progression.PostCards;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.Progression.Tutorials.Tasks;

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Models;
 using static Pomvale.Content.Economy.Facilities.Models.Tones;
 
 namespace Pomvale.Content.Economy.Facilities.Models;

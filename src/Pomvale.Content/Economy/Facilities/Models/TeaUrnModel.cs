@@ -1,5 +1,4 @@
 using Pomvale.Content.World.Effects;
-using Pomvale.Engine.Models;
 using static Pomvale.Content.Economy.Facilities.Models.Tones;
 
 namespace Pomvale.Content.Economy.Facilities.Models;

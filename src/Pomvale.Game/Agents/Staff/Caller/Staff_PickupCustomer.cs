@@ -1,6 +1,5 @@
 using Pomvale.Game.Agents.Arrivals;
 using Pomvale.Game.Agents.Staff.Abilities;
-using Pomvale.Game.World.Actors;
 
 namespace Pomvale.Game.Agents.Staff.Caller;
 

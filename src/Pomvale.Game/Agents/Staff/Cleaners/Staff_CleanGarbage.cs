@@ -1,5 +1,4 @@
 using Pomvale.Engine.Animation;
-using Pomvale.Game.World.Actors;
 
 namespace Pomvale.Game.Agents.Staff.Cleaners;
 

@@ -4,7 +4,6 @@ using Pomvale.Game.World.Actors;
 using Pomvale.Game.World.Places;
 using Pomvale.Game.World.Positions;
 using Pomvale.Game.World.Tasks;
-using Pomvale.Game.World.Walking;
 
 namespace Pomvale.Game.Agents.Staff.Marketer;
 

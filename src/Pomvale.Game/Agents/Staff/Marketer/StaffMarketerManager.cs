@@ -1,6 +1,3 @@
-using Pomvale.Engine.Events;
-using Pomvale.Engine.Scenes;
-using Pomvale.Engine.Timing;
 using Pomvale.Game.Agents.Staff.Abilities;
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Saves;

@@ -1,7 +1,6 @@
 using Pomvale.Engine.Animation;
 using Pomvale.Game.Agents.Staff.Abilities;
 using Pomvale.Game.Economy.Currencies;
-using Pomvale.Game.World.Actors;
 
 namespace Pomvale.Game.Agents.Staff.TipMaker;
 

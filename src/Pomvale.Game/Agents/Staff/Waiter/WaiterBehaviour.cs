@@ -1,5 +1,3 @@
-using Pomvale.Game.World.Actors;
-
 namespace Pomvale.Game.Agents.Staff.Waiter;
 
 public sealed class WaiterValueConfig : StaffValueConfig

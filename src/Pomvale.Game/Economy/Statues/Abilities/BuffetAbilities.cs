@@ -1,5 +1,5 @@
-using Pomvale.Game.Core.Values;
 using Pomvale.Game.Agents.Buffet;
+using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Currencies;
 
 namespace Pomvale.Game.Economy.Statues.Abilities;

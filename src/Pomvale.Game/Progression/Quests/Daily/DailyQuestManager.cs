@@ -1,5 +1,4 @@
 using Pomvale.Game.Agents.Customers;
-using Pomvale.Game.Core.Collections;
 using Pomvale.Game.Progression.Quests.Chests;
 using Pomvale.Game.UI.Quests;
 using Pomvale.Game.UI.Windows;

@@ -1,5 +1,3 @@
-using Pomvale.Engine.UI;
-
 namespace Pomvale.Game.Services.Ads.Adapters;
 
 public enum AdErrorCode

@@ -1,4 +1,3 @@
-using Pomvale.Engine.UI;
 using Pomvale.Game.Services.Ads.Adapters;
 
 namespace Pomvale.Game.Services.Ads.Mediation;

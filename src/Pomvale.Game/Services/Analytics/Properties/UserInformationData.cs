@@ -1,6 +1,5 @@
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Saves;
-using Pomvale.Game.Services.Accounts;
 
 namespace Pomvale.Game.Services.Analytics.Properties;
 

@@ -6,7 +6,6 @@ using Pomvale.Game.Services.Ads;
 using Pomvale.Game.Services.Analytics.Trackers;
 using Pomvale.Game.Services.Devices;
 using Pomvale.Game.Services.Store;
-using Pomvale.Game.World.Places;
 
 namespace Pomvale.Game.Services.Analytics.Properties;
 

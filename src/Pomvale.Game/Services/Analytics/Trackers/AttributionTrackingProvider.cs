@@ -1,6 +1,3 @@
-using Pomvale.Engine.UI;
-using Pomvale.Game.World.Actors;
-
 namespace Pomvale.Game.Services.Analytics.Trackers;
 
 public enum AttributionTrackingEnvironment { Sandbox = 0, Production = 1 }

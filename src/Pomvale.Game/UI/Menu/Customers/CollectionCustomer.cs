@@ -1,4 +1,3 @@
-using Pomvale.Engine.Models;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Language;

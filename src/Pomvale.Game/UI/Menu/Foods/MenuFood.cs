@@ -1,4 +1,3 @@
-using Pomvale.Engine.Models;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Foods;

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Models;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.Core.Formatting;

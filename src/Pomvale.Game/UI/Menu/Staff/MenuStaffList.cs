@@ -1,4 +1,3 @@
-using Pomvale.Engine.Tables;
 using Pomvale.Game.Agents.Staff;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Notices;
