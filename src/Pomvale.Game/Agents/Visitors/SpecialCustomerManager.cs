@@ -39,7 +39,7 @@ public class SpecialCustomerManager : Component
         IsRunning = false;
         listSlotFree = new ListSlotFree(PosSpawn);
 
-        if (CustomerUnlockData.IsCustomerUnlock(CustomerGroupInfo.Id)) SpawnAfter(ValueConfig.TimeShowAgain);
+        if (CustomerUnlockData.IsCustomerUnlock(CustomerGroupInfo.Id)) SpawnAfter(ValueConfig.TimeShowAgain, "Time Show Delay");
         else Listen(OnUnlockCustomer, CheckUnlockCustomer);
     }
 
@@ -48,6 +48,7 @@ public class SpecialCustomerManager : Component
         // Only one is ticked: a second would leave the first standing for ever.
         if (IsRunning && SpecialCustomer!.Node.IsActive) return;
 
+        Log.Info($"Spawn {Node.Name}");
         var slot = listSlotFree.GetSlot()!;
         var visitor = SpecialCustomer = App.Pool.Spawn<SpecialCustomer>(PrefSpecialCustomer, slot.Position, slot.Quaternion);
         visitor.Actor.Position = slot;
@@ -81,9 +82,13 @@ public class SpecialCustomerManager : Component
         SpawnCustomerSpecial();
     }
 
-    private void CoolDownShowAgain() => SpawnAfter(SpecialCustomer!.TimeSpawnAgain);
+    private void CoolDownShowAgain() => SpawnAfter(SpecialCustomer!.TimeSpawnAgain, "Time Show Again");
 
-    private void SpawnAfter(float seconds) => AfterUnscaled(seconds, SpawnCustomerSpecial);
+    private void SpawnAfter(float seconds, string logLabel)
+    {
+        Log.Info($"{logLabel} {seconds}");
+        AfterUnscaled(seconds, SpawnCustomerSpecial);
+    }
 
     private void UpdateData() => ValueConfig.Init();
 }

@@ -3,6 +3,9 @@ namespace Pomvale.Game.Core.Sound;
 /// <summary>The map's side of sound: restores and saves the switches, starts the music and plays what is asked for.</summary>
 public sealed class SoundManager : Component
 {
+    /// <summary>The name of the music's volume on a mixer.</summary>
+    public const string MusicParameter = "music";
+
     public required SoundData SoundData { get; init; }
 
     public required Variable<bool> OnMusicChanged { get; init; }

@@ -30,5 +30,20 @@ public sealed class ArrayExtensionTests : EngineTest
         Assert.Equal(-1, new[] { new Version(1, 0) }.FindIndex(new Version(1, 0)));
         Assert.Equal([1, 3, 2], new[] { 1, 2, 3, 2 }.Remove(2));
         Assert.ThrowsAny<ArgumentException>(() => new[] { 1 }.Remove(2));
+        Assert.Equal([2, 4], new[] { 1, 2, 4, 6 }.FindQuantity(2, n => n % 2 == 0));
+        Assert.Equal([2, 4, 6], new[] { 1, 2, 4, 6 }.FindQuantity(0, n => n % 2 == 0));
+    }
+
+    [Theory]
+    [InlineData(true, "ab", "b")]
+    [InlineData(false, "aabb", "abb")]
+    public void Only_what_is_added_to_a_list_is_reported(bool checkExist, string all, string reported)
+    {
+        List<char> letters = ['a'];
+        var heard = "";
+
+        letters.AddFromList(['a', 'b', 'b'], letter => heard += letter, checkExist);
+
+        Assert.Equal((all, reported), (string.Concat(letters), heard));
     }
 }

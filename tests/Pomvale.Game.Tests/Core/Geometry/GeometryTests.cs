@@ -44,6 +44,29 @@ public sealed class GeometryTests : EngineTest
         Assert.Equal(-0.5f, MathUtilitys.InverseLerpWithOutClamp(10, 0, 5));
     }
 
+    [Fact]
+    public void Lengths_are_measured_along_the_way()
+    {
+        // The arc y = 1 - x² between its roots.
+        Assert.Equal(2.958f, Vector2Utility.ParabolLength(-Vector3.UnitX, Vector3.UnitX, height: 1), 0.001f);
+        Assert.Equal(4, Vector2Utility.ParabolLength(Vector3.Zero, new(4, 0, 9), height: 0), 0.001f);
+        AssertNear(new(7, 1, 9), Vector3.One.ChangeDestinationByDirection(new(4, 1, 5), distance: 10));
+        Assert.Equal(new(-1, 2), new Vector2(-1.7f, 2.9f).ConvetPos());
+    }
+
+    [Fact]
+    public void A_child_is_aimed_in_its_parents_space_or_in_the_worlds()
+    {
+        var child = Root.AddChild("Table").AddChild("Arrow");
+        child.Parent!.Rotation = Turn.Yaw(90);
+
+        child.RotationLocalDirect(Vector2.UnitX);
+        AssertNear(-Vector3.UnitZ, child.Forward);
+
+        child.RotationDirect(Vector2.UnitX);
+        AssertNear(Vector3.UnitX, child.Forward);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"Expected {expected}, found {actual}.");
 }

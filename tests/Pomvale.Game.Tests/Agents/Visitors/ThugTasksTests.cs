@@ -1,0 +1,25 @@
+using Pomvale.Game.Agents.Visitors.Thug;
+using Pomvale.Game.Tests.World;
+
+namespace Pomvale.Game.Tests.Agents.Visitors;
+
+public sealed class ThugTasksTests : WorldTest
+{
+    [Fact]
+    public void The_skill_holds_him_still_until_it_is_called_off_and_then_gives_his_speed_back()
+    {
+        var thug = Walker(Slot(0, 0));
+        var skill = thug.Node.AddChild("Skill").Add(new Thug_SkillTask());
+        skill.Init(thug);
+
+        // Begun twice, he must not take standing still for his own speed.
+        skill.Begin();
+        skill.Begin();
+        Step();
+        skill.Run();
+        Assert.Equal((false, 0), (skill.IsComplete, thug.Movement.MovementInfo.Speed));
+
+        skill.SkillComplete();
+        Assert.Equal(10, thug.Movement.MovementInfo.Speed);
+    }
+}
