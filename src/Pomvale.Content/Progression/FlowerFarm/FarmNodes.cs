@@ -120,12 +120,12 @@ public static class FarmNodes
         blooms.AddEffect(Fx.Sparkles with { Rate = 2, Area = (2.6, 0.8, 2) }, (0, 3, 0));
         soil.Add(new FlowerModelVisual
         {
-            FlowerVisuals =
+            ModelVisualStateData = new(
             [
                 new(soil.AddModel("Sign", FlowerModels.Sign(kind)), FlowerState.Empty),
                 new(soil.AddModel("Sprouts", FlowerModels.Sprouts()), FlowerState.Growing),
                 new(blooms, FlowerState.Ripe),
-            ],
+            ]),
             PlantingVFX = new(FarmEffect.Planting, soil.AddEffect(Seeds, (0, 4, 0), playOnEnable: false)),
             HarvestingVFX = new(FarmEffect.Harvesting, soil.AddEffect(Clippings, (0, 1.5, 0), playOnEnable: false)),
             WateringTweenPlayer = AddWateringCan(soil),

@@ -6,13 +6,6 @@ public static class StringUtils
     /// <summary>Removes blanks; other white space stays.</summary>
     public static string ClearWhiteSpace(string text) => text.Replace(" ", "");
 
-    /// <summary>Replaces, wherever it occurs, the text that stands between the first of each marker.</summary>
-    public static string ReplaceStringBetween(this string main, string a, string b, string replacement)
-    {
-        var start = main.IndexOf(a, StringComparison.Ordinal) + a.Length;
-        return main.Replace(main[start..main.IndexOf(b, StringComparison.Ordinal)], replacement);
-    }
-
     /// <summary>Removes a tag's closing form, and with <paramref name="isStart"/> its opening form too.</summary>
     public static string RemoveRichTextTag(string input, string tag, bool isStart) =>
         RemoveAll(isStart ? RemoveAll(input, $"<{tag}>") : input, $"</{tag}>");
@@ -34,5 +27,16 @@ public static class StringUtils
     {
         while (input.Contains(part)) input = input.Replace(part, "");
         return input;
+    }
+}
+
+/// <summary>Edits that read best as calls on the text itself.</summary>
+public static class StringExtension
+{
+    /// <summary>Replaces, wherever it occurs, the text that stands between the first of each marker.</summary>
+    public static string ReplaceStringBetween(this string main, string a, string b, string replacement)
+    {
+        var start = main.IndexOf(a, StringComparison.Ordinal) + a.Length;
+        return main.Replace(main[start..main.IndexOf(b, StringComparison.Ordinal)], replacement);
     }
 }

@@ -13,13 +13,22 @@ public static class FarmEffect
 /// <summary>A part of a bed's planting, and the state in which it shows. A ripe bed shows every part.</summary>
 public sealed record FlowerVisual(Node Part, FlowerState FlowerState);
 
+/// <summary>All the parts of a bed's planting.</summary>
+public sealed record ModelVisualStateData(IReadOnlyList<FlowerVisual> FlowerVisuals)
+{
+    public void UpdateVisual(FlowerState state)
+    {
+        foreach (var (part, showsIn) in FlowerVisuals) part.Active = state == showsIn || state == FlowerState.Ripe;
+    }
+}
+
 /// <summary>Particles that play for one of the <see cref="FarmEffect"/> names.</summary>
 public sealed record VFXWithKey(string Key, ParticleEmitter Particle);
 
 /// <summary>Shows what grows in a bed, and plays the effects of the work on it.</summary>
 public sealed class FlowerModelVisual : Component
 {
-    public required IReadOnlyList<FlowerVisual> FlowerVisuals { get; init; }
+    public required ModelVisualStateData ModelVisualStateData { get; init; }
 
     public required VFXWithKey PlantingVFX { get; init; }
 
@@ -39,19 +48,14 @@ public sealed class FlowerModelVisual : Component
 
     protected override void OnCreate()
     {
-        UpdateVisual(FarmSlotDataVariable.Value.CurrentFlowerState);
+        ModelVisualStateData.UpdateVisual(FarmSlotDataVariable.Value.CurrentFlowerState);
         Listen(FlowerStatusGameEvent, OnChangeVisual);
         Listen(VfxGameEvent, OnPlayVFX);
     }
 
     private void OnChangeVisual(FlowerStatus status)
     {
-        if (status.FlowerID == SeedId) UpdateVisual(status.FlowerState);
-    }
-
-    private void UpdateVisual(FlowerState state)
-    {
-        foreach (var (part, showsIn) in FlowerVisuals) part.Active = state == showsIn || state == FlowerState.Ripe;
+        if (status.FlowerID == SeedId) ModelVisualStateData.UpdateVisual(status.FlowerState);
     }
 
     private void OnPlayVFX(string name)

@@ -10,26 +10,32 @@ using Pomvale.Game.Services.Analytics;
 namespace Pomvale.Game.UI.FlowerFarm;
 
 /// <summary>An icon with a count or a price.</summary>
-public sealed record UIBaseFlowerItem(Image IconImage, Label InforText)
+public record UIBaseFlowerItem(Image IconImage, Label InforText)
 {
     public void Show(SpriteSO sprite, float number, bool isGrey = false) =>
         (IconImage.Sprite, IconImage.Greyed, InforText.Text) = (sprite.Sprite, isGrey, number.ToString(CultureInfo.InvariantCulture));
 }
+
+/// <summary>The flowers in store.</summary>
+public sealed record UIStorageItem(Image IconImage, Label InforText) : UIBaseFlowerItem(IconImage, InforText);
+
+/// <summary>The seeds or bottles at hand, on the button that uses them.</summary>
+public sealed record UIToolItem(Image IconImage, Label InforText) : UIBaseFlowerItem(IconImage, InforText);
 
 /// <summary>Shows what the garden's store holds for the open bed, and sells seeds and water.</summary>
 public sealed class UIFlowerStorage : Component
 {
     public required LocalizeCustomization Title { get; init; }
 
-    public required UIBaseFlowerItem UiStorageItem { get; init; }
+    public required UIStorageItem UiStorageItem { get; init; }
 
     public required UIBaseFlowerItem UiSeedItem { get; init; }
 
     public required UIBaseFlowerItem UiWaterItem { get; init; }
 
-    public required UIBaseFlowerItem UiPlantItem { get; init; }
+    public required UIToolItem UiPlantItem { get; init; }
 
-    public required UIBaseFlowerItem UiWateringItem { get; init; }
+    public required UIToolItem UiWateringItem { get; init; }
 
     public required Button BtnBuySeed { get; init; }
 

@@ -23,6 +23,7 @@ public abstract class ShopPackTrade : ShopPackForGems
     public override void Purchase()
     {
         if (CheckGems(ShopPackCurrencyByGemData.GemCost)) OnPurchaseMoneyPackGameEvent.Raise(ShopPackCurrencyByGemData.Id);
+        else Log.Info("Show UI");
     }
 
     protected void RefreshMoneyValue() => MoneyValueText.Text = ValueText;
