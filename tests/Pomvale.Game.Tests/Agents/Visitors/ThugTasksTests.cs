@@ -1,5 +1,7 @@
+using Pomvale.Content.World.Characters;
 using Pomvale.Game.Agents.Visitors.Thug;
 using Pomvale.Game.Tests.World;
+using Pomvale.Game.World.Actors;
 
 namespace Pomvale.Game.Tests.Agents.Visitors;
 
@@ -21,5 +23,24 @@ public sealed class ThugTasksTests : WorldTest
 
         skill.SkillComplete();
         Assert.Equal(10, thug.Movement.MovementInfo.Speed);
+    }
+
+    [Fact]
+    public void An_attack_is_announced_once_and_its_parts_run_side_by_side()
+    {
+        var attack = new ThugAttackingTask { EvThugStartInStore = new(), ChildTasks = [TaskTrees.Rest(1), TaskTrees.Rest(1)] };
+        var announcements = 0;
+        attack.EvThugStartInStore.AddListener(() => announcements++);
+        var node = Root.AddChild("Thug");
+        var tasks = node.AddTaskTree(TaskTrees.Sequence(attack));
+        node.Add(new Actor()).Init();
+
+        for (var step = 0; step < 70; step++)
+        {
+            Step();
+            tasks.OnUpdate();
+        }
+
+        Assert.Equal((1, true), (announcements, attack.IsComplete));
     }
 }

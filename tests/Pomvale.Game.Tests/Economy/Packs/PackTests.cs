@@ -1,5 +1,6 @@
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Services.Store;
+using Pomvale.Game.Tests.Services;
 using Pomvale.Game.UI.Shop;
 
 namespace Pomvale.Game.Tests.Economy.Packs;
@@ -23,6 +24,9 @@ public sealed class PackTests
         player.DoubleTap("gempackage1/Buy").DoubleTap("Confirm").Wait(0.5f);
         Assert.Equal(["reward, owned: True", $"success {id}", $"complete {id}"], heard);
         Assert.Equal(packs.Tuning[id].Gems, player.Gems);
+        Assert.Equal(
+            $"buy_resource {id} {player.Gems} 0",
+            Assert.Single(player.Events("source_id", "value", "remaining_value"), it => it.StartsWith("buy_resource")));
     }
 
     [Fact]
