@@ -93,6 +93,9 @@ public sealed class Autoplayer(Player player, int seed = 1, bool isWild = false)
         return false;
     }
 
+    /// <summary>For whoever keeps the screen busy for long, so that the free moments in between are seen.</summary>
+    internal void Glance() => watch.Glance(Played);
+
     private void TakeTurn()
     {
         _ = habits.Any(habit => habit.Act(this));

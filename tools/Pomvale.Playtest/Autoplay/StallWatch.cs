@@ -6,6 +6,7 @@ namespace Pomvale.Playtest.Autoplay;
 internal sealed class StallWatch(Player player)
 {
     private static readonly TimeSpan LongestLock = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Glances = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LongestLull = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan LongestVisit = TimeSpan.FromMinutes(15);
 
@@ -16,14 +17,23 @@ internal sealed class StallWatch(Player player)
     private int served = -1;
     private int tutorialStep;
 
+    /// <summary>Notes whether the map and the menu are in the player's hands.</summary>
+    public void Glance(TimeSpan now)
+    {
+        if (camera.LockCameraCount != 0 || now - lastFree < Glances) return;
+
+        var isCovered = player.App.UI.HitTest(player.App.Input.ScreenSize / 2)?.ScreenRect.Width >= player.App.Input.ScreenSize.X;
+        if (!isCovered && player.CanTap("Menu")) lastFree = now;
+    }
+
     public void Check(TimeSpan now)
     {
-        var isCovered = player.App.UI.HitTest(player.App.Input.ScreenSize / 2)?.ScreenRect.Width >= player.App.Input.ScreenSize.X;
+        Glance(now);
 
         // A tutorial holds the screen for longer, and is going on for as long as it gets to new steps.
         var hasMovedOn = tutorialStep != player.TutorialStep;
         tutorialStep = player.TutorialStep;
-        if (lastFree is null || hasMovedOn || (camera.LockCameraCount == 0 && !isCovered && player.CanTap("Menu"))) lastFree = now;
+        if (lastFree is null || hasMovedOn) lastFree = now;
         if (now - lastFree > LongestLock) Fail($"The screen has been locked for {LongestLock.TotalMinutes} minutes");
 
         if (served != player.OrdersServed) (served, lastServed) = (player.OrdersServed, now);

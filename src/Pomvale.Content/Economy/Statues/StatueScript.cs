@@ -13,12 +13,10 @@ internal static class StatueScript
         // Saved at once: the statue is in the player's hands, so a restart could not bring this moment back.
         return StepWriter.Script(assets, assets.Statues.TutorialStatus, step => step
             .Save()
-            .Raise(assets.Unlocks.PauseAnnouncements, true)
             .Pause(0.7f)
             .Say((aunt, "StatueFound"), (aunt, "StatueHelps"))
             .Tap(StatueNodes.ButtonName)
             .Pause(0.4f)
-            .Say((aunt, "StatueCopies"))
-            .Raise(assets.Unlocks.PauseAnnouncements, false));
+            .Say((aunt, "StatueCopies")));
     }
 }

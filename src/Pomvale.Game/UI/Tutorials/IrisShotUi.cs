@@ -56,11 +56,17 @@ public sealed class IrisShotUi : Component
             Run(async () =>
             {
                 await Wait.Seconds(FilterDelay);
-                RaycastFilter.LetsTapsThrough = true;
                 while (true)
                 {
+                    RaycastFilter.LetsTapsThrough = true;
+                    if (WindowInTheWay() is { } window)
+                    {
+                        // A tap on it could pass for the one that the tutorial waits for.
+                        RaycastFilter.LetsTapsThrough = false;
+                        window.Hide();
+                    }
+
                     await Wait.Seconds(LookInterval);
-                    CloseWindowInTheWay();
                 }
             });
         });
@@ -77,15 +83,17 @@ public sealed class IrisShotUi : Component
     /// A window that was opened in the last moment before a lesson, or by itself, may lie over the target. The veil keeps
     /// the player from closing it.
     /// </summary>
-    private void CloseWindowInTheWay()
+    private IGameUI? WindowInTheWay()
     {
-        if (Target is null) return;
+        if (Target is null) return null;
 
         for (Node? node = App.UI.HitTest(HoleSquareTransform.ScreenRect.Centre); node is not null; node = node.Parent)
         {
-            if (Target.IsWithin(node) || Node.IsWithin(node)) return;
-            if (node.Get<IGameUI>() is { TypeUI: not TypeUI.Normal } window) window.Hide();
+            if (Target.IsWithin(node) || Node.IsWithin(node)) break;
+            if (node.Get<IGameUI>() is { TypeUI: not TypeUI.Normal } window) return window;
         }
+
+        return null;
     }
 
     private void KeepToTarget()

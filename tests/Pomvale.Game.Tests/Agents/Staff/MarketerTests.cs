@@ -2,6 +2,7 @@ using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Agents.Staff.Marketer;
 using Pomvale.Content.Progression.PostCards;
 using Pomvale.Game.Agents.Staff.Marketer;
+using Pomvale.Game.Progression.FlowerFarm;
 using Pomvale.Game.Progression.PostCards;
 using Pomvale.Game.UI.UnlockNotices;
 using Pomvale.Game.UI.Windows;
@@ -34,7 +35,8 @@ public sealed class MarketerTests
     [Fact]
     public void Windows_that_lie_over_him_when_his_tutorial_begins_are_closed()
     {
-        using var player = Player.AfterTutorial().Own("Lake").Unlock(PostCardNodes.Board);
+        using var player = Player.AfterTutorial().Own("Lake", "RoseBed").Unlock(PostCardNodes.Board);
+        player.Find<FlowerFarmLogic>().OnPointerClick(default);
         player.Assets.Windows.Show.Raise(new(UIKey.Shop, CanvasKey.Shop));
         player.Assets.Windows.Show.Raise(new(UIKey.DailyQuest, CanvasKey.DailyQuest));
 

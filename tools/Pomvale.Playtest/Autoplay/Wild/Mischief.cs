@@ -89,6 +89,7 @@ internal sealed class Mischief
         sprees++;
         for (var left = random.Next(1, LongestSpree); left > 0; left--)
         {
+            bot.Glance();
             Misbehave();
             Player.Step(random.Next(3) == 0 ? random.Next(4) : random.Next(40));
         }

@@ -24,6 +24,9 @@ internal static class MarketerScript
             .Pause(0.5f)
             .Close(UIKey.Menu)
             .Close(UIKey.Quest)
+            // A bed that was tapped just as the board's show ended would take the camera back when its window closes.
+            .Close(UIKey.FlowerFarm)
+            .Pause(0.6f)
             .Look(board, CameraSize)
             .Say((roam, "MarketerHello"), (aunt, "MarketerTap"))
             .Tap(StepWriter.Thing(() => marketer, size: 380, lift: 90))
