@@ -50,9 +50,15 @@ internal static class GuestImport
             CustomerTypeId = row.f_IDType,
             IdFoodOrder = [.. row.f_OrderFoodList],
             UnlockCondition = conditions,
-            CustomerInfo =
-                [.. looks.Select(look => new ActorSkinInfo { Actor = guests.Member, ListSkinInfos = [ActorNodes.Skin(look)] })],
+            CustomerInfo = [.. looks.Select(Member)],
         }));
+
+        ActorSkinInfo Member(Look look) => new()
+        {
+            Actor = guests.Member,
+            ListSkinInfos = [ActorNodes.Skin(look)],
+            Outfits = [.. import.Assets.Cast.OutfitsOf(row.f_Name).Select(outfit => new[] { ActorNodes.Skin(outfit) })],
+        };
     }
 
     private static void ReadTuning(GuestAssets guests, Tuning tuning)

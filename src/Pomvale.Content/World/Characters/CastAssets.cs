@@ -12,6 +12,9 @@ public sealed class CastAssets
 
     public Look this[string key, int member = 0] => Looks[key][member];
 
+    /// <summary>What else a single guest wears on some visits.</summary>
+    public Look[] OutfitsOf(string key) => Looks.GetValueOrDefault($"{key}Outfits") ?? [];
+
     public static void Import(Importer importer) =>
         importer.Assets.Cast.Looks = importer.Yaml<Dictionary<string, Look[]>>(File) ?? [];
 }

@@ -26,10 +26,21 @@ public sealed class CustomerBehaviour : Actor
 
     public override void UpdateSkin(ActorSkinInfo actorSkinInfo)
     {
-        foreach (var (renderer, skin) in SkinMeshRenderers.Zip(actorSkinInfo.ListSkinInfos)) renderer.Model = skin.Mesh;
+        var outfits = actorSkinInfo.Outfits;
+        var turn = outfits.Count == 0 ? 0 : App.Shared<Wardrobe>().NextTurn(actorSkinInfo) % (outfits.Count + 1);
+        var skins = turn == 0 ? actorSkinInfo.ListSkinInfos : outfits[turn - 1];
+        foreach (var (renderer, skin) in SkinMeshRenderers.Zip(skins)) renderer.Model = skin.Mesh;
     }
 
     protected override void OnEnable() => SoMapObject.CustomerBehaviour.Add(this);
 
     protected override void OnDisable() => SoMapObject.CustomerBehaviour.Remove(this);
+
+    /// <summary>Outfits are worn in turn, so the first visit looks like the guest's picture and no two in a row match.</summary>
+    private sealed class Wardrobe
+    {
+        private readonly Dictionary<ActorSkinInfo, int> visits = [];
+
+        public int NextTurn(ActorSkinInfo guest) => (visits[guest] = visits.GetValueOrDefault(guest) + 1) - 1;
+    }
 }

@@ -14,6 +14,9 @@ public sealed class ActorSkinInfo : DataAsset
     public required Template Actor { get; init; }
 
     public IReadOnlyList<SkinInfo> ListSkinInfos { get; init; } = [];
+
+    /// <summary>Other ways to dress, each like <see cref="ListSkinInfos"/>, so that a queue is no row of twins.</summary>
+    public IReadOnlyList<IReadOnlyList<SkinInfo>> Outfits { get; init; } = [];
 }
 
 /// <summary>Dresses a character whose body and hair are separate models.</summary>
