@@ -1,4 +1,5 @@
 using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Services.RemoteConfig;
 using Pomvale.Game.Services.Store;
 using Pomvale.Game.Tests.Services;
 using Pomvale.Game.UI.Shop;
@@ -142,9 +143,13 @@ public sealed class PackTests
     }
 
     [Fact]
-    public void The_offers_wait_for_the_end_of_the_tutorial_which_brings_the_starter_pack()
+    public void The_offers_wait_for_the_end_of_the_tutorial_which_can_bring_the_starter_pack()
     {
-        using var player = Player.NewGame();
+        using var player = Player.NewGame(new()
+        {
+            BeforeLaunch = app => File.WriteAllText(
+                Path.Combine(app.Options.DataFolder, RemoteConfigFile.FileName), """{ "TypeUnlockStarterPack": "0" }"""),
+        });
 
         player.FollowTutorial(until: () => player.CanTap("NoAdsIcon/Offer") || player.CanTap("GemPlus"));
         Assert.False(player.IsInTutorial);

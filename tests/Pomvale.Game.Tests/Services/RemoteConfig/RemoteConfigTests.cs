@@ -16,7 +16,7 @@ public sealed class RemoteConfigTests
     public void A_missing_or_damaged_file_is_a_failed_fetch_and_the_last_fetched_values_hold(string? damaged)
     {
         using var player = Player.NewGame();
-        Assert.Equal((false, "0"), Values());
+        Assert.Equal((false, "1"), Values());
         File.WriteAllText(PathIn(player), Override);
         player.Restart();
         Assert.Equal((true, "2"), Values());
@@ -39,7 +39,7 @@ public sealed class RemoteConfigTests
         File.WriteAllText(PathIn(player), Override);
         player.Restart();
 
-        Assert.Equal((false, "0"), Values());
+        Assert.Equal((false, "1"), Values());
     }
 
     private static string PathIn(Player player) => Path.Combine(player.DataFolder, RemoteConfigFile.FileName);
