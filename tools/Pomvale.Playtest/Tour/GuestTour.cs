@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pomvale.Content.World.Characters;
 using Pomvale.Game.Agents.Orders;
 using Pomvale.Playtest.Sheets;
@@ -16,6 +17,8 @@ public sealed class GuestTour : ITour
     public IEnumerable<TourStop> Stops =>
     [
         new("dining-room", Busy),
+        new("full-house", FullHouse) { Start = options => Player.AfterTutorial(options, 48_250, 2_460, gems: 85, dishes: 320) },
+        new("first-queue", player => player.WaitForCamera().Boost().Wait(32)),
         new("guests", _ => { }) { Picture = player => ContactSheet.Draw([.. Kinds(player)]) },
         new("call-button", player => player.WaitForCamera().CallGuests().Tap("Call").Tap("Call").Tap("Call")),
         new("call-boost", player => player.WaitForCamera().Boost().Wait(5.5f)),
@@ -41,6 +44,14 @@ public sealed class GuestTour : ITour
         }
 
         player.Wait(1);
+    }
+
+    /// <summary>The picture for the front page.</summary>
+    private static void FullHouse(Player player)
+    {
+        player.Furnish(variant: 2).LearnEveryDish().Meet().HireEveryone().WithoutGuests();
+        foreach (var party in Parties.Concat(Parties.Reverse())) player.Wait(1.6f).Invite(party);
+        player.LookAt(player.Facility("Table1")!.Position + new Vector3(3, 0, 7), size: 49).Wait(1);
     }
 
     private static void Refused(Player player)

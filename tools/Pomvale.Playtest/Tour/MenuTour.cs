@@ -19,15 +19,20 @@ public sealed class MenuTour : ITour
         Stop("facility-info", player => player.OpenFacility("TipJar", 2)),
         Stop("dish-info", player => player.OpenDish(1)),
         Stop("guest-info", player => player.OpenGuest("OldBarnaby")),
-        Stop("requirements", player =>
-            player.OpenGuest("OldBarnaby").Follow(player.Words("Unlock_Requirement/Unlock_Requirement_Facility"))),
+        Stop("requirements", player => Requirements(player)),
+        Stop("requirement-info", player => Requirements(player).Wait(0.5f)
+            .Tap(player.Assets.Facilities.Catalogue.GetFacilityData(player.Assets.Facilities.IdOf("Fireplace"))!.FacilityName)),
+        Stop("dish-learned", player => player.OpenDish(5).Tap("Learn").Wait(0.4f), settle: 0),
         Stop("advertising", player => player.Tap("Advertise").Tap("Advertise_Name/MarketPosters/Take")),
     ];
 
-    private static TourStop Stop(string name, Action<Player> reach) => new(name, player =>
+    private static Player Requirements(Player player) =>
+        player.OpenGuest("OldBarnaby").Follow(player.Words("Unlock_Requirement/Unlock_Requirement_Facility"));
+
+    private static TourStop Stop(string name, Action<Player> reach, float settle = 1) => new(name, player =>
     {
         reach(player);
-        player.Wait(1);
+        player.Wait(settle);
     })
     {
         Start = options => Player.AfterTutorial(options)
