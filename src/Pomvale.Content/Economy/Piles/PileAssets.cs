@@ -42,5 +42,5 @@ public sealed class PileAssets(GameAssets assets)
     };
 
     private static CurrencyAssetInfo Look(CurrencyType currency, string picture, Tone tone) =>
-        new(currency, Basics.Picture(picture), Theme.Outlined(150) with { Color = tone.Face.Lighter(0.35f), Wraps = false });
+        new(currency, Basics.Picture(picture), Theme.Outlined(150) with { Color = tone.Face.Lighter(0.8f), Wraps = false });
 }

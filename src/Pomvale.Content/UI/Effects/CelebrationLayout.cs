@@ -22,10 +22,10 @@ public static class CelebrationLayout
             Gravity = 900,
         });
 
-        Cue stepUp = new(Sound.Level, Confetti: true), promotion = new(null, Confetti: true), gift = new(Sound.RewardGacha);
+        Cue promotion = new(null, Confetti: true), gift = new(Sound.RewardGacha);
         node.Add(new Celebrations { Confetti = confetti, PlaySound = assets.Sound.Play }
-            .On(assets.Foods.Upgrade, stepUp)
-            .On(assets.Advertising.Upgraded, stepUp)
+            .On(assets.Foods.Upgrade, new(Sound.ItemClick, Confetti: true))
+            .On(assets.Advertising.Upgraded, new(Sound.Level, Confetti: true))
             .On(assets.Staff.Upgrade, promotion)
             .On(assets.Statues.Upgrade, promotion)
             .On(assets.Areas.UnlockDone, new(Sound.UnlockZone, Confetti: true))

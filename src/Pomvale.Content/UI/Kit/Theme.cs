@@ -62,6 +62,9 @@ public static class Theme
 
     public static readonly BoxStyle Backdrop = new(Color.Hex(0x2A1626) with { A = 0.66f });
 
+    /// <summary>Darker, for what is shown with no panel of its own.</summary>
+    public static readonly BoxStyle StageBackdrop = new(Backdrop.Fill with { A = 0.88f });
+
     public static readonly BoxStyle Panel = new(Palette.Cream, 64)
     {
         Border = 14,

@@ -24,7 +24,8 @@ public sealed class WindowFrame
     private WindowFrame(string name, string? titleTerm, Tone? tone, bool closable, BoxStyle? look, float margin)
     {
         Root = new RectNode(name).Fill();
-        Backdrop = Root.AddBox("Backdrop", Theme.Backdrop).FillScreen().Add(new Button { PressedScale = 1, GreysOut = false });
+        Backdrop = Root.AddBox("Backdrop", look is null ? Theme.StageBackdrop : Theme.Backdrop).FillScreen()
+            .Add(new Button { PressedScale = 1, GreysOut = false });
         Panel = look is null ? Root.AddRect("Panel") : Root.AddBox("Panel", look);
         Panel.Column(padding: new(margin, titleTerm is null ? margin + 8 : 100, margin, margin + 16));
         Body = Panel.AddRect("Body").Column(Theme.Gap);

@@ -68,8 +68,9 @@ public sealed class Screens
         FlyingIconsLayout.Build(this[CanvasKey.Effect], assets);
         TouchLayout.Build(AddCanvas("Touches", CanvasOrder.Touch));
         IconFlyLayout.Build(this[CanvasKey.Effect], assets);
-        CelebrationLayout.Build(this[CanvasKey.Effect], assets);
-        NoticeLayouts.AddToasts(AddCanvas("Toasts", CanvasOrder.Toasts), assets);
+        var toasts = AddCanvas("Toasts", CanvasOrder.Toasts);
+        CelebrationLayout.Build(toasts, assets);
+        NoticeLayouts.AddToasts(toasts, assets);
     }
 
     public UIManager Manager { get; }

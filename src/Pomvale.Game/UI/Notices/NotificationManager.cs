@@ -19,13 +19,20 @@ public sealed class NotificationManager : Component
 
     public void ShowNotifyText(string txtContent)
     {
+        // Tapping on and on at what is refused would otherwise paper the screen with one sentence.
+        if (listNotify.Find(live => live.TxtNotify.Text == txtContent) is { } same) Remove(same);
         if (listNotify.Count >= MostAlive) Remove(listNotify[0]);
 
         var toast = App.Pool.Spawn<NotificationText>(NotificationText, Node);
         toast.Node.Position = PosSpawn.Position;
         toast.SetNotifyContent(txtContent);
-        foreach (var older in listNotify) older.RectNode.AnchoredPosition += new Vector2(0, toast.RectNode.Size.Y);
         listNotify.Add(toast);
+        for (var i = listNotify.Count - 1; i > 0; i--)
+        {
+            var below = listNotify[i].RectNode;
+            listNotify[i - 1].RectNode.AnchoredPosition = below.AnchoredPosition + new Vector2(0, below.Size.Y);
+        }
+
         toast.Show(null, () => Remove(toast));
     }
 

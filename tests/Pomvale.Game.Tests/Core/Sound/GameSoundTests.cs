@@ -66,7 +66,7 @@ public sealed class GameSoundTests
         player.Assets.Sound.Play.AddListener(heard.Add);
 
         player.OpenDish(2).Tap("Learn");
-        Assert.Contains(AudioGroupConstrant.Level, heard);
+        Assert.Contains(AudioGroupConstrant.ItemClick, heard);
         Assert.True(player.Find<Celebrations>().Confetti.IsPlaying);
     }
 

@@ -49,11 +49,11 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void The_last_five_toasts_show_apart_let_taps_through_and_go_by_themselves()
+    public void The_last_five_different_toasts_show_apart_let_taps_through_and_go_by_themselves()
     {
         var toasts = player.Find<NotificationManager>().ListNotify;
         player.Wait(3);
-        foreach (var text in "abcdef") player.Assets.Notices.ShowToast.Raise($"{text}");
+        foreach (var text in "abcdeffdef") player.Assets.Notices.ShowToast.Raise($"{text}");
         player.Wait(1);
 
         Assert.Equal("bcdef", string.Concat(toasts.Select(toast => toast.TxtNotify.Text)));
