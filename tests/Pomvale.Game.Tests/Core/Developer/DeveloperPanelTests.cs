@@ -128,7 +128,7 @@ public sealed class DeveloperPanelTests
         using var player = Player.NewGame(new PlayerOptions().OnTestDevice());
 
         player.Tap("Developer").Tap("SkipTutorial").Tap("DeveloperPanel/Close").FollowTutorial(seconds: 40);
-        player.WaitFor("Starter Pack").Tap("Close").Wait(1);
+        player.Wait(2);
 
         Assert.Equal(0, player.Find<CameraMain>().LockCameraCount);
         Assert.True(player.CanTap("Menu") && player.CanTap("Settings"));
