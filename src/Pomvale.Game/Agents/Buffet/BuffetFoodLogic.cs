@@ -31,6 +31,9 @@ public sealed class BuffetFoodLogic : Component
 
     public bool InitComplete { get; private set; }
 
+    /// <summary>The id of one of the learned buffet dishes.</summary>
+    public int GetFoodRandom() => Random.Pick(idFoodSpawn);
+
     protected override void OnEnable() => Listen(OnFoodUnlockSuccess, UpdateFood);
 
     protected override void Start()
@@ -76,6 +79,6 @@ public sealed class BuffetFoodLogic : Component
 
     private void UpdateFoodOnDishes(BuffetDishesFood dish)
     {
-        if (dish.IsEmpty && FoodPrefabSystemData.GetFoodPrefab(Random.Pick(idFoodSpawn)) is { } food) dish.SpawnFood(food);
+        if (dish.IsEmpty && FoodPrefabSystemData.GetFoodPrefab(GetFoodRandom()) is { } food) dish.SpawnFood(food);
     }
 }

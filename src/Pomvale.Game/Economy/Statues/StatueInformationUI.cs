@@ -50,6 +50,8 @@ public sealed class StatueInformationUI : UIBaseLockCamera
 
     public void SetActiveUpgradeObject(bool active) => (FooterHolder.Active, LockedNote.Active) = (active, !active);
 
+    public void SetUIUpgradeNotAvailable() => SetNothing();
+
     public void SetNothing() => InformationUIButtonHolder.TurnOffAllButtons();
 
     public void SetInformationData(IReadOnlyList<InformationTextHolderData> blocks) => InformationUIText.SetData(blocks);

@@ -66,9 +66,11 @@ public sealed class UIPrayerLake : UIBaseLockCamera
     public void InitData()
     {
         inited = true;
-        targetTime = Time.LocalNow.Date.AddDays(1);
+        InitCoolDown();
         Refresh();
     }
+
+    public void InitCoolDown() => targetTime = Time.LocalNow.Date.AddDays(1);
 
     public void UpdateUINode()
     {

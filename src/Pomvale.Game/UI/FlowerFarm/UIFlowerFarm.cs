@@ -62,11 +62,11 @@ public sealed class UIFlowerFarm : UIBaseLockCamera
     {
         if (!IsShowing || IsMoving || IsBusy) return;
 
-        var marker = FlowerStatusVisual.ObjectKey(SeedId);
+        var seedId = SeedId;
         CameraUnFocusEvent.Raise(new(() => CurrentSlotVariable.Value = 0));
         base.Hide(() =>
         {
-            foreach (var key in FarmScreenPart.Keys.Append(marker)) TurnOnUIMainEvent.Raise(key);
+            ShowUIMain(seedId);
             callBack?.Invoke();
         });
     }
@@ -92,6 +92,11 @@ public sealed class UIFlowerFarm : UIBaseLockCamera
 
         Hide();
         EndSpotlight();
+    }
+
+    private void ShowUIMain(int seedId)
+    {
+        foreach (var key in FarmScreenPart.Keys.Append(FlowerStatusVisual.ObjectKey(seedId))) TurnOnUIMainEvent.Raise(key);
     }
 
     private void OnClickPlantBtn()

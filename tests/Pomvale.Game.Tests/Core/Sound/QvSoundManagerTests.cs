@@ -34,6 +34,19 @@ public sealed class QvSoundManagerTests : EngineTest
     private string[] Heard => [.. Playing.Select(source => source.Clip!.Name)];
 
     [Fact]
+    public void A_mute_lasts_unless_it_follows_an_unmute_within_the_step()
+    {
+        manager.UnMuteAll();
+        manager.MuteAll();
+        Step(2);
+        Assert.Equal(1, App.Audio.Volume);
+
+        manager.MuteAll();
+        Step(2);
+        Assert.Equal(0, App.Audio.Volume);
+    }
+
+    [Fact]
     public void One_shots_overlap_reuse_their_sources_and_survive_the_loss_of_their_scene()
     {
         for (var round = 0; round < 3; round++)
