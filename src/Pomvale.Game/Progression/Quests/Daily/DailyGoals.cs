@@ -1,4 +1,5 @@
 using Pomvale.Game.Agents.Customers;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Core.Levels;
 using Pomvale.Game.Progression.Quests.Goals;
@@ -23,7 +24,7 @@ public abstract class DailyQuestBaseData(string term, string parameter = "VALUE"
 
     public override QuestProgress GetProgress() => new((int)Target, Counted, TypeProgress.TextProgress);
 
-    public override LocalizedTextData GetQuestInformation() => Line(term, new TextParameter(parameter, $"{Target}"));
+    public override LocalizedTextData GetQuestInformation() => Line(term, new TextParameter(parameter, ((float)Target).Grouped()));
 }
 
 /// <summary>A daily goal that counts each raise of one channel.</summary>
