@@ -33,7 +33,8 @@ public sealed class Route
     {
         var end = SampleAfter(share);
         var span = distances[end] - distances[end - 1];
-        return span > 0 ? Vector3.Lerp(samples[end - 1], samples[end], (share * Length - distances[end - 1]) / span) : samples[end];
+        if (span == 0) return samples[end];
+        return Vector3.Lerp(samples[end - 1], samples[end], (share * Length - distances[end - 1]) / span);
     }
 
     public Vector3 DirectionAt(float share)

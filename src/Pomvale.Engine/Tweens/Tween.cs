@@ -31,7 +31,8 @@ public class Tween
     /// <summary>Seconds in one loop.</summary>
     public float Duration { get; private protected set; }
 
-    public bool IsActive => !hasEnded && lifetime.IsAlive && Target is not (Node { IsDestroyed: true } or Component { IsDestroyed: true });
+    public bool IsActive =>
+        !hasEnded && lifetime.IsAlive && Target is not (Node { IsDestroyed: true } or Component { IsDestroyed: true });
 
     internal bool IsUnscaled { get; private set; }
 

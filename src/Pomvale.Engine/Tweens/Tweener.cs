@@ -16,17 +16,19 @@ public readonly struct Tweener(RoutineOwner owner)
 
     public Tween Number(float from, float to, float seconds, Action<float> set) => Number(null, () => from, set, to, seconds);
 
-    public Tween Number(object? target, Func<float> get, Action<float> set, float to, float seconds) => Custom(target, seconds, () =>
-    {
-        var from = get();
-        return t => set(float.Lerp(from, to, t));
-    });
+    public Tween Number(object? target, Func<float> get, Action<float> set, float to, float seconds) =>
+        Custom(target, seconds, () =>
+        {
+            var from = get();
+            return t => set(float.Lerp(from, to, t));
+        });
 
-    public Tween Vector(object? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) => Custom(target, seconds, () =>
-    {
-        var from = get();
-        return t => set(Vector3.Lerp(from, to, t));
-    });
+    public Tween Vector(object? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
+        Custom(target, seconds, () =>
+        {
+            var from = get();
+            return t => set(Vector3.Lerp(from, to, t));
+        });
 
     public Tween Move(Node node, Vector3 to, float seconds) =>
         Vector(node, () => node.Position, value => node.Position = value, to, seconds);
@@ -63,7 +65,7 @@ public readonly struct Tweener(RoutineOwner owner)
 
     public Tween Scale(Node node, float to, float seconds) => Scale(node, new Vector3(to), seconds);
 
-    /// <summary>Swells by <paramref name="amount"/> and wobbles back. Overlapping punches still end at the scale before.</summary>
+    /// <summary>Swells by <paramref name="amount"/> and wobbles back. Overlapping punches leave no trace.</summary>
     public Tween Punch(Node node, Vector3 amount, float seconds, int swings = 3) => Custom(node, seconds, () =>
     {
         var shown = 0f;

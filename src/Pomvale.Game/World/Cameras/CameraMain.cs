@@ -88,7 +88,8 @@ public sealed partial class CameraMain : Component
     }
 
     private void MoveAsForFocus(Vector3 target, float size, Action? onComplete) =>
-        OnCameraMoveToTarget.Raise(new(target, CameraFocusConfig.CameraFocusTime, size, CameraFocusConfig.CameraFocusTime, onComplete));
+        OnCameraMoveToTarget.Raise(
+            new(target, CameraFocusConfig.CameraFocusTime, size, CameraFocusConfig.CameraFocusTime, onComplete));
 
     /// <summary>Where the rig must be to look at a point. The present view is remembered for the way back.</summary>
     private Vector3 GetTargetPosition(Vector3 point)
@@ -107,12 +108,15 @@ public sealed partial class CameraMain : Component
     }
 
     private void SetFreeMoveDestination() =>
-        lastCameraPos = ClampPosition(Node.Position + GetCameraTranslation(lastCameraMoveDirection, CameraConfig.CameraFreeMoveSpeed));
+        lastCameraPos = ClampPosition(
+            Node.Position + GetCameraTranslation(lastCameraMoveDirection, CameraConfig.CameraFreeMoveSpeed));
 
     private void CameraFreeMove()
     {
         var remaining = Node.Position - lastCameraPos;
-        if (remaining.Length() > Arrived) Node.Position = lastCameraPos + remaining * Damping(CameraConfig.CameraFreeMoveSmooth, 2);
+        if (remaining.Length() <= Arrived) return;
+
+        Node.Position = lastCameraPos + remaining * Damping(CameraConfig.CameraFreeMoveSmooth, 2);
     }
 
     private void CameraStopMoving() => (lastCameraPos, lastCameraMoveDirection, wheelZoom) = (Node.Position, Vector2.Zero, 0);

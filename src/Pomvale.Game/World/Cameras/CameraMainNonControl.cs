@@ -58,7 +58,8 @@ public sealed class CameraMainNonControl : Component
         if (move.IsKeepPosition && move.IsKeepOrthographicSize) return;
 
         OnLockCamera.Raise(true);
-        if (!move.IsKeepPosition) MoveCamera(move.TargetPosition, move.MoveToTargetDuration).OnComplete(Release + move.OnComplete);
+        if (!move.IsKeepPosition)
+            MoveCamera(move.TargetPosition, move.MoveToTargetDuration).OnComplete(Release + move.OnComplete);
         if (move.IsKeepOrthographicSize) return;
 
         CameraZoom(move.TargetOrthographicSize, move.OrthographicSizeDuration)
