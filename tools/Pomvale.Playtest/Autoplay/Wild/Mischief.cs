@@ -211,6 +211,7 @@ internal sealed class Mischief
                from control in ActiveIn(canvas.Node).Select(node => node.Get<Control>()).OfType<Control>()
                where MayShop || control.Node.GetInParent<PurchaseSheet>()?.BtnConfirm != control
                let point = control.RectNode.ScreenRect.Centre
+               where point == Vector2.Clamp(point, Vector2.Zero, Input.ScreenSize)
                where Control.Above(ui.HitTest(point)) == control
                select (KindOf(control.Node), point),
             .. from node in ui.HitTest(Input.ScreenSize / 2) is null ? ActiveIn(Player.App.Scenes.Active.Root) : []
