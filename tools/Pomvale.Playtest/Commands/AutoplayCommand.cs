@@ -41,6 +41,7 @@ internal static class AutoplayCommand
                 var isOrdinary = !line.GetValue(wild) && player.TutorialStep != -1;
                 var books = line.GetValue(ledger) ? new Ledger(player) : null;
                 var pace = Play(bot, line.GetValue(days), TimeSpan.FromMinutes(line.GetValue(minutes)), books);
+                player.App.Quit();
                 if (!isOrdinary) return 0;
 
                 Console.WriteLine($"\n{string.Join('\n', pace.Lines)}");
