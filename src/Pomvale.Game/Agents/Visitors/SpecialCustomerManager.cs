@@ -39,8 +39,15 @@ public class SpecialCustomerManager : Component
         IsRunning = false;
         listSlotFree = new ListSlotFree(PosSpawn);
 
-        if (CustomerUnlockData.IsCustomerUnlock(CustomerGroupInfo.Id)) SpawnAfter(ValueConfig.TimeShowAgain, "Time Show Delay");
-        else Listen(OnUnlockCustomer, CheckUnlockCustomer);
+        if (!CustomerUnlockData.IsCustomerUnlock(CustomerGroupInfo.Id))
+        {
+            Listen(OnUnlockCustomer, CheckUnlockCustomer);
+            return;
+        }
+
+        // Likes that were still owed can win him earlier in this start-up, when nobody listens for his quest yet.
+        OnUnlockQuest?.Raise(CustomerGroupInfo.Id);
+        SpawnAfter(ValueConfig.TimeShowAgain, "Time Show Delay");
     }
 
     public virtual void SpawnCustomerSpecial()

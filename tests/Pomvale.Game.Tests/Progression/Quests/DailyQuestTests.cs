@@ -1,5 +1,6 @@
 using Pomvale.Content.Progression.Quests;
 using Pomvale.Game.Economy.Tips;
+using Pomvale.Game.Economy.Unlocks;
 using Pomvale.Game.Progression.Quests;
 using Pomvale.Game.Progression.Quests.Chests;
 using Pomvale.Game.Progression.Quests.Daily;
@@ -74,6 +75,22 @@ public sealed class DailyQuestTests
         Assert.Contains(star, Offered(player.Restart(ADay)));
         Assert.Contains(star, Offered(player.Restart(ADay)));
         Assert.DoesNotContain(QuestOf<QuestTypeKnockDownThugData>(player).Id, Offered(player));
+    }
+
+    [Fact]
+    public void A_visitor_who_is_won_by_the_likes_of_an_interrupted_purchase_still_brings_his_quest()
+    {
+        using var player = Player.AfterTutorial().WithoutGuests();
+        var thug = player.Assets.Quests.Visitors.Thug.Id;
+        var conditions = player.Assets.Quests.Visitors.Thug.UnlockCondition.OfType<UnlockConditionBaseData>().ToList();
+        player.Having(likes: conditions.LikesRequired() - 1);
+        Assert.False(player.Assets.Guests.Unlocks.IsCustomerUnlock(thug));
+        player.Assets.Facilities.Unlocks.GetFacility(1, 1, 1)!.IsGiftOwed = true;
+
+        player.Restart();
+
+        Assert.True(player.Assets.Guests.Unlocks.IsCustomerUnlock(thug));
+        Assert.Contains(QuestOf<QuestTypeKnockDownThugData>(player).Id, Offered(player));
     }
 
     [Fact]
