@@ -27,7 +27,7 @@ public sealed class UI_ConfirmAds : UIBaseLockCamera
     {
         base.Initialized();
         Listen(BtnClose.Clicked, () => Hide());
-        Listen(BtnConfirm.Clicked, () => actionClick?.Invoke());
+        Listen(BtnConfirm.Clicked, Confirm);
         TxtDes.SetLocalizeParam("ADVERTISE_ADS_VALUE", $"{CustomerAdvertiseValueConfig.CustomerSpawnByAds}");
     }
 
@@ -35,5 +35,11 @@ public sealed class UI_ConfirmAds : UIBaseLockCamera
     {
         actionClick = actionClickButton;
         (NormalVisualAds.Active, NormalTutorialAds.Active) = (!isFree, isFree);
+    }
+
+    // A tap while it closes would play an ad for the boost that has just begun.
+    private void Confirm()
+    {
+        if (IsShowing && !IsMoving) actionClick?.Invoke();
     }
 }

@@ -48,6 +48,23 @@ public sealed class AdOfferTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_while_the_offer_opens_or_closes_neither_ends_it_nor_starts_a_video()
+    {
+        var bill = player.Summon(Bill);
+        player.Wait(1).Tap(AdOfferLayouts.ButtonName).WaitUntil(() => player.IsShowing<UI_HumanAds>());
+        var offer = player.Find<UI_HumanAds>();
+        Assert.True(offer.IsMoving);
+
+        offer.BtnClose.Clicked.Raise();
+        Assert.True(player.Wait(1).SeesElement("Watch"));
+        Assert.True(((CustomerSpecial_HumanAds)bill).Collider.Enabled);
+
+        offer.BtnClose.Clicked.Raise();
+        offer.BtnWatchAds.Clicked.Raise();
+        Assert.False(player.Wait(1).IsInSponsorBreak);
+    }
+
+    [Fact]
     public void The_days_last_offer_holds_over_a_restart_until_a_later_day()
     {
         player.Assets.Visitors.OffersToday.UpgradeData(Tuning.CountShowLimit - 1);

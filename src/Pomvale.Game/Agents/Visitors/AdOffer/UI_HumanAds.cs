@@ -37,10 +37,21 @@ public sealed class UI_HumanAds : UIBaseLockCamera
         Listen(BtnClose.Clicked, NotWatchAds);
     }
 
-    private void WatchAds() => AdsManager.Instance?.RewardAdsManager
-        .ShowRewardAds(new(AdPosition.AdsHumanAds), AdPosition.AdsHumanAds, () => Answer(true));
+    // While it opens it cannot close, and once it closes the visitor has gone: a video then would pay nothing.
+    private bool TakesAnswer => IsShowing && !IsMoving;
 
-    private void NotWatchAds() => Answer(false);
+    private void WatchAds()
+    {
+        if (!TakesAnswer) return;
+
+        AdsManager.Instance?.RewardAdsManager
+            .ShowRewardAds(new(AdPosition.AdsHumanAds), AdPosition.AdsHumanAds, () => Answer(true));
+    }
+
+    private void NotWatchAds()
+    {
+        if (TakesAnswer) Answer(false);
+    }
 
     private void Answer(bool hasWatched)
     {
