@@ -10,6 +10,9 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Texels by which a surface looks itself up outside itself, so that it does not lie in its own shadow.</summary>
     private const float ShadowOffset = 1.6f;
 
+    /// <summary>A software driver fills pixels only when flushed; batches let it do so while we go on drawing.</summary>
+    private const int TrianglesPerBatch = 30_000;
+
     private readonly GL gl;
     private readonly RenderTarget target;
     private readonly ShadowMap shadowMap;
@@ -118,11 +121,15 @@ internal sealed class WorldRenderer : IDisposable
 
     private DrawCount DrawModels(ReadOnlySpan<VisibleModels.Entry> models)
     {
-        var count = default(DrawCount);
+        var (count, flushed) = (default(DrawCount), 0);
         foreach (var (renderer, _) in models)
         {
             var mesh = meshes.Get(renderer.Model!);
             if (renderer.Tint.A >= 1) count += colorPass.Draw(renderer, mesh, 0, mesh.SolidIndices);
+            if (count.Triangles - flushed < TrianglesPerBatch) continue;
+
+            gl.Flush();
+            flushed = count.Triangles;
         }
 
         gl.Enable(EnableCap.Blend);
