@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pomvale.Content.World.Characters;
 using Pomvale.Game.Agents.Orders;
 using Pomvale.Playtest.Sheets;

@@ -1,4 +1,3 @@
-using Pomvale.Engine.Tweens;
 using Pomvale.Game.World.ObjectMoving;
 
 namespace Pomvale.Game.Tests.World.ObjectMoving;

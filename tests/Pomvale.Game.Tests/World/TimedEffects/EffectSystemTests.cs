@@ -1,4 +1,3 @@
-using Pomvale.Engine.Assets;
 using Pomvale.Game.World.TimedEffects;
 
 namespace Pomvale.Game.Tests.World.TimedEffects;
