@@ -5,6 +5,7 @@ using Pomvale.Game.Agents.Visitors.AdOffer;
 using Pomvale.Game.Agents.Visitors.Star;
 using Pomvale.Game.Agents.Visitors.Thug;
 using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Core.Saves;
 using Pomvale.Game.World.Actors;
 
 namespace Pomvale.Content.Agents.Visitors;
@@ -38,6 +39,9 @@ public sealed class VisitorAssets
 
     /// <summary>The ad offers that have been paid today.</summary>
     public IntegerDailyResetData OffersToday => field ??= new("HumanAdsCountShow");
+
+    /// <summary>A watched video's sum that has not been collected yet.</summary>
+    public ValueSave<int> OfferOwed => field ??= new("HumanAdsOwed", 0);
 
     public VisitorKind<HumanAdsValueConfig> Barker { get; internal set; } = null!;
 

@@ -17,6 +17,8 @@ internal static class VisitorNodes
             ValueConfig = visitors.Barker.Tuning,
             PrefSpecialCustomer = () => VisitorTemplates.Barker(assets),
             CurrentCountShow = visitors.OffersToday,
+            OfferOwed = visitors.OfferOwed,
+            CurrencyDataSystem = assets.Currencies.Store,
             CustomerUnlockData = assets.Guests.Unlocks,
             OnUnlockCustomer = assets.Guests.Unlocked,
             OnUnlockQuest = visitors.Unlocked,

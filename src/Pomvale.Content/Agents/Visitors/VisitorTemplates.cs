@@ -68,6 +68,7 @@ public static class VisitorTemplates
             UnlockedItems = Progress(assets),
             ProfitSaveBonusData = assets.Profits.HumanAds,
             CurrentCountShow = visitors.OffersToday,
+            OfferOwed = visitors.OfferOwed,
             CurrencyDataSystem = assets.Currencies.Store,
             EvEndHumanAds = visitors.OfferAnswered,
             EvHumanAdsCompleteAds = visitors.OfferCollected,

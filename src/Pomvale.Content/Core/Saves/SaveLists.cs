@@ -40,6 +40,7 @@ public static class SaveLists
         assets.GardenDrops.WaitingStatues,
         assets.GardenDrops.WaitingFarmItems,
         assets.Lake.Debts,
+        assets.Visitors.OfferOwed,
     ];
 
     /// <summary>Run after the records are read.</summary>

@@ -36,6 +36,20 @@ public sealed class AdOfferTests : IDisposable
     }
 
     [Fact]
+    public void A_watched_video_is_paid_once_even_if_the_game_ends_before_collecting()
+    {
+        var bill = (CustomerSpecial_HumanAds)player.Summon(Bill);
+        var sum = Tuning.GetMoneyReward(bill.UnlockedItems.Count);
+        player.Wait(1).Tap(AdOfferLayouts.ButtonName).Tap("Watch").WatchAd().WaitFor("Collect").Wait(2);
+
+        player.Crash();
+        Assert.Equal((sum, 1), (player.Money, player.Assets.Visitors.OffersToday.Value));
+
+        player.Restart();
+        Assert.Equal(sum, player.Money);
+    }
+
+    [Fact]
     public void Declining_sends_him_away_for_nothing_and_his_parting_button_is_dead()
     {
         var bill = player.Summon(Bill);

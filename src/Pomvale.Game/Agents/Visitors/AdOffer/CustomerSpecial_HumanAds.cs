@@ -1,6 +1,7 @@
 using Pomvale.Engine.Picking;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Profits;
 using Pomvale.Game.Services.Analytics;
@@ -48,6 +49,9 @@ public sealed class CustomerSpecial_HumanAds : SpecialCustomer
     public required ProfitBaseData ProfitSaveBonusData { get; init; }
 
     public required IntegerDailyResetData CurrentCountShow { get; init; }
+
+    /// <summary>The sum of a video that was watched and not yet collected, which the next start pays if the game ends first.</summary>
+    public required ValueSave<int> OfferOwed { get; init; }
 
     public string TaskWaiting { get; init; } = TaskId.Waiting;
 
@@ -122,6 +126,7 @@ public sealed class CustomerSpecial_HumanAds : SpecialCustomer
     private void WatchAdsComplete()
     {
         offer = Offer.Watched;
+        OfferOwed.UpgradeData(moneyCollect + moneyBonus);
         OnShowUiEvent.Raise(new(UIKey.UIHumanAdsComplete, CanvasKey.Ads));
     }
 
@@ -130,12 +135,12 @@ public sealed class CustomerSpecial_HumanAds : SpecialCustomer
         if (offer != Offer.Watched) return;
 
         End();
-        CurrencyDataSystem.CurrencyChangedEffect(new(
-            CurrencyType.Money,
-            moneyCollect + moneyBonus,
-            SourceResource.AdsSource,
-            ParameterCurrencyID.CampaignCaller,
-            TypeTrackingCurrency.Immediately));
+        CurrencyDataSystem.CurrencyChangedEffect(Payment(OfferOwed.DataSave));
+        OfferOwed.UpgradeData(0);
         CurrentCountShow.UpgradeData(CurrentCountShow.Value + 1);
     }
+
+    /// <summary>What he pays for a watched video.</summary>
+    public static CurrencyChangeInfo Payment(int money) =>
+        new(CurrencyType.Money, money, SourceResource.AdsSource, ParameterCurrencyID.CampaignCaller, TypeTrackingCurrency.Immediately);
 }

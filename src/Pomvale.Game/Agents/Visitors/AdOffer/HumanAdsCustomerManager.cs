@@ -1,4 +1,6 @@
 using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Economy.Currencies;
 
 namespace Pomvale.Game.Agents.Visitors.AdOffer;
 
@@ -7,12 +9,27 @@ public sealed class HumanAdsCustomerManager : SpecialCustomerManager
 {
     public required IntegerDailyResetData CurrentCountShow { get; init; }
 
+    /// <summary>A watched video's sum that the game ended before collecting.</summary>
+    public required ValueSave<int> OfferOwed { get; init; }
+
+    public required CurrencyDataSystem CurrencyDataSystem { get; init; }
+
     private HumanAdsValueConfig HumanAdsValueConfig => (HumanAdsValueConfig)ValueConfig;
 
     public override void Init()
     {
         CurrentCountShow.LoadData();
+        PayOwedOffer();
         base.Init();
+    }
+
+    private void PayOwedOffer()
+    {
+        if (OfferOwed.DataSave <= 0) return;
+
+        CurrencyDataSystem.CurrencyChangedImmediately(CustomerSpecial_HumanAds.Payment(OfferOwed.DataSave));
+        OfferOwed.UpgradeData(0);
+        CurrentCountShow.UpgradeData(CurrentCountShow.Value + 1);
     }
 
     public override void SpawnCustomerSpecial()
