@@ -113,13 +113,25 @@ public sealed class UIPrayerLake : UIBaseLockCamera
         if (left <= TimeSpan.Zero)
         {
             Log.Info("Countdown finished!");
-            targetTime = null;
+            RenewPrayers();
         }
         else if ((int)left.TotalSeconds != shownSeconds)
         {
             shownSeconds = (int)left.TotalSeconds;
             TimeRenewText.Text = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
         }
+    }
+
+    /// <summary>Midnight has passed with the window open: today's prayers are there at once, not only at the next start.</summary>
+    private void RenewPrayers()
+    {
+        targetTime = null;
+        if (!PrayerLakeAccumulate.IsTimeToReset()) return;
+
+        PrayerLakeAccumulate.InitData();
+        PrayerLakeAccumulate.SaveData();
+        InitCoolDown();
+        Refresh();
     }
 
     private void Refresh()
