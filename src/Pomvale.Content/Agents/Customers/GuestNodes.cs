@@ -10,6 +10,7 @@ internal static class GuestNodes
     public static CustomerSpawnManager AddToMap(Node root, GameAssets assets)
     {
         var (node, guests) = (root.AddChild("Guests"), assets.Guests);
+        node.Add(new CustomerGroupManager { SoMapObject = assets.Places.Map });
         node.Add(new CustomerManager
         {
             CustomerData = guests.Catalogue,

@@ -89,6 +89,7 @@ public static class GuestTemplates
             new GroupAngryInTable { EmojiPrefabs = Emoji }.Named(TaskId.GroupAngry),
             new GroupThrownGarbage { SoMapObject = map, ObjectClickCache = assets.Piles.Litter }.Named(TaskId.ThrownGarbage),
             Pay(assets, group),
+            new SkillExtraMoney(),
             group.GroupUsingService,
             VisitTemplates.AfterDinner(assets, group, areas),
             new GroupEnd { SoMapObject = map });

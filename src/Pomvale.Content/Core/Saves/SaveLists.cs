@@ -20,6 +20,7 @@ public static class SaveLists
     {
         var node = new Node(nameof(SaveDataManager));
         node.Add(new SaveDataManager { SaveData = Records(assets), UnitDataLoaders = [.. Loaders(assets).Select(node.Add)] });
+        node.Add(new MoneyTipDataManager());
         return node;
     }
 
