@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Pomvale.Content.UI.Kit;
+using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Services.Dialogs;
@@ -54,6 +56,36 @@ public sealed class DeviceBridgeTests
 
         Assert.Equal([new SocialLoginResult("", "", Cancelled: true, null, null)], logins);
         Assert.Single(player.Reported("social"));
+    }
+
+    [Fact]
+    public void The_preset_social_network_reports_its_start_and_answers_every_login_alike()
+    {
+        var preset = new SocialLoginResult("player-1", "token", Cancelled: false, Error: null, RawResult: "{}");
+        var (network, logins, started) = (new MockSocialNetwork(preset), new List<SocialLoginResult>(), 0);
+        network.Initialize(() => started++);
+        network.LogInWithReadPermissions(logins.Add);
+        network.LogInWithPublishPermissions(logins.Add);
+        Assert.Equal((1, true, true), (started, network.IsInitialized, network.IsLoggedIn));
+        Assert.Equal([preset, preset], logins);
+
+        network.LogOut();
+        Assert.False(network.IsLoggedIn);
+    }
+
+    [Fact]
+    public void The_store_page_button_hides_itself_on_a_computer_and_a_tap_opens_no_link()
+    {
+        using var player = Player.NewGame();
+        var canvas = player.App.Scenes.Active.Root.AddChild(Canvas.Create("Test", 5000));
+        var button = canvas.AddButton("Rate", "Common/Free", Tone.Teal);
+        var store = canvas.Add(new GotoStoreButton { BtnGoToStore = button, IosId = "1", IosStoreHost = "apps.example" });
+        player.Step();
+
+        Assert.False(button.Node.Active);
+        store.GotoStore();
+        button.Click();
+        Assert.Empty(player.Host.OpenedLinks);
     }
 
     [Theory]

@@ -19,6 +19,15 @@ public sealed class SlotTests : WorldTest
     }
 
     [Theory]
+    [InlineData(7, 2, 90)]
+    [InlineData(3, 0, 0)]
+    public void A_staff_member_finds_the_first_place_authored_for_him_and_zeros_without_one(int id, int position, int rotation)
+    {
+        var places = new MapPosGenerate { StaffPositionDefines = [new(5, 4, 180), new(7, 2, 90), new(7, 9, 270)] };
+        Assert.Equal(new StaffPositionDefine(id == 3 ? 0 : id, position, rotation), places.GetStaffPosition(id));
+    }
+
+    [Theory]
     [InlineData("1100", 4, 2)]
     [InlineData("1100", 5, 2)]
     [InlineData("1101", 3, 2)]
