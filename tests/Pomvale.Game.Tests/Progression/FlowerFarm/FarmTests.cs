@@ -22,7 +22,11 @@ public sealed class FarmTests
         Assert.Equal(0, player.Assets.Farm.Storage.GetFlowerSeedQuantity(Rose));
         Assert.Equal((FlowerState.Growing, FlowerState.Empty), (player.Bed(Rose).State, player.Bed(Daisy).State));
 
-        player.Wait(10).OpenBed(Rose).Tend("Harvest").Tend("Harvest").WaitFor("nothing here to harvest").Restart();
+        var harvests = 0;
+        player.Assets.Farm.Harvested.AddListener(() => harvests++);
+        player.Wait(10).OpenBed(Rose).Tend("Harvest").Tend("Harvest").WaitFor("nothing here to harvest");
+        Assert.Equal(1, harvests);
+        player.Restart();
         Assert.Equal(player.Assets.Farm.Tuning.Harvest + 1, player.Assets.Farm.Storage.GetFlowerQuantity(Rose));
         Assert.Equal(FlowerState.Empty, player.Bed(Rose).State);
     }

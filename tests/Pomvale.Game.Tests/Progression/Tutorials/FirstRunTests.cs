@@ -146,10 +146,29 @@ public sealed class FirstRunTests
         Assert.False(player.Restart().WaitForCamera().IsInTutorial);
 
         player.Assets.Areas.Unlock.Raise(AreaIds.Garden);
-        player.WaitFor("My old garden", seconds: 10).Restart().WaitFor("My old garden").FollowTutorial();
+        player.WaitFor("My old garden", seconds: 10).Restart();
+        var introduced = new List<int>();
+        player.Assets.Tutorials.AreaIntroduced.AddListener(introduced.Add);
+        player.WaitFor("My old garden").FollowTutorial();
 
+        Assert.Equal([AreaIds.Garden], introduced);
         Assert.True(player.WaitForCamera().CanTap("Menu"));
         Assert.False(player.Restart().IsInTutorial);
+    }
+
+    [Fact]
+    public void A_wait_for_the_first_guests_that_finds_no_group_ends_only_when_it_is_told_to()
+    {
+        using var player = Player.AfterTutorial().WithoutGuests();
+        var (tutorials, ended) = (player.Assets.Tutorials, 0);
+        tutorials.WaitUntilStartOrder.Raise(new(() => ended++));
+        player.Wait(5);
+        Assert.Equal(0, ended);
+
+        tutorials.EndWait.Raise();
+        tutorials.EndWait.Raise();
+
+        Assert.Equal(1, ended);
     }
 
     private static void Hurry(Player player) =>
