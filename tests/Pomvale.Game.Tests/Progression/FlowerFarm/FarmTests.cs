@@ -39,7 +39,12 @@ public sealed class FarmTests
         player.Tend("Water").WaitFor("Plant something first").Tend("Plant").Tend("Plant").WaitFor("no seeds");
         var planted = record.Value.LastTimePlanted;
 
-        player.Tap("FlowerFarm/Water").Tap("FlowerFarm/Close").Tend("Water");
+        var can = player.Find<FlowerActionAnimation>().WateringGraphic.Node;
+        Assert.False(can.Active);
+        player.Tap("FlowerFarm/Water");
+        Assert.True(can.Active);
+        player.Tap("FlowerFarm/Close").Tend("Water");
+        Assert.False(can.Active);
         Assert.True(player.IsShowing<UIFlowerFarm>());
         Assert.Equal(farm.Bottle.WateringTimeReduction, TimeSpan.FromTicks(planted - record.Value.LastTimePlanted).TotalSeconds);
         Assert.Equal(0, farm.Water.CountWaterBottle);
