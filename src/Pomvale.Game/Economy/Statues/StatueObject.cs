@@ -56,5 +56,8 @@ public sealed class StatueObject : ItemClickable
         // Saved in the step that saved the copy, so that a crash cannot leave it both owned and waiting.
         SaveStatueCollectSystem.RemoveCollectableObjectInfo(WaitingRecord);
         SaveStatueCollectSystem.SaveData();
+
+        // A collected copy never comes back, so it is not left lying switched off for the rest of the session.
+        StatueManager.ReleaseStatue(this);
     }
 }

@@ -16,7 +16,9 @@ public sealed class LakeTests
         using var player = Player.AfterTutorial().AtTheLake(knowsStatues: false).Pray(PrayType.Free).Wait(1);
         Assert.Equal([3, 3], player.GardenItems.Cast<StatueObject>().Select(statue => statue.IdStatue));
 
+        var copies = player.GardenItems.Select(item => item.Node).ToList();
         player.WaitForCamera().Tap(player.GardenItems[0]);
+        Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
         ReadOn("Wishing Frog");
         player.Tap(StatueNodes.ButtonName);
         ReadOn("green arrow");
