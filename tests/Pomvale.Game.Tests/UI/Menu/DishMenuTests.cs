@@ -1,6 +1,11 @@
+using Pomvale.Content.UI.Information;
+using Pomvale.Content.UI.Kit;
+using Pomvale.Content.UI.Menu;
 using Pomvale.Content.World.Areas;
+using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Foods;
 using Pomvale.Game.UI.Information;
+using Pomvale.Game.UI.Menu.Foods;
 using Pomvale.Game.UI.Notices;
 using Pomvale.Game.UI.Requirements;
 
@@ -26,6 +31,36 @@ public sealed class DishMenuTests
         Assert.False(player.Sees("Raise the price") || player.Sees("Next step"));
         Assert.True(player.SeesElement($"{cider.FoodName}/TopPrice"));
         Assert.Equal((cider.MaxLevel, cider.UnlockPrice), (player.Restart().DishLevel(Cider), player.Money));
+    }
+
+    [Fact]
+    public void A_list_fixed_to_one_area_shows_that_areas_dishes_whatever_area_it_is_shown_for()
+    {
+        using var player = Player.AfterTutorial();
+        var assets = player.Assets;
+        var canvas = player.App.Scenes.Active.Root.AddChild(Canvas.Create("Test", 5000));
+        var opener = canvas.Add(InformationLayouts.FoodOpener(assets));
+        var content = canvas.AddRect("Buffet dishes").Add<MenuAreaContent>(new MenuFoodArea
+        {
+            IdArea = AreaIds.Buffet,
+            FoodListTemplate = () => Cards.Detached(parent => parent.With(new MenuFoodList
+            {
+                FoodData = assets.Foods.Catalogue,
+                FoodLevelData = assets.Foods.Levels,
+                FoodTemplate = () => MenuTiles.Dish(assets),
+                FoodsViewportContent = parent,
+                InformationFoodOpener = opener,
+                OnFoodUpgrade = assets.Foods.Upgrade,
+                OnLikesChanged = assets.Currencies.Likes.ChangedComplete,
+            })),
+        });
+
+        content.OnInit(AreaIds.DiningRoom);
+        player.Step();
+
+        Assert.Equal(
+            assets.Foods.Catalogue.GetFoodArea(AreaIds.Buffet)!.FoodList.Select(dish => dish.FoodName),
+            content.Node.GetAllActive<MenuFood>().Select(tile => tile.Node.Name));
     }
 
     [Fact]
