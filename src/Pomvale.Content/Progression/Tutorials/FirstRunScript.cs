@@ -47,7 +47,13 @@ public sealed class FirstRunScript(GameAssets assets)
             OnShowUi = assets.Windows.Show,
             OnChangeToDirty = tutorials.ChangeToDirty,
         })
+        .Then(new TutorialCallShowUI
+        {
+            UiLoadInFormation = UiLoader.For<CleaningSmokeUi>(UIKey.CleaningSmoke, CanvasKey.Tutorial, smoke => smoke.PlaySmokeParticle()),
+            ActionUi = assets.Windows.Show,
+        })
         .Say((chef, "Floor"), (aunt, "Valley"))
+        .Close(UIKey.CleaningSmoke)
         .Then(new TutorialTaskCameraTranspose
         {
             OnTutorialCameraTranspose = tutorials.TransposeCamera,

@@ -35,6 +35,26 @@ public static class TutorialLayouts
         return root.With(new TutorialBlackScreenUi { BlackScreen = black, BlackScreenFadingConfig = new(0.45f, Ease.InOutSine) });
     }
 
+    /// <summary>Clouds of dust that billow out over the whole screen, and let every tap through.</summary>
+    public static Node CleaningSmoke(GameAssets assets)
+    {
+        var root = WindowFrame.Bare("CleaningSmoke");
+        root.IgnoresTaps = true;
+        var smoke = root.AddRect("Smoke").FillScreen().Add(new CanvasParticles
+        {
+            Sprite = Basics.Picture("puff"),
+            Colors = [Palette.Cream with { A = 0.9f }, Color.Hex(0xE4DDD2) with { A = 0.85f }, Color.Hex(0xCFC7BB) with { A = 0.8f }],
+            Count = 22,
+            PlaysOnEnable = false,
+            Life = 1.1f,
+            Size = 230,
+            Speed = 900,
+            Gravity = 0,
+            Spin = 30,
+        });
+        return root.With(new CleaningSmokeUi { SmokeParticle = smoke });
+    }
+
     /// <summary>Stands above the call button from the first tap on it.</summary>
     public static Node KeepTapping(GameAssets assets)
     {

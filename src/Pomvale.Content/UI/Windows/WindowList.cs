@@ -79,6 +79,7 @@ public static class WindowList
         Add(UIKey.TutorialBlackScreen, TutorialLayouts.BlackScreen);
         Add(UIKey.TutorialCallCustomerNoti, TutorialLayouts.KeepTapping);
         Add(UIKey.TutorialHand, TutorialLayouts.Hand);
+        Add(UIKey.CleaningSmoke, TutorialLayouts.CleaningSmoke);
         Add(UIKey.UIHumanAds, AdOfferLayouts.Offer);
         Add(UIKey.UIHumanAdsButtonShow, AdOfferLayouts.FloatingButton);
         Add(UIKey.UIHumanAdsComplete, AdOfferLayouts.Thanks);

@@ -17,6 +17,7 @@ public static class UIKey
     public const string TutorialBlackScreen = "TutorialBlackScreen";
     public const string TutorialCallCustomerNoti = "TutorialCallCustomerNoti";
     public const string TutorialHand = "TutorialHand";
+    public const string CleaningSmoke = "CleaningSmoke";
     public const string QuestProgress = "QuestProgress";
     public const string UnlockNotification = "UnlockNotification";
     public const string Notification = "Notification";

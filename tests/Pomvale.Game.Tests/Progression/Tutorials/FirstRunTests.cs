@@ -138,6 +138,18 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void The_dust_of_the_sweep_blows_over_the_clean_inn_and_is_gone_before_the_first_purchase()
+    {
+        using var player = Player.NewGame();
+        player.FollowTutorial(() => player.IsShowing<CleaningSmokeUi>());
+
+        Assert.True(player.Find<CleaningSmokeUi>().SmokeParticle.IsPlaying);
+        Assert.Null(player.App.Scenes.Find("Dirt"));
+        player.FollowTutorial(() => player.TutorialStep > 1);
+        Assert.False(player.IsShowing<CleaningSmokeUi>());
+    }
+
+    [Fact]
     public void The_garden_is_shown_once_and_again_if_the_game_was_closed_during_the_walk()
     {
         using var player = Player.AfterTutorial(money: 5_000_000).WithoutGuests();
