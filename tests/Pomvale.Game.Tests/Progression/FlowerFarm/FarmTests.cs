@@ -59,6 +59,20 @@ public sealed class FarmTests
     }
 
     [Fact]
+    public void A_seeds_information_line_shows_its_packet_and_its_name()
+    {
+        using var player = Player.NewGame();
+        var texts = player.App.Localization;
+        Assert.NotEmpty(player.Assets.Farm.Seeds);
+        foreach (var seed in player.Assets.Farm.Seeds)
+        {
+            var line = seed.GetInformation();
+            Assert.Same(seed.OriginalSprite.Sprite, line.Icon);
+            Assert.Equal(texts.Translate(seed.Name), texts.Translate(line.Text, line.Parameters));
+        }
+    }
+
+    [Fact]
     public void A_bed_that_is_ripened_early_does_not_ripen_again()
     {
         using var player = AtTheBeds();
