@@ -19,6 +19,7 @@ public static class ActorNodes
         where TActor : Actor
     {
         var node = new Node(name);
+        node.Add(new AIUnit());
         var figure = node.AddPerson(look, controller);
         node.Add(new Seeker { Crossable = GroundTags.Walkable });
         node.Add(new MovementByPath());

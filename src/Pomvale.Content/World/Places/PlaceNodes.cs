@@ -1,9 +1,11 @@
 using Pomvale.Content.World.Characters;
 using Pomvale.Engine.Animation;
 using Pomvale.Engine.Models;
+using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.World.Actors;
 using Pomvale.Game.World.Ambient;
 using Pomvale.Game.World.Places;
+using Pomvale.Game.World.Positions;
 
 namespace Pomvale.Content.World.Places;
 
@@ -37,16 +39,24 @@ public static class PlaceNodes
         /// <summary>The spots run from the head of the queue.</summary>
         public LineCustomerWaiting AddQueue(GameAssets assets, params IEnumerable<Spot> spots) =>
             parent.AddPlace("Queue", spots, points =>
-                new LineCustomerWaiting { SoMapObject = assets.Places.Map, Points = points });
+            {
+                foreach (var point in points) point.Add(new SlotInLine());
+                return new LineCustomerWaiting { SoMapObject = assets.Places.Map, Points = points };
+            });
 
         public FreePlace AddFreePlace(GameAssets assets, int id, FreeSlotType type, params IEnumerable<Spot> spots) =>
             parent.AddPlace($"Free place {id}", spots, points =>
                 new FreePlace { Id = id, Type = type, SoMapObject = assets.Places.Map, TransformSlots = points });
 
         /// <summary>Exits call the dining room area 0.</summary>
-        public EndPosition AddExit(GameAssets assets, int idArea, params IEnumerable<Spot> spots) =>
-            parent.AddPlace("Exit", spots, points =>
+        public EndPosition AddExit(GameAssets assets, int idArea, params IEnumerable<Spot> spots)
+        {
+            var exit = parent.AddPlace("Exit", spots, points =>
                 new EndPosition { IdArea = idArea, SoMapObject = assets.Places.Map, TransformsSlot = points });
+            exit.Node.Add(new DeSpawnActor());
+            exit.Node.Add(new DeSpawnGroup());
+            return exit;
+        }
 
         /// <summary>Cooked dishes are collected from the first spot.</summary>
         public KitchenPlace AddKitchenPlace(GameAssets assets, params IEnumerable<Spot> spots) =>
