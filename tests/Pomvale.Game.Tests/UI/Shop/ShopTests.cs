@@ -1,3 +1,6 @@
+using Pomvale.Content.UI.Kit;
+using Pomvale.Content.UI.Shop;
+using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.StartUp;
 using Pomvale.Game.Economy.Currencies;
@@ -105,6 +108,36 @@ public sealed class ShopTests
 
         Assert.Equal(["seeds", "farmer"], heard);
         Assert.Equal((0, true), (player.Gems, player.SeesElement("expert-farmer-pack/Owned")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pack_for_gems_pays_out_at_each_purchase_unless_it_sells_once_and_then_shows_itself_bought(bool once)
+    {
+        using var player = Player.AfterTutorial(gems: 1000);
+        var (assets, packs) = (player.Assets, player.Assets.Packs);
+        var card = player.App.Scenes.Active.Root.AddChild(Canvas.Create("Test", 5000)).AddPackCard(packs.SeedPack, Tone.Leaf);
+        var tick = card.AddNote("Owned", "tick", "Shop/Owned", Theme.Good);
+        card.Node.Add(new ShopPackGem
+        {
+            IapData = packs.SeedPack,
+            GemCost = 300,
+            PriceText = card.Buy.Amount,
+            PurchaseButton = card.Buy,
+            TickObject = tick,
+            DeActiveOnPurchased = once,
+            CurrencyDataSystem = assets.Currencies.Store,
+            OnShowUi = assets.Windows.Show,
+        });
+        var bought = 0;
+        packs.GardenSeedsBought.AddListener(() => bought++);
+
+        player.Step().Tap(card.Buy);
+        if (!once) player.Tap(card.Buy).Tap(card.Buy);
+
+        Assert.Equal(once ? (1, 700f) : (3, 100f), (bought, player.Gems));
+        Assert.Equal((once, !once), (tick.Active, card.Buy.Interactable));
     }
 
     [Theory]
