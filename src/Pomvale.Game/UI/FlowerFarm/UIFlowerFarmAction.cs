@@ -33,7 +33,6 @@ public sealed class UIFlowerFarmAction : Component
     public void WateringAction(Action callback)
     {
         OnPlaySound.Raise(AudioGroupConstrant.Spray);
-        FlowerActionAnimation.PlayWateringAnimation();
         VfxGameEvent.Raise(FarmEffect.Watering);
         After(SceneSeconds, callback);
     }

@@ -32,6 +32,20 @@ public sealed class FarmTests
     }
 
     [Fact]
+    public void A_tool_shows_while_its_animation_plays_and_then_hides()
+    {
+        using var player = AtTheBeds().OpenBed(Rose);
+        var tools = player.Find<FlowerActionAnimation>();
+        var can = tools.WateringGraphic.Node;
+        Assert.False(can.Active);
+
+        using (player.App.Enter()) tools.PlayWateringAnimation();
+        Assert.True(can.Active);
+        player.Wait(2.5f);
+        Assert.False(can.Active);
+    }
+
+    [Fact]
     public void Water_is_used_only_on_a_growing_bed_and_nothing_interrupts_a_scene()
     {
         using var player = AtTheBeds().OpenBed(Rose);
@@ -39,12 +53,7 @@ public sealed class FarmTests
         player.Tend("Water").WaitFor("Plant something first").Tend("Plant").Tend("Plant").WaitFor("no seeds");
         var planted = record.Value.LastTimePlanted;
 
-        var can = player.Find<FlowerActionAnimation>().WateringGraphic.Node;
-        Assert.False(can.Active);
-        player.Tap("FlowerFarm/Water");
-        Assert.True(can.Active);
-        player.Tap("FlowerFarm/Close").Tend("Water");
-        Assert.False(can.Active);
+        player.Tap("FlowerFarm/Water").Tap("FlowerFarm/Close").Tend("Water");
         Assert.True(player.IsShowing<UIFlowerFarm>());
         Assert.Equal(farm.Bottle.WateringTimeReduction, TimeSpan.FromTicks(planted - record.Value.LastTimePlanted).TotalSeconds);
         Assert.Equal(0, farm.Water.CountWaterBottle);
