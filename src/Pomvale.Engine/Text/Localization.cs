@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Pomvale.Engine.Text;
@@ -15,7 +16,13 @@ public sealed partial class Localization(Application app)
     /// <summary>In the order of the text files' columns. The first stands in wherever another has no text yet.</summary>
     public static IReadOnlyList<string> Languages { get; } = [English, "Spanish", "German"];
 
+    /// <summary>How each language writes numbers, in the order of <see cref="Languages"/>: 1,250.5 or 1.250,5.</summary>
+    private static readonly NumberFormatInfo[] NumberForms = [FormOf(",", "."), FormOf(".", ","), FormOf(".", ",")];
+
     public GameEvent<string> LanguageChanged => field ??= new();
+
+    /// <summary>How the chosen language writes numbers. Whatever is stored or sent keeps the invariant form instead.</summary>
+    public NumberFormatInfo Numbers => NumberForms[column];
 
     /// <summary>One of <see cref="Languages"/>; any other name is taken as English. It is remembered.</summary>
     public string Language
@@ -60,9 +67,23 @@ public sealed partial class Localization(Application app)
     public string Translate(string term, params IReadOnlyList<TextParameter> parameters) =>
         Placeholder().Replace(Translate(term), match =>
         {
-            var value = parameters.LastOrDefault(parameter => parameter.Key == match.Groups[1].Value).Value;
-            return value is null ? match.Value : Find(value) ?? value;
+            var found = parameters.LastOrDefault(parameter => parameter.Key == match.Groups[1].Value);
+            if (found.Key is null) return match.Value;
+            return found.Number is { } number ? number(Numbers) : Find(found.Value) ?? found.Value;
         });
+
+    /// <summary>How a language writes numbers; any other name is taken as English.</summary>
+    public static NumberFormatInfo NumbersOf(string language) => NumberForms[ColumnOf(language)];
+
+    private static NumberFormatInfo FormOf(string group, string decimals) => NumberFormatInfo.ReadOnly(new()
+    {
+        NumberGroupSeparator = group,
+        NumberDecimalSeparator = decimals,
+        PercentGroupSeparator = group,
+        PercentDecimalSeparator = decimals,
+        CurrencyGroupSeparator = group,
+        CurrencyDecimalSeparator = decimals,
+    });
 
     private static int ColumnOf(string language) => Math.Max(Languages.ToList().IndexOf(language), 0);
 

@@ -20,10 +20,13 @@ public sealed class Localize : Element
     } = "";
 
     /// <summary>A parameter stays until it is set again, also when the term changes.</summary>
-    public void SetParameter(string key, string value)
+    public void SetParameter(string key, string value) => SetParameter(new(key, value));
+
+    /// <summary>A parameter that holds numbers is written again in each language that the label changes to.</summary>
+    public void SetParameter(TextParameter parameter)
     {
-        parameters.RemoveAll(parameter => parameter.Key == key);
-        parameters.Add(new(key, value));
+        parameters.RemoveAll(kept => kept.Key == parameter.Key);
+        parameters.Add(parameter);
         Show();
     }
 

@@ -72,7 +72,8 @@ public static class OfferLayouts
         {
             var card = contents.AddCard(icon).Flexible();
             card.AddIcon(icon, 140);
-            card.AddLabel("Amount", Theme.Number with { Size = 52 }).Text = NumberConverter.ConvertIntToNumberWithComma(amount);
+            card.AddLabel("Amount", Theme.Number with { Size = 52 })
+                .ShowNumbers(numbers => NumberConverter.ConvertIntToNumberWithComma(amount, numbers));
         }
     }
 

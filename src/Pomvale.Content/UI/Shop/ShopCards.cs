@@ -84,10 +84,10 @@ public static class ShopCards
     /// <summary>Gives a pack's description its numbers.</summary>
     public static void Describe(this LocalizeCustomization detail, ProductTuning tuning) => detail.SetLocalizeParams(
     [
-        new("GEMS", NumberConverter.ConvertIntToNumberWithComma(tuning.Gems)),
-        new("MONEY", NumberConverter.ConvertIntToNumberWithComma(tuning.Money)),
+        NumberConverter.Rounded("GEMS", tuning.Gems),
+        NumberConverter.Rounded("MONEY", tuning.Money),
         new("PERCENT", $"{MathF.Round(tuning.Bonus * 100)}"),
-        new("HOURS", $"{tuning.Seconds / 3600f:0.#}"),
+        TextParameter.Of("HOURS", numbers => (tuning.Seconds / 3600f).ToString("0.#", numbers)),
         new("FLOWERS", $"{tuning.Flowers}"),
     ]);
 }

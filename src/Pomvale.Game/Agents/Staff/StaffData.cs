@@ -81,7 +81,7 @@ public sealed class StaffData : DataAsset
         var likes = StaffUpgradeInfo.AtLevel(level).LikeIncrease;
         List<InformationTextData> lines =
         [
-            new() { Text = "Ability/Ability_Increase_Like", Parameters = [new("LIKE_NUMBER", likes.Grouped())] },
+            new() { Text = "Ability/Ability_Increase_Like", Parameters = [NumberConverter.Parameter("LIKE_NUMBER", likes)] },
             .. StaffAbility.Select(ability => ability.GetInformation(GetStaffLevelIndex(level))).OfType<InformationTextData>(),
         ];
         lines.ForEach(line => line.Icon = icon.Sprite);

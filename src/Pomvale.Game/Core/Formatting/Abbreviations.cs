@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Pomvale.Game.Core.Formatting;
 
-/// <summary>Short forms of big numbers (1.5K, 12.35B, 2ab) and of durations.</summary>
+/// <summary>
+/// Short forms of big numbers (1.5K, 12.35B, 2ab) and of durations, in the chosen language's form (1,5K in German).
+/// What they read back is the English form.
+/// </summary>
 public static class Abbreviations
 {
     private const string Suffixes = "KMBT";
@@ -11,7 +14,9 @@ public static class Abbreviations
     private const string Letters = "abcdefghijklmnopqrst";
 
     /// <summary>Abbreviates a whole number, which may be abbreviated already.</summary>
-    public static string ToKMBTA(string numstr)
+    public static string ToKMBTA(string numstr) => ToKMBTA(numstr, Application.Current.Localization.Numbers);
+
+    public static string ToKMBTA(string numstr, NumberFormatInfo numbers)
     {
         var digits = ClearDot(numstr);
         var thousands = (digits.Length - 1) / 3;
@@ -24,7 +29,7 @@ public static class Abbreviations
             4 => "0,,,,.###T",
             _ => $"#,##0{new string(',', thousands)}a{Letters[thousands - 5]}",
         };
-        return BigInteger.Parse(digits, CultureInfo.InvariantCulture).ToString(format, CultureInfo.InvariantCulture);
+        return BigInteger.Parse(digits, CultureInfo.InvariantCulture).ToString(format, numbers);
     }
 
     /// <summary>The plain digits of an abbreviated number. A text without a suffix only loses its dots.</summary>
@@ -42,6 +47,8 @@ public static class Abbreviations
     }
 
     /// <summary>The hours within a day, such as "1.5H" or ".25H".</summary>
-    public static string ToTimeHour(int seconds) =>
-        (seconds / 3600 % 24 + seconds / 60 % 60 / 60f).ToString(".0#", CultureInfo.InvariantCulture) + "H";
+    public static string ToTimeHour(int seconds) => ToTimeHour(seconds, Application.Current.Localization.Numbers);
+
+    public static string ToTimeHour(int seconds, NumberFormatInfo numbers) =>
+        (seconds / 3600 % 24 + seconds / 60 % 60 / 60f).ToString(".0#", numbers) + "H";
 }

@@ -23,10 +23,16 @@ public sealed class LocalizeCustomization : Element
         if (TryGetLocalizeParamsManagerReference()) localize!.SetParameter(key, value);
     }
 
+    /// <summary>A parameter that holds numbers follows the language.</summary>
+    public void SetLocalizeParam(TextParameter parameter)
+    {
+        if (TryGetLocalizeParamsManagerReference()) localize!.SetParameter(parameter);
+    }
+
     public void SetLocalizeParams(IReadOnlyList<TextParameter>? parameters)
     {
         if (parameters is null or [] || !TryGetLocalizeParamsManagerReference()) return;
-        foreach (var (key, value) in parameters) localize!.SetParameter(key, value);
+        foreach (var parameter in parameters) localize!.SetParameter(parameter);
     }
 
     /// <summary>The term and its parameters in one call.</summary>

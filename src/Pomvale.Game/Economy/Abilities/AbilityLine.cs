@@ -15,7 +15,7 @@ internal static class AbilityLine
     public static InformationTextData OfMoney(SpriteSO sprite, string term, int amount) =>
         Of(sprite, term, Number("MONEY_NUMBER", amount));
 
-    public static TextParameter Number(string key, int value) => new(key, NumberConverter.ConvertIntToNumberWithComma(value));
+    public static TextParameter Number(string key, int value) => NumberConverter.Rounded(key, value);
 
-    public static TextParameter Number(string key, float value) => new(key, NumberConverter.ConvertIntToNumberWithComma(value));
+    public static TextParameter Number(string key, float value) => NumberConverter.Rounded(key, value);
 }

@@ -28,5 +28,5 @@ public sealed class AbilityOneTimeIncreaseLikeData : AbilityOneTimeBaseData
     }
 
     public override InformationTextData GetInformation() =>
-        AbilityLine.Of(Sprite, "Ability/Ability_Increase_Like", new TextParameter(AbilityLine.Likes, LikeIncreaseAmount.Grouped()));
+        AbilityLine.Of(Sprite, "Ability/Ability_Increase_Like", NumberConverter.Parameter(AbilityLine.Likes, LikeIncreaseAmount));
 }

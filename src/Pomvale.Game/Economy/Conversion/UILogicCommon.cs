@@ -27,7 +27,7 @@ public sealed class UILogicCommon : DataAsset
         text,
         onYes: () => ShowShopWithNotCurrency(positionShop),
         onNo: null,
-        new TextParameter("VALUE", NumberConverter.ConvertIntToNumberWithComma(number)));
+        NumberConverter.Rounded("VALUE", number));
 
     /// <summary>Says that <paramref name="number"/> are missing, and offers the shop's section for them.</summary>
     public void ShowNotificationNotEnoughCurrencyWithShop(CurrencyType currencyType, float number)
@@ -123,8 +123,8 @@ public sealed class UILogicCommon : DataAsset
     {
         TextParameter[] parameters =
         [
-            new("VALUE_1", owned.Grouped()),
-            new("VALUE_2", gems.Grouped()),
+            NumberConverter.Parameter("VALUE_1", owned),
+            NumberConverter.Parameter("VALUE_2", gems),
             new("IMAGE_VALUE_1", CurrencyKeyInfo.GetSpriteMoney(currency)),
             new("IMAGE_VALUE_2", CurrencyKeyInfo.Gem),
         ];

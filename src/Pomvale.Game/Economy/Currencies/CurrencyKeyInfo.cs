@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pomvale.Game.Core.Formatting;
 
 namespace Pomvale.Game.Economy.Currencies;
@@ -11,8 +12,10 @@ public static class CurrencyKeyInfo
     public const string Gem = "<sprite name=\"Gem\"/>";
 
     /// <summary>A currency's icon, a blank, and the amount with group separators.</summary>
-    public static string Amount(CurrencyType type, int amount) =>
-        $"{(type == CurrencyType.Gem ? Gem : GetSpriteMoney(type))} {NumberConverter.ConvertIntToNumberWithComma(amount)}";
+    public static string Amount(CurrencyType type, int amount) => Amount(type, amount, Application.Current.Localization.Numbers);
+
+    public static string Amount(CurrencyType type, int amount, NumberFormatInfo numbers) =>
+        $"{(type == CurrencyType.Gem ? Gem : GetSpriteMoney(type))} {NumberConverter.ConvertIntToNumberWithComma(amount, numbers)}";
 
     /// <summary>The tag of a currency that the restaurant earns; empty for gems.</summary>
     public static string GetSpriteMoney(CurrencyType type) => type switch

@@ -110,7 +110,7 @@ public sealed class FoodData : DataAsset
     {
         Icon = icon?.Sprite,
         Text = "Food_Attribute/Food_Attribute_SellingPrice",
-        Parameters = [new("MONEY_NUMBER", GetRootSellPrice(level).Grouped())],
+        Parameters = [NumberConverter.Parameter("MONEY_NUMBER", GetRootSellPrice(level))],
     };
 
     private FoodLevelInfo? NextLevel(int currentLevel) => FoodLevelInfo.ElementAtOrDefault(currentLevel);

@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.UI.Information;
 
 namespace Pomvale.Game.Economy.Foods;
@@ -30,7 +31,7 @@ public sealed class FoodInformationTextInfo : FoodInformation
         {
             Icon = foodData.InformationIcon?.Sprite,
             Text = "Food_Attribute/Food_Attribute_CookingTime",
-            Parameters = [new("COOKING_TIME", $"{foodData.CookingTime}")],
+            Parameters = [NumberConverter.Plain("COOKING_TIME", foodData.CookingTime)],
         },
         foodData.SellingPriceLine(currentLevel, foodData.InformationIcon),
     ];

@@ -99,7 +99,7 @@ public sealed class StatueInformationOpener : Component
 
     private static void SetPrice(StatueInformationUI ui, float price, Action action)
     {
-        var amount = new TextParameter("MONEY_NUMBER", NumberConverter.ConvertIntToNumberWithComma(price));
+        var amount = NumberConverter.Rounded("MONEY_NUMBER", price);
         if (price > 0) ui.SetUpgradeButton("UI_Information/UI_Information_Money", action, amount);
         else ui.SetUpgradeButton(TermKey.Free, action);
     }

@@ -108,7 +108,11 @@ public sealed class UIRewardItem : Component
     public required Image IconImage { get; init; }
     public required Label QuantityText { get; init; }
 
-    public void SetData(Sprite? icon, float quantity) => (IconImage.Sprite, QuantityText.Text) = (icon, quantity.Grouped());
+    public void SetData(Sprite? icon, float quantity)
+    {
+        IconImage.Sprite = icon;
+        QuantityText.ShowAmount(quantity);
+    }
 }
 
 /// <summary>Marks the popup's list as that of a post card.</summary>

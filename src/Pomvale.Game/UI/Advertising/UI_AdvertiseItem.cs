@@ -38,7 +38,7 @@ public sealed class UI_AdvertiseItem : Component
         TxtDesSkill.SetData(desSkill);
         ImgIcon.Sprite = spIcon;
         TxtReq.Node.Active = likeRequirement > 0;
-        TxtReq.SetLocalizeParam("LIKE_NUMBER", likeRequirement.Grouped());
+        TxtReq.SetLocalizeParam(NumberConverter.Parameter("LIKE_NUMBER", likeRequirement));
     }
 
     public void SetLockItem(bool isEnoughToUpgrade)

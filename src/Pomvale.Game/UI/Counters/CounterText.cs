@@ -46,6 +46,6 @@ public sealed class CounterText : Component
     private void Show(float number)
     {
         current = number;
-        Text.Text = MathF.Round(number, Decimals).Grouped();
+        Text.ShowAmount(MathF.Round(number, Decimals));
     }
 }

@@ -18,7 +18,7 @@ public static class InformationTerms
 
     /// <summary>The parameter of a price or a shortfall.</summary>
     public static TextParameter[] Amount(int amount) =>
-        [new("MONEY_NUMBER", NumberConverter.ConvertIntToNumberWithComma(amount))];
+        [NumberConverter.Rounded("MONEY_NUMBER", amount)];
 
     /// <summary>Tells the player that the area with this name term must be opened first.</summary>
     public static void ShowAreaLocked(this UiLoaderGameEvent showUi, string areaName) =>

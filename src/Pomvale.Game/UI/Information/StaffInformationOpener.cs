@@ -87,7 +87,7 @@ public sealed class StaffInformationOpener : Component
         ];
         window.SetInformationData([.. blocks.OfType<InformationTextHolderData>()]);
 
-        TextParameter price = new("MONEY_NUMBER", NumberConverter.ConvertIntToNumberWithComma(staff.GetStaffUpgradePrice(level)));
+        var price = NumberConverter.Rounded("MONEY_NUMBER", staff.GetStaffUpgradePrice(level));
         if (level >= staff.MaxLevel) window.SetNothing();
         else if (level <= 0) window.SetHireButton(PriceText, Buy, price);
         else window.SetUpgradeButton(PriceText, Buy, price);

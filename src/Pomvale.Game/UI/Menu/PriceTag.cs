@@ -36,10 +36,10 @@ public sealed class PriceTag : Component
     public void SetPrice(CurrencyType type, int amount, IReadOnlyList<UnlockConditionBaseData> unlockConditions)
     {
         (currency, price, conditions) = (type, amount, unlockConditions);
-        UnlockPriceText.Text = amount <= 0
-            ? TermKey.GetContentWithKey(TermKey.Free)
-            : $"{CurrencyKeyInfo.GetSpriteMoney(type)} {NumberConverter.ConvertIntToNumberWithComma(amount)}";
-        LikesText.Text = $"{CurrencyKeyInfo.Like} {NumberConverter.ConvertIntToNumberWithComma(conditions.LikesRequired())}";
+        if (amount <= 0) UnlockPriceText.Text = TermKey.GetContentWithKey(TermKey.Free);
+        else UnlockPriceText.ShowNumbers(numbers => CurrencyKeyInfo.Amount(type, amount, numbers));
+        var likes = conditions.LikesRequired();
+        LikesText.ShowNumbers(numbers => $"{CurrencyKeyInfo.Like} {NumberConverter.ConvertIntToNumberWithComma(likes, numbers)}");
         Refresh();
     }
 

@@ -114,5 +114,9 @@ public sealed class UIRewardNode : Element
 {
     public required Label RewardText { get; init; }
 
-    public void SetData(int value, bool isClaimed) => (RewardText.Text, RectNode.Alpha) = (value.Grouped(), isClaimed ? 1 : 0.5f);
+    public void SetData(int value, bool isClaimed)
+    {
+        RewardText.ShowAmount(value);
+        RectNode.Alpha = isClaimed ? 1 : 0.5f;
+    }
 }

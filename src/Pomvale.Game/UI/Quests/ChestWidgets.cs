@@ -63,7 +63,8 @@ public sealed class UIAccumulateDailyQuest : QuestChestWidget
 
     public void InitUI(int numQuestComplete, int maxQuest, bool isClaimed, int reward, Action? actionClaim)
     {
-        (RewardText.Text, ActionClick) = (reward.Grouped(), actionClaim);
+        RewardText.ShowAmount(reward);
+        ActionClick = actionClaim;
         UpdateState(numQuestComplete, maxQuest, isClaimed);
     }
 

@@ -88,7 +88,7 @@ public sealed class QuestProgressUi : UIBase
         ProgressBarObject.Active = progress.TypeProgress == TypeProgress.TextProgress;
         GoButton.Node.Active = !ProgressBarObject.Active;
         ProgressBar.FillAmount = (float)progress.Current / progress.Required;
-        ProgressText.Text = $"{progress.Current.Grouped()}/{progress.Required.Grouped()}";
+        ProgressText.ShowNumbers(numbers => $"{progress.Current.Grouped(numbers)}/{progress.Required.Grouped(numbers)}");
     }
 
     public void SetClaimed() => (ClaimButton.Node.Active, Notify.Active, ClaimedObject.Active) = (false, false, true);

@@ -18,8 +18,8 @@ public abstract class ShopPackForGems : ShopPackBase
         var gems = CurrencyDataSystem.GetCurrencyData(CurrencyType.Gem)!;
         if (gems.IsEnoughCurrency(gemCost)) return true;
 
-        var missing = NumberConverter.ConvertIntToNumberWithComma(Math.Max(gemCost - gems.IntCurrencyValue, 1));
-        OnShowUi.ShowNotice(TermConstants.UI_UnlockNotification.NotEnoughGem, new TextParameter("VALUE", missing));
+        var missing = NumberConverter.Rounded("VALUE", Math.Max(gemCost - gems.IntCurrencyValue, 1));
+        OnShowUi.ShowNotice(TermConstants.UI_UnlockNotification.NotEnoughGem, missing);
         return false;
     }
 }

@@ -37,7 +37,7 @@ public sealed class ShopPackGemAds : ShopPackBase
     public override void Init()
     {
         LastTimeWatchAds.ReadData();
-        GemValueText.Text = CurrencyKeyInfo.Amount(CurrencyType.Gem, ShopPackGemAdsData.GemReward);
+        GemValueText.ShowNumbers(numbers => CurrencyKeyInfo.Amount(CurrencyType.Gem, ShopPackGemAdsData.GemReward, numbers));
         UpdateRemainingTimes();
     }
 

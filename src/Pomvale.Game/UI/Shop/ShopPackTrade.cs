@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Trades;
@@ -12,11 +13,11 @@ public abstract class ShopPackTrade : ShopPackForGems
     public required Label GemCostText { get; init; }
     public required GameEvent<int> OnPurchaseMoneyPackGameEvent { get; init; }
 
-    protected abstract string ValueText { get; }
+    protected abstract string ValueText(NumberFormatInfo numbers);
 
     public override void Init()
     {
-        GemCostText.Text = CurrencyKeyInfo.Amount(CurrencyType.Gem, ShopPackCurrencyByGemData.GemCost);
+        GemCostText.ShowNumbers(numbers => CurrencyKeyInfo.Amount(CurrencyType.Gem, ShopPackCurrencyByGemData.GemCost, numbers));
         RefreshMoneyValue();
     }
 
@@ -26,18 +27,22 @@ public abstract class ShopPackTrade : ShopPackForGems
         else Log.Info("Show UI");
     }
 
-    protected void RefreshMoneyValue() => MoneyValueText.Text = ValueText;
+    protected void RefreshMoneyValue() => MoneyValueText.ShowNumbers(ValueText);
 }
 
 public sealed class ShopPackMoney : ShopPackTrade
 {
     public required CurrencyData LikeData { get; init; }
 
-    protected override string ValueText => CurrencyKeyInfo.Amount(CurrencyType.Money, ShopMoneyPackManager.WithLikeBonus(
-        ShopPackCurrencyByGemData.MoneyReward, (int)LikeData.CurrencyValue, ShopPackCurrencyByGemData.LikeMultiplierLimit));
+    protected override string ValueText(NumberFormatInfo numbers) => CurrencyKeyInfo.Amount(
+        CurrencyType.Money,
+        ShopMoneyPackManager.WithLikeBonus(
+            ShopPackCurrencyByGemData.MoneyReward, (int)LikeData.CurrencyValue, ShopPackCurrencyByGemData.LikeMultiplierLimit),
+        numbers);
 }
 
 public sealed class ShopPackDishes : ShopPackTrade
 {
-    protected override string ValueText => CurrencyKeyInfo.Amount(CurrencyType.Dishes, ShopPackCurrencyByGemData.MoneyReward);
+    protected override string ValueText(NumberFormatInfo numbers) =>
+        CurrencyKeyInfo.Amount(CurrencyType.Dishes, ShopPackCurrencyByGemData.MoneyReward, numbers);
 }

@@ -29,8 +29,9 @@ public sealed class Ui_UnlockArea : UIBaseLockCamera
 
     public void InitValue(string title, string description, Sprite icon, int like, int price, Action action)
     {
-        (TxtTitle.Text, TxtDescription.Text, TxtLike.Text) = (title, description, $"{SpValue} {like.Grouped()}");
-        TxtPrice.SetLocalizeParam(LocalValue, price.Grouped());
+        (TxtTitle.Text, TxtDescription.Text) = (title, description);
+        TxtLike.ShowNumbers(numbers => $"{SpValue} {like.Grouped(numbers)}");
+        TxtPrice.SetLocalizeParam(NumberConverter.Parameter(LocalValue, price));
         (ImgIconArea.Sprite, actionClick) = (icon, action);
     }
 

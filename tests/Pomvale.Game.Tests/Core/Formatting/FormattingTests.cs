@@ -1,9 +1,30 @@
+using System.Globalization;
 using Pomvale.Game.Core.Formatting;
 
 namespace Pomvale.Game.Tests.Core.Formatting;
 
 public sealed class FormattingTests
 {
+    private static readonly NumberFormatInfo English = Localization.NumbersOf(Localization.English);
+
+    [Theory]
+    [InlineData("English", "1,250", "2.5", "1,342.5", "12,345,680", "1.3K", "1.5H")]
+    [InlineData("Spanish", "1.250", "2,5", "1.342,5", "12.345.680", "1,3K", "1,5H")]
+    [InlineData("German", "1.250", "2,5", "1.342,5", "12.345.680", "1,3K", "1,5H")]
+    public void Amounts_take_the_form_of_the_language(
+        string language, string thousand, string half, string both, string rounded, string abbreviated, string hours)
+    {
+        var numbers = Localization.NumbersOf(language);
+
+        Assert.Equal(
+            [thousand, half, both, rounded, abbreviated, hours],
+            [
+                1250.Grouped(numbers), 2.5f.Grouped(numbers), 1342.5f.Grouped(numbers),
+                NumberConverter.ConvertIntToNumberWithComma(12345678f, numbers), Abbreviations.ToKMBTA("1250", numbers),
+                Abbreviations.ToTimeHour(5400, numbers),
+            ]);
+    }
+
     [Theory]
     [InlineData(0.5f, "1")]
     [InlineData(2.5f, "3")]
@@ -16,7 +37,7 @@ public sealed class FormattingTests
     [InlineData(12345678f, "12,345,680")]
     [InlineData(16777217f, "16,777,220")]
     public void Amounts_keep_seven_digits_and_round_halves_away_from_zero(float amount, string shown) =>
-        Assert.Equal(shown, NumberConverter.ConvertIntToNumberWithComma(amount));
+        Assert.Equal(shown, NumberConverter.ConvertIntToNumberWithComma(amount, English));
 
     [Theory]
     [InlineData(0, "00m 00s")]
@@ -40,13 +61,13 @@ public sealed class FormattingTests
     [InlineData("1.5aa", "2aa")]
     [InlineData("1.5", "15")]
     public void Big_numbers_are_abbreviated_and_abbreviations_read_back(string number, string shown) =>
-        Assert.Equal(shown, Abbreviations.ToKMBTA(number));
+        Assert.Equal(shown, Abbreviations.ToKMBTA(number, English));
 
     [Theory]
     [InlineData(3600, "1.0H")]
     [InlineData(600, ".17H")]
     [InlineData(91800, "1.5H")]
-    public void Hours_leave_out_whole_days(int seconds, string shown) => Assert.Equal(shown, Abbreviations.ToTimeHour(seconds));
+    public void Hours_leave_out_whole_days(int seconds, string shown) => Assert.Equal(shown, Abbreviations.ToTimeHour(seconds, English));
 
     [Fact]
     public void Mark_up_is_removed_also_when_nested_or_broken()

@@ -29,18 +29,19 @@ public sealed partial class LanguageTests
     [Fact]
     public void Windows_that_were_open_before_follow_a_new_language_and_its_texts_fit()
     {
-        using var player = Player.AfterTutorial().Own("DaisyBed").AtTheLake().AtTheBoard().FindStatues(3).FindPieces(1);
+        using var player = Player.AfterTutorial(money: 12_345, likes: 1_250.5f).Own("DaisyBed").AtTheLake().AtTheBoard().FindStatues(3).FindPieces(1);
         foreach (var visit in Visits) CloseAll(visit(player).Wait(0.5f));
         var english = Vocabulary(player);
 
         player.Tap("Settings").Tap("ChangeLanguage").Tap("Deutsch").Wait(0.5f);
         english.ExceptWith(Vocabulary(player));
 
-        List<string> faults = [];
+        List<string> faults = [.. player.Texts().Where(WritesNumbersInEnglish)];
+        Assert.Contains("12.345", player.TextOf("TopBar/Money"));
         foreach (var visit in Visits)
         {
             visit(CloseAll(player)).Wait(0.5f);
-            faults.AddRange(player.Texts().Where(text => WordsOf(text).Any(english.Contains)));
+            faults.AddRange(player.Texts().Where(text => WordsOf(text).Any(english.Contains) || WritesNumbersInEnglish(text)));
             faults.AddRange([.. player.TextFaults(), .. player.CatalogueFaults()]);
         }
 
@@ -56,8 +57,18 @@ public sealed partial class LanguageTests
     private static HashSet<string> Vocabulary(Player player) =>
         [.. player.App.Localization.Terms.SelectMany(term => WordsOf(player.App.Localization.Translate(term)))];
 
+    // The store's prices are its own, in dollars.
+    private static bool WritesNumbersInEnglish(string text) => EnglishNumber().IsMatch(StorePrice().Replace(text, ""));
+
     private static IEnumerable<string> WordsOf(string text) => Word().Matches(text).Select(word => word.Value);
 
     [GeneratedRegex(@"\p{L}{2,}")]
     private static partial Regex Word();
+
+    /// <summary>Thousands set apart by a comma, or decimals after a point, as English writes them.</summary>
+    [GeneratedRegex(@"\d,\d{3}(?!\d)|\d\.\d{1,2}(?!\d)")]
+    private static partial Regex EnglishNumber();
+
+    [GeneratedRegex(@"\$\d+\.\d\d")]
+    private static partial Regex StorePrice();
 }

@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.UI.Information;
 
 namespace Pomvale.Game.Agents.Staff.Abilities;
@@ -12,7 +13,7 @@ public abstract class StaffAbilityShiftData(string ability, StaffWorkingData sta
         // Rounded, or a statue's bonus would show as 26.599998 seconds.
         var resting = MathF.Round(staffWorkingData.RestingTime(currentLevelIndex), 2);
         var working = staffWorkingData.GetWorkingInfo(currentLevelIndex).WorkingTime;
-        return Line(ability, new("WORKING_TIME", $"{working}"), new("RESTING_TIME", $"{resting}"));
+        return Line(ability, NumberConverter.Plain("WORKING_TIME", working), NumberConverter.Plain("RESTING_TIME", resting));
     }
 }
 

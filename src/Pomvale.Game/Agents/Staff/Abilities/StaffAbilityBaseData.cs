@@ -12,5 +12,10 @@ public abstract class StaffAbilityBaseData : DataAsset
         new() { Text = "Staff_Ability/Staff_Ability_" + ability, Parameters = parameters };
 
     protected static InformationTextData? Line<T>(string ability, string parameter, IReadOnlyList<T> rows, int index)
-        where T : struct => rows.Count == 0 ? null : Line(ability, new TextParameter(parameter, $"{rows.AtRow(index)}"));
+        where T : struct, IFormattable
+    {
+        if (rows.Count == 0) return null;
+        var value = rows.AtRow(index);
+        return Line(ability, TextParameter.Of(parameter, numbers => value.ToString(null, numbers)));
+    }
 }

@@ -42,10 +42,11 @@ public sealed class UIStaffMarketer : UIBaseLockCamera
         var lines = StaffData.GetAttributesInformationCurrentLevel(StaffLevelData.CurrentLevel);
         if (lines?.ElementAtOrDefault(WorkingTimeLine) is { Parameters: [var hours, ..] } line)
         {
-            InformationText.Set(line.Text, hours with { Value = $"<color=green>{hours.Value}</color>" });
+            InformationText.Set(line.Text, hours.Between("<color=green>", "</color>"));
         }
 
-        PriceText.Text = TutorialStatusData.IsCompleteAllTutorial() ? Fee.Grouped() : App.Localization.Translate("Common/Free");
+        if (TutorialStatusData.IsCompleteAllTutorial()) PriceText.ShowAmount(Fee);
+        else PriceText.Text = App.Localization.Translate("Common/Free");
     }
 
     public void OnClickConfirmBtn()

@@ -26,9 +26,9 @@ public sealed class UI_HumanAds : UIBaseLockCamera
 
     public void InitValue(int money, int moneyBonus)
     {
-        var total = (money + moneyBonus).Grouped();
-        TxtMoney.Text = MoneyVisual.Replace(MoneyValue, total);
-        TxtDes.SetLocalizeParam(ParamValueMoney, total);
+        var total = money + moneyBonus;
+        TxtMoney.ShowNumbers(numbers => MoneyVisual.Replace(MoneyValue, total.Grouped(numbers)));
+        TxtDes.SetLocalizeParam(NumberConverter.Parameter(ParamValueMoney, total));
     }
 
     protected override void OnCreate()

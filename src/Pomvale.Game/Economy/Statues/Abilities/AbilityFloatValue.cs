@@ -29,6 +29,9 @@ public class AbilityFloatValue : BaseStatueAbilityValue
     /// <summary>The line's second parameter, if it has one.</summary>
     protected virtual string? Subject => null;
 
+    /// <summary>The second parameter; one that holds a number follows the language.</summary>
+    protected virtual TextParameter? SubjectParameter => Subject is { } subject ? new(TermKey.ParamValue1, subject) : null;
+
     public float GetValue(int level) => AbilityValue[Math.Clamp(level - 1, 0, AbilityValue.Count - 1)];
 
     public float GetValueIncrease(int level) => level == 1 ? GetValue(1) : GetValue(level) - GetValue(level - 1);
@@ -41,19 +44,20 @@ public class AbilityFloatValue : BaseStatueAbilityValue
     {
         if (currentLevelIndex <= 0 || currentLevelIndex > AbilityValue.Count) return null;
 
-        List<TextParameter> parameters = [new(TermKey.ParamValue, Show(GetValue(currentLevelIndex)))];
-        if (Subject is { } subject) parameters.Add(new(TermKey.ParamValue1, subject));
+        var value = GetValue(currentLevelIndex);
+        List<TextParameter> parameters = [TextParameter.Of(TermKey.ParamValue, numbers => Show(value, numbers))];
+        if (SubjectParameter is { } subject) parameters.Add(subject);
         return new() { Text = AbilityInformationText, Parameters = parameters };
     }
 
     // Seven digits hide the noise of single precision, in which 0.15 x 100 is 15.000001.
-    protected static string Number(float value) => value.ToString("G7", CultureInfo.CurrentCulture);
+    protected static string Number(float value, NumberFormatInfo numbers) => value.ToString("G7", numbers);
 
     protected static string Green(string text) => $"<color=#61C821>{text}</color>";
 
-    protected static string Percent(float fraction) => Green(Number(fraction * 100) + "%");
+    protected static string Percent(float fraction, NumberFormatInfo numbers) => Green(Number(fraction * 100, numbers) + "%");
 
-    protected virtual string Show(float value) => Number(value);
+    protected virtual string Show(float value, NumberFormatInfo numbers) => Number(value, numbers);
 }
 
 /// <summary>An ability that adds to a shared value: all of its level at the start, and the increase at an upgrade.</summary>
@@ -73,7 +77,7 @@ public abstract class AddingAbility : AbilityFloatValue
 
     protected abstract void Add(float amount);
 
-    protected override string Show(float value) => Percent(value);
+    protected override string Show(float value, NumberFormatInfo numbers) => Percent(value, numbers);
 }
 
 /// <summary>An ability that is the only one to set its shared value.</summary>
@@ -93,5 +97,5 @@ public abstract class SettingAbility : AbilityFloatValue
 
     protected abstract void Set(float value);
 
-    protected override string Show(float value) => Percent(value);
+    protected override string Show(float value, NumberFormatInfo numbers) => Percent(value, numbers);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pomvale.Game.Agents.Buffet;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Currencies;
@@ -11,7 +12,7 @@ public sealed class AbilityTimeMaxTipBuffet : AddingAbility
 
     protected override void Add(float amount) => MaxTip.Value += (int)amount;
 
-    protected override string Show(float value) => Green(Number(value / 60));
+    protected override string Show(float value, NumberFormatInfo numbers) => Green(Number(value / 60, numbers));
 }
 
 /// <summary>Raises the chance that the buffet's dishes of one currency drop it.</summary>

@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Language;
 using Pomvale.Game.Progression.FlowerFarm;
 
 namespace Pomvale.Game.Economy.Statues.Abilities;
@@ -26,7 +27,8 @@ public sealed class AbilityPercentCustomerUseFlowerAgain : SettingAbility
     /// <summary>Only shown.</summary>
     public float TimeUseFlower { get; init; } = 2;
 
-    protected override string Subject => Number(TimeUseFlower);
+    protected override TextParameter? SubjectParameter =>
+        TextParameter.Of(TermKey.ParamValue1, numbers => Number(TimeUseFlower, numbers));
 
     protected override void Set(float value) => PercentUseFlowerAgain.Value = value * 100;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Analytics;
@@ -67,5 +68,5 @@ public sealed class AbilityLikeImmediately : AbilityFloatValue
             new(CurrencyType.Like, GetValue(level), SourceResource.Statue, IdSource, TypeTrackingCurrency.Immediately));
     }
 
-    protected override string Show(float value) => Green(Number(value));
+    protected override string Show(float value, NumberFormatInfo numbers) => Green(Number(value, numbers));
 }

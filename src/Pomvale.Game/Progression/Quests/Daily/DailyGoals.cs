@@ -24,7 +24,7 @@ public abstract class DailyQuestBaseData(string term, string parameter = "VALUE"
 
     public override QuestProgress GetProgress() => new((int)Target, Counted, TypeProgress.TextProgress);
 
-    public override LocalizedTextData GetQuestInformation() => Line(term, new TextParameter(parameter, ((float)Target).Grouped()));
+    public override LocalizedTextData GetQuestInformation() => Line(term, NumberConverter.Parameter(parameter, (float)Target));
 }
 
 /// <summary>A daily goal that counts each raise of one channel.</summary>

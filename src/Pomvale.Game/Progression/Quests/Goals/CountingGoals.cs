@@ -74,7 +74,7 @@ public sealed class QuestTypeMoneyData : CountingQuestData
     public override QuestProgress GetProgress() => new(MoneyRequired, Counted, TypeProgress.TextProgress);
 
     public override LocalizedTextData GetQuestInformation() =>
-        Line("Quest/Quest_Money", new TextParameter("MONEY_NUMBER", MoneyRequired.Grouped()));
+        Line("Quest/Quest_Money", NumberConverter.Parameter("MONEY_NUMBER", MoneyRequired));
 }
 
 /// <summary>Have so many groups pay at the desk.</summary>
