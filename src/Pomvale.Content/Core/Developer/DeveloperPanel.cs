@@ -165,7 +165,7 @@ public sealed class DeveloperPanel
         {
             InputField = amount,
             GainValueButton = addOrders,
-            OrderNumberText = page.AddLabel("OrderCount"),
+            OrderNumberText = page.AddLabel("OrderCount").Node.Add(new Localize { Term = "Developer/OrderCount" }),
             OrderNumber = assets.Orders.Count,
             OnOrderUpdate = assets.Orders.CountChanged,
         });

@@ -48,17 +48,26 @@ public sealed class FacilityUnlockTool : Component
 
     protected override void Start()
     {
-        FacilityAreaDropdown.Options = ["All Area", .. FacilityAreaData.Areas.Select(area => $"{area.Id}")];
+        ShowAreas();
         ChosenArea(All);
         Listen(FacilityAreaDropdown.Changed, ChosenArea);
+        Listen(App.Localization.LanguageChanged, _ =>
+        {
+            ShowAreas();
+            ChosenArea(FacilityAreaDropdown.Value);
+        });
         Listen(BtnUnlock.Clicked, UnlockClick);
         Listen(BtnUnlockAll.Clicked, UnlockAll);
     }
 
+    private void ShowAreas() => FacilityAreaDropdown.Options =
+        [App.Localization.Translate("Developer/AllAreas"), .. FacilityAreaData.Areas.Select(area => $"{area.Id}")];
+
     private void ChosenArea(int idArea)
     {
         var styles = idArea == All ? null : FacilityAreaData.GetGroupData(idArea, groupId: 1)?.Facilities;
-        FacilityLevelDropdown.Options = ["All Facility", .. (styles ?? []).Select(facility => $"{facility.Id}")];
+        FacilityLevelDropdown.Options =
+            [App.Localization.Translate("Developer/AllStyles"), .. (styles ?? []).Select(facility => $"{facility.Id}")];
     }
 
     private void UnlockClick() => Unlock(FacilityAreaDropdown.Value, FacilityLevelDropdown.Value);

@@ -12,13 +12,21 @@ public sealed class QualityManager : Component
 
     protected override void Start()
     {
-        QualityDrop.Options = [.. GraphicsSettings.QualityLevels.Select(level => level.Name)];
-        ShowQuality();
+        ShowQualityNames();
+        Listen(App.Localization.LanguageChanged, _ => ShowQualityNames());
         Listen(QualityDrop.Changed, index =>
         {
             App.Graphics.QualityIndex = index;
             ShowQuality();
         });
+    }
+
+    // Each level's name is the end of a term.
+    private void ShowQualityNames()
+    {
+        QualityDrop.Options =
+            [.. GraphicsSettings.QualityLevels.Select(level => App.Localization.Translate($"Developer/Quality{level.Name}"))];
+        ShowQuality();
     }
 
     private void ShowQuality()

@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Orders;
 using Pomvale.Game.Economy.Currencies;
@@ -35,7 +36,8 @@ public sealed class CurrencyTool : ValueTool
 /// <summary>Shows the count of served orders, and adds to it.</summary>
 public sealed class OrderTool : ValueTool
 {
-    public required Label OrderNumberText { get; init; }
+    /// <summary>Its term has the count as its parameter.</summary>
+    public required Localize OrderNumberText { get; init; }
 
     public required OrderData OrderNumber { get; init; }
 
@@ -55,5 +57,5 @@ public sealed class OrderTool : ValueTool
         ShowOrderNumber();
     }
 
-    private void ShowOrderNumber() => OrderNumberText.Text = $"Order: {OrderNumber.NumOrder}";
+    private void ShowOrderNumber() => OrderNumberText.SetParameter(NumberConverter.Parameter("VALUE", OrderNumber.NumOrder));
 }

@@ -39,6 +39,21 @@ public sealed class DeveloperPanelTests
     }
 
     [Fact]
+    public void The_panel_follows_the_language_also_in_its_lists_and_counts()
+    {
+        using var player = Tester().Tap("Developer").Tap("WalletTools").TypeInto("OrdersAmount", "1250").Tap("AddOrders");
+
+        player.App.Localization.Language = "German";
+        var orders = player.Wait(0.5f).TextOf("OrderCount");
+        var quality = player.Tap("GameTools").TextOf("Quality");
+        player.Tap("UnlockTools");
+
+        Assert.Equal(
+            ["Serviert: 1.250", "Hoch", "Alle Bereiche", "Alle Stile"],
+            [orders, quality, player.TextOf("AreaList"), player.TextOf("StyleList")]);
+    }
+
+    [Fact]
     public void Typed_amounts_add_and_spend_and_other_text_changes_nothing()
     {
         using var player = Tester().Tap("Developer").Tap("WalletTools");
@@ -48,7 +63,7 @@ public sealed class DeveloperPanelTests
         player.TypeInto("OrdersAmount", "7").Tap("AddOrders");
 
         Assert.Equal((30f, 0f), (player.Gems, player.Money));
-        Assert.Equal("Order: 7", player.TextOf("OrderCount"));
+        Assert.Equal("Served: 7", player.TextOf("OrderCount"));
 
         player.Having(gems: 0).Tap("GetRich");
         Assert.Equal((1e8f, 1e8f, 1e8f, 0f), (player.Money, player.Likes, player.Gems, player.Dishes));
