@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Core.Values;
 using Pomvale.Game.Economy.Conversion;
@@ -12,8 +13,11 @@ namespace Pomvale.Game.UI.FlowerFarm;
 /// <summary>An icon with a count or a price.</summary>
 public record UIBaseFlowerItem(Image IconImage, Label InforText)
 {
-    public void Show(SpriteSO sprite, float number, bool isGrey = false) =>
-        (IconImage.Sprite, IconImage.Greyed, InforText.Text) = (sprite.Sprite, isGrey, number.ToString(CultureInfo.InvariantCulture));
+    public void Show(SpriteSO sprite, float number, bool isGrey = false)
+    {
+        (IconImage.Sprite, IconImage.Greyed) = (sprite.Sprite, isGrey);
+        InforText.ShowAmount(number);
+    }
 }
 
 /// <summary>The flowers in store.</summary>
