@@ -1,6 +1,6 @@
-using Pomvale.Game.Core.Formatting;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Orders;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Economy.Currencies;
 
 namespace Pomvale.Game.Core.Developer;
