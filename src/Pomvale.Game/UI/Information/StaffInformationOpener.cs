@@ -3,6 +3,7 @@ using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Sound;
 using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.Unlocks;
 using Pomvale.Game.UI.Notices;
 using Pomvale.Game.UI.Windows;
 
@@ -84,6 +85,8 @@ public sealed class StaffInformationOpener : Component
         [
             Block(LevelHeader, level, staff.GetAttributesInformationCurrentLevel(level)),
             Block(level <= 0 ? LevelHeader : NextLevelHeader, Math.Max(level, 1), staff.GetAttributesInformationNextLevel(level)),
+            // Before the hire the window says what it takes, as a facility's does, so the price is no riddle.
+            level <= 0 ? InformationTextHolderData.Of(InformationTerms.Unlock, staff.ConditionUnlocks.Lines()) : null,
         ];
         window.SetInformationData([.. blocks.OfType<InformationTextHolderData>()]);
 

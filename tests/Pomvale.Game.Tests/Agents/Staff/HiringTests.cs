@@ -1,5 +1,6 @@
 using Pomvale.Content.Agents.Staff;
 using Pomvale.Game.Agents.Staff;
+using Pomvale.Game.Economy.Unlocks;
 using Pomvale.Game.World.Cameras;
 using Pomvale.Playtest.Autoplay;
 using Pomvale.Playtest.Autoplay.Habits;
@@ -30,6 +31,21 @@ public sealed class HiringTests
         Assert.Equal((5000 - waiter.GetStaffUpgradePrice(0), likes + waiter.GetLikeGain(1)), (player.Money, player.Likes));
         Assert.Equal(1, player.Crash().WaitForCamera().StaffLevel(Waiter));
         Assert.NotNull(player.StaffMember(Waiter));
+    }
+
+    [Fact]
+    public void A_locked_member_shows_what_the_hire_takes_and_refuses_it_until_then()
+    {
+        using var player = Player.AfterTutorial(money: 5000, likes: 10);
+        var needs = $"Have {Data(player).ConditionUnlocks.LikesRequired()} likes";
+
+        player.ShowStaff(Waiter);
+        Assert.True(player.Sees("What it takes") && player.Sees(needs));
+        player.Tap("Hire").Wait(0.5f);
+        Assert.Equal((0, 5000), (player.StaffLevel(Waiter), player.Money));
+
+        player.Hire(Waiter).Restart().WaitForCamera().ShowStaff(Waiter);
+        Assert.False(player.Sees("What it takes"));
     }
 
     [Fact]
