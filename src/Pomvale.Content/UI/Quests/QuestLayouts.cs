@@ -1,5 +1,6 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Language;
 using Pomvale.Game.Progression.Quests;
 using Pomvale.Game.UI.Quests;
 
@@ -30,6 +31,9 @@ public static class QuestLayouts
                 BtnCollect = chest.Open,
                 ImgProgress = chest.Fill,
                 ColorCollect = Color.Hex(0xFFE27A),
+                Hint = chest.Hint,
+                HintTerm = "Quest/ChestHint",
+                ReadyHintTerm = "Quest/ChestReady",
             }),
             TransQuest = list,
             RowTemplate = () => QuestRowLayout.Build(assets, assets.Quests.Claimed),
@@ -81,7 +85,7 @@ public static class QuestLayouts
     {
         var card = body.AddBox("Chest", Theme.SelectedCard).Sized(0, 250).Row(Theme.Gap, new(36, 12, 28, 20));
         var texts = card.AddColumn("Texts", spacing: 18).Flexible();
-        texts.AddText("Hint", hint, Theme.Strong.Left() with { Size = 34 });
+        var hintText = texts.AddText("Hint", hint, Theme.Strong.Left() with { Size = 34 });
         var bar = texts.AddBar("Bar", tone, height: 64);
         var numbers = bar.RectNode.AddRect("Numbers").Fill().Row();
         var digits = Theme.Outlined(38) with { Wraps = false };
@@ -100,6 +104,7 @@ public static class QuestLayouts
         prize.AddIcon(currency, 42);
         return new(
             card,
+            hintText,
             closed,
             ready,
             open,
@@ -110,5 +115,5 @@ public static class QuestLayouts
     }
 
     private sealed record Chest(
-        RectNode Node, RectNode Closed, RectNode Ready, Button Open, Graphic Fill, Label Count, Label Max, Label Reward);
+        RectNode Node, LocalizeCustomization Hint, RectNode Closed, RectNode Ready, Button Open, Graphic Fill, Label Count, Label Max, Label Reward);
 }

@@ -1,5 +1,6 @@
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Formatting;
+using Pomvale.Game.Core.Language;
 
 namespace Pomvale.Game.UI.Quests;
 
@@ -39,6 +40,13 @@ public sealed class UIChestAccumulateQuest : QuestChestWidget
 {
     public required Color ColorCollect { get; init; }
 
+    /// <summary>The line above the bar, which asks for claims until the chest is full and then for a tap on it.</summary>
+    public required LocalizeCustomization Hint { get; init; }
+
+    public required string HintTerm { get; init; }
+
+    public required string ReadyHintTerm { get; init; }
+
     public void InitUI(int numQuestComplete, int maxQuest, Action? actionClaim)
     {
         ActionClick = actionClaim;
@@ -50,6 +58,7 @@ public sealed class UIChestAccumulateQuest : QuestChestWidget
         var isFull = numQuestComplete >= maxQuest;
         Show(numQuestComplete, maxQuest, isFull);
         TxtQuestComplete.Color = TxtQuestMax.Color = isFull ? ColorCollect : Color.White;
+        Hint.SetLocalizeKey(isFull ? ReadyHintTerm : HintTerm);
     }
 }
 

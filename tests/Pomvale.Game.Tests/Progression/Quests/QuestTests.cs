@@ -57,10 +57,12 @@ public sealed class QuestTests
         var last = player.Assets.Quests.MainCatalogue.QuestDataList[^1];
         player.Furnish(variant: 5).ClaimQuestsUpTo(last.Id);
         Open(player);
-        Assert.False(player.CanTap("OpenChest"));
+        Assert.False(player.CanTap("OpenChest") || player.Sees("The chest is full"));
 
-        player.Tap("ClaimQuest").WaitFor("Every quest is done").Tap("OpenChest").Tap("ClaimWithAd").WatchAd().Wait(0.5f);
+        player.Tap("ClaimQuest").WaitFor("Every quest is done").WaitFor("The chest is full");
+        player.Tap("OpenChest").Tap("ClaimWithAd").WatchAd().Wait(0.5f);
         player.Find<QuestAccumulateLogic>().Claim();
+        Assert.True(player.Sees("Claim quests to fill the chest"));
 
         var chest = player.Assets.Quests.MainChestReward;
         Assert.Equal(chest.MoneyAccumulation * chest.MoneyBuffByAds, player.Gems);
