@@ -72,7 +72,13 @@ public sealed class StaffBehaviourManager : Component
 
     private void ShowTutFocusCamera(int idStaff)
     {
-        if (!staffBehaviours.TryGetValue(idStaff, out var staff)) return;
+        if (!staffBehaviours.TryGetValue(idStaff, out var staff))
+        {
+            // The marketer is not ours to show, but whoever waits for the end of an introduction must still hear of it:
+            // a quest list that stepped aside for his hire would otherwise keep the screen locked.
+            OnCompleteTutStaffUnlock.Raise(idStaff);
+            return;
+        }
 
         OnLockUI.Raise(true);
         OnHideUiEvent.Raise(new(UIKey.Menu));

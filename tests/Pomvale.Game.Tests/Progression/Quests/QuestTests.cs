@@ -1,3 +1,4 @@
+using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Progression.Quests;
 using Pomvale.Content.World.Areas;
 using Pomvale.Game.Economy.Currencies;
@@ -128,6 +129,26 @@ public sealed class QuestTests
 
         Assert.False(player.IsShowing<StaffInformationUI>());
         Assert.True(player.CanTap($"Quest{id}/ClaimQuest"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_quest_that_hires_the_marketer_brings_its_list_back_and_unlocks_the_screen(int level)
+    {
+        using var player = Player.AfterTutorial(money: 1_000_000, likes: 5000).AtTheLake();
+        Open(player.CloseAnnouncements().WaitForCamera());
+        player.Assets.Quests.GoToStaffLevel.Raise(new(StaffIds.Marketer, level));
+        player.WaitForWindow<StaffInformationUI>();
+
+        // The hire itself, as the window makes it once his condition is met; the board's purchase does the same.
+        player.Assets.Staff.Upgrade.Raise(StaffIds.Marketer);
+        player.Wait(3).CloseAnnouncements().WaitForWindow<UiQuest>();
+
+        // Training goes on in his window; either way both windows close and leave the screen free.
+        Assert.Equal((1, level > 1), (player.StaffLevel(StaffIds.Marketer), player.IsShowing<StaffInformationUI>()));
+        if (level > 1) player.Tap("Close").Wait(1);
+        Assert.True(player.Tap("Close").Wait(1).CanTap("Menu"));
     }
 
     [Fact]
