@@ -62,7 +62,8 @@ public sealed class InformationFoodOpener : Component
     {
         var lines = food.GetUnlockRequirementDescription(level);
         if (level > 0 && lines.Count > 0) lines.Insert(0, food.GetNextSellingPriceInformationTextData(level));
-        return InformationTextHolderData.Of("UI_Information/UI_Information_Upgrade", lines);
+        // Before it is learned the conditions are what it takes, as for a facility; after, they lead to the next level.
+        return InformationTextHolderData.Of(level > 0 ? "UI_Information/UI_Information_Upgrade" : InformationTerms.Unlock, lines);
     }
 
     private void SetInformationUI(InformationUI window, int foodId, Action<int>? onUpgradeFood)

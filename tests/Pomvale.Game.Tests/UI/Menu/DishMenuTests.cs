@@ -21,11 +21,14 @@ public sealed class DishMenuTests
     {
         using var player = Player.AfterTutorial(likes: 100_000).Learn(Soup).Meet();
         var cider = Dish(player, Cider);
-        player.Having(money: 2 * cider.UnlockPrice).OpenDish(Cider).DoubleTap("Learn").CloseAnnouncements();
+        player.Having(money: 2 * cider.UnlockPrice).OpenDish(Cider);
+        Assert.True(player.Sees("What it takes") && !player.Sees("Next step"));
+        player.DoubleTap("Learn").CloseAnnouncements();
         Assert.Equal((1, cider.UnlockPrice), (player.DishLevel(Cider), player.Money));
         Assert.True(player.SeesElement($"{cider.FoodName}/Raise"));
 
         player.OpenDish(Cider);
+        Assert.True(player.Sees("Next step") && !player.Sees("What it takes"));
         for (var level = 1; level < cider.MaxLevel; level++) player.Tap("Raise the price");
 
         Assert.False(player.Sees("Raise the price") || player.Sees("Next step"));
