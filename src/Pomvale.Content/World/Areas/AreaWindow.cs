@@ -20,6 +20,8 @@ public static class AreaWindow
         var needs = frame.Body.AddWell("Needs").AddRow("Likes", height: 64);
         needs.AddText("Caption", "Area/LikesNeeded", Theme.Strong.Left()).Flexible();
         var likes = needs.AddLabel("LikesNeeded", Theme.Number with { Size = 46 }).Fitted();
+        var met = needs.AddIcon("tick", 52, "LikesMet");
+        var lacking = needs.AddIcon("lock", 52, "LikesLacking");
 
         var buy = frame.Body.AddButton("Buy", "Area/Buy", Tone.Leaf).Sized(700, Theme.ButtonHeight);
         return frame.Run(new Ui_UnlockArea
@@ -27,6 +29,8 @@ public static class AreaWindow
             TxtTitle = title,
             TxtDescription = description,
             TxtLike = likes,
+            ImgLikesMet = met.Node,
+            ImgLikesLacking = lacking.Node,
             TxtPrice = buy.Caption,
             ImgIconArea = picture,
             BtnClick = buy,

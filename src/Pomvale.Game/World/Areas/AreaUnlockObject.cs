@@ -55,6 +55,7 @@ public sealed class AreaUnlockObject : Component
             AreaInfo.Description,
             AreaInfo.Icon,
             AreaInfo.GetLikeUnlockRequirement(),
+            LikeData.Like >= AreaInfo.GetLikeUnlockRequirement(),
             AreaInfo.Price,
             OnClickUnlockArea)));
 

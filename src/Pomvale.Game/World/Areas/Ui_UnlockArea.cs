@@ -19,6 +19,11 @@ public sealed class Ui_UnlockArea : UIBaseLockCamera
 
     public required Label TxtLike { get; init; }
 
+    /// <summary>Beside the likes: a tick when the player has them, a lock while they fall short, as in a facility's window.</summary>
+    public required Node ImgLikesMet { get; init; }
+
+    public required Node ImgLikesLacking { get; init; }
+
     public required LocalizeCustomization TxtPrice { get; init; }
 
     public required Image ImgIconArea { get; init; }
@@ -27,10 +32,11 @@ public sealed class Ui_UnlockArea : UIBaseLockCamera
 
     public required Button BtnClose { get; init; }
 
-    public void InitValue(string title, string description, Sprite icon, int like, int price, Action action)
+    public void InitValue(string title, string description, Sprite icon, int like, bool hasLikes, int price, Action action)
     {
         (TxtTitle.Text, TxtDescription.Text) = (title, description);
         TxtLike.ShowNumbers(numbers => $"{SpValue} {like.Grouped(numbers)}");
+        (ImgLikesMet.Active, ImgLikesLacking.Active) = (hasLikes, !hasLikes);
         TxtPrice.SetLocalizeParam(NumberConverter.Parameter(LocalValue, price));
         (ImgIconArea.Sprite, actionClick) = (icon, action);
     }

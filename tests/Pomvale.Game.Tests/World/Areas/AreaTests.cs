@@ -53,7 +53,9 @@ public sealed class AreaTests
         var info = Info(player, AreaIds.Buffet);
         player.Having(money: info.Price - moneyShort, likes: info.GetLikeUnlockRequirement() - likesShort);
 
-        player.TapLock(AreaIds.Buffet).Tap("Buy").Wait(1);
+        player.TapLock(AreaIds.Buffet);
+        Assert.Equal((likesShort > 0, likesShort == 0), (player.SeesElement("LikesLacking"), player.SeesElement("LikesMet")));
+        player.Tap("Buy").Wait(1);
 
         Assert.True(player.Sees(player.App.Localization.Translate(term).Split('{', '<')[0].Trim()));
         Assert.False(player.HasOpened(AreaIds.Buffet));
