@@ -15,10 +15,15 @@ public sealed class GraphicsSettings
     public int QualityIndex
     {
         get;
-        set => field = Math.Clamp(value, 0, QualityLevels.Count - 1);
+        set
+        {
+            field = Math.Clamp(value, 0, QualityLevels.Count - 1);
+            Quality = QualityLevels[field];
+        }
     } = QualityLevels.Count - 1;
 
-    public QualityLevel Quality => QualityLevels[QualityIndex];
+    /// <summary>The level at <see cref="QualityIndex"/>, unless one of another shape was set since, as a measurement may.</summary>
+    public QualityLevel Quality { get; set; } = QualityLevels[^1];
 
     /// <summary>The most pictures that are drawn in a second. The logic keeps its own rate whatever this is.</summary>
     public int TargetFrameRate { get; set; } = GameTime.StepsPerSecond;

@@ -52,6 +52,12 @@ internal sealed class PlayBench(Player player, OffscreenRenderer renderer)
         Console.WriteLine($"            {costs.Average(cost => cost.Cpu):F1} ms on the main thread, {allThreads:F0} ms on all, "
             + $"{costs.Average(cost => cost.Bytes):F0} bytes");
         Console.WriteLine($"  in view   {count.Triangles:N0} triangles in {count.Calls} draw calls");
+        if (BareBench.WithShadows is { } bare)
+        {
+            var median = costs.Select(cost => cost.Wall).Order().ElementAt(costs.Length / 2);
+            Console.WriteLine($"  against   {median / bare:F2} times the bare scene with shadows, by the median");
+        }
+
         return this;
     }
 
@@ -71,7 +77,7 @@ internal sealed class PlayBench(Player player, OffscreenRenderer renderer)
         return this;
     }
 
-    private static Cost[] Measure(int times, Action work, Action? between = null)
+    internal static Cost[] Measure(int times, Action work, Action? between = null)
     {
         var costs = new Cost[times];
         for (var i = 0; i < times; i++)
@@ -83,7 +89,7 @@ internal sealed class PlayBench(Player player, OffscreenRenderer renderer)
         return costs;
     }
 
-    private static string Spread(IEnumerable<double> milliseconds, string format)
+    internal static string Spread(IEnumerable<double> milliseconds, string format)
     {
         double[] sorted = [.. milliseconds.Order()];
         return $"mean {sorted.Average().ToString(format)} ms, median {sorted[sorted.Length / 2].ToString(format)} ms, "

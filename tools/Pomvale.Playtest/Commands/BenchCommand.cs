@@ -9,7 +9,7 @@ namespace Pomvale.Playtest.Commands;
 /// <summary>Measures what starting, stepping, saving, drawing and opening windows cost, and an hour's memory.</summary>
 internal static class BenchCommand
 {
-    private static readonly string[] Parts = ["full", "hour", "walkers", "windows"];
+    private static readonly string[] Parts = ["bare", "full", "hour", "walkers", "windows"];
 
     public static Command Create()
     {
@@ -36,6 +36,7 @@ internal static class BenchCommand
         Console.WriteLine("Times are the main thread's processor time, unless they say otherwise.");
         using var renderer = new OffscreenRenderer();
         MeasureStart(options, renderer);
+        if (parts.Contains("bare")) BareBench.Run(options.ScreenSize, renderer);
 
         if (parts.Contains("full") || parts.Contains("hour"))
         {
