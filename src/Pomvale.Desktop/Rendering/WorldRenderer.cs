@@ -77,7 +77,7 @@ internal sealed class WorldRenderer : IDisposable
     private DrawCount Draw(Application app, CameraView view)
     {
         var toClip = view.ToClip(app.Input.ScreenSize);
-        ShadowFrame? shadows = app.Graphics.Quality.ShadowMapSize > 0 ? DrawShadows(app, view) : null;
+        ShadowFrame? shadows = app.Graphics.Quality.ShadowMapSize > 0 ? DrawShadows(app, view, toClip) : null;
         var models = visible.Find(app, toClip);
         contactShade.Draw(models, toClip, app.Input.ScreenSize);
 
@@ -95,7 +95,7 @@ internal sealed class WorldRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    private ShadowFrame DrawShadows(Application app, CameraView view)
+    private ShadowFrame DrawShadows(Application app, CameraView view, in Matrix4x4 toClip)
     {
         var mapSize = app.Graphics.Quality.ShadowMapSize;
         var frame = ShadowFrame.Fit(view, app.Input.ScreenSize, app.Graphics.Lighting.SunDirection, mapSize);
@@ -108,9 +108,8 @@ internal sealed class WorldRenderer : IDisposable
 
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 2);
-        foreach (var (renderer, _) in visible.Find(app, frame.ToClip))
+        foreach (var (renderer, _) in visible.FindCasters(app, frame.ToClip, toClip, app.Graphics.Lighting.SunDirection))
         {
-            if (!renderer.CastsShadows || renderer.Tint.A < 0.5f) continue;
             var mesh = meshes.Get(renderer.Model!);
             shadowPass.Draw(renderer, mesh, 0, mesh.SolidIndices);
         }

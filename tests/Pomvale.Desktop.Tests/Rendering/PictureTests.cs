@@ -57,12 +57,16 @@ public sealed class PictureTests : EngineTest
         using var renderer = OpenGl.OpenOrSkip(() => new OffscreenRenderer());
         AddCube((0, 4, 0), Red);
 
+        // Off the screen's left edge, but its shadow reaches in.
+        Root.AddModel("Pillar", new ModelBuilder().Box((2, 12, 2), Color.White).Build(), (-18, 0, 10));
+
         using var high = Capture(renderer);
         App.Graphics.QualityIndex = 0;
         using var low = Capture(renderer);
 
         var sunny = At(high, (-6, 0, 0));
         Assert.InRange(At(high, (6, 0, 0)).Red, sunny.Red * 0.6, sunny.Red * 0.85);
+        Assert.InRange(At(high, (-10, 0, 10)).Red, sunny.Red * 0.6, sunny.Red * 0.85);
         Assert.Equal(sunny, At(low, (6, 0, 0)));
     }
 
