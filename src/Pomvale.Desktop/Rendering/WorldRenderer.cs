@@ -110,7 +110,7 @@ internal sealed class WorldRenderer : IDisposable
         gl.PolygonOffset(1, 2);
         foreach (var (renderer, _) in visible.FindCasters(app, frame.ToClip, toClip, app.Graphics.Lighting.SunDirection))
         {
-            var mesh = meshes.Get(renderer.Model!);
+            var mesh = meshes.Get(renderer.Model!.Caster);
             shadowPass.Draw(renderer, mesh, 0, mesh.SolidIndices);
         }
 

@@ -11,6 +11,7 @@ public sealed class Model
 {
     private readonly Vertex[] vertices;
     private readonly int[] indices;
+    private Lazy<Model>? caster;
 
     internal Model(Vertex[] vertices, int[] indices, Rig? rig = null)
     {
@@ -22,6 +23,9 @@ public sealed class Model
     }
 
     public static Model Empty { get; } = new([], []);
+
+    /// <summary>What the sun sees of it: a coarser model of the same shape on the same rig, or else the model itself.</summary>
+    public Model Caster => caster?.Value ?? this;
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
@@ -38,6 +42,12 @@ public sealed class Model
 
     /// <summary>Whether some part is see-through. Those triangles come after all the solid ones.</summary>
     public bool IsTranslucent { get; }
+
+    /// <summary>
+    /// The same model, whose shadow a coarser one casts, made when it is first needed. It has to keep to the same bones,
+    /// and within the surface, or the model would shade itself where it should not.
+    /// </summary>
+    public Model CastingShadowAs(Func<Model> coarse) => new(vertices, indices, Rig) { caster = new(coarse) };
 
     /// <summary>A copy with each vertex moved by the matrix of its bone.</summary>
     public Model Posed(ReadOnlySpan<Matrix4x4> bones)

@@ -87,6 +87,8 @@ public sealed partial class ModelBuilder
     /// <summary>An upright (x, y) outline with no thickness, seen only from the front: a label, a window pane.</summary>
     public ModelBuilder Decal(ReadOnlySpan<(double X, double Y)> outline, Paint paint, Xyz at = default, Xyz turn = default)
     {
+        if (!HasDecals) return this;
+
         var points = Outline.Tidy(outline);
         return Shape(paint, at, turn, () => Fill(points, 0, 1, Upright));
     }

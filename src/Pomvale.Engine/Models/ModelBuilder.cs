@@ -13,6 +13,9 @@ public sealed partial class ModelBuilder(double detail = 1)
     private Matrix4x4 frame = Matrix4x4.Identity;
     private int bone;
 
+    /// <summary>Off, decals are left out: a model that only casts a shadow has no use for what has no thickness.</summary>
+    public bool HasDecals { get; init; } = true;
+
     /// <summary>Builds parts about an origin of their own.</summary>
     public ModelBuilder Group(Action<ModelBuilder> parts, Xyz at = default, Xyz turn = default, Xyz? scale = null)
     {

@@ -9,10 +9,14 @@ public static class People
 {
     private const double CloseUpDetail = 2;
 
+    /// <summary>A shadow is soft and small, so half the sides do for it.</summary>
+    private const double CasterDetail = 0.5;
+
     private static readonly ConcurrentDictionary<Look, Model> Baked = new();
 
     /// <summary>The rigged model. It carries its own rig, so a renderer may be given another person's at any time.</summary>
-    public static Model Model(Look look) => Baked.GetOrAdd(look, static look => new Tailor(look, detail: 1).Make());
+    public static Model Model(Look look) => Baked.GetOrAdd(look, static look =>
+        new Tailor(look, detail: 1).Make().CastingShadowAs(() => new Tailor(look, CasterDetail, isCaster: true).Make()));
 
     /// <summary>A finer model, frozen in a clip, for a picture or a statue.</summary>
     public static Model Posed(Look look, AnimationClip? clip = null, float progress = 0) =>

@@ -3,7 +3,8 @@ using Pomvale.Engine.Models;
 namespace Pomvale.Content.World.Characters;
 
 /// <summary>Makes the rigged model of a look. This file has the body and its limbs; the others dress it.</summary>
-internal sealed partial class Tailor(Look look, double detail)
+/// <param name="isCaster">For a model that only casts the shadow: without what lies flat on the surface.</param>
+internal sealed partial class Tailor(Look look, double detail, bool isCaster = false)
 {
     /// <summary>People are many and always on the move, so they get fewer sides than furniture of their size.</summary>
     private const double Thrift = 0.84;
@@ -12,7 +13,7 @@ internal sealed partial class Tailor(Look look, double detail)
     private static readonly Color Gold = Color.Hex(0xFFC93C);
     private static readonly Color Linen = Palette.Cream;
 
-    private readonly ModelBuilder m = new(detail * Thrift);
+    private readonly ModelBuilder m = new(detail * Thrift) { HasDecals = !isCaster };
     private readonly Figure figure = new(look);
     private readonly Color accent = look.Accent;
 
@@ -36,7 +37,7 @@ internal sealed partial class Tailor(Look look, double detail)
         .Group(_ => Pair(Bones.LeftArm, Bones.RightArm, Arm).Pair(Bones.LeftLeg, Bones.RightLeg, Leg))
         .Build(figure.Rig);
 
-    private int Steps(int usual) => (int)Math.Round(usual * detail);
+    private int Steps(int usual) => Math.Max(Math.Min(usual, 3), (int)Math.Round(usual * detail));
 
     private Tailor Pair(int left, int right, Action rightSide)
     {

@@ -14,6 +14,22 @@ public sealed class PeopleTests
 
         Assert.InRange(models.Average(model => model.TriangleCount), 500, 1200);
         Assert.All(models, model => Assert.Equal(0, model.Bounds.Min.Y, tolerance: 0.01));
+
+        // A coarser figure casts the shadow. Should it reach well out of the body, or follow another bone, the body shades
+        // itself. A surface looks itself up in the shadow map a fifth of a unit or more outside itself.
+        Assert.InRange(models.Average(model => model.Caster.TriangleCount), 300, 700);
+        Assert.All(models, model =>
+        {
+            var caster = model.Caster;
+            Assert.True(caster.TriangleCount < model.TriangleCount * 0.7, $"{caster.TriangleCount} of {model.TriangleCount}");
+            Assert.Equal(JointsOf(model), JointsOf(caster));
+            Assert.Subset(BonesOf(model), BonesOf(caster));
+            Assert.True(Vector3.LessThanOrEqualAll(model.Bounds.Min, caster.Bounds.Min + new Vector3(0.1f)));
+            Assert.True(Vector3.LessThanOrEqualAll(caster.Bounds.Max, model.Bounds.Max + new Vector3(0.1f)));
+        });
+
+        static HashSet<int> BonesOf(Model model) => [.. model.Vertices.ToArray().Select(vertex => vertex.Bone)];
+        static RigBone[] JointsOf(Model model) => [.. Enumerable.Range(0, model.Rig!.Count).Select(bone => model.Rig[bone])];
     }
 
     [Theory]
