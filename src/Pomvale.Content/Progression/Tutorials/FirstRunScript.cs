@@ -49,7 +49,7 @@ public sealed class FirstRunScript(GameAssets assets)
         })
         .Then(new TutorialCallShowUI
         {
-            UiLoadInFormation = UiLoader.For<CleaningSmokeUi>(UIKey.CleaningSmoke, CanvasKey.Tutorial, smoke => smoke.PlaySmokeParticle()),
+            UiLoadInFormation = UiLoader.For<CleaningSmokeUi>(UIKey.CleaningSmoke, CanvasKey.Effect, smoke => smoke.PlaySmokeParticle()),
             ActionUi = assets.Windows.Show,
         })
         .Say((chef, "Floor"), (aunt, "Valley"))

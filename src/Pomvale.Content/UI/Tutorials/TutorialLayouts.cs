@@ -35,7 +35,7 @@ public static class TutorialLayouts
         return root.With(new TutorialBlackScreenUi { BlackScreen = black, BlackScreenFadingConfig = new(0.45f, Ease.InOutSine) });
     }
 
-    /// <summary>Clouds of dust that billow out over the whole screen, and let every tap through.</summary>
+    /// <summary>Clouds of dust that billow out over the whole screen, under the conversation, and let every tap through.</summary>
     public static Node CleaningSmoke(GameAssets assets)
     {
         var root = WindowFrame.Bare("CleaningSmoke");
