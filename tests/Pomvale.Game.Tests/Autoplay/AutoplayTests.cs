@@ -44,6 +44,100 @@ public sealed class AutoplayTests
         Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => player.Step()).Message);
     }
 
+    [Theory]
+    [InlineData(CurrencyType.Money, SourceResource.Quest, ParameterCurrencyID.Quest)]
+    [InlineData(CurrencyType.Dishes, SourceResource.AdsSource, ParameterCurrencyID.DailyQuest)]
+    [InlineData(CurrencyType.Gem, SourceResource.Tip, ParameterGemID.QuestAccumulate)]
+    [InlineData(CurrencyType.Like, SourceResource.Tip, ParameterLikeID.DailyQuestAccumulate)]
+    [InlineData(CurrencyType.Like, SourceResource.PostCard, "1")]
+    public void Wild_play_notices_a_reward_that_no_claim_answers(CurrencyType currency, string source, string sourceId)
+    {
+        using var player = Player.AfterTutorial();
+        new Autoplayer(player, isWild: true).Play(TimeSpan.Zero);
+
+        player.Assets.Currencies.Store.CurrencyChangedEffect(new(currency, 10, source, sourceId, TypeTrackingCurrency.Immediately));
+
+        Assert.Contains("paid 1 times, and had 0 times", Assert.Throws<PlaytestException>(() => player.Step()).Message);
+    }
+
+    [Fact]
+    public void Wild_play_notices_a_quest_paid_twice_for_one_claim()
+    {
+        using var player = Player.AfterTutorial();
+        new Autoplayer(player, isWild: true).Play(TimeSpan.Zero);
+
+        for (var i = 0; i < 2; i++) PayQuest(player);
+        player.Assets.Quests.MainRecords.QuestCompleteDataList[0].CompleteQuest();
+
+        Assert.Contains("paid 2 times, and had 1 times", Assert.Throws<PlaytestException>(() => player.Step()).Message);
+    }
+
+    [Fact]
+    public void Wild_play_notices_a_claim_that_a_crash_has_taken_back_while_its_payment_stays()
+    {
+        using var player = Player.AfterTutorial();
+        var bot = new Autoplayer(player, isWild: true);
+        bot.Play(TimeSpan.Zero);
+
+        var record = player.Assets.Quests.MainRecords.QuestCompleteDataList[0];
+        PayQuest(player);
+        record.CompleteQuest();
+        player.Step();
+
+        // The save loses the claim, and keeps its payment.
+        record.IsComplete = false;
+        record.SaveData();
+        player.App.Storage.Flush();
+
+        var crash = Assert.Throws<PlaytestException>(() => bot.Restart(isCrash: true));
+        Assert.Contains("is paid, and may be claimed again", crash.Message);
+    }
+
+    [Theory]
+    [InlineData(false, "were paid for a pile from Unknown, and none was picked up")]
+    [InlineData(true, "pile Other of 25 Money was picked up and not paid")]
+    public void Wild_play_has_each_pile_paid_once_as_it_is_picked_up(bool isLost, string complaint)
+    {
+        using var player = Player.AfterTutorial();
+        new Autoplayer(player, isWild: true).Play(TimeSpan.Zero);
+        var money = player.Money;
+
+        player.Tap(player.DropPile(CurrencyType.Money, 40)).Step();
+        Assert.Equal(money + 40, player.Money);
+
+        var map = player.Assets.Piles.OnMap;
+        player.DropPile(CurrencyType.Money, 25, id: "Other");
+        if (isLost)
+        {
+            map.CurrencyValue.Remove("Other");
+            map.OnPileChanged.Raise("Other");
+        }
+        else
+        {
+            player.Assets.Currencies.Store.CurrencyChangedImmediately(
+                new(CurrencyType.Money, 40, CurrencyChangeInfo.UnknownSource, "Dropped", TypeTrackingCurrency.ByRule));
+        }
+
+        Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => player.Step()).Message);
+    }
+
+    [Fact]
+    public void Wild_play_follows_a_cloud_restore_to_the_balances_that_were_uploaded()
+    {
+        CloudFake cloud = new();
+        using var player = Player.AfterTutorial(cloud.Install(new()), money: 1000, gems: 50);
+        var bot = new Autoplayer(player, seed: 2, isWild: true);
+        bot.Play(TimeSpan.Zero);
+        bot.Upload();
+        player.Give(money: 500, gems: -20).Step();
+
+        bot.RestoreFromCloud();
+
+        Assert.Equal((1, 1000f, 50f), (cloud.Uploads, player.Money, player.Gems));
+        Assert.Contains("1 CloudRestore", bot.Misdeeds!.Value.Summary);
+        bot.Play(TimeSpan.FromSeconds(30));
+    }
+
     [Fact]
     public void A_locked_screen_is_a_stall()
     {
@@ -54,4 +148,7 @@ public sealed class AutoplayTests
 
         Assert.Contains("locked", stall.Message);
     }
+
+    private static void PayQuest(Player player) => player.Assets.Currencies.Store.CurrencyChangedEffect(
+        new(CurrencyType.Money, 100, SourceResource.Quest, ParameterCurrencyID.Quest, TypeTrackingCurrency.Immediately));
 }

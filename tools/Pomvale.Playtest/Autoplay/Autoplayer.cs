@@ -54,9 +54,21 @@ public sealed class Autoplayer(Player player, int seed = 1, bool isWild = false)
     {
         timeAway += away;
         _ = isCrash ? player.Crash(away) : player.Restart(away);
+        Reload();
+    }
+
+    /// <summary>Forgets the map that has gone.</summary>
+    public void Reload()
+    {
         watch = new(player);
         foreach (var node in lastDone.Keys.OfType<Node>().ToList()) lastDone.Remove(node);
     }
+
+    /// <summary>Uploads the save to the server in memory that the game was installed with; wild play only.</summary>
+    public void Upload() => Mischief.Upload();
+
+    /// <summary>Replaces the game by its last upload there, and has the books go on from its balances.</summary>
+    public void RestoreFromCloud() => Mischief.RestoreFromCloud();
 
     /// <summary>Lets time pass without a step of the game.</summary>
     public void StayAway(TimeSpan away)
@@ -95,6 +107,8 @@ public sealed class Autoplayer(Player player, int seed = 1, bool isWild = false)
 
     /// <summary>For whoever keeps the screen busy for long, so that the free moments in between are seen.</summary>
     internal void Glance() => watch.Glance(Played);
+
+    private Mischief Mischief => mischief ?? throw new InvalidOperationException("Only wild play that has begun audits a restore.");
 
     private void TakeTurn()
     {

@@ -15,7 +15,7 @@ internal static class AutoplayCommand
         Option<int> days = new("--days") { Description = "How many days to play.", DefaultValueFactory = _ => 1 };
         Option<int> minutes = new("--minutes") { Description = "The length of a sitting.", DefaultValueFactory = _ => 20 };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-        Option<bool> wild = new("--wild") { Description = "Mixes in stray taps, crashes and wrong clocks, and audits the books." };
+        Option<bool> wild = new("--wild") { Description = "Mixes in stray taps, crashes, wrong clocks and cloud restores, and audits the books." };
         Option<bool> furnished = new("--furnished") { Description = "Begins after the tutorial, with every facility and dish." };
         Option<DirectoryInfo> data = new("--data") { Description = "Where the save is kept; one that is there is played on." };
 
@@ -33,6 +33,9 @@ internal static class AutoplayCommand
             try
             {
                 PlayerOptions options = new() { Seed = line.GetValue(seed), DataFolder = folder?.FullName };
+
+                // Wild play also uploads and restores, to a server in memory.
+                if (line.GetValue(wild)) options = new CloudFake().Install(options);
                 using var player = line.GetValue(furnished)
                     ? Player.AfterTutorial(options).Furnish().LearnEveryDish()
                     : Player.NewGame(options);

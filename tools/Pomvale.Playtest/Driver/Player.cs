@@ -55,6 +55,9 @@ public sealed partial class Player : IDisposable
 
     public FakeTimeProvider Clock { get; }
 
+    /// <summary>What the game was installed with.</summary>
+    public PlayerOptions Options => options;
+
     public DeviceClock DeviceClock { get; }
 
     public string DataFolder { get; }

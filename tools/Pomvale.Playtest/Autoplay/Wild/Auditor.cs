@@ -1,4 +1,7 @@
+using System.Text.Json.Nodes;
+using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.Piles;
 using Pomvale.Game.Progression.PrayerLake;
 using Pomvale.Game.Services.Ads.Sponsors;
 using Pomvale.Game.Services.Analytics;
@@ -11,6 +14,9 @@ internal sealed class Auditor
     /// <summary>A crash may lose this many steps, and no more.</summary>
     private const int StepsAtRisk = GameTime.StepsPerSecond + 1;
 
+    /// <summary>A restore shows the loading screen at once, and has the map back well within this.</summary>
+    private const int RestoreSteps = 30 * GameTime.StepsPerSecond;
+
     private readonly Player player;
     private readonly Vector4 opening;
     private readonly List<Payment> payments = [];
@@ -18,11 +24,18 @@ internal sealed class Auditor
     /// <summary>The last steps' closing balances, with what was bought in each; the oldest first.</summary>
     private readonly Queue<Page> pages = [];
 
+    /// <summary>What lies in each pile on the map, by its id.</summary>
+    private readonly Dictionary<string, (CurrencyType Currency, float Total)> piles = [];
+
+    /// <summary>Piles that were picked up in this step, and are still to be paid.</summary>
+    private readonly List<(string Id, CurrencyType Currency, float Total)> pickedUp = [];
+
     private List<(Receipt Receipt, bool IsKept)> toVerify = [];
     private Vector4 booked;
     private (int Breaks, int Confirmations) unrewarded;
     private bool wasInBreak;
     private int prayersOwed;
+    private Restore? restore;
 
     public Auditor(Player player)
     {
@@ -40,24 +53,54 @@ internal sealed class Auditor
 
     private Vector4 Balances => new(player.Money, player.Likes, player.Dishes, player.Gems);
 
+    private IEnumerable<NormalCurrencyDataInfo> Currencies =>
+        player.Assets.Currencies.Store.CurrencyData.OfType<NormalCurrencyDataInfo>();
+
+    /// <summary>The totals of the piles that are saved, as the save holds them. A pile that is not there is worth nothing.</summary>
+    private string SavedPiles => string.Join(' ', DataSaveKey.CurrencyCollectKey.Select(key => string.Join(
+        ',',
+        from pile in player.App.Storage.Save.Get<List<CurrencyCollect>>(key, [])
+        where pile.CurrencyValue != 0
+        select $"{pile.Type}={pile.CurrencyValue}")));
+
+    /// <summary>The save is about to be replaced by this copy: its balances are the books' from the step that loads it.</summary>
+    public void Restoring(string copy)
+    {
+        var values = JsonNode.Parse(copy)!["values"]!;
+        var balances = opening;
+        foreach (var currency in Currencies.Select(info => info.CurrencyData))
+        {
+            if (values[currency.Key] is { } value) balances[ColumnOf(currency.Type)] = value.GetValue<float>();
+        }
+
+        restore = new(balances, RestoreSteps);
+    }
+
     private static int ColumnOf(CurrencyType currency) => (int)currency - 1;
 
     private static void Fail(string what) => throw new PlaytestException($"The books are wrong: {what}.");
 
+    private static bool IsNear(float held, float due) => MathF.Abs(held - due) <= 0.01f + held / 1e6f;
+
+    private static bool IsNear(Vector4 held, Vector4 due) =>
+        IsNear(held.X, due.X) && IsNear(held.Y, due.Y) && IsNear(held.Z, due.Z) && IsNear(held.W, due.W);
+
+    /// <summary>Listens to a launch's assets for as long as it runs, also over a reload of the map.</summary>
     private void Listen()
     {
         var assets = player.Assets;
-        foreach (var currency in assets.Currencies.Store.CurrencyData.OfType<NormalCurrencyDataInfo>())
+        foreach (var currency in Currencies)
         {
-            currency.OnCurrencyChangeImmediatelyEvent.AddListener(Book);
-            currency.OnCurrencyChangeEffectEvent.AddListener(Book);
+            currency.OnCurrencyChangeImmediatelyEvent.AddLastingListener(Book);
+            currency.OnCurrencyChangeEffectEvent.AddLastingListener(Book);
         }
 
-        assets.Lake.Prayed.AddListener(prayer => prayersOwed -= prayer.PrayType == PrayType.Gem ? 1 : 0);
-        assets.Packs.Purchase.AddListener(_ => unrewarded.Confirmations = 1);
-        assets.Packs.PurchaseFailed.AddListener(_ => unrewarded.Confirmations = 0);
-        assets.Packs.PurchaseSuccess.AddListener(_ => Tally("Store", --unrewarded.Confirmations));
-        assets.Ads.VideoRewarded.AddListener(_ => Tally("Sponsor", assets.Ads.NoAds.IsRemovedAds ? 0 : --unrewarded.Breaks));
+        assets.Lake.Prayed.AddLastingListener(prayer => prayersOwed -= prayer.PrayType == PrayType.Gem ? 1 : 0);
+        assets.Packs.Purchase.AddLastingListener(_ => unrewarded.Confirmations = 1);
+        assets.Packs.PurchaseFailed.AddLastingListener(_ => unrewarded.Confirmations = 0);
+        assets.Packs.PurchaseSuccess.AddLastingListener(_ => Tally("Store", --unrewarded.Confirmations));
+        assets.Ads.VideoRewarded.AddLastingListener(_ => Tally("Sponsor", assets.Ads.NoAds.IsRemovedAds ? 0 : --unrewarded.Breaks));
+        assets.Piles.OnMap.OnPileChanged.AddLastingListener(NotePile);
     }
 
     private void Tally(string source, int left = 0)
@@ -66,16 +109,56 @@ internal sealed class Auditor
         if (left < 0) Fail($"{source} has handed out twice");
     }
 
+    /// <summary>A pile has grown, or has been picked up: then it must be paid in this step, in full and once.</summary>
+    private void NotePile(string id)
+    {
+        var map = player.Assets.Piles.OnMap;
+        if (map.CurrencyValue.TryGetValue(id, out var total) && map.MoneyCollectableDict[id] is [.., var shown])
+        {
+            piles[id] = (shown.CurrencyType, total);
+        }
+        else if (piles.Remove(id, out var pile))
+        {
+            pickedUp.Add((id, pile.Currency, pile.Total));
+        }
+    }
+
     private void Book(CurrencyChangeInfo change)
     {
         booked[ColumnOf(change.TypeCurrency)] += change.Value;
         if (change is { Value: < 0, Source: SourceResource.LakePray }) prayersOwed++;
+        if (IsPile(change))
+        {
+            BookPile(change);
+            return;
+        }
 
         var goods = change.Value == 0 ? null : Goods.For(change, player);
-        if (goods is not null) payments.Add(new(goods, change.TypeCurrency, goods.Count() - (goods.IsCountedFirst ? 1 : 0)));
+        if (goods is not null)
+        {
+            var before = goods.Count() - (goods.IsCountedFirst ? 1 : 0);
+            payments.Add(new(goods, change.TypeCurrency, before, goods.SavedStamp?.Invoke(), goods.Era?.Invoke()));
+        }
+
         if (goods is null && (change.Value >= 0 || change.Source == CurrencyChangeInfo.UnknownSource)) return;
 
         Tally(change.Source);
+        Paid?.Invoke();
+    }
+
+    /// <summary>Every payment of a pile goes through its pick-up, and is merged into a batch as a guest's bill is.</summary>
+    private static bool IsPile(CurrencyChangeInfo change) => change is
+    {
+        Value: > 0, TypeTrackingCurrency: TypeTrackingCurrency.ByRule, SourceID: not ParameterCurrencyID.ServiceFood,
+    };
+
+    private void BookPile(CurrencyChangeInfo change)
+    {
+        var index = pickedUp.FindIndex(pile => pile.Currency == change.TypeCurrency && pile.Total == change.Value);
+        if (index < 0) Fail($"{change.Value} {change.TypeCurrency} were paid for a pile from {change.Source}, and none was picked up");
+
+        pickedUp.RemoveAt(index);
+        Tally("Pile");
         Paid?.Invoke();
     }
 
@@ -84,20 +167,24 @@ internal sealed class Auditor
         if (!player.IsPlayable && player.Assets.Currencies.Store.CurrencyDatas.Count == 0) return;
 
         var balances = Balances;
+        if (restore is { } copy && !player.IsPlayable && IsNear(balances, copy.Balances)) AcceptRestore(copy);
+
         for (var column = 0; column < 4; column++)
         {
             var (currency, held, due) = ((CurrencyType)(column + 1), balances[column], booked[column]);
             if (held is not >= 0 or float.PositiveInfinity) Fail($"the balance of {currency} is {held}");
 
             // The game drops a spend that is not covered, and would hand the goods over all the same.
-            if (MathF.Abs(held - due) > 0.01f + held / 1e6f) Fail($"{currency} stands at {held}, and should at {due}");
+            if (!IsNear(held, due)) Fail($"{currency} stands at {held}, and should at {due}");
         }
 
         if (prayersOwed != 0) Fail($"{prayersOwed} more prayers were paid for than made");
+        if (pickedUp is [var (id, currency2, total), ..]) Fail($"pile {id} of {total} {currency2} was picked up and not paid");
 
         booked = balances;
-        pages.Enqueue(new(balances, payments.Count == 0 ? [] : Settle()));
+        pages.Enqueue(new(balances, SavedPiles, payments.Count == 0 ? [] : Settle()));
         if (pages.Count > StepsAtRisk) pages.Dequeue();
+        if (restore is not null) WatchRestore();
         if (!player.IsPlayable) return;
 
         if (toVerify.Count > 0) VerifyReceipts();
@@ -107,6 +194,34 @@ internal sealed class Auditor
         wasInBreak = isInBreak;
     }
 
+    /// <summary>Whatever was booked before the restore belongs to the game that it replaces.</summary>
+    private void AcceptRestore(Restore copy)
+    {
+        booked = copy.Balances;
+        restore = copy with { IsLoaded = true };
+        pickedUp.Clear();
+        payments.Clear();
+        pages.Clear();
+        toVerify = [];
+    }
+
+    private void WatchRestore()
+    {
+        var copy = restore!.Value;
+        restore = copy = copy with { StepsLeft = copy.StepsLeft - 1, HasShownLoading = copy.HasShownLoading || !player.IsPlayable };
+        if (copy.HasShownLoading && player.IsPlayable)
+        {
+            if (!copy.IsLoaded) Fail($"a restore did not bring back the balances that were uploaded, {copy.Balances}");
+
+            Tally("CloudRestore");
+            restore = null;
+        }
+        else if (copy.StepsLeft <= 0)
+        {
+            Fail("a restore did not get back to the map");
+        }
+    }
+
     private Receipt[] Settle()
     {
         List<Receipt> receipts = [];
@@ -114,46 +229,81 @@ internal sealed class Auditor
         {
             // One price may be made up of two currencies.
             var (first, times) = (deal.First(), deal.CountBy(payment => payment.Currency).Max(currency => currency.Value));
-            var count = first.Goods.Count();
+            var goods = first.Goods;
+            var count = goods.Count();
             if (count - first.Before != times) Fail($"{deal.Key} was paid {times} times, and had {count - first.Before} times");
-            if (first.Goods.IsLasting) receipts.Add(new(first.Goods, count));
+
+            var era = goods.Era?.Invoke();
+            if (era != first.Era) continue;
+
+            if (goods.IsLasting) receipts.Add(new(goods, count, era));
+            if (goods.SavedStamp?.Invoke() is { } stamp && stamp > first.Stamp) receipts.Add(new(goods, stamp, era, IsSaved: true));
         }
 
         payments.Clear();
         return [.. receipts];
     }
 
-    /// <summary>The save must hold the balances of one of the last steps, and just what had been bought by then.</summary>
+    /// <summary>The save must hold the balances and the piles of one of the last steps, and just what had been bought by then.</summary>
     private void Reopen()
     {
         Listen();
-        foreach (var currency in player.Assets.Currencies.Store.CurrencyData.Select(info => info.CurrencyData))
+        restore = null;
+        piles.Clear();
+        pickedUp.Clear();
+        foreach (var currency in Currencies.Select(info => info.CurrencyData))
         {
             var column = ColumnOf(currency.Type);
             booked[column] = player.App.Storage.Save.Get(currency.Key, opening[column]);
         }
 
         List<Page> last = [.. pages];
-        var kept = last.FindLastIndex(page => page.Balances == booked);
-        if (last.Count == StepsAtRisk && kept < 0) Fail($"the save holds {booked}, which no step of the last second did");
+        var saved = SavedPiles;
+        var kept = last.FindLastIndex(page => page.Balances == booked && page.Piles == saved);
+        if (last.Count == StepsAtRisk && kept < 0)
+        {
+            var isBalance = last.Exists(page => page.Balances == booked);
+            Fail(isBalance
+                ? $"the save holds the piles {saved}, which no step of the last second did with its balances"
+                : $"the save holds {booked}, which no step of the last second did");
+        }
 
-        toVerify.AddRange(last.SelectMany((page, index) => page.Receipts.Select(receipt => (receipt, index <= kept))));
+        var receipts = last.SelectMany((page, index) => page.Receipts.Select(receipt => (receipt, index <= kept))).ToList();
+        foreach (var (receipt, isKept) in receipts.Where(entry => entry.receipt.IsSaved)) Verify(receipt, isKept);
+        toVerify.AddRange(receipts.Where(entry => !entry.receipt.IsSaved));
         pages.Clear();
     }
 
     private void VerifyReceipts()
     {
-        foreach (var ((goods, count), isKept) in toVerify)
-        {
-            if (goods.Count() >= count != isKept) Fail($"{goods.Name} is {(isKept ? "paid for and gone" : "had for nothing")}");
-        }
-
+        foreach (var (receipt, isKept) in toVerify) Verify(receipt, isKept);
         toVerify = [];
     }
 
-    private sealed record Payment(Goods Goods, CurrencyType Currency, int Before);
+    private static void Verify(Receipt receipt, bool isKept)
+    {
+        var (goods, count, era, isSaved) = receipt;
+        if (goods.Era?.Invoke() != era) return;
 
-    private sealed record Receipt(Goods Goods, int Count);
+        var had = isSaved ? goods.SavedStamp!() : goods.Count();
+        if (had >= count == isKept) return;
 
-    private readonly record struct Page(Vector4 Balances, Receipt[] Receipts);
+        var what = (isKept, goods.IsReward) switch
+        {
+            (true, false) => "paid for and gone",
+            (false, false) => "had for nothing",
+            (true, true) => "paid, and may be claimed again",
+            (false, true) => "claimed, and its payment is lost",
+        };
+        Fail($"{goods.Name} is {what} (its record stands at {had}, and at {count} after the payment)");
+    }
+
+    private sealed record Payment(Goods Goods, CurrencyType Currency, int Before, long? Stamp, long? Era);
+
+    /// <param name="Count">What the goods' count, or their stamp in the save, came to.</param>
+    private sealed record Receipt(Goods Goods, long Count, long? Era, bool IsSaved = false);
+
+    private readonly record struct Page(Vector4 Balances, string Piles, Receipt[] Receipts);
+
+    private readonly record struct Restore(Vector4 Balances, int StepsLeft, bool HasShownLoading = false, bool IsLoaded = false);
 }

@@ -1,4 +1,6 @@
+using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.UI.FlowerFarm;
 
@@ -10,17 +12,24 @@ namespace Pomvale.Playtest.Autoplay.Wild;
 /// <param name="IsCountedFirst">The count has already gone up when the payment is made.</param>
 internal sealed record Goods(string Name, Func<int> Count, bool IsLasting = true, bool IsCountedFirst = false)
 {
+    /// <summary>Paid for a claim, where the others are prices.</summary>
+    public bool IsReward { get; init; }
+
+    /// <summary>Receipts are verified only while this stays the same: for claims that a new day or a clock takes back.</summary>
+    public Func<long>? Era { get; init; }
+
+    /// <summary>
+    /// For a claim that the game winds on by itself, such as a tip that fills again: a stamp in the save that each claim
+    /// moves forward, and that nothing else moves past it. It is read from the save before the game has run.
+    /// </summary>
+    public Func<long>? SavedStamp { get; init; }
+
     /// <summary>None for plain income, and for a trade of one currency for another.</summary>
     public static Goods? For(CurrencyChangeInfo change, Player player)
     {
         int[] ids = [.. change.SourceID.Split('_').Where(part => int.TryParse(part, out _)).Select(int.Parse)];
         var name = $"{change.Source} {change.SourceID}";
-        if (change.Value > 0)
-        {
-            return change.SourceID == ParameterCurrencyID.Quest
-                ? new(name, () => player.Assets.Quests.MainRecords.GetNumberQuestComplete())
-                : null;
-        }
+        if (change.Value > 0) return RewardFor(change, name, ids, player) is { } reward ? reward with { IsReward = true } : null;
 
         return change.Source switch
         {
@@ -39,6 +48,51 @@ internal sealed record Goods(string Name, Func<int> Count, bool IsLasting = true
             SourceResource.BuyWaterInGarden => new(name, () => player.Assets.Farm.Water.CountWaterBottle, IsLasting: false),
             SourceResource.StaffMarketer => new(name, () => One(player.Assets.Marketer.IsOnTrip.DataSave), IsLasting: false),
             _ => null,
+        };
+    }
+
+    /// <summary>A reward that answers a claim: the claim's record must move on with each payment, and only then.</summary>
+    private static Goods? RewardFor(CurrencyChangeInfo change, string name, int[] ids, Player player)
+    {
+        var (quests, cards) = (player.Assets.Quests, player.Assets.PostCards.Placed);
+        long Today() => player.DeviceClock.GetLocalNow().Date.Ticks;
+        return change.SourceID switch
+        {
+            ParameterCurrencyID.Quest => new(name, () => quests.MainRecords.GetNumberQuestComplete()),
+            ParameterCurrencyID.DailyQuest => new(name, () => quests.DailyRecords.GetNumberQuestComplete()) { Era = Today },
+
+            // Each claimed quest goes into the chest, and each opening takes a full chest's worth out again.
+            ParameterGemID.QuestAccumulate => new(name, () => ChestsOpened(player)),
+            ParameterLikeID.DailyQuestAccumulate => new(name, () => One(quests.DailyChest.IsClaimed)) { Era = Today },
+
+            // The prize of a whole card, just after the card is marked whole; before that, a milestone's likes.
+            ParameterCurrencyID.PostCard =>
+                new(name, () => cards.ListPostCardItem.Count(card => card.IsClaimed), IsCountedFirst: true),
+            _ when change.Source == SourceResource.PostCard && ids.Length == 1 => new(
+                name,
+                () => cards.ListPostCardItem.Find(card => card.Id == ids[0])?.MilestoneFlags.Count(flag => flag) ?? 0),
+            _ => TipFor(change, name, player),
+        };
+    }
+
+    private static int ChestsOpened(Player player)
+    {
+        var (records, chest) = (player.Assets.Quests.MainRecords, player.Assets.Quests.MainChest);
+        return (int)Math.Floor((records.GetNumberQuestComplete() - chest.NumAccumulateQuest) / (double)chest.MaxAccumulate);
+    }
+
+    /// <summary>A claim empties the tip, and winds on its clock in the save.</summary>
+    private static Goods? TipFor(CurrencyChangeInfo change, string name, Player player)
+    {
+        var tip = player.Assets.Tips.Objects.TipObject.OfType<TipObjectCurrencyBehaviour>()
+            .LastOrDefault(tip => !tip.IsDestroyed && tip.TipValueConfig.ParameterMoneyID == change.SourceID);
+        if (tip is null) return null;
+
+        var clock = DataSaveKey.TipTime + tip.TipSaveData.Key[DataSaveKey.Tip.Length..];
+        return new(name, () => One(tip.CurrentMoneyTip() <= 0), IsLasting: false)
+        {
+            Era = () => player.DeviceClock.Error.Ticks,
+            SavedStamp = () => player.App.Storage.Save.Get(clock, 0L),
         };
     }
 

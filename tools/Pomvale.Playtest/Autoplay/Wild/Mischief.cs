@@ -1,7 +1,12 @@
 using Pomvale.Engine.Input;
 using Pomvale.Engine.Picking;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core;
+using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Services;
+using Pomvale.Game.Services.Accounts;
+using Pomvale.Game.Services.CloudSave;
 using Pomvale.Game.Services.Store;
 
 namespace Pomvale.Playtest.Autoplay.Wild;
@@ -27,6 +32,7 @@ internal sealed class Mischief
     private int stepsToSpree = MeanStepsBetweenSprees / 4;
     private int sprees;
     private int launches;
+    private int restores;
 
     public Mischief(Autoplayer bot, int seed)
     {
@@ -37,7 +43,8 @@ internal sealed class Mischief
     /// <summary>The last things that were done, the oldest first.</summary>
     public IEnumerable<string> Trail => trail;
 
-    public string Summary => $"{sprees} sprees, {launches} restarts and crashes, {timesTapped.Count} kinds of thing tapped. "
+    public string Summary => $"{sprees} sprees, {launches} restarts and crashes, {restores} cloud restores, "
+        + $"{timesTapped.Count} kinds of thing tapped. "
         + $"Audited: {string.Join(", ", auditor.Checked.Select(kind => $"{kind.Value} {kind.Key}"))}";
 
     private Player Player => bot.Player;
@@ -49,6 +56,9 @@ internal sealed class Mischief
     private bool MayShop => bot.Played.TotalHours >= 1;
 
     private InputState Input => Player.App.Input;
+
+    /// <summary>None unless the game was installed with a server in memory.</summary>
+    private CloudFake? Cloud => Player.Options.HttpHandler as CloudFake;
 
     private Vector2 Anywhere => new Vector2(random.NextSingle(), random.NextSingle()) * Input.ScreenSize;
 
@@ -105,7 +115,9 @@ internal sealed class Mischief
         {
             case < 6 when MayRelaunch: Relaunch(); break;
             case < 7: SetClock(); break;
-            case < 9: Minimise(); break;
+            case < 8: Upload(); break;
+            case < 9 when MayRelaunch: RestoreFromCloud(); break;
+            case < 10: Minimise(); break;
             case < 11: Note($"resize to {Input.ScreenSize = Pick(Screens)}"); break;
             case < 20: Windfall(); break;
             case < 30: Note("Escape").Press(Key.Escape); break;
@@ -173,6 +185,36 @@ internal sealed class Mischief
 
         Note("crash while loading").CrashWhileLoading(steps: random.Next(30));
         bot.Restart(isCrash: random.Next(2) == 0);
+    }
+
+    /// <summary>Uploads the save as the game does after a while of play.</summary>
+    public void Upload()
+    {
+        if (Cloud is null || !Player.IsPlayable) return;
+
+        Task upload;
+        using (Player.App.Enter())
+        {
+            if (GameService.Get<IAuthenticationService>().UserInfo is not { } user) return;
+
+            upload = CloudUploader.Instance.Upload(user.UserId, SaveDataManager.Instance!.GetAllData(Constants.SaveFileName));
+        }
+
+        Note("upload").Await(upload);
+    }
+
+    /// <summary>Replaces the game by the last upload, as a player does who links the account on another device.</summary>
+    public void RestoreFromCloud()
+    {
+        if (Cloud is not { Save.Length: > 0 } cloud || !Player.IsPlayable) return;
+
+        Note($"cloud restore of upload {cloud.SaveVersion}");
+        restores++;
+        auditor.Restoring(cloud.Save);
+        ReadUserMessage account = new(cloud.Id, "", "", "", "", "", cloud.Save, false, cloud.SaveVersion, "", default, default);
+        using (Player.App.Enter()) CloudRestore.OverwriteCloudData(account);
+        Player.Step().WaitUntilPlayable();
+        bot.Reload();
     }
 
     private void SetClock()
