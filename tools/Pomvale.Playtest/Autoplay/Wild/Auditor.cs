@@ -30,6 +30,9 @@ internal sealed class Auditor
     /// <summary>Piles that were picked up in this step, and are still to be paid.</summary>
     private readonly List<(string Id, CurrencyType Currency, float Total)> pickedUp = [];
 
+    /// <summary>Payments since the last launch, by what they were for: they move the counts that the receipts are checked by.</summary>
+    private readonly Dictionary<string, int> paidSinceLaunch = [];
+
     private List<(Receipt Receipt, bool IsKept)> toVerify = [];
     private Vector4 booked;
     private (int Breaks, int Confirmations) unrewarded;
@@ -232,6 +235,7 @@ internal sealed class Auditor
             var goods = first.Goods;
             var count = goods.Count();
             if (count - first.Before != times) Fail($"{deal.Key} was paid {times} times, and had {count - first.Before} times");
+            paidSinceLaunch[deal.Key] = paidSinceLaunch.GetValueOrDefault(deal.Key) + times;
 
             var era = goods.Era?.Invoke();
             if (era != first.Era) continue;
@@ -251,6 +255,7 @@ internal sealed class Auditor
         restore = null;
         piles.Clear();
         pickedUp.Clear();
+        paidSinceLaunch.Clear();
         foreach (var currency in Currencies.Select(info => info.CurrencyData))
         {
             var column = ColumnOf(currency.Type);
@@ -280,12 +285,13 @@ internal sealed class Auditor
         toVerify = [];
     }
 
-    private static void Verify(Receipt receipt, bool isKept)
+    /// <summary>What has been paid for since the launch, before the first moment to verify, does not count.</summary>
+    private void Verify(Receipt receipt, bool isKept)
     {
         var (goods, count, era, isSaved) = receipt;
         if (goods.Era?.Invoke() != era) return;
 
-        var had = isSaved ? goods.SavedStamp!() : goods.Count();
+        var had = isSaved ? goods.SavedStamp!() : goods.Count() - paidSinceLaunch.GetValueOrDefault(goods.Name);
         if (had >= count == isKept) return;
 
         var what = (isKept, goods.IsReward) switch

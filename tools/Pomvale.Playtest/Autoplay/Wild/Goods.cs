@@ -1,6 +1,8 @@
+using Pomvale.Content.Progression.Quests;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Tips;
+using Pomvale.Game.Progression.PostCards;
 using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.UI.FlowerFarm;
 
@@ -54,23 +56,25 @@ internal sealed record Goods(string Name, Func<int> Count, bool IsLasting = true
     /// <summary>A reward that answers a claim: the claim's record must move on with each payment, and only then.</summary>
     private static Goods? RewardFor(CurrencyChangeInfo change, string name, int[] ids, Player player)
     {
-        var (quests, cards) = (player.Assets.Quests, player.Assets.PostCards.Placed);
+        // Read at each count, since a receipt is checked against the next launch.
+        QuestAssets Quests() => player.Assets.Quests;
+        List<PostCardSavedData> Cards() => player.Assets.PostCards.Placed.ListPostCardItem;
         long Today() => player.DeviceClock.GetLocalNow().Date.Ticks;
         return change.SourceID switch
         {
-            ParameterCurrencyID.Quest => new(name, () => quests.MainRecords.GetNumberQuestComplete()),
-            ParameterCurrencyID.DailyQuest => new(name, () => quests.DailyRecords.GetNumberQuestComplete()) { Era = Today },
+            ParameterCurrencyID.Quest => new(name, () => Quests().MainRecords.GetNumberQuestComplete()),
+            ParameterCurrencyID.DailyQuest => new(name, () => Quests().DailyRecords.GetNumberQuestComplete()) { Era = Today },
 
             // Each claimed quest goes into the chest, and each opening takes a full chest's worth out again.
             ParameterGemID.QuestAccumulate => new(name, () => ChestsOpened(player)),
-            ParameterLikeID.DailyQuestAccumulate => new(name, () => One(quests.DailyChest.IsClaimed)) { Era = Today },
+            ParameterLikeID.DailyQuestAccumulate => new(name, () => One(Quests().DailyChest.IsClaimed)) { Era = Today },
 
             // The prize of a whole card, just after the card is marked whole; before that, a milestone's likes.
             ParameterCurrencyID.PostCard =>
-                new(name, () => cards.ListPostCardItem.Count(card => card.IsClaimed), IsCountedFirst: true),
+                new(name, () => Cards().Count(card => card.IsClaimed), IsCountedFirst: true),
             _ when change.Source == SourceResource.PostCard && ids.Length == 1 => new(
                 name,
-                () => cards.ListPostCardItem.Find(card => card.Id == ids[0])?.MilestoneFlags.Count(flag => flag) ?? 0),
+                () => Cards().Find(card => card.Id == ids[0])?.MilestoneFlags.Count(flag => flag) ?? 0),
             _ => TipFor(change, name, player),
         };
     }
