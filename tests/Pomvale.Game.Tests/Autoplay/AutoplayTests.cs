@@ -49,11 +49,13 @@ public sealed class AutoplayTests
     [InlineData(CurrencyType.Dishes, SourceResource.AdsSource, ParameterCurrencyID.DailyQuest)]
     [InlineData(CurrencyType.Gem, SourceResource.Tip, ParameterGemID.QuestAccumulate)]
     [InlineData(CurrencyType.Like, SourceResource.Tip, ParameterLikeID.DailyQuestAccumulate)]
+    [InlineData(CurrencyType.Gem, SourceResource.PostCard, ParameterCurrencyID.PostCard)]
     [InlineData(CurrencyType.Like, SourceResource.PostCard, "1")]
     public void Wild_play_notices_a_reward_that_no_claim_answers(CurrencyType currency, string source, string sourceId)
     {
         using var player = Player.AfterTutorial();
         new Autoplayer(player, isWild: true).Play(TimeSpan.Zero);
+        player.Step();
 
         player.Assets.Currencies.Store.CurrencyChangedEffect(new(currency, 10, source, sourceId, TypeTrackingCurrency.Immediately));
 

@@ -33,6 +33,12 @@ internal sealed class Auditor
     /// <summary>Payments since the last launch, by what they were for: they move the counts that the receipts are checked by.</summary>
     private readonly Dictionary<string, int> paidSinceLaunch = [];
 
+    /// <summary>
+    /// Goods whose count goes up before their payment, with that count as the last step closed: a payment must find it
+    /// raised since. The prize of a card is known from the start; the others from their first payment.
+    /// </summary>
+    private readonly Dictionary<string, (Goods Goods, int? Count)> countedFirst = [];
+
     private List<(Receipt Receipt, bool IsKept)> toVerify = [];
     private Vector4 booked;
     private (int Breaks, int Confirmations) unrewarded;
@@ -45,6 +51,8 @@ internal sealed class Auditor
         this.player = player;
         Listen();
         booked = opening = Balances;
+        var prize = Goods.For(new(CurrencyType.Like, 1, SourceResource.PostCard, ParameterCurrencyID.PostCard, default), player)!;
+        countedFirst[prize.Name] = (prize, null);
         player.Launched += Reopen;
         player.Stepped += Close;
     }
@@ -67,7 +75,10 @@ internal sealed class Auditor
         select $"{pile.Type}={pile.CurrencyValue}")));
 
     /// <summary>The save is about to be replaced by this copy: its balances are the books' from the step that loads it.</summary>
-    public void Restoring(string copy)
+    public void Restoring(string copy) => restore = new(BalancesIn(copy), RestoreSteps);
+
+    /// <summary>The balances that a copy of the save holds; a currency that it lacks has its opening balance.</summary>
+    private Vector4 BalancesIn(string copy)
     {
         var values = JsonNode.Parse(copy)!["values"]!;
         var balances = opening;
@@ -76,7 +87,7 @@ internal sealed class Auditor
             if (values[currency.Key] is { } value) balances[ColumnOf(currency.Type)] = value.GetValue<float>();
         }
 
-        restore = new(balances, RestoreSteps);
+        return balances;
     }
 
     private static int ColumnOf(CurrencyType currency) => (int)currency - 1;
@@ -139,13 +150,19 @@ internal sealed class Auditor
         var goods = change.Value == 0 ? null : Goods.For(change, player);
         if (goods is not null)
         {
-            var before = goods.Count() - (goods.IsCountedFirst ? 1 : 0);
+            var before = goods.Count();
+            if (goods.IsCountedFirst)
+            {
+                before = countedFirst.GetValueOrDefault(goods.Name).Count ?? before - 1;
+                countedFirst.TryAdd(goods.Name, (goods, null));
+            }
+
             payments.Add(new(goods, change.TypeCurrency, before, goods.SavedStamp?.Invoke(), goods.Era?.Invoke()));
         }
 
         if (goods is null && (change.Value >= 0 || change.Source == CurrencyChangeInfo.UnknownSource)) return;
 
-        Tally(change.Source);
+        Tally(change.Value > 0 ? $"{change.Source} {change.SourceID.TrimEnd("0123456789_".ToCharArray())}" : change.Source);
         Paid?.Invoke();
     }
 
@@ -161,7 +178,7 @@ internal sealed class Auditor
         if (index < 0) Fail($"{change.Value} {change.TypeCurrency} were paid for a pile from {change.Source}, and none was picked up");
 
         pickedUp.RemoveAt(index);
-        Tally("Pile");
+        Tally($"Pile from {change.Source}");
         Paid?.Invoke();
     }
 
@@ -186,6 +203,7 @@ internal sealed class Auditor
 
         booked = balances;
         pages.Enqueue(new(balances, SavedPiles, payments.Count == 0 ? [] : Settle()));
+        foreach (var (name, (goods, _)) in countedFirst.ToList()) countedFirst[name] = (goods, player.IsPlayable ? goods.Count() : null);
         if (pages.Count > StepsAtRisk) pages.Dequeue();
         if (restore is not null) WatchRestore();
         if (!player.IsPlayable) return;
@@ -214,9 +232,13 @@ internal sealed class Auditor
         restore = copy = copy with { StepsLeft = copy.StepsLeft - 1, HasShownLoading = copy.HasShownLoading || !player.IsPlayable };
         if (copy.HasShownLoading && player.IsPlayable)
         {
-            if (!copy.IsLoaded) Fail($"a restore did not bring back the balances that were uploaded, {copy.Balances}");
+            if (copy is { IsLoaded: false, IsAtLaunch: false }) Fail($"a restore did not bring back the balances that were uploaded, {copy.Balances}");
+            if (copy is { IsLoaded: true, IsAtLaunch: true, IsRecent: false })
+            {
+                Fail($"a launch took the server's copy, {copy.Balances}, over a save that was newer");
+            }
 
-            Tally("CloudRestore");
+            if (copy.IsLoaded) Tally(copy.IsAtLaunch ? "Server copy at launch" : "CloudRestore");
             restore = null;
         }
         else if (copy.StepsLeft <= 0)
@@ -263,6 +285,14 @@ internal sealed class Auditor
         }
 
         List<Page> last = [.. pages];
+
+        // A crash may lose the answer to an upload, and the next launch then takes that upload from the server: it must
+        // be one of the steps that the crash has lost.
+        if (player.Options.HttpHandler is CloudFake { Save.Length: > 0 } cloud && BalancesIn(cloud.Save) is var copy && copy != booked)
+        {
+            restore = new(copy, RestoreSteps, IsAtLaunch: true, IsRecent: last.Exists(page => page.Balances == copy));
+        }
+
         var saved = SavedPiles;
         var kept = last.FindLastIndex(page => page.Balances == booked && page.Piles == saved);
         if (last.Count == StepsAtRisk && kept < 0)
@@ -311,5 +341,9 @@ internal sealed class Auditor
 
     private readonly record struct Page(Vector4 Balances, string Piles, Receipt[] Receipts);
 
-    private readonly record struct Restore(Vector4 Balances, int StepsLeft, bool HasShownLoading = false, bool IsLoaded = false);
+    /// <param name="IsAtLaunch">The game may take the copy from the server as it starts, or keep its own save.</param>
+    /// <param name="IsRecent">The copy holds the balances of one of the last steps before a crash.</param>
+    private readonly record struct Restore(
+        Vector4 Balances, int StepsLeft, bool HasShownLoading = false, bool IsLoaded = false, bool IsAtLaunch = false,
+        bool IsRecent = false);
 }
