@@ -57,7 +57,8 @@ public sealed class AutoplayTests
         new Autoplayer(player, isWild: true).Play(TimeSpan.Zero);
         player.Step();
 
-        player.Assets.Currencies.Store.CurrencyChangedEffect(new(currency, 10, source, sourceId, TypeTrackingCurrency.Immediately));
+        player.Assets.Currencies.Store.CurrencyChangedEffect(
+            new(currency, 10, source, sourceId, TypeTrackingCurrency.Immediately));
 
         Assert.Contains("paid 1 times, and had 0 times", Assert.Throws<PlaytestException>(() => player.Step()).Message);
     }

@@ -108,7 +108,8 @@ public sealed class Autoplayer(Player player, int seed = 1, bool isWild = false)
     /// <summary>For whoever keeps the screen busy for long, so that the free moments in between are seen.</summary>
     internal void Glance() => watch.Glance(Played);
 
-    private Mischief Mischief => mischief ?? throw new InvalidOperationException("Only wild play that has begun audits a restore.");
+    private Mischief Mischief =>
+        mischief ?? throw new InvalidOperationException("Only wild play that has begun audits a restore.");
 
     private void TakeTurn()
     {

@@ -39,7 +39,8 @@ public sealed class CloudFake : HttpMessageHandler
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
-        if (!request.Headers.TryGetValues("x-api-key", out var keys) || keys.Single() != Key) return new(HttpStatusCode.Forbidden);
+        var isKeyed = request.Headers.TryGetValues("x-api-key", out var keys) && keys.Single() == Key;
+        if (!isKeyed) return new(HttpStatusCode.Forbidden);
 
         var body = request.Content is null ? null : await request.Content.ReadAsStringAsync(cancellation);
         lock (gate)

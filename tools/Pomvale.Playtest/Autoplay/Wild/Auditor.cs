@@ -30,7 +30,7 @@ internal sealed class Auditor
     /// <summary>Piles that were picked up in this step, and are still to be paid.</summary>
     private readonly List<(string Id, CurrencyType Currency, float Total)> pickedUp = [];
 
-    /// <summary>Payments since the last launch, by what they were for: they move the counts that the receipts are checked by.</summary>
+    /// <summary>Payments since the last launch, by what they were for: they move the counts of the receipts.</summary>
     private readonly Dictionary<string, int> paidSinceLaunch = [];
 
     /// <summary>
@@ -67,7 +67,7 @@ internal sealed class Auditor
     private IEnumerable<NormalCurrencyDataInfo> Currencies =>
         player.Assets.Currencies.Store.CurrencyData.OfType<NormalCurrencyDataInfo>();
 
-    /// <summary>The totals of the piles that are saved, as the save holds them. A pile that is not there is worth nothing.</summary>
+    /// <summary>The totals of the saved piles, as the save holds them. A pile that is not there is worth nothing.</summary>
     private string SavedPiles => string.Join(' ', DataSaveKey.CurrencyCollectKey.Select(key => string.Join(
         ',',
         from pile in player.App.Storage.Save.Get<List<CurrencyCollect>>(key, [])
@@ -113,7 +113,8 @@ internal sealed class Auditor
         assets.Packs.Purchase.AddLastingListener(_ => unrewarded.Confirmations = 1);
         assets.Packs.PurchaseFailed.AddLastingListener(_ => unrewarded.Confirmations = 0);
         assets.Packs.PurchaseSuccess.AddLastingListener(_ => Tally("Store", --unrewarded.Confirmations));
-        assets.Ads.VideoRewarded.AddLastingListener(_ => Tally("Sponsor", assets.Ads.NoAds.IsRemovedAds ? 0 : --unrewarded.Breaks));
+        assets.Ads.VideoRewarded.AddLastingListener(
+            _ => Tally("Sponsor", assets.Ads.NoAds.IsRemovedAds ? 0 : --unrewarded.Breaks));
         assets.Piles.OnMap.OnPileChanged.AddLastingListener(NotePile);
     }
 
@@ -175,7 +176,11 @@ internal sealed class Auditor
     private void BookPile(CurrencyChangeInfo change)
     {
         var index = pickedUp.FindIndex(pile => pile.Currency == change.TypeCurrency && pile.Total == change.Value);
-        if (index < 0) Fail($"{change.Value} {change.TypeCurrency} were paid for a pile from {change.Source}, and none was picked up");
+        if (index < 0)
+        {
+            Fail($"{change.Value} {change.TypeCurrency} were paid for a pile from {change.Source}, and none was picked up");
+        }
+
 
         pickedUp.RemoveAt(index);
         Tally($"Pile from {change.Source}");
@@ -203,7 +208,11 @@ internal sealed class Auditor
 
         booked = balances;
         pages.Enqueue(new(balances, SavedPiles, payments.Count == 0 ? [] : Settle()));
-        foreach (var (name, (goods, _)) in countedFirst.ToList()) countedFirst[name] = (goods, player.IsPlayable ? goods.Count() : null);
+        foreach (var (name, (goods, _)) in countedFirst.ToList())
+        {
+            countedFirst[name] = (goods, player.IsPlayable ? goods.Count() : null);
+        }
+
         if (pages.Count > StepsAtRisk) pages.Dequeue();
         if (restore is not null) WatchRestore();
         if (!player.IsPlayable) return;
@@ -229,10 +238,15 @@ internal sealed class Auditor
     private void WatchRestore()
     {
         var copy = restore!.Value;
-        restore = copy = copy with { StepsLeft = copy.StepsLeft - 1, HasShownLoading = copy.HasShownLoading || !player.IsPlayable };
+        var hasShownLoading = copy.HasShownLoading || !player.IsPlayable;
+        restore = copy = copy with { StepsLeft = copy.StepsLeft - 1, HasShownLoading = hasShownLoading };
         if (copy.HasShownLoading && player.IsPlayable)
         {
-            if (copy is { IsLoaded: false, IsAtLaunch: false }) Fail($"a restore did not bring back the balances that were uploaded, {copy.Balances}");
+            if (copy is { IsLoaded: false, IsAtLaunch: false })
+            {
+                Fail($"a restore did not bring back the balances that were uploaded, {copy.Balances}");
+            }
+
             if (copy is { IsLoaded: true, IsAtLaunch: true, IsRecent: false })
             {
                 Fail($"a launch took the server's copy, {copy.Balances}, over a save that was newer");
@@ -263,14 +277,18 @@ internal sealed class Auditor
             if (era != first.Era) continue;
 
             if (goods.IsLasting) receipts.Add(new(goods, count, era));
-            if (goods.SavedStamp?.Invoke() is { } stamp && stamp > first.Stamp) receipts.Add(new(goods, stamp, era, IsSaved: true));
+            if (goods.SavedStamp?.Invoke() is { } stamp && stamp > first.Stamp)
+            {
+                receipts.Add(new(goods, stamp, era, IsSaved: true));
+            }
+
         }
 
         payments.Clear();
         return [.. receipts];
     }
 
-    /// <summary>The save must hold the balances and the piles of one of the last steps, and just what had been bought by then.</summary>
+    /// <summary>The save must hold the balances and piles of one of the last steps, and what had been bought by then.</summary>
     private void Reopen()
     {
         Listen();
@@ -288,7 +306,8 @@ internal sealed class Auditor
 
         // A crash may lose the answer to an upload, and the next launch then takes that upload from the server: it must
         // be one of the steps that the crash has lost.
-        if (player.Options.HttpHandler is CloudFake { Save.Length: > 0 } cloud && BalancesIn(cloud.Save) is var copy && copy != booked)
+        var cloud = player.Options.HttpHandler as CloudFake;
+        if (cloud is { Save.Length: > 0 } && BalancesIn(cloud.Save) is var copy && copy != booked)
         {
             restore = new(copy, RestoreSteps, IsAtLaunch: true, IsRecent: last.Exists(page => page.Balances == copy));
         }
