@@ -1,4 +1,5 @@
 using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Services.Analytics;
 using Pomvale.Playtest.Autoplay;
 
@@ -59,6 +60,25 @@ public sealed class AutoplayTests
 
         player.Assets.Currencies.Store.CurrencyChangedEffect(
             new(currency, 10, source, sourceId, TypeTrackingCurrency.Immediately));
+
+        Assert.Contains("paid 1 times, and had 0 times", Assert.Throws<PlaytestException>(() => player.Step()).Message);
+    }
+
+    [Fact]
+    public void Wild_play_has_a_tip_emptied_by_its_payment()
+    {
+        using var player = Player.AfterTutorial().Furnish(upToArea: 2);
+        new Autoplayer(player, isWild: true).Play(TimeSpan.Zero);
+        var tip = player.Assets.Tips.Objects.TipObject.OfType<TipObjectCurrencyBehaviour>()
+            .Last(tip => !tip.IsDestroyed && tip.TipValueConfig.ParameterMoneyID == "Tip_TipJar");
+        tip.TipSaveData.CurrencyTip = 30;
+        var money = player.Money;
+
+        tip.Claim();
+        player.Step();
+        Assert.Equal(money + 30, player.Money);
+        player.Assets.Currencies.Store.CurrencyChangedEffect(
+            new(CurrencyType.Money, 30, SourceResource.Tip, "Tip_TipJar", TypeTrackingCurrency.Immediately));
 
         Assert.Contains("paid 1 times, and had 0 times", Assert.Throws<PlaytestException>(() => player.Step()).Message);
     }
