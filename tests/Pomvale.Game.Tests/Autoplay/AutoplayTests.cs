@@ -1,6 +1,7 @@
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Services.Analytics;
+using Pomvale.Game.Services.CloudSave;
 using Pomvale.Playtest.Autoplay;
 
 namespace Pomvale.Game.Tests.Autoplay;
@@ -159,6 +160,36 @@ public sealed class AutoplayTests
         Assert.Equal((1, 1000f, 50f), (cloud.Uploads, player.Money, player.Gems));
         Assert.Contains("1 CloudRestore", bot.Misdeeds!.Value.Summary);
         bot.Play(TimeSpan.FromSeconds(30));
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "a launch took the server's copy, <1100,")]
+    public void Wild_play_lets_a_launch_take_the_last_upload_only_when_a_crash_has_lost_it(bool isOld, string? complaint)
+    {
+        CloudFake cloud = new();
+        using var player = Player.AfterTutorial(cloud.Install(new()), money: 1000);
+        var bot = new Autoplayer(player, isWild: true);
+        bot.Play(TimeSpan.Zero);
+
+        // Just after the save has gone to disk, so that the crash loses the upload's answer.
+        player.WaitUntil(() => player.App.Time.Frame % GameTime.StepsPerSecond == 1).Give(money: 100).Step();
+        bot.Upload();
+        if (isOld)
+        {
+            player.Wait(2).Give(money: 50).Wait(2).App.Preferences.Set(CloudSaveKeys.Version, 0);
+            player.App.Storage.Flush();
+        }
+
+        if (complaint is not null)
+        {
+            Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => bot.Restart(isCrash: true)).Message);
+            return;
+        }
+
+        bot.Restart(isCrash: true);
+        Assert.Equal((1, 1100f), (cloud.Uploads, player.Money));
+        Assert.Contains("1 Server copy at launch", bot.Misdeeds!.Value.Summary);
     }
 
     [Fact]
