@@ -49,6 +49,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Raised just after each step of the game.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised as a launch ends, after what a quit has saved and before the save goes to disk.</summary>
+    public event Action? Closing;
+
     public Application App { get; private set; } = null!;
 
     public GameAssets Assets { get; private set; } = null!;
@@ -201,6 +204,7 @@ public sealed partial class Player : IDisposable
 
     private void Close()
     {
+        Closing?.Invoke();
         scope.Dispose();
         App.Dispose();
         found.Clear();

@@ -55,6 +55,7 @@ internal sealed class Auditor
         countedFirst[prize.Name] = (prize, null);
         player.Launched += Reopen;
         player.Stepped += Close;
+        player.Closing += Leave;
     }
 
     public event Action? Paid;
@@ -222,6 +223,15 @@ internal sealed class Auditor
         var isInBreak = player.Sole<SponsorBreak>().IsShowing;
         if (isInBreak && !wasInBreak) unrewarded.Breaks = 1;
         wasInBreak = isInBreak;
+    }
+
+    /// <summary>A quit saves once more: the pause may, for one, bring the prayers that are under way to the bank.</summary>
+    private void Leave()
+    {
+        if (player.Assets.Currencies.Store.CurrencyDatas.Count == 0) return;
+
+        pages.Enqueue(new(Balances, SavedPiles, []));
+        if (pages.Count > StepsAtRisk) pages.Dequeue();
     }
 
     /// <summary>Whatever was booked before the restore belongs to the game that it replaces.</summary>
