@@ -140,6 +140,7 @@ public static class VisitorTemplates
         actor.ActorAnimator!.Animator.Node.LocalScale = effects.LocalScale = new(ThugSize);
         AddTapArea(node);
         node.Add(new ThugAttackSkill { Id = Burst, Actor = actor, SoMapObject = map, Radius = 18, TimeDuration = 2 });
+        node.Add(new ThugSkill());
         node.Add(new ThugBeAttack { Id = VisitorAssets.ThugHitId, Actor = actor, EvThugAttack = visitors.ThugHit });
         var bar = node.AddChild(WorldCanvas.Create("Damage", Overhead * ThugSize)).AddBar("Bar", Tone.Rose);
         bar.RectNode.At(Anchor.Bottom).Sized(340, 64);

@@ -2,6 +2,7 @@ using Pomvale.Content.Core.Saves;
 using Pomvale.Content.Core.Sound;
 using Pomvale.Content.Services;
 using Pomvale.Game.Core;
+using Pomvale.Game.Core.Developer;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Core.StartUp;
 using Pomvale.Game.Services.Accounts;
@@ -28,6 +29,8 @@ public static class StartUpScenes
         root.AddChild(SaveLists.BuildManager(assets)).Add(new SaveNotices());
         root.AddChild(SoundNodes.BuildManager(assets));
         OutsideServiceNodes.AddToLoading(root, assets);
+        root.AddChild(nameof(TrackTimePlay)).Add(new TrackTimePlay());
+        root.AddChild(nameof(DeviceConsole)).Add(new DeviceConsole());
 
         var manager = root.AddChild(nameof(LoadingSceneManager));
         manager.Add(new LoadingSceneManager

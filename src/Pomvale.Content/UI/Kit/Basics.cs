@@ -24,8 +24,12 @@ public static class Basics
         }
 
         /// <summary>A text that code writes, such as a number; as high as its lines.</summary>
-        public Label AddLabel(string name, TextStyle? style = null) =>
-            parent.AddRect(name).Fitted(Axes.Vertical).Add(new Label { Style = style ?? Theme.Number });
+        public Label AddLabel(string name, TextStyle? style = null)
+        {
+            var node = parent.AddRect(name).Fitted(Axes.Vertical);
+            node.Add(new UILabel());
+            return node.Add(new Label { Style = style ?? Theme.Number });
+        }
 
         /// <summary>Without a picture, it is empty until code gives it a sprite.</summary>
         public Image AddIcon(string? picture, float size, string name = "Icon") =>

@@ -46,7 +46,10 @@ public static class PlaceNodes
 
         public FreePlace AddFreePlace(GameAssets assets, int id, FreeSlotType type, params IEnumerable<Spot> spots) =>
             parent.AddPlace($"Free place {id}", spots, points =>
-                new FreePlace { Id = id, Type = type, SoMapObject = assets.Places.Map, TransformSlots = points });
+            {
+                foreach (var point in points) point.Add(new AISlotComponent());
+                return new FreePlace { Id = id, Type = type, SoMapObject = assets.Places.Map, TransformSlots = points };
+            });
 
         /// <summary>Exits call the dining room area 0.</summary>
         public EndPosition AddExit(GameAssets assets, int idArea, params IEnumerable<Spot> spots)

@@ -1,5 +1,6 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Agents.Orders;
 using Pomvale.Game.UI.Windows;
 using Pomvale.Game.World.Places;
@@ -18,8 +19,9 @@ public static class TableNodes
     /// <summary>Just above the hat of a seated guest.</summary>
     private const float BubbleHeight = 7;
 
-    public static DinnerTable AddDinnerTable(this Node node, GameAssets assets, Seat[] seats, Spot[] staff, Spot[] litter) =>
-        node.Add(new DinnerTable
+    public static DinnerTable AddDinnerTable(this Node node, GameAssets assets, Seat[] seats, Spot[] staff, Spot[] litter)
+    {
+        var table = node.Add(new DinnerTable
         {
             PositionSlots = node.AddSpots("Beside seat", seats.Select(seat => seat.Beside)),
             PositionSlotsEnd = node.AddSpots("Seat", seats.Select(seat => seat.Sitting)),
@@ -41,6 +43,9 @@ public static class TableNodes
             EvShowNotification = assets.Notices.ShowToast,
             PlaySound = assets.Sound.Play,
         });
+        node.Add(new OrderComponent { Table = table });
+        return table;
+    }
 
     private static OrderVisual AddOrderBubble(Node table, GameAssets assets)
     {
