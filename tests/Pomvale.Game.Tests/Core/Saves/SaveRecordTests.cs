@@ -29,6 +29,19 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
+    public void A_single_value_is_kept_in_its_holder_across_a_restart()
+    {
+        using var player = Player.NewGame();
+        SaveDataManager.Save("Best day", new SaveGeneric<int> { Data = 7 });
+
+        player.Restart();
+
+        Assert.True(SaveDataManager.Load<SaveGeneric<int>>("Best day", out var best));
+        Assert.Equal(7, best.Data);
+        Assert.Contains("\"data\"", SaveDataManager.Instance!.GetAllData(Constants.SaveFileName));
+    }
+
+    [Fact]
     public void A_value_of_the_wrong_kind_counts_as_missing()
     {
         using var player = Player.NewGame();
