@@ -11,15 +11,14 @@ public class RandomRewardConfig : DataAsset
     /// <summary>Independent draws, so an entry may come more than once. An empty pool gives nothing.</summary>
     public List<ItemQuantityWithRate> GenerateRandomItems(int itemCount) => Draw(PoolItem, itemCount, entry => entry.Rate);
 
-    /// <summary>The same, with weights of the caller's own.</summary>
-    public static List<ItemQuantityWithRate> Draw(
-        IReadOnlyList<ItemQuantityWithRate> pool, int itemCount, Func<ItemQuantityWithRate, float> weightOf)
+    /// <summary>The same, for any kind of entry, with weights of the caller's own.</summary>
+    public static List<T> Draw<T>(IReadOnlyList<T> pool, int itemCount, Func<T, float> weightOf) where T : class
     {
         var total = pool.Aggregate(0f, (sum, entry) => sum + weightOf(entry));
         var draws = Enumerable.Range(0, itemCount).Select(_ => EntryAt(Application.Current.Random.Range(0, total)));
-        return [.. draws.OfType<ItemQuantityWithRate>()];
+        return [.. draws.OfType<T>()];
 
-        ItemQuantityWithRate? EntryAt(float point)
+        T? EntryAt(float point)
         {
             var sum = 0f;
             return pool.FirstOrDefault(entry => (sum += weightOf(entry)) >= point);

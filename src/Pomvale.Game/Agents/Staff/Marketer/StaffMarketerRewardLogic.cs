@@ -44,9 +44,9 @@ public sealed class StaffMarketerRewardLogic : Component
     {
         var left = PostCardPieceItemSystem.ListPostCardPieceItem
             .Where(piece => !PostCardPieceSystemSavedData.HasContainsPiece(piece.Id))
-            .Select(piece => new ItemQuantityWithRate(new() { Item = piece, Quantity = 1 }, piece.Rate));
+            .Select(piece => new ItemQuantityRate(new(piece, Quantity: 1), piece.Rate));
         return RandomRewardConfig.Draw([.. left], 1, entry => entry.Rate) is [var drawn]
-            ? (PostCardPieceItem?)drawn.ItemWithQuantity.Item
+            ? (PostCardPieceItem?)drawn.ItemQuantity.Item
             : null;
     }
 
