@@ -47,6 +47,15 @@ public sealed class DeviceBridgeTests
     }
 
     [Fact]
+    public async Task A_store_without_reviews_answers_at_once_with_an_empty_result()
+    {
+        var answer = new NullStoreReview().RequestReviewAsync();
+
+        Assert.True(answer.IsCompletedSuccessfully);
+        Assert.Equal(new NullStoreReviewResult(), await answer);
+    }
+
+    [Fact]
     public void The_social_network_reports_the_start_and_cancels_a_login()
     {
         using var player = Player.NewGame();

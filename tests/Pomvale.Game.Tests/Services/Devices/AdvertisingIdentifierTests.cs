@@ -21,6 +21,19 @@ public sealed class AdvertisingIdentifierTests
         Assert.Equal(expected, result);
     }
 
+    [Fact]
+    public void A_device_without_an_ad_service_answers_at_once_as_opted_out_and_is_known_by_its_device_id()
+    {
+        using var player = new Player();
+        var request = new DummyAdIdRequest().Request(timeoutMilliseconds: 0);
+        Assert.True(request.IsCompletedSuccessfully);
+        Assert.Equal(new AdIdRequestResult("0000-0000-0000-0000", true, null), player.Await(request));
+
+        var result = player.Await(new AdvertisingIdentifier(new DummyAdIdRequest()).RequestAdId(1000));
+
+        Assert.Equal(new AdIdRequestResult(player.App.Storage.DeviceId, true, null), result);
+    }
+
     private sealed class Client(AdIdRequestResult answer) : IAdvertisingIdClient
     {
         public Task<AdIdRequestResult> Look(CancellationToken cancellation) => Task.FromResult(answer);
