@@ -152,6 +152,20 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_member_led_to_from_the_list_closes_it_when_hired_and_the_introduction_brings_it_back()
+    {
+        using var player = Player.AfterTutorial(money: 5000, likes: 100);
+        var staffId = ((QuestTypeStaffData)QuestOf<QuestTypeStaffData>(player).QuestType).StaffIdRequired;
+        Open(player.WithoutGuests());
+
+        player.Assets.Quests.GoToStaff.Raise(staffId);
+        player.WaitForWindow<StaffInformationUI>().Tap("Hire").Wait(0.5f);
+        Assert.False(player.IsShowing<UiQuest>());
+
+        player.CloseAnnouncements().WaitForWindow<UiQuest>();
+    }
+
+    [Fact]
     public void Go_does_not_hire_someone_whose_likes_are_lacking()
     {
         using var player = Player.AfterTutorial(money: 5000, likes: 0);
