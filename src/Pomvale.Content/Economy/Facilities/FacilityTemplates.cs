@@ -7,6 +7,7 @@ using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.PostCards;
 using Pomvale.Content.Progression.PrayerLake;
 using Pomvale.Content.World.Effects;
+using Pomvale.Engine.Models;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.World.ObjectReplacements;
 
@@ -44,6 +45,12 @@ public static class FacilityTemplates
         ["Beehive"] = IncomeFacilities.Add,
     };
 
+    /// <summary>What a family's first purchase brings besides its model, to stay while the variants change.</summary>
+    private static readonly Dictionary<string, (string Name, Lazy<Model> Model)> ExtraPieces = new()
+    {
+        ["Gramophone"] = ("Dance floor", GramophoneModel.DanceFloor),
+    };
+
     /// <summary>Registers the templates, and notes where the floor plan puts each group.</summary>
     public static void Install(Application app, GameAssets assets)
     {
@@ -73,21 +80,40 @@ public static class FacilityTemplates
     {
         var root = new Node(data.Key);
         var group = new GroupTemplate(root, root.AddChild("Model"), assets, areaId, data);
-        root.Add(new FacilityGroup
+        root.Add(new FacilityGroup { OnLockUI = assets.Windows.LockUI, ObjectReplacement = root.Add(Replacement(group)) });
+        Behaviours.GetValueOrDefault(group.Family)?.Invoke(group);
+        return root;
+    }
+
+    /// <summary>Swaps the variants' models; in a family with an extra piece, that piece pops up with the first.</summary>
+    private static ObjectReplacement Replacement(GroupTemplate group)
+    {
+        var (data, rise) = (group.Data, new Vector3(0, 1.5f, 0));
+        var variants = new ObjectReplacementInfo(
+            [.. data.Facilities.Select(variant => new ObjectInfo(variant.Id, ModelAddress(data, variant)))]);
+        if (!ExtraPieces.TryGetValue(group.Family, out var piece))
         {
-            OnLockUI = assets.Windows.LockUI,
-            ObjectReplacement = root.Add(new ObjectReplacement
+            return new ObjectReplacement
             {
-                ObjectReplacementInfo =
-                    new([.. data.Facilities.Select(variant => new ObjectInfo(variant.Id, ModelAddress(data, variant)))]),
+                ObjectReplacementInfo = variants,
                 ObjectReplacementConfig = Pop,
                 ModelParent = group.Model,
                 SmokedEffectTemplate = ReplacementSmoke.Build,
-                SpawnOffset = new(0, 1.5f, 0),
-            }),
-        });
-        Behaviours.GetValueOrDefault(group.Family)?.Invoke(group);
-        return root;
+                SpawnOffset = rise,
+            };
+        }
+
+        var extra = group.Root.AddModel(piece.Name, piece.Model.Value);
+        extra.Active = false;
+        return new ObjectReplacementAdditionalAppear
+        {
+            AdditionalAppearObject = extra,
+            ObjectReplacementInfo = variants,
+            ObjectReplacementConfig = Pop,
+            ModelParent = group.Model,
+            SmokedEffectTemplate = ReplacementSmoke.Build,
+            SpawnOffset = rise,
+        };
     }
 
     /// <summary>Brisk, since the player sees it two hundred times.</summary>

@@ -9,6 +9,21 @@ namespace Pomvale.Game.Tests.Economy.Facilities;
 public sealed class FacilityTests
 {
     [Fact]
+    public void The_first_gramophone_brings_its_dance_floor_which_stays_through_the_next_one_and_a_restart()
+    {
+        using var player = Player.AfterTutorial();
+        Node? Floor() => player.Facility("Gramophone")?.Children.Single(child => child.Name == "Dance floor");
+
+        player.Unlock("Gramophone");
+        Assert.True(Floor()!.IsActive);
+
+        player.Unlock("Gramophone", 2).Restart().WaitForCamera();
+
+        Assert.True(Floor()!.IsActive);
+        Assert.Equal(Vector3.One, Floor()!.LocalScale);
+    }
+
+    [Fact]
     public void A_purchase_is_recorded_then_shown_and_only_then_takes_effect()
     {
         using var player = Player.AfterTutorial();

@@ -8,6 +8,15 @@ internal static class GramophoneModel
 {
     private const double TopHeight = 2.6;
 
+    /// <summary>
+    /// The boards where the guests dance, in front of the cabinet. They come with the first gramophone and stay
+    /// through every later one.
+    /// </summary>
+    public static readonly Lazy<Model> DanceFloor = new(() => new ModelBuilder()
+        .Cylinder(4.2, 0.1, Paint.Gradient(0xA8713F, 0xC98F58), (0, 0, 7), bevel: 0.04, sides: 12)
+        .Cylinder(3, 0.12, Paint.Gradient(0xD9A86E, 0xE8BF86), (0, 0, 7), sides: 12)
+        .Build());
+
     public static Furnishing Build(Style s) => new Furnishing(b => b
         .If(s.Rank < 3, b => b.Stand(s, 4.2, TopHeight, 3.4)).If(s.Rank >= 3, b => b.Cabinet(s, 4.6, TopHeight, 3.6))
         .RoundedBox((2.8, 0.75, 2.6), s.Tone(s.Body, s.Body, Navy, s.Frame, s.Cloth), (0, TopHeight, 0))
