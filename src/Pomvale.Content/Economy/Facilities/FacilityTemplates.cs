@@ -46,9 +46,9 @@ public static class FacilityTemplates
     };
 
     /// <summary>What a family's first purchase brings besides its model, to stay while the variants change.</summary>
-    private static readonly Dictionary<string, (string Name, Lazy<Model> Model)> ExtraPieces = new()
+    private static readonly Dictionary<string, (string Name, Lazy<Model> Model, Vector3 At)> ExtraPieces = new()
     {
-        ["Gramophone"] = ("Dance floor", GramophoneModel.DanceFloor),
+        ["Gramophone"] = ("Dance floor", GramophoneModel.DanceFloor, new(0, 0, 8)),
     };
 
     /// <summary>Registers the templates, and notes where the floor plan puts each group.</summary>
@@ -103,7 +103,8 @@ public static class FacilityTemplates
             };
         }
 
-        var extra = group.Root.AddModel(piece.Name, piece.Model.Value);
+        var extra = group.Root.AddModel(piece.Name, piece.Model.Value, piece.At);
+        extra.Get<ModelRenderer>()!.CastsShadows = false;
         extra.Active = false;
         return new ObjectReplacementAdditionalAppear
         {

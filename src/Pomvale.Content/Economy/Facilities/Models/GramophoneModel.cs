@@ -9,12 +9,14 @@ internal static class GramophoneModel
     private const double TopHeight = 2.6;
 
     /// <summary>
-    /// The boards where the guests dance, in front of the cabinet. They come with the first gramophone and stay
-    /// through every later one.
+    /// The round rug where the guests dance, before the cabinet. It is laid with the first gramophone and stays through
+    /// every later one.
     /// </summary>
     public static readonly Lazy<Model> DanceFloor = new(() => new ModelBuilder()
-        .Cylinder(4.2, 0.1, Paint.Gradient(0xA8713F, 0xC98F58), (0, 0, 7), bevel: 0.04, sides: 12)
-        .Cylinder(3, 0.12, Paint.Gradient(0xD9A86E, 0xE8BF86), (0, 0, 7), sides: 12)
+        .Disc(5.4, Palette.Teal.Darker(0.1f))
+        .Disc(4.8, Palette.Cream, (0, 0.01, 0))
+        .Flat(Outline.Star(4.5, 8, 0.6), Palette.Teal.Lighter(0.25f), (0, 0.02, 0))
+        .Disc(1.6, Palette.Amber, (0, 0.03, 0))
         .Build());
 
     public static Furnishing Build(Style s) => new Furnishing(b => b

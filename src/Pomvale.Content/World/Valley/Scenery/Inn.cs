@@ -25,11 +25,6 @@ internal static class Inn
             .Flat(Outline.RoundedRectangle(6, 7, 0.6), Palette.Brick, (0, 0.01, -0.5))
             .Flat(Outline.RoundedRectangle(5.2, 6.2, 0.4), Palette.Amber, (0, 0.02, -0.5))
             .Flat(Outline.RoundedRectangle(4.7, 5.7, 0.3), Palette.Brick, (0, 0.03, -0.5)))
-        .Group(m => m
-            .Disc(5.4, Palette.Teal.Darker(0.1f))
-            .Disc(4.8, Palette.Cream, (0, 0.01, 0))
-            .Flat(Outline.Star(4.5, 8, 0.6), Palette.Teal.Lighter(0.25f), (0, 0.02, 0))
-            .Disc(1.6, Palette.Amber, (0, 0.03, 0)), ((lots.Inn.Min.X + lots.Kitchen.Min.X) / 2, 0, lots.Kitchen.Min.Y + 6))
         .Build();
 
     public static Model Walls(Lots lots)
