@@ -24,7 +24,7 @@ namespace Pomvale.Content.Agents.Staff;
 /// <summary>Builds each member of staff, with their props and their task tree.</summary>
 public static class StaffTemplates
 {
-    private const string GuardBlow = "GuardBlow";
+    internal const string GuardBlow = "GuardBlow";
 
     public static void Install(Application app, GameAssets assets)
     {

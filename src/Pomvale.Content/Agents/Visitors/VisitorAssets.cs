@@ -1,3 +1,4 @@
+using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.World.Characters;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Agents.Visitors;
@@ -7,6 +8,7 @@ using Pomvale.Game.Agents.Visitors.Thug;
 using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.World.Actors;
+using Pomvale.Game.World.Combat;
 
 namespace Pomvale.Content.Agents.Visitors;
 
@@ -15,6 +17,13 @@ public sealed class VisitorAssets
 {
     /// <summary>The id under which the thug takes the guard's blows.</summary>
     public const string ThugHitId = "ThugBeAttack";
+
+    /// <summary>The blows that characters deal, the guard's and the thug's, and the thug's receiver of the guard's.</summary>
+    public IDSkill Combat { get; } = new()
+    {
+        IdSkills = [StaffTemplates.GuardBlow, VisitorTemplates.Burst],
+        IdBeAttack = [ThugHitId],
+    };
 
     /// <summary>The visitor of this kind has been unlocked during play.</summary>
     public GameEvent<int> Unlocked { get; } = new();

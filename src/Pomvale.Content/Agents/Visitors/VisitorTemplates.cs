@@ -19,7 +19,7 @@ namespace Pomvale.Content.Agents.Visitors;
 /// <summary>Builds the three special visitors.</summary>
 public static class VisitorTemplates
 {
-    private const string Burst = "ThugAttack";
+    internal const string Burst = "ThugAttack";
 
     /// <summary>Above that of the piles, which the star drops at his own feet.</summary>
     private const int TapPriority = 20;
