@@ -163,7 +163,7 @@ public sealed class UIFlowerFarm : UIBaseLockCamera
 
         if (refusal is { } reason)
         {
-            EvShowNotification.Raise(TermKey.GetContentWithKey($"Garden/UI_Garden_Notification_{(int)reason}"));
+            EvShowNotification.Raise(TermKey.GetContentWithKey(Term(reason)));
 
             // The bed may have ripened under the tutorial's spotlight, which would then wait for ever.
             EndSpotlight();
@@ -188,4 +188,16 @@ public sealed class UIFlowerFarm : UIBaseLockCamera
         OnIrisShotClicked.Raise();
         OnIrisShotComplete.Raise();
     }
+
+    private static string Term(Refusal reason) => reason switch
+    {
+        Refusal.NoWater => TermConstants.UI_Garden.Notification1,
+        Refusal.NothingToWater => TermConstants.UI_Garden.Notification2,
+        Refusal.NoSeed => TermConstants.UI_Garden.Notification3,
+        Refusal.AlreadyGrowing => TermConstants.UI_Garden.Notification4,
+        Refusal.NothingToHarvest => TermConstants.UI_Garden.Notification5,
+        Refusal.NotRipe => TermConstants.UI_Garden.Notification6,
+        Refusal.AlreadyRipe => TermConstants.UI_Garden.Notification7,
+        _ => throw new ArgumentOutOfRangeException(nameof(reason)),
+    };
 }
