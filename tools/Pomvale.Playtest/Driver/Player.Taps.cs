@@ -95,6 +95,9 @@ public sealed partial class Player
     /// <summary>Whether such a control could be tapped now, without waiting or scrolling.</summary>
     public bool CanTap(string nameOrText) => Matches(nameOrText).Any(node => TapPoint(node) is not null);
 
+    /// <summary>Taps a control by its node's name or its text if it can be tapped now, and tells whether it could.</summary>
+    public bool TryTap(string nameOrText) => Matches(nameOrText).Exists(TryTap);
+
     /// <summary>Taps a thing if it can be tapped now, and tells whether it could.</summary>
     public bool TryTap(Node node)
     {

@@ -1,5 +1,6 @@
 using Pomvale.Content.Economy.Statues;
 using Pomvale.Game.Economy.Statues;
+using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Progression.PrayerLake;
 using Pomvale.Game.Progression.Rewards;
 using Pomvale.Game.UI.UnlockNotices;
@@ -213,6 +214,42 @@ public sealed class LakeTests
 
         Assert.Equal((1, 2), (player.Assets.Lake.Today.NumAccumulateFree, player.StatueLevel(3)));
     }
+
+    [Fact]
+    public void A_tip_that_greets_the_player_over_the_statues_can_be_closed_and_the_upgrade_made_after_it()
+    {
+        using var player = Upgradable().Restart(away: TimeSpan.FromHours(4));
+
+        player.Tap(StatueNodes.ButtonName).Wait(0.5f).Tap("Statue3").WaitForWindow<MoneyTipUI>();
+        Assert.False(player.CanTap("Upgrade"));
+        player.Tap("Tip/Close").Wait(1).Tap("Upgrade");
+
+        Assert.Equal(2, player.StatueLevel(3));
+    }
+
+    [Fact]
+    public void The_automatic_player_leaves_an_upgrade_to_a_tip_that_comes_in_front_and_makes_it_later()
+    {
+        // The tip's window opens after the start's zoom, so at some step of the upgrade, whenever that was begun.
+        for (var late = 0f; late < 1.6f; late += 0.1f)
+        {
+            using var player = Upgradable().Restart(away: TimeSpan.FromHours(4)).Wait(late);
+            var bot = new Autoplayer(player);
+            new UpgradeStatues().Act(bot);
+            for (var turn = 0; turn < 30; turn++)
+            {
+                _ = new ClaimOfferedTip().Act(bot) || new DismissNotices().Act(bot);
+                player.Wait(0.2f);
+            }
+
+            Assert.Equal((null, 0f), (player.WindowInFront, player.Find<MoneyTipObjectManager>().CurrentMoneyTip()));
+            player.Wait(30);
+            new UpgradeStatues().Act(bot);
+            Assert.Equal(2, player.StatueLevel(3));
+        }
+    }
+
+    private static Player Upgradable() => Player.AfterTutorial().Own("TipJar").AtTheLake().FindStatues(3, 3);
 
     private static (float Money, string Items) Bank(Player player) => (
         player.Assets.Piles.OnMap.GetCurrencyCollectInfo("PrayerLakeMoney").CurrencyValue,

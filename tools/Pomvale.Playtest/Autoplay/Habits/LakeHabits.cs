@@ -66,8 +66,8 @@ public sealed class UpgradeStatues : IHabit
 
         var ready = statues.Catalogue.Statues.FirstOrDefault(statue => statues.Owned.HasCopiesToUpgrade(statue)
             && Savings.CanSpare(player, statue.GetPriceToUpgrade(player.StatueLevel(statue.Id) + 1)));
-        if (ready is null || !Tap(StatueNodes.ButtonName)) return false;
-        if (player.App.Scenes.Find<StatueUI>() is not { IsShowing: true } collection) return true;
+        if (ready is null || !player.TryTap(StatueNodes.ButtonName)) return false;
+        if (player.Wait(0.5f).App.Scenes.Find<StatueUI>() is not { IsShowing: true } collection) return true;
 
         var tile = collection.Node.SelfAndDescendants().OfType<RectNode>().First(node => node.Name == $"Statue{ready.Id}");
         collection.ScrollRect.BringIntoView(tile);
@@ -75,11 +75,13 @@ public sealed class UpgradeStatues : IHabit
         Tap("Close");
         return true;
 
+        // A popup of the game's own, such as a waiting tip's after a restart, may come in front at any step. The statue's
+        // windows then stay behind it, for the habits that claim or close what is in front.
         bool Tap(string name)
         {
-            if (!player.CanTap(name)) return false;
+            if (player.WindowInFront is not (StatueUI or StatueInformationUI) || !player.TryTap(name)) return false;
 
-            player.Tap(name).Wait(0.5f);
+            player.Wait(0.5f);
             return true;
         }
     }
