@@ -135,12 +135,19 @@ public sealed class CustomerSpecial_HumanAds : SpecialCustomer
         if (offer != Offer.Watched) return;
 
         End();
-        CurrencyDataSystem.CurrencyChangedEffect(Payment(OfferOwed.DataSave));
-        OfferOwed.UpgradeData(0);
-        CurrentCountShow.UpgradeData(CurrentCountShow.Value + 1);
+        Settle(OfferOwed, CurrentCountShow, CurrencyDataSystem.CurrencyChangedEffect);
     }
 
-    /// <summary>What he pays for a watched video.</summary>
-    public static CurrencyChangeInfo Payment(int money) =>
-        new(CurrencyType.Money, money, SourceResource.AdsSource, ParameterCurrencyID.CampaignCaller, TypeTrackingCurrency.Immediately);
+    /// <summary>Pays what a watched video owes, in one step with the records that say it is paid.</summary>
+    public static void Settle(ValueSave<int> owed, IntegerDailyResetData offersToday, Action<CurrencyChangeInfo> pay)
+    {
+        pay(new(
+            CurrencyType.Money,
+            owed.DataSave,
+            SourceResource.AdsSource,
+            ParameterCurrencyID.CampaignCaller,
+            TypeTrackingCurrency.Immediately));
+        owed.UpgradeData(0);
+        offersToday.UpgradeData(offersToday.Value + 1);
+    }
 }

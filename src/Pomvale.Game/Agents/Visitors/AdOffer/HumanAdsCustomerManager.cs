@@ -25,11 +25,10 @@ public sealed class HumanAdsCustomerManager : SpecialCustomerManager
 
     private void PayOwedOffer()
     {
-        if (OfferOwed.DataSave <= 0) return;
-
-        CurrencyDataSystem.CurrencyChangedImmediately(CustomerSpecial_HumanAds.Payment(OfferOwed.DataSave));
-        OfferOwed.UpgradeData(0);
-        CurrentCountShow.UpgradeData(CurrentCountShow.Value + 1);
+        if (OfferOwed.DataSave > 0)
+        {
+            CustomerSpecial_HumanAds.Settle(OfferOwed, CurrentCountShow, CurrencyDataSystem.CurrencyChangedImmediately);
+        }
     }
 
     public override void SpawnCustomerSpecial()
