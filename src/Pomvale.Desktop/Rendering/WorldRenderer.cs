@@ -22,6 +22,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ModelPass colorPass;
     private readonly ParticlePass particles;
     private readonly VisibleModels visible = new();
+    private readonly StillCasters stillCasters = new();
 
     public WorldRenderer(GL gl)
     {
@@ -99,7 +100,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         var mapSize = app.Graphics.Quality.ShadowMapSize;
         var frame = ShadowFrame.Fit(view, app.Input.ScreenSize, app.Graphics.Lighting.SunDirection, mapSize);
-        shadowMap.Begin(frame, mapSize);
+        var casters = visible.FindCasters(app, frame.ToClip, toClip, app.Graphics.Lighting.SunDirection);
         foreach (var program in shadowPass.Programs)
         {
             program.Use();
@@ -108,14 +109,33 @@ internal sealed class WorldRenderer : IDisposable
 
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 2);
-        foreach (var (renderer, _) in visible.FindCasters(app, frame.ToClip, toClip, app.Graphics.Lighting.SunDirection))
+        switch (stillCasters.Sort(casters, frame))
         {
-            var mesh = meshes.Get(renderer.Model!.Caster);
-            shadowPass.Draw(renderer, mesh, 0, mesh.SolidIndices);
+            case ShadowPlan.AllAtOnce:
+                shadowMap.Begin(frame, mapSize);
+                break;
+            case ShadowPlan.NewLayer:
+                shadowMap.BeginLayer(frame, mapSize);
+                DrawCasters(stillCasters.Still);
+                shadowMap.BeginFromLayer(frame, mapSize);
+                break;
+            case ShadowPlan.KeptLayer:
+                shadowMap.BeginFromLayer(frame, mapSize);
+                break;
         }
 
+        DrawCasters(stillCasters.Moving);
         gl.Disable(EnableCap.PolygonOffsetFill);
         return frame;
+    }
+
+    private void DrawCasters(IReadOnlyList<ModelRenderer> casters)
+    {
+        for (var i = 0; i < casters.Count; i++)
+        {
+            var mesh = meshes.Get(casters[i].Model!.Caster);
+            shadowPass.Draw(casters[i], mesh, 0, mesh.SolidIndices);
+        }
     }
 
     private DrawCount DrawModels(ReadOnlySpan<VisibleModels.Entry> models)

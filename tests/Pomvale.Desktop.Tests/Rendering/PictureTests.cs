@@ -70,6 +70,27 @@ public sealed class PictureTests : EngineTest
         Assert.Equal(sunny, At(low, (6, 0, 0)));
     }
 
+    [Fact]
+    public void The_shadow_of_what_stood_still_is_kept_until_it_moves()
+    {
+        using var renderer = OpenGl.OpenOrSkip(() => new OffscreenRenderer());
+        var cube = AddCube((0, 4, 0), Red);
+
+        // The first frame draws every caster, the second keeps the still ones apart, the third reuses them.
+        for (var frame = 0; frame < 3; frame++) renderer.Draw(App);
+        using var kept = Capture(renderer);
+        var sunny = At(kept, (-6, 0, 0));
+        Assert.True(At(kept, (6, 0, 0)).Red < sunny.Red * 0.85, "the shadow of the still cube");
+
+        cube.Node.LocalPosition = new(0, 4, -10);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            using var moved = Capture(renderer);
+            Assert.Equal(sunny, At(moved, (6, 0, 0)));
+            Assert.True(At(moved, (6, 0, -10)).Red < sunny.Red * 0.85, $"the shadow where the cube went, frame {frame}");
+        }
+    }
+
     private static SKColor At(SKBitmap picture, Xyz place)
     {
         var point = Camera.Main!.WorldToScreen(place);

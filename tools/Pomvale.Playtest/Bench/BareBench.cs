@@ -64,6 +64,21 @@ internal static class BareBench
         return ground.TriangleCount + count * ball.TriangleCount;
     }
 
+    /// <summary>
+    /// Turns every ball a little, so that each frame draws all of its shadows anew, as the figure that frames are judged
+    /// against was measured; shadows of what stands still are kept from one frame to the next.
+    /// </summary>
+    private static Application Spin(Application app)
+    {
+        using var scope = app.Enter();
+        foreach (var ball in app.Scenes.Active.Root.Children)
+        {
+            if (ball.Name == "Ball") ball.LocalRotation *= Turn.Yaw(1);
+        }
+
+        return app;
+    }
+
     /// <summary>Columns that make the grid's cells about square on the screen.</summary>
     private static int Columns(int count, Vector2 screen) =>
         Math.Max(1, (int)MathF.Round(MathF.Sqrt(count * screen.X / screen.Y)));
@@ -71,9 +86,9 @@ internal static class BareBench
     private static double Measure(Application app, OffscreenRenderer renderer, string name, QualityLevel quality)
     {
         app.Graphics.Quality = quality;
-        for (var i = 0; i < WarmUpFrames; i++) renderer.Draw(app);
+        for (var i = 0; i < WarmUpFrames; i++) renderer.Draw(Spin(app));
 
-        var costs = PlayBench.Measure(FrameCount, () => renderer.Draw(app));
+        var costs = PlayBench.Measure(FrameCount, () => renderer.Draw(app), between: () => Spin(app));
         double[] walls = [.. costs.Select(cost => cost.Wall).Order()];
         Console.WriteLine($"  {name}  {PlayBench.Spread(walls, "F1")} by the clock, "
             + $"{costs.Average(cost => cost.Cpu):F1} ms on the main thread");

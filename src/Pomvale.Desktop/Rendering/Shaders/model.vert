@@ -58,6 +58,16 @@ const float Fill = 0.12;
 const float Rim = 0.10;
 const float Sheen = 0.07;
 
+// Squared five times, which a software driver does much faster than pow().
+float power32(float x)
+{
+    x *= x;
+    x *= x;
+    x *= x;
+    x *= x;
+    return x * x;
+}
+
 void light(vec3 n, float unlit)
 {
     vec4 paint = color * tint;
@@ -67,11 +77,12 @@ void light(vec3 n, float unlit)
 
     vec3 hue = paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01));
     vec3 ambient = mix(ground.rgb, sky.rgb, n.y * 0.5 + 0.5) + Fill * seen * upright;
-    vec3 shaded = paint.rgb * ambient + sky.rgb * Rim * pow(1.0 - seen, 3.0);
+    float unseen = 1.0 - seen;
+    vec3 shaded = paint.rgb * ambient + sky.rgb * Rim * unseen * unseen * unseen;
     vec3 deepened = shaded * mix(vec3(1.0), hue, Richness);
 
     float wrapped = clamp((facing + Wrap) / (1.0 + Wrap), 0.0, 1.0);
-    float sheen = Sheen * pow(max(dot(n, normalize(toSun + toEye)), 0.0), 32.0);
+    float sheen = Sheen * power32(max(dot(n, normalize(toSun + toEye)), 0.0));
     vec3 sunny = mix(deepened, shaded, wrapped) + paint.rgb * sun.rgb * wrapped + sheen;
     vec3 shadowed = mix(deepened, sunny, Grazing / max(wrapped, Grazing));
 
