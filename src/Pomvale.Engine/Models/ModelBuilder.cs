@@ -95,12 +95,38 @@ public sealed partial class ModelBuilder(double detail = 1)
         return this;
     }
 
-    public Model Build(Rig? rig = null) => new(
-        [.. vertices],
-        vertices.Exists(vertex => vertex.Color.A < 1)
+    public Model Build(Rig? rig = null)
+    {
+        int[] ordered = vertices.Exists(vertex => vertex.Color.A < 1)
             ? [.. indices.Chunk(3).OrderBy(triangle => vertices[triangle[0]].Color.A < 1).SelectMany(triangle => triangle)]
-            : [.. indices],
-        rig);
+            : [.. indices];
+        return new(Weld(ordered), ordered, rig);
+    }
+
+    /// <summary>
+    /// Shares each corner among the triangles that have one alike in every way, so that it is placed and lit once a
+    /// frame. The indices are turned to the shared corners, which keep the order in which they were first added.
+    /// </summary>
+    private Vertex[] Weld(int[] triangles)
+    {
+        var shared = new Dictionary<Vertex, int>(vertices.Count);
+        var sharing = new int[vertices.Count];
+        List<Vertex> kept = new(vertices.Count);
+        for (var i = 0; i < vertices.Count; i++)
+        {
+            if (!shared.TryGetValue(vertices[i], out var at))
+            {
+                at = kept.Count;
+                shared.Add(vertices[i], at);
+                kept.Add(vertices[i]);
+            }
+
+            sharing[i] = at;
+        }
+
+        for (var i = 0; i < triangles.Length; i++) triangles[i] = sharing[triangles[i]];
+        return [.. kept];
+    }
 
     private static Matrix4x4 Placement(Xyz at, Xyz turn, Xyz? scale = null) =>
         Matrix4x4.CreateScale(scale?.Vector ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Turn.Euler(turn))

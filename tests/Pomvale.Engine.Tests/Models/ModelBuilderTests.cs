@@ -48,4 +48,17 @@ public sealed class ModelBuilderTests
         Assert.True(Vector3.Distance(new(14, 1, 0), moved.Center) < 1e-4f);
         Assert.Equal(-0.5f, model.Bounds.Min.X);
     }
+
+    [Fact]
+    public void Corners_alike_in_every_way_are_shared_and_every_triangle_keeps_its_place()
+    {
+        var box = new ModelBuilder().Box(1, 0xFFFFFF).Build();
+        var model = new ModelBuilder().Add(box).Add(box).Add(box, at: (2, 0, 0)).Build();
+
+        Assert.Equal(2 * box.Vertices.Length, model.Vertices.Length);
+        var once = Corners(box).ToList();
+        Assert.Equal([.. once, .. once, .. once.Select(corner => corner + new Vector3(2, 0, 0))], Corners(model));
+
+        static IEnumerable<Vector3> Corners(Model model) => model.Indices.ToArray().Select(i => model.Vertices[i].Position);
+    }
 }

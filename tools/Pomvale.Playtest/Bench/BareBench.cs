@@ -88,10 +88,12 @@ internal static class BareBench
         app.Graphics.Quality = quality;
         for (var i = 0; i < WarmUpFrames; i++) renderer.Draw(Spin(app));
 
+        var before = Environment.CpuUsage.TotalTime;
         var costs = PlayBench.Measure(FrameCount, () => renderer.Draw(app), between: () => Spin(app));
+        var allThreads = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / FrameCount;
         double[] walls = [.. costs.Select(cost => cost.Wall).Order()];
         Console.WriteLine($"  {name}  {PlayBench.Spread(walls, "F1")} by the clock, "
-            + $"{costs.Average(cost => cost.Cpu):F1} ms on the main thread");
+            + $"{costs.Average(cost => cost.Cpu):F1} ms on the main thread, {allThreads:F0} ms on all");
         return walls[walls.Length / 2];
     }
 }
