@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pomvale.Engine.Models;
 using Silk.NET.OpenGL;
 
@@ -5,7 +6,8 @@ namespace Pomvale.Desktop.Rendering;
 
 /// <summary>
 /// The soft darkening of the ground around whatever stands on it, which keeps things from seeming to float: the
-/// footprints of the models in view, gathered in a coarse picture of the screen.
+/// footprints of the models in view, gathered in a coarse picture of the screen. Those of what stands still are kept in
+/// a layer of their own from one frame to the next.
 /// </summary>
 internal sealed class ContactShade(GL gl, MeshCache meshes) : IDisposable
 {
@@ -17,9 +19,12 @@ internal sealed class ContactShade(GL gl, MeshCache meshes) : IDisposable
     private const float Lift = 2.5f;
 
     private readonly ShaderProgram program = new(gl, "footprint.vert", "footprint.frag");
-    private readonly uint framebuffer = gl.GenFramebuffer();
+    private readonly ShaderProgram copy = new(gl, "layer.vert", "layer.frag");
     private readonly uint noVertices = gl.GenVertexArray();
-    private uint texture;
+    private readonly Picture picture = new(gl);
+    private readonly Picture layer = new(gl);
+    private readonly StillLayer<View> still = new(renderer => renderer.Model!);
+    private readonly List<VisibleModels.Entry> stamped = [];
     private (int Width, int Height) size;
 
     /// <summary>Draws the picture and leaves it bound to <see cref="TextureUnit"/>.</summary>
@@ -27,52 +32,119 @@ internal sealed class ContactShade(GL gl, MeshCache meshes) : IDisposable
     {
         gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
         gl.BindSampler(TextureUnit, 0);
-        Bind((int)screen.X / PixelsPerTexel + 1, (int)screen.Y / PixelsPerTexel + 1);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        Resize((int)screen.X / PixelsPerTexel + 1, (int)screen.Y / PixelsPerTexel + 1);
 
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcColor);
-        program.Use();
-        program.Set("footprint", TextureUnit);
+        stamped.Clear();
+        foreach (var entry in models)
+        {
+            if (StrengthOf(entry.Renderer) > 0 && meshes.Get(entry.Renderer.Model!).Footprint > 0) stamped.Add(entry);
+        }
+
         var flattened = Matrix4x4.CreateScale(1, 0, 1) * toClip;
-        foreach (var (renderer, _) in models) Stamp(renderer, flattened);
+        gl.Disable(EnableCap.CullFace);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcColor);
+        switch (still.Sort(CollectionsMarshal.AsSpan(stamped), new(flattened, size.Width, size.Height)))
+        {
+            case LayerPlan.AllAtOnce:
+                Begin(picture);
+                break;
+            case LayerPlan.NewLayer:
+                Begin(layer);
+                Stamp(still.Still, flattened);
+                CopyLayer();
+                break;
+            case LayerPlan.KeptLayer:
+                CopyLayer();
+                break;
+        }
 
-        gl.Disable(EnableCap.Blend);
+        Stamp(still.Moving, flattened);
         gl.Enable(EnableCap.CullFace);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
     }
 
     public void Dispose()
     {
         program.Dispose();
-        gl.DeleteFramebuffer(framebuffer);
+        copy.Dispose();
         gl.DeleteVertexArray(noVertices);
-        gl.DeleteTexture(texture);
+        picture.Dispose();
+        layer.Dispose();
     }
 
-    private void Bind(int width, int height)
+    private static float StrengthOf(ModelRenderer renderer) => renderer.CastsShadows
+        ? renderer.Tint.A * MathF.Min(1 - renderer.Node.Position.Y / Lift, 1)
+        : 0;
+
+    private void Resize(int width, int height)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
         if (size == (width, height)) return;
 
         size = (width, height);
-        gl.DeleteTexture(texture);
-        texture = gl.CreateSmoothTexture(InternalFormat.R8, PixelFormat.Red, width, height);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
+        picture.Allocate(width, height);
+        layer.Allocate(width, height);
     }
 
-    private void Stamp(ModelRenderer renderer, in Matrix4x4 toClip)
+    private void Begin(Picture target)
     {
-        var strength = renderer.Tint.A * MathF.Min(1 - renderer.Node.Position.Y / Lift, 1);
-        if (!renderer.CastsShadows || strength <= 0 || meshes.Get(renderer.Model!) is not { Footprint: > 0 } mesh) return;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
 
-        program.Set("toClip", mesh.FootprintPlacement * renderer.Node.WorldMatrix * toClip);
-        program.Set("strength", strength);
-        gl.BindTexture(TextureTarget.Texture2D, mesh.Footprint);
+    private void CopyLayer()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Framebuffer);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Disable(EnableCap.Blend);
+        copy.Use();
+        copy.Set("layer", TextureUnit);
+        gl.BindTexture(TextureTarget.Texture2D, layer.Texture);
         gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void Stamp(IReadOnlyList<ModelRenderer> renderers, in Matrix4x4 toClip)
+    {
+        gl.Enable(EnableCap.Blend);
+        program.Use();
+        program.Set("footprint", TextureUnit);
+        gl.BindVertexArray(noVertices);
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var (renderer, mesh) = (renderers[i], meshes.Get(renderers[i].Model!));
+            program.Set("toClip", mesh.FootprintPlacement * renderer.Node.WorldMatrix * toClip);
+            program.Set("strength", StrengthOf(renderer));
+            gl.BindTexture(TextureTarget.Texture2D, mesh.Footprint);
+            gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        }
+
+        gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>The screen's shape and the flattened view that footprints are laid out in.</summary>
+    private readonly record struct View(Matrix4x4 ToClip, int Width, int Height);
+
+    /// <summary>A framebuffer that draws into a one-channel texture.</summary>
+    private sealed class Picture(GL gl) : IDisposable
+    {
+        public uint Framebuffer { get; } = gl.GenFramebuffer();
+
+        public uint Texture { get; private set; }
+
+        public void Allocate(int width, int height)
+        {
+            gl.DeleteTexture(Texture);
+            Texture = gl.CreateSmoothTexture(InternalFormat.R8, PixelFormat.Red, width, height);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
+        }
+
+        public void Dispose()
+        {
+            gl.DeleteFramebuffer(Framebuffer);
+            gl.DeleteTexture(Texture);
+        }
     }
 }

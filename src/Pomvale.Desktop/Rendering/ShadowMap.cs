@@ -15,7 +15,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 
     private readonly Depth map = new(gl, isLookedUp: true);
     private readonly Depth layer = new(gl, isLookedUp: false);
-    private readonly ShaderProgram copy = new(gl, "layer.vert", "layer.frag");
+    private readonly ShaderProgram copy = new(gl, "layer.vert", "layer.frag", "DEPTH");
     private readonly uint noVertices = gl.GenVertexArray();
     private int size;
 

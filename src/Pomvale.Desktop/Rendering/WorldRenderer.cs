@@ -22,7 +22,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ModelPass colorPass;
     private readonly ParticlePass particles;
     private readonly VisibleModels visible = new();
-    private readonly StillCasters stillCasters = new();
+    private readonly StillLayer<ShadowFrame> stillCasters = new(renderer => renderer.Model!.Caster);
 
     public WorldRenderer(GL gl)
     {
@@ -111,15 +111,15 @@ internal sealed class WorldRenderer : IDisposable
         gl.PolygonOffset(1, 2);
         switch (stillCasters.Sort(casters, frame))
         {
-            case ShadowPlan.AllAtOnce:
+            case LayerPlan.AllAtOnce:
                 shadowMap.Begin(frame, mapSize);
                 break;
-            case ShadowPlan.NewLayer:
+            case LayerPlan.NewLayer:
                 shadowMap.BeginLayer(frame, mapSize);
                 DrawCasters(stillCasters.Still);
                 shadowMap.BeginFromLayer(frame, mapSize);
                 break;
-            case ShadowPlan.KeptLayer:
+            case LayerPlan.KeptLayer:
                 shadowMap.BeginFromLayer(frame, mapSize);
                 break;
         }

@@ -91,6 +91,30 @@ public sealed class PictureTests : EngineTest
         }
     }
 
+    [Fact]
+    public void The_ground_darkens_around_what_stands_on_it_and_follows_what_moves()
+    {
+        using var renderer = OpenGl.OpenOrSkip(() => new OffscreenRenderer());
+        App.Graphics.QualityIndex = 0;
+        var cube = AddCube((0, 0, 0), Red);
+        AddCube((-6, 0, 6), Red);
+
+        for (var frame = 0; frame < 3; frame++) renderer.Draw(App);
+        using var kept = Capture(renderer);
+        var open = At(kept, (-10, 0, -10)).Red;
+        Assert.InRange(At(kept, (2.2f, 0, 0)).Red, 0, open - 10);
+
+        // It moves on every frame, while the other stays.
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            cube.Node.LocalPosition = new(0, 0, -5 * frame);
+            using var moved = Capture(renderer);
+            Assert.Equal(open, At(moved, (2.2f, 0, 5 - 5 * frame)).Red);
+            Assert.InRange(At(moved, (2.2f, 0, -5 * frame)).Red, 0, open - 10);
+            Assert.InRange(At(moved, (-3.8f, 0, 6)).Red, 0, open - 10);
+        }
+    }
+
     private static SKColor At(SKBitmap picture, Xyz place)
     {
         var point = Camera.Main!.WorldToScreen(place);

@@ -3,11 +3,11 @@ using Pomvale.Engine.Models;
 
 namespace Pomvale.Desktop.Tests.Rendering;
 
-public sealed class StillCastersTests : EngineTest
+public sealed class StillLayerTests : EngineTest
 {
     private static readonly Model Box = new ModelBuilder().Box(2, Color.White).Build();
 
-    private readonly StillCasters still = new();
+    private readonly StillLayer<ShadowFrame> still = new(renderer => renderer.Model!.Caster);
     private readonly ShadowFrame frame = new(Matrix4x4.Identity, 100, 100, 1);
 
     [Fact]
@@ -17,21 +17,21 @@ public sealed class StillCastersTests : EngineTest
         cook.Skeleton = new Pose();
         VisibleModels.Entry[] all = [new(table, 0), new(chair, 0), new(cook, 0)];
 
-        Assert.Equal(ShadowPlan.AllAtOnce, still.Sort(all, frame));
+        Assert.Equal(LayerPlan.AllAtOnce, still.Sort(all, frame));
         Assert.Equal(3, still.Moving.Count);
-        Assert.Equal(ShadowPlan.NewLayer, still.Sort(all, frame));
+        Assert.Equal(LayerPlan.NewLayer, still.Sort(all, frame));
         Assert.Equal([table, chair], still.Still);
         Assert.Equal([cook], still.Moving);
-        Assert.Equal(ShadowPlan.KeptLayer, still.Sort(all, frame));
+        Assert.Equal(LayerPlan.KeptLayer, still.Sort(all, frame));
 
         chair.Node.LocalPosition = new(3, 0, 0);
-        Assert.Equal(ShadowPlan.NewLayer, still.Sort(all, frame));
+        Assert.Equal(LayerPlan.NewLayer, still.Sort(all, frame));
         Assert.Equal([table], still.Still);
-        Assert.Equal(ShadowPlan.NewLayer, still.Sort(all, frame));
-        Assert.Equal(ShadowPlan.KeptLayer, still.Sort(all, frame));
+        Assert.Equal(LayerPlan.NewLayer, still.Sort(all, frame));
+        Assert.Equal(LayerPlan.KeptLayer, still.Sort(all, frame));
 
-        Assert.Equal(ShadowPlan.NewLayer, still.Sort(all.AsSpan(1), frame));
-        Assert.Equal(ShadowPlan.AllAtOnce, still.Sort(all, frame with { Width = 90 }));
+        Assert.Equal(LayerPlan.NewLayer, still.Sort(all.AsSpan(1), frame));
+        Assert.Equal(LayerPlan.AllAtOnce, still.Sort(all, frame with { Width = 90 }));
         Assert.Empty(still.Still);
     }
 
