@@ -13,10 +13,12 @@ public sealed class Painter : IDisposable
 
     private readonly SKPaint brush = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
-    private readonly SKPathBuilder path = new();
     private readonly Dictionary<float, SKMaskFilter> blurs = [];
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
     private readonly HashSet<Graphic> failed = [];
+    private SKShader? radialMask;
+    private SKShader? masked;
+    private SKShader? colorShader;
     private Matrix3x2 toTarget;
     private float alpha;
     private bool isGrey;
@@ -35,7 +37,7 @@ public sealed class Painter : IDisposable
     public SKPaint Brush(Color color, float stroke = 0, float blur = 0, SKShader? shader = null)
     {
         brush.Color = ToSkia(color with { A = color.A * alpha });
-        (brush.IsStroke, brush.StrokeWidth, brush.Shader) = (stroke > 0, stroke, shader);
+        (brush.IsStroke, brush.StrokeWidth, brush.Shader) = (stroke > 0, stroke, Masked(shader ?? ColorShader()));
         brush.ColorFilter = Filter(SKColors.White);
         brush.MaskFilter = blur > 0 ? Blur(blur) : null;
         return brush;
@@ -59,7 +61,19 @@ public sealed class Painter : IDisposable
         var crop = SKMatrix.CreateScale(image.Width / whole.Width, image.Height / whole.Height)
             .MapRect(shown with { Location = shown.Location - whole.Location });
         Brush(Color.White with { A = tint.A }).ColorFilter = Filter(ToSkia(tint with { A = 1 }));
-        Target.DrawImage(image, crop, shown, Math.Max(image.Width, image.Height) > pixels * 1.6f ? Shrinking : Smooth, brush);
+        var sampling = Math.Max(image.Width, image.Height) > pixels * 1.6f ? Shrinking : Smooth;
+        if (radialMask is null)
+        {
+            Target.DrawImage(image, crop, shown, sampling, brush);
+            return;
+        }
+
+        // A picture ignores the brush's shader, so it becomes one, to be masked like any other.
+        var (scaleX, scaleY) = (shown.Width / crop.Width, shown.Height / crop.Height);
+        var toShown = SKMatrix.CreateScaleTranslation(scaleX, scaleY, shown.Left - crop.Left * scaleX, shown.Top - crop.Top * scaleY);
+        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toShown);
+        brush.Shader = Masked(picture);
+        Target.DrawRect(shown, brush);
     }
 
     public void Clip(SKRect rect, float radius, SKClipOperation operation = SKClipOperation.Intersect)
@@ -71,8 +85,8 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [brush, roundRect, path, .. blurs.Values, .. filters.Values];
-        foreach (var item in owned) item.Dispose();
+        IDisposable?[] owned = [brush, roundRect, radialMask, masked, colorShader, .. blurs.Values, .. filters.Values];
+        foreach (var item in owned) item?.Dispose();
     }
 
     internal void Paint(SKCanvas target, IReadOnlyList<Canvas> canvases, Vector2 screenSize)
@@ -135,12 +149,18 @@ public sealed class Painter : IDisposable
         var saved = Target.Save();
         try
         {
-            if (graphic.FillAmount < 1) ClipToFill(graphic, rect);
+            if (graphic.FillAmount < 1 && graphic.FillMode == FillMode.Radial) radialMask = RadialMask(rect, graphic.FillAmount);
+            else if (graphic.FillAmount < 1) ClipToFill(graphic, rect);
             graphic.Paint(this, rect);
         }
         catch (Exception error)
         {
             if (failed.Add(graphic)) graphic.App.Log.Error($"'{graphic.Node}' cannot be painted: {error}");
+        }
+        finally
+        {
+            brush.Shader = null;
+            (radialMask, masked) = (DisposeOf(radialMask), DisposeOf(masked));
         }
 
         Target.RestoreToCount(saved);
@@ -153,23 +173,53 @@ public sealed class Painter : IDisposable
         pixelsPerUnit = MathF.Max(m.X.Length(), m.Y.Length());
     }
 
+    /// <summary>The whole shape slides out, so that the end of a bar stays round however short it is.</summary>
     private void ClipToFill(Graphic graphic, SKRect rect)
     {
         var empty = 1 - graphic.FillAmount;
-        if (graphic.FillMode != FillMode.Radial)
-        {
-            // The whole shape slides out, so that the end of a bar stays round however short it is.
-            if (graphic.FillMode == FillMode.Horizontal) rect.Offset(-rect.Width * empty, 0);
-            else rect.Offset(0, rect.Height * empty);
-            Clip(rect, graphic.CornerRadius);
-            return;
-        }
+        if (graphic.FillMode == FillMode.Horizontal) rect.Offset(-rect.Width * empty, 0);
+        else rect.Offset(0, rect.Height * empty);
+        Clip(rect, graphic.CornerRadius);
+    }
 
-        path.MoveTo(rect.MidX, rect.MidY);
-        path.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, 360 * graphic.FillAmount, forceMoveTo: false);
-        path.Close();
-        using var wedge = path.Detach();
-        Target.ClipPath(wedge, antialias: true);
+    /// <summary>
+    /// Shows the part of a turn clockwise from the top, with a pixel's softening at either edge. A mask in the brush
+    /// costs the driver far less than a clip of that shape would.
+    /// </summary>
+    private SKShader RadialMask(SKRect rect, float amount)
+    {
+        var (turn, reach) = (Math.Clamp(amount, 0, 1), MathF.Max(rect.Width, rect.Height) / 2 * pixelsPerUnit);
+        var soft = MathF.Min(1 / (MathF.Tau * MathF.Max(reach, 1)), turn / 2);
+        SKColor[] colors = [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent];
+        float[] stops = [0, soft, turn - soft, turn];
+        var fromTop = SKMatrix.CreateRotationDegrees(-90, rect.MidX, rect.MidY);
+        return SKShader.CreateSweepGradient(new(rect.MidX, rect.MidY), colors, stops, SKShaderTileMode.Clamp, 0, 360, fromTop);
+    }
+
+    /// <summary>The shader as the radial mask in hand leaves it; it lasts until the next brush.</summary>
+    private SKShader? Masked(SKShader? shader)
+    {
+        masked = DisposeOf(masked);
+        if (radialMask is null || shader is null) return shader;
+
+        masked = SKShader.CreateCompose(shader, radialMask, SKBlendMode.DstIn);
+        return masked;
+    }
+
+    /// <summary>Plain paint as a shader, for a mask to work on; the brush's alpha still applies.</summary>
+    private SKShader? ColorShader()
+    {
+        if (radialMask is null) return null;
+
+        colorShader?.Dispose();
+        colorShader = SKShader.CreateColor(brush.Color.WithAlpha(255));
+        return colorShader;
+    }
+
+    private static T? DisposeOf<T>(T? owned) where T : class, IDisposable
+    {
+        owned?.Dispose();
+        return null;
     }
 
     private SKMaskFilter Blur(float width)
