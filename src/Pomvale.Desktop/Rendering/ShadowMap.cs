@@ -26,7 +26,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Clears the layer and aims drawing at it, to draw the still casters.</summary>
+    /// <summary>Clears the layer and aims drawing at it, to draw the still casters. It is only as large as the frame.</summary>
     public void BeginLayer(ShadowFrame frame, int mapSize)
     {
         Aim(layer, frame, mapSize);
@@ -65,15 +65,15 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 
     private void Aim(Depth depth, ShadowFrame frame, int mapSize)
     {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
         if (size != mapSize)
         {
             size = mapSize;
-            map.Allocate(size);
-            layer.Allocate(size);
+            map.Allocate(size, size);
         }
 
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindSampler(0, 0);
+        if (depth == layer && layer.Size != (frame.Width, frame.Height)) layer.Allocate(frame.Width, frame.Height);
         gl.BindTexture(Texture, map.Texture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, depth.Framebuffer);
         gl.Viewport(0, 0, (uint)frame.Width, (uint)frame.Height);
@@ -85,10 +85,13 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 
         public uint Texture { get; private set; }
 
-        public void Allocate(int size)
+        public (int Width, int Height) Size { get; private set; }
+
+        public void Allocate(int width, int height)
         {
+            Size = (width, height);
             gl.DeleteTexture(Texture);
-            Texture = gl.CreateSmoothTexture(InternalFormat.DepthComponent16, PixelFormat.DepthComponent, size, size);
+            Texture = gl.CreateSmoothTexture(InternalFormat.DepthComponent16, PixelFormat.DepthComponent, width, height);
             if (isLookedUp) gl.TexParameter(ShadowMap.Texture, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
             gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, ShadowMap.Texture, Texture, 0);
