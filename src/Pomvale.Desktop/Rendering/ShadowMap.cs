@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Pomvale.Desktop.Rendering;
 
 /// <summary>
-/// The depth texture that holds what the sun sees, and a layer of the same shape that keeps what stands still, to be
-/// copied in under what moves.
+/// The depth texture that holds what the sun sees, and a layer as large as the sun's frame that keeps what stands still,
+/// to be copied in under what moves.
 /// </summary>
 internal sealed class ShadowMap(GL gl) : IDisposable
 {
@@ -39,7 +39,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         Aim(map, frame, mapSize);
         gl.Clear(ClearBufferMask.DepthBufferBit);
 
-        // Drawn rather than blitted, so that the driver's threads share the copying.
+        // One triangle over the viewport copies the layer texel for texel; drawn depth is not offset.
         gl.ActiveTexture(TextureUnit.Texture0 + LayerUnit);
         gl.BindSampler(LayerUnit, 0);
         gl.BindTexture(Texture, layer.Texture);
