@@ -19,10 +19,10 @@ internal sealed class ContactShade(GL gl, MeshCache meshes) : IDisposable
     private const float Lift = 2.5f;
 
     private readonly ShaderProgram program = new(gl, "footprint.vert", "footprint.frag");
-    private readonly ShaderProgram copy = new(gl, "layer.vert", "layer.frag");
+    private readonly LayerCopy copy = new(gl, intoDepth: false);
     private readonly uint noVertices = gl.GenVertexArray();
-    private readonly Picture picture = new(gl);
-    private readonly Picture layer = new(gl);
+    private readonly LayerTarget picture = new(gl, isDepth: false);
+    private readonly LayerTarget layer = new(gl, isDepth: false);
     private readonly StillLayer<View> still = new(renderer => renderer.Model!);
     private readonly List<VisibleModels.Entry> stamped = [];
     private (int Width, int Height) size;
@@ -85,7 +85,7 @@ internal sealed class ContactShade(GL gl, MeshCache meshes) : IDisposable
         layer.Allocate(width, height);
     }
 
-    private void Begin(Picture target)
+    private void Begin(LayerTarget target)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
@@ -98,11 +98,7 @@ internal sealed class ContactShade(GL gl, MeshCache meshes) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Framebuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         gl.Disable(EnableCap.Blend);
-        copy.Use();
-        copy.Set("layer", TextureUnit);
-        gl.BindTexture(TextureTarget.Texture2D, layer.Texture);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        copy.Draw(layer.Texture, TextureUnit);
     }
 
     private void Stamp(IReadOnlyList<ModelRenderer> renderers, in Matrix4x4 toClip)
@@ -125,26 +121,4 @@ internal sealed class ContactShade(GL gl, MeshCache meshes) : IDisposable
 
     /// <summary>The screen's shape and the flattened view that footprints are laid out in.</summary>
     private readonly record struct View(Matrix4x4 ToClip, int Width, int Height);
-
-    /// <summary>A framebuffer that draws into a one-channel texture.</summary>
-    private sealed class Picture(GL gl) : IDisposable
-    {
-        public uint Framebuffer { get; } = gl.GenFramebuffer();
-
-        public uint Texture { get; private set; }
-
-        public void Allocate(int width, int height)
-        {
-            gl.DeleteTexture(Texture);
-            Texture = gl.CreateSmoothTexture(InternalFormat.R8, PixelFormat.Red, width, height);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
-        }
-
-        public void Dispose()
-        {
-            gl.DeleteFramebuffer(Framebuffer);
-            gl.DeleteTexture(Texture);
-        }
-    }
 }

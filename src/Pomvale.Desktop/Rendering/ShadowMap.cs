@@ -8,15 +8,12 @@ namespace Pomvale.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowMap(GL gl) : IDisposable
 {
-    private const TextureTarget Texture = TextureTarget.Texture2D;
-
     /// <summary>A texture unit that nothing else uses while the map is drawn.</summary>
     private const int LayerUnit = 2;
 
-    private readonly Depth map = new(gl, isLookedUp: true);
-    private readonly Depth layer = new(gl, isLookedUp: false);
-    private readonly ShaderProgram copy = new(gl, "layer.vert", "layer.frag", "DEPTH");
-    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly LayerTarget map = new(gl, isDepth: true);
+    private readonly LayerTarget layer = new(gl, isDepth: true);
+    private readonly LayerCopy copy = new(gl, intoDepth: true);
     private int size;
 
     /// <summary>Clears the map and aims drawing at the frame's corner of it. The map stays bound for look-ups.</summary>
@@ -39,19 +36,13 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         Aim(map, frame, mapSize);
         gl.Clear(ClearBufferMask.DepthBufferBit);
 
-        // One triangle over the viewport copies the layer texel for texel; drawn depth is not offset.
-        gl.ActiveTexture(TextureUnit.Texture0 + LayerUnit);
-        gl.BindSampler(LayerUnit, 0);
-        gl.BindTexture(Texture, layer.Texture);
-        copy.Use();
-        copy.Set("layer", LayerUnit);
+        // Depth that a shader writes is not offset, so the copy is exact.
         gl.DepthFunc(DepthFunction.Always);
         gl.Disable(EnableCap.CullFace);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        copy.Draw(layer.Texture, LayerUnit);
         gl.Enable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Lequal);
-        gl.BindTexture(Texture, 0);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -60,10 +51,9 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         map.Dispose();
         layer.Dispose();
         copy.Dispose();
-        gl.DeleteVertexArray(noVertices);
     }
 
-    private void Aim(Depth depth, ShadowFrame frame, int mapSize)
+    private void Aim(LayerTarget target, ShadowFrame frame, int mapSize)
     {
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindSampler(0, 0);
@@ -71,38 +61,12 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         {
             size = mapSize;
             map.Allocate(size, size);
+            gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         }
 
-        if (depth == layer && layer.Size != (frame.Width, frame.Height)) layer.Allocate(frame.Width, frame.Height);
-        gl.BindTexture(Texture, map.Texture);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, depth.Framebuffer);
+        if (target == layer && layer.Size != (frame.Width, frame.Height)) layer.Allocate(frame.Width, frame.Height);
+        gl.BindTexture(TextureTarget.Texture2D, map.Texture);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         gl.Viewport(0, 0, (uint)frame.Width, (uint)frame.Height);
-    }
-
-    private sealed class Depth(GL gl, bool isLookedUp) : IDisposable
-    {
-        public uint Framebuffer { get; } = gl.GenFramebuffer();
-
-        public uint Texture { get; private set; }
-
-        public (int Width, int Height) Size { get; private set; }
-
-        public void Allocate(int width, int height)
-        {
-            Size = (width, height);
-            gl.DeleteTexture(Texture);
-            Texture = gl.CreateSmoothTexture(InternalFormat.DepthComponent16, PixelFormat.DepthComponent, width, height);
-            if (isLookedUp) gl.TexParameter(ShadowMap.Texture, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, ShadowMap.Texture, Texture, 0);
-            gl.DrawBuffer(DrawBufferMode.None);
-            gl.ReadBuffer(ReadBufferMode.None);
-        }
-
-        public void Dispose()
-        {
-            gl.DeleteFramebuffer(Framebuffer);
-            gl.DeleteTexture(Texture);
-        }
     }
 }
