@@ -1,4 +1,5 @@
 using Pomvale.Game.World.Actors;
+using Pomvale.Game.World.Places;
 using Pomvale.Game.World.Walking;
 
 namespace Pomvale.Playtest.Bench;
@@ -18,13 +19,17 @@ public static class Loads
     public static Player WithWalkers(Player player) => Strolling(player, Characters).Wait(120);
 
     /// <summary>
-    /// Every area furnished and everyone hired, a minute after a boost has begun to fill the tables. Passers-by make up
-    /// the number.
+    /// Every area furnished and everyone hired, with a boost that has taken every table and brought the number of people
+    /// to about <see cref="Characters"/>; passers-by make up what it lacks. A boost left on longer only lengthens the
+    /// queue at the door.
     /// </summary>
     public static Player FullRestaurant(PlayerOptions options)
     {
         var player = Player.AfterTutorial(options).Furnish(variant: 5).LearnEveryDish().Meet().Advertise(5);
-        player.HireEveryone(level: 8).Boost().Wait(60).CloseAnnouncements();
+        player.HireEveryone(level: 8).Boost();
+        var tables = player.Find<MovementSystem>().Node.Scene!.Root.GetAllInChildren<DinnerTable>();
+        player.WaitUntil(() => tables.All(table => !table.Node.IsActive || table.GroupActor is not null), seconds: 60)
+            .WaitUntil(() => CharactersIn(player) >= Characters, seconds: 30).CloseAnnouncements();
         return Strolling(player, Characters - CharactersIn(player)).Wait(5);
     }
 

@@ -51,7 +51,8 @@ internal sealed class PlayBench(Player player, OffscreenRenderer renderer)
         Console.WriteLine($"  draw      {Spread(costs.Select(cost => cost.Wall), "F1")} by the clock");
         Console.WriteLine($"            {costs.Average(cost => cost.Cpu):F1} ms on the main thread, {allThreads:F0} ms on all, "
             + $"{costs.Average(cost => cost.Bytes):F0} bytes");
-        Console.WriteLine($"  in view   {count.Triangles:N0} triangles in {count.Calls} draw calls");
+        Console.WriteLine($"  in view   {count.Triangles:N0} triangles in {count.Calls} draw calls, "
+            + $"{Loads.CharactersIn(player)} people on the map");
         if (BareBench.WithShadows is { } bare)
         {
             var median = costs.Select(cost => cost.Wall).Order().ElementAt(costs.Length / 2);
