@@ -30,7 +30,12 @@ public static class Loads
         var tables = player.Find<MovementSystem>().Node.Scene!.Root.GetAllInChildren<DinnerTable>();
         player.WaitUntil(() => tables.All(table => !table.Node.IsActive || table.GroupActor is not null), seconds: 60)
             .WaitUntil(() => CharactersIn(player) >= Characters, seconds: 30).CloseAnnouncements();
-        return Strolling(player, Characters - CharactersIn(player)).Wait(5);
+        Strolling(player, Characters - CharactersIn(player)).Wait(5);
+
+        // The driver builds in seconds what a player buys over weeks. What that left is collected here, once, or the
+        // first collection among the measured steps would move it all and be counted as the cost of a step.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        return player;
     }
 
     private static Player Strolling(Player player, int people)
