@@ -20,7 +20,7 @@ public static class WarmUp
         Task.Run(() => Array.ForEach(pictures, picture => picture.Load()));
         Task.Run(() =>
         {
-            foreach (var look in looks) _ = People.Model(look).Caster;
+            foreach (var model in looks.Select(People.Model)) _ = (model.At(0), model.Caster);
             foreach (var dish in DishModels.Keys) DishModels.Of(dish);
         });
     }

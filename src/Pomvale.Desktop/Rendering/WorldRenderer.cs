@@ -24,6 +24,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly VisibleModels visible = new();
     private readonly StillLayer<ShadowFrame> stillCasters = new(renderer => renderer.Model!.Caster);
 
+    /// <summary>Of the view being drawn, which chooses between a model and its coarser stand-in.</summary>
+    private float pixelsPerUnit;
+
     public WorldRenderer(GL gl)
     {
         this.gl = gl;
@@ -78,6 +81,7 @@ internal sealed class WorldRenderer : IDisposable
     private DrawCount Draw(Application app, CameraView view)
     {
         var toClip = view.ToClip(app.Input.ScreenSize);
+        pixelsPerUnit = view.PixelsPerUnit(app.Input.ScreenSize);
         ShadowFrame? shadows = app.Graphics.Quality.ShadowMapSize > 0 ? DrawShadows(app, view, toClip) : null;
         var models = visible.Find(app, toClip);
         contactShade.Draw(models, toClip, app.Input.ScreenSize);
@@ -143,7 +147,7 @@ internal sealed class WorldRenderer : IDisposable
         var (count, flushed) = (default(DrawCount), 0);
         foreach (var (renderer, _) in models)
         {
-            var mesh = meshes.Get(renderer.Model!);
+            var mesh = Shown(renderer);
             if (renderer.Tint.A >= 1) count += colorPass.Draw(renderer, mesh, 0, mesh.SolidIndices);
             if (count.Triangles - flushed < TrianglesPerBatch) continue;
 
@@ -164,7 +168,7 @@ internal sealed class WorldRenderer : IDisposable
 
     private DrawCount DrawSeeThrough(ModelRenderer renderer)
     {
-        var mesh = meshes.Get(renderer.Model!);
+        var mesh = Shown(renderer);
         var (count, from) = (default(DrawCount), mesh.SolidIndices);
         if (renderer.Tint.A < 1)
         {
@@ -178,6 +182,8 @@ internal sealed class WorldRenderer : IDisposable
         gl.DepthMask(false);
         return count + colorPass.Draw(renderer, mesh, from, mesh.Indices);
     }
+
+    private Mesh Shown(ModelRenderer renderer) => meshes.Get(renderer.Model!.At(pixelsPerUnit));
 
     private static void SetScene(
         ShaderProgram program, GraphicsSettings graphics, CameraView view, in Matrix4x4 toClip, ShadowFrame? shadows)

@@ -12,6 +12,7 @@ public sealed class Model
     private readonly Vertex[] vertices;
     private readonly int[] indices;
     private Lazy<Model>? caster;
+    private (Lazy<Model> Model, float Below)? far;
 
     internal Model(Vertex[] vertices, int[] indices, Rig? rig = null)
     {
@@ -28,6 +29,9 @@ public sealed class Model
     public Model Caster => caster?.Value ?? this;
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    /// <summary>What to draw where a unit of the world covers this many pixels: far off, a coarser model may do.</summary>
+    public Model At(float pixelsPerUnit) => far is { } coarse && pixelsPerUnit < coarse.Below ? coarse.Model.Value : this;
 
     /// <summary>Three to a triangle (a, b, c), ordered so that (b - a) × (c - a) points outward.</summary>
     public ReadOnlySpan<int> Indices => indices;
@@ -47,7 +51,14 @@ public sealed class Model
     /// The same model, whose shadow a coarser one casts, made when it is first needed. It has to keep to the same bones,
     /// and within the surface, or the model would shade itself where it should not.
     /// </summary>
-    public Model CastingShadowAs(Func<Model> coarse) => new(vertices, indices, Rig) { caster = new(coarse) };
+    public Model CastingShadowAs(Func<Model> coarse) => new(vertices, indices, Rig) { caster = new(coarse), far = far };
+
+    /// <summary>
+    /// The same model, which a coarser one stands in for where a unit of the world covers fewer pixels than given, made
+    /// when it is first needed. It has to keep to the same bones, as it is posed by the same animator.
+    /// </summary>
+    public Model SeenFarAs(Func<Model> coarse, float belowPixelsPerUnit) =>
+        new(vertices, indices, Rig) { caster = caster, far = (new(coarse), belowPixelsPerUnit) };
 
     /// <summary>A copy with each vertex moved by the matrix of its bone.</summary>
     public Model Posed(ReadOnlySpan<Matrix4x4> bones)

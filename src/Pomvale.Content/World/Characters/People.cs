@@ -12,11 +12,21 @@ public static class People
     /// <summary>A shadow is soft and small, so half the sides do for it.</summary>
     private const double CasterDetail = 0.5;
 
+    /// <summary>
+    /// In the usual view of the restaurant a unit is ten pixels or so and a head some twenty across, where fewer sides look
+    /// the same. Closer up they would show their corners.
+    /// </summary>
+    private const double FarDetail = 0.6;
+
+    private const float FarBelowPixelsPerUnit = 12.5f;
+
     private static readonly ConcurrentDictionary<Look, Model> Baked = new();
 
     /// <summary>The rigged model. It carries its own rig, so a renderer may be given another person's at any time.</summary>
     public static Model Model(Look look) => Baked.GetOrAdd(look, static look =>
-        new Tailor(look, detail: 1).Make().CastingShadowAs(() => new Tailor(look, CasterDetail, isCaster: true).Make()));
+        new Tailor(look, detail: 1).Make()
+            .SeenFarAs(() => new Tailor(look, FarDetail).Make(), FarBelowPixelsPerUnit)
+            .CastingShadowAs(() => new Tailor(look, CasterDetail, isCaster: true).Make()));
 
     /// <summary>A finer model, frozen in a clip, for a picture or a statue.</summary>
     public static Model Posed(Look look, AnimationClip? clip = null, float progress = 0) =>

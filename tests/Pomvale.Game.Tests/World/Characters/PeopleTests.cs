@@ -6,7 +6,7 @@ namespace Pomvale.Game.Tests.World.Characters;
 public sealed class PeopleTests
 {
     [Fact]
-    public void The_whole_cast_stands_on_the_ground_and_keeps_to_the_triangle_budget()
+    public void The_whole_cast_stands_on_the_ground_and_keeps_to_the_triangle_budget_near_and_far()
     {
         using var player = Player.NewGame();
         var models = player.Assets.Cast.Looks.Values.SelectMany(party => party).Select(look => look with { Held = Prop.None })
@@ -26,6 +26,14 @@ public sealed class PeopleTests
             Assert.Subset(BonesOf(model), BonesOf(caster));
             Assert.True(Vector3.LessThanOrEqualAll(model.Bounds.Min, caster.Bounds.Min + new Vector3(0.1f)));
             Assert.True(Vector3.LessThanOrEqualAll(caster.Bounds.Max, model.Bounds.Max + new Vector3(0.1f)));
+
+            // In the usual view, some ten pixels to a unit, a coarser figure stands in; it is posed by the same animator.
+            Assert.Same(model, model.At(pixelsPerUnit: 20));
+            var far = model.At(pixelsPerUnit: 10);
+            Assert.True(far.TriangleCount < model.TriangleCount * 0.8, $"{far.TriangleCount} of {model.TriangleCount}");
+            Assert.Equal(JointsOf(model), JointsOf(far));
+            Assert.Equal(BonesOf(model), BonesOf(far));
+            Assert.Equal(model.IsTranslucent, far.IsTranslucent);
         });
 
         static HashSet<int> BonesOf(Model model) => [.. model.Vertices.ToArray().Select(vertex => vertex.Bone)];
