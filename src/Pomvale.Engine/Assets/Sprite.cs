@@ -23,6 +23,9 @@ public sealed class Sprite
 
     public string Name { get; }
 
+    /// <summary>Whether it is drawn anew for the size that it is shown at, down to its smallest side.</summary>
+    public bool IsScalable => bitmap is null;
+
     /// <summary>Width over height. Asking loads the picture.</summary>
     public float Aspect => bitmap is null ? Bounds.Width / Bounds.Height : (float)bitmap.Value.Width / bitmap.Value.Height;
 

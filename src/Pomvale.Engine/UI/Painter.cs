@@ -61,7 +61,10 @@ public sealed class Painter : IDisposable
         var crop = SKMatrix.CreateScale(image.Width / whole.Width, image.Height / whole.Height)
             .MapRect(shown with { Location = shown.Location - whole.Location });
         Brush(Color.White with { A = tint.A }).ColorFilter = Filter(ToSkia(tint with { A = 1 }));
-        var sampling = Math.Max(image.Width, image.Height) > pixels * 1.6f ? Shrinking : Smooth;
+        // A drawing is shrunk through a mipmap only when shown below its smallest side, which a window popping in does for a
+        // frame or two. A software driver makes code of its own for each new way of drawing through a mipmap, and that held up
+        // the first frame of the first popup by a tenth of a second, so only a bitmap gets one.
+        var sampling = !sprite.IsScalable && Math.Max(image.Width, image.Height) > pixels * 1.6f ? Shrinking : Smooth;
         if (radialMask is null)
         {
             Target.DrawImage(image, crop, shown, sampling, brush);
