@@ -20,6 +20,9 @@ internal sealed class WindowBench(OffscreenRenderer renderer)
         foreach (var stop in TourStop.All.Where(stop => stop.Picture is null))
         {
             using var player = stop.Start(options);
+
+            // The stops before this one left their games behind, which a player's game never has to collect.
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true);
             opening.Clear();
             player.Stepping += () => BeforeStep(player);
             player.Stepped += () => AfterStep(player);
