@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Pomvale.Content.Economy.Foods.Models;
 using Pomvale.Content.World.Characters;
+using Pomvale.Content.World.Valley.Scenery;
 using Pomvale.Game.UI.Menu;
 
 namespace Pomvale.Content;
@@ -29,6 +30,7 @@ public static class WarmUp
             foreach (var model in looks.Select(People.Model)) _ = (model.At(0), model.Caster);
             foreach (var dish in DishModels.Keys) DishModels.Of(dish);
         });
+        Task.Run(() => SceneryNodes.BakeAhead(assets.Valley.Plan));
         Task.Run(CompileWindows);
     }
 

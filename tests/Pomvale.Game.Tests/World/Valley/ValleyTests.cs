@@ -1,3 +1,5 @@
+using Pomvale.Content.World.Valley.Scenery;
+using Pomvale.Engine.Models;
 using Pomvale.Game.Tests.Import;
 using Pomvale.Game.World.Walking;
 using Pomvale.Playtest.Check;
@@ -28,6 +30,19 @@ public sealed class ValleyTests
         }
 
         Assert.True(entered > 0);
+    }
+
+    [Fact]
+    public void The_scenery_baked_ahead_is_the_scenery_that_the_map_stands()
+    {
+        using var player = Player.NewGame();
+        var valley = player.Find<MovementSystem>().Node;
+        var stood = valley.GetAllInChildren<ModelRenderer>().Select(renderer => renderer.Model).ToHashSet();
+
+        var baked = SceneryNodes.BakeAhead(player.Assets.Valley.Plan);
+
+        Assert.True(baked.Length > 40);
+        Assert.All(baked, model => Assert.Contains(model, stood));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Pomvale.Content.World.Valley.Scenery;
 internal sealed record Lots(
     Plot Inn, Plot Kitchen, Plot Barn, Plot Garden, Plot Lane, Doorways Doors, Vector3 BuffetCounter, Vector3 Lake, Vector3 Pond)
 {
-    private static readonly ConcurrentDictionary<(Lots, string), Model> Baked = new();
+    private static readonly ConcurrentDictionary<(Lots, string), Lazy<Model>> Baked = new();
 
     public Vector3 BarnSign => Barn.Near + new Vector3(2, 0, 2);
 
@@ -25,6 +25,6 @@ internal sealed record Lots(
         plan.Facilities["Lake"].Position,
         plan.Pond.Position);
 
-    /// <summary>Builds the model of this name once, however often the map is loaded.</summary>
-    public Model Bake(string name, Func<Lots, Model> build) => Baked.GetOrAdd((this, name), _ => build(this));
+    /// <summary>Builds the model of this name once, however often the map is loaded; a second caller waits for the first.</summary>
+    public Model Bake(string name, Func<Lots, Model> build) => Baked.GetOrAdd((this, name), _ => new(() => build(this))).Value;
 }

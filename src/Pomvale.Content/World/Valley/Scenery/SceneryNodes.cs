@@ -30,26 +30,47 @@ internal static class SceneryNodes
         }
     }
 
+    /// <summary>
+    /// Builds on other cores the models that <see cref="AddTo"/> would otherwise build on the main thread while the
+    /// loading screen shows, which is a third of a second. The map takes what is ready and waits for what is under way;
+    /// the models come back for the map to be checked against.
+    /// </summary>
+    public static Model[] BakeAhead(FloorPlan plan)
+    {
+        var lots = Lots.Of(plan);
+        Func<Model>[] bakes =
+        [
+            () => Countryside.Lawn,
+            () => lots.Bake("Paths", Paths),
+            () => lots.Bake("Inn floor", Inn.Floor),
+            () => lots.Bake("Inn walls", Inn.Walls),
+            .. GreenCorners().Select(corner => (Func<Model>)(() => Green(lots, corner))),
+        ];
+        var baked = new Model[bakes.Length];
+        Parallel.For(0, bakes.Length, i => baked[i] = bakes[i]());
+        return baked;
+
+        IEnumerable<Vector2> GreenCorners() =>
+            from column in Enumerable.Range(-Countryside.Reach, 2 * Countryside.Reach)
+            from row in Enumerable.Range(-Countryside.Reach + 1, 2 * Countryside.Reach - 1)
+            where IsVillage(column, row)
+            from corner in Quarters(Middle(lots, column, row))
+            select corner;
+    }
+
     private static void AddLand(Node scenery, Lots lots)
     {
-        const float side = Countryside.Side;
-        var frontage = lots.Inn.Min.Y;
         AddFlat(scenery, "Lawn", Countryside.Lawn);
         AddFlat(scenery, "Paths", lots.Bake("Paths", Paths));
         for (var column = -Countryside.Reach; column < Countryside.Reach; column++)
         {
-            var x = (column + 0.5f) * side;
-            AddFlat(scenery, "Cobbles", Countryside.Street, new(x, 0, frontage));
+            AddFlat(scenery, "Cobbles", Countryside.Street, new(Middle(lots, column, 0).X, 0, lots.Inn.Min.Y));
             for (var row = -Countryside.Reach + 1; row < Countryside.Reach; row++)
             {
-                Vector2 middle = new(x, frontage + (row + 0.5f) * side - (row < 0 ? StreetWidth : 0));
-                if (column is >= -VillageReach and < VillageReach && row is >= -1 and < VillageReach)
+                var middle = Middle(lots, column, row);
+                if (IsVillage(column, row))
                 {
-                    for (var quarter = 0; quarter < 4; quarter++)
-                    {
-                        AddGreen(middle - new Vector2(quarter % 2, quarter / 2) * side / 2);
-                    }
-
+                    foreach (var corner in Quarters(middle)) AddFlat(scenery, "Green", Green(lots, corner));
                     continue;
                 }
 
@@ -58,14 +79,26 @@ internal static class SceneryNodes
                 scenery.AddModel("Field", Countryside.Fields[kind], (middle.X, 0, middle.Y), yaw: (column + row) % 2 * 90);
             }
         }
-
-        void AddGreen(Vector2 corner) => AddFlat(scenery, "Green",
-            lots.Bake($"Green {corner}", _ => Countryside.Green(new(corner, corner + new Vector2(side / 2)), IsOpen)));
-
-        bool IsOpen(Vector3 at) => Vector3.Distance(at, lots.Pond) > 14 && !lots.Lane.Grown(1).Contains(at)
-            && !Between(lots.Doors.GardenSide, lots.Doors.Terrace).Grown(1).Contains(at)
-            && !lots.Inn.Grown(2).Contains(at) && !lots.Barn.Grown(2).Contains(at) && !lots.Garden.Grown(1).Contains(at);
     }
+
+    private static bool IsVillage(int column, int row) => column is >= -VillageReach and < VillageReach && row is >= -1 and < VillageReach;
+
+    /// <summary>The middle of a field of the patchwork; the street runs between rows -1 and 0, along the inn's front.</summary>
+    private static Vector2 Middle(Lots lots, int column, int row) => new(
+        (column + 0.5f) * Countryside.Side,
+        lots.Inn.Min.Y + (row + 0.5f) * Countryside.Side - (row < 0 ? StreetWidth : 0));
+
+    /// <summary>The village's squares are greens of a quarter of a field each.</summary>
+    private static IEnumerable<Vector2> Quarters(Vector2 middle) =>
+        Enumerable.Range(0, 4).Select(quarter => middle - new Vector2(quarter % 2, quarter / 2) * Countryside.Side / 2);
+
+    private static Model Green(Lots lots, Vector2 corner) => lots.Bake(
+        $"Green {corner}",
+        _ => Countryside.Green(new(corner, corner + new Vector2(Countryside.Side / 2)), at => IsOpen(lots, at)));
+
+    private static bool IsOpen(Lots lots, Vector3 at) => Vector3.Distance(at, lots.Pond) > 14 && !lots.Lane.Grown(1).Contains(at)
+        && !Between(lots.Doors.GardenSide, lots.Doors.Terrace).Grown(1).Contains(at)
+        && !lots.Inn.Grown(2).Contains(at) && !lots.Barn.Grown(2).Contains(at) && !lots.Garden.Grown(1).Contains(at);
 
     private static Model Paths(Lots lots) => new ModelBuilder()
         .Cover(lots.Lane, Gravel, -0.08)
