@@ -20,9 +20,6 @@ internal sealed class WindowBench(OffscreenRenderer renderer)
         foreach (var stop in TourStop.All.Where(stop => stop.Picture is null))
         {
             using var player = stop.Start(options);
-
-            // The stops before this one left their games behind, which a player's game never has to collect.
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true);
             opening.Clear();
             player.Stepping += () => BeforeStep(player);
             player.Stepped += () => AfterStep(player);
@@ -64,8 +61,14 @@ internal sealed class WindowBench(OffscreenRenderer renderer)
 
         var frame = new Frame((Cost.Now - stepBegan).Cpu, Draw: 0);
 
-        // A player has been looking at the map all along, so what it takes to show it is not the window's cost.
-        if (opening.ContainsValue(0)) renderer.Draw(player.App);
+        // A player has been looking at the map all along, so what it takes to show it is not the window's cost. The driver
+        // has just built in moments a game that a player builds over weeks, and collecting that would fall in the frames
+        // measured next: in a game that has been played a while, a collection takes a millisecond or two.
+        if (opening.ContainsValue(0))
+        {
+            renderer.Draw(player.App);
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true);
+        }
         else if (opening.Values.Any(DrawnSteps.Contains)) frame.Draw = Cost.Of(() => renderer.Draw(player.App)).Cpu;
 
         foreach (var (key, age) in opening.ToArray())
