@@ -51,8 +51,8 @@ internal static class SceneryNodes
         return baked;
 
         IEnumerable<Vector2> GreenCorners() =>
-            from column in Enumerable.Range(-Countryside.Reach, 2 * Countryside.Reach)
-            from row in Enumerable.Range(-Countryside.Reach + 1, 2 * Countryside.Reach - 1)
+            from column in Columns
+            from row in Rows
             where IsVillage(column, row)
             from corner in Quarters(Middle(lots, column, row))
             select corner;
@@ -62,10 +62,10 @@ internal static class SceneryNodes
     {
         AddFlat(scenery, "Lawn", Countryside.Lawn);
         AddFlat(scenery, "Paths", lots.Bake("Paths", Paths));
-        for (var column = -Countryside.Reach; column < Countryside.Reach; column++)
+        foreach (var column in Columns)
         {
             AddFlat(scenery, "Cobbles", Countryside.Street, new(Middle(lots, column, 0).X, 0, lots.Inn.Min.Y));
-            for (var row = -Countryside.Reach + 1; row < Countryside.Reach; row++)
+            foreach (var row in Rows)
             {
                 var middle = Middle(lots, column, row);
                 if (IsVillage(column, row))
@@ -80,6 +80,11 @@ internal static class SceneryNodes
             }
         }
     }
+
+    /// <summary>The patchwork's columns and rows of fields, counted from the inn's front.</summary>
+    private static IEnumerable<int> Columns => Enumerable.Range(-Countryside.Reach, 2 * Countryside.Reach);
+
+    private static IEnumerable<int> Rows => Enumerable.Range(-Countryside.Reach + 1, 2 * Countryside.Reach - 1);
 
     private static bool IsVillage(int column, int row) => column is >= -VillageReach and < VillageReach && row is >= -1 and < VillageReach;
 
