@@ -9,7 +9,6 @@ public sealed class Painter : IDisposable
     private const float Overhang = 64;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKPaint brush = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
@@ -61,20 +60,16 @@ public sealed class Painter : IDisposable
         var crop = SKMatrix.CreateScale(image.Width / whole.Width, image.Height / whole.Height)
             .MapRect(shown with { Location = shown.Location - whole.Location });
         Brush(Color.White with { A = tint.A }).ColorFilter = Filter(ToSkia(tint with { A = 1 }));
-        // A drawing is shrunk through a mipmap only when shown below its smallest side, which a window popping in does for a
-        // frame or two. A software driver makes code of its own for each new way of drawing through a mipmap, and that held up
-        // the first frame of the first popup by a tenth of a second, so only a bitmap gets one.
-        var sampling = !sprite.IsScalable && Math.Max(image.Width, image.Height) > pixels * 1.6f ? Shrinking : Smooth;
         if (radialMask is null)
         {
-            Target.DrawImage(image, crop, shown, sampling, brush);
+            Target.DrawImage(image, crop, shown, Smooth, brush);
             return;
         }
 
         // A picture ignores the brush's shader, so it becomes one, to be masked like any other.
         var (scaleX, scaleY) = (shown.Width / crop.Width, shown.Height / crop.Height);
         var toShown = SKMatrix.CreateScaleTranslation(scaleX, scaleY, shown.Left - crop.Left * scaleX, shown.Top - crop.Top * scaleY);
-        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toShown);
+        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toShown);
         brush.Shader = Masked(picture);
         Target.DrawRect(shown, brush);
     }

@@ -25,9 +25,6 @@ public sealed class WebImageLoader
         return picture;
     }
 
-    private static Sprite? Decode(string address, HttpResult result)
-    {
-        var picture = result.Outcome == HttpOutcome.Success ? Sprite.Decode(address, result.Body) : null;
-        return picture?.ImageFor(LargestSide) is { Width: <= LargestSide, Height: <= LargestSide } ? picture : null;
-    }
+    private static Sprite? Decode(string address, HttpResult result) =>
+        result.Outcome == HttpOutcome.Success ? Sprite.Decode(address, result.Body, LargestSide) : null;
 }
