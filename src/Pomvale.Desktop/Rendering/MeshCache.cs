@@ -1,3 +1,4 @@
+using System.Buffers;
 using Pomvale.Engine.Models;
 using Silk.NET.OpenGL;
 
@@ -16,7 +17,7 @@ internal sealed record Mesh(uint VertexArray, uint[] Buffers, int SolidIndices, 
 }
 
 /// <summary>Sends models to the graphics card when they are first drawn, and takes them off when long unused.</summary>
-internal sealed unsafe class MeshCache(GL gl) : IDisposable
+internal sealed class MeshCache(GL gl) : IDisposable
 {
     private const int FramesKept = 3600;
 
@@ -45,18 +46,13 @@ internal sealed unsafe class MeshCache(GL gl) : IDisposable
         var mesh = new Mesh(gl.GenVertexArray(), [gl.GenBuffer(), gl.GenBuffer()], solid, model.Indices.Length);
         gl.BindVertexArray(mesh.VertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, mesh.Buffers[0]);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, model.Vertices, BufferUsageARB.StaticDraw);
+        var packed = ArrayPool<PackedVertex>.Shared.Rent(model.Vertices.Length);
+        for (var i = 0; i < model.Vertices.Length; i++) packed[i] = new(model.Vertices[i]);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, model.Vertices.Length), BufferUsageARB.StaticDraw);
+        ArrayPool<PackedVertex>.Shared.Return(packed);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, mesh.Buffers[1]);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, model.Indices, BufferUsageARB.StaticDraw);
-
-        // The members of a vertex, in their order, as model.vert takes them.
-        var stride = (uint)sizeof(Vertex);
-        gl.VertexAttribPointer(0, 3, GLEnum.Float, false, stride, (void*)0);
-        gl.VertexAttribPointer(1, 3, GLEnum.Float, false, stride, (void*)12);
-        gl.VertexAttribPointer(2, 4, GLEnum.Float, false, stride, (void*)24);
-        gl.VertexAttribIPointer(3, 1, GLEnum.Int, stride, (void*)40);
-        gl.VertexAttribPointer(4, 1, GLEnum.Float, false, stride, (void*)44);
-        for (var attribute = 0u; attribute <= 4; attribute++) gl.EnableVertexAttribArray(attribute);
+        PackedVertex.Describe(gl);
         return Footprint.Of(model) is { } footprint ? WithFootprint(mesh, footprint) : mesh;
     }
 

@@ -31,6 +31,7 @@ public sealed class PictureTests : EngineTest
         AddCube((0, 0, 0), Blue).Skeleton = new Shifted(new(5, 0, 0));
         AddCube((-8, 0, -8), Red with { A = 0.5f });
         AddCube((500, 0, 0), Red);
+        Root.AddModel("Coloured", new ModelBuilder().Box(4, new Color(0.1f, 0.8f, 0.3f)).Build(), (0, 0, -10));
         Root.AddChild("Puff", new(8, 0, -10)).Add(new ParticleEmitter
         {
             Effect = new() { Shape = Cube, Burst = 1, Size = (1, 1, 1), Colors = [Blue] },
@@ -42,11 +43,13 @@ public sealed class PictureTests : EngineTest
         var count = renderer.Draw(App);
         using var picture = Capture(renderer);
 
-        Assert.Equal(7, count.Calls);
+        Assert.Equal(8, count.Calls);
         Assert.True(At(picture, (8, 4, 8)) is { Red: > 220, Green: < 30 }, "a tinted model");
         Assert.Equal(At(picture, (8, 4, 8)), At(picture, (-8, 4, 8)));
         Assert.True(At(picture, (5, 4, 0)) is { Blue: > 200, Red: < 30 }, "a model moved by its bone");
         Assert.True(At(picture, (-8, 4, -8)) is { Red: > 170, Green: > 60 and < 100 }, "a see-through model");
+        Assert.True(At(picture, (0, 4, -10)) is { Green: > 150 } colour && colour.Green > 2 * colour.Blue && colour.Blue > 2 * colour.Red,
+            "a model's own colours");
         Assert.True(At(picture, (8, 2, -10)) is { Blue: > 150, Red: < 30 }, "a particle");
         Assert.Equal(new SKColor(0, 255, 0), picture.GetPixel(90, 10));
     }
