@@ -19,7 +19,6 @@ internal sealed class ContactShade(GL gl, MeshCache meshes) : IDisposable
     private const float Lift = 2.5f;
 
     private readonly ShaderProgram program = new(gl, "footprint.vert", "footprint.frag");
-    private readonly LayerCopy copy = new(gl, intoDepth: false);
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly LayerTarget picture = new(gl, isDepth: false);
     private readonly LayerTarget layer = new(gl, isDepth: false);
@@ -66,7 +65,6 @@ internal sealed class ContactShade(GL gl, MeshCache meshes) : IDisposable
     public void Dispose()
     {
         program.Dispose();
-        copy.Dispose();
         gl.DeleteVertexArray(noVertices);
         picture.Dispose();
         layer.Dispose();
@@ -95,10 +93,8 @@ internal sealed class ContactShade(GL gl, MeshCache meshes) : IDisposable
 
     private void CopyLayer()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Framebuffer);
+        layer.CopyInto(picture, size.Width, size.Height);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-        gl.Disable(EnableCap.Blend);
-        copy.Draw(layer.Texture, TextureUnit);
     }
 
     private void Stamp(IReadOnlyList<ModelRenderer> renderers, in Matrix4x4 toClip)

@@ -28,37 +28,19 @@ internal sealed class LayerTarget(GL gl, bool isDepth) : IDisposable
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
+    /// <summary>Copies this layer's corner, texel for texel, into another of its kind, and leaves that one bound.</summary>
+    public void CopyInto(LayerTarget target, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
+        var buffer = isDepth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, buffer, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
-    }
-}
-
-/// <summary>
-/// Copies a kept layer, texel for texel, over the viewport: into the depth that is drawn, or into the colour. The
-/// caller sets the depth test and blending that the copy needs.
-/// </summary>
-internal sealed class LayerCopy(GL gl, bool intoDepth) : IDisposable
-{
-    private readonly ShaderProgram program = new(gl, "layer.vert", "layer.frag", intoDepth ? ["DEPTH"] : []);
-    private readonly uint noVertices = gl.GenVertexArray();
-
-    /// <summary>Draws one triangle over the viewport, with the layer bound to a unit that it leaves active.</summary>
-    public void Draw(uint layer, int unit)
-    {
-        gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindSampler((uint)unit, 0);
-        gl.BindTexture(TextureTarget.Texture2D, layer);
-        program.Use();
-        program.Set("layer", unit);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
-
-    public void Dispose()
-    {
-        program.Dispose();
-        gl.DeleteVertexArray(noVertices);
     }
 }

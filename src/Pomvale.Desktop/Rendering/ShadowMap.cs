@@ -8,12 +8,8 @@ namespace Pomvale.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowMap(GL gl) : IDisposable
 {
-    /// <summary>A texture unit that nothing else uses while the map is drawn.</summary>
-    private const int LayerUnit = 2;
-
     private readonly LayerTarget map = new(gl, isDepth: true);
     private readonly LayerTarget layer = new(gl, isDepth: true);
-    private readonly LayerCopy copy = new(gl, intoDepth: true);
     private int size;
 
     /// <summary>Clears the map and aims drawing at the frame's corner of it. The map stays bound for look-ups.</summary>
@@ -33,24 +29,15 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     /// <summary>Starts the map from the layer, and aims drawing at it. The map stays bound for look-ups.</summary>
     public void BeginFromLayer(ShadowFrame frame, int mapSize)
     {
+        // What lies outside the frame is left as it was: look-ups stay within the frame's margin.
         Aim(map, frame, mapSize);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-
-        // Depth that a shader writes is not offset, so the copy is exact.
-        gl.DepthFunc(DepthFunction.Always);
-        gl.Disable(EnableCap.CullFace);
-        copy.Draw(layer.Texture, LayerUnit);
-        gl.Enable(EnableCap.CullFace);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.BindTexture(TextureTarget.Texture2D, 0);
-        gl.ActiveTexture(TextureUnit.Texture0);
+        layer.CopyInto(map, frame.Width, frame.Height);
     }
 
     public void Dispose()
     {
         map.Dispose();
         layer.Dispose();
-        copy.Dispose();
     }
 
     private void Aim(LayerTarget target, ShadowFrame frame, int mapSize)
