@@ -36,6 +36,10 @@ public sealed class PictureTests : EngineTest
         {
             Effect = new() { Shape = Cube, Burst = 1, Size = (1, 1, 1), Colors = [Blue] },
         });
+        Root.AddChild("Haze", new(-8, 0, -18)).Add(new ParticleEmitter
+        {
+            Effect = new() { Shape = Cube, Burst = 1, Size = (1, 1, 1), Colors = [Blue with { A = 0.5f }] },
+        });
         Root.AddChild(Canvas.Create("Screen")).AddRect("Bar").DockTop(200).With(new Box { Style = new(new(0, 1, 0)) });
         Step();
 
@@ -43,7 +47,7 @@ public sealed class PictureTests : EngineTest
         var count = renderer.Draw(App);
         using var picture = Capture(renderer);
 
-        Assert.Equal(8, count.Calls);
+        Assert.Equal(9, count.Calls);
         Assert.True(At(picture, (8, 4, 8)) is { Red: > 220, Green: < 30 }, "a tinted model");
         Assert.Equal(At(picture, (8, 4, 8)), At(picture, (-8, 4, 8)));
         Assert.True(At(picture, (5, 4, 0)) is { Blue: > 200, Red: < 30 }, "a model moved by its bone");
@@ -51,6 +55,7 @@ public sealed class PictureTests : EngineTest
         Assert.True(At(picture, (0, 4, -10)) is { Green: > 150 } colour && colour.Green > 2 * colour.Blue && colour.Blue > 2 * colour.Red,
             "a model's own colours");
         Assert.True(At(picture, (8, 2, -10)) is { Blue: > 150, Red: < 30 }, "a particle");
+        Assert.True(At(picture, (-8, 2, -18)) is { Blue: > 150, Red: > 60 and < 130 }, "a see-through particle");
         Assert.Equal(new SKColor(0, 255, 0), picture.GetPixel(90, 10));
     }
 
