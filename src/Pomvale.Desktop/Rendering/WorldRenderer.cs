@@ -10,8 +10,14 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Texels by which a surface looks itself up outside itself, so that it does not lie in its own shadow.</summary>
     private const float ShadowOffset = 1.6f;
 
-    /// <summary>A software driver fills pixels only when flushed; batches let it do so while we go on drawing.</summary>
-    private const int TrianglesPerBatch = 30_000;
+    /// <summary>
+    /// A software driver fills pixels only when flushed, and the screen's tiles are shared among its threads, so a flush
+    /// lasts as long as its busiest tile. The solid models go in passes of about this many triangles, each of which takes
+    /// every so-many of the models, nearest first, and so spreads over the whole screen.
+    /// </summary>
+    private const int TrianglesPerPass = 25_000;
+
+    private const int MostPasses = 6;
 
     private readonly GL gl;
     private readonly RenderTarget target;
@@ -144,15 +150,22 @@ internal sealed class WorldRenderer : IDisposable
 
     private DrawCount DrawModels(ReadOnlySpan<VisibleModels.Entry> models)
     {
-        var (count, flushed) = (default(DrawCount), 0);
+        var triangles = 0;
         foreach (var (renderer, _) in models)
         {
-            var mesh = Shown(renderer);
-            if (renderer.Tint.A >= 1) count += colorPass.Draw(renderer, mesh, 0, mesh.SolidIndices);
-            if (count.Triangles - flushed < TrianglesPerBatch) continue;
+            if (renderer.Tint.A >= 1) triangles += Shown(renderer).SolidIndices / 3;
+        }
 
-            gl.Flush();
-            flushed = count.Triangles;
+        var (count, passes) = (default(DrawCount), Math.Clamp(triangles / TrianglesPerPass, 1, MostPasses));
+        for (var pass = 0; pass < passes; pass++)
+        {
+            if (pass > 0) gl.Flush();
+            for (var i = pass; i < models.Length; i += passes)
+            {
+                var renderer = models[i].Renderer;
+                var mesh = Shown(renderer);
+                if (renderer.Tint.A >= 1) count += colorPass.Draw(renderer, mesh, 0, mesh.SolidIndices);
+            }
         }
 
         gl.Enable(EnableCap.Blend);
