@@ -15,7 +15,7 @@ internal sealed class StallWatch(Player player)
     private TimeSpan? lastFree;
     private TimeSpan lastServed;
     private int served = -1;
-    private int tutorialStep;
+    private object? tutorialMark;
 
     /// <summary>Notes whether the map and the menu are in the player's hands.</summary>
     public void Glance(TimeSpan now)
@@ -30,9 +30,12 @@ internal sealed class StallWatch(Player player)
     {
         Glance(now);
 
-        // A tutorial holds the screen for longer, and is going on for as long as it gets to new steps.
-        var hasMovedOn = tutorialStep != player.TutorialStep;
-        tutorialStep = player.TutorialStep;
+        // A tutorial holds the screen for longer, and is going on for as long as it gets to new steps, lines or spots: a
+        // tutorial of one step, such as the garden's, moves on only in its lines and spots.
+        object mark = (player.TutorialStep, player.Conversation?.View.ContentLocalize.Label.Text,
+            player.Spotlight?.HoleSquareTransform.ScreenRect);
+        var hasMovedOn = !mark.Equals(tutorialMark);
+        tutorialMark = mark;
         if (lastFree is null || hasMovedOn) lastFree = now;
         if (now - lastFree > LongestLock) Fail($"The screen has been locked for {LongestLock.TotalMinutes} minutes");
 

@@ -3,6 +3,7 @@ using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Progression.PostCards;
+using Pomvale.Game.Progression.Quests;
 using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.UI.FlowerFarm;
 
@@ -59,15 +60,22 @@ internal sealed record Goods(string Name, Func<int> Count, bool IsLasting = true
         // Read at each count, since a receipt is checked against the next launch.
         QuestAssets Quests() => player.Assets.Quests;
         List<PostCardSavedData> Cards() => player.Assets.PostCards.Placed.ListPostCardItem;
-        long Today() => player.DeviceClock.GetLocalNow().Date.Ticks;
+
+        // A daily record starts over only when it is loaded on a later day than its own, so its day is the era: a clock
+        // that is put back to a day already seen brings back neither the records nor their claims.
+        long DailyEra() => Quests().DailyRecords.QuestCompleteDataList.OfType<QuestCompleteAccumulationData>()
+            .Select(record => record.LastSaveTimestamp).DefaultIfEmpty().Max();
         return change.SourceID switch
         {
             ParameterCurrencyID.Quest => new(name, () => Quests().MainRecords.GetNumberQuestComplete()),
-            ParameterCurrencyID.DailyQuest => new(name, () => Quests().DailyRecords.GetNumberQuestComplete()) { Era = Today },
+            ParameterCurrencyID.DailyQuest => new(name, () => Quests().DailyRecords.GetNumberQuestComplete()) { Era = DailyEra },
 
             // Each claimed quest goes into the chest, and each opening takes a full chest's worth out again.
             ParameterGemID.QuestAccumulate => new(name, () => ChestsOpened(player)),
-            ParameterLikeID.DailyQuestAccumulate => new(name, () => One(Quests().DailyChest.IsClaimed)) { Era = Today },
+            ParameterLikeID.DailyQuestAccumulate => new(name, () => One(Quests().DailyChest.IsClaimed))
+            {
+                Era = () => Quests().DailyChest.LastSaveTimestamp,
+            },
 
             // The prize of a whole card, just after the card is marked whole; before that, a milestone's likes.
             ParameterCurrencyID.PostCard =>
