@@ -117,7 +117,7 @@ public sealed class QuestProgressUi : UIBase
         if (data.QuestReward is not DailyQuestRewardMoneyData reward) return;
 
         if (reward.CurrencyType != CurrencyType.Money) Pay(reward.EarnReward);
-        else OnShowUI.Raise(QuestValueConfig.ClaimPopup(reward.Reward, () => Pay(reward.EarnReward), ClaimByAds));
+        else OnShowUI.Raise(QuestValueConfig.ClaimPopup((int)reward.Reward, () => Pay(reward.EarnReward), ClaimByAds));
 
         void ClaimByAds() => AdsManager.Instance?.RewardAdsManager.ShowRewardAds(
             new(AdPosition.DailyQuestAccumulate),

@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.UI.Windows;
 
@@ -24,8 +25,9 @@ public sealed class QuestValueConfig : DataAsset
 
     public required Sprite IconDes { get; init; }
 
-    /// <summary>The request that shows the claim popup for an amount.</summary>
-    public UiLoader ClaimPopup(double amount, Action claim, Action claimByAds) =>
+    /// <summary>The request that shows the claim popup for an amount, written as the tips' amounts are.</summary>
+    public UiLoader ClaimPopup(float amount, Action claim, Action claimByAds) =>
         UiLoader.For<MoneyTipUI>(UIKey.Tip, CanvasKey.Information, popup => popup.Init(
-            DesKey, $"x {MoneyBuffByAds}", $"{amount}", ParamDes, ParamDesValue, IconDes, claim, claimByAds, null, false));
+            DesKey, $"x {MoneyBuffByAds.Grouped()}", amount.Grouped(), ParamDes, ParamDesValue, IconDes, claim, claimByAds,
+            null, false));
 }
