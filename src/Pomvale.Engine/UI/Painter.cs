@@ -111,7 +111,7 @@ public sealed class Painter : IDisposable
         if (node.Get<Button>() is { Enabled: true } button && !node.FillsScreen)
         {
             grey |= button is { Interactable: false, GreysOut: true };
-            if (button.IsPressed) toScreen = Matrix3x2.CreateScale(button.PressedScale, rect.Centre) * toScreen;
+            if (button is { IsPressed: true, Interactable: true }) toScreen = Matrix3x2.CreateScale(button.PressedScale, rect.Centre) * toScreen;
         }
 
         var isInView = rect.Inset(-Overhang).Transform(toScreen).Overlaps(view);

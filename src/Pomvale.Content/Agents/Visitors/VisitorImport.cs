@@ -21,6 +21,12 @@ internal static class VisitorImport
             import.Fault(new(table.Schema.File), "HumanAds.BonusValues and HumanAds.BonusNumItems must pair up");
         }
 
+        // Each row is offered below its own count and from the row before's, so a count that does not rise hides a row.
+        if (thresholds.Prepend(0).Zip(thresholds).Any(pair => pair.Second <= pair.First))
+        {
+            import.Fault(new(table.Schema.File), "HumanAds.BonusNumItems must rise from above 0, or a row is never offered");
+        }
+
         assets.Visitors.Barker = Kind("HumanAds.Customer", Barker(assets, tuning, [.. values.Zip(thresholds, Row)]));
         assets.Visitors.Star = Kind("FakeStar.Customer", Star(tuning));
         assets.Visitors.Thug = Kind("Thug.Customer", Thug(tuning));
