@@ -113,25 +113,13 @@ public sealed class UIPrayerLake : UIBaseLockCamera
         if (left <= TimeSpan.Zero)
         {
             Log.Info("Countdown finished!");
-            RenewPrayers();
+            targetTime = null;
         }
         else if ((int)left.TotalSeconds != shownSeconds)
         {
             shownSeconds = (int)left.TotalSeconds;
             TimeRenewText.Text = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
         }
-    }
-
-    /// <summary>Midnight has passed with the window open: today's prayers are there at once, not only at the next start.</summary>
-    private void RenewPrayers()
-    {
-        targetTime = null;
-        if (!PrayerLakeAccumulate.IsTimeToReset()) return;
-
-        PrayerLakeAccumulate.InitData();
-        PrayerLakeAccumulate.SaveData();
-        InitCoolDown();
-        Refresh();
     }
 
     private void Refresh()

@@ -120,7 +120,7 @@ public sealed class LakeTests
     }
 
     [Fact]
-    public void Free_prayers_cool_down_and_the_days_prayers_renew_at_midnight_or_the_next_start()
+    public void Free_prayers_cool_down_and_the_days_prayers_renew_at_the_next_start()
     {
         using var player = Player.AfterTutorial().AtTheLake();
         player.Assets.Lake.Allowance.Value.ApplyModify(isFree: true, 1);
@@ -137,12 +137,6 @@ public sealed class LakeTests
         Assert.Equal((1, 1), Today());
         player.Restart(TimeSpan.FromDays(1));
         Assert.Equal((0, 0), Today());
-
-        player.LookAt("Lake").Pray(PrayType.Free).OpenLake().Clock.Advance(TimeSpan.FromDays(1));
-        Assert.Equal((1, 0), Today());
-        player.Wait(1.1f);
-        Assert.Equal((0, 0), Today());
-        Assert.True(FreeButtonWorks());
 
         bool FreeButtonWorks() => player.Find<UIPrayerLake>().UiPrayNode[0].Button.Interactable;
 
