@@ -36,6 +36,7 @@ public sealed partial class CameraMain
         // A mouse that has come to rest before its button is let go throws nothing.
         if (button.Phase == TouchPhase.Stationary) lastCameraMoveDirection /= 2;
         MoveWithTouch(button);
+        CameraZoomBackToSoftBounder();
     }
 
     private void DoTouches(IReadOnlyList<Touch> touches)

@@ -55,6 +55,17 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void The_size_springs_back_also_while_the_button_is_held()
+    {
+        var input = player.App.Input;
+        input.Press(Middle);
+        player.Step();
+        input.Scroll(-20);
+        player.Wait(2);
+        Assert.Equal(Rig.CameraConfig.SoftMaxOrthographicSize, Size, 1);
+    }
+
+    [Fact]
     public void The_interface_keeps_the_wheel_and_a_touch_that_began_on_it_even_after_it_has_gone()
     {
         var (home, size, input) = (Rig.Node.Position, Size, player.App.Input);
