@@ -50,7 +50,7 @@ public sealed class StatueObject : ItemClickable
 
         OnCollectStatueEvent?.Raise(IdStatue);
         OnStartStatueTutorialEvent?.Raise();
-        ObjectEffect.ShowEffect(1, onComplete: null);
+        ObjectEffect.ShowEffect(1, onComplete: ObjectEffect.Node.Destroy);
         Node.Active = false;
 
         // Saved in the step that saved the copy, so that a crash cannot leave it both owned and waiting.

@@ -45,8 +45,9 @@ public sealed class FarmFlowerObject : ItemClickable
         // Saved in the step that saved the store, so that a crash cannot leave it both stored and waiting.
         SaveFarmFlowerCollectSystem.RemoveCollectableObjectInfo(WaitingRecord);
         SaveFarmFlowerCollectSystem.SaveData();
-        ObjectEffect.ShowEffect(1, onComplete: null);
-        Node.Active = false;
+        // The rising number leaves for the scene's root, and goes with its rise; the item itself never comes back.
+        ObjectEffect.ShowEffect(1, onComplete: ObjectEffect.Node.Destroy);
+        Node.Destroy();
     }
 
     private void Store()

@@ -3,6 +3,7 @@ using Pomvale.Game.Economy.Statues;
 using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Progression.PrayerLake;
 using Pomvale.Game.Progression.Rewards;
+using Pomvale.Game.UI.Effects;
 using Pomvale.Game.UI.UnlockNotices;
 using Pomvale.Playtest.Autoplay;
 using Pomvale.Playtest.Autoplay.Habits;
@@ -18,11 +19,13 @@ public sealed class LakeTests
         Assert.Equal([3, 3], player.GardenItems.Cast<StatueObject>().Select(statue => statue.IdStatue));
 
         var copies = player.GardenItems.Select(item => item.Node).ToList();
+        var numbers = player.GardenItems.Cast<StatueObject>().Select(statue => statue.ObjectEffect.Node).ToList();
         player.WaitForCamera().Tap(player.GardenItems[0]);
         Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
         ReadOn("Wishing Frog");
         player.Tap(StatueNodes.ButtonName);
         ReadOn("green arrow");
+        Assert.All(numbers, number => Assert.True(number.IsDestroyed));
         player.Tap("Statue3").Tap("Upgrade").Tap("Close").Tap("Close").WaitForCamera();
         player.Restart().Wait(1);
 
@@ -175,7 +178,11 @@ public sealed class LakeTests
 
         var bot = new Autoplayer(player.LookAt("Lake"));
         for (var taps = 0; taps < 40 && new PickUpGardenItems().Act(bot); taps++) player.Wait(0.1f);
-        Assert.Empty(player.Wait(2).Crash().Wait(1).GardenItems);
+
+        // What was collected goes, with its rising number, rather than lying switched off.
+        var lying = player.Wait(2).App.Scenes.Active.Root.SelfAndDescendants();
+        Assert.DoesNotContain(lying, node => node.Get<ItemClickable>() is not null || node.Get<ObjectEffect>() is not null);
+        Assert.Empty(player.Crash().Wait(1).GardenItems);
         Assert.NotEmpty(player.Assets.Statues.Owned.ListStatueSaveData);
     }
 
