@@ -108,6 +108,22 @@ public sealed class QvSoundManagerTests : EngineTest
     }
 
     [Fact]
+    public void A_singleton_loop_lost_with_its_scene_plays_again_for_its_owner_after_the_load()
+    {
+        App.Assets.Register<SceneTemplate>("Next", _ => { });
+        App.Scenes.Keep(manager.Node);
+        App.Scenes.Keep(owner);
+        manager.PlaySound("Hum", singleton: true, owner);
+        Assert.Single(Playing);
+
+        App.Scenes.Load("Next");
+        Assert.Empty(Playing);
+
+        manager.PlaySound("Hum", singleton: true, owner);
+        Assert.Equal(["Hum"], Heard);
+    }
+
+    [Fact]
     public void The_effects_switch_silences_loops_and_bars_new_sounds()
     {
         List<SfxNotifi> notices = [];
