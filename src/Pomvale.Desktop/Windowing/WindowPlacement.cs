@@ -34,12 +34,13 @@ public sealed record WindowPlacement
     {
         if (screens.Count == 0) return this;
 
-        var home = screens.MaxBy(screen => Overlap(screen, Bounds))!;
-        var isLost = Overlap(home, Bounds) == 0;
+        var wanted = new Rectangle(X, Y, Math.Max(Width, least.Width), Math.Max(Height, least.Height));
+        var home = screens.MaxBy(screen => Overlap(screen, wanted))!;
+        var isLost = Overlap(home, wanted) == 0;
         if (isLost) home = screens[0];
 
-        var width = Math.Min(Math.Max(Width, least.Width), Math.Max(home.Width, least.Width));
-        var height = Math.Min(Math.Max(Height, least.Height), Math.Max(home.Height, least.Height));
+        var width = Math.Min(wanted.Width, Math.Max(home.Width, least.Width));
+        var height = Math.Min(wanted.Height, Math.Max(home.Height, least.Height));
         var (x, y) = isLost
             ? (home.X + (home.Width - width) / 2, home.Y + (home.Height - height) / 2)
             : (Within(X, home.X, home.Right - width), Within(Y, home.Y, home.Bottom - height));

@@ -22,6 +22,8 @@ public sealed class WindowPlacementTests : EngineTest
     [InlineData("-1000,-150,700,1200", "-1000,-200,700,1024", Right, Left)]
     [InlineData("10,10,100,100", "10,10,270,480", Main)]
     [InlineData("10,10,100,100", "50,50,270,480", "50,50,200,300")]
+    [InlineData("2147483000,0,700,800", "610,120,700,800", Main)]
+    [InlineData("100,100,-5,0", "100,100,270,480", Main)]
     public void A_kept_placement_is_fitted_to_the_screens_that_are_there(string kept, string fitted, params string[] screens)
     {
         var fit = At(new() { IsMaximised = true }, kept).FitTo([.. screens.Select(Parse)], new(270, 480));
