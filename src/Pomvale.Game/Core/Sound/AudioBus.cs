@@ -3,7 +3,7 @@ namespace Pomvale.Game.Core.Sound;
 /// <summary>The channels of the sound kit, which anyone may raise or hear without being wired to them.</summary>
 public sealed class AudioBus
 {
-    public AudioBus() => Application.Current.Scenes.Loaded.AddListener(_ => NewScene.Raise(default));
+    public AudioBus() => Application.Current.Scenes.Loaded.AddLastingListener(_ => NewScene.Raise(default));
 
     public static AudioBus Current => Application.Current.Shared<AudioBus>();
 

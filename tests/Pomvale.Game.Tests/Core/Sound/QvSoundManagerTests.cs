@@ -113,14 +113,16 @@ public sealed class QvSoundManagerTests : EngineTest
         App.Assets.Register<SceneTemplate>("Next", _ => { });
         App.Scenes.Keep(manager.Node);
         App.Scenes.Keep(owner);
-        manager.PlaySound("Hum", singleton: true, owner);
-        Assert.Single(Playing);
+        for (var round = 0; round < 2; round++)
+        {
+            manager.PlaySound("Hum", singleton: true, owner);
+            Assert.Equal(["Hum"], Heard);
 
-        App.Scenes.Load("Next");
-        Assert.Empty(Playing);
-
-        manager.PlaySound("Hum", singleton: true, owner);
-        Assert.Equal(["Hum"], Heard);
+            // A reload of the assets, as when a restored save replaces the map, leaves the sound manager in place.
+            App.Assets.Reload();
+            App.Scenes.Load("Next");
+            Assert.Empty(Playing);
+        }
     }
 
     [Fact]
