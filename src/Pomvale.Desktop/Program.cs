@@ -21,6 +21,7 @@ try
         Settings = installation.Settings,
         Host = new DesktopHost(window),
         Clock = SleepCountingClock.ForThisSystem(),
+        SystemLanguage = SystemLanguage.Find(),
     });
     ConsoleLog.Attach(app.Log);
     app.Input.ScreenSize = window.PixelSize;

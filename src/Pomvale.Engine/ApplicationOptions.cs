@@ -21,6 +21,9 @@ public sealed record ApplicationOptions
     /// <summary>The same seed, clock and input give the same run.</summary>
     public int Seed { get; init; } = Random.Shared.Next();
 
+    /// <summary>The language of the player's system, which holds until one is chosen in the game.</summary>
+    public string SystemLanguage { get; init; } = Localization.English;
+
     /// <summary>What differs per installation, by name. The desktop host fills it from the environment.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 }

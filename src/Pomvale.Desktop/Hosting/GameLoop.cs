@@ -21,7 +21,9 @@ internal sealed class GameLoop(Application app, GlWindow window, QuitSignals sig
 
     public unsafe void Run()
     {
+        events.Placement.Restore();
         window.Show();
+        events.Placement.Note();
         var pacer = new StepPacer(TimeProvider.System);
         try
         {

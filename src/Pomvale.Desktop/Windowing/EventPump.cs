@@ -8,7 +8,12 @@ namespace Pomvale.Desktop.Windowing;
 /// <summary>Hands the window's events to the application, one by one, so that no click is too quick to count.</summary>
 internal sealed unsafe class EventPump(Application app, GlWindow window)
 {
+    private bool isPlacementChanged;
+
     public bool IsClosed { get; private set; }
+
+    /// <summary>Follows the window's size and place as the player changes them.</summary>
+    public WindowMemory Placement { get; } = new(window, app.Preferences);
 
     private InputState Input => app.Input;
 
@@ -17,6 +22,10 @@ internal sealed unsafe class EventPump(Application app, GlWindow window)
         window.TakesText = app.UI.Focus is not null;
         SDL_Event next;
         while (SDL_PollEvent(&next)) Handle(next);
+
+        // Once the whole batch is in, so that a maximised window already says so when its new size is read.
+        if (isPlacementChanged) Placement.Note();
+        isPlacementChanged = false;
     }
 
     private void Handle(in SDL_Event e)
@@ -31,6 +40,10 @@ internal sealed unsafe class EventPump(Application app, GlWindow window)
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 app.SetPaused(false);
+                isPlacementChanged = true;
+                break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                isPlacementChanged = true;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 app.SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);

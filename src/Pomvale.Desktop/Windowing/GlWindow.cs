@@ -1,3 +1,4 @@
+using System.Drawing;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -9,7 +10,7 @@ namespace Pomvale.Desktop.Windowing;
 public sealed class DisplayException(string message) : Exception(message);
 
 /// <summary>A native window with an OpenGL 3.3 context that is current on the thread that opened it.</summary>
-public sealed unsafe class GlWindow : IDisposable
+public sealed unsafe class GlWindow : IWindowFrame, IDisposable
 {
     public const string Title = "Pomvale";
 
@@ -81,6 +82,54 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>The least size that the player can make it, in the desktop's units.</summary>
+    public static Size LeastSize => new((int)(MinimumHeight * Aspect), MinimumHeight);
+
+    Size IWindowFrame.LeastSize => LeastSize;
+
+    public IReadOnlyList<Rectangle> Screens
+    {
+        get
+        {
+            int count;
+            var displays = SDL_GetDisplays(&count);
+            if (displays is null) return [];
+            try
+            {
+                var main = SDL_GetPrimaryDisplay();
+                List<Rectangle> screens = [];
+                for (var i = 0; i < count; i++)
+                {
+                    SDL_Rect free;
+                    if (!SDL_GetDisplayUsableBounds(displays[i], &free)) continue;
+                    screens.Insert(displays[i] == main ? 0 : screens.Count, new(free.x, free.y, free.w, free.h));
+                }
+
+                return screens;
+            }
+            finally
+            {
+                SDL_free(displays);
+            }
+        }
+    }
+
+    public bool IsMaximised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
+
+    public bool IsSetAside =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+
+    public Rectangle Bounds
+    {
+        get
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(x, y, width, height);
+        }
+    }
+
     /// <summary>Portrait, as tall as fits the display, and hidden until <see cref="Show"/>.</summary>
     public static GlWindow Open()
     {
@@ -96,7 +145,7 @@ public sealed unsafe class GlWindow : IDisposable
         height = Math.Max(height, MinimumHeight);
 
         var window = new GlWindow((int)(height * Aspect), height);
-        SDL_SetWindowMinimumSize(window.Handle, (int)(MinimumHeight * Aspect), MinimumHeight);
+        SDL_SetWindowMinimumSize(window.Handle, LeastSize.Width, LeastSize.Height);
         SDL_GL_SetSwapInterval(1);
         return window;
     }
@@ -121,6 +170,13 @@ public sealed unsafe class GlWindow : IDisposable
             image.Width, image.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
+    }
+
+    public void Place(WindowPlacement placement)
+    {
+        SDL_SetWindowSize(Handle, placement.Width, placement.Height);
+        SDL_SetWindowPosition(Handle, placement.X, placement.Y);
+        if (placement.IsMaximised) SDL_MaximizeWindow(Handle);
     }
 
     public void Show() => SDL_ShowWindow(Handle);

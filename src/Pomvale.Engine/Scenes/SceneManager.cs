@@ -20,6 +20,9 @@ public sealed class SceneManager
 
     public Scene Active { get; private set; }
 
+    /// <summary>A scene has replaced the open one, and its nodes have had their create and enable hooks.</summary>
+    public GameEvent<Scene> Loaded => field ??= new();
+
     /// <summary>Every node, switched on or not.</summary>
     public IEnumerable<Node> Nodes => Persistent.Root.SelfAndDescendants().Concat(Active.Root.SelfAndDescendants());
 
@@ -124,6 +127,7 @@ public sealed class SceneManager
         Active.Root.Destroy();
         Active = scene;
         scene.Root.BecomeRootOf(scene);
+        Loaded.Raise(scene);
         return scene;
     }
 }

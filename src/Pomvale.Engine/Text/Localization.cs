@@ -11,7 +11,7 @@ public sealed partial class Localization(Application app)
     private const string LanguageKey = "Language";
 
     private readonly Dictionary<string, string[]> texts = [];
-    private int column = ColumnOf(app.Preferences.Get(LanguageKey, English));
+    private int column = ColumnOf(app.Preferences.Get(LanguageKey, app.Options.SystemLanguage));
 
     /// <summary>In the order of the text files' columns. The first stands in wherever another has no text yet.</summary>
     public static IReadOnlyList<string> Languages { get; } = [English, "Spanish", "German"];
@@ -24,7 +24,10 @@ public sealed partial class Localization(Application app)
     /// <summary>How the chosen language writes numbers. Whatever is stored or sent keeps the invariant form instead.</summary>
     public NumberFormatInfo Numbers => NumberForms[column];
 
-    /// <summary>One of <see cref="Languages"/>; any other name is taken as English. It is remembered.</summary>
+    /// <summary>
+    /// One of <see cref="Languages"/>; any other name is taken as English. A change is remembered, and until the first
+    /// the system's language holds.
+    /// </summary>
     public string Language
     {
         get => Languages[column];

@@ -11,6 +11,8 @@ public sealed class GameTime(TimeProvider clock)
     private readonly long launchStamp = clock.GetTimestamp();
     private readonly DateTime launchUtc = clock.GetUtcNow().UtcDateTime;
     private float fixedStepsDue;
+    private float stepDelta = FixedDelta;
+    private bool inFixedStep;
 
     /// <summary>How fast scaled time runs; a change counts from the next step.</summary>
     public float Scale { get; set; } = 1;
@@ -18,8 +20,11 @@ public sealed class GameTime(TimeProvider clock)
     /// <summary>Steps since launch.</summary>
     public long Frame { get; private set; }
 
-    /// <summary>Scaled seconds in this step.</summary>
-    public float Delta { get; private set; } = FixedDelta;
+    /// <summary>
+    /// Scaled seconds in this step. Inside a fixed-step hook it is the fixed step's own share, since a faster game runs
+    /// more fixed steps instead of longer ones.
+    /// </summary>
+    public float Delta => inFixedStep ? FixedDelta : stepDelta;
 
     public float UnscaledDelta => FixedDelta;
 
@@ -48,15 +53,16 @@ public sealed class GameTime(TimeProvider clock)
     internal void Advance()
     {
         Frame++;
-        Delta = FixedDelta * Scale;
+        stepDelta = FixedDelta * Scale;
         Scaled += Scale / (double)StepsPerSecond;
         fixedStepsDue += Scale;
     }
 
+    /// <summary>Whether another fixed step is due; the fixed-step hooks run between this and the next call.</summary>
     internal bool TakeFixedStep()
     {
-        if (fixedStepsDue < 1) return false;
-        fixedStepsDue--;
-        return true;
+        inFixedStep = fixedStepsDue >= 1;
+        if (inFixedStep) fixedStepsDue--;
+        return inFixedStep;
     }
 }

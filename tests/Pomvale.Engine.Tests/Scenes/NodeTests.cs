@@ -76,12 +76,15 @@ public sealed class NodeTests : EngineTest
         App.Assets.Register<SceneTemplate>("Next", root => root.AddChild("new"));
         Root.AddChild("old");
         App.Scenes.Keep(Root.AddChild("kept"));
+        var heard = new List<string>();
+        App.Scenes.Loaded.AddListener(scene => heard.Add($"{scene.Address} {string.Join(" ", scene.Root.Children.Select(node => node.Name))}"));
 
         var load = App.Scenes.LoadAsync("Next");
         Step(2);
 
         Assert.True(load.IsDone);
         Assert.Equal(["Persistent", "kept", "Next", "new"], App.Scenes.Nodes.Select(node => node.Name));
+        Assert.Equal(["Next new"], heard);
     }
 
     [Fact]

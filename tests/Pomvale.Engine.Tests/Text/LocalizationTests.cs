@@ -41,6 +41,26 @@ public sealed class LocalizationTests : EngineTest
             files.Faults.Select(fault => fault.Place.ToString()));
     }
 
+    [Fact]
+    public void The_systems_language_holds_until_the_player_chooses_one_which_is_then_kept()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(App.Options.DataFolder, "inn")).FullName;
+
+        Assert.Equal("German", Launch(system: "German", choice: null));
+        Assert.Equal("Spanish", Launch(system: "Spanish", choice: Localization.English));
+        Assert.Equal(Localization.English, Launch(system: "German", choice: null));
+
+        string Launch(string system, string? choice)
+        {
+            using var app = new Application(new() { DataFolder = folder, SystemLanguage = system, Seed = 1 });
+            using var scope = app.Enter();
+            var atLaunch = app.Localization.Language;
+            if (choice is not null) app.Localization.Language = choice;
+            app.Quit();
+            return atLaunch;
+        }
+    }
+
     private ContentFiles Read(string rows)
     {
         var folder = App.Options.DataFolder;

@@ -1,13 +1,17 @@
 namespace Pomvale.Game.Core.Objects;
 
-/// <summary>Searches of the open scene that also see what is switched off.</summary>
+/// <summary>Searches of every loaded scene that also see what is switched off.</summary>
 public static class SceneComponentExtension
 {
-    /// <summary>Every component that the open scene had when this was first read; it is never refreshed.</summary>
+    /// <summary>Every component that the loaded scenes had when this was first read; it is never refreshed.</summary>
     public static IReadOnlyList<Component> Components => Application.Current.Shared<Snapshot>().ListComponent;
 
-    public static List<T> FindObjectsOfTypeAll<T>() where T : class =>
-        [.. Application.Current.Scenes.Active.Root.GetAllInChildren<T>()];
+    /// <summary>What survives scene loads first, then the open scene, each in tree order.</summary>
+    public static List<T> FindObjectsOfTypeAll<T>() where T : class
+    {
+        var scenes = Application.Current.Scenes;
+        return [.. scenes.Persistent.Root.GetAllInChildren<T>(), .. scenes.Active.Root.GetAllInChildren<T>()];
+    }
 
     private sealed class Snapshot
     {

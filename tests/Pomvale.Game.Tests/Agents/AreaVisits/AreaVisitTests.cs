@@ -4,6 +4,7 @@ using Pomvale.Game.Agents.Buffet;
 using Pomvale.Game.Agents.Customers;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Foods;
+using Pomvale.Game.World.Groups;
 using Pomvale.Playtest.Autoplay;
 
 namespace Pomvale.Game.Tests.Agents.AreaVisits;
@@ -61,6 +62,27 @@ public sealed class AreaVisitTests
         var price = player.Assets.Services.FlowerLikes.GetLikeSpecialValue();
         Assert.Equal(2 * price, player.Assets.Piles.OnMap.CurrencyValue[stand.PileId], 0.01f);
         Assert.Equal(0, map.CustomerNumber.NumCustomerGarden);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_garden_calls_its_visitors_at_one_pace_in_game_time_whatever_the_speed_of_the_game(float speed)
+    {
+        using var player = Player.AfterTutorial().Meet().Own("FlowerStand", "Swing").WithoutGuests();
+        var (map, period) = (player.Assets.Places.Map, player.Assets.Visits.Garden.TimeSpawnCustomer);
+        player.App.Time.Scale = speed;
+        HashSet<GroupActor> there = [];
+        var arrivals = 0;
+
+        for (var step = 0; step < 2.5f * period * GameTime.StepsPerSecond / speed; step++)
+        {
+            player.Step();
+            arrivals += map.ActorGarden.Count(there.Add);
+            there.IntersectWith(map.ActorGarden);
+        }
+
+        Assert.InRange(arrivals, 2, 3);
     }
 
     [Fact]

@@ -30,4 +30,18 @@ public sealed class ObjectHelperTests : EngineTest
         Assert.Null(CameraExtension.GetCameraByName("Hidden"));
         Assert.Null(CameraExtension.GetCameraByName("Side"));
     }
+
+    [Fact]
+    public void A_search_of_every_component_of_a_type_sees_every_loaded_scene_and_what_is_switched_off()
+    {
+        var kept = Root.AddChild("Kept").Add(new Camera());
+        App.Scenes.Keep(kept.Node);
+        var open = Root.AddChild("Open").Add(new Camera());
+        var hidden = Root.AddChild("Hidden");
+        var off = hidden.Add(new Camera());
+        hidden.Active = false;
+
+        Assert.Equal([kept, open, off], SceneComponentExtension.FindObjectsOfTypeAll<Camera>());
+        Assert.Contains(kept, SceneComponentExtension.Components);
+    }
 }

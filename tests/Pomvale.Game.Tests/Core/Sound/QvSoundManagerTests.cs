@@ -108,6 +108,24 @@ public sealed class QvSoundManagerTests : EngineTest
     }
 
     [Fact]
+    public void A_singleton_loop_lost_with_its_scene_plays_again_for_its_owner_after_the_load()
+    {
+        App.Assets.Register<SceneTemplate>("Next", _ => { });
+        App.Scenes.Keep(manager.Node);
+        App.Scenes.Keep(owner);
+        for (var round = 0; round < 2; round++)
+        {
+            manager.PlaySound("Hum", singleton: true, owner);
+            Assert.Equal(["Hum"], Heard);
+
+            // A reload of the assets, as when a restored save replaces the map, leaves the sound manager in place.
+            App.Assets.Reload();
+            App.Scenes.Load("Next");
+            Assert.Empty(Playing);
+        }
+    }
+
+    [Fact]
     public void The_effects_switch_silences_loops_and_bars_new_sounds()
     {
         List<SfxNotifi> notices = [];

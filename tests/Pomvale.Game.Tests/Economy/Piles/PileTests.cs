@@ -47,6 +47,22 @@ public sealed class PileTests
         Assert.Equal(7, player.Money);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_pile_turns_at_its_speed_in_game_time_whatever_the_speed_of_the_game(float speed)
+    {
+        using var player = Player.AfterTutorial();
+        var pile = player.DropPile(CurrencyType.Money, 1);
+        var (from, perSecond) = (pile.Node.Yaw, player.Assets.Piles.Config.RotatingSpeed);
+
+        player.App.Time.Scale = speed;
+        player.Step(20);
+
+        var turned = (pile.Node.Yaw - from + 3600) % 360;
+        Assert.Equal(perSecond * speed * 20 / GameTime.StepsPerSecond % 360, turned, tolerance: 0.1f);
+    }
+
     [Fact]
     public void Litter_turns_into_one_pile_however_often_it_is_cleaned()
     {

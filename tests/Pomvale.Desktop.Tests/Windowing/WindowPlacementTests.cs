@@ -1,0 +1,101 @@
+using System.Drawing;
+using Pomvale.Desktop.Windowing;
+
+namespace Pomvale.Desktop.Tests.Windowing;
+
+[Collection(OpenGl.Collection)]
+public sealed class WindowPlacementTests : EngineTest
+{
+    private const string Main = "0,0,1920,1040";
+    private const string Right = "1920,0,1280,1024";
+    private const string Left = "-1280,-200,1280,1024";
+
+    [Theory]
+    [InlineData("100,100,700,800", "100,100,700,800", Main)]
+    [InlineData("0,0,700,1500", "0,0,700,1040", Main)]
+    [InlineData("1500,-50,700,800", "1220,0,700,800", Main)]
+    [InlineData("-300,900,700,800", "0,240,700,800", Main)]
+    [InlineData("2200,100,700,800", "2200,100,700,800", Main, Right)]
+    [InlineData("2200,100,700,800", "610,120,700,800", Main)]
+    [InlineData("1700,100,700,800", "1920,100,700,800", Main, Right)]
+    [InlineData("-1000,-150,700,800", "-1000,-150,700,800", Main, Left)]
+    [InlineData("-1000,-150,700,1200", "-1000,-200,700,1024", Right, Left)]
+    [InlineData("10,10,100,100", "10,10,270,480", Main)]
+    [InlineData("10,10,100,100", "50,50,270,480", "50,50,200,300")]
+    [InlineData("2147483000,0,700,800", "610,120,700,800", Main)]
+    [InlineData("100,100,-5,0", "100,100,270,480", Main)]
+    public void A_kept_placement_is_fitted_to_the_screens_that_are_there(string kept, string fitted, params string[] screens)
+    {
+        var fit = At(new() { IsMaximised = true }, kept).FitTo([.. screens.Select(Parse)], new(270, 480));
+
+        Assert.Equal(Parse(fitted), fit.Bounds);
+        Assert.True(fit.IsMaximised);
+    }
+
+    [Fact]
+    public void A_maximised_window_opens_maximised_and_keeps_its_own_size_for_when_it_is_restored()
+    {
+        var window = new Frame { Bounds = new(100, 100, 500, 700) };
+        var memory = new WindowMemory(window, App.Preferences);
+        memory.Note();
+        (window.Bounds, window.IsMaximised) = (new(0, 0, 1920, 1040), true);
+        memory.Note();
+        (window.Bounds, window.IsSetAside) = (new(-32000, -32000, 160, 28), true);
+        memory.Note();
+
+        var next = new Frame { Screens = [new(0, 0, 1280, 1024)] };
+        new WindowMemory(next, App.Preferences).Restore();
+
+        Assert.Equal(new() { X = 100, Y = 100, Width = 500, Height = 700, IsMaximised = true }, next.Placed);
+    }
+
+    [Fact]
+    public void A_resized_window_is_kept_in_the_preferences_and_opens_at_that_size_again()
+    {
+        Rectangle left;
+        using (var window = OpenGl.OpenOrSkip(GlWindow.OpenOffscreen))
+        {
+            window.Place(new() { X = 40, Y = 30, Width = 400, Height = 600 });
+            window.Show();
+            new WindowMemory(window, App.Preferences).Note();
+            left = window.Bounds;
+        }
+
+        Assert.Equal(left, App.Preferences.Read<WindowPlacement>(WindowMemory.Key).Bounds);
+        using var next = GlWindow.OpenOffscreen();
+        new WindowMemory(next, App.Preferences).Restore();
+        next.Show();
+
+        // The window-less driver of the tests puts every window in the middle of its screen; a real display does not.
+        Assert.Equal(new Size(400, 600), next.Bounds.Size);
+    }
+
+    private static WindowPlacement At(WindowPlacement placement, string bounds)
+    {
+        var rectangle = Parse(bounds);
+        return placement with { X = rectangle.X, Y = rectangle.Y, Width = rectangle.Width, Height = rectangle.Height };
+    }
+
+    private static Rectangle Parse(string bounds)
+    {
+        var numbers = bounds.Split(',').Select(int.Parse).ToArray();
+        return new(numbers[0], numbers[1], numbers[2], numbers[3]);
+    }
+
+    private sealed class Frame : IWindowFrame
+    {
+        public IReadOnlyList<Rectangle> Screens { get; init; } = [new(0, 0, 1920, 1040)];
+
+        public Size LeastSize => new(270, 480);
+
+        public Rectangle Bounds { get; set; }
+
+        public bool IsMaximised { get; set; }
+
+        public bool IsSetAside { get; set; }
+
+        public WindowPlacement? Placed { get; private set; }
+
+        public void Place(WindowPlacement placement) => Placed = placement;
+    }
+}
