@@ -1,3 +1,4 @@
+using Pomvale.Content.UI.Windows;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Core.Sound;
@@ -24,7 +25,7 @@ public sealed class WindowFrame
     private WindowFrame(string name, string? titleTerm, Tone? tone, bool closable, BoxStyle? look, float margin)
     {
         Root = new RectNode(name).Fill();
-        Backdrop = Root.AddBox("Backdrop", look is null ? Theme.StageBackdrop : Theme.Backdrop).FillScreen()
+        Backdrop = Root.AddBox("Backdrop", look is null ? Theme.StageBackdrop : Theme.Backdrop).FillScreen().With(new Dimmer())
             .Add(new Button { PressedScale = 1, GreysOut = false });
         Panel = look is null ? Root.AddRect("Panel") : Root.AddBox("Panel", look);
         Panel.Column(padding: new(margin, titleTerm is null ? margin + 8 : 100, margin, margin + 16));
@@ -87,6 +88,12 @@ public sealed class WindowFrame
         var playSound = Basics.Assets.Sound.Play;
         return root.With(new UiOpenerMotionTurnOnImmediately { Ui = root, IsOnSFX = false, PlaySound = playSound });
     }
+
+    /// <summary>
+    /// The root of a button of the main screen that comes and goes as a window. Whichever canvas it is shown on, it lies
+    /// with the main screen's buttons, under every window.
+    /// </summary>
+    public static RectNode MainButton(string name) => Bare(name).With(new Canvas { SortOrder = (int)CanvasOrder.MainButtons });
 
     /// <summary>Gives the window its behaviour, and hands back the finished template.</summary>
     public Node Run<TWindow>(TWindow window) where TWindow : Component, IGameUI => Root.With(window);

@@ -56,6 +56,7 @@ public static class NoticeLayouts
             NotificationText = Toast,
             PosSpawn = canvas.AddRect("Anchor").At(Anchor.Bottom, y: 440),
             EvShowNotification = assets.Notices.ShowToast,
+            EvShowAnswer = assets.Notices.ShowAnswer,
         });
     }
 

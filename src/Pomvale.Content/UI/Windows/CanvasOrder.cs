@@ -5,6 +5,9 @@ public enum CanvasOrder
 {
     Main,
     TopBar,
+
+    /// <summary>The main screen's buttons that come and go as windows of the canvases above: they lie under every window.</summary>
+    MainButtons,
     Advertise,
     Ads,
     PrayerLake,
@@ -36,7 +39,11 @@ public enum CanvasOrder
     Notification,
     NotificationNavigate,
     Tutorial,
+
+    /// <summary>Confetti, and a window's answers to taps in it; toasts of the world wait for the windows to close.</summary>
     Toasts,
+
+    /// <summary>Over the conversations, so that a tutorial can be skipped; it hides while a window is open.</summary>
     DeveloperButton,
     DeveloperPanel,
     SponsorBreak,

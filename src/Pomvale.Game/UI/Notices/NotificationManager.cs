@@ -1,11 +1,15 @@
 namespace Pomvale.Game.UI.Notices;
 
-/// <summary>Shows toasts: short texts that float up from one spot and go by themselves.</summary>
+/// <summary>
+/// Shows toasts: short texts that float up from one spot and go by themselves. One that tells of the world waits while a
+/// window is open, so as not to lie over it; a window's answer to a tap in it shows at once.
+/// </summary>
 public sealed class NotificationManager : Component
 {
     private const int MostAlive = 5;
 
     private readonly List<NotificationText> listNotify = [];
+    private readonly List<string> waiting = [];
 
     /// <summary>Builds a node with a <see cref="Notices.NotificationText"/>.</summary>
     public required Template NotificationText { get; init; }
@@ -14,10 +18,21 @@ public sealed class NotificationManager : Component
 
     public required GameEvent<string> EvShowNotification { get; init; }
 
+    public required GameEvent<string> EvShowAnswer { get; init; }
+
     /// <summary>The live toasts, oldest first.</summary>
     public IReadOnlyList<NotificationText> ListNotify => listNotify;
 
+    /// <summary>The texts that wait for the windows to close, oldest first.</summary>
+    public IReadOnlyList<string> Waiting => waiting;
+
     public void ShowNotifyText(string txtContent)
+    {
+        if (App.UI.IsDimmed) Hold(txtContent);
+        else ShowAtOnce(txtContent);
+    }
+
+    public void ShowAtOnce(string txtContent)
     {
         // Tapping on and on at what is refused would otherwise paper the screen with one sentence.
         if (listNotify.Find(live => live.TxtNotify.Text == txtContent) is { } same) Remove(same);
@@ -36,7 +51,28 @@ public sealed class NotificationManager : Component
         toast.Show(null, () => Remove(toast));
     }
 
-    protected override void OnEnable() => Listen(EvShowNotification, ShowNotifyText);
+    protected override void OnEnable()
+    {
+        Listen(EvShowNotification, ShowNotifyText);
+        Listen(EvShowAnswer, ShowAtOnce);
+    }
+
+    protected override void Update()
+    {
+        while (waiting.Count > 0 && !App.UI.IsDimmed)
+        {
+            var text = waiting[0];
+            waiting.RemoveAt(0);
+            ShowAtOnce(text);
+        }
+    }
+
+    private void Hold(string text)
+    {
+        waiting.Remove(text);
+        if (waiting.Count >= MostAlive) waiting.RemoveAt(0);
+        waiting.Add(text);
+    }
 
     private void Remove(NotificationText toast)
     {
