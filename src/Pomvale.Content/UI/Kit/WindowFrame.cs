@@ -98,6 +98,19 @@ public sealed class WindowFrame
     /// <summary>Gives the window its behaviour, and hands back the finished template.</summary>
     public Node Run<TWindow>(TWindow window) where TWindow : Component, IGameUI => Root.With(window);
 
+    /// <summary>
+    /// "Tap anywhere to close", <paramref name="gap"/> under the panel, on a plate of its own: it reads over whatever the
+    /// backdrop lets show through, and the content beneath shows around it.
+    /// </summary>
+    public void AddTapToClose(float gap)
+    {
+        var plate = Panel.AddBox("Hint", Theme.Tag with { Fill = Theme.Tag.Fill with { A = 0.86f } })
+            .At(Anchor.Bottom, y: -gap, pivot: Anchor.Top).Sized(0, 64).Fitted(Axes.Horizontal).Floating()
+            .Row(padding: Edges.Of(30, 0));
+        plate.Get<Box>()!.BlocksTaps = false;
+        plate.AddText("Text", "Common/TapToClose", Theme.TagText with { Size = 32 }).Fitted();
+    }
+
     /// <summary>The title ribbon across the top edge of a panel.</summary>
     public static LocalizeCustomization AddRibbon(RectNode panel, string term, Tone tone)
     {

@@ -13,7 +13,7 @@ public static class NoticeLayouts
         frame.Panel.IgnoresTaps = true;
         frame.Body.AddShowpiece("bell", 170);
         var text = frame.Body.AddText("Message", style: Theme.Body with { Size = 42 });
-        frame.Panel.AddText("Hint", "Common/TapToClose", Theme.Overlay).DockBottom(60, new(Bottom: -110)).Floating();
+        frame.AddTapToClose(gap: 44);
 
         return frame.Run(new NotificationUi
         {
