@@ -14,12 +14,12 @@ namespace Pomvale.Game.Tests.UI.Layers;
 public sealed class LayerTests
 {
     [Fact]
-    public void The_main_screens_buttons_lie_under_a_popup_and_a_toast_of_the_world_waits_for_it_to_close()
+    public void The_main_screens_and_the_developers_buttons_lie_under_a_popup_and_a_toast_of_the_world_waits_for_it_to_close()
     {
-        using var player = Player.AfterTutorial().WithoutGuests();
+        using var player = Player.AfterTutorial(new PlayerOptions().OnTestDevice()).WithoutGuests();
         player.Assets.Windows.Show.Raise(new(UIKey.UIHumanAdsButtonShow, CanvasKey.Ads));
         player.Assets.Windows.Show.Raise(new(UIKey.UIStaffMarketerButton, CanvasKey.Ads));
-        string[] buttons = ["Boost", "Call", AdOfferLayouts.ButtonName, MarketerLayouts.BackButton, "Menu", "Quests"];
+        string[] buttons = ["Boost", "Call", AdOfferLayouts.ButtonName, MarketerLayouts.BackButton, "Menu", "Quests", "Developer"];
         player.Wait(1);
         Assert.All(buttons, button => Assert.True(player.CanTap(button), button));
 
