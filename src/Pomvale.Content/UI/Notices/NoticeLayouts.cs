@@ -55,6 +55,7 @@ public static class NoticeLayouts
         {
             NotificationText = Toast,
             PosSpawn = canvas.AddRect("Anchor").At(Anchor.Bottom, y: 440),
+            PosSpawnOverWindows = canvas.AddRect("Anchor under windows").At(Anchor.Bottom, y: 150),
             EvShowNotification = assets.Notices.ShowToast,
             EvShowAnswer = assets.Notices.ShowAnswer,
         });

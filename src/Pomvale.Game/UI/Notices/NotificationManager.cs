@@ -16,6 +16,9 @@ public sealed class NotificationManager : Component
 
     public required Node PosSpawn { get; init; }
 
+    /// <summary>Where an answer rises from while a window darkens the screen: below the window's panel.</summary>
+    public required Node PosSpawnOverWindows { get; init; }
+
     public required GameEvent<string> EvShowNotification { get; init; }
 
     public required GameEvent<string> EvShowAnswer { get; init; }
@@ -39,7 +42,7 @@ public sealed class NotificationManager : Component
         if (listNotify.Count >= MostAlive) Remove(listNotify[0]);
 
         var toast = App.Pool.Spawn<NotificationText>(NotificationText, Node);
-        toast.Node.Position = PosSpawn.Position;
+        toast.Node.Position = (App.UI.IsDimmed ? PosSpawnOverWindows : PosSpawn).Position;
         toast.SetNotifyContent(txtContent);
         listNotify.Add(toast);
         for (var i = listNotify.Count - 1; i > 0; i--)

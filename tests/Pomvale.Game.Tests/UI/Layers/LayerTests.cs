@@ -6,6 +6,7 @@ using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.Progression.Quests.Goals;
 using Pomvale.Game.UI.Notices;
 using Pomvale.Game.UI.Quests;
+using Pomvale.Game.UI.Settings;
 using Pomvale.Game.UI.UnlockNotices;
 using Pomvale.Game.UI.Windows;
 
@@ -32,6 +33,20 @@ public sealed class LayerTests
 
         player.Tap("ConfirmBoost/Close").WaitFor("The queue is full");
         Assert.Single(player.Find<NotificationManager>().ListNotify);
+    }
+
+    [Fact]
+    public void A_windows_answer_to_a_tap_shows_at_once_and_rises_below_its_panel()
+    {
+        using var player = Player.AfterTutorial();
+        player.Tap("Settings").WaitForWindow<SettingUi>();
+
+        player.Assets.Notices.ShowAnswer.Raise("Copied");
+        player.Wait(2);
+
+        var toast = Assert.Single(player.Find<NotificationManager>().ListNotify).RectNode.ScreenRect;
+        var panel = player.Find<SettingUi>().Node.Children.OfType<RectNode>().Single(child => child.Name == "Panel").ScreenRect;
+        Assert.True(toast.Max.Y < panel.Min.Y, $"{toast} {panel}");
     }
 
     /// <summary>
