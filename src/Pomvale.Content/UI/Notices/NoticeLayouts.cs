@@ -48,13 +48,15 @@ public static class NoticeLayouts
         });
     }
 
-    public static void AddToasts(RectNode canvas, GameAssets assets)
+    /// <summary>The toasts: a window's answers on <paramref name="canvas"/>, over the windows, the rest on the other.</summary>
+    public static void AddToasts(RectNode canvas, RectNode worldCanvas, GameAssets assets)
     {
-        canvas.IgnoresTaps = true;
+        canvas.IgnoresTaps = worldCanvas.IgnoresTaps = true;
         canvas.Add(new NotificationManager
         {
             NotificationText = Toast,
             PosSpawn = canvas.AddRect("Anchor").At(Anchor.Bottom, y: 440),
+            WorldToasts = worldCanvas,
             PosSpawnOverWindows = canvas.AddRect("Anchor under windows").At(Anchor.Bottom, y: 150),
             EvShowNotification = assets.Notices.ShowToast,
             EvShowAnswer = assets.Notices.ShowAnswer,

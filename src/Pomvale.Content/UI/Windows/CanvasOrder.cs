@@ -8,6 +8,9 @@ public enum CanvasOrder
 
     /// <summary>The main screen's buttons that come and go as windows of the canvases above: they lie under every window.</summary>
     MainButtons,
+
+    /// <summary>Toasts that tell of the world: they wait while a window is open.</summary>
+    WorldToasts,
     Advertise,
     Ads,
     PrayerLake,
@@ -40,7 +43,7 @@ public enum CanvasOrder
     NotificationNavigate,
     Tutorial,
 
-    /// <summary>Confetti, and a window's answers to taps in it; toasts of the world wait for the windows to close.</summary>
+    /// <summary>Confetti, and a window's answers to taps in it.</summary>
     Toasts,
 
     /// <summary>Over the conversations, so that a tutorial can be skipped; it hides while a window is open.</summary>

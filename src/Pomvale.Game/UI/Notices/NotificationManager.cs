@@ -1,8 +1,8 @@
 namespace Pomvale.Game.UI.Notices;
 
 /// <summary>
-/// Shows toasts: short texts that float up from one spot and go by themselves. One that tells of the world waits while a
-/// window is open, so as not to lie over it; a window's answer to a tap in it shows at once.
+/// Shows toasts: short texts that float up from one spot and go by themselves. One that tells of the world lies under the
+/// windows, and waits while one is open; a window's answer to a tap in it shows at once, over it.
 /// </summary>
 public sealed class NotificationManager : Component
 {
@@ -15,6 +15,9 @@ public sealed class NotificationManager : Component
     public required Template NotificationText { get; init; }
 
     public required Node PosSpawn { get; init; }
+
+    /// <summary>Where toasts of the world go, on a canvas under the windows; answers go on this component's own.</summary>
+    public required Node WorldToasts { get; init; }
 
     /// <summary>Where an answer rises from while a window darkens the screen: below the window's panel.</summary>
     public required Node PosSpawnOverWindows { get; init; }
@@ -32,16 +35,34 @@ public sealed class NotificationManager : Component
     public void ShowNotifyText(string txtContent)
     {
         if (App.UI.IsDimmed) Hold(txtContent);
-        else ShowAtOnce(txtContent);
+        else Show(txtContent, WorldToasts);
     }
 
-    public void ShowAtOnce(string txtContent)
+    public void ShowAnswer(string txtContent) => Show(txtContent, Node);
+
+    protected override void OnEnable()
+    {
+        Listen(EvShowNotification, ShowNotifyText);
+        Listen(EvShowAnswer, ShowAnswer);
+    }
+
+    protected override void Update()
+    {
+        while (waiting.Count > 0 && !App.UI.IsDimmed)
+        {
+            var text = waiting[0];
+            waiting.RemoveAt(0);
+            Show(text, WorldToasts);
+        }
+    }
+
+    private void Show(string txtContent, Node parent)
     {
         // Tapping on and on at what is refused would otherwise paper the screen with one sentence.
         if (listNotify.Find(live => live.TxtNotify.Text == txtContent) is { } same) Remove(same);
         if (listNotify.Count >= MostAlive) Remove(listNotify[0]);
 
-        var toast = App.Pool.Spawn<NotificationText>(NotificationText, Node);
+        var toast = App.Pool.Spawn<NotificationText>(NotificationText, parent);
         toast.Node.Position = (App.UI.IsDimmed ? PosSpawnOverWindows : PosSpawn).Position;
         toast.SetNotifyContent(txtContent);
         listNotify.Add(toast);
@@ -52,22 +73,6 @@ public sealed class NotificationManager : Component
         }
 
         toast.Show(null, () => Remove(toast));
-    }
-
-    protected override void OnEnable()
-    {
-        Listen(EvShowNotification, ShowNotifyText);
-        Listen(EvShowAnswer, ShowAtOnce);
-    }
-
-    protected override void Update()
-    {
-        while (waiting.Count > 0 && !App.UI.IsDimmed)
-        {
-            var text = waiting[0];
-            waiting.RemoveAt(0);
-            ShowAtOnce(text);
-        }
     }
 
     private void Hold(string text)

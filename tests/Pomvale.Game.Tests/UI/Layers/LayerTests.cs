@@ -24,15 +24,18 @@ public sealed class LayerTests
         player.Wait(1);
         Assert.All(buttons, button => Assert.True(player.CanTap(button), button));
 
+        player.Assets.Notices.ShowToast.Raise("A guest asked for a dish");
         player.Tap("Boost").WaitForWindow<UI_ConfirmAds>();
         player.Assets.Notices.ShowToast.Raise("The queue is full");
         player.Wait(1);
 
         Assert.All(buttons, button => Assert.False(player.CanTap(button), button));
         Assert.False(player.Sees("The queue is full"));
+        var live = Assert.Single(player.Find<NotificationManager>().ListNotify);
+        var canvases = player.App.UI.Canvases.ToList();
+        Assert.True(canvases.IndexOf(live.Node.GetInParent<Canvas>()!) < canvases.IndexOf(player.Find<UI_ConfirmAds>().Node.GetInParent<Canvas>()!));
 
         player.Tap("ConfirmBoost/Close").WaitFor("The queue is full");
-        Assert.Single(player.Find<NotificationManager>().ListNotify);
     }
 
     [Fact]
