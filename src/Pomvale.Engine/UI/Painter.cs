@@ -22,6 +22,7 @@ public sealed class Painter : IDisposable
     private float alpha;
     private bool isGrey;
     private float pixelsPerUnit;
+    private IReadOnlyDictionary<RectNode, float> dimmerShares = new Dictionary<RectNode, float>();
 
     public SKCanvas Target { get; private set; } = null!;
 
@@ -87,9 +88,10 @@ public sealed class Painter : IDisposable
         foreach (var item in owned) item?.Dispose();
     }
 
-    internal void Paint(SKCanvas target, IReadOnlyList<Canvas> canvases, Vector2 screenSize)
+    internal void Paint(
+        SKCanvas target, IReadOnlyList<Canvas> canvases, Vector2 screenSize, IReadOnlyDictionary<RectNode, float> dimmers)
     {
-        (Target, toTarget) = (target, new(1, 0, 0, -1, 0, screenSize.Y));
+        (Target, toTarget, dimmerShares) = (target, new(1, 0, 0, -1, 0, screenSize.Y), dimmers);
         var saved = target.Save();
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -115,12 +117,13 @@ public sealed class Painter : IDisposable
         }
 
         var isInView = rect.Inset(-Overhang).Transform(toScreen).Overlaps(view);
+        var share = dimmerShares.Count > 0 && dimmerShares.TryGetValue(node, out var part) ? part : 1;
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is not Graphic { Enabled: true, Alpha: > 0, FillAmount: > 0 } graphic) continue;
             if (!isInView && graphic is not CanvasParticles) continue;
 
-            (alpha, isGrey) = (opacity * graphic.Alpha, grey || graphic.Greyed);
+            (alpha, isGrey) = (opacity * graphic.Alpha * share, grey || graphic.Greyed);
             Enter(toScreen);
             Paint(graphic, ToSkia(rect));
         }

@@ -7,6 +7,9 @@ public sealed class UserInterface
 {
     private readonly Application app;
     private readonly List<Canvas> canvases = [];
+    private readonly List<Dimmer> dimmers = [];
+    private readonly List<(Dimmer Dimmer, float Coverage)> shown = [];
+    private readonly Dictionary<RectNode, float> dimmerShares = [];
     private readonly PointerRouter pointer;
     private Vector2 fittedScreen;
 
@@ -60,7 +63,7 @@ public sealed class UserInterface
         for (var i = sorted.Count - 1; i >= 0; i--)
         {
             var root = sorted[i].RectNode;
-            if (HitTest(root, root.ToScreen, point) is { } hit) return hit;
+            if (!IsIgnoredAbove(root) && HitTest(root, root.ToScreen, point) is { } hit) return hit;
         }
 
         return null;
@@ -69,6 +72,9 @@ public sealed class UserInterface
     /// <summary>Whether the interface hides the world from a tap at a screen point.</summary>
     public bool Blocks(Vector2 point) => HitTest(point) is not null;
 
+    /// <summary>Whether a window's backdrop darkens the screen, if only as it fades.</summary>
+    public bool IsDimmed => dimmers.Exists(dimmer => dimmer.Coverage > 0);
+
     /// <summary>Whether a touch began on the interface, wherever it is now.</summary>
     public bool Owns(long touchId) => pointer.Owns(touchId);
 
@@ -76,12 +82,91 @@ public sealed class UserInterface
     public void Paint(SKCanvas target)
     {
         using var scope = app.Enter();
-        app.Shared<Painter>().Paint(target, Canvases, app.Input.ScreenSize);
+        var sorted = Canvases;
+        app.Shared<Painter>().Paint(target, sorted, app.Input.ScreenSize, DimmerShares(sorted));
     }
 
     internal void Add(Canvas canvas) => canvases.Add(canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void Add(Dimmer dimmer) => dimmers.Add(dimmer);
+
+    internal void Remove(Dimmer dimmer) => dimmers.Remove(dimmer);
+
+    /// <summary>
+    /// For each backdrop that shows, the part of its darkness that it paints. The frontmost paints all of it, and each
+    /// one under it only what those in front leave: while the top window fades in, the one beneath fades out.
+    /// </summary>
+    internal IReadOnlyDictionary<RectNode, float> DimmerShares(IReadOnlyList<Canvas> sorted)
+    {
+        dimmerShares.Clear();
+        shown.Clear();
+        foreach (var dimmer in dimmers)
+        {
+            if (dimmer.Coverage is > 0 and var coverage) shown.Add((dimmer, coverage));
+        }
+
+        if (shown.Count < 2) return dimmerShares;
+
+        shown.Sort((a, b) => InPaintOrder(b.Dimmer.RectNode, a.Dimmer.RectNode, sorted));
+        var left = 1f;
+        foreach (var (dimmer, coverage) in shown)
+        {
+            dimmerShares[dimmer.RectNode] = left;
+            left *= 1 - coverage;
+        }
+
+        return dimmerShares;
+    }
+
+    /// <summary>Negative when <paramref name="a"/> is painted before <paramref name="b"/>.</summary>
+    private static int InPaintOrder(RectNode a, RectNode b, IReadOnlyList<Canvas> sorted)
+    {
+        var (canvasA, canvasB) = (PaintedBy(a), PaintedBy(b));
+        if (canvasA != canvasB)
+        {
+            return IndexOf(canvasA, sorted).CompareTo(IndexOf(canvasB, sorted));
+        }
+
+        var (pathA, pathB) = (PathFrom(canvasA, a), PathFrom(canvasB, b));
+        for (var i = 0; i < Math.Min(pathA.Count, pathB.Count); i++)
+        {
+            if (pathA[i] != pathB[i]) return pathA[i].CompareTo(pathB[i]);
+        }
+
+        // A node is painted before what it holds.
+        return pathA.Count.CompareTo(pathB.Count);
+    }
+
+    private static Canvas? PaintedBy(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<Canvas>() is { Enabled: true } canvas) return canvas;
+        }
+
+        return null;
+    }
+
+    private static int IndexOf(Canvas? canvas, IReadOnlyList<Canvas> sorted)
+    {
+        for (var i = 0; i < sorted.Count; i++)
+        {
+            if (sorted[i] == canvas) return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>The sibling indices from a canvas's node down to one of its nodes.</summary>
+    private static List<int> PathFrom(Canvas? canvas, Node node)
+    {
+        var path = new List<int>();
+        for (var above = node; above is not null && above != canvas?.Node; above = above.Parent) path.Add(above.SiblingIndex);
+        path.Reverse();
+        return path;
+    }
 
     internal void Update()
     {
@@ -106,6 +191,17 @@ public sealed class UserInterface
         }
 
         return isInside && CatchesTap(node, point) ? node : null;
+    }
+
+    /// <summary>Whether a canvas inside another lies in a part of the tree that lets taps through.</summary>
+    private static bool IsIgnoredAbove(RectNode root)
+    {
+        for (var above = root.Parent; above is not null; above = above.Parent)
+        {
+            if (above is RectNode { IgnoresTaps: true }) return true;
+        }
+
+        return false;
     }
 
     private static bool CatchesTap(RectNode node, Vector2 point)

@@ -22,6 +22,8 @@ public sealed class ShopTour : ITour
         Stop("remove-ads-choice", player => player.Tap("NoAdsIcon/Offer").Tap("NoAdsPopup/Buy")),
         Stop("remove-ads-banner", player =>
             player.Own(2, "TipJar").Restart(TimeSpan.FromHours(2)).WaitFor(player.Words("Offer/Banner_Title"))),
+        Stop("remove-ads-from-banner", player =>
+            player.Own(2, "TipJar").Restart(TimeSpan.FromHours(2)).WaitFor(player.Words("Offer/Banner_Title")).Tap("NoAdsBanner")),
         Stop("purchase-sheet", player => player.OpenShop(PositionShop.Gem).Tap("gempackage4/Buy")),
         Stop("reward-popup", player => player.Assets.Windows.Show.Raise(UiLoader.For<UIRewardPopup>(
             UIKey.UIRewardPopup,

@@ -16,7 +16,7 @@ public static class BoostLayout
 
     public static void AddButton(RectNode canvas, GameAssets assets)
     {
-        var root = canvas.AddChild(WindowFrame.Bare("BoostButton").With(new UIAdvertiseGroup()));
+        var root = canvas.AddChild(WindowFrame.MainButton("BoostButton").With(new UIAdvertiseGroup()));
         var corner = root.AddRect("Corner").At(Anchor.BottomRight, -MainScreen.RailMargin, 390)
             .Sized(Theme.MainButtonSize).ShownByTutorial(TutorialParts.Boost);
         var button = ButtonSlot.Floating(corner).Add(Name, "Advertise_Boost/Button", "guests");

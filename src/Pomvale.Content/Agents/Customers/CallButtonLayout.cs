@@ -21,7 +21,7 @@ public static class CallButtonLayout
 
     public static Node Build(GameAssets assets)
     {
-        var root = WindowFrame.Bare("CallCustomer");
+        var root = WindowFrame.MainButton("CallCustomer");
         var corner = root.AddRect("Corner").At(Anchor.BottomRight, Corner.X, Corner.Y).Sized(Size)
             .ShownByTutorial(TutorialParts.Call);
         var face = corner.AddIcon("call-button", Size, Name);

@@ -15,7 +15,7 @@ public static class AdOfferLayouts
     public static Node FloatingButton(GameAssets assets)
     {
         const float size = Theme.MainButtonSize;
-        var root = WindowFrame.Bare("AdOfferButton");
+        var root = WindowFrame.MainButton("AdOfferButton");
         var slider = root.AddRect("Slider").At(Anchor.BottomRight, y: 570, pivot: Anchor.BottomLeft)
             .Sized(2 * (size + MainScreen.RailMargin), size);
         var button = slider.AddMainButton(ButtonName, "AdOffer/Button", "coins");

@@ -6,6 +6,7 @@ using Pomvale.Game.Core;
 using Pomvale.Game.Core.Developer;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.UI.Tabs;
+using Pomvale.Game.UI.Widgets;
 
 namespace Pomvale.Content.Core.Developer;
 
@@ -29,7 +30,7 @@ public sealed class DeveloperPanel
 
     private void Build(Node node)
     {
-        var open = node.AddChild(Canvas.Create("Developer button", (int)CanvasOrder.DeveloperButton))
+        var open = node.AddChild(Canvas.Create("Developer button", (int)CanvasOrder.DeveloperButton)).With(new HiddenUnderWindows())
             .AddMainButton("Developer", "Developer/Open", "speed", size: 132).At(Anchor.Left, 44, -80);
         var canvas = node.AddChild(Canvas.Create("Developer panel", (int)CanvasOrder.DeveloperPanel));
         canvas.Get<Canvas>()!.Enabled = false;

@@ -30,7 +30,7 @@ public static class UnlockNoticeLayout
         var card = frame.Body.AddBox("Card", Theme.Plate).Fitted(Axes.Vertical).Column(Theme.Gap / 2, new(48, 36, 48, 52));
         var name = card.AddText("Name", style: Theme.Heading with { Size = 60 });
         var description = card.AddText("Description");
-        frame.Panel.AddText("Hint", "Common/TapToClose", Theme.Overlay).DockBottom(60, new(Bottom: -70)).Floating();
+        frame.AddTapToClose(gap: 14);
 
         return frame.Run(new UnlockNotificationUi
         {

@@ -96,7 +96,7 @@ public static class LakeLayouts
             CurrencyDataSystem = assets.Currencies.Store,
             UiLogicCommon = assets.Conversion.Dialogs,
             PrayDataGameEvent = assets.Lake.Prayed,
-            EvShowNotification = assets.Notices.ShowToast,
+            EvShowNotification = assets.Notices.ShowAnswer,
             OnIrisShotClicked = assets.Tutorials.IrisShotClicked,
             OnIrisShotComplete = assets.Tutorials.IrisShotComplete,
         });

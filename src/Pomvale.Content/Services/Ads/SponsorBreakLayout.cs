@@ -16,7 +16,7 @@ public static class SponsorBreakLayout
     {
         var canvas = Canvas.Create(nameof(SponsorBreak), (int)CanvasOrder.SponsorBreak);
         var screen = canvas.AddRect("Screen").Fill().Hidden();
-        screen.AddBox("Backdrop", new(Theme.Backdrop.Fill with { A = 0.88f })).FillScreen();
+        screen.AddBox("Backdrop", new(Theme.Backdrop.Fill with { A = 0.88f })).FillScreen().Add(new Dimmer());
 
         var panel = screen.AddBox("Panel", Theme.Panel).Sized(Width, 0).Fitted(Axes.Vertical)
             .Column(Theme.Gap, new(Margin, 100, Margin, Margin + 20));

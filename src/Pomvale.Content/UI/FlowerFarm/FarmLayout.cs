@@ -60,7 +60,7 @@ public static class FarmLayout
             FlowerFarmSaveData = farm.Water,
             StorageSaveData = farm.Storage,
             TurnOnUIMainEvent = assets.Tutorials.TurnOnObject,
-            EvShowNotification = assets.Notices.ShowToast,
+            EvShowNotification = assets.Notices.ShowAnswer,
             CameraUnFocusEvent = assets.Camera.Unfocus,
             OnIrisShotClicked = assets.Tutorials.IrisShotClicked,
             OnIrisShotComplete = assets.Tutorials.IrisShotComplete,

@@ -1,3 +1,4 @@
+using Pomvale.Content.UI.Windows;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Core.Sound;
@@ -24,7 +25,7 @@ public sealed class WindowFrame
     private WindowFrame(string name, string? titleTerm, Tone? tone, bool closable, BoxStyle? look, float margin)
     {
         Root = new RectNode(name).Fill();
-        Backdrop = Root.AddBox("Backdrop", look is null ? Theme.StageBackdrop : Theme.Backdrop).FillScreen()
+        Backdrop = Root.AddBox("Backdrop", look is null ? Theme.StageBackdrop : Theme.Backdrop).FillScreen().With(new Dimmer())
             .Add(new Button { PressedScale = 1, GreysOut = false });
         Panel = look is null ? Root.AddRect("Panel") : Root.AddBox("Panel", look);
         Panel.Column(padding: new(margin, titleTerm is null ? margin + 8 : 100, margin, margin + 16));
@@ -88,8 +89,27 @@ public sealed class WindowFrame
         return root.With(new UiOpenerMotionTurnOnImmediately { Ui = root, IsOnSFX = false, PlaySound = playSound });
     }
 
+    /// <summary>
+    /// The root of a button of the main screen that comes and goes as a window. Whichever canvas it is shown on, it lies
+    /// with the main screen's buttons, under every window.
+    /// </summary>
+    public static RectNode MainButton(string name) => Bare(name).With(new Canvas { SortOrder = (int)CanvasOrder.MainButtons });
+
     /// <summary>Gives the window its behaviour, and hands back the finished template.</summary>
     public Node Run<TWindow>(TWindow window) where TWindow : Component, IGameUI => Root.With(window);
+
+    /// <summary>
+    /// "Tap anywhere to close", <paramref name="gap"/> under the panel, on a plate of its own: it reads over whatever the
+    /// backdrop lets show through, and the content beneath shows around it.
+    /// </summary>
+    public void AddTapToClose(float gap)
+    {
+        var plate = Panel.AddBox("Hint", Theme.Tag with { Fill = Theme.Tag.Fill with { A = 0.86f } })
+            .At(Anchor.Bottom, y: -gap, pivot: Anchor.Top).Sized(0, 64).Fitted(Axes.Horizontal).Floating()
+            .Row(padding: Edges.Of(30, 0));
+        plate.Get<Box>()!.BlocksTaps = false;
+        plate.AddText("Text", "Common/TapToClose", Theme.TagText with { Size = 32 }).Fitted();
+    }
 
     /// <summary>The title ribbon across the top edge of a panel.</summary>
     public static LocalizeCustomization AddRibbon(RectNode panel, string term, Tone tone)

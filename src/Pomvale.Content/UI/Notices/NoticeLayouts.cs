@@ -13,7 +13,7 @@ public static class NoticeLayouts
         frame.Panel.IgnoresTaps = true;
         frame.Body.AddShowpiece("bell", 170);
         var text = frame.Body.AddText("Message", style: Theme.Body with { Size = 42 });
-        frame.Panel.AddText("Hint", "Common/TapToClose", Theme.Overlay).DockBottom(60, new(Bottom: -110)).Floating();
+        frame.AddTapToClose(gap: 44);
 
         return frame.Run(new NotificationUi
         {
@@ -48,14 +48,18 @@ public static class NoticeLayouts
         });
     }
 
-    public static void AddToasts(RectNode canvas, GameAssets assets)
+    /// <summary>The toasts: a window's answers on <paramref name="canvas"/>, over the windows, the rest on the other.</summary>
+    public static void AddToasts(RectNode canvas, RectNode worldCanvas, GameAssets assets)
     {
-        canvas.IgnoresTaps = true;
+        canvas.IgnoresTaps = worldCanvas.IgnoresTaps = true;
         canvas.Add(new NotificationManager
         {
             NotificationText = Toast,
             PosSpawn = canvas.AddRect("Anchor").At(Anchor.Bottom, y: 440),
+            WorldToasts = worldCanvas,
+            PosSpawnOverWindows = canvas.AddRect("Anchor under windows").At(Anchor.Bottom, y: 150),
             EvShowNotification = assets.Notices.ShowToast,
+            EvShowAnswer = assets.Notices.ShowAnswer,
         });
     }
 

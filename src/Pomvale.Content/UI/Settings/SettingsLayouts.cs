@@ -54,7 +54,7 @@ public static class SettingsLayouts
             GoogleSignInText = linkButton.Caption,
             OfflineNote = offline,
             OnShowUi = assets.Windows.Show,
-            EvShowNotification = assets.Notices.ShowToast,
+            EvShowNotification = assets.Notices.ShowAnswer,
             OnLockCamera = assets.Camera.Lock,
         });
     }

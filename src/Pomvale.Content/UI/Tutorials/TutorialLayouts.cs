@@ -24,7 +24,8 @@ public static class TutorialLayouts
     public static Node Hand(GameAssets assets)
     {
         var root = WindowFrame.Bare("PointingHand");
-        return root.With(new TutorialHandUi { TutorialHand = root.Add(AddHand(root)) });
+        var wrist = root.AddRect("Wrist").At(Anchor.Centre).Sized(0, 0).Hidden().With(new ReachesFromInside());
+        return root.With(new TutorialHandUi { TutorialHand = root.Add(AddHand(wrist, moved: wrist)) });
     }
 
     public static Node BlackScreen(GameAssets assets)
@@ -82,14 +83,19 @@ public static class TutorialLayouts
         });
     }
 
-    private static TutorialHand AddHand(RectNode parent)
+    /// <summary>The hand, with its fingertip on the middle of its parent; what is moved to the point is the hand or that.</summary>
+    private static TutorialHand AddHand(RectNode parent, RectNode? moved = null)
     {
-        var hand = parent.AddIcon("hand", 170, "Hand").At(Anchor.Centre, pivot: new(0.41f, 0.95f)).Hidden().RectNode;
+        var hand = parent.AddIcon("hand", 170, "Hand").At(Anchor.Centre, pivot: new(0.41f, 0.95f)).RectNode;
         hand.Angle = 28;
-        return new() { HandTransform = hand, HandMovingConfig = new(0.45f, Ease.InOutSine), HandMovingOffset = new(22, -40) };
+        var handTransform = moved ?? hand.Hidden();
+        return new() { HandTransform = handTransform, HandMovingConfig = new(0.45f, Ease.InOutSine), HandMovingOffset = new(22, -40) };
     }
 
-    /// <summary>Mirrors the hand, which comes from the lower right, where it would otherwise hang off the screen.</summary>
+    /// <summary>
+    /// Mirrors the hand so that it comes from above, and points at a button beside the words under it, unless it would
+    /// hang off the top of the screen; and from the left where it would hang off the right.
+    /// </summary>
     private sealed class ReachesFromInside : Element
     {
         private const float Reach = 220;
@@ -97,9 +103,9 @@ public static class TutorialLayouts
         protected override void LateUpdate()
         {
             var screen = Node.GetInParent<Canvas>()!.RectNode;
-            var (area, tip) = (screen.ScreenRect, Node.Parent!.Position);
+            var (area, tip) = (screen.ScreenRect, RectNode.ScreenRect.Centre);
             var reach = Reach * area.Size.X / screen.Rect.Size.X;
-            Node.LocalScale = new(tip.X > area.Max.X - reach / 2 ? -1 : 1, tip.Y < area.Min.Y + reach ? -1 : 1, 1);
+            Node.LocalScale = new(tip.X > area.Max.X - reach / 2 ? -1 : 1, tip.Y > area.Max.Y - reach ? 1 : -1, 1);
         }
     }
 }

@@ -5,6 +5,12 @@ public enum CanvasOrder
 {
     Main,
     TopBar,
+
+    /// <summary>The main screen's buttons that come and go as windows of the canvases above: they lie under every window.</summary>
+    MainButtons,
+
+    /// <summary>Toasts that tell of the world: they wait while a window is open.</summary>
+    WorldToasts,
     Advertise,
     Ads,
     PrayerLake,
@@ -36,7 +42,11 @@ public enum CanvasOrder
     Notification,
     NotificationNavigate,
     Tutorial,
+
+    /// <summary>Confetti, and a window's answers to taps in it.</summary>
     Toasts,
+
+    /// <summary>Over the conversations, so that a tutorial can be skipped; it hides while a window is open.</summary>
     DeveloperButton,
     DeveloperPanel,
     SponsorBreak,

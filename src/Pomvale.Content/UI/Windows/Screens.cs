@@ -70,7 +70,7 @@ public sealed class Screens
         IconFlyLayout.Build(this[CanvasKey.Effect], assets);
         var toasts = AddCanvas("Toasts", CanvasOrder.Toasts);
         CelebrationLayout.Build(toasts, assets);
-        NoticeLayouts.AddToasts(toasts, assets);
+        NoticeLayouts.AddToasts(toasts, AddCanvas("World toasts", CanvasOrder.WorldToasts), assets);
     }
 
     public UIManager Manager { get; }

@@ -1,30 +1,69 @@
 namespace Pomvale.Game.UI.Notices;
 
-/// <summary>Shows toasts: short texts that float up from one spot and go by themselves.</summary>
+/// <summary>
+/// Shows toasts: short texts that float up from one spot and go by themselves. One that tells of the world lies under the
+/// windows, and waits while one is open; a window's answer to a tap in it shows at once, over it.
+/// </summary>
 public sealed class NotificationManager : Component
 {
     private const int MostAlive = 5;
 
     private readonly List<NotificationText> listNotify = [];
+    private readonly List<string> waiting = [];
 
     /// <summary>Builds a node with a <see cref="Notices.NotificationText"/>.</summary>
     public required Template NotificationText { get; init; }
 
     public required Node PosSpawn { get; init; }
 
+    /// <summary>Where toasts of the world go, on a canvas under the windows; answers go on this component's own.</summary>
+    public required Node WorldToasts { get; init; }
+
+    /// <summary>Where an answer rises from while a window darkens the screen: below the window's panel.</summary>
+    public required Node PosSpawnOverWindows { get; init; }
+
     public required GameEvent<string> EvShowNotification { get; init; }
+
+    public required GameEvent<string> EvShowAnswer { get; init; }
 
     /// <summary>The live toasts, oldest first.</summary>
     public IReadOnlyList<NotificationText> ListNotify => listNotify;
 
+    /// <summary>The texts that wait for the windows to close, oldest first.</summary>
+    public IReadOnlyList<string> Waiting => waiting;
+
     public void ShowNotifyText(string txtContent)
+    {
+        if (App.UI.IsDimmed) Hold(txtContent);
+        else Show(txtContent, WorldToasts);
+    }
+
+    public void ShowAnswer(string txtContent) => Show(txtContent, Node);
+
+    protected override void OnEnable()
+    {
+        Listen(EvShowNotification, ShowNotifyText);
+        Listen(EvShowAnswer, ShowAnswer);
+    }
+
+    protected override void Update()
+    {
+        while (waiting.Count > 0 && !App.UI.IsDimmed)
+        {
+            var text = waiting[0];
+            waiting.RemoveAt(0);
+            Show(text, WorldToasts);
+        }
+    }
+
+    private void Show(string txtContent, Node parent)
     {
         // Tapping on and on at what is refused would otherwise paper the screen with one sentence.
         if (listNotify.Find(live => live.TxtNotify.Text == txtContent) is { } same) Remove(same);
         if (listNotify.Count >= MostAlive) Remove(listNotify[0]);
 
-        var toast = App.Pool.Spawn<NotificationText>(NotificationText, Node);
-        toast.Node.Position = PosSpawn.Position;
+        var toast = App.Pool.Spawn<NotificationText>(NotificationText, parent);
+        toast.Node.Position = (App.UI.IsDimmed ? PosSpawnOverWindows : PosSpawn).Position;
         toast.SetNotifyContent(txtContent);
         listNotify.Add(toast);
         for (var i = listNotify.Count - 1; i > 0; i--)
@@ -36,7 +75,12 @@ public sealed class NotificationManager : Component
         toast.Show(null, () => Remove(toast));
     }
 
-    protected override void OnEnable() => Listen(EvShowNotification, ShowNotifyText);
+    private void Hold(string text)
+    {
+        waiting.Remove(text);
+        if (waiting.Count >= MostAlive) waiting.RemoveAt(0);
+        waiting.Add(text);
+    }
 
     private void Remove(NotificationText toast)
     {

@@ -55,7 +55,7 @@ public static class MarketerLayouts
     public static Node FloatingButton(GameAssets assets)
     {
         const float size = Theme.MainButtonSize;
-        var root = WindowFrame.Bare("MarketerButton");
+        var root = WindowFrame.MainButton("MarketerButton");
         var slider = root.AddRect("Slider").At(Anchor.BottomRight, y: 750, pivot: Anchor.BottomLeft)
             .Sized(2 * (size + MainScreen.RailMargin), size);
         var button = slider.AddMainButton(BackButton, "Marketer/Back", "postcard").At(Anchor.BottomLeft);

@@ -1,0 +1,73 @@
+using Pomvale.Engine.UI;
+
+namespace Pomvale.Engine.Tests.UI;
+
+public sealed class DimmerTests : InterfaceTest
+{
+    private static readonly Vector2 Corner = new(20, 20);
+
+    /// <summary>A window: a half-dark backdrop over the whole screen, on a canvas of its own.</summary>
+    private RectNode Window(int order)
+    {
+        var canvas = Root.AddChild(Canvas.Create($"Window {order}", order));
+        var backdrop = canvas.AddRect("Backdrop").FillScreen();
+        backdrop.Add(new Box { Style = new(Color.White with { A = 0.5f }) });
+        backdrop.Add(new Dimmer());
+        return backdrop;
+    }
+
+    [Fact]
+    public void Stacked_windows_darken_the_screen_once_and_hand_it_on_as_the_top_one_fades()
+    {
+        var bottom = Window(1);
+        var once = Pixels(Corner)[0].Red;
+        Assert.InRange(once, 126, 129);
+
+        var middle = Window(2);
+        var top = Window(3);
+        Assert.Equal(once, Pixels(Corner)[0].Red);
+
+        // Half faded out, the top one paints half as much, and the middle one makes up most of the rest.
+        top.Alpha = 0.5f;
+        Assert.InRange(Pixels(Corner)[0].Red, once * 3 / 4, once);
+        Assert.True(App.UI.IsDimmed);
+
+        top.Active = middle.Active = false;
+        Assert.Equal(once, Pixels(Corner)[0].Red);
+
+        bottom.Alpha = 0;
+        Assert.Equal(0, Pixels(Corner)[0].Red);
+        Assert.False(App.UI.IsDimmed);
+    }
+
+    [Fact]
+    public void Of_two_windows_on_one_canvas_the_later_child_is_the_one_in_front()
+    {
+        var first = Window(1);
+        var second = first.Parent!.AddChild(new RectNode("Second")).FillScreen();
+        second.Add(new Box { Style = new(Color.White with { A = 0.5f }) });
+        second.Add(new Dimmer());
+
+        first.Alpha = 0.5f;
+        var painted = Pixels(Corner)[0].Red;
+
+        // Were the first taken for the front one, the second would paint only half of its share.
+        Assert.InRange(painted, 126, 129);
+    }
+
+    [Fact]
+    public void A_canvas_inside_a_part_that_lets_taps_through_catches_none()
+    {
+        var part = Screen.AddRect("Part").Fill();
+        var inner = part.AddChild(Canvas.Create("Inner", 5)).Fill();
+        var button = inner.AddRect("Button").Sized(200).Add(new Button());
+        var clicks = 0;
+        button.Clicked.AddListener(() => clicks++);
+
+        Tap(button.RectNode);
+        part.IgnoresTaps = true;
+        Tap(button.RectNode);
+
+        Assert.Equal(1, clicks);
+    }
+}
