@@ -60,8 +60,24 @@ public sealed class LoadingSceneManager : SingletonBindAlive<LoadingSceneManager
         UiLoading.Node.Active = true;
     }
 
+    /// <summary>Also where the save's values have all been read: a damaged one sends the game back to read another.</summary>
     public void HideLoading()
     {
+        if (SaveDataManager.Existing is { } saves)
+        {
+            if (saves.IsSaveDamaged)
+            {
+                ExitBoundary(() =>
+                {
+                    saves.ReadData();
+                    LoadingScene(Scene, hideLoadingUI: false);
+                });
+                return;
+            }
+
+            saves.ConfirmSave();
+        }
+
         UiLoading.UpdatePercent(1);
         UiLoading.Node.Active = false;
     }
