@@ -83,11 +83,16 @@ public sealed class KeyValueStore
     /// <summary>Holds the store's writes until <see cref="Confirm"/>: its values may yet prove damaged.</summary>
     public void BeginTrial() => IsOnTrial = true;
 
-    /// <summary>Marks the values as damaged. Outside a trial that is too late to change anything: false.</summary>
+    /// <summary>
+    /// Marks the values as damaged. After a trial, a value that the launch's file held puts the store on trial again,
+    /// so that the file is still given up for the backup; for any other value that is too late, and false is returned.
+    /// </summary>
     public bool ReportDamage(string key)
     {
-        if (IsOnTrial) DamagedKey ??= key;
-        return IsOnTrial;
+        if (!IsOnTrial && !File.IsFromLaunchFile(key, Contents.Values.GetValueOrDefault(key))) return false;
+        IsOnTrial = true;
+        DamagedKey ??= key;
+        return true;
     }
 
     /// <summary>The values on trial were all read and are sound: they may reach the disk.</summary>

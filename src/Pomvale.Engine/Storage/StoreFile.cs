@@ -8,6 +8,8 @@ internal sealed class StoreFile
 {
     private readonly string path;
     private string? launchText;
+    private string? earlierBackup;
+    private bool isBackupTaken;
     private string? setAsidePending;
     private string? backupAsidePending;
     private string? backupPending;
@@ -20,6 +22,9 @@ internal sealed class StoreFile
         {
             AtLaunch = contents;
             backupPending = launchText = text;
+
+            // The launch's file becomes the backup at the first write, and may yet prove damaged when read later.
+            earlierBackup = AtomicFile.TryRead(BackupPath);
         }
         else if (File.Exists(path))
         {
@@ -49,9 +54,20 @@ internal sealed class StoreFile
     /// </summary>
     public StoreContents FallBack()
     {
+        if (Recovery == StoreRecovery.None && launchText is not null && isBackupTaken)
+        {
+            // The backup is now the damaged file: it goes aside, and the one before it comes back.
+            var earlier = StoreContents.Parse(earlierBackup);
+            SetAsidePath = backupAsidePending = FreeAsidePath();
+            backupPending = earlier is null ? null : earlierBackup;
+            launchText = earlierBackup = null;
+            Recovery = earlier is null ? StoreRecovery.StartedEmpty : StoreRecovery.RestoredBackup;
+            return earlier ?? StoreContents.Empty;
+        }
+
         if (Recovery == StoreRecovery.None && launchText is not null)
         {
-            launchText = backupPending = null;
+            launchText = backupPending = earlierBackup = null;
             SetAsidePath = setAsidePending = FreeAsidePath();
             return TakeBackup();
         }
@@ -67,10 +83,15 @@ internal sealed class StoreFile
         if (backupAsidePending is not null && File.Exists(BackupPath)) File.Move(BackupPath, backupAsidePending);
         backupAsidePending = null;
         if (backupPending is not null) AtomicFile.WriteOwnerOnly(BackupPath, backupPending);
+        isBackupTaken |= backupPending is not null && backupPending == launchText;
         backupPending = null;
         AtomicFile.WriteOwnerOnly(path, contents.ToText(), setAsidePending);
         setAsidePending = null;
     }
+
+    /// <summary>Whether the value is the one that the launch's file held, which may still be given up for the backup.</summary>
+    public bool IsFromLaunchFile(string key, string? value) =>
+        Recovery == StoreRecovery.None && launchText is not null && AtLaunch.Values.GetValueOrDefault(key) == value;
 
     /// <summary>Every file of this store that may be on disk, also those of older launches.</summary>
     public IEnumerable<string> Files()

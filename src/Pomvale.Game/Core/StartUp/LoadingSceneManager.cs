@@ -67,11 +67,7 @@ public sealed class LoadingSceneManager : SingletonBindAlive<LoadingSceneManager
         {
             if (saves.IsSaveDamaged)
             {
-                ExitBoundary(() =>
-                {
-                    saves.ReadData();
-                    LoadingScene(Scene, hideLoadingUI: false);
-                });
+                ReadSaveAgain();
                 return;
             }
 
@@ -101,6 +97,22 @@ public sealed class LoadingSceneManager : SingletonBindAlive<LoadingSceneManager
     }));
 
     protected override void OnEnable() => Listen(EvHideLoading, HideLoading);
+
+    /// <summary>A record that is read only once play has begun may find the launch's save damaged too.</summary>
+    protected override void Update()
+    {
+        if (!IsLoadingScreenUp && SaveDataManager.Existing?.IsSaveDamaged == true)
+        {
+            ShowLoadingScene();
+            ReadSaveAgain();
+        }
+    }
+
+    private void ReadSaveAgain() => ExitBoundary(() =>
+    {
+        SaveDataManager.Instance!.ReadData();
+        LoadingScene(Scene, hideLoadingUI: false);
+    });
 
     protected override void Start() => Run(() => StartUpFailure.Guard(StartUp));
 

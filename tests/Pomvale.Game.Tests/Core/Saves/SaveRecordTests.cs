@@ -97,6 +97,7 @@ public sealed class SaveRecordTests
     [InlineData("FlowerStorageSaveData", "{\"listFlowerInstance\":7}")]
     [InlineData("Quest_1", "{\"isComplete\":\"lots\"}")]
     [InlineData("StaffLevel_1", "2.5")]
+    [InlineData("TimeDailyReset_ShopPackGemAdsCounting", "\"lots\"")]
     public void One_damaged_value_makes_the_save_damaged_and_the_game_plays_on_from_the_backup(string key, string damage)
     {
         using var player = Player.AfterTutorial(money: 1000);
@@ -118,6 +119,28 @@ public sealed class SaveRecordTests
         player.Restart().Restart();
         Assert.Equal((StoreRecovery.None, 1500), (player.App.Storage.Save.Recovery, player.Money));
         Assert.DoesNotContain(damaged, Directory.GetFiles(player.DataFolder, "GameData.backup.json").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_damaged_value_that_is_first_read_in_play_still_gives_up_the_launchs_file_for_the_backup()
+    {
+        using var player = Player.AfterTutorial(money: 1000);
+        player.Having(money: 1500).Restart().Having(money: 1600);
+        player.App.Quit();
+        var backup = File.ReadAllText(BackupPath(player));
+        var damaged = WithValue(File.ReadAllText(SavePath(player)), "Late", "\"lots\"");
+        File.WriteAllText(SavePath(player), damaged);
+        player.Crash().Having(money: 1700).Wait(2).App.Storage.Flush();
+        Assert.Equal(damaged, File.ReadAllText(BackupPath(player)));
+
+        new FloatISave("Late").ReadData();
+        player.Step().WaitUntilPlayable().Wait(1).App.Storage.Flush();
+
+        var save = player.App.Storage.Save;
+        Assert.Equal((StoreRecovery.RestoredBackup, 1500, false), (save.Recovery, player.Money, save.Has("Late")));
+        Assert.Contains(save.SetAsidePath!, Assert.Single(player.Host.Messages).Text);
+        Assert.Equal(damaged, File.ReadAllText(save.SetAsidePath!));
+        Assert.Equal(backup, File.ReadAllText(BackupPath(player)));
     }
 
     [Fact]
