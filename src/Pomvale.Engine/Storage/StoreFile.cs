@@ -3,10 +3,14 @@ namespace Pomvale.Engine.Storage;
 /// <summary>What had to be done because a store's file was damaged, or its values proved so when they were read.</summary>
 public enum StoreRecovery { None, RestoredBackup, StartedEmpty }
 
-/// <summary>A store's file and its backup. Opened on the main thread; written by one thread at a time.</summary>
+/// <summary>
+/// A store's file and its backup. Opened and given up on the main thread; written by one thread at a time, which may be
+/// another.
+/// </summary>
 internal sealed class StoreFile
 {
     private readonly string path;
+    private readonly Lock pending = new();
     private string? launchText;
     private string? earlierBackup;
     private bool isBackupTaken;
@@ -54,6 +58,26 @@ internal sealed class StoreFile
     /// </summary>
     public StoreContents FallBack()
     {
+        lock (pending) return FallBackNow();
+    }
+
+    /// <summary>The first write of a launch also keeps what it replaces: as the backup if it was good, else set aside.</summary>
+    public void Write(StoreContents contents)
+    {
+        lock (pending)
+        {
+            if (backupAsidePending is not null && File.Exists(BackupPath)) File.Move(BackupPath, backupAsidePending);
+            backupAsidePending = null;
+            if (backupPending is not null) AtomicFile.WriteOwnerOnly(BackupPath, backupPending);
+            isBackupTaken |= backupPending is not null && backupPending == launchText;
+            backupPending = null;
+            AtomicFile.WriteOwnerOnly(path, contents.ToText(), setAsidePending);
+            setAsidePending = null;
+        }
+    }
+
+    private StoreContents FallBackNow()
+    {
         if (Recovery == StoreRecovery.None && launchText is not null && isBackupTaken)
         {
             // The backup is now the damaged file: it goes aside, and the one before it comes back.
@@ -75,18 +99,6 @@ internal sealed class StoreFile
         if (Recovery == StoreRecovery.RestoredBackup) SetBackupAside();
         Recovery = StoreRecovery.StartedEmpty;
         return StoreContents.Empty;
-    }
-
-    /// <summary>The first write of a launch also keeps what it replaces: as the backup if it was good, else set aside.</summary>
-    public void Write(StoreContents contents)
-    {
-        if (backupAsidePending is not null && File.Exists(BackupPath)) File.Move(BackupPath, backupAsidePending);
-        backupAsidePending = null;
-        if (backupPending is not null) AtomicFile.WriteOwnerOnly(BackupPath, backupPending);
-        isBackupTaken |= backupPending is not null && backupPending == launchText;
-        backupPending = null;
-        AtomicFile.WriteOwnerOnly(path, contents.ToText(), setAsidePending);
-        setAsidePending = null;
     }
 
     /// <summary>Whether the value is the one that the launch's file held, which may still be given up for the backup.</summary>
