@@ -92,19 +92,21 @@ public sealed class SaveRecordTests
     [InlineData("Currency_Money", "1e13")]
     [InlineData("Currency_Gem", "-5")]
     [InlineData("Currency_Like", "\"NaN\"")]
+    [InlineData("Money", "-5", "Currency_Money")]
     [InlineData("FacilityUnlock_1_2_1", "\"lots\"")]
     [InlineData("TimeAccumulation_StaffLevel_1", "1e30")]
     [InlineData("FlowerStorageSaveData", "{\"listFlowerInstance\":7}")]
     [InlineData("Quest_1", "{\"isComplete\":\"lots\"}")]
     [InlineData("StaffLevel_1", "2.5")]
     [InlineData("TimeDailyReset_ShopPackGemAdsCounting", "\"lots\"")]
-    public void One_damaged_value_makes_the_save_damaged_and_the_game_plays_on_from_the_backup(string key, string damage)
+    public void One_damaged_value_makes_the_save_damaged_and_the_game_plays_on_from_the_backup(
+        string key, string damage, string? without = null)
     {
         using var player = Player.AfterTutorial(money: 1000);
         player.Having(money: 1500).Restart().Having(money: 1600);
         player.App.Quit();
         var backup = File.ReadAllText(BackupPath(player));
-        var damaged = WithValue(File.ReadAllText(SavePath(player)), key, damage);
+        var damaged = WithValue(File.ReadAllText(SavePath(player)), key, damage, without);
         File.WriteAllText(SavePath(player), damaged);
 
         player.Crash().Wait(2).App.Storage.Flush();
@@ -191,10 +193,11 @@ public sealed class SaveRecordTests
 
     private static string BackupPath(Player player) => Path.Combine(player.DataFolder, "GameData.backup.json");
 
-    private static string WithValue(string save, string key, string json)
+    private static string WithValue(string save, string key, string json, string? without = null)
     {
         var root = JsonNode.Parse(save)!;
         root["values"]![key] = JsonNode.Parse(json);
+        if (without is not null) root["values"]!.AsObject().Remove(without);
         return root.ToJsonString();
     }
 
