@@ -86,9 +86,17 @@ public sealed class KeyValueStore
     /// <summary>
     /// Marks the values as damaged. After a trial, a value that the launch's file held puts the store on trial again,
     /// so that the file is still given up for the backup; for any other value that is too late, and false is returned.
+    /// A value that the backup holds too is only removed.
     /// </summary>
     public bool ReportDamage(string key)
     {
+        if (File.IsOlderThanBackup(key, Contents.Values.GetValueOrDefault(key)))
+        {
+            // Neither file does better, and giving both up would cost everything else: only this value starts over.
+            Remove(key);
+            return false;
+        }
+
         if (!IsOnTrial && !File.IsFromLaunchFile(key, Contents.Values.GetValueOrDefault(key))) return false;
         IsOnTrial = true;
         DamagedKey ??= key;

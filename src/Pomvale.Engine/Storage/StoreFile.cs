@@ -13,6 +13,7 @@ internal sealed class StoreFile
     private readonly Lock pending = new();
     private string? launchText;
     private string? earlierBackup;
+    private StoreContents? backupAtLaunch;
     private bool isBackupTaken;
     private string? setAsidePending;
     private string? backupAsidePending;
@@ -29,6 +30,7 @@ internal sealed class StoreFile
 
             // The launch's file becomes the backup at the first write, and may yet prove damaged when read later.
             earlierBackup = AtomicFile.TryRead(BackupPath);
+            backupAtLaunch = StoreContents.Parse(earlierBackup);
         }
         else if (File.Exists(path))
         {
@@ -104,6 +106,14 @@ internal sealed class StoreFile
     /// <summary>Whether the value is the one that the launch's file held, which may still be given up for the backup.</summary>
     public bool IsFromLaunchFile(string key, string? value) =>
         Recovery == StoreRecovery.None && launchText is not null && AtLaunch.Values.GetValueOrDefault(key) == value;
+
+    /// <summary>
+    /// Whether the launch's file and the backup that was there at launch both hold this very value: it was damaged before
+    /// the backup was made, so the backup is no better than the file.
+    /// </summary>
+    public bool IsOlderThanBackup(string key, string? value) =>
+        value is not null && AtLaunch.Values.GetValueOrDefault(key) == value
+        && backupAtLaunch?.Values.GetValueOrDefault(key) == value;
 
     /// <summary>Every file of this store that may be on disk, also those of older launches.</summary>
     public IEnumerable<string> Files()

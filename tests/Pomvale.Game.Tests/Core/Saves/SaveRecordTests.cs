@@ -146,6 +146,25 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
+    public void A_value_that_was_damaged_before_the_backup_was_made_only_starts_over_itself()
+    {
+        using var player = Player.AfterTutorial(money: 1000);
+        player.Having(money: 1500).Restart().Having(money: 1600);
+        player.App.Quit();
+        foreach (var path in new[] { SavePath(player), BackupPath(player) })
+        {
+            File.WriteAllText(path, WithValue(File.ReadAllText(path), "Currency_Gem", "\"lots\""));
+        }
+
+        player.Crash().Wait(2).App.Storage.Flush();
+
+        var save = player.App.Storage.Save;
+        Assert.Equal((StoreRecovery.None, 1600, 20), (save.Recovery, player.Money, player.Gems));
+        Assert.Empty(player.Host.Messages);
+        Assert.DoesNotContain("lots", File.ReadAllText(SavePath(player)));
+    }
+
+    [Fact]
     public void A_damaged_save_with_a_damaged_backup_starts_over_and_keeps_both()
     {
         using var player = Player.AfterTutorial(money: 1000);
