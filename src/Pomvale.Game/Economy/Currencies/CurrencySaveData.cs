@@ -14,10 +14,21 @@ public class CurrencySaveData : CurrencyData
     /// <summary>Where older saves hold this balance as a whole number.</summary>
     protected virtual string? LegacyKey => null;
 
-    public override void InitData() =>
-        DataSave = LegacyKey is { } key && SaveDataManager.LocalVersion(Key) <= 0 && SaveDataManager.Load(key, out int legacy)
-            ? legacy
-            : InitValue;
+    public override void InitData()
+    {
+        if (LegacyKey is { } key && SaveDataManager.LocalVersion(Key) <= 0 && SaveDataManager.Load(key, out int legacy))
+        {
+            if (IsSound(legacy))
+            {
+                DataSave = legacy;
+                return;
+            }
+
+            SaveDataManager.ReportDamage(key);
+        }
+
+        DataSave = InitValue;
+    }
 
     public override void EarnCurrency(float amount)
     {
