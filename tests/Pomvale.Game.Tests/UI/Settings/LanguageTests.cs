@@ -29,7 +29,7 @@ public sealed partial class LanguageTests
     [Fact]
     public void Windows_that_were_open_before_follow_a_new_language_and_its_texts_fit()
     {
-        using var player = Player.AfterTutorial(money: 12_345, likes: 1_250.5f).Own("DaisyBed").AtTheLake().AtTheBoard().FindStatues(3).FindPieces(1);
+        using var player = Player.AfterTutorial(money: 12_345, likes: 1_250.5f).ClaimQuestsUpTo(40).Own("DaisyBed").AtTheLake().AtTheBoard().FindStatues(3).FindPieces(1);
         foreach (var visit in Visits) CloseAll(visit(player).Wait(0.5f));
         var english = Vocabulary(player);
 
