@@ -1,5 +1,5 @@
-using System.Globalization;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Windows;
 
@@ -11,9 +11,12 @@ public sealed record StoreListing(string NameTerm, Sprite Picture, float Price);
 /// <summary>The desktop's store: it only asks, and charges nothing.</summary>
 public sealed class SheetStoreFront(UiLoaderGameEvent showUi, IReadOnlyDictionary<string, StoreListing> listings) : IStoreFront
 {
-    public string? GetPriceText(string productId) => listings.TryGetValue(productId, out var listing)
-        ? string.Create(CultureInfo.InvariantCulture, $"${listing.Price:0.00}")
-        : null;
+    /// <summary>How each language writes a price in dollars.</summary>
+    public const string DollarsTerm = "Store/Dollars";
+
+    /// <summary>In the chosen language's form, as a phone's store writes its prices in the phone's own.</summary>
+    public string? GetPriceText(string productId) =>
+        listings.TryGetValue(productId, out var listing) ? NumberConverter.Price(listing.Price, DollarsTerm) : null;
 
     public void Present(ProductData product, Action<bool> answer) => showUi.Raise(UiLoader.For<PurchaseSheet>(
         UIKey.PurchaseSheet,
