@@ -105,7 +105,7 @@ public static class LakeLayouts
     private static UIBenefitNode BenefitNode(RectNode list, BenefitType type)
     {
         var row = list.AddBox("Benefit", Theme.Card).Fitted(Axes.Vertical).Row(20, new(24, 20, 24, 28)).Hidden();
-        var level = row.AddLabel("Level", Theme.Number.Left() with { Size = 36 }).Sized(116, 0).Fitted(Axes.Vertical);
+        var level = row.AddLabel("Level", Theme.Number.Left() with { Size = 36 }).Sized(150, 0).Fitted(Axes.Vertical);
         row.AddIcon(
             type switch
             {

@@ -47,6 +47,9 @@ public static class NumberConverter
 
     public static string ConvertIntToNumberWithComma(float number) => ConvertIntToNumberWithComma(number, Current);
 
+    /// <summary>The number of a price, always with its cents: "19.99", "1.250,00". The text around it names the currency.</summary>
+    public static string Price(this float price, NumberFormatInfo numbers) => ((double)price).ToString("#,0.00", numbers);
+
     /// <summary>A text's parameter that shows an amount as <see cref="Grouped(float)"/> does, in whatever language.</summary>
     public static TextParameter Parameter(string key, float amount) => TextParameter.Of(key, numbers => amount.Grouped(numbers));
 

@@ -1,11 +1,10 @@
-using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Analytics;
 
 namespace Pomvale.Game.Progression.Quests;
 
-/// <summary>A reward as its row shows it.</summary>
-public readonly record struct QuestRewardTextData(Sprite Icon, string Text);
+/// <summary>A reward as its row shows it: the amount is written in whichever language is chosen.</summary>
+public readonly record struct QuestRewardTextData(Sprite Icon, int Amount);
 
 /// <summary>What a claim pays.</summary>
 public abstract class QuestRewardBaseData : DataAsset
@@ -33,5 +32,5 @@ public sealed class QuestRewardMoneyData : QuestRewardBaseData
     public override void EarnReward(float multi) { }
 
     public override QuestRewardTextData GetRewardInformation() =>
-        new(MoneyNoIcon, NumberConverter.ConvertIntToNumberWithComma(MoneyReward));
+        new(MoneyNoIcon, MoneyReward);
 }

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Windows;
 
@@ -11,8 +11,12 @@ public sealed record StoreListing(string NameTerm, Sprite Picture, float Price);
 /// <summary>The desktop's store: it only asks, and charges nothing.</summary>
 public sealed class SheetStoreFront(UiLoaderGameEvent showUi, IReadOnlyDictionary<string, StoreListing> listings) : IStoreFront
 {
+    /// <summary>How each language writes a price in dollars, the number being "PRICE": "$19.99", "19,99 US$".</summary>
+    public const string DollarsTerm = "Store/Dollars";
+
+    /// <summary>In the chosen language's form, as a phone's store writes its prices in the phone's own.</summary>
     public string? GetPriceText(string productId) => listings.TryGetValue(productId, out var listing)
-        ? string.Create(CultureInfo.InvariantCulture, $"${listing.Price:0.00}")
+        ? Application.Current.Localization.Translate(DollarsTerm, TextParameter.Of("PRICE", numbers => listing.Price.Price(numbers)))
         : null;
 
     public void Present(ProductData product, Action<bool> answer) => showUi.Raise(UiLoader.For<PurchaseSheet>(

@@ -19,5 +19,5 @@ public sealed record TimedNoAdsOffer(
     public bool Includes(string productId) => productId == Iap7dayData.ProductId || productId == Iap30dayData.ProductId;
 
     private static TextParameter[] Parameters(IAPData pack) =>
-        [new("PRICE", pack.Price), new("DAY_VALUE", $"{((IAPRewardNoAds)pack.Reward).DayNumber}")];
+        [TextParameter.Of("PRICE", _ => pack.Price), new("DAY_VALUE", $"{((IAPRewardNoAds)pack.Reward).DayNumber}")];
 }

@@ -17,7 +17,7 @@ public class UIPackPopup : UIBaseLockCamera
 
     public void Close() => Hide();
 
-    public virtual void SetData() => PriceText.Text = IapData.Price;
+    public virtual void SetData() => PriceText.ShowNumbers(_ => IapData.Price);
 
     public virtual void Purchase()
     {

@@ -76,7 +76,11 @@ public sealed class QuestProgressUi : UIBase
         if (line is not null) QuestInformationText.Set(line.Text, line.Parameters);
     }
 
-    public void SetQuestRewardInformation(QuestRewardTextData reward) => (RewardIcon.Sprite, RewardValueText.Text) = reward;
+    public void SetQuestRewardInformation(QuestRewardTextData reward)
+    {
+        RewardIcon.Sprite = reward.Icon;
+        RewardValueText.ShowAmount(reward.Amount);
+    }
 
     public void SetQuestProgress(QuestProgress progress)
     {

@@ -19,7 +19,7 @@ public sealed class ShopNoAdsPack : ShopPackBase
 
     public override void Init()
     {
-        Price30DaysPriceText.Text = Offer.Iap30dayData.Price;
+        Price30DaysPriceText.ShowNumbers(_ => Offer.Iap30dayData.Price);
         Offer.Iap7dayData.SetPackInformation(PlaceIAPInGame.Shop);
         Offer.Iap30dayData.SetPackInformation(PlaceIAPInGame.Shop);
     }

@@ -15,7 +15,7 @@ public class ShopGemPackIAP : ShopPackBase
     public override void Init()
     {
         ValueText?.Text = IapData.GetRewardValueText();
-        PriceText.Text = IapData.Price;
+        PriceText.ShowNumbers(_ => IapData.Price);
         IapData.SetPackInformation(PlaceIAPInGame.Shop);
     }
 

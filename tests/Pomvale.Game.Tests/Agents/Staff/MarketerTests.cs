@@ -107,7 +107,7 @@ public sealed class MarketerTests
     {
         using var player = Player.AfterTutorial(money: 10).AtTheBoard().SendMarketer();
 
-        player.WaitFor("look in the shop");
+        player.WaitFor("Go to the shop?");
         Assert.Equal((10f, false), (player.Money, player.Assets.Marketer.IsOnTrip.DataSave));
     }
 

@@ -29,7 +29,7 @@ public sealed class ThugTests : IDisposable
         Assert.Equal([id], unlocked);
         var thug = player.Visitor<SpecialCustomer_Thug>()!;
 
-        player.WaitFor("A new guest!", seconds: 40).Wait(1).Tap("Backdrop").Wait(1);
+        player.WaitFor("New faces!", seconds: 40).Wait(1).Tap("Backdrop").Wait(1);
         DriveOff(thug);
         player.Wait(Tuning.TimeShowAgain - 1);
         Assert.False(thug.Node.IsActive);

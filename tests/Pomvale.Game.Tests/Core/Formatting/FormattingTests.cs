@@ -8,20 +8,21 @@ public sealed class FormattingTests
     private static readonly NumberFormatInfo English = Localization.NumbersOf(Localization.English);
 
     [Theory]
-    [InlineData("English", "1,250", "2.5", "1,342.5", "12,345,680", "1.3K", "1.5H")]
-    [InlineData("Spanish", "1.250", "2,5", "1.342,5", "12.345.680", "1,3K", "1,5H")]
-    [InlineData("German", "1.250", "2,5", "1.342,5", "12.345.680", "1,3K", "1,5H")]
-    public void Amounts_take_the_form_of_the_language(
-        string language, string thousand, string half, string both, string rounded, string abbreviated, string hours)
+    [InlineData("English", "1,250", "2.5", "1,342.5", "12,345,680", "1.3K", "19.99", "1.5H", "04m 03s")]
+    [InlineData("Spanish", "1.250", "2,5", "1.342,5", "12.345.680", "1,3K", "19,99", "1,5H", "04m 03s")]
+    [InlineData("German", "1.250", "2,5", "1.342,5", "12.345.680", "1,3K", "19,99", "1,5H", "04m 03s")]
+    public void Amounts_and_durations_take_the_form_of_the_language(
+        string language, string thousand, string half, string both, string rounded, string abbreviated, string price,
+        string hours, string remaining)
     {
         var numbers = Localization.NumbersOf(language);
 
         Assert.Equal(
-            [thousand, half, both, rounded, abbreviated, hours],
+            [thousand, half, both, rounded, abbreviated, price, hours, remaining],
             [
                 1250.Grouped(numbers), 2.5f.Grouped(numbers), 1342.5f.Grouped(numbers),
                 NumberConverter.ConvertIntToNumberWithComma(12345678f, numbers), Abbreviations.ToKMBTA("1250", numbers),
-                Abbreviations.ToTimeHour(5400, numbers),
+                19.99f.Price(numbers), Abbreviations.ToTimeHour(5400, numbers), NumberConverter.ConvertIntToTimeFormat(243),
             ]);
     }
 

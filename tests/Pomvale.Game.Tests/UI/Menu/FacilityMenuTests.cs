@@ -52,7 +52,7 @@ public sealed class FacilityMenuTests
 
         player.Tap("Buy").WaitFor("You need more likes").Tap("Notice/Backdrop").Give(likes: orchard.GetLikeUnlockRequirement());
         Assert.Equal(PriceReach.TooDear, tag.Reach);
-        player.Tap("Buy").WaitFor("Have a look in the shop?").Tap("No").Give(money: 7);
+        player.Tap("Buy").WaitFor("Go to the shop?").Tap("No").Give(money: 7);
         Assert.False(player.Owns("Table2", 2) || player.SeesElement("Warning"));
         Assert.Equal(PriceReach.Affordable, tag.Reach);
 

@@ -29,7 +29,7 @@ public sealed partial class LanguageTests
     [Fact]
     public void Windows_that_were_open_before_follow_a_new_language_and_its_texts_fit()
     {
-        using var player = Player.AfterTutorial(money: 12_345, likes: 1_250.5f).Own("DaisyBed").AtTheLake().AtTheBoard().FindStatues(3).FindPieces(1);
+        using var player = Player.AfterTutorial(money: 12_345, likes: 1_250.5f).ClaimQuestsUpTo(40).Own("DaisyBed").AtTheLake().AtTheBoard().FindStatues(3).FindPieces(1);
         foreach (var visit in Visits) CloseAll(visit(player).Wait(0.5f));
         var english = Vocabulary(player);
 
@@ -46,6 +46,7 @@ public sealed partial class LanguageTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        Assert.Contains("9,99\u00a0$", CloseAll(player).OpenShop().Texts());
     }
 
     private static Player CloseAll(Player player)
@@ -57,8 +58,7 @@ public sealed partial class LanguageTests
     private static HashSet<string> Vocabulary(Player player) =>
         [.. player.App.Localization.Terms.SelectMany(term => WordsOf(player.App.Localization.Translate(term)))];
 
-    // The store's prices are its own, in dollars.
-    private static bool WritesNumbersInEnglish(string text) => EnglishNumber().IsMatch(StorePrice().Replace(text, ""));
+    private static bool WritesNumbersInEnglish(string text) => EnglishNumber().IsMatch(text);
 
     private static IEnumerable<string> WordsOf(string text) => Word().Matches(text).Select(word => word.Value);
 
@@ -68,7 +68,4 @@ public sealed partial class LanguageTests
     /// <summary>Thousands set apart by a comma, or decimals after a point, as English writes them.</summary>
     [GeneratedRegex(@"\d,\d{3}(?!\d)|\d\.\d{1,2}(?!\d)")]
     private static partial Regex EnglishNumber();
-
-    [GeneratedRegex(@"\$\d+\.\d\d")]
-    private static partial Regex StorePrice();
 }

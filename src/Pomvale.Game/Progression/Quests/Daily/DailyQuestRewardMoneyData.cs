@@ -1,4 +1,3 @@
-using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Levels;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services.Analytics;
@@ -32,7 +31,7 @@ public sealed class DailyQuestRewardMoneyData : QuestRewardBaseData
     }
 
     public override QuestRewardTextData GetRewardInformation() =>
-        new(MoneyNoIcon, NumberConverter.ConvertIntToNumberWithComma((int)Reward));
+        new(MoneyNoIcon, (int)Reward);
 
     private void Pay(float amount, string source) => CurrencyDataSystem.CurrencyChangedEffect(
         new(CurrencyType, amount, source, ParameterCurrencyID.DailyQuest, TypeTrackingCurrency.Immediately));
