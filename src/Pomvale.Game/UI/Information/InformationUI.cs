@@ -86,6 +86,15 @@ public sealed class InformationUI : UIBaseLockCamera
     public void SetButtonGray(string text, Action? action, IReadOnlyList<TextParameter>? parameters = null) =>
         SetButton(Gray, text, action, parameters);
 
+    /// <summary>
+    /// Shows the action button as locked by the first condition that does not hold; it still answers a tap, which
+    /// says what is missing. With none, it stays as it is.
+    /// </summary>
+    public void LockButton(InformationTextData? unmet)
+    {
+        if (unmet is not null) ButtonHolder.LockButton(unmet.Text, unmet.Parameters);
+    }
+
     public void SetMoneyChangedAction(Action? action) => onMoneyChanged = action ?? onMoneyChanged;
 
     public void MoneyChanged() => onMoneyChanged?.Invoke();

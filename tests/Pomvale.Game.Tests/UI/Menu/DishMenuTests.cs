@@ -66,6 +66,24 @@ public sealed class DishMenuTests
             content.Node.GetAllActive<MenuFood>().Select(tile => tile.Node.Name));
     }
 
+    [Theory]
+    [InlineData(1499, "Have 1,500 likes")]
+    [InlineData(1500, "Learn 140")]
+    public void A_dish_that_cannot_be_learned_yet_shows_a_lock_and_what_it_needs(float likes, string button)
+    {
+        const int smoothie = 16;
+        using var player = Player.AfterTutorial(likes: likes, dishes: 1000).Meet();
+
+        player.OpenDish(smoothie);
+
+        var isOpen = likes >= 1500;
+        Assert.Equal(button, string.Join(' ', player.TextOf("Learn").Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal((isOpen, !isOpen), (player.SeesElement("Learn/Face"), player.SeesElement("Learn/Locked")));
+        player.Tap("Learn").Wait(1);
+        Assert.Equal(isOpen ? 1 : 0, player.DishLevel(smoothie));
+        Assert.Equal(isOpen, !player.Sees("You need more likes"));
+    }
+
     [Fact]
     public void Nothing_is_spent_on_a_dish_whose_conditions_do_not_hold()
     {
