@@ -86,11 +86,13 @@ public sealed class ShopTests
 
         player.Restart().OpenShop(PositionShop.Gem).Tap("free-gems/Buy").Wait(1);
         Assert.Equal((free.GemReward, false, true), (player.Gems, player.IsInSponsorBreak, player.SeesElement("UntilTomorrow")));
+        Assert.True(player.Find<ShopPackGemAds>().PurchaseLook.IsQuiet);
 
         player.Tap("ShopWindow/Close").Wait(0.5f).Clock.Advance(TimeSpan.FromDays(1));
         player.OpenShop(PositionShop.Gem);
         Assert.Equal($"{free.TimesPerDay}/{free.TimesPerDay}", player.TextOf("ViewsLeft"));
         Assert.True(player.SeesElement("Shop/RedDot") && player.SeesElement("GemTab/RedDot") && player.SeesElement("Watch"));
+        Assert.False(player.Find<ShopPackGemAds>().PurchaseLook.IsQuiet);
     }
 
     [Fact]
