@@ -150,6 +150,13 @@ public static class Buttons
         public ButtonLock Lock => button.Node.Get<ButtonLock>()
             ?? throw new InvalidOperationException($"The button '{button.Node}' cannot be locked.");
 
+        /// <summary>Its caption asks for a sponsor break, and says what the button does while the ads are removed.</summary>
+        public Button WithSponsorCaption(string breakTerm, string noBreakTerm)
+        {
+            button.Node.Add(Basics.SponsorCaption(button.Caption, breakTerm, noBreakTerm));
+            return button;
+        }
+
         public Button Silent()
         {
             button.Node.Add(new ButtonClickConfig { IsOnSFX = false });

@@ -209,7 +209,7 @@ public sealed class ShopLayout
             RemainingTimesText = viewsLeft,
             CountDownText = countDown,
             RemainingSecondsText = face.AddLabel("UntilTomorrow", countDown.Style).Fitted(),
-            WatchAdsText = face.AddText("Watch", "Shop/Watch", countDown.Style).Fitted().Node,
+            WatchAdsText = face.AddText("Watch", "Shop/Watch", countDown.Style).Fitted().WithSponsorTerms("Shop/Watch", "Shop/Free_NoAds").Node,
             Notice = tile.Buy.RectNode.AddRedDot(),
             OnWatchGemPackAds = trades.WatchForGems,
             OnWatchGemPackAdsComplete = trades.WatchedForGems,
