@@ -85,6 +85,28 @@ public sealed class DishMenuTests
     }
 
     [Fact]
+    public void A_shortfall_shows_one_number_that_follows_the_balance_and_its_question_goes_once_it_is_met()
+    {
+        const int potato = 9;
+        using var player = Player.AfterTutorial(likes: 100_000, gems: 0).Meet();
+        player.Having(money: Dish(player, potato).UnlockPrice - 500).OpenDish(potato).Tap("Learn").WaitFor("You need");
+        Assert.Equal(["500", "500"], Shortfalls(player));
+
+        player.Give(money: 200).Wait(0.5f);
+        Assert.Equal(["300", "300"], Shortfalls(player));
+
+        player.Give(money: 300).Wait(0.5f);
+        Assert.Empty(Shortfalls(player));
+        Assert.Equal(0, player.DishLevel(potato));
+
+        static string[] Shortfalls(Player player) =>
+        [
+            .. player.Texts().Where(text => text.StartsWith("You need", StringComparison.Ordinal) || text.StartsWith("You are", StringComparison.Ordinal))
+                .Select(text => new string([.. text.Where(char.IsDigit)])),
+        ];
+    }
+
+    [Fact]
     public void Nothing_is_spent_on_a_dish_whose_conditions_do_not_hold()
     {
         using var player = Player.AfterTutorial(money: 1_000_000, likes: 0, dishes: 1_000_000).Meet();
