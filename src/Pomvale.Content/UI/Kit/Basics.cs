@@ -16,8 +16,8 @@ public static class Basics
     /// <summary>The picture of a sponsor break.</summary>
     public const string SponsorBreak = "video";
 
-    /// <summary>The picture of a reward that comes without one, the ads being removed.</summary>
-    public const string SponsorPass = "ticket";
+    /// <summary>The picture of a sponsor's reward that comes as a gift, without a break, the ads being removed.</summary>
+    public const string SponsorPass = "gift";
 
     /// <summary>Makes a caption that asks for a sponsor break say what it does while the ads are removed.</summary>
     public static SponsorCaption SponsorCaption(LocalizeCustomization caption, string breakTerm, string noBreakTerm) => new()

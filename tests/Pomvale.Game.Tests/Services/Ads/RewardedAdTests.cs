@@ -103,7 +103,7 @@ public sealed class RewardedAdTests
     public void With_ads_removed_the_sponsors_buttons_show_the_pass_and_say_what_they_now_do()
     {
         using var player = Player.AfterTutorial();
-        var (pass, video) = (player.App.Assets.Picture("ticket"), player.App.Assets.Picture("video"));
+        var (pass, video) = (player.App.Assets.Picture("gift"), player.App.Assets.Picture("video"));
         var badge = player.Find<ButtonAdvertiseByAds>().BtnOpenAds.Node.Find("Ad")!.Get<Image>()!;
         Assert.Equal(video, badge.Sprite);
 
