@@ -84,7 +84,7 @@ public sealed class InformationFacilityOpener : Component
         if (!isUnlocked)
         {
             window.SetButtonGreen(InformationTerms.Money, Buy, InformationTerms.Amount(facility.UnlockPrice));
-            window.LockButton(Unmet(facility, id));
+            window.LockButton(() => Unmet(facility, id));
         }
         else if (FacilityUnlockDataSystem.IsFacilitySelecting(id.AreaId, id.GroupId, id.FacilityId)) window.SetTick();
         else window.SetButtonBlue("UI_Information/UI_Information_Use", () => UseFacility(visit));

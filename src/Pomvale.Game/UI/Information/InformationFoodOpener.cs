@@ -93,7 +93,7 @@ public sealed class InformationFoodOpener : Component
         {
             var term = TermKey.GetKeyLeanInformation(price, food.TypeCurrencyUnlock);
             window.SetButtonLongBlue(term, Learn, price > 0 ? InformationTerms.Amount(price) : null);
-            window.LockButton(Unmet(food));
+            window.LockButton(() => Unmet(food));
         }
         else if (food.IsMeetUnlockRequirement(level))
         {

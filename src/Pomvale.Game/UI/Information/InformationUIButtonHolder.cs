@@ -36,6 +36,11 @@ public sealed class InformationUIButtonHolder : Element
         if (lastId != None) Find(lastId)?.Lock?.Lock(needs, parameters);
     }
 
+    public void UnlockButton()
+    {
+        if (lastId != None) Find(lastId)?.Lock?.Unlock();
+    }
+
     public void TurnOffAllButtons()
     {
         if (lastId != None) Find(lastId)?.Node.Active = false;
