@@ -32,11 +32,11 @@ public sealed class Label : Graphic, IMeasurable
     public bool RichText { get; set => isRead &= !Change(ref field, value); } = true;
 
     /// <summary>Without the tags; an inline picture counts as one.</summary>
-    public int CharacterCount => Read().Letters.Count;
+    public int CharacterCount => Shown().Letters.Count;
 
-    /// <summary>The text as it reads, without its tags and pictures.</summary>
+    /// <summary>The text as it reads, without its tags and pictures, and cut as it is shown with an ellipsis.</summary>
     public string PlainText =>
-        string.Concat(Read().Letters.Where(letter => letter.Sprite is null).Select(letter => letter.Character));
+        string.Concat(Shown().Letters.Where(letter => letter.Sprite is null).Select(letter => letter.Character));
 
     /// <summary>The size that it has shrunk to.</summary>
     public float FontSize => Fitted().FontSize;
@@ -85,6 +85,8 @@ public sealed class Label : Graphic, IMeasurable
         foreach (var (sprite, place) in pictures) painter.Draw(sprite, place, fade);
     }
 
+    private TextBlock Shown() => Style.Ellipsis ? Fitted() : Read();
+
     private TextBlock Read()
     {
         if (isRead) return block;
@@ -94,8 +96,15 @@ public sealed class Label : Graphic, IMeasurable
         return block;
     }
 
+    private Letter Ellipsis()
+    {
+        var (glyph, width) = Font.Of(Style.Weight).Glyph('\u2026');
+        return new(new('\u2026'), glyph, width, null);
+    }
+
     private Vector2 Measure(float width)
     {
+        if (block.IsCut) Markup.Read(Text, Font.Of(Style.Weight), RichText ? App.UI.InlineSprites : null, block.Letters);
         Read().Fit(Style, new(width, float.PositiveInfinity));
         fittedTo = null;
         return block.Size;
@@ -107,7 +116,9 @@ public sealed class Label : Graphic, IMeasurable
         Read();
         if (fittedTo == room) return block;
 
-        block.Fit(Style, room);
+        // A line that was cut for another room starts again from its whole text.
+        if (block.IsCut) Markup.Read(Text, Font.Of(Style.Weight), RichText ? App.UI.InlineSprites : null, block.Letters);
+        block.Fit(Style, room, Style.Ellipsis ? Ellipsis() : null);
         (fittedTo, isTypeset) = (room, false);
         return block;
     }

@@ -19,7 +19,34 @@ internal sealed class TextBlock
 
     public bool Overflows { get; private set; }
 
-    public void Fit(TextStyle style, Vector2 room)
+    /// <summary>Whether letters were cut away for an ellipsis, so that the text must be read again before another fit.</summary>
+    public bool IsCut { get; private set; }
+
+    /// <summary>Shrinks the text until it fits; with <paramref name="ellipsis"/>, a line that still does not fit is cut.</summary>
+    public void Fit(TextStyle style, Vector2 room, Letter? ellipsis = null)
+    {
+        IsCut = false;
+        Shrink(style, room);
+        if (!Overflows || ellipsis is not { } mark || !style.Ellipsis || style.Wraps || Lines.Count != 1) return;
+
+        // Letters go from the end, and the spaces before the mark with them, until the line and the mark fit.
+        var roomLeft = (room.X + Slack) / FontSize - mark.Width;
+        var width = Lines[0].Width;
+        var end = Letters.Count;
+        while (end > 0 && (width > roomLeft || Letters[end - 1].IsSpace))
+        {
+            width -= Letters[--end].Width;
+        }
+
+        Letters.RemoveRange(end, Letters.Count - end);
+        Letters.Add(mark);
+        IsCut = true;
+        Break(style, FontSize, room.X);
+        var inkHeight = Size.Y - (style.LineHeight - 1) * FontSize;
+        Overflows = Size.X > room.X + Slack || inkHeight > room.Y + Slack;
+    }
+
+    private void Shrink(TextStyle style, Vector2 room)
     {
         var smallest = MathF.Min(style.MinSize, style.Size);
         for (var size = style.Size; ; size = MathF.Max(MathF.Floor(size * 0.96f), smallest))

@@ -15,6 +15,12 @@ public sealed record TextStyle(float Size, Color Color, FontWeight Weight = Font
 
     public bool Wraps { get; init; } = true;
 
+    /// <summary>
+    /// A line that does not fit even at the smallest size is cut where it runs out of room and ends in an ellipsis,
+    /// instead of sticking out. For a text that does not wrap, such as a name that a player chose.
+    /// </summary>
+    public bool Ellipsis { get; init; }
+
     /// <summary>From one line to the next, in sizes.</summary>
     public float LineHeight { get; init; } = 1.25f;
 

@@ -35,4 +35,27 @@ public sealed class LabelTests : InterfaceTest
         Assert.Equal((shrinks, overflows), (label.FontSize < 60, label.Overflows));
         Assert.InRange(label.FontSize, style.MinSize, style.Size);
     }
+
+    [Theory]
+    [InlineData("WWWWWWWWWWWWWWWW", 300, true)]
+    [InlineData("Mabel of the Mill", 150, true)]
+    [InlineData("Mabel", 300, false)]
+    [InlineData("WWWWWWWWWWWWWWWW", 2000, false)]
+    public void A_line_that_cannot_fit_ends_in_an_ellipsis_within_its_room_and_is_whole_again_with_more_room(
+        string text, float width, bool isCut)
+    {
+        var style = new TextStyle(40, Color.Black) { Wraps = false, Ellipsis = true };
+        var node = Screen.AddRect("").Sized(width, 60);
+        var label = node.Add(new Label { Text = text, Style = style });
+
+        Assert.False(label.Overflows);
+        Assert.InRange(label.TextSize.X, 1, width + 0.5f);
+        Assert.Equal(isCut, label.PlainText.EndsWith('\u2026'));
+        if (isCut) Assert.StartsWith(label.PlainText[..^1].TrimEnd(), text, StringComparison.Ordinal);
+        else Assert.Equal(text, label.PlainText);
+
+        node.SizeDelta = new(4000, 60);
+        Assert.Equal(text, label.PlainText);
+        Assert.Equal(style.Size, label.FontSize);
+    }
 }

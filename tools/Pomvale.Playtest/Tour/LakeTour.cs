@@ -11,6 +11,8 @@ public sealed class LakeTour : ITour
         Stop("lake", player => player.OpenLake()),
         Stop("lake-benefits", player => player.OpenLake().Tap("Benefits").Wait(1)),
         Stop("lake-rewards", player => player.Pray(PrayType.Gem).Pray(PrayType.Gem)),
+        Stop("lake-rewards-restored", player => player.Pray(PrayType.Gem).Pray(PrayType.Gem).Wait(3).Restart()
+            .WaitForCamera().LookAt("Lake").Wait(3)),
         Stop("statues", player => player.Tap(StatueNodes.ButtonName).Wait(1)),
         Stop("statue-info", player => player.Tap(StatueNodes.ButtonName).Tap("Statue3").Wait(1)),
         Stop("statue-conversion", player => player.Tap(StatueNodes.ButtonName).Tap("Statue1").Tap("Upgrade").Wait(1)),

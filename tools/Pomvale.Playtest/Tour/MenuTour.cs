@@ -18,6 +18,7 @@ public sealed class MenuTour : ITour
         Stop("menu-guests", player => player.OpenMenu("Guests")),
         Stop("facility-info", player => player.OpenFacility("TipJar", 2)),
         Stop("dish-info", player => player.OpenDish(1)),
+        Stop("dish-locked", player => player.OpenDish(16)),
         Stop("guest-info", player => player.OpenGuest("OldBarnaby")),
         Stop("requirements", player => Requirements(player)),
         Stop("requirement-info", player => Requirements(player).Wait(0.5f)

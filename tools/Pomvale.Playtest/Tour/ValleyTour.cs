@@ -12,6 +12,10 @@ public sealed class ValleyTour : ITour
         Stop("gatehouse", player => player.LookAt(player.Assets.Valley.Plan.Spots.GuestSpawns[0].Position, size: 40)
             .CallGuests().Wait(0.1f)),
         Stop("area-unlock", player => player.TapLock(AreaIds.Garden).Wait(1)),
+        new("area-locked", player => player.TapLock(AreaIds.Buffet).Wait(1))
+        {
+            Start = options => Player.AfterTutorial(options, money: 50_000, likes: 10),
+        },
         Stop("barn-for-sale", player => player.LookAt(player.Assets.Valley.Plan.Areas[AreaIds.Buffet].Centre)),
         Stop("barn-opened", player => player.BuyArea(AreaIds.Buffet).Wait(0.5f)),
         Stop("garden-opened", player => player.BuyArea(AreaIds.Garden).Wait(0.5f)),

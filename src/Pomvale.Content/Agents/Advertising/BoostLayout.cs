@@ -22,13 +22,15 @@ public static class BoostLayout
         var button = ButtonSlot.Floating(corner).Add(Name, "Advertise_Boost/Button", "guests");
         button.RectNode.AddIcon("video", 58, "Ad").At(Anchor.TopLeft, -18, 18).Pulsing();
         var resting = corner.AddMainPlate("Resting", "hourglass").Hidden();
-        var countdown = resting.AddTag().AddLabel("Countdown", Theme.TagText).Fitted();
+        var pill = resting.AddTag();
+        var countdown = pill.AddLabel("Countdown", Theme.TagText).Fitted();
         root.Add(new ButtonAdvertiseByAds
         {
             BtnOpenAds = button,
             ObjAvailable = button.Node,
             ObjNotAvailable = resting,
             TxtTimeCoolDown = countdown,
+            TimerPill = pill,
             EvUIGameEvent = assets.Windows.SubscribeUi,
             OnLockCamera = assets.Camera.Lock,
         });

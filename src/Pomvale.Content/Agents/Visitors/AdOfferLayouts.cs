@@ -33,7 +33,7 @@ public static class AdOfferLayouts
         {
             TxtDes = frame.Body.AddText("Pitch", "AdOffer/Pitch"),
             TxtMoney = frame.Body.AddWell("Reward").AddLabel("Sum", Theme.Number with { Size = 76 }),
-            BtnWatchAds = frame.Body.AddButton("Watch", "AdOffer/Watch", Tone.Sky, "video").Shining(),
+            BtnWatchAds = frame.Body.AddButton("Watch", "AdOffer/Watch", Tone.Sky, "video").Shining().WithSponsorCaption("AdOffer/Watch", "AdOffer/Take_NoAds"),
             BtnClose = frame.CloseButton,
             EvEndHumanAds = assets.Visitors.OfferAnswered,
             OnLockCamera = assets.Camera.Lock,

@@ -58,8 +58,15 @@ internal static class ServiceFacilities
             PositionMoney = piles,
         });
 
+        // One pill above the stand holds the stock of every bucket, each beside its flower, so that the numbers keep
+        // clear of each other and of the buyer in front, and stay within the stand's width.
+        var stock = root.AddChild(WorldCanvas.Create("Stock", new(0, FlowerStandModel.SignHeight, -0.4f)))
+            .AddBox("Tag", Theme.Tag).Sized(84).Fitted(Axes.Horizontal).Row(10, padding: Edges.Of(24, 0));
         for (var flower = 1; flower <= FlowerStorageSaveData.FlowerKinds; flower++)
         {
+            stock.AddIcon(null, 64, $"Flower{flower}").Sprite = assets.Farm.Flowers.GetItem(flower)?.Sprite.Sprite;
+            var count = stock.AddLabel($"Count{flower}", Theme.TagText with { Size = 52 }).Fitted();
+
             var mouth = FlowerStandModel.Buckets[flower - 1];
             var bucket = root.AddChild($"Flower {flower}", new(mouth.X, 0, 0));
             var bunch = bucket.AddModel("Bunch", FlowerModels.Bunch(assets.Farm.Kind(flower)), (0, mouth.Y, mouth.Z));
@@ -76,8 +83,7 @@ internal static class ServiceFacilities
                 EvMoneySpawn = assets.Piles.Spawn,
                 FlowerStorageSave = assets.Farm.Storage,
                 OnChangeFlower = assets.Farm.StockChanged,
-                TxtFlower = bucket.AddChild(WorldCanvas.Create("Stock", new(0, mouth.Y - 1.2f, mouth.Z + 1.2f)))
-                    .AddLabel("Count", Theme.Outlined(64) with { Wraps = false }).Fitted(),
+                TxtFlower = count,
             });
         }
     }

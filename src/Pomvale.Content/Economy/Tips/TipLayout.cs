@@ -31,6 +31,7 @@ public static class TipLayout
             MoneyTipAdsText = withAd.Amount,
             DescriptionText = description,
             UiBannerBuyPack = frame.Panel.AddRect("Banner").DockBottom(180, new(Bottom: -220)).Floating().WithNoAdsBanner(assets),
+            NoAds = assets.Ads.NoAds,
             OnLockCamera = assets.Camera.Lock,
         });
     }

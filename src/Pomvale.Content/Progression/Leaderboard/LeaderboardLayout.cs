@@ -65,7 +65,7 @@ public sealed class LeaderboardLayout
 
     private static Label AddName(RectNode parent, TextStyle style)
     {
-        var name = parent.AddLabel("NameText", style with { Wraps = false });
+        var name = parent.AddLabel("NameText", style with { Wraps = false, Ellipsis = true });
         name.RichText = false;
         return name;
     }

@@ -78,6 +78,7 @@ public static class LakeLayouts
             ? row.Node.AddPriceButton($"Pray{type}", "gem", tone)
             : row.Node.AddButton($"Pray{type}", type == PrayType.Ads ? "UI_Lake/Watch" : "UI_Lake/Pray", tone);
         button.Sized(240, Theme.ButtonHeight);
+        if (type == PrayType.Ads) button.Node.Add(Basics.SponsorCaption(button.Caption, "UI_Lake/Watch", "UI_Lake/Pray"));
         var caption = isGem ? button.Amount : button.Caption.Label;
         var face = (RectNode)caption.Node.Parent!;
         return row.Node.Add(new UIPrayNode

@@ -40,8 +40,8 @@ public static class InformationWidgets
             var row = parent.AddRow("Actions");
             var buttons = looks.Select((look, id) =>
             {
-                var button = row.AddButton(look.Name, "", look.Tone).Sized(look.Width, Theme.ButtonHeight).Hidden();
-                var entry = button.Node.Add(new InformationUIButton { Button = button, Text = button.Caption });
+                var button = row.AddButton(look.Name, "", look.Tone).Sized(look.Width, Theme.ButtonHeight).Lockable().Hidden();
+                var entry = button.Node.Add(new InformationUIButton { Button = button, Text = button.Caption, Lock = button.Lock });
                 return new InformationUIButtonStruct(id, entry);
             });
             return row.Add(new InformationUIButtonHolder { InformationUIButtonStructList = [.. buttons] });

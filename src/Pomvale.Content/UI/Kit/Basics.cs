@@ -13,6 +13,38 @@ public static class Basics
     /// <summary>A picture of <c>content/pictures</c>.</summary>
     public static Sprite Picture(string name) => Application.Current.Assets.Picture(name);
 
+    /// <summary>The picture of a sponsor break.</summary>
+    public const string SponsorBreak = "video";
+
+    /// <summary>The picture of a sponsor's reward that comes as a gift, without a break, the ads being removed.</summary>
+    public const string SponsorPass = "gift";
+
+    /// <summary>Makes a caption that asks for a sponsor break say what it does while the ads are removed.</summary>
+    public static SponsorCaption SponsorCaption(LocalizeCustomization caption, string breakTerm, string noBreakTerm) => new()
+    {
+        Caption = caption,
+        BreakTerm = breakTerm,
+        NoBreakTerm = noBreakTerm,
+        NoAds = Assets.Ads.NoAds,
+        OnPurchaseComplete = Assets.Packs.PurchaseComplete,
+    };
+
+    /// <summary>A text that asks for a sponsor break, and says what it does instead while the ads are removed.</summary>
+    public static LocalizeCustomization WithSponsorTerms(this LocalizeCustomization text, string breakTerm, string noBreakTerm)
+    {
+        text.Node.Add(SponsorCaption(text, breakTerm, noBreakTerm));
+        return text;
+    }
+
+    private static SponsorIcon SponsorIcon(Image image) => new()
+    {
+        Image = image,
+        Break = Picture(SponsorBreak),
+        Pass = Picture(SponsorPass),
+        NoAds = Assets.Ads.NoAds,
+        OnPurchaseComplete = Assets.Packs.PurchaseComplete,
+    };
+
     extension(RectNode parent)
     {
         /// <summary>A localised text, as high as its lines.</summary>
@@ -31,9 +63,16 @@ public static class Basics
             return node.Add(new Label { Style = style ?? Theme.Number });
         }
 
-        /// <summary>Without a picture, it is empty until code gives it a sprite.</summary>
-        public Image AddIcon(string? picture, float size, string name = "Icon") =>
-            parent.AddRect(name).Sized(size).Add(new Image { Sprite = picture is null ? null : Picture(picture) });
+        /// <summary>
+        /// Without a picture, it is empty until code gives it a sprite. A sponsor break's video shows the pass while the
+        /// ads are removed, since the reward then comes at once.
+        /// </summary>
+        public Image AddIcon(string? picture, float size, string name = "Icon")
+        {
+            var image = parent.AddRect(name).Sized(size).Add(new Image { Sprite = picture is null ? null : Picture(picture) });
+            if (picture == SponsorBreak) image.Node.Add(SponsorIcon(image));
+            return image;
+        }
 
         /// <summary>An item's icon, which can be shown as locked.</summary>
         public IconItem AddItemIcon(float size, string name = "Icon")

@@ -123,6 +123,40 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>
+        /// Lets code show a captioned or price button as locked, with a lock and what it still needs, through
+        /// <see cref="ButtonLock"/>; a button that could be bought but cannot yet should never look ready.
+        /// </summary>
+        public Button Lockable()
+        {
+            var slab = button.Node.Get<Box>()!;
+            var height = button.RectNode.SizeDelta.Y is > 0 and var set ? set : Theme.ButtonHeight;
+            var face = button.Node.Children.First(child => child.Name == "Face");
+            var locked = button.RectNode.AddRect("Locked").Fill(new(height * 0.2f, 2, height * 0.2f, slab.Style.Lip + 2))
+                .Row(height / 10).Hidden();
+            locked.AddIcon("lock", height * 0.46f, "Lock");
+            var needs = locked.AddText("Needs", "", Tone.Stone.Lettering(height * 0.3f) with { Wraps = false }).Fitted();
+            button.Node.Add(new ButtonLock
+            {
+                Slab = slab,
+                LockedStyle = Tone.Stone.Button with { Radius = slab.Style.Radius, Lip = slab.Style.Lip },
+                Face = face,
+                LockedFace = locked,
+                Needs = needs,
+            });
+            return button;
+        }
+
+        public ButtonLock Lock => button.Node.Get<ButtonLock>()
+            ?? throw new InvalidOperationException($"The button '{button.Node}' cannot be locked.");
+
+        /// <summary>Its caption asks for a sponsor break, and says what the button does while the ads are removed.</summary>
+        public Button WithSponsorCaption(string breakTerm, string noBreakTerm)
+        {
+            button.Node.Add(Basics.SponsorCaption(button.Caption, breakTerm, noBreakTerm));
+            return button;
+        }
+
         public Button Silent()
         {
             button.Node.Add(new ButtonClickConfig { IsOnSFX = false });

@@ -8,6 +8,7 @@ public static class InlineSprites
     [
         ("Like", "like"), ("Money", "coin"), ("Dishes", "dishes"), ("Gem", "gem"), ("Star", "star"), ("Clock", "clock"),
         ("Video", "video"), ("Lock", "lock"), ("Tick", "tick"), ("Upgrade", "upgrade"), ("Guest", "guest"),
+        ("Pass", Basics.SponsorPass),
     ];
 
     public static void Install(Application app)

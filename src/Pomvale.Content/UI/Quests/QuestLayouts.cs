@@ -18,7 +18,7 @@ public static class QuestLayouts
         var list = frame.Body.AddBox("List", Theme.Well)
             .Sized(0, QuestLogic.Slots * (QuestRowLayout.Height + RowGap) - RowGap + 2 * ListPadding)
             .Column(RowGap, ListPadding);
-        var chest = AddChest(frame.Body, "Quest/ChestHint", "gem", Tone.Sky);
+        var chest = AddChest(frame.Body, "Quest/ChestHint", "gem", "chest-open", Tone.Sky);
         chest.Reward.Text = $"{assets.Quests.MainChestReward.MoneyAccumulation}";
         return frame.Run(new UiQuest
         {
@@ -53,7 +53,7 @@ public static class QuestLayouts
     {
         var frame = WindowFrame.Sheet("DailyQuestWindow", "Quest/DailyTitle", Tone.Teal);
         var list = frame.Body.AddList("List");
-        var chest = AddChest(frame.Body, "Quest/DailyChestHint", "like", Tone.Rose);
+        var chest = AddChest(frame.Body, "Quest/DailyChestHint", "like", "chest-open-likes", Tone.Rose);
         return frame.Run(new UIDailyQuest
         {
             UIAccumulateQuest = chest.Node.Add(new UIAccumulateDailyQuest
@@ -81,7 +81,8 @@ public static class QuestLayouts
         });
     }
 
-    private static Chest AddChest(RectNode body, string hint, string currency, Tone tone)
+    /// <param name="open">The picture of the open chest, which shows what it holds.</param>
+    private static Chest AddChest(RectNode body, string hint, string currency, string open, Tone tone)
     {
         var card = body.AddBox("Chest", Theme.SelectedCard).Sized(0, 250).Row(Theme.Gap, new(36, 12, 28, 20));
         var texts = card.AddColumn("Texts", spacing: 18).Flexible();
@@ -94,9 +95,9 @@ public static class QuestLayouts
         var closed = stand.AddIcon("chest", 176, "Closed").At(Anchor.Centre, y: 14).RectNode;
         var ready = stand.AddRect("Ready").Fill();
         ready.AddIcon("rays", 300, "Rays").Color = Color.Hex(0xFFC53D);
-        var open = ready.AddIcon("chest-open", 196, "OpenChest").At(Anchor.Centre, y: 14).RectNode
+        var opened = ready.AddIcon(open, 196, "OpenChest").At(Anchor.Centre, y: 14).RectNode
             .Tappable(greysOut: false).Pulsing();
-        open.RectNode.AddRedDot().Active = true;
+        opened.RectNode.AddRedDot().Active = true;
 
         var prize = stand.AddBox("Prize", Theme.Plate with { Border = 4, Lip = 5, ShadowDrop = 0 })
             .At(Anchor.Bottom).Sized(150, 62).Row(8, new(0, 0, 0, 5));
@@ -107,7 +108,7 @@ public static class QuestLayouts
             hintText,
             closed,
             ready,
-            open,
+            opened,
             bar.ImgProgress,
             Count: numbers.AddLabel("Count", digits).Fitted(),
             Max: numbers.AddLabel("Max", digits).Fitted(),

@@ -195,7 +195,7 @@ public sealed class ShopLayout
 
     private void AddFreeGems(PackTile tile)
     {
-        var (trades, countDown) = (assets.Trades, tile.Buy.Amount.Hidden());
+        var (trades, countDown) = (assets.Trades, tile.Buy.Lockable().Amount.Hidden());
         var face = (RectNode)countDown.Node.Parent!;
         var viewsLeft = ((RectNode)tile.Node.Find("Stage")!).AddBadge("ViewsLeft", Tone.Teal);
         entries.Add(tile.Node.Add(new ShopPackGemAds
@@ -204,11 +204,12 @@ public sealed class ShopLayout
             ShopPackGemAdsCountingData = trades.FreeGemsLeft,
             LastTimeWatchAds = trades.LastFreeGems,
             PurchaseButton = tile.Buy,
+            PurchaseLook = tile.Buy.Lock,
             GemValueText = tile.Value,
             RemainingTimesText = viewsLeft,
             CountDownText = countDown,
             RemainingSecondsText = face.AddLabel("UntilTomorrow", countDown.Style).Fitted(),
-            WatchAdsText = face.AddText("Watch", "Shop/Watch", countDown.Style).Fitted().Node,
+            WatchAdsText = face.AddText("Watch", "Shop/Watch", countDown.Style).Fitted().WithSponsorTerms("Shop/Watch", "Shop/Free_NoAds").Node,
             Notice = tile.Buy.RectNode.AddRedDot(),
             OnWatchGemPackAds = trades.WatchForGems,
             OnWatchGemPackAdsComplete = trades.WatchedForGems,

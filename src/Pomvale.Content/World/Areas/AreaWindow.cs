@@ -23,7 +23,7 @@ public static class AreaWindow
         var met = needs.AddIcon("tick", 52, "LikesMet");
         var lacking = needs.AddIcon("lock", 52, "LikesLacking");
 
-        var buy = frame.Body.AddButton("Buy", "Area/Buy", Tone.Leaf).Sized(700, Theme.ButtonHeight);
+        var buy = frame.Body.AddButton("Buy", "Area/Buy", Tone.Leaf).Sized(700, Theme.ButtonHeight).Lockable();
         return frame.Run(new Ui_UnlockArea
         {
             TxtTitle = title,
@@ -34,6 +34,7 @@ public static class AreaWindow
             TxtPrice = buy.Caption,
             ImgIconArea = picture,
             BtnClick = buy,
+            BuyLock = buy.Lock,
             BtnClose = frame.CloseButton,
             OnLockCamera = assets.Camera.Lock,
         });

@@ -44,7 +44,8 @@ public sealed class AdvertiseManager : Component
         OnShowUI.Raise(UiLoader.For<UI_ConfirmAds>(UIKey.UIAdvertiseConfirmAds, CanvasKey.Advertise, window =>
         {
             uiConfirmAds = window;
-            window.Init(WatchAds, isCheckTut);
+            // With the ads removed the boost starts at once, so it says so as in the tutorial.
+            window.Init(WatchAds, isCheckTut || AdsManager.Existing is { NoAdsSaveData.IsRemovedAds: true });
             OnIrisShotComplete.Raise();
         }));
     }

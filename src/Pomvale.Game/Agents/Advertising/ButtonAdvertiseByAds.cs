@@ -16,6 +16,9 @@ public sealed class ButtonAdvertiseByAds : UIBaseLockCamera
 
     public required Label TxtTimeCoolDown { get; init; }
 
+    /// <summary>The pill that holds the countdown. It is hidden while there is no countdown, as during the boost itself.</summary>
+    public required Node TimerPill { get; init; }
+
     public required GameUiGameEvent EvUIGameEvent { get; init; }
 
     public void Init(Action click)
@@ -32,7 +35,11 @@ public sealed class ButtonAdvertiseByAds : UIBaseLockCamera
 
     public void ResetText() => SetTimeCoolDownText("");
 
-    public void SetTimeCoolDownText(string text) => TxtTimeCoolDown.Text = text;
+    public void SetTimeCoolDownText(string text)
+    {
+        TxtTimeCoolDown.Text = text;
+        TimerPill.Active = text.Length > 0;
+    }
 
     public void ClickButton() => actionClick?.Invoke();
 

@@ -29,18 +29,39 @@ public sealed class UILogicCommon : DataAsset
         onNo: null,
         NumberConverter.Rounded("VALUE", number));
 
+    /// <summary>
+    /// The same for a shortfall of a currency, which follows the balance while the question is shown, as a window
+    /// below it does, and closes it once nothing is missing.
+    /// </summary>
+    public void ShowShortfallWithShop(string text, CurrencyType currency, float number, PositionShop positionShop)
+    {
+        var owned = WholeBalance(currency);
+        OnShowUi.Raise(UiLoader.For<NotificationNavigationUi>(UIKey.NotificationNavigation, CanvasKey.NotificationNavigate,
+            question =>
+            {
+                question.SetNotificationButton(text, null, () => ShowShopWithNotCurrency(positionShop), Shown(number));
+                question.Follow(() => WholeBalance(currency) - owned is var earned && (earned == 0 || number - earned > 0)
+                    ? Shown(number - earned)
+                    : null);
+            }));
+
+        // Callers work from the rounded balance, so a player who is half a coin short would be told that nothing is missing.
+        static TextParameter[] Shown(float missing) => [NumberConverter.Rounded("VALUE", MathF.Max(missing, 1))];
+    }
+
     /// <summary>Says that <paramref name="number"/> are missing, and offers the shop's section for them.</summary>
     public void ShowNotificationNotEnoughCurrencyWithShop(CurrencyType currencyType, float number)
     {
         if (currencyType != CurrencyType.Gem) ShowNavigationShop(currencyType, number);
-        else ShowShortfall(TermConstants.UI_UnlockNotification.NotEnoughGem, number, PositionShop.Gem);
+        else ShowShortfallWithShop(TermConstants.UI_UnlockNotification.NotEnoughGem, CurrencyType.Gem, number, PositionShop.Gem);
     }
 
     /// <summary>The same for what is priced in money or dishes.</summary>
-    public void ShowNavigationShop(CurrencyType currencyType, float moneyAmount) => ShowShortfall(
+    public void ShowNavigationShop(CurrencyType currencyType, float moneyAmount) => ShowShortfallWithShop(
         currencyType == CurrencyType.Dishes
             ? TermConstants.UI_UnlockNotification.NotEnoughDishes
             : TermConstants.UI_UnlockNotification.NotEnoughMoney,
+        currencyType,
         moneyAmount,
         PositionShop.Resource);
 
@@ -115,10 +136,6 @@ public sealed class UILogicCommon : DataAsset
         }
     }
 
-    // Callers work from the rounded balance, so a player who is half a coin short would be told that nothing is missing.
-    private void ShowShortfall(string text, float number, PositionShop section) =>
-        ShowNotificationNavigationWithShop(text, MathF.Max(number, 1), section);
-
     private void Offer(CurrencyType currency, string text, long owned, long gems, Action? onPaid, string source, string sourceId)
     {
         TextParameter[] parameters =
@@ -146,4 +163,6 @@ public sealed class UILogicCommon : DataAsset
     }
 
     private float Balance(CurrencyType type) => CurrencyDataSystem.GetCurrencyData(type)?.CurrencyValue ?? 0;
+
+    private int WholeBalance(CurrencyType type) => CurrencyDataSystem.GetCurrencyData(type)?.IntCurrencyValue ?? 0;
 }

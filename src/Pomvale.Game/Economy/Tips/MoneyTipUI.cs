@@ -1,5 +1,6 @@
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
+using Pomvale.Game.Services.Ads;
 using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Economy.Tips;
@@ -7,6 +8,8 @@ namespace Pomvale.Game.Economy.Tips;
 /// <summary>The window in which an amount that has piled up is claimed. Its opener says what the buttons do.</summary>
 public sealed class MoneyTipUI : UIBaseLockCamera
 {
+    private const string NoAdsForm = "_NoAds";
+
     private Action? onClaim;
     private Action? onAds;
 
@@ -28,6 +31,9 @@ public sealed class MoneyTipUI : UIBaseLockCamera
 
     public required Node UiBannerBuyPack { get; init; }
 
+    /// <summary>While the ads are removed, a description that promises a sponsor break says so in its own words.</summary>
+    public required NoAdsSaveData NoAds { get; init; }
+
     /// <summary>What the last opener wants run at every close.</summary>
     public Action? OnHide { get; private set; }
 
@@ -41,7 +47,7 @@ public sealed class MoneyTipUI : UIBaseLockCamera
     {
         RefreshMoneyTipText(money);
         IconDes.Sprite = iconDes;
-        DescriptionText.Set(desKey, new TextParameter(keyParam, valueParam));
+        DescriptionText.Set(Description(desKey), new TextParameter(keyParam, valueParam));
         ClaimAdsButton.Node.Active = adsButton != "";
         MoneyTipAdsText.Text = adsButton;
         (onClaim, onAds, OnHide) = (claim, ads, hide);
@@ -67,6 +73,10 @@ public sealed class MoneyTipUI : UIBaseLockCamera
     {
         if (TakesClaims) onAds?.Invoke();
     }
+
+    /// <summary>The term's form for a game without ads, such as "Tip/Money_NoAds", where it has one.</summary>
+    private string Description(string term) =>
+        NoAds.IsRemovedAds && App.Localization.Has(term + NoAdsForm) ? term + NoAdsForm : term;
 
     public override void Hide(Action? callBack = null) => base.Hide(callBack + OnHide);
 

@@ -1,9 +1,7 @@
 namespace Pomvale.Game.Economy.Trades;
 
-/// <summary>An amount of money or dishes that gems buy.</summary>
-/// <param name="LikeMultiplierLimit">The most by which likes raise the amount that the shop shows, as a fraction.</param>
-public sealed record ShopPackCurrencyByGemData(
-    int Id, int GemCost, int MoneyReward, float LikeMultiplierLimit = ShopMoneyPackManager.LikeBonusLimit);
+/// <summary>An amount of money or dishes that gems buy; likes raise a money trade's, as the manager of money trades says.</summary>
+public sealed record ShopPackCurrencyByGemData(int Id, int GemCost, int MoneyReward);
 
 /// <summary>The trades of one currency.</summary>
 public sealed class ShopPackCurrencyDataSystem : DataAsset

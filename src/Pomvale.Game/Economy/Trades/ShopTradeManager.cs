@@ -38,8 +38,12 @@ public sealed class ShopMoneyPackManager() : ShopTradeManager(ParameterGemID.Tra
     public static int WithLikeBonus(int amount, int likes, float limit) =>
         (int)MathF.Round((1 + MathF.Min(Math.Max(likes / LikesPerStep, 0) * BonusPerStep, limit)) * amount);
 
+    /// <summary>What a trade pays for its base amount with these likes. The shop shows the same, so it promises what it gives.</summary>
+    public static int Paid(int baseMoneyValue, CurrencyData likes) =>
+        WithLikeBonus(baseMoneyValue, likes.IntCurrencyValue, LikeBonusLimit);
+
     public int GetMoneyValue(int baseMoneyValue) =>
-        WithLikeBonus(baseMoneyValue, CurrencyDataSystem.GetCurrencyData(CurrencyType.Like)!.IntCurrencyValue, LikeBonusLimit);
+        Paid(baseMoneyValue, CurrencyDataSystem.GetCurrencyData(CurrencyType.Like)!);
 
     protected override void GainMoney(int baseAmount) => CurrencyDataSystem.CurrencyChangedEffect(
         Change(CurrencyType.Money, GetMoneyValue(baseAmount), ParameterCurrencyID.ShopMoney));

@@ -9,9 +9,6 @@ namespace Pomvale.Game.Progression.Leaderboard;
 /// <summary>Shows one player: on the podium, in the list or in the player's own row.</summary>
 public sealed class UILeaderboardItem : Element
 {
-    /// <summary>The most letters of a name that a row has room for.</summary>
-    private const int LongestName = 18;
-
     private const string Nothing = "-";
 
     private LeaderboardUserData? shown;
@@ -22,7 +19,7 @@ public sealed class UILeaderboardItem : Element
 
     public required Label RankText { get; init; }
 
-    /// <summary>Its mark-up must be off: other players write these.</summary>
+    /// <summary>Its mark-up must be off: other players write these. It should cut a long name with an ellipsis.</summary>
     public required Label NameText { get; init; }
 
     public required Label LikeText { get; init; }
@@ -50,13 +47,8 @@ public sealed class UILeaderboardItem : Element
     private static bool IsPlayer(LeaderboardUserData data) =>
         data.Id == (GameService.Get<IAuthenticationService>().UserInfo?.UserId ?? "");
 
-    private static string OnOneLine(string name)
-    {
-        var letters = new StringInfo(name.ReplaceLineEndings(" ").Trim());
-        return letters.LengthInTextElements <= LongestName
-            ? letters.String
-            : letters.SubstringByTextElements(0, LongestName - 2) + "...";
-    }
+    /// <summary>A name is shown on one line; one too long for its row ends in an ellipsis where the room runs out.</summary>
+    private static string OnOneLine(string name) => name.ReplaceLineEndings(" ").Trim();
 
     private async Task FetchAvatar(LeaderboardUserData data)
     {

@@ -81,7 +81,11 @@ public sealed class InformationFacilityOpener : Component
         window.WatchShortfall(
             () => isUnlocked ? 0 : facility.UnlockPrice - MoneyData.IntCurrencyValue, InformationTerms.MissingMoney);
 
-        if (!isUnlocked) window.SetButtonGreen(InformationTerms.Money, Buy, InformationTerms.Amount(facility.UnlockPrice));
+        if (!isUnlocked)
+        {
+            window.SetButtonGreen(InformationTerms.Money, Buy, InformationTerms.Amount(facility.UnlockPrice));
+            window.LockButton(() => Unmet(facility, id));
+        }
         else if (FacilityUnlockDataSystem.IsFacilitySelecting(id.AreaId, id.GroupId, id.FacilityId)) window.SetTick();
         else window.SetButtonBlue("UI_Information/UI_Information_Use", () => UseFacility(visit));
 
@@ -91,6 +95,23 @@ public sealed class InformationFacilityOpener : Component
             OnIrisShotClicked.Raise();
             OnIrisShotComplete.Raise();
         }
+    }
+
+    /// <summary>What keeps the purchase back, in the order in which a tap on the button checks it; none when nothing does.</summary>
+    private InformationTextData? Unmet(FacilityData facility, FacilityIdData id)
+    {
+        if (FacilityUnlockDataSystem.GetAreaUnlockData(id.AreaId)?.IsUnlock() != true)
+        {
+            return new()
+            {
+                Text = "Unlock_Requirement/Unlock_Requirement_UnlockArea",
+                Parameters = [new(TermKey.ParamValue, FacilityData.GetFacilityAreaData(id.AreaId)?.AreaName ?? "")],
+            };
+        }
+
+        return LikeData.IsEnoughCurrency(facility.GetLikeUnlockRequirement())
+            ? null
+            : InformationTerms.LikesNeeded(facility.GetLikeUnlockRequirement());
     }
 
     private void UseFacility(Visit visit)

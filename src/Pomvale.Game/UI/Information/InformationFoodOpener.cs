@@ -93,6 +93,7 @@ public sealed class InformationFoodOpener : Component
         {
             var term = TermKey.GetKeyLeanInformation(price, food.TypeCurrencyUnlock);
             window.SetButtonLongBlue(term, Learn, price > 0 ? InformationTerms.Amount(price) : null);
+            window.LockButton(() => Unmet(food));
         }
         else if (food.IsMeetUnlockRequirement(level))
         {
@@ -151,6 +152,12 @@ public sealed class InformationFoodOpener : Component
             window.Hide();
         }
     }
+
+    /// <summary>What keeps learning back, in the order in which a tap on the button checks it; none when nothing does.</summary>
+    private InformationTextData? Unmet(FoodData food) =>
+        !LikeData.IsEnoughCurrency(food.GetLikeUnlockRequired()) ? InformationTerms.LikesNeeded(food.GetLikeUnlockRequired())
+        : food.IsMeetUnlockRequirement(0) ? null
+        : food.GetFirstConditionNotAvailable(0) ?? new() { Text = "Unlock_Requirement/Unlock_Requirement_Block" };
 
     private int Balance(FoodData food) => CurrencyDataSystem.GetCurrencyData(food.TypeCurrencyUnlock)?.IntCurrencyValue ?? 0;
 }

@@ -20,6 +20,13 @@ public static class InformationTerms
     public static TextParameter[] Amount(int amount) =>
         [NumberConverter.Rounded("MONEY_NUMBER", amount)];
 
+    /// <summary>The line of a like requirement, as a locked button shows what it still needs.</summary>
+    public static InformationTextData LikesNeeded(int likes) => new()
+    {
+        Text = "Unlock_Requirement/Unlock_Requirement_Like",
+        Parameters = [NumberConverter.Parameter("LIKE_NUMBER", likes)],
+    };
+
     /// <summary>Tells the player that the area with this name term must be opened first.</summary>
     public static void ShowAreaLocked(this UiLoaderGameEvent showUi, string areaName) =>
         showUi.ShowNotice("Game_Notification/Notification_UnlockArea", new TextParameter(TermKey.ParamValue, areaName));

@@ -13,6 +13,8 @@ public sealed class InformationUI : UIBaseLockCamera
     private const int Gray = 3;
 
     private Action? onMoneyChanged;
+    private Func<InformationTextData?>? lockedBy;
+    private string? shownNeed;
 
     public required Image Icon { get; init; }
 
@@ -64,12 +66,14 @@ public sealed class InformationUI : UIBaseLockCamera
 
     public void SetTick()
     {
+        lockedBy = null;
         ButtonHolder.TurnOffAllButtons();
         Tick.Active = true;
     }
 
     public void SetNothing()
     {
+        lockedBy = null;
         ButtonHolder.TurnOffAllButtons();
         Tick.Active = false;
     }
@@ -85,6 +89,17 @@ public sealed class InformationUI : UIBaseLockCamera
 
     public void SetButtonGray(string text, Action? action, IReadOnlyList<TextParameter>? parameters = null) =>
         SetButton(Gray, text, action, parameters);
+
+    /// <summary>
+    /// Shows the action button as locked by the first condition that does not hold, asked again at every frame, so that
+    /// it opens as soon as the likes come in; a locked button still answers a tap, which says what is missing.
+    /// </summary>
+    public void LockButton(Func<InformationTextData?> unmet)
+    {
+        lockedBy = unmet;
+        shownNeed = null;
+        FollowLock();
+    }
 
     public void SetMoneyChangedAction(Action? action) => onMoneyChanged = action ?? onMoneyChanged;
 
@@ -102,8 +117,25 @@ public sealed class InformationUI : UIBaseLockCamera
 
     protected override void OnDisable() => onMoneyChanged = null;
 
+    protected override void Update()
+    {
+        if (lockedBy is not null && IsShowing) FollowLock();
+    }
+
+    private void FollowLock()
+    {
+        var unmet = lockedBy?.Invoke();
+        var need = unmet is null ? "" : string.Join("|", [unmet.Text, .. unmet.Parameters.Select(parameter => parameter.Value)]);
+        if (need == shownNeed) return;
+
+        shownNeed = need;
+        if (unmet is null) ButtonHolder.UnlockButton();
+        else ButtonHolder.LockButton(unmet.Text, unmet.Parameters);
+    }
+
     private void SetButton(int id, string text, Action? action, IReadOnlyList<TextParameter>? parameters)
     {
+        lockedBy = null;
         Tick.Active = false;
         ButtonHolder.SetButton(id, text, RunAtRest, parameters);
 

@@ -1,5 +1,6 @@
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.Widgets;
 
 namespace Pomvale.Game.UI.Information;
 
@@ -27,6 +28,17 @@ public sealed class InformationUIButtonHolder : Element
 
         button.Node.Active = true;
         button.SetText(text, parameters);
+    }
+
+    /// <summary>Shows the button that was set last as locked, with what it needs.</summary>
+    public void LockButton(string needs, IReadOnlyList<TextParameter>? parameters)
+    {
+        if (lastId != None) Find(lastId)?.Lock?.Lock(needs, parameters);
+    }
+
+    public void UnlockButton()
+    {
+        if (lastId != None) Find(lastId)?.Lock?.Unlock();
     }
 
     public void TurnOffAllButtons()
@@ -67,9 +79,16 @@ public sealed class InformationUIButton : Element
 
     public required LocalizeCustomization Text { get; init; }
 
+    public ButtonLock? Lock { get; init; }
+
     public void Initialize(Action? action) => onButtonClicked = action;
 
-    public void SetText(string term, IReadOnlyList<TextParameter>? parameters) => Text.Set(term, parameters);
+    /// <summary>Also opens a button that was shown as locked.</summary>
+    public void SetText(string term, IReadOnlyList<TextParameter>? parameters)
+    {
+        Text.Set(term, parameters);
+        Lock?.Unlock();
+    }
 
     protected override void OnCreate() => Listen(Button.Clicked, () => onButtonClicked?.Invoke());
 }

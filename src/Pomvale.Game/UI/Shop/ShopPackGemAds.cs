@@ -3,6 +3,7 @@ using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Trades;
+using Pomvale.Game.UI.Widgets;
 
 namespace Pomvale.Game.UI.Shop;
 
@@ -16,6 +17,9 @@ public sealed class ShopPackGemAds : ShopPackBase
 
     /// <summary>By the device's clock.</summary>
     public required TimeSaveData LastTimeWatchAds { get; init; }
+
+    /// <summary>Rests the button in the quiet colour once the day's views are spent.</summary>
+    public required ButtonLock PurchaseLook { get; init; }
 
     public required Label GemValueText { get; init; }
     public required Label RemainingTimesText { get; init; }
@@ -70,6 +74,7 @@ public sealed class ShopPackGemAds : ShopPackBase
             NumberConverter.ConvertIntToTimeFormat(ShopPackGemAdsCountingData.TimeDailyResetData.GetRemainingSeconds());
         NoticeBadgeVariable.Value = TimesRemain;
         RemainingSecondsText.Node.Active = TimesRemain == 0;
+        PurchaseLook.Rest(TimesRemain == 0);
         Notice.Active = WatchAdsText.Active = TimesRemain > 0 && !CountDownText.Node.Active;
     }
 

@@ -35,10 +35,7 @@ public sealed class ShopPackMoney : ShopPackTrade
     public required CurrencyData LikeData { get; init; }
 
     protected override string ValueText(NumberFormatInfo numbers) => CurrencyKeyInfo.Amount(
-        CurrencyType.Money,
-        ShopMoneyPackManager.WithLikeBonus(
-            ShopPackCurrencyByGemData.MoneyReward, (int)LikeData.CurrencyValue, ShopPackCurrencyByGemData.LikeMultiplierLimit),
-        numbers);
+        CurrencyType.Money, ShopMoneyPackManager.Paid(ShopPackCurrencyByGemData.MoneyReward, LikeData), numbers);
 }
 
 public sealed class ShopPackDishes : ShopPackTrade

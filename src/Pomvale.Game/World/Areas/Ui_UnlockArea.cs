@@ -1,6 +1,7 @@
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.Widgets;
 using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.World.Areas;
@@ -10,6 +11,7 @@ public sealed class Ui_UnlockArea : UIBaseLockCamera
 {
     private const string SpValue = "<sprite=0>";
     private const string LocalValue = "VALUE";
+    private const string LikesNeeded = "Unlock_Requirement/Unlock_Requirement_Like";
 
     private Action? actionClick;
 
@@ -30,6 +32,9 @@ public sealed class Ui_UnlockArea : UIBaseLockCamera
 
     public required Button BtnClick { get; init; }
 
+    /// <summary>Shows the button as locked, with the likes still needed, while the player has too few.</summary>
+    public required ButtonLock BuyLock { get; init; }
+
     public required Button BtnClose { get; init; }
 
     public void InitValue(string title, string description, Sprite icon, int like, bool hasLikes, int price, Action action)
@@ -38,6 +43,8 @@ public sealed class Ui_UnlockArea : UIBaseLockCamera
         TxtLike.ShowNumbers(numbers => $"{SpValue} {like.Grouped(numbers)}");
         (ImgLikesMet.Active, ImgLikesLacking.Active) = (hasLikes, !hasLikes);
         TxtPrice.SetLocalizeParam(NumberConverter.Parameter(LocalValue, price));
+        if (hasLikes) BuyLock.Unlock();
+        else BuyLock.Lock(LikesNeeded, [NumberConverter.Parameter("LIKE_NUMBER", like)]);
         (ImgIconArea.Sprite, actionClick) = (icon, action);
     }
 

@@ -21,9 +21,12 @@ public sealed class BoostTests
         player.Wait(3).Tap("Confirm").WatchAd().Wait(1);
         Assert.True(spawner.IsBoosted && party.Active);
         Assert.False(player.CanTap(BoostLayout.Name) || player.CanTap("Confirm"));
+        Assert.True(player.SeesElement("Resting"));
+        Assert.False(player.SeesElement("Resting/Tag"));
 
         player.WaitUntil(() => !party.Active);
         Assert.Equal($"{TimeSpan.FromSeconds(tuning.CoolDownAdsAdvertise):mm\\:ss}", player.TextOf("Countdown"));
+        Assert.True(player.SeesElement("Resting/Tag"));
         Assert.False(player.Wait(tuning.CoolDownAdsAdvertise - 2).CanTap(BoostLayout.Name));
         Assert.True(player.Wait(4).CanTap(BoostLayout.Name));
     }

@@ -1,3 +1,4 @@
+using Pomvale.Engine.Rendering;
 using Pomvale.Game.Economy.PaidServices;
 using Pomvale.Game.World.Actors;
 
@@ -17,6 +18,22 @@ public sealed class ServiceTests
         press.ServiceComplete(Guest());
 
         Assert.Equal(30, Pile(player, "CiderPress"));
+    }
+
+    [Fact]
+    public void The_flower_stands_stock_numbers_keep_clear_of_each_other_and_of_its_buyers()
+    {
+        using var player = Player.AfterTutorial().Own("FlowerStand");
+        for (var flower = 1; flower <= 4; flower++) player.Assets.Farm.Storage.AddFlower(flower, 88);
+        var stand = player.Facility("FlowerStand")!;
+        player.LookAt(stand.Position).Wait(1);
+
+        var numbers = stand.GetAllInChildren<FlowerServicePlace>().Select(place => place.TxtFlower.RectNode.ScreenRect).ToList();
+        Assert.Equal(4, numbers.Count);
+        Assert.All(numbers, number => Assert.DoesNotContain(numbers, other => other != number && other.Overlaps(number)));
+        var buyers = stand.GetAllInChildren<FlowerServicePlace>().SelectMany(place => place.PositionSlots)
+            .SelectMany(spot => Enumerable.Range(0, 7).Select(height => Camera.Main!.WorldToScreen(spot.Position + height * Vector3.UnitY)));
+        Assert.All(buyers, body => Assert.DoesNotContain(numbers, number => number.Contains(body)));
     }
 
     [Fact]

@@ -83,6 +83,24 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void A_name_too_long_for_its_place_is_cut_with_an_ellipsis_inside_the_window()
+    {
+        var name = new string('W', 16);
+        Serve(JsonSerializer.Serialize<LeaderboardResponseData[]>(
+            [new("1", name, "", 4), new("2", "Bea", "", 3), new("3", "Cy", "", 2), new("4", name + " of the Mill", "", 1)]));
+        using var player = Player.AfterTutorial(server.Options);
+
+        var window = Open(player);
+
+        var names = window.Node.GetAllInChildren<UILeaderboardItem>().Select(row => row.NameText)
+            .Where(label => label.Text.StartsWith(name, StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, names.Count);
+        Assert.All(names, label => Assert.EndsWith("\u2026", label.PlainText, StringComparison.Ordinal));
+        Assert.All(names, label => Assert.InRange(label.TextSize.X, 1, label.RectNode.Size.X + 0.5f));
+        Assert.Empty(player.TextFaults());
+    }
+
+    [Fact]
     public void With_no_server_it_says_so_and_shows_the_players_own_likes()
     {
         using var player = Player.AfterTutorial(likes: 40);

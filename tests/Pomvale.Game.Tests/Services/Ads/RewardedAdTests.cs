@@ -1,3 +1,7 @@
+using Pomvale.Content.Agents.Advertising;
+using Pomvale.Engine.UI;
+using Pomvale.Game.Agents.Advertising;
+using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.Ads;
 using Pomvale.Game.Services.Ads.Adapters;
@@ -93,6 +97,27 @@ public sealed class RewardedAdTests
         Assert.False(player.Wait(1).IsInSponsorBreak);
         Assert.Equal(2, heard.Count);
         Assert.Equal(["ads_click Pray_Free 7"], AdReports(player));
+    }
+
+    [Fact]
+    public void With_ads_removed_the_sponsors_buttons_show_the_pass_and_say_what_they_now_do()
+    {
+        using var player = Player.AfterTutorial();
+        var (pass, video) = (player.App.Assets.Picture("gift"), player.App.Assets.Picture("video"));
+        var badge = player.Find<ButtonAdvertiseByAds>().BtnOpenAds.Node.Find("Ad")!.Get<Image>()!;
+        Assert.Equal(video, badge.Sprite);
+
+        player.OpenShop().BuyPack("removeads").Tap("ShopWindow/Close").Wait(0.5f);
+        Assert.Equal(pass, badge.Sprite);
+
+        player.Tap(BoostLayout.Name).WaitFor("Start for free");
+        Assert.False(player.Sees("Watch and start"));
+        player.Tap("ConfirmBoost/Close").Wait(0.5f);
+
+        player.Assets.Windows.Show.Raise(player.Assets.Quests.DailyMoneyClaim.ClaimPopup(100, () => { }, () => { }));
+        player.WaitFor("with no break");
+        Assert.False(player.Sees("A sponsor break"));
+        Assert.Equal(pass, player.Find<MoneyTipUI>().ClaimAdsButton.Node.GetAllInChildren<Image>().First(icon => icon.Node.Name == "Icon").Sprite);
     }
 
     [Theory]

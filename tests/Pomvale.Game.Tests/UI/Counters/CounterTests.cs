@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pomvale.Game.Economy.Currencies;
 
 namespace Pomvale.Game.Tests.UI.Counters;
@@ -37,6 +38,23 @@ public sealed class CounterTests
         Assert.Equal("2,100", Shown(player)[0]);
     }
 
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(-3000)]
+    public void A_change_during_a_count_up_never_sends_the_number_back_or_above_the_balance(float change)
+    {
+        using var player = Player.AfterTutorial(money: 100);
+        Reward(player, CurrencyType.Money, 5000);
+        player.WaitUntil(() => Money(player) > 1000).Give(money: change);
+
+        var shown = new List<int> { Money(player) };
+        for (var step = 0; step < 3 * 60; step++) shown.Add(Money(player.Step()));
+
+        Assert.All(shown, number => Assert.InRange(number, 0, 5100 + change));
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(5100 + change, shown[^1]);
+    }
+
     [Fact]
     public void The_likes_show_the_balance_and_not_the_sum_of_the_changes()
     {
@@ -54,7 +72,13 @@ public sealed class CounterTests
 
         Assert.Equal("12,345,678", Shown(player.Wait(1))[0]);
         Assert.Empty(player.TextFaults());
+
+        player.Give(money: 123_456_789 - 12_345_678).Wait(1);
+        Assert.Equal("123.46M", Shown(player)[0]);
+        Assert.Empty(player.TextFaults());
     }
+
+    private static int Money(Player player) => int.Parse(player.TextOf("TopBar/Money"), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 
     private static string[] Shown(Player player) =>
         [.. ((string[])["Money", "Gem", "Dishes", "Like"]).Select(counter => player.TextOf($"TopBar/{counter}"))];

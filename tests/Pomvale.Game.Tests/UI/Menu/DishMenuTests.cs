@@ -66,6 +66,46 @@ public sealed class DishMenuTests
             content.Node.GetAllActive<MenuFood>().Select(tile => tile.Node.Name));
     }
 
+    [Theory]
+    [InlineData(1499, "Have 1,500 likes")]
+    [InlineData(1500, "Learn 140")]
+    public void A_dish_that_cannot_be_learned_yet_shows_a_lock_and_what_it_needs(float likes, string button)
+    {
+        const int smoothie = 16;
+        using var player = Player.AfterTutorial(likes: likes, dishes: 1000).Meet();
+
+        player.OpenDish(smoothie);
+
+        var isOpen = likes >= 1500;
+        Assert.Equal(button, string.Join(' ', player.TextOf("Learn").Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal((isOpen, !isOpen), (player.SeesElement("Learn/Face"), player.SeesElement("Learn/Locked")));
+        player.Tap("Learn").Wait(1);
+        Assert.Equal(isOpen ? 1 : 0, player.DishLevel(smoothie));
+        Assert.Equal(isOpen, !player.Sees("You need more likes"));
+    }
+
+    [Fact]
+    public void A_shortfall_shows_one_number_that_follows_the_balance_and_its_question_goes_once_it_is_met()
+    {
+        const int potato = 9;
+        using var player = Player.AfterTutorial(likes: 100_000, gems: 0).Meet();
+        player.Having(money: Dish(player, potato).UnlockPrice - 500).OpenDish(potato).Tap("Learn").WaitFor("You need");
+        Assert.Equal(["500", "500"], Shortfalls(player));
+
+        player.Give(money: 200).Wait(0.5f);
+        Assert.Equal(["300", "300"], Shortfalls(player));
+
+        player.Give(money: 300).Wait(0.5f);
+        Assert.Empty(Shortfalls(player));
+        Assert.Equal(0, player.DishLevel(potato));
+
+        static string[] Shortfalls(Player player) =>
+        [
+            .. player.Texts().Where(text => text.StartsWith("You need", StringComparison.Ordinal) || text.StartsWith("You are", StringComparison.Ordinal))
+                .Select(text => new string([.. text.Where(char.IsDigit)])),
+        ];
+    }
+
     [Fact]
     public void Nothing_is_spent_on_a_dish_whose_conditions_do_not_hold()
     {

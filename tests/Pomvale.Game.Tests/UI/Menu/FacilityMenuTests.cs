@@ -49,9 +49,11 @@ public sealed class FacilityMenuTests
         var tag = RowOf(player, "Table2").Node.GetAllInChildren<PriceTag>().ElementAt(1);
         Assert.Equal(PriceReach.Locked, tag.Reach);
         Assert.Contains(" 7 short", player.TextOf("Warning"));
+        Assert.Equal((true, false), (player.SeesElement("Buy/Locked"), player.SeesElement("Buy/Face")));
 
         player.Tap("Buy").WaitFor("You need more likes").Tap("Notice/Backdrop").Give(likes: orchard.GetLikeUnlockRequirement());
         Assert.Equal(PriceReach.TooDear, tag.Reach);
+        Assert.Equal((false, true), (player.Step().SeesElement("Buy/Locked"), player.SeesElement("Buy/Face")));
         player.Tap("Buy").WaitFor("Go to the shop?").Tap("No").Give(money: 7);
         Assert.False(player.Owns("Table2", 2) || player.SeesElement("Warning"));
         Assert.Equal(PriceReach.Affordable, tag.Reach);

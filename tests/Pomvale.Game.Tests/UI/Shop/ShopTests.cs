@@ -20,18 +20,21 @@ public sealed class ShopTests
     public void Likes_raise_a_money_trade_in_steps_up_to_the_limit(int likes, float limit, int paid) =>
         Assert.Equal(paid, ShopMoneyPackManager.WithLikeBonus(1000, likes, limit));
 
-    [Fact]
-    public void Trades_pay_what_they_show_and_say_how_many_gems_are_missing()
+    [Theory]
+    [InlineData(12_345, 1.12f)]
+    [InlineData(999.6f, 1.01f)]
+    public void Trades_pay_what_they_show_and_say_how_many_gems_are_missing(float likes, float bonus)
     {
-        using var player = Player.AfterTutorial(money: 0, likes: 12_345, dishes: 0);
+        using var player = Player.AfterTutorial(money: 0, likes: likes, dishes: 0);
         var money = player.Assets.Trades.Money.GetShopPackMoneyData(1)!;
         var dishes = player.Assets.Trades.Dishes.GetShopPackMoneyData(1)!;
         player.Having(gems: money.GemCost + dishes.GemCost).OpenShop(PositionShop.Resource);
+        var shown = player.TextOf("money-1/Value");
 
         player.Tap("money-1/Buy").Tap("dishes-1/Buy").Tap("money-1/Buy").WaitFor($"{money.GemCost} more gems");
 
-        Assert.Equal((MathF.Round(money.MoneyReward * 1.12f), dishes.MoneyReward, 0), (player.Money, player.Dishes, player.Gems));
-        Assert.EndsWith(NumberConverter.ConvertIntToNumberWithComma(player.Money), player.TextOf("money-1/Value"));
+        Assert.Equal((MathF.Round(money.MoneyReward * bonus), dishes.MoneyReward, 0), (player.Money, player.Dishes, player.Gems));
+        Assert.EndsWith(NumberConverter.ConvertIntToNumberWithComma(player.Money), shown);
     }
 
     [Fact]
@@ -86,11 +89,13 @@ public sealed class ShopTests
 
         player.Restart().OpenShop(PositionShop.Gem).Tap("free-gems/Buy").Wait(1);
         Assert.Equal((free.GemReward, false, true), (player.Gems, player.IsInSponsorBreak, player.SeesElement("UntilTomorrow")));
+        Assert.True(player.Find<ShopPackGemAds>().PurchaseLook.IsQuiet);
 
         player.Tap("ShopWindow/Close").Wait(0.5f).Clock.Advance(TimeSpan.FromDays(1));
         player.OpenShop(PositionShop.Gem);
         Assert.Equal($"{free.TimesPerDay}/{free.TimesPerDay}", player.TextOf("ViewsLeft"));
         Assert.True(player.SeesElement("Shop/RedDot") && player.SeesElement("GemTab/RedDot") && player.SeesElement("Watch"));
+        Assert.False(player.Find<ShopPackGemAds>().PurchaseLook.IsQuiet);
     }
 
     [Fact]

@@ -55,6 +55,10 @@ public sealed class AreaTests
 
         player.TapLock(AreaIds.Buffet);
         Assert.Equal((likesShort > 0, likesShort == 0), (player.SeesElement("LikesLacking"), player.SeesElement("LikesMet")));
+        Assert.Equal((likesShort > 0, likesShort == 0), (player.SeesElement("Buy/Locked"), player.SeesElement("Buy/Face")));
+        Assert.Equal(
+            likesShort > 0 ? $"Have {info.GetLikeUnlockRequirement().Grouped()} likes" : $"Buy for {info.Price.Grouped()}",
+            string.Join(' ', player.TextOf("Buy").Split(' ', StringSplitOptions.RemoveEmptyEntries)));
         player.Tap("Buy").Wait(1);
 
         Assert.True(player.Sees(player.App.Localization.Translate(term).Split('{', '<')[0].Trim()));

@@ -4,7 +4,7 @@ using Pomvale.Game.Economy.Trades;
 
 namespace Pomvale.Playtest.Check.Rules;
 
-/// <summary>What the shop's cards show must be what they pay, and their timers must fit their formats.</summary>
+/// <summary>The shop's trades must be told apart, and its timers must fit their formats.</summary>
 public sealed class ShopRule : IContentRule
 {
     public void Check(Inspection content)
@@ -18,10 +18,6 @@ public sealed class ShopRule : IContentRule
         {
             var list = offers.ShopPackMoneyDataList;
             content.Require(list.DistinctBy(trade => trade.Id).Count() == list.Count, tradeFile, "two trades have the same id");
-            content.Require(
-                list.All(trade => trade.LikeMultiplierLimit == ShopMoneyPackManager.LikeBonusLimit),
-                tradeFile,
-                "a trade with a like limit of its own shows another amount than it pays");
         }
 
         foreach (var pack in packs.Catalogue.IapDataList) content.Term(packFile, pack.NameTerm);

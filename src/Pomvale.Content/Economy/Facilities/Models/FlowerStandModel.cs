@@ -9,6 +9,9 @@ public static class FlowerStandModel
     private const float Deck = 2;
     private const float BucketHeight = 1.2f;
 
+    /// <summary>The height of the sign of its stock, above the flowers and under the awning's edge.</summary>
+    public const float SignHeight = 6.2f;
+
     /// <summary>The middle of each bucket's mouth, from -X to +X.</summary>
     public static readonly IReadOnlyList<Vector3> Buckets =
         [.. Enumerable.Range(0, 4).Select(i => new Vector3(i * 2 - 3, Deck + BucketHeight, 0.6f))];
