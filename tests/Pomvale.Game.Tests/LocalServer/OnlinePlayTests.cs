@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Pomvale.Game.Core;
+using Pomvale.Game.Core.WebRequests;
 using Pomvale.Game.Progression.Leaderboard;
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.Accounts;
@@ -41,7 +42,7 @@ public sealed class OnlinePlayTests : IDisposable
     public void The_id_can_be_copied_and_the_account_linked_and_unlinked()
     {
         using var player = Player.AfterTutorial(server.Options);
-        string? LinkOnServer() => (string?)server.Ok($"GET /users/{UserId}")["GoogleId"];
+        string? LinkOnServer() => (string?)server.Ok($"GET /users/{UserId}", secret: SecretOf(UserId))["GoogleId"];
 
         player.Tap("Settings").Tap("CopyId").WaitFor("has been copied");
         Assert.Equal(UserId, player.Host.Clipboard);
@@ -109,5 +110,8 @@ public sealed class OnlinePlayTests : IDisposable
         player.Step(5);
     }
 
-    private int VersionOf(string id) => (int)server.Ok($"GET /users/{id}/versions")["SaveVersion"]!;
+    /// <summary>The game's own secret for the account, if it holds one; else the server's client uses its own.</summary>
+    private static string? SecretOf(string id) => ServerSecrets.Instance.For(id) is { Length: > 0 } secret ? secret : null;
+
+    private int VersionOf(string id) => (int)server.Ok($"GET /users/{id}/versions", secret: SecretOf(id))["SaveVersion"]!;
 }

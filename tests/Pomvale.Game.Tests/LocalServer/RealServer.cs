@@ -37,7 +37,7 @@ public sealed class RealServer : IDisposable
         {
             [InstallationSettings.ServerUrl] = Address,
             [InstallationSettings.ApiKey] = Key,
-            [InstallationSettings.LinkedAccount] = "alice",
+            [InstallationSettings.LinkedAccount] = $"alice:{LinkSecret}",
         },
     };
 

@@ -9,7 +9,15 @@ public readonly record struct ReadLeaderboardCommand(string ServerUrl, string Ap
     : ICommand<ReadLeaderboardResponse>;
 
 public sealed class ReadLeaderboardRequest(string url, string apiKey, string uid)
-    : WebRequest<ReadLeaderboardResponse>(WebRequestMethod.Get, Constants.Route.Join(url, uid), apiKey, Constants.Route.Timeout);
+    : WebRequest<ReadLeaderboardResponse>(WebRequestMethod.Get, Constants.Route.Join(url, uid), apiKey, Constants.Route.Timeout)
+{
+    /// <summary>Bytes. The board is a few hundred short rows; a longer answer would freeze the frame that reads it.</summary>
+    public const int LargestBoard = 512 * 1024;
+
+    protected override string AboutAccount => uid;
+
+    protected override int LargestAnswerBytes => LargestBoard;
+}
 
 public sealed class ReadLeaderboardResponse : WebResponse
 {

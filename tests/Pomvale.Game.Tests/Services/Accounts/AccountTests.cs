@@ -74,7 +74,9 @@ public sealed class AccountTests
         Assert.Equal(["linked Google", "unlinked Google", "deleted"], events);
         Assert.Equal(
             [
-                ("POST /api/v1/users/my%2Fid/link", """{"ProviderId":"google.com","UserId":"alice","UserName":"alice"}"""),
+                (
+                    "POST /api/v1/users/my%2Fid/link",
+                    """{"ProviderId":"google.com","UserId":"alice","UserSecret":"correct-horse-battery","UserName":"alice"}"""),
                 ("PUT /api/v1/users/my%2Fid", """{"Name":"Alice"}"""),
                 ("POST /api/v1/users/my%2Fid/unlink", """{"ProviderId":"google.com"}"""),
                 ("DELETE /api/v1/users/my%2Fid", "{}"),
