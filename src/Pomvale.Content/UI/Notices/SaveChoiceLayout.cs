@@ -41,6 +41,6 @@ public static class SaveChoiceLayout
     {
         var row = card.AddRow(icon == "coin" ? "Money" : "Likes", align: new(0.5f, 0.5f));
         row.AddIcon(icon, 52);
-        return row.AddLabel("Amount");
+        return row.AddLabel("Amount").Fitted(Axes.Both);
     }
 }
