@@ -26,6 +26,9 @@ public sealed class CloudConflict
     /// <summary>The server's copy that the player is to weigh against the local save; null when there is no choice.</summary>
     public ReadUserMessage? Pending { get; private set; }
 
+    /// <summary>The local save as it was when the doubt arose, before this launch's play wrote over its time.</summary>
+    public string LocalAtAsk { get; private set; } = "";
+
     /// <summary>Whether the window that asks has been opened for <see cref="Pending"/>.</summary>
     public bool IsShown { get; set; }
 
@@ -59,7 +62,7 @@ public sealed class CloudConflict
         Application.Current.Log.Warning(
             $"[Cloud Save] The server's copy (version {server.SaveVersion}) and this computer's save each hold play that "
             + $"the other lacks; the player chooses. The server's copy is kept in {path}.");
-        (Pending, IsShown) = (server, false);
+        (Pending, IsShown, LocalAtAsk) = (server, false, Application.Current.Storage.Save.ToText());
     }
 
     /// <summary>The local save stays and goes up over the server's copy, which stays as a file.</summary>

@@ -1,6 +1,8 @@
+using System.Text.Json;
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.Commands;
 using Pomvale.Game.Core.WebRequests;
+using Pomvale.Game.Progression.Leaderboard;
 
 namespace Pomvale.Game.Services.Leaderboard;
 
@@ -24,7 +26,23 @@ public sealed class ReadLeaderboardResponse : WebResponse
     /// <summary>The rows as JSON; null when the call failed.</summary>
     public new string? RawData { get; private set; }
 
-    protected override void ParseResponseData(string body) => RawData = body;
+    /// <summary>The rows as read on the worker; null when the call failed or the text is no list of rows.</summary>
+    public LeaderboardResponseData[]? Rows { get; private set; }
+
+    public override object? Prepare(byte[] body)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<LeaderboardResponseData[]>(body, JsonSerializerOptions.Web);
+        }
+        catch (JsonException)
+        {
+            // The text stays, and whoever shows the board says what is wrong with it.
+            return null;
+        }
+    }
+
+    protected override void ParseResponseData(string body) => (RawData, Rows) = (body, Prepared as LeaderboardResponseData[]);
 }
 
 public sealed class ReadLeaderboardCommandHandler(IWebRequestService webRequestService)

@@ -19,7 +19,8 @@ public sealed class SaveChoiceUi : UIBaseLockCamera
 
     public void Ask(ReadUserMessage server)
     {
-        Local.Show(CloudConflict.Summary(App.Storage.Save.ToText()));
+        var local = CloudConflict.Instance.LocalAtAsk;
+        Local.Show(CloudConflict.Summary(local == "" ? App.Storage.Save.ToText() : local));
         Server.Show(CloudConflict.Summary(server.Metadata));
     }
 
