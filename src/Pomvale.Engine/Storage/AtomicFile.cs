@@ -5,19 +5,25 @@ namespace Pomvale.Engine.Storage;
 /// <summary>Writes a file so that, whenever the process or the power goes, it holds either its old text or the new.</summary>
 public static class AtomicFile
 {
-    /// <summary>With <paramref name="keepOldAs"/>, the file that is replaced stays under that path.</summary>
-    public static void Write(string path, string text, string? keepOldAs = null)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
+    internal const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    internal const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
 
-        if (keepOldAs is not null && File.Exists(path)) File.Replace(temporary, path, keepOldAs);
-        else File.Move(temporary, path, overwrite: true);
+    /// <summary>With <paramref name="keepOldAs"/>, the file that is replaced stays under that path.</summary>
+    public static void Write(string path, string text, string? keepOldAs = null) => Write(path, text, keepOldAs, null);
+
+    /// <summary>
+    /// As <see cref="Write"/>, for what is the player's alone: on Unix the file can be read only by its owner, and a
+    /// folder that has to be made, only entered by its owner.
+    /// </summary>
+    public static void WriteOwnerOnly(string path, string text, string? keepOldAs = null) =>
+        Write(path, text, keepOldAs, OwnerOnly);
+
+    /// <summary>Closes to others the files and the folder that an older version left open; missing ones are passed by.</summary>
+    public static void MakeOwnerOnly(IEnumerable<string> files, string? folder = null)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        if (folder is not null && Directory.Exists(folder)) Tighten(folder, OwnerOnlyFolder);
+        foreach (var file in files) Tighten(file, OwnerOnly);
     }
 
     /// <summary>Null when the file is missing or cannot be read.</summary>
@@ -34,4 +40,44 @@ public static class AtomicFile
     }
 
     public static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static void Write(string path, string text, string? keepOldAs, UnixFileMode? mode)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (mode is not null && !OperatingSystem.IsWindows() && !Directory.Exists(folder))
+        {
+            Directory.CreateDirectory(folder, OwnerOnlyFolder);
+        }
+        else
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        var temporary = path + ".tmp";
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = mode;
+        using (var stream = new FileStream(temporary, options))
+        {
+            // The mode is given only to a file that is made, and a crash may have left one behind.
+            if (mode is { } made && !OperatingSystem.IsWindows()) File.SetUnixFileMode(stream.SafeFileHandle, made);
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (keepOldAs is not null && File.Exists(path)) File.Replace(temporary, path, keepOldAs);
+        else File.Move(temporary, path, overwrite: true);
+    }
+
+    private static void Tighten(string path, UnixFileMode mode)
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows() || (File.GetUnixFileMode(path) & ~mode) == 0) return;
+            File.SetUnixFileMode(path, File.GetUnixFileMode(path) & mode);
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            // Gone meanwhile, or not ours: the next write makes it anew.
+        }
+    }
 }

@@ -27,10 +27,11 @@ public sealed class DataStorage : IDisposable
         this.app = app;
         Save = new(PathOf(SaveFileName));
         Preferences = new(PathOf(PreferencesFileName));
-        handedOver = new(Save.Contents, Preferences.Contents);
+        handedOver = StateNow();
 
         // A recovered store differs from its file from the start.
-        written = new(OnDisk(Save), OnDisk(Preferences));
+        written = new(OnDisk(Save), OnDisk(Preferences), IsHeld: false);
+        MakePrivate();
         worker = new(_ => WriteHandedOver(), null, WorkerPace, WorkerPace);
 
         static StoreContents? OnDisk(KeyValueStore store) => store.Recovery == StoreRecovery.None ? store.Contents : null;
@@ -76,10 +77,25 @@ public sealed class DataStorage : IDisposable
 
     private string PathOf(string name) => Path.Combine(app.Options.DataFolder, name);
 
+    /// <summary>The stores wait while either is on trial: the preferences must not be ahead of the save.</summary>
+    private State StateNow() => new(Save.Contents, Preferences.Contents, Save.IsOnTrial || Preferences.IsOnTrial);
+
+    /// <summary>Makes the data folder for the owner alone, and closes what an older version left open to others.</summary>
+    private void MakePrivate()
+    {
+        var folder = app.Options.DataFolder;
+        if (!OperatingSystem.IsWindows() && !Directory.Exists(folder))
+        {
+            Directory.CreateDirectory(folder, AtomicFile.OwnerOnlyFolder);
+        }
+
+        var deviceFiles = new[] { PathOf(DeviceIdFileName), DeviceIdBackupPath };
+        AtomicFile.MakeOwnerOnly([.. Save.File.Files(), .. Preferences.File.Files(), .. deviceFiles], folder);
+    }
+
     private void HandOver()
     {
-        if (handedOver.Save == Save.Contents && handedOver.Preferences == Preferences.Contents) return;
-        handedOver = new(Save.Contents, Preferences.Contents);
+        if (handedOver != StateNow()) handedOver = StateNow();
     }
 
     private void WriteHandedOver()
@@ -91,6 +107,7 @@ public sealed class DataStorage : IDisposable
             {
                 // The save goes first: the preferences say which cloud version it holds, and must never be ahead of it.
                 var state = handedOver;
+                if (state.IsHeld) return;
                 if (state.Save != written.Save)
                 {
                     Save.File.Write(state.Save!);
@@ -130,7 +147,7 @@ public sealed class DataStorage : IDisposable
         try
         {
             // An id that cannot be read today may still be the key to an account.
-            AtomicFile.Write(path, id, keepOldAs: path + ".old");
+            AtomicFile.WriteOwnerOnly(path, id, keepOldAs: DeviceIdBackupPath);
         }
         catch (Exception error) when (AtomicFile.IsFileTrouble(error))
         {
@@ -140,5 +157,7 @@ public sealed class DataStorage : IDisposable
         return id;
     }
 
-    private sealed record State(StoreContents? Save, StoreContents? Preferences);
+    private string DeviceIdBackupPath => PathOf(DeviceIdFileName) + ".old";
+
+    private sealed record State(StoreContents? Save, StoreContents? Preferences, bool IsHeld);
 }

@@ -15,7 +15,24 @@ public sealed class KeyValueStore
         Contents = File.AtLaunch;
     }
 
+    private StoreContents? replaced;
+
+    /// <summary>Raised when values that proved damaged have made the store fall back on its backup or on nothing.</summary>
+    public event Action? Recovered;
+
     public StoreRecovery Recovery => File.Recovery;
+
+    /// <summary>
+    /// Whether the values are yet to be read whole before they may reach the disk: until then nothing of this store,
+    /// nor of any other, is written, so that damaged values never take the place of the backup.
+    /// </summary>
+    public bool IsOnTrial { get; private set; }
+
+    /// <summary>The first value on trial that could not be read, or was out of its range; null when there was none.</summary>
+    public string? DamagedKey { get; private set; }
+
+    /// <summary>Whether the values on trial came by <see cref="ReplaceAll"/>, with others to go back to.</summary>
+    public bool IsReplaced => replaced is not null;
 
     /// <summary>Where the damaged file is kept; null when there was none.</summary>
     public string? SetAsidePath => File.SetAsidePath;
@@ -63,10 +80,59 @@ public sealed class KeyValueStore
         if (Has(key)) Contents = new(Contents.Values.Remove(key));
     }
 
+    /// <summary>Holds the store's writes until <see cref="Confirm"/>: its values may yet prove damaged.</summary>
+    public void BeginTrial() => IsOnTrial = true;
+
+    /// <summary>
+    /// Marks the values as damaged. After a trial, a value that the launch's file held puts the store on trial again,
+    /// so that the file is still given up for the backup; for any other value that is too late, and false is returned.
+    /// </summary>
+    public bool ReportDamage(string key)
+    {
+        if (!IsOnTrial && !File.IsFromLaunchFile(key, Contents.Values.GetValueOrDefault(key))) return false;
+        IsOnTrial = true;
+        DamagedKey ??= key;
+        return true;
+    }
+
+    /// <summary>The values on trial were all read and are sound: they may reach the disk.</summary>
+    public void Confirm()
+    {
+        if (DamagedKey is not null) throw new InvalidOperationException($"The value under '{DamagedKey}' is damaged.");
+        IsOnTrial = false;
+        replaced = null;
+    }
+
+    /// <summary>
+    /// Takes other values in place of the damaged ones, to be read again, and stays on trial: those that a text of
+    /// <see cref="ReplaceAll"/> took the place of, or else the file's backup, or else none. False when the store had
+    /// already started empty, so that there is nothing else: the values stay, and count as sound.
+    /// </summary>
+    public bool FallBack()
+    {
+        DamagedKey = null;
+        if (replaced is not null)
+        {
+            (Contents, replaced) = (replaced, null);
+            return true;
+        }
+
+        if (Recovery == StoreRecovery.StartedEmpty) return false;
+        Contents = File.FallBack();
+        Recovered?.Invoke();
+        return true;
+    }
+
     /// <summary>The whole store as its file holds it.</summary>
     public string ToText() => Contents.ToText();
 
+    /// <summary>On trial, <see cref="FallBack"/> returns to the values that were there before the first such text.</summary>
     /// <exception cref="InvalidDataException">The text is not a store's; nothing has changed.</exception>
-    public void ReplaceAll(string text) =>
-        Contents = StoreContents.Parse(text) ?? throw new InvalidDataException("The text is not a valid save.");
+    public void ReplaceAll(string text)
+    {
+        var contents = StoreContents.Parse(text) ?? throw new InvalidDataException("The text is not a valid save.");
+        if (IsOnTrial) replaced ??= Contents;
+        Contents = contents;
+        DamagedKey = null;
+    }
 }

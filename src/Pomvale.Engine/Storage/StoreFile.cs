@@ -1,13 +1,21 @@
 namespace Pomvale.Engine.Storage;
 
-/// <summary>What had to be done at launch because a store's file was damaged.</summary>
+/// <summary>What had to be done because a store's file was damaged, or its values proved so when they were read.</summary>
 public enum StoreRecovery { None, RestoredBackup, StartedEmpty }
 
-/// <summary>A store's file and its backup. Opened on the main thread; written by one thread at a time.</summary>
+/// <summary>
+/// A store's file and its backup. Opened and given up on the main thread; written by one thread at a time, which may be
+/// another.
+/// </summary>
 internal sealed class StoreFile
 {
     private readonly string path;
+    private readonly Lock pending = new();
+    private string? launchText;
+    private string? earlierBackup;
+    private bool isBackupTaken;
     private string? setAsidePending;
+    private string? backupAsidePending;
     private string? backupPending;
 
     public StoreFile(string path)
@@ -17,35 +25,111 @@ internal sealed class StoreFile
         if (StoreContents.Parse(text) is { } contents)
         {
             AtLaunch = contents;
-            backupPending = text;
+            backupPending = launchText = text;
+
+            // The launch's file becomes the backup at the first write, and may yet prove damaged when read later.
+            earlierBackup = AtomicFile.TryRead(BackupPath);
         }
         else if (File.Exists(path))
         {
-            var backup = StoreContents.Parse(AtomicFile.TryRead(BackupPath));
-            AtLaunch = backup ?? StoreContents.Empty;
-            Recovery = backup is null ? StoreRecovery.StartedEmpty : StoreRecovery.RestoredBackup;
-            SetAsidePath = setAsidePending = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Beside($"damaged-{number}"))
-                .First(candidate => !File.Exists(candidate));
+            SetAsidePath = setAsidePending = FreeAsidePath();
+            AtLaunch = TakeBackup();
+        }
+        else if (File.Exists(BackupPath))
+        {
+            // Only a person or another program takes the file away: a write always leaves the old file or the new.
+            AtLaunch = TakeBackup();
         }
     }
 
     public StoreContents AtLaunch { get; } = StoreContents.Empty;
 
-    public StoreRecovery Recovery { get; }
+    public StoreRecovery Recovery { get; private set; }
 
-    public string? SetAsidePath { get; }
+    /// <summary>Where the file that was found damaged is kept; null when there was none.</summary>
+    public string? SetAsidePath { get; private set; }
 
     private string BackupPath => Beside("backup");
+
+    /// <summary>
+    /// What is to be used instead of the contents that it gave, now that one of their values proved damaged: the
+    /// backup while the launch's file was in use, else nothing. The damaged files are kept aside, and a damaged file
+    /// never becomes the backup.
+    /// </summary>
+    public StoreContents FallBack()
+    {
+        lock (pending) return FallBackNow();
+    }
 
     /// <summary>The first write of a launch also keeps what it replaces: as the backup if it was good, else set aside.</summary>
     public void Write(StoreContents contents)
     {
-        if (backupPending is not null) AtomicFile.Write(BackupPath, backupPending);
-        backupPending = null;
-        AtomicFile.Write(path, contents.ToText(), setAsidePending);
-        setAsidePending = null;
+        lock (pending)
+        {
+            if (backupAsidePending is not null && File.Exists(BackupPath)) File.Move(BackupPath, backupAsidePending);
+            backupAsidePending = null;
+            if (backupPending is not null) AtomicFile.WriteOwnerOnly(BackupPath, backupPending);
+            isBackupTaken |= backupPending is not null && backupPending == launchText;
+            backupPending = null;
+            AtomicFile.WriteOwnerOnly(path, contents.ToText(), setAsidePending);
+            setAsidePending = null;
+        }
     }
+
+    private StoreContents FallBackNow()
+    {
+        if (Recovery == StoreRecovery.None && launchText is not null && isBackupTaken)
+        {
+            // The backup is now the damaged file: it goes aside, and the one before it comes back.
+            var earlier = StoreContents.Parse(earlierBackup);
+            SetAsidePath = backupAsidePending = FreeAsidePath();
+            backupPending = earlier is null ? null : earlierBackup;
+            launchText = earlierBackup = null;
+            Recovery = earlier is null ? StoreRecovery.StartedEmpty : StoreRecovery.RestoredBackup;
+            return earlier ?? StoreContents.Empty;
+        }
+
+        if (Recovery == StoreRecovery.None && launchText is not null)
+        {
+            launchText = backupPending = earlierBackup = null;
+            SetAsidePath = setAsidePending = FreeAsidePath();
+            return TakeBackup();
+        }
+
+        if (Recovery == StoreRecovery.RestoredBackup) SetBackupAside();
+        Recovery = StoreRecovery.StartedEmpty;
+        return StoreContents.Empty;
+    }
+
+    /// <summary>Whether the value is the one that the launch's file held, which may still be given up for the backup.</summary>
+    public bool IsFromLaunchFile(string key, string? value) =>
+        Recovery == StoreRecovery.None && launchText is not null && AtLaunch.Values.GetValueOrDefault(key) == value;
+
+    /// <summary>Every file of this store that may be on disk, also those of older launches.</summary>
+    public IEnumerable<string> Files()
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var name = Path.GetFileNameWithoutExtension(path);
+        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, name + ".*") : [];
+    }
+
+    private StoreContents TakeBackup()
+    {
+        var backup = StoreContents.Parse(AtomicFile.TryRead(BackupPath));
+        if (backup is null) SetBackupAside();
+        Recovery = backup is null ? StoreRecovery.StartedEmpty : StoreRecovery.RestoredBackup;
+        return backup ?? StoreContents.Empty;
+    }
+
+    /// <summary>A backup that cannot be used is kept beside the damaged file, not replaced at the next launch.</summary>
+    private void SetBackupAside()
+    {
+        if (File.Exists(BackupPath)) backupAsidePending = FreeAsidePath();
+    }
+
+    private string FreeAsidePath() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Beside($"damaged-{number}"))
+        .First(candidate => !File.Exists(candidate) && candidate != setAsidePending && candidate != backupAsidePending);
 
     private string Beside(string label) => Path.ChangeExtension(path, label + Path.GetExtension(path));
 }

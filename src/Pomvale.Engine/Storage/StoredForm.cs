@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
@@ -15,8 +16,8 @@ public static class StoredForm
     private static readonly JsonSerializerOptions Options = new()
     {
         TypeInfoResolver = new SavedMembersResolver(),
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         IncludeFields = true,
+        Converters = { new FiniteNumber<float>(), new FiniteNumber<double>() },
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, value?.GetType() ?? typeof(T), Options);
@@ -35,6 +36,31 @@ public static class StoredForm
     }
 
     private static JsonException NothingStored() => new("The stored value is null.");
+
+    /// <summary>
+    /// Reads only finite numbers that the type holds: NaN, the infinities and numbers too large for it are damage. What
+    /// is not finite is still written, as its name, so that the file stays whole and the damage shows when it is read.
+    /// </summary>
+    private sealed class FiniteNumber<T> : JsonConverter<T> where T : struct, IFloatingPoint<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var isNumber = reader.TokenType == JsonTokenType.Number;
+            if (!isNumber || !T.TryParse(reader.ValueSpan, NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
+            {
+                throw new JsonException($"A {typeof(T).Name} was expected, not {reader.TokenType}.");
+            }
+
+            return T.IsFinite(value) ? value : throw new JsonException($"{value} is not a number that a {typeof(T).Name} holds.");
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+        {
+            if (!T.IsFinite(value)) writer.WriteStringValue(value.ToString(null, CultureInfo.InvariantCulture));
+            else if (value is float single) writer.WriteNumberValue(single);
+            else writer.WriteNumberValue(double.CreateTruncating(value));
+        }
+    }
 
     private sealed class SavedMembersResolver : DefaultJsonTypeInfoResolver
     {

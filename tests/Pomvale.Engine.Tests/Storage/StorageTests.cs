@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json;
 
 namespace Pomvale.Engine.Tests.Storage;
@@ -11,14 +12,14 @@ public sealed class StorageTests : EngineTest
     [Fact]
     public void A_record_comes_back_with_its_marked_members_only()
     {
-        Save.Set("jar", new Jar("plum") { Coins = [new(1.1f, new(1, 2, 3)), new(float.NaN, null)], Scratch = 5 });
+        Save.Set("jar", new Jar("plum") { Coins = [new(1.1f, new(1, 2, 3)), new(-0.5f, null)], Scratch = 5 });
         var jar = new Jar("pear") { Scratch = 9 };
 
         Save.ReplaceAll(Save.ToText());
         Save.ReadInto("jar", jar);
 
         Assert.Equal(("plum", 9), (jar.Label, jar.Scratch));
-        Assert.Equal([new(1.1f, new(1, 2, 3)), new(float.NaN, null)], jar.Coins);
+        Assert.Equal([new(1.1f, new(1, 2, 3)), new(-0.5f, null)], jar.Coins);
         Assert.Equal("plum", Save.Read<Jar>("jar").Label);
         Assert.Contains("\"_label\":\"plum\"", Save.ToText());
         Assert.Throws<InvalidOperationException>(() => Save.Set("unmarked", new { Value = 1 }));
@@ -34,6 +35,37 @@ public sealed class StorageTests : EngineTest
 
         Assert.Equal("pear", jar.Label);
         Assert.Equal(3, Save.Get("jar", 3));
+    }
+
+    [Theory]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"-Infinity\"")]
+    [InlineData("1e309")]
+    [InlineData("\"12\"")]
+    [InlineData("[1]")]
+    public void A_number_that_its_type_cannot_hold_finite_is_not_read(string stored)
+    {
+        var coins = "{\"coins\":[{\"worth\":" + stored + "}]}";
+        Save.ReplaceAll("{\"format\":1,\"values\":{\"worth\":" + stored + ",\"jar\":" + coins + "}}");
+
+        Assert.Throws<JsonException>(() => Save.Read<float>("worth"));
+        Assert.Throws<JsonException>(() => Save.Read<double>("worth"));
+        Assert.Throws<JsonException>(() => Save.Read<Jar>("jar"));
+        Assert.Equal(7, Save.Get("worth", 7f));
+    }
+
+    [Fact]
+    public void What_is_not_finite_is_written_so_that_the_file_stays_whole_but_it_is_not_read_back()
+    {
+        Save.Set("worth", float.PositiveInfinity);
+        Save.Set("coin", new Coin(float.NaN, null));
+
+        Save.ReplaceAll(Save.ToText());
+
+        Assert.Throws<JsonException>(() => Save.Read<float>("worth"));
+        Assert.Throws<JsonException>(() => Save.Read<Coin>("coin"));
+        Assert.Equal(float.MaxValue, StoredForm.Read<float>(StoredForm.Write(float.MaxValue)));
+        Assert.Throws<JsonException>(() => StoredForm.Read<float>(StoredForm.Write(1e39)));
     }
 
     [Theory]
@@ -69,20 +101,99 @@ public sealed class StorageTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1, StoreRecovery.StartedEmpty, 0)]
-    [InlineData(3, StoreRecovery.RestoredBackup, 2)]
-    public void A_damaged_file_is_set_aside_and_the_last_launchs_file_is_used(int launches, StoreRecovery recovery, int day)
+    [InlineData(DataStorage.SaveFileName, 1, StoreRecovery.StartedEmpty, 0)]
+    [InlineData(DataStorage.SaveFileName, 3, StoreRecovery.RestoredBackup, 2)]
+    [InlineData(DataStorage.PreferencesFileName, 1, StoreRecovery.StartedEmpty, 0)]
+    [InlineData(DataStorage.PreferencesFileName, 3, StoreRecovery.RestoredBackup, 2)]
+    public void A_damaged_file_is_set_aside_and_the_last_launchs_file_is_used(
+        string file, int launches, StoreRecovery recovery, int day)
     {
-        for (var i = 1; i <= launches; i++) Launch(save => save.Set("day", i));
-        File.WriteAllText(SavePath, "first damage");
-        var first = Launch();
-        File.WriteAllText(SavePath, "second damage");
-        var second = Launch();
+        var path = Path.Combine(App.Options.DataFolder, file);
+        var store = (Application app) => file == DataStorage.SaveFileName ? app.Storage.Save : app.Preferences;
+        for (var i = 1; i <= launches; i++) LaunchApp(app => store(app).Set("day", i));
+        File.WriteAllText(path, "first damage");
+        var first = store(LaunchApp(_ => { }));
+        File.WriteAllText(path, "second damage");
+        var second = store(LaunchApp(_ => { }));
 
         Assert.Equal((recovery, day), (first.Recovery, first.Get("day", 0)));
         Assert.Equal("first damage", File.ReadAllText(first.SetAsidePath!));
         Assert.Equal("second damage", File.ReadAllText(second.SetAsidePath!));
-        Assert.Equal((StoreRecovery.None, day), (Launch().Recovery, Launch().Get("day", 0)));
+        var later = store(LaunchApp(_ => { }));
+        Assert.Equal((StoreRecovery.None, day), (later.Recovery, store(LaunchApp(_ => { })).Get("day", 0)));
+    }
+
+    [Theory]
+    [InlineData(DataStorage.SaveFileName)]
+    [InlineData(DataStorage.PreferencesFileName)]
+    public void A_file_that_was_taken_away_comes_back_from_its_backup(string file)
+    {
+        var store = (Application app) => file == DataStorage.SaveFileName ? app.Storage.Save : app.Preferences;
+        LaunchApp(app => store(app).Set("day", 1));
+        LaunchApp(app => store(app).Set("day", 2));
+        File.Delete(Path.Combine(App.Options.DataFolder, file));
+
+        var restored = store(LaunchApp(_ => { }));
+
+        Assert.Equal((StoreRecovery.RestoredBackup, 1, null), (restored.Recovery, restored.Get("day", 0), restored.SetAsidePath));
+        Assert.Equal(1, store(LaunchApp(_ => { })).Get("day", 0));
+    }
+
+    [Fact]
+    public void Values_on_trial_reach_no_file_and_damaged_ones_fall_back_on_the_backup_then_on_nothing()
+    {
+        Launch(save => save.Set("day", 1));
+        Launch(save => save.Set("day", 2));
+        var damaged = File.ReadAllText(SavePath);
+        var backup = File.ReadAllText(BackupPath);
+        using var app = new Application(App.Options);
+        var save = app.Storage.Save;
+        save.BeginTrial();
+        var recoveries = new List<StoreRecovery>();
+        save.Recovered += () => recoveries.Add(save.Recovery);
+
+        save.Set("day", 3);
+        app.Preferences.Set("language", "de");
+        app.Storage.Flush();
+        Assert.Equal((damaged, false), (File.ReadAllText(SavePath), File.Exists(PreferencesPath)));
+
+        Assert.True(save.ReportDamage("day"));
+        Assert.Throws<InvalidOperationException>(save.Confirm);
+        Assert.True(save.FallBack());
+        Assert.Equal((StoreRecovery.RestoredBackup, 1), (save.Recovery, save.Get("day", 0)));
+        app.Storage.Flush();
+        Assert.Equal(damaged, File.ReadAllText(SavePath));
+
+        save.ReportDamage("day");
+        Assert.True(save.FallBack());
+        Assert.False(save.Has("day"));
+        save.ReportDamage("day");
+        Assert.False(save.FallBack());
+        save.Set("day", 4);
+        save.Confirm();
+        Assert.False(save.ReportDamage("day"));
+        app.Storage.Flush();
+
+        Assert.Equal([StoreRecovery.RestoredBackup, StoreRecovery.StartedEmpty], recoveries);
+        Assert.Equal(damaged, File.ReadAllText(save.SetAsidePath!));
+        var setAside = Directory.GetFiles(App.Options.DataFolder, "GameData.damaged-*").Select(File.ReadAllText);
+        Assert.Equal([backup, damaged], setAside.Order());
+        Assert.False(File.Exists(BackupPath));
+        Assert.Equal((4, "de"), (Launch().Get("day", 0), new Application(App.Options).Preferences.Get("language", "")));
+    }
+
+    [Fact]
+    public void A_replacing_text_that_proves_damaged_gives_back_the_values_that_it_replaced()
+    {
+        Save.Set("day", 5);
+        Save.BeginTrial();
+        Save.ReplaceAll("""{"format":1,"values":{"day":"lots"}}""");
+        Save.ReplaceAll("""{"format":1,"values":{"day":"more"}}""");
+        Save.ReportDamage("day");
+
+        Assert.True(Save.FallBack());
+
+        Assert.Equal((5, StoreRecovery.None), (Save.Get("day", 0), Save.Recovery));
     }
 
     [Fact]
@@ -104,12 +215,46 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(2, Launch().Get("day", 0));
     }
 
-    private KeyValueStore Launch(Action<KeyValueStore>? play = null)
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_players_files_are_for_the_owner_alone_also_those_that_an_older_version_left_open()
+    {
+        Launch(save => save.Set("day", 1));
+        var old = Path.Combine(App.Options.DataFolder, "GameData.damaged-1.json");
+        File.WriteAllText(old, "damage");
+        const UnixFileMode open =
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        foreach (var file in Directory.GetFiles(App.Options.DataFolder)) File.SetUnixFileMode(file, open);
+        File.SetUnixFileMode(App.Options.DataFolder, open | UnixFileMode.UserExecute | UnixFileMode.OtherExecute);
+
+        LaunchApp(app => app.Preferences.Set("sound", app.Storage.DeviceId));
+        var fresh = Path.Combine(App.Options.DataFolder, "fresh", "deeper");
+        using (var app = new Application(App.Options with { DataFolder = fresh }))
+        {
+            app.Storage.Save.Set("day", 1);
+            app.Quit();
+        }
+
+        string[] files = [.. Directory.GetFiles(App.Options.DataFolder), .. Directory.GetFiles(fresh)];
+        Assert.Equal(5, files.Length);
+        Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+        const UnixFileMode folder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.Equal([folder, folder], new[] { App.Options.DataFolder, fresh }.Select(File.GetUnixFileMode));
+    }
+
+    private string BackupPath => Path.ChangeExtension(SavePath, ".backup.json");
+
+    private string PreferencesPath => Path.Combine(App.Options.DataFolder, DataStorage.PreferencesFileName);
+
+    private KeyValueStore Launch(Action<KeyValueStore>? play = null) =>
+        LaunchApp(app => play?.Invoke(app.Storage.Save)).Storage.Save;
+
+    private Application LaunchApp(Action<Application> play)
     {
         using var app = new Application(App.Options);
-        play?.Invoke(app.Storage.Save);
+        play(app);
         app.Quit();
-        return app.Storage.Save;
+        return app;
     }
 
     private record struct Coin([property: Saved("worth")] float Worth, [property: Saved("at")] Vector3? At);

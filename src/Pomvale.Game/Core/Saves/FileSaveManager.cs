@@ -8,7 +8,17 @@ public sealed class FileSaveManager : SaveCommand
 {
     private KeyValueStore store = null!;
 
-    public override void Init() => store = Application.Current.Storage.Save;
+    private Log log = null!;
+
+    /// <summary>The file's values are on trial until every record has read them.</summary>
+    public override void Init()
+    {
+        store = Application.Current.Storage.Save;
+        log = Application.Current.Log;
+        store.BeginTrial();
+    }
+
+    public override bool IsDamaged => store.DamagedKey is not null;
 
     public override int VersionData(string key) => Load(key, out int version) ? version : 0;
 
@@ -32,7 +42,37 @@ public sealed class FileSaveManager : SaveCommand
 
     public override string GetAllDataSaved(string fileName) => StoreNamed(fileName).ToText();
 
-    public override void OverwriteAllData(string rawData, string fileName) => StoreNamed(fileName).ReplaceAll(rawData);
+    /// <summary>The new values are on trial, as the file's were: a damaged one brings back those that they replaced.</summary>
+    public override void OverwriteAllData(string rawData, string fileName)
+    {
+        var named = StoreNamed(fileName);
+        if (!KeyValueStore.IsValidText(rawData)) throw new InvalidDataException("The text is not a valid save.");
+        named.BeginTrial();
+        named.ReplaceAll(rawData);
+    }
+
+    public override void ReportDamage(string key)
+    {
+        if (!store.ReportDamage(key)) log.Warning($"The saved value under '{key}' is damaged; it starts over.");
+    }
+
+    public override bool FallBack()
+    {
+        var (key, wasReplaced) = (store.DamagedKey, store.IsReplaced);
+        var hasFallenBack = store.FallBack();
+        var outcome = (hasFallenBack, wasReplaced, store.Recovery) switch
+        {
+            (false, _, _) => "nothing else is left, so it stays",
+            (_, true, _) => "the values that it replaced are used again",
+            (_, _, StoreRecovery.RestoredBackup) => "the backup is used",
+            _ => "the game starts over",
+        };
+        log.Warning($"The save's value under '{key}' is damaged: {outcome}.");
+        return hasFallenBack;
+    }
+
+    public override void Confirm() => store.Confirm();
+
 
     private KeyValueStore StoreNamed(string fileName) =>
         fileName == Constants.SaveFileName ? store : throw new FileNotFoundException("There is no such save file.", fileName);
@@ -49,6 +89,7 @@ public sealed class FileSaveManager : SaveCommand
         {
             // Not the log, which is off for players: this is the only trace of a record that starts over.
             Console.WriteLine($"[Data]{error}");
+            ReportDamage(key);
             return false;
         }
     }

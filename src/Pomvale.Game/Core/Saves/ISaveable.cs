@@ -50,9 +50,18 @@ public abstract class IDataSave<T> : ISaveable
     public override bool ReadData()
     {
         var wasStored = SaveDataManager.Load<T>(Key, out var stored);
+        if (wasStored && !IsSound(stored!))
+        {
+            SaveDataManager.ReportDamage(Key);
+            wasStored = false;
+        }
+
         if (wasStored) DataSave = stored!;
         return FinishRead(Key, wasStored);
     }
+
+    /// <summary>Whether a stored value is one that play can make. One that is not makes the save damaged.</summary>
+    protected virtual bool IsSound(T value) => true;
 
     public override bool IsExistData() => SaveDataManager.IsExistData(Key);
 }

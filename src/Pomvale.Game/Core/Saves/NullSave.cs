@@ -27,5 +27,13 @@ public sealed class NullSave : SaveCommand
 
     public override string GetAllDataSaved(string fileName) => "";
 
+    public override bool IsDamaged => false;
+
+    public override void ReportDamage(string key) { }
+
+    public override bool FallBack() => false;
+
+    public override void Confirm() { }
+
     public override void OverwriteAllData(string rawData, string fileName) { }
 }

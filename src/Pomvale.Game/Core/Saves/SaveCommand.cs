@@ -2,7 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Pomvale.Game.Core.Saves;
 
-/// <summary>Where save records are kept. A value that cannot be read counts as missing.</summary>
+/// <summary>
+/// Where save records are kept. A value that cannot be read counts as missing, and makes the save damaged until it falls
+/// back on other values.
+/// </summary>
 public abstract class SaveCommand
 {
     /// <summary>The int under the key; 0 when there is none.</summary>
@@ -24,6 +27,18 @@ public abstract class SaveCommand
     public abstract bool IsExitsData(string key);
 
     public abstract string GetAllDataSaved(string fileName);
+
+    /// <summary>A stored value is out of its range. Like one that cannot be read, it makes the save damaged.</summary>
+    public abstract void ReportDamage(string key);
+
+    /// <summary>Whether a value read since the save was opened or replaced was damaged.</summary>
+    public abstract bool IsDamaged { get; }
+
+    /// <summary>Puts other values in place of a damaged save, to be read again; false when there were none left.</summary>
+    public abstract bool FallBack();
+
+    /// <summary>Every value has been read and was sound: the save may go to disk again.</summary>
+    public abstract void Confirm();
 
     /// <exception cref="InvalidDataException">The text is not a save; nothing has changed.</exception>
     public abstract void OverwriteAllData(string rawData, string fileName);

@@ -35,11 +35,31 @@ public sealed class SaveDataManager : SingletonBindAlive<SaveDataManager>
 
     public static bool IsOldVersion(string key) => LocalVersion(key) < CurrentVersion;
 
+    /// <summary>Whether a value read since the save was opened or replaced was damaged: it has to be read again.</summary>
+    public bool IsSaveDamaged => saveCommand.IsDamaged;
+
+    public static void ReportDamage(string key) => Backend.ReportDamage(key);
+
+    /// <summary>
+    /// Reads every record. While a value proves damaged, the save falls back on what it replaced, its backup or
+    /// nothing, and everything is put back as authored and read again, so that no record keeps a damaged save's value.
+    /// </summary>
     public void ReadData()
     {
+        // Found by a record that the map reads.
+        if (IsSaveDamaged) FallBack();
+
         ReadGameData();
         LoadData();
+        while (IsSaveDamaged && FallBack())
+        {
+            ReadGameData();
+            LoadData();
+        }
     }
+
+    /// <summary>Once the map has read its records too: a sound save may reach the disk again.</summary>
+    public void ConfirmSave() => saveCommand.Confirm();
 
     public void SaveGame()
     {
@@ -60,6 +80,13 @@ public sealed class SaveDataManager : SingletonBindAlive<SaveDataManager>
     }
 
     protected override void OnAwake() => saveCommand.Init();
+
+    private bool FallBack()
+    {
+        if (!saveCommand.FallBack()) return false;
+        App.Assets.Reload();
+        return true;
+    }
 
     private void ReadGameData()
     {

@@ -3,14 +3,36 @@ namespace Pomvale.Game.Core.Saves;
 /// <summary>Tells the player when the save was found damaged, and when it cannot be written.</summary>
 public sealed class SaveNotices : Component
 {
-    protected override void OnCreate() => App.Storage.WriteFailed += OnWriteFailed;
+    private string? toldPath;
+    private StoreRecovery toldRecovery;
 
-    protected override void OnDestroy() => App.Storage.WriteFailed -= OnWriteFailed;
+    protected override void OnCreate()
+    {
+        App.Storage.WriteFailed += OnWriteFailed;
+        App.Storage.Save.Recovered += OnRecovered;
+    }
 
-    protected override void Start()
+    protected override void OnDestroy()
+    {
+        App.Storage.WriteFailed -= OnWriteFailed;
+        App.Storage.Save.Recovered -= OnRecovered;
+    }
+
+    protected override void Start() => TellRecovery();
+
+    /// <summary>A save and its backup may both prove damaged in one read: the player hears of the end.</summary>
+    private void OnRecovered() => Run(async () =>
+    {
+        await Wait.NextFrame;
+        TellRecovery();
+    });
+
+    /// <summary>At launch for a file that cannot be parsed, and later for one whose values proved damaged when read.</summary>
+    private void TellRecovery()
     {
         var save = App.Storage.Save;
-        if (save.SetAsidePath is not { } path) return;
+        if (save.SetAsidePath is not { } path || (path, save.Recovery) == (toldPath, toldRecovery)) return;
+        (toldPath, toldRecovery) = (path, save.Recovery);
         Tell(save.Recovery == StoreRecovery.RestoredBackup ? "Save/RestoredBackup" : "Save/StartedEmpty", new("PATH", path));
     }
 

@@ -60,8 +60,20 @@ public sealed class LoadingSceneManager : SingletonBindAlive<LoadingSceneManager
         UiLoading.Node.Active = true;
     }
 
+    /// <summary>Also where the save's values have all been read: a damaged one sends the game back to read another.</summary>
     public void HideLoading()
     {
+        if (SaveDataManager.Existing is { } saves)
+        {
+            if (saves.IsSaveDamaged)
+            {
+                ReadSaveAgain();
+                return;
+            }
+
+            saves.ConfirmSave();
+        }
+
         UiLoading.UpdatePercent(1);
         UiLoading.Node.Active = false;
     }
@@ -85,6 +97,22 @@ public sealed class LoadingSceneManager : SingletonBindAlive<LoadingSceneManager
     }));
 
     protected override void OnEnable() => Listen(EvHideLoading, HideLoading);
+
+    /// <summary>A record that is read only once play has begun may find the launch's save damaged too.</summary>
+    protected override void Update()
+    {
+        if (!IsLoadingScreenUp && SaveDataManager.Existing?.IsSaveDamaged == true)
+        {
+            ShowLoadingScene();
+            ReadSaveAgain();
+        }
+    }
+
+    private void ReadSaveAgain() => ExitBoundary(() =>
+    {
+        SaveDataManager.Instance!.ReadData();
+        LoadingScene(Scene, hideLoadingUI: false);
+    });
 
     protected override void Start() => Run(() => StartUpFailure.Guard(StartUp));
 

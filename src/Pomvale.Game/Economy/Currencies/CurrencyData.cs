@@ -5,6 +5,12 @@ namespace Pomvale.Game.Economy.Currencies;
 /// <summary>The balance of one currency. Only its manager changes it; everyone else goes through the store.</summary>
 public abstract class CurrencyData : IDataSave<float>
 {
+    /// <summary>
+    /// The most that a balance holds: 200,000 times the dearest price, which play does not come near, and where a 32-bit
+    /// float still counts to within a hundred-thousandth of a percent. A stored balance above it, or below 0, is damage.
+    /// </summary>
+    public const float MaxBalance = 1e12f;
+
     public required CurrencyType Type { get; init; }
 
     public float CurrencyValue => DataSave;
@@ -21,9 +27,17 @@ public abstract class CurrencyData : IDataSave<float>
 
     public virtual bool IsEnoughCurrency(float amount) => amount <= CurrencyValue;
 
+    protected override bool IsSound(float value) => value is >= 0 and <= MaxBalance;
+
     protected void Store(float balance)
     {
-        DataSave = balance;
+        if (!float.IsFinite(balance))
+        {
+            App.Log.Error($"A balance of {balance} {Type} was refused.");
+            return;
+        }
+
+        DataSave = Math.Clamp(balance, 0, MaxBalance);
         SaveData();
     }
 }

@@ -65,10 +65,12 @@ public sealed class RemoteConfigFile : IRemoteConfigSdk
         return null;
     }
 
+    /// <summary>A number must be finite and within what its kind holds, as the values read from it are.</summary>
     private bool Fits(string id, JsonElement value) => defaults.GetValueOrDefault(id) switch
     {
         bool => bool.TryParse(value.ToString(), out _),
-        int or float => double.TryParse(value.ToString(), out _),
+        int => double.TryParse(value.ToString(), out var number) && number is >= int.MinValue and <= int.MaxValue,
+        float => double.TryParse(value.ToString(), out var number) && Math.Abs(number) <= float.MaxValue,
         string => value.ValueKind is JsonValueKind.String or JsonValueKind.Number,
         _ => true,
     };

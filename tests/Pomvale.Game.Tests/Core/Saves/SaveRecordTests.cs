@@ -1,5 +1,8 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Core.StartUp;
 
 namespace Pomvale.Game.Tests.Core.Saves;
 
@@ -60,6 +63,7 @@ public sealed class SaveRecordTests
         var manager = SaveDataManager.Instance!;
         manager.AddSaveOnPause(new BoolISave("Old", true));
         manager.OverwriteAllData(manager.GetAllData(Constants.SaveFileName), Constants.SaveFileName);
+        manager.ConfirmSave();
         manager.AddSaveOnPause(new BoolISave("New", true));
 
         player.Restart();
@@ -81,6 +85,117 @@ public sealed class SaveRecordTests
 
         Assert.Contains(player.App.Storage.Save.SetAsidePath!, Assert.Single(player.Host.Messages).Text);
         Assert.Equal(1, player.App.Storage.Save.Get("Day", 0));
+    }
+
+    [Theory]
+    [InlineData("Currency_Money", "\"lots\"")]
+    [InlineData("Currency_Money", "1e13")]
+    [InlineData("Currency_Gem", "-5")]
+    [InlineData("Currency_Like", "\"NaN\"")]
+    [InlineData("FacilityUnlock_1_2_1", "\"lots\"")]
+    [InlineData("TimeAccumulation_StaffLevel_1", "1e30")]
+    [InlineData("FlowerStorageSaveData", "{\"listFlowerInstance\":7}")]
+    [InlineData("Quest_1", "{\"isComplete\":\"lots\"}")]
+    [InlineData("StaffLevel_1", "2.5")]
+    [InlineData("TimeDailyReset_ShopPackGemAdsCounting", "\"lots\"")]
+    public void One_damaged_value_makes_the_save_damaged_and_the_game_plays_on_from_the_backup(string key, string damage)
+    {
+        using var player = Player.AfterTutorial(money: 1000);
+        player.Having(money: 1500).Restart().Having(money: 1600);
+        player.App.Quit();
+        var backup = File.ReadAllText(BackupPath(player));
+        var damaged = WithValue(File.ReadAllText(SavePath(player)), key, damage);
+        File.WriteAllText(SavePath(player), damaged);
+
+        player.Crash().Wait(2).App.Storage.Flush();
+
+        var save = player.App.Storage.Save;
+        Assert.Equal((StoreRecovery.RestoredBackup, 1500), (save.Recovery, player.Money));
+        Assert.Contains(save.SetAsidePath!, Assert.Single(player.Host.Messages).Text);
+        Assert.Equal(damaged, File.ReadAllText(save.SetAsidePath!));
+        Assert.Equal(backup, File.ReadAllText(BackupPath(player)));
+        Assert.NotEqual(damage, save.Has(key) ? save.Read<JsonElement>(key).GetRawText() : null);
+
+        player.Restart().Restart();
+        Assert.Equal((StoreRecovery.None, 1500), (player.App.Storage.Save.Recovery, player.Money));
+        Assert.DoesNotContain(damaged, Directory.GetFiles(player.DataFolder, "GameData.backup.json").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_damaged_value_that_is_first_read_in_play_still_gives_up_the_launchs_file_for_the_backup()
+    {
+        using var player = Player.AfterTutorial(money: 1000);
+        player.Having(money: 1500).Restart().Having(money: 1600);
+        player.App.Quit();
+        var backup = File.ReadAllText(BackupPath(player));
+        var damaged = WithValue(File.ReadAllText(SavePath(player)), "Late", "\"lots\"");
+        File.WriteAllText(SavePath(player), damaged);
+        player.Crash().Having(money: 1700).Wait(2).App.Storage.Flush();
+        Assert.Equal(damaged, File.ReadAllText(BackupPath(player)));
+
+        new FloatISave("Late").ReadData();
+        player.Step().WaitUntilPlayable().Wait(1).App.Storage.Flush();
+
+        var save = player.App.Storage.Save;
+        Assert.Equal((StoreRecovery.RestoredBackup, 1500, false), (save.Recovery, player.Money, save.Has("Late")));
+        Assert.Contains(save.SetAsidePath!, Assert.Single(player.Host.Messages).Text);
+        Assert.Equal(damaged, File.ReadAllText(save.SetAsidePath!));
+        Assert.Equal(backup, File.ReadAllText(BackupPath(player)));
+    }
+
+    [Fact]
+    public void A_damaged_save_with_a_damaged_backup_starts_over_and_keeps_both()
+    {
+        using var player = Player.AfterTutorial(money: 1000);
+        player.Having(money: 1500).Restart().Having(money: 1600);
+        player.App.Quit();
+        var damagedBackup = WithValue(File.ReadAllText(BackupPath(player)), "Currency_Money", "\"lots\"");
+        var damaged = WithValue(File.ReadAllText(SavePath(player)), "Currency_Gem", "\"lots\"");
+        File.WriteAllText(BackupPath(player), damagedBackup);
+        File.WriteAllText(SavePath(player), damaged);
+
+        player.Crash().Wait(2).App.Storage.Flush();
+
+        var save = player.App.Storage.Save;
+        Assert.Equal((StoreRecovery.StartedEmpty, 30), (save.Recovery, player.Money));
+        Assert.Contains(save.SetAsidePath!, Assert.Single(player.Host.Messages).Text);
+        var setAside = Directory.GetFiles(player.DataFolder, "GameData.damaged-*").Select(File.ReadAllText);
+        Assert.Equal(new[] { damaged, damagedBackup }.Order(), setAside.Order());
+        player.Restart();
+        Assert.Equal((StoreRecovery.None, 30), (player.App.Storage.Save.Recovery, player.Money));
+    }
+
+    [Fact]
+    public void A_replacing_save_with_a_damaged_value_is_refused_whole_and_the_local_save_kept()
+    {
+        using var player = Player.AfterTutorial(money: 1000);
+        var manager = SaveDataManager.Instance!;
+        var copy = WithValue(manager.GetAllData(Constants.SaveFileName), "Currency_Money", "\"NaN\"");
+        copy = WithValue(copy, "Currency_Gem", "99");
+
+        var loading = LoadingSceneManager.Instance!;
+        loading.ShowLoadingScene();
+        loading.ExitBoundary(() =>
+        {
+            manager.OverwriteAllData(copy, Constants.SaveFileName);
+            manager.ReadData();
+            loading.LoadSceneMap();
+        });
+        player.Step().WaitUntilPlayable().Restart();
+
+        Assert.Equal((1000, 20), (player.Money, player.Gems));
+        Assert.Empty(player.Host.Messages);
+    }
+
+    private static string SavePath(Player player) => Path.Combine(player.DataFolder, Constants.SaveFileName);
+
+    private static string BackupPath(Player player) => Path.Combine(player.DataFolder, "GameData.backup.json");
+
+    private static string WithValue(string save, string key, string json)
+    {
+        var root = JsonNode.Parse(save)!;
+        root["values"]![key] = JsonNode.Parse(json);
+        return root.ToJsonString();
     }
 
     private sealed class Apples : ICollectableSave

@@ -42,6 +42,27 @@ public sealed class RemoteConfigTests
         Assert.Equal((false, "1"), Values());
     }
 
+    [Theory]
+    [InlineData("""{ "Rate": 1.5, "Count": 3 }""", true)]
+    [InlineData("""{ "Rate": "NaN", "Count": 3 }""", false)]
+    [InlineData("""{ "Rate": "-Infinity", "Count": 3 }""", false)]
+    [InlineData("""{ "Rate": 1e39, "Count": 3 }""", false)]
+    [InlineData("""{ "Rate": 1.5, "Count": 3e9 }""", false)]
+    [InlineData("""{ "Rate": 1.5, "Count": "Infinity" }""", false)]
+    public void A_number_that_its_kind_cannot_hold_finite_refuses_the_whole_file(string file, bool isTaken)
+    {
+        using var player = Player.NewGame();
+        var config = new RemoteConfigFile();
+        player.Await(config.SetDefaults(new Dictionary<string, object> { ["Rate"] = 1f, ["Count"] = 1 }));
+        File.WriteAllText(PathIn(player), file);
+
+        player.Await(config.Fetch(TimeSpan.Zero));
+        player.Await(config.Activate());
+
+        Assert.Equal(isTaken ? FetchStatus.Success : FetchStatus.Failure, config.LastFetchStatus);
+        Assert.Equal(isTaken ? ("1.5", "3") : ("1", "1"), (config.GetValue("Rate"), config.GetValue("Count")));
+    }
+
     private static string PathIn(Player player) => Path.Combine(player.DataFolder, RemoteConfigFile.FileName);
 
     private static (bool, string) Values()
