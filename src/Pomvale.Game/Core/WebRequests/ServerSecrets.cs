@@ -59,33 +59,12 @@ public sealed class ServerSecrets
     {
         try
         {
-            OwnerOnlyFile.Write(FilePath, JsonSerializer.Serialize(Secrets.ToArray()));
+            AtomicFile.WriteOwnerOnly(FilePath, JsonSerializer.Serialize(Secrets.ToArray()));
         }
         catch (Exception error) when (AtomicFile.IsFileTrouble(error))
         {
             // The secret still serves this launch; the next one signs in again.
             app.Log.Error($"[{nameof(ServerSecrets)}] The account's secret could not be kept: {error.Message}");
         }
-    }
-}
-
-/// <summary>Writes a file whole or not at all, readable and writable by its owner alone from the moment it exists.</summary>
-internal static class OwnerOnlyFile
-{
-    public static void Write(string path, string text)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + ".tmp";
-        File.Delete(temporary);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(temporary, options))
-        {
-            stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
-        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
     }
 }

@@ -104,7 +104,7 @@ public sealed class CloudConflict
         var path = Path.Combine(app.Options.DataFolder, name);
         try
         {
-            Engine.Storage.AtomicFile.Write(path, text);
+            Engine.Storage.AtomicFile.WriteOwnerOnly(path, text);
             return path;
         }
         catch (Exception error) when (Engine.Storage.AtomicFile.IsFileTrouble(error))

@@ -109,8 +109,8 @@ public sealed class CloudSaveTests
         player.Tap($"SaveChoice/Panel/Body/Cards/{keep}/Choose").Wait(1).WaitUntilPlayable().Wait(1);
         Assert.Equal((day, version, day), (Day, server.Mine.SaveVersion, DayIn(server.Mine.Metadata)));
         Assert.False(IsAsking || player.SeesElement("SaveChoice"));
-        var kept = keep == "Local" ? "CloudSave-v2.json" : "LocalSave-*.json";
-        Assert.Single(Directory.GetFiles(player.DataFolder, kept));
+        var kept = Assert.Single(Directory.GetFiles(player.DataFolder, keep == "Local" ? "CloudSave-v2.json" : "LocalSave-*.json"));
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
     }
 
     [Theory]
