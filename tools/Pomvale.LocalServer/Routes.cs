@@ -87,7 +87,7 @@ internal sealed class Routes(AccountStore store)
     private object? Update(string id, RequestBody body)
     {
         var save = body.Optional("Metadata", longest: int.MaxValue) is { } text ? UploadedSave.Parse(text) : null;
-        var (name, avatar, appVersion) = (body.Optional("Name"), body.Optional("Avatar"), body.Optional("AppVersion"));
+        var (name, avatar, appVersion) = (body.Name("Name"), body.Avatar("Avatar"), body.Optional("AppVersion"));
         if (save is not null)
         {
             var baseVersion = body.Optional("BaseVersion") is { } given
@@ -121,7 +121,8 @@ internal sealed class Routes(AccountStore store)
         if (store.Find(id) is null) return null;
         if (store.OwnerOf(provider, idAtProvider) is not { } found)
         {
-            var (name, avatar) = (body.Optional("UserName"), body.Optional("UserAvatar"));
+            // The provider's name is only a first name for the account, so one that breaks the rule of names is not taken.
+            var (name, avatar) = (body.Optional("UserName") is { } given ? RequestBody.NameOrNull(given) : null, body.Avatar("UserAvatar"));
             return store.Link(id, provider, idAtProvider, Secrets.HashPhrase(secret), name, avatar)?.Profile();
         }
 

@@ -75,6 +75,16 @@ public sealed class RealServer : IDisposable
         return (response.StatusCode, JsonNode.Parse(response.Content.ReadAsStream())!);
     }
 
+    /// <summary>The status and the bytes of the answer, as they came.</summary>
+    public (HttpStatusCode Status, byte[] Bytes) Read(string route)
+    {
+        using var request = new HttpRequestMessage(new(route.Split(' ')[0]), $"{Address}/api/v1{route.Split(' ')[1]}");
+        request.Headers.Add("x-api-key", Key);
+        if (secrets.GetValueOrDefault(route.Split('/')[^1]) is { } secret) request.Headers.Authorization = new("Bearer", secret);
+        using var response = client.Send(request);
+        return (response.StatusCode, response.Content.ReadAsByteArrayAsync().Result);
+    }
+
     public JsonNode Ok(string route, object? body = null, string? secret = null)
     {
         var (status, json) = Send(route, body, secret: secret);
