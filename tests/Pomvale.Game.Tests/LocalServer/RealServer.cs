@@ -17,12 +17,21 @@ public sealed class RealServer : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pomvale-server-");
+    private readonly DirectoryInfo? folder;
+    private readonly string database;
+    private readonly long largestDatabaseBytes;
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Patience };
     private readonly Dictionary<string, string> secrets = [];
     private GameServer? server;
 
-    public RealServer() => Start();
+    /// <param name="database">A database of the caller's; one in a folder of its own if null.</param>
+    public RealServer(string? database = null, long largestDatabaseBytes = long.MaxValue)
+    {
+        folder = database is null ? Directory.CreateTempSubdirectory("pomvale-server-") : null;
+        this.database = database ?? Path.Combine(folder!.FullName, "accounts.db");
+        this.largestDatabaseBytes = largestDatabaseBytes;
+        Start();
+    }
 
     public string Address { get; private set; } = "";
 
@@ -47,7 +56,7 @@ public sealed class RealServer : IDisposable
     // Each wait goes through a worker, since a game that is running on this thread would take over the continuations.
     public void Start()
     {
-        server = Task.Run(() => GameServer.Start(Path.Combine(folder.FullName, "accounts.db"), Key, log: Log)).Result;
+        server = Task.Run(() => GameServer.Start(database, Key, log: Log, largestDatabaseBytes: largestDatabaseBytes)).Result;
         Address = server.Address;
     }
 
@@ -118,6 +127,6 @@ public sealed class RealServer : IDisposable
     {
         Stop();
         client.Dispose();
-        folder.Delete(recursive: true);
+        folder?.Delete(recursive: true);
     }
 }
