@@ -65,7 +65,7 @@ internal sealed class AccountStore : IDisposable
         if (problems is not ["ok"])
         {
             var last = File.Exists(CopyOf(path)) ? $" The copy from the last start is {CopyOf(path)}." : "";
-            throw new InvalidDataException($"{path} is damaged: {string.Join("; ", problems.Take(3))}.{last}");
+            throw new InvalidDataException($"{path} is damaged: {string.Join("; ", problems.Take(3)).TrimEnd('.')}.{last}");
         }
 
         Execute($"""

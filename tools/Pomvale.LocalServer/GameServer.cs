@@ -104,7 +104,7 @@ public sealed class GameServer : IAsyncDisposable
         ArgumentException.ThrowIfNullOrWhiteSpace(apiKey);
         if (apiKey.Length < ShortestKey)
         {
-            throw new ArgumentException($"The key must be at least {ShortestKey} letters.", nameof(apiKey));
+            throw new ArgumentException($"The key must be at least {ShortestKey} letters.");
         }
 
         var server = new GameServer(database, apiKey, port, log, largestDatabaseBytes);

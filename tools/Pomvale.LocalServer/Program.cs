@@ -53,9 +53,9 @@ internal static class Program
             await server.WaitForShutdown(stop);
             return 0;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException or ArgumentException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException or ArgumentException
+            or InvalidDataException)
         {
-            // A damaged database is an InvalidDataException, which is an IOException too.
             Console.Error.WriteLine($"The server cannot start: {error.Message}");
             return 1;
         }
