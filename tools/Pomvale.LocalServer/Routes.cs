@@ -95,10 +95,7 @@ internal sealed class Routes(AccountStore store)
                     ? version
                     : throw new BadHttpRequestException("\"BaseVersion\" must be the SaveVersion that the save descends from.");
             if (store.Find(id) is not { } account) return null;
-            if (account.SaveVersion != baseVersion)
-            {
-                throw new SaveConflict(account.SaveVersion);
-            }
+            if (account.SaveVersion != baseVersion) throw new SaveConflict(account.SaveVersion);
         }
 
         return store.Update(id, name, avatar, appVersion, save)?.Profile();
@@ -122,8 +119,8 @@ internal sealed class Routes(AccountStore store)
         if (store.OwnerOf(provider, idAtProvider) is not { } found)
         {
             // The provider's name is only a first name for the account, so one that breaks the rule of names is not taken.
-            var (name, avatar) = (body.Optional("UserName") is { } given ? RequestBody.NameOrNull(given) : null, body.Avatar("UserAvatar"));
-            return store.Link(id, provider, idAtProvider, Secrets.HashPhrase(secret), name, avatar)?.Profile();
+            var name = body.Optional("UserName") is { } given ? RequestBody.NameOrNull(given) : null;
+            return store.Link(id, provider, idAtProvider, Secrets.HashPhrase(secret), name, body.Avatar("UserAvatar"))?.Profile();
         }
 
         var (owner, kept) = found;
@@ -143,7 +140,7 @@ internal sealed class Routes(AccountStore store)
 
 /// <summary>An upload that descends from another version than the server's.</summary>
 internal sealed class SaveConflict(int saveVersion) : BadHttpRequestException(
-    "The server has a newer save than the one that this upload descends from.", StatusCodes.Status409Conflict)
+    "The server's save is another than the one that this upload descends from; read it first.", StatusCodes.Status409Conflict)
 {
     public int SaveVersion => saveVersion;
 }

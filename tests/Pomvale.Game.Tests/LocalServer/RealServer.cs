@@ -66,6 +66,9 @@ public sealed class RealServer : IDisposable
         server = null;
     }
 
+    /// <summary>The seconds that the last answer of <see cref="Send"/> asked to wait, if it asked.</summary>
+    public TimeSpan? LastRetryAfter { get; private set; }
+
     /// <summary>The secret that the last sign-in of the account gave.</summary>
     public string SecretOf(string id) => secrets[id];
 
@@ -81,6 +84,7 @@ public sealed class RealServer : IDisposable
         if (secret != "") request.Headers.Authorization = new("Bearer", secret);
         if (body is not null) request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body));
         using var response = client.Send(request);
+        LastRetryAfter = response.Headers.RetryAfter?.Delta;
         return (response.StatusCode, JsonNode.Parse(response.Content.ReadAsStream())!);
     }
 

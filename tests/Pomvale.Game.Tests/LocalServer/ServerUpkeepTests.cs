@@ -101,7 +101,7 @@ public sealed class ServerUpkeepTests : IDisposable
         using var server = new RealServer(Database);
         var id = server.AddPlayer("device 0");
         for (var device = 1; device < 30; device++) server.AddPlayer($"device {device}");
-        AssertTooMany(server.Send("POST /users", new { Id = "device 31" }));
+        AssertTooMany(server, server.Send("POST /users", new { Id = "device 31" }));
         server.Ok($"GET /users/{id}");
 
         for (var guess = 0; guess < 20; guess++)
@@ -110,8 +110,8 @@ public sealed class ServerUpkeepTests : IDisposable
         }
 
         // Once the address has been refused too often, even a right secret tells it nothing.
-        AssertTooMany(server.Send($"GET /users/{id}", secret: "guess-21"));
-        AssertTooMany(server.Send($"GET /users/{id}"));
+        AssertTooMany(server, server.Send($"GET /users/{id}", secret: "guess-21"));
+        AssertTooMany(server, server.Send($"GET /users/{id}"));
     }
 
     [Fact]
@@ -168,9 +168,10 @@ public sealed class ServerUpkeepTests : IDisposable
 
     private static object LinkToAlice(string secret) => new { ProviderId = "google.com", UserId = "alice", UserSecret = secret };
 
-    private static void AssertTooMany((HttpStatusCode Status, System.Text.Json.Nodes.JsonNode Json) answer)
+    private static void AssertTooMany(RealServer server, (HttpStatusCode Status, System.Text.Json.Nodes.JsonNode Json) answer)
     {
         Assert.Equal(HttpStatusCode.TooManyRequests, answer.Status);
         Assert.NotEmpty((string)answer.Json["Error"]!);
+        Assert.InRange(server.LastRetryAfter ?? TimeSpan.Zero, TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(1));
     }
 }
