@@ -30,9 +30,12 @@ public sealed class GameServer : IAsyncDisposable
     private const int SqliteBusy = 5;
     private const int SqliteLocked = 6;
 
-    /// <summary>Per address and minute: new sign-ins, and calls refused for a wrong key or secret.</summary>
+    /// <summary>
+    /// Per address and minute: new sign-ins, and calls refused for a wrong key or secret, or for a secret that does not
+    /// prove an identity or an account.
+    /// </summary>
     private const int SignInsPerMinute = 30;
-    private const int RefusalsPerMinute = 20;
+    private const int RefusalsPerMinute = 30;
 
     private readonly WebApplication web;
     private readonly AccountStore store;
@@ -195,7 +198,11 @@ public sealed class GameServer : IAsyncDisposable
         }
         finally
         {
-            if (context.Response.StatusCode == StatusCodes.Status401Unauthorized) refusals.AttemptAcquire(address).Dispose();
+            if (context.Response.StatusCode is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden)
+            {
+                refusals.AttemptAcquire(address).Dispose();
+            }
+
             Log(context);
         }
     }

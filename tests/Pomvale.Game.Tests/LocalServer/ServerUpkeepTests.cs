@@ -100,18 +100,25 @@ public sealed class ServerUpkeepTests : IDisposable
     {
         using var server = new RealServer(Database);
         var id = server.AddPlayer("device 0");
-        for (var device = 1; device < 30; device++) server.AddPlayer($"device {device}");
-        AssertTooMany(server, server.Send("POST /users", new { Id = "device 31" }));
+        for (var device = 1; device < 29; device++) server.AddPlayer($"device {device}");
+        var other = server.AddPlayer("device 29", linkedTo: "victim@example.com");
+        AssertTooMany(server, server.Send("POST /users", new { Id = "device 30" }));
         server.Ok($"GET /users/{id}");
 
-        for (var guess = 0; guess < 20; guess++)
+        // Guessing at secrets, the account's own or an identity's, is refused so often and no more.
+        var guessIdentity = new { ProviderId = "google.com", UserId = "victim@example.com", UserSecret = "a-guess-at-the-secret" };
+        for (var guess = 0; guess < 30; guess++)
         {
-            Assert.Equal(HttpStatusCode.Unauthorized, server.Send($"GET /users/{id}", secret: $"guess-{guess}").Status);
+            var (status, _) = guess % 2 == 0
+                ? server.Send($"GET /users/{id}", secret: $"guess-{guess}")
+                : server.Send($"POST /users/{id}/link", guessIdentity);
+            Assert.Equal(guess % 2 == 0 ? HttpStatusCode.Unauthorized : HttpStatusCode.Forbidden, status);
         }
 
         // Once the address has been refused too often, even a right secret tells it nothing.
         AssertTooMany(server, server.Send($"GET /users/{id}", secret: "guess-21"));
         AssertTooMany(server, server.Send($"GET /users/{id}"));
+        AssertTooMany(server, server.Send($"GET /users/{other}"));
     }
 
     [Fact]
