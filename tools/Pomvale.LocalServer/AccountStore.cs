@@ -30,6 +30,14 @@ internal sealed class AccountStore : IDisposable
     /// <exception cref="InvalidDataException">The database is damaged.</exception>
     public AccountStore(string path, long largestBytes = long.MaxValue)
     {
+        // Made empty for its owner alone, before SQLite makes it readable by everyone.
+        if (!File.Exists(path) && !OperatingSystem.IsWindows())
+        {
+            var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ownerOnly })
+                .Dispose();
+        }
+
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
         try
@@ -48,7 +56,8 @@ internal sealed class AccountStore : IDisposable
 
     private void Prepare(string path, long largestBytes)
     {
-        // The accounts' secrets are in here, so only the server's own user may read it, and so its copy.
+        // The accounts' secrets and saves are in here, so only the server's own user may read it or its copy; a database of an
+        // older server is made so too.
         OwnerOnly(path);
 
         // A damaged file would answer every call with a failure, so the server does not start on one.

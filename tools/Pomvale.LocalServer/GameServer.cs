@@ -48,7 +48,15 @@ public sealed class GameServer : IAsyncDisposable
     private GameServer(string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes)
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
-        store = new(database, largestDatabaseBytes);
+        try
+        {
+            store = new(database, largestDatabaseBytes);
+        }
+        catch
+        {
+            refusals.Dispose();
+            throw;
+        }
 
         // The empty builder reads no configuration, so nothing in the environment can add an address to listen on.
         var builder = WebApplication.CreateEmptyBuilder(new());
