@@ -14,6 +14,9 @@ internal sealed class AccountStore : IDisposable
     public const string BoardQuery =
         "SELECT Id, Name, Avatar, Likes FROM Accounts WHERE SaveVersion > 0 AND NOT Ban ORDER BY Likes DESC, rowid LIMIT $1";
 
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
     private const string Now = "strftime('%Y-%m-%d %H:%M:%f')";
 
     private const string Columns =
@@ -22,10 +25,58 @@ internal sealed class AccountStore : IDisposable
     private readonly SqliteConnection connection;
     private SqliteTransaction? transaction;
 
-    public AccountStore(string path)
+    /// <param name="path">The database; it is made if it is missing, and refused if it is damaged.</param>
+    /// <param name="largestBytes">What the database may grow to; beyond it, as on a full disk, nothing more is written.</param>
+    /// <exception cref="InvalidDataException">The database is damaged.</exception>
+    public AccountStore(string path, long largestBytes = long.MaxValue)
     {
+        // Made empty for its owner alone, before SQLite makes it readable by everyone.
+        if (!File.Exists(path) && !OperatingSystem.IsWindows())
+        {
+            var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ownerOnly })
+                .Dispose();
+        }
+
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
+        try
+        {
+            Prepare(path, largestBytes);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The copy of the database that each start makes beside it, once it has found the database sound.</summary>
+    public static string CopyOf(string path) => path + ".copy";
+
+    private void Prepare(string path, long largestBytes)
+    {
+        // The accounts' secrets and saves are in here, so only the server's own user may read it or its copy; a database of an
+        // older server is made so too.
+        OwnerOnly(path);
+
+        // A damaged file would answer every call with a failure, so the server does not start on one.
+        List<string> problems;
+        try
+        {
+            problems = Query(row => row.GetString(0), "PRAGMA quick_check");
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            problems = [error.Message];
+        }
+
+        if (problems is not ["ok"])
+        {
+            var last = File.Exists(CopyOf(path)) ? $" The copy from the last start is {CopyOf(path)}." : "";
+            throw new InvalidDataException($"{path} is damaged: {string.Join("; ", problems.Take(3)).TrimEnd('.')}.{last}");
+        }
+
         Execute($"""
             CREATE TABLE IF NOT EXISTS Accounts (
                 Id TEXT PRIMARY KEY,
@@ -59,6 +110,22 @@ internal sealed class AccountStore : IDisposable
             CREATE INDEX IF NOT EXISTS SecretsOfAccount ON Secrets (Account);
             CREATE INDEX IF NOT EXISTS Board ON Accounts (Likes DESC) WHERE SaveVersion > 0 AND NOT Ban;
             """);
+
+        // The copy is written whole beside it, and only then takes the last one's place.
+        var copy = CopyOf(path);
+        var pending = copy + ".new";
+        File.Delete(pending);
+        Execute("VACUUM INTO $1", pending);
+        OwnerOnly(pending);
+        File.Move(pending, copy, overwrite: true);
+
+        var pageSize = Query(row => row.GetInt64(0), "PRAGMA page_size").Single();
+        if (largestBytes < long.MaxValue) Execute($"PRAGMA max_page_count = {Math.Max(1, largestBytes / pageSize)}");
+    }
+
+    private static void OwnerOnly(string path)
+    {
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
     }
 
     /// <summary>The device's account, made if it has none, and a new secret for it. Only the device id's hash is kept.</summary>

@@ -30,9 +30,12 @@ public sealed class GameServer : IAsyncDisposable
     private const int SqliteBusy = 5;
     private const int SqliteLocked = 6;
 
-    /// <summary>Per address and minute: new sign-ins, and calls refused for a wrong key or secret.</summary>
+    /// <summary>
+    /// Per address and minute: new sign-ins, and calls refused for a wrong key or secret, or for a secret that does not
+    /// prove an identity or an account.
+    /// </summary>
     private const int SignInsPerMinute = 30;
-    private const int RefusalsPerMinute = 20;
+    private const int RefusalsPerMinute = 30;
 
     private readonly WebApplication web;
     private readonly AccountStore store;
@@ -42,10 +45,18 @@ public sealed class GameServer : IAsyncDisposable
     private readonly PartitionedRateLimiter<IPAddress> refusals = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
         address => RateLimitPartition.GetFixedWindowLimiter(address, _ => PerMinute(RefusalsPerMinute)));
 
-    private GameServer(string database, string apiKey, int port, ILoggerProvider? log)
+    private GameServer(string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes)
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
-        store = new(database);
+        try
+        {
+            store = new(database, largestDatabaseBytes);
+        }
+        catch
+        {
+            refusals.Dispose();
+            throw;
+        }
 
         // The empty builder reads no configuration, so nothing in the environment can add an address to listen on.
         var builder = WebApplication.CreateEmptyBuilder(new());
@@ -80,8 +91,8 @@ public sealed class GameServer : IAsyncDisposable
         web = builder.Build();
         access = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Pomvale.LocalServer.Access");
         errors = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger<GameServer>();
-        web.Use(Guard);
         web.UseRouting();
+        web.Use(Guard);
         web.UseRateLimiter();
         web.UseAuthentication();
         web.UseAuthorization();
@@ -95,15 +106,19 @@ public sealed class GameServer : IAsyncDisposable
     /// <param name="apiKey">What every call must carry in "x-api-key", at least <see cref="ShortestKey"/> letters.</param>
     /// <param name="port">0 takes any free one.</param>
     /// <param name="log">Where the access log and the errors go; the console if null.</param>
-    public static async Task<GameServer> Start(string database, string apiKey, int port = 0, ILoggerProvider? log = null)
+    /// <param name="largestDatabaseBytes">Beyond this, as on a full disk, calls that would write are refused with 507.</param>
+    /// <exception cref="ArgumentException">The key is too short.</exception>
+    /// <exception cref="InvalidDataException">The database is damaged.</exception>
+    public static async Task<GameServer> Start(
+        string database, string apiKey, int port = 0, ILoggerProvider? log = null, long largestDatabaseBytes = long.MaxValue)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(apiKey);
         if (apiKey.Length < ShortestKey)
         {
-            throw new ArgumentException($"The key must be at least {ShortestKey} letters.", nameof(apiKey));
+            throw new ArgumentException($"The key must be at least {ShortestKey} letters.");
         }
 
-        var server = new GameServer(database, apiKey, port, log);
+        var server = new GameServer(database, apiKey, port, log, largestDatabaseBytes);
         try
         {
             await server.web.StartAsync();
@@ -191,7 +206,11 @@ public sealed class GameServer : IAsyncDisposable
         }
         finally
         {
-            if (context.Response.StatusCode == StatusCodes.Status401Unauthorized) refusals.AttemptAcquire(address).Dispose();
+            if (context.Response.StatusCode is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden)
+            {
+                refusals.AttemptAcquire(address).Dispose();
+            }
+
             Log(context);
         }
     }

@@ -87,7 +87,7 @@ internal sealed class Routes(AccountStore store)
     private object? Update(string id, RequestBody body)
     {
         var save = body.Optional("Metadata", longest: int.MaxValue) is { } text ? UploadedSave.Parse(text) : null;
-        var (name, avatar, appVersion) = (body.Optional("Name"), body.Optional("Avatar"), body.Optional("AppVersion"));
+        var (name, avatar, appVersion) = (body.Name("Name"), body.Avatar("Avatar"), body.Optional("AppVersion"));
         if (save is not null)
         {
             var baseVersion = body.Optional("BaseVersion") is { } given
@@ -95,10 +95,7 @@ internal sealed class Routes(AccountStore store)
                     ? version
                     : throw new BadHttpRequestException("\"BaseVersion\" must be the SaveVersion that the save descends from.");
             if (store.Find(id) is not { } account) return null;
-            if (account.SaveVersion != baseVersion)
-            {
-                throw new SaveConflict(account.SaveVersion);
-            }
+            if (account.SaveVersion != baseVersion) throw new SaveConflict(account.SaveVersion);
         }
 
         return store.Update(id, name, avatar, appVersion, save)?.Profile();
@@ -121,8 +118,9 @@ internal sealed class Routes(AccountStore store)
         if (store.Find(id) is null) return null;
         if (store.OwnerOf(provider, idAtProvider) is not { } found)
         {
-            var (name, avatar) = (body.Optional("UserName"), body.Optional("UserAvatar"));
-            return store.Link(id, provider, idAtProvider, Secrets.HashPhrase(secret), name, avatar)?.Profile();
+            // The provider's name is only a first name for the account, so one that breaks the rule of names is not taken.
+            var name = body.Optional("UserName") is { } given ? RequestBody.NameOrNull(given) : null;
+            return store.Link(id, provider, idAtProvider, Secrets.HashPhrase(secret), name, body.Avatar("UserAvatar"))?.Profile();
         }
 
         var (owner, kept) = found;
@@ -142,7 +140,7 @@ internal sealed class Routes(AccountStore store)
 
 /// <summary>An upload that descends from another version than the server's.</summary>
 internal sealed class SaveConflict(int saveVersion) : BadHttpRequestException(
-    "The server has a newer save than the one that this upload descends from.", StatusCodes.Status409Conflict)
+    "The server's save is another than the one that this upload descends from; read it first.", StatusCodes.Status409Conflict)
 {
     public int SaveVersion => saveVersion;
 }

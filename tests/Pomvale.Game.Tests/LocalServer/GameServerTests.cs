@@ -4,6 +4,11 @@ namespace Pomvale.Game.Tests.LocalServer;
 
 public sealed class GameServerTests : IDisposable
 {
+    private const int UploadedSaveLargest = 1024 * 1024;
+
+    /// <summary>The most that the game reads of an answer.</summary>
+    private const int LargestAnswerTheGameReads = 16 * 1024 * 1024;
+
     private readonly RealServer server = new();
 
     public void Dispose() => server.Dispose();
@@ -175,5 +180,77 @@ public sealed class GameServerTests : IDisposable
             Assert.NotEmpty((string)json["Error"]!);
         });
         Assert.Equal(before, server.Ok($"GET /users/{id}").ToJsonString());
+    }
+
+    [Fact]
+    public void A_save_that_is_too_large_or_holds_amounts_that_are_not_sound_is_refused_and_changes_nothing()
+    {
+        var id = server.AddPlayer("laptop", likes: 3);
+        var before = server.Ok($"GET /users/{id}").ToJsonString();
+        string Save(string values) => "{\"format\":1,\"values\":{" + values + "}}";
+        (string Save, HttpStatusCode Status)[] uploads =
+        [
+            (Save("\"Currency_Like\":1,\"Currency_Like\":1000000"), HttpStatusCode.BadRequest),
+            (Save("\"State\":{\"a\":1,\"a\":2}"), HttpStatusCode.BadRequest),
+            (Save("\"Currency_Like\":1e309"), HttpStatusCode.BadRequest),
+            (Save("\"Currency_Money\":-5"), HttpStatusCode.BadRequest),
+            (Save("\"Currency_Gem\":\"Infinity\""), HttpStatusCode.BadRequest),
+            (Save("\"Tip_3\":-1"), HttpStatusCode.BadRequest),
+            (Save("\"Buffet_Currency_Collect\":{\"pile\":[1,-2]}"), HttpStatusCode.BadRequest),
+            (Save("\"TimeAccumulation\":-1e400"), HttpStatusCode.BadRequest),
+            (Save($"\"State\":\"{new string('x', UploadedSaveLargest)}\""), HttpStatusCode.RequestEntityTooLarge),
+        ];
+
+        Assert.All(uploads, upload =>
+        {
+            var (status, json) = server.Send($"PUT /users/{id}", new { Metadata = upload.Save, BaseVersion = "1" });
+            Assert.Equal(upload.Status, status);
+            Assert.NotEmpty((string)json["Error"]!);
+        });
+        Assert.Equal(before, server.Ok($"GET /users/{id}").ToJsonString());
+
+        // What is not an amount may be below 0, and the largest save, however its letters are escaped, reads back whole.
+        var largest = Save($"\"GroupSelecting_1_2\":-1,\"Currency_Like\":4,\"State\":\"{new string('<', UploadedSaveLargest - 80)}\"");
+        server.Upload(id, largest);
+        var (_, bytes) = server.Read($"GET /users/{id}");
+        Assert.InRange(bytes.Length, UploadedSaveLargest, LargestAnswerTheGameReads);
+        Assert.Equal(largest, (string?)System.Text.Json.Nodes.JsonNode.Parse(bytes)!["Metadata"]);
+        Assert.Equal(4, (int)server.Ok($"GET /likes/tops/{id}")[0]!["Like"]!);
+    }
+
+    [Fact]
+    public void A_name_or_an_avatar_that_breaks_the_rule_is_refused_with_the_rule()
+    {
+        var id = server.AddPlayer("laptop");
+        (object Change, HttpStatusCode Status)[] changes =
+        [
+            (new { Name = "Ann\u202Egnp.exe" }, HttpStatusCode.BadRequest),
+            (new { Name = "A\u200Bnn" }, HttpStatusCode.BadRequest),
+            (new { Name = "Ann\u0007" }, HttpStatusCode.BadRequest),
+            (new { Name = "Ann\nBob" }, HttpStatusCode.BadRequest),
+            (new { Name = new string('a', 25) }, HttpStatusCode.BadRequest),
+            (new { Name = "{\"Name\":1,\"Name\":2}" }, HttpStatusCode.OK),
+            (new { Avatar = "http://example.com/a.png" }, HttpStatusCode.BadRequest),
+            (new { Avatar = "javascript:alert(1)" }, HttpStatusCode.BadRequest),
+            (new { Avatar = "file:///etc/passwd" }, HttpStatusCode.BadRequest),
+            (new { Avatar = "/a.png" }, HttpStatusCode.BadRequest),
+        ];
+
+        Assert.All(changes, change =>
+        {
+            var (status, json) = server.Send($"PUT /users/{id}", change.Change);
+            Assert.Equal(change.Status, status);
+            if (status != HttpStatusCode.OK) Assert.NotEmpty((string)json["Error"]!);
+        });
+        var (_, rule) = server.Send($"PUT /users/{id}", new { Name = "A\u200Bnn" });
+        Assert.Contains("at most 24 letters", (string?)rule["Error"]);
+        Assert.Equal(HttpStatusCode.BadRequest, server.Send($"PUT /users/{id}", """{"Name":"Ann","Name":"Eve"}""").Status);
+
+        // An accented letter and an emoji with its skin tone are one letter each.
+        var longest = string.Concat(Enumerable.Repeat("e\u0301", 20)) + "\U0001F44D\U0001F3FDabc";
+        var profile = server.Ok($"PUT /users/{id}", new { Name = longest, Avatar = "https://example.com/a.png" });
+        Assert.Equal("https://example.com/a.png", (string?)profile["Avatar"]);
+        Assert.Equal(longest.Normalize(), ((string)profile["Name"]!).Normalize());
+        Assert.Equal("", (string?)server.Ok($"PUT /users/{id}", new { Avatar = "" })["Avatar"]);
     }
 }

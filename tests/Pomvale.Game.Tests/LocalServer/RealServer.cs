@@ -17,12 +17,21 @@ public sealed class RealServer : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pomvale-server-");
+    private readonly DirectoryInfo? folder;
+    private readonly string database;
+    private readonly long largestDatabaseBytes;
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Patience };
     private readonly Dictionary<string, string> secrets = [];
     private GameServer? server;
 
-    public RealServer() => Start();
+    /// <param name="database">A database of the caller's; one in a folder of its own if null.</param>
+    public RealServer(string? database = null, long largestDatabaseBytes = long.MaxValue)
+    {
+        folder = database is null ? Directory.CreateTempSubdirectory("pomvale-server-") : null;
+        this.database = database ?? Path.Combine(folder!.FullName, "accounts.db");
+        this.largestDatabaseBytes = largestDatabaseBytes;
+        Start();
+    }
 
     public string Address { get; private set; } = "";
 
@@ -47,7 +56,7 @@ public sealed class RealServer : IDisposable
     // Each wait goes through a worker, since a game that is running on this thread would take over the continuations.
     public void Start()
     {
-        server = Task.Run(() => GameServer.Start(Path.Combine(folder.FullName, "accounts.db"), Key, log: Log)).Result;
+        server = Task.Run(() => GameServer.Start(database, Key, log: Log, largestDatabaseBytes: largestDatabaseBytes)).Result;
         Address = server.Address;
     }
 
@@ -56,6 +65,9 @@ public sealed class RealServer : IDisposable
         if (server is { } running) Task.Run(async () => await running.DisposeAsync()).Wait();
         server = null;
     }
+
+    /// <summary>The seconds that the last answer of <see cref="Send"/> asked to wait, if it asked.</summary>
+    public TimeSpan? LastRetryAfter { get; private set; }
 
     /// <summary>The secret that the last sign-in of the account gave.</summary>
     public string SecretOf(string id) => secrets[id];
@@ -72,7 +84,18 @@ public sealed class RealServer : IDisposable
         if (secret != "") request.Headers.Authorization = new("Bearer", secret);
         if (body is not null) request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body));
         using var response = client.Send(request);
+        LastRetryAfter = response.Headers.RetryAfter?.Delta;
         return (response.StatusCode, JsonNode.Parse(response.Content.ReadAsStream())!);
+    }
+
+    /// <summary>The status and the bytes of the answer, as they came.</summary>
+    public (HttpStatusCode Status, byte[] Bytes) Read(string route)
+    {
+        using var request = new HttpRequestMessage(new(route.Split(' ')[0]), $"{Address}/api/v1{route.Split(' ')[1]}");
+        request.Headers.Add("x-api-key", Key);
+        if (secrets.GetValueOrDefault(route.Split('/')[^1]) is { } secret) request.Headers.Authorization = new("Bearer", secret);
+        using var response = client.Send(request);
+        return (response.StatusCode, response.Content.ReadAsByteArrayAsync().Result);
     }
 
     public JsonNode Ok(string route, object? body = null, string? secret = null)
@@ -108,6 +131,6 @@ public sealed class RealServer : IDisposable
     {
         Stop();
         client.Dispose();
-        folder.Delete(recursive: true);
+        folder?.Delete(recursive: true);
     }
 }
