@@ -103,6 +103,42 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.False(GameService.Get<IAuthenticationService>().IsSignedIn);
     }
 
+    [Fact]
+    public void A_deleted_account_is_left_for_a_new_one_that_gets_the_local_save()
+    {
+        using var player = Player.AfterTutorial(server.Options, likes: 33);
+        var deleted = UserId;
+        Upload(player);
+        server.Ok($"DELETE /users/{deleted}", "{}", secret: SecretOf(deleted));
+
+        player.Give(likes: 1);
+        Upload(player);
+        player.Step(10);
+
+        Assert.NotEqual(deleted, UserId);
+        Assert.Equal((1, 34), (VersionOf(UserId), player.Likes));
+        Assert.Contains("\"Currency_Like\":34", (string)server.Ok($"GET /users/{UserId}", secret: SecretOf(UserId))["Metadata"]!);
+    }
+
+    [Fact]
+    public void An_upload_over_another_devices_newer_save_is_refused_and_the_player_keeps_the_chosen_one()
+    {
+        using var player = Player.AfterTutorial(server.Options, likes: 10);
+        Upload(player);
+        var id = UserId;
+        var laptop = """{"format":1,"values":{"Currency_Like":500,"Cloud_BaseVersion":1}}""";
+        server.Ok($"PUT /users/{id}", new { Metadata = laptop, BaseVersion = "1" }, secret: SecretOf(id));
+
+        player.Give(likes: 1);
+        Upload(player);
+        player.WaitUntil(() => player.SeesElement("SaveChoice"));
+        Assert.Equal(2, VersionOf(id));
+
+        // The save that was kept goes up at once, over the other device's.
+        player.Tap("SaveChoice/Panel/Body/Cards/Local/Choose").Wait(1).Step(5);
+        Assert.Equal((3, 11), (VersionOf(id), player.Likes));
+    }
+
     /// <summary>Lets the time between two uploads pass.</summary>
     private static void Upload(Player player)
     {
