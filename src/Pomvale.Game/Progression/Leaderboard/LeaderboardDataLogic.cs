@@ -20,7 +20,7 @@ public sealed class LeaderboardDataLogic
 
     public async Task LoadLeaderboardData()
     {
-        if (authenticationService.UserInfo is not { } user) return;
+        if (authenticationService.UserInfo is not { } user || !Constants.Route.IsConfigured) return;
 
         var command = new ReadLeaderboardCommand(Constants.Route.Leaderboard, Constants.Route.ApiKey, user.UserId);
         var answer = await commandBusService.Execute_ReadLeaderboardCommandHandler(command);

@@ -84,6 +84,22 @@ public sealed class AccountTests
             server.Calls);
     }
 
+    [Theory]
+    [InlineData("alice")]
+    [InlineData("alice:too-short")]
+    public void A_linked_account_without_a_long_enough_secret_links_nothing(string setting)
+    {
+        var options = server.Options;
+        options.Settings[InstallationSettings.LinkedAccount] = setting;
+        using var player = Player.NewGame(options).Expecting("must be name:secret");
+        server.Calls.Clear();
+
+        var link = player.Await(Accounts.LinkProvider(AuthProvider.Google));
+
+        Assert.Equal(("", false), (link.UserId, Accounts.UserInfo!.HasLinked(AuthProvider.Google)));
+        Assert.Empty(server.Calls);
+    }
+
     [Fact]
     public void What_the_server_refuses_changes_nothing()
     {
