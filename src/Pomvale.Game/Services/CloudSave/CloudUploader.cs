@@ -112,8 +112,9 @@ public sealed class CloudUploader
     private async Task OnConflict(string userId, bool mayRetry)
     {
         var server = await Commands.Execute_ReadUserCommandHandler(ReadUserCommand.For(userId));
-        if (!server.HasRecord)
+        if (!server.HasRecord || (server.Metadata != "" && !KeyValueStore.IsValidText(server.Metadata)))
         {
+            // Nothing to weigh or to offer: the next try reads the server's copy again.
             BackOff();
             return;
         }
