@@ -56,6 +56,7 @@ public sealed class ServerTrustTests
         Assert.Equal(server.Bearers[^1], ServerSecrets.Instance.For("my/id"));
         Assert.Contains(log, line => line.Contains("\"Secret\":\"***\""));
         Assert.DoesNotContain(log, line => line.Contains(secret) || line.Contains(server.Bearers[^1]!));
+        Assert.DoesNotContain(log, line => line.TrimEnd().EndsWith("Error:"));
     }
 
     [Fact]
