@@ -92,6 +92,7 @@ public static class MapScene
             CurrencyDataSystem = assets.Currencies.Store,
             GemChangeEvents = [assets.Currencies.Gems.ChangeImmediately, assets.Currencies.Gems.ChangeEffect],
             RotationManager = rotation,
+            OnShowUi = assets.Windows.Show,
         });
     }
 }

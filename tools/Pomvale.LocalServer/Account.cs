@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pomvale.LocalServer;
 
 internal enum Provider { Google, Apple, Facebook }
@@ -8,8 +10,14 @@ internal sealed record Account(
     int SaveVersion, string AppVersion, DateTime CreatedAt, DateTime UpdatedAt)
 {
     /// <summary>What every other call answers with: the account without its save.</summary>
-    public object Profile() => new { Id, GoogleId, AppleId, FacebookId, Name, Avatar, Ban, SaveVersion, UpdatedAt };
+    public Profile Profile(string? secret = null) =>
+        new(Id, GoogleId, AppleId, FacebookId, Name, Avatar, Ban, SaveVersion, UpdatedAt, secret);
 }
+
+/// <param name="Secret">Only a sign-in, or a link that proves another account's identity, gives one.</param>
+internal sealed record Profile(
+    string Id, string GoogleId, string AppleId, string FacebookId, string Name, string Avatar, bool Ban, int SaveVersion,
+    DateTime UpdatedAt, [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] string? Secret);
 
 /// <summary>A row of the leaderboard.</summary>
 internal sealed record Standing(string Id, string Name, string Avatar, int Like);

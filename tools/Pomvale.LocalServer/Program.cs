@@ -19,49 +19,77 @@ internal static class Program
                 Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Pomvale.LocalServer"),
         };
+        var largest = new Option<long>("--largest-database-mb")
+        {
+            Description = "What the database may grow to; beyond it, calls that would write are refused. 0 sets no bound.",
+            DefaultValueFactory = _ => 0,
+        };
 
         var command = new RootCommand($"A game server for this machine. Its key is {KeySetting}, or one that it makes.")
         {
             port,
             data,
+            largest,
         };
-        command.SetAction((parsed, stop) => Serve(parsed.GetValue(port), Path.GetFullPath(parsed.GetValue(data)!), stop));
+        command.SetAction((parsed, stop) => Serve(
+            parsed.GetValue(port), Path.GetFullPath(parsed.GetValue(data)!), parsed.GetValue(largest), stop));
         return command.Parse(args).InvokeAsync();
     }
 
-    private static async Task<int> Serve(int port, string folder, CancellationToken stop)
+    private static async Task<int> Serve(int port, string folder, long largestMegabytes, CancellationToken stop)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            var keyFile = Path.Combine(folder, "api-key.txt");
+            var keyFile = Path.Combine(folder, KeyFile.Name);
             var given = Environment.GetEnvironmentVariable(KeySetting)?.Trim() ?? "";
-            var key = given != "" ? given : ReadOrMakeKey(keyFile);
+            var key = given != "" ? given : KeyFile.ReadOrMake(keyFile);
+            var largestBytes = largestMegabytes > 0 ? largestMegabytes * 1024 * 1024 : long.MaxValue;
 
-            await using var server = await GameServer.Start(Path.Combine(folder, "accounts.db"), key, port);
+            await using var server = await GameServer.Start(Path.Combine(folder, "accounts.db"), key, port, null, largestBytes);
             Console.WriteLine("Listening. Start the game with:");
             Console.WriteLine($"  POMVALE_SERVER_URL={server.Address}");
             Console.WriteLine(given != "" ? $"  the same {KeySetting}" : $"  {KeySetting}=$(cat '{keyFile}')");
             await server.WaitForShutdown(stop);
             return 0;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException or ArgumentException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException or ArgumentException
+            or InvalidDataException)
         {
             Console.Error.WriteLine($"The server cannot start: {error.Message}");
             return 1;
         }
     }
+}
 
-    private static string ReadOrMakeKey(string path)
+/// <summary>The key that the server makes for itself when none is set, in a file that only its user may read.</summary>
+internal static class KeyFile
+{
+    public const string Name = "api-key.txt";
+
+    /// <summary>An empty file counts as missing, since a write that failed half way leaves one on some file systems.</summary>
+    public static string ReadOrMake(string path)
     {
-        if (!File.Exists(path))
+        var kept = File.Exists(path) ? File.ReadAllText(path).Trim() : "";
+        if (kept != "")
         {
-            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            using var file = new StreamWriter(path, options);
-            file.Write(RandomNumberGenerator.GetHexString(32, lowercase: true));
+            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            return kept;
         }
 
-        return File.ReadAllText(path).Trim();
+        // Written whole beside it and only then put in its place, so that a failed write leaves no empty key behind.
+        var key = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        var pending = path + ".new";
+        File.Delete(pending);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var file = new FileStream(pending, options))
+        {
+            file.Write(System.Text.Encoding.ASCII.GetBytes(key));
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(pending, path, overwrite: true);
+        return key;
     }
 }

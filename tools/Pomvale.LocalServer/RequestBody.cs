@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -6,7 +8,13 @@ namespace Pomvale.LocalServer;
 /// <summary>The texts in a call's JSON object. Whatever is malformed is refused with its reason.</summary>
 internal sealed class RequestBody(Dictionary<string, string?> members)
 {
+    /// <summary>Letters as a reader counts them: an accented letter or an emoji with its skin tone is one.</summary>
+    public const int LongestName = 24;
+
     private const int LongestText = 2048;
+
+    /// <summary>A member that came twice would leave it to chance which of the two counts.</summary>
+    private static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };
 
     public static async Task<RequestBody> Read(HttpRequest request)
     {
@@ -14,12 +22,12 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
 
         try
         {
-            var members = await JsonSerializer.DeserializeAsync<Dictionary<string, string?>>(request.Body);
+            var members = await JsonSerializer.DeserializeAsync<Dictionary<string, string?>>(request.Body, Strict);
             return new(members ?? throw new JsonException());
         }
         catch (JsonException)
         {
-            throw new BadHttpRequestException("The body must be a JSON object of texts.");
+            throw new BadHttpRequestException("The body must be a JSON object of texts, each member once.");
         }
     }
 
@@ -32,4 +40,32 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
     public string Required(string key) => Optional(key) is { } text && !string.IsNullOrWhiteSpace(text)
         ? text
         : throw new BadHttpRequestException($"\"{key}\" is missing.");
+
+    /// <summary>
+    /// A name that others see on the board, composed (NFC). Characters that control, hide or turn the text around would let
+    /// one name pass for another, so a name that has any is refused, like one that is too long.
+    /// </summary>
+    public string? Name(string key) => Optional(key) is not { } given ? null
+        : NameOrNull(given) ?? throw new BadHttpRequestException(
+            $"\"{key}\" must be at most {LongestName} letters, without control, invisible or direction characters.");
+
+    /// <summary>A picture's address, which the game fetches: https only, or empty for none.</summary>
+    public string? Avatar(string key) => Optional(key) switch
+    {
+        null => null,
+        "" => "",
+        var given when Uri.TryCreate(given, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps
+            && address.Host != "" && address.UserInfo == "" => given,
+        _ => throw new BadHttpRequestException($"\"{key}\" must be an https address."),
+    };
+
+    /// <summary>The composed name, or null if it breaks the rule of <see cref="Name"/>.</summary>
+    public static string? NameOrNull(string given)
+    {
+        var name = given.Normalize();
+        var sound = name.EnumerateRunes().All(rune => rune != Rune.ReplacementChar && Rune.GetUnicodeCategory(rune) is not (
+            UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
+            or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse));
+        return sound && new StringInfo(name).LengthInTextElements <= LongestName ? name : null;
+    }
 }

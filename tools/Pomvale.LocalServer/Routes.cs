@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -8,37 +9,60 @@ namespace Pomvale.LocalServer;
 /// <summary>The calls that the game makes. A route refuses by throwing <see cref="BadHttpRequestException"/>.</summary>
 internal sealed class Routes(AccountStore store)
 {
+    /// <summary>The account that a call was about, for the access log.</summary>
+    public const string AccountItem = "Account";
+
+    public const string SignUps = "SignUps";
+
     private const int BoardLength = 100;
+    private const int ShortestProviderSecret = 16;
 
     private delegate object? Answer(string accountId, RequestBody body);
 
     /// <summary>The game reads the members by the names that they have here.</summary>
-    public static Task Write(HttpContext context, object answer) =>
-        context.Response.WriteAsJsonAsync(answer, JsonSerializerOptions.Default);
+    public static async Task Write(HttpContext context, object answer)
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(answer, JsonSerializerOptions.Default);
+        context.Response.ContentType = "application/json; charset=utf-8";
+        context.Response.ContentLength = bytes.Length;
+        await context.Response.Body.WriteAsync(bytes);
+    }
+
+    /// <summary>Every refusal is an object with its reason, and a conflict says which version the server has.</summary>
+    public static Task Refuse(HttpContext context, int status, string reason, int? saveVersion = null)
+    {
+        context.Response.StatusCode = status;
+        return Write(context, saveVersion is { } version ? new { Error = reason, SaveVersion = version } : new { Error = reason });
+    }
 
     public void Map(IEndpointRouteBuilder web)
     {
         var api = web.MapGroup("/api/v1");
-        api.MapPost("/users", With((_, body) => store.SignIn(body.Required("Id"), body.Optional("AppVersion") ?? "").Profile()));
-        api.MapGet("/users/{id}", With((id, _) => store.Find(id)));
-        api.MapGet("/users/{id}/versions", With((id, _) => store.Find(id)?.Profile()));
-        api.MapPut("/users/{id}", With(Update));
-        api.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
-        api.MapPost("/users/{id}/link", With(Link));
-        api.MapPost("/users/{id}/unlink", With((id, body) => store.Unlink(id, ProviderIn(body))?.Profile()));
-        api.MapGet("/likes/tops/{id}", With((id, _) => store.Find(id) is null ? null : store.MostLiked(BoardLength)));
+        api.MapPost("/users", With(SignIn)).RequireRateLimiting(SignUps);
+
+        var own = api.MapGroup("").RequireAuthorization(AccountSecretHandler.OwnerOnly);
+        own.MapGet("/users/{id}", With((id, _) => store.Find(id)));
+        own.MapGet("/users/{id}/versions", With((id, _) => store.Find(id)?.Profile()));
+        own.MapPut("/users/{id}", With(Update));
+        own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
+        own.MapPost("/users/{id}/link", With(Link));
+        own.MapPost("/users/{id}/unlink", With((id, body) => store.Unlink(id, ProviderIn(body))?.Profile()));
+        own.MapGet("/likes/tops/{id}", With((id, _) => store.Find(id) is null ? null : store.MostLiked(BoardLength)));
     }
 
     /// <summary>An answer of null means that there is no such account.</summary>
     private RequestDelegate With(Answer answer) => async context =>
     {
         var body = await RequestBody.Read(context.Request);
+        var id = context.GetRouteValue("id") as string ?? "";
+        if (id != "") context.Items[AccountItem] = id;
         object? result;
 
         // One call at a time, so that no route sees another's work half done.
-        lock (store) result = answer(context.GetRouteValue("id") as string ?? "", body);
+        lock (store) result = answer(id, body);
 
         if (result is null) throw new BadHttpRequestException("There is no such account.", StatusCodes.Status404NotFound);
+        if (result is Profile { Secret: not null } profile) context.Items[AccountItem] = profile.Id;
         await Write(context, result);
     };
 
@@ -50,13 +74,73 @@ internal sealed class Routes(AccountStore store)
         _ => throw new BadHttpRequestException("\"ProviderId\" must be google.com, apple.com or facebook.com."),
     };
 
-    /// <summary>An upload and a change of the profile share this route; what the body leaves out stays as it is.</summary>
+    private Profile SignIn(string _, RequestBody body)
+    {
+        var (account, secret) = store.SignIn(body.Required("Id"), body.Optional("AppVersion") ?? "");
+        return account.Profile(secret);
+    }
+
+    /// <summary>
+    /// An upload and a change of the profile share this route; what the body leaves out stays as it is. An upload names the
+    /// version that it descends from, so that no device replaces a save that it has not seen.
+    /// </summary>
     private object? Update(string id, RequestBody body)
     {
         var save = body.Optional("Metadata", longest: int.MaxValue) is { } text ? UploadedSave.Parse(text) : null;
-        return store.Update(id, body.Optional("Name"), body.Optional("Avatar"), body.Optional("AppVersion"), save)?.Profile();
+        var (name, avatar, appVersion) = (body.Name("Name"), body.Avatar("Avatar"), body.Optional("AppVersion"));
+        if (save is not null)
+        {
+            var baseVersion = body.Optional("BaseVersion") is { } given
+                && int.TryParse(given, NumberStyles.None, CultureInfo.InvariantCulture, out var version)
+                    ? version
+                    : throw new BadHttpRequestException("\"BaseVersion\" must be the SaveVersion that the save descends from.");
+            if (store.Find(id) is not { } account) return null;
+            if (account.SaveVersion != baseVersion) throw new SaveConflict(account.SaveVersion);
+        }
+
+        return store.Update(id, name, avatar, appVersion, save)?.Profile();
     }
 
-    private object? Link(string id, RequestBody body) => store
-        .Link(id, ProviderIn(body), body.Required("UserId"), body.Optional("UserName"), body.Optional("UserAvatar"))?.Profile();
+    /// <summary>
+    /// A provider's identity that nobody has goes to this account, with the hash of the secret that proves it. One that
+    /// an account has answers with that account, and a secret for it, only to whoever proves the identity.
+    /// </summary>
+    private object? Link(string id, RequestBody body)
+    {
+        var provider = ProviderIn(body);
+        var idAtProvider = body.Required("UserId");
+        var secret = body.Required("UserSecret");
+        if (secret.Length < ShortestProviderSecret)
+        {
+            throw new BadHttpRequestException($"\"UserSecret\" must be at least {ShortestProviderSecret} letters.");
+        }
+
+        if (store.Find(id) is null) return null;
+        if (store.OwnerOf(provider, idAtProvider) is not { } found)
+        {
+            // The provider's name is only a first name for the account, so one that breaks the rule of names is not taken.
+            var name = body.Optional("UserName") is { } given ? RequestBody.NameOrNull(given) : null;
+            return store.Link(id, provider, idAtProvider, Secrets.HashPhrase(secret), name, body.Avatar("UserAvatar"))?.Profile();
+        }
+
+        var (owner, kept) = found;
+
+        // A link made before secrets were kept is proved by the account that has it, and then keeps the secret.
+        var proved = kept is null ? owner.Id == id : Secrets.MatchesPhrase(secret, kept);
+        if (!proved)
+        {
+            throw new BadHttpRequestException(
+                "The identity is another account's, and the secret does not prove it.", StatusCodes.Status403Forbidden);
+        }
+
+        if (kept is null) store.Link(id, provider, idAtProvider, Secrets.HashPhrase(secret), null, null);
+        return owner.Id == id ? owner.Profile() : owner.Profile(store.Grant(owner.Id));
+    }
+}
+
+/// <summary>An upload that descends from another version than the server's.</summary>
+internal sealed class SaveConflict(int saveVersion) : BadHttpRequestException(
+    "The server's save is another than the one that this upload descends from; read it first.", StatusCodes.Status409Conflict)
+{
+    public int SaveVersion => saveVersion;
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -6,27 +7,79 @@ namespace Pomvale.LocalServer;
 /// <summary>A save's text, and the like balance in it: no call sends likes, so the board is ranked by this.</summary>
 internal sealed record UploadedSave(string Text, int Likes)
 {
+    /// <summary>
+    /// Far more than a save of years of play. A full read answers with the save escaped, which may take six times its size,
+    /// and stays well within what the game reads.
+    /// </summary>
+    public const int LargestBytes = 1024 * 1024;
+
     private const string LikeKey = "Currency_Like";
+
+    /// <summary>The game writes a float that is not a number as one of these texts.</summary>
+    private static readonly string[] NamedNumbers = ["NaN", "Infinity", "-Infinity"];
+
+    /// <summary>The keys of the save whose values are amounts: balances, tips and piles waiting to be collected.</summary>
+    private static readonly HashSet<string> AmountKeys =
+        ["Money", "Gem", "Like", "Dishes", "Flower_Service_4_3", "Buffet_Currency_Collect", "Lake_CurrencyCollect", "Marketer_CurrencyCollect"];
+
+    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Web) { AllowDuplicateProperties = false };
 
     /// <exception cref="BadHttpRequestException">The text is not a save, and must not replace one.</exception>
     public static UploadedSave Parse(string text)
     {
+        if (Encoding.UTF8.GetByteCount(text) > LargestBytes)
+        {
+            throw new BadHttpRequestException(
+                $"\"Metadata\" is over {LargestBytes / 1024 / 1024} MiB.", StatusCodes.Status413PayloadTooLarge);
+        }
+
+        SaveFile? save;
         try
         {
-            if (JsonSerializer.Deserialize<SaveFile>(text, JsonSerializerOptions.Web) is { Format: > 0, Values: { } values })
-            {
-                var balance = values.GetValueOrDefault(LikeKey);
-                var likes = balance.ValueKind == JsonValueKind.Number ? balance.GetDouble() : 0;
-                return new(text, (int)Math.Clamp(likes, 0, int.MaxValue));
-            }
+            save = JsonSerializer.Deserialize<SaveFile>(text, Strict);
         }
         catch (JsonException)
         {
-            // Refused below, like JSON of any other shape.
+            save = null;
         }
 
-        throw new BadHttpRequestException("\"Metadata\" is not a save.");
+        if (save is not { Format: > 0, Values: { } values }) throw new BadHttpRequestException("\"Metadata\" is not a save.");
+
+        foreach (var (key, value) in values)
+        {
+            var amount = IsAmount(key);
+            if (Numbers(value).Any(number => !IsSound(number, amount)))
+            {
+                throw new BadHttpRequestException(amount
+                    ? $"\"Metadata\" holds an amount under \"{key}\" that is negative or not a finite number."
+                    : $"\"Metadata\" holds a number under \"{key}\" that is not finite.");
+            }
+        }
+
+        var likes = values.GetValueOrDefault(LikeKey) is { ValueKind: JsonValueKind.Number } balance ? balance.GetDouble() : 0;
+        return new(text, (int)Math.Clamp(likes, 0, int.MaxValue));
     }
+
+    private static bool IsAmount(string key) => AmountKeys.Contains(key)
+        || key.StartsWith("Currency_", StringComparison.Ordinal)
+        || (key.StartsWith("Tip", StringComparison.Ordinal) && !key.StartsWith("TipTime", StringComparison.Ordinal));
+
+    /// <summary>A number that does not fit a double counts as not finite.</summary>
+    private static bool IsSound(JsonElement number, bool amount) => number.ValueKind switch
+    {
+        JsonValueKind.Number => double.TryParse(number.GetRawText(), System.Globalization.CultureInfo.InvariantCulture, out var value)
+            && double.IsFinite(value) && (!amount || value >= 0),
+        _ => !amount || !NamedNumbers.Contains(number.GetString()),
+    };
+
+    /// <summary>The numbers in a value, at any depth, and its texts, which may name a number that is not finite.</summary>
+    private static IEnumerable<JsonElement> Numbers(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number or JsonValueKind.String => [value],
+        JsonValueKind.Array => value.EnumerateArray().SelectMany(Numbers),
+        JsonValueKind.Object => value.EnumerateObject().SelectMany(member => Numbers(member.Value)),
+        _ => [],
+    };
 
     private sealed record SaveFile(int Format, Dictionary<string, JsonElement>? Values);
 }

@@ -1,11 +1,16 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Pomvale.Engine.Web;
 
 /// <summary>Makes web requests off the main thread. A call never throws: its result says what went wrong.</summary>
 public sealed class Http(ApplicationOptions options) : IDisposable
 {
-    private const int LargestBodyBytes = 16 * 1024 * 1024;
+    /// <summary>The most that any answer may hold unless its call says less.</summary>
+    public const int LargestBodyBytes = 16 * 1024 * 1024;
 
     private HttpClient? client;
+    private HttpClient? publicClient;
     private int callsUnderWay;
 
     /// <summary>Once this is false, whoever awaits a call resumes in the next step.</summary>
@@ -19,24 +24,48 @@ public sealed class Http(ApplicationOptions options) : IDisposable
             return Task.FromResult(new HttpResult(HttpOutcome.ConnectionError, 0, [], "The address is empty or invalid"));
         }
 
-        // Redirects are not followed, since they would carry the caller's headers to another server.
-        client ??= new(options.HttpHandler ?? new SocketsHttpHandler { AllowAutoRedirect = false }, options.HttpHandler is null)
+        if (call.IsPublicOnly && PublicAddresses.Refusal(address) is { } refusal)
         {
-            Timeout = Timeout.InfiniteTimeSpan,
-        };
+            return Task.FromResult(new HttpResult(HttpOutcome.ConnectionError, 0, [], refusal));
+        }
+
         var patience = call.Timeout > 0 ? TimeSpan.FromSeconds(call.Timeout) : Timeout.InfiniteTimeSpan;
         var timeout = new CancellationTokenSource(patience, options.Clock);
+        var sender = call.IsPublicOnly ? PublicClient() : Client();
         Interlocked.Increment(ref callsUnderWay);
         var answer = new TaskCompletionSource<HttpResult>();
         _ = Task.Run(async () =>
         {
-            using (timeout) answer.SetResult(await Exchange(client, call, address, timeout.Token));
+            using (timeout) answer.SetResult(await Exchange(sender, call, address, timeout.Token));
             Interlocked.Decrement(ref callsUnderWay);
         });
         return answer.Task;
     }
 
-    public void Dispose() => client?.Dispose();
+    public void Dispose()
+    {
+        client?.Dispose();
+        publicClient?.Dispose();
+    }
+
+    // Redirects are not followed, since they would carry the caller's headers to another server.
+    private HttpClient Client() => client ??= new(
+        options.HttpHandler ?? new SocketsHttpHandler { AllowAutoRedirect = false }, options.HttpHandler is null)
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    private HttpClient PublicClient() => publicClient ??= new(
+        options.HttpHandler ?? new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            UseProxy = false,
+            ConnectCallback = PublicAddresses.Connect,
+        },
+        options.HttpHandler is null)
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
 
     private static async Task<HttpResult> Exchange(HttpClient client, HttpCall call, Uri address, CancellationToken timeout)
     {
@@ -48,11 +77,15 @@ public sealed class Http(ApplicationOptions options) : IDisposable
 
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout);
             status = (int)response.StatusCode;
-            await response.Content.LoadIntoBufferAsync(LargestBodyBytes, timeout);
+            var retryAfter = RetryAfter(response);
+            await response.Content.LoadIntoBufferAsync(call.LargestBodyBytes, timeout);
             var body = await response.Content.ReadAsByteArrayAsync(timeout);
-            return response.IsSuccessStatusCode
-                ? new(HttpOutcome.Success, status, body, null)
-                : new(HttpOutcome.ProtocolError, status, body, $"HTTP {status} {response.ReasonPhrase}");
+            if (!response.IsSuccessStatusCode)
+            {
+                return new(HttpOutcome.ProtocolError, status, body, $"HTTP {status} {response.ReasonPhrase}") { RetryAfter = retryAfter };
+            }
+
+            return new(HttpOutcome.Success, status, body, null) { Prepared = call.Prepare?.Invoke(body) };
         }
         catch (OperationCanceledException)
         {
@@ -61,6 +94,64 @@ public sealed class Http(ApplicationOptions options) : IDisposable
         catch (Exception error)
         {
             return new(status == 0 ? HttpOutcome.ConnectionError : HttpOutcome.DataProcessingError, status, [], error.Message);
+        }
+    }
+
+    private static TimeSpan? RetryAfter(HttpResponseMessage response) => response.Headers.RetryAfter switch
+    {
+        { Delta: { } delta } => delta,
+        { Date: { } date } => date - DateTimeOffset.UtcNow,
+        _ => null,
+    };
+}
+
+/// <summary>Tells the addresses of the open internet from those of this computer and the networks around it.</summary>
+public static class PublicAddresses
+{
+    /// <summary>Why the address may not be fetched as a public one; null when it may, as far as its text shows.</summary>
+    public static string? Refusal(Uri address)
+    {
+        if (address.Scheme != "https") return "Only https addresses are fetched";
+        if (address.IsLoopback) return "The address is on this computer";
+        return IPAddress.TryParse(address.DnsSafeHost, out var ip) && !IsPublic(ip) ? "The address is on a private network" : null;
+    }
+
+    /// <summary>Whether an address lies outside loopback, private, link-local, shared, multicast and reserved ranges.</summary>
+    public static bool IsPublic(IPAddress address)
+    {
+        if (address.IsIPv4MappedToIPv6) address = address.MapToIPv4();
+        if (IPAddress.IsLoopback(address)) return false;
+        if (address.AddressFamily == AddressFamily.InterNetworkV6)
+        {
+            var bytes = address.GetAddressBytes();
+            return !(address.Equals(IPAddress.IPv6None) || address.IsIPv6LinkLocal || address.IsIPv6SiteLocal
+                || address.IsIPv6Multicast || (bytes[0] & 0xFE) == 0xFC || address.IsIPv6Teredo);
+        }
+
+        var (a, b) = (address.GetAddressBytes()[0], address.GetAddressBytes()[1]);
+        return !(a is 0 or 10 or 127 || a >= 224 || (a == 100 && b is >= 64 and < 128) || (a == 169 && b == 254)
+            || (a == 172 && b is >= 16 and < 32) || (a == 192 && b == 168) || (a == 198 && b is 18 or 19));
+    }
+
+    /// <summary>Connects only to the public addresses that the name resolves to now, so that no later answer of the name
+    /// server can turn an allowed name into a private host.</summary>
+    internal static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancellation)
+    {
+        var host = context.DnsEndPoint.Host;
+        var found = IPAddress.TryParse(host, out var literal) ? [literal] : await Dns.GetHostAddressesAsync(host, cancellation);
+        var allowed = found.Where(IsPublic).ToArray();
+        if (allowed.Length == 0) throw new HttpRequestException($"{host} is not on the open internet");
+
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(allowed, context.DnsEndPoint.Port, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
         }
     }
 }

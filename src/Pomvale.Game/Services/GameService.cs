@@ -81,7 +81,7 @@ public sealed class GameService : Architecture<GameService>
     private void Follow(IUserProfile profile, int saveVersion)
     {
         authenticationService.UserInfo?.TakeProfile(profile);
-        App.Preferences.Set(CloudSaveKeys.Version, saveVersion);
+        SaveProvenance.SetLocalBase(saveVersion);
 
         // Stored together, so that a crash cannot leave one account's id beside another's version.
         authenticationService.SaveUserInfo();

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Pomvale.Game.Core;
+using Pomvale.Game.Core.WebRequests;
 using Pomvale.Game.Progression.Leaderboard;
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.Accounts;
@@ -41,7 +42,7 @@ public sealed class OnlinePlayTests : IDisposable
     public void The_id_can_be_copied_and_the_account_linked_and_unlinked()
     {
         using var player = Player.AfterTutorial(server.Options);
-        string? LinkOnServer() => (string?)server.Ok($"GET /users/{UserId}")["GoogleId"];
+        string? LinkOnServer() => (string?)server.Ok($"GET /users/{UserId}", secret: SecretOf(UserId))["GoogleId"];
 
         player.Tap("Settings").Tap("CopyId").WaitFor("has been copied");
         Assert.Equal(UserId, player.Host.Clipboard);
@@ -102,6 +103,42 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.False(GameService.Get<IAuthenticationService>().IsSignedIn);
     }
 
+    [Fact]
+    public void A_deleted_account_is_left_for_a_new_one_that_gets_the_local_save()
+    {
+        using var player = Player.AfterTutorial(server.Options, likes: 33);
+        var deleted = UserId;
+        Upload(player);
+        server.Ok($"DELETE /users/{deleted}", "{}", secret: SecretOf(deleted));
+
+        player.Give(likes: 1);
+        Upload(player);
+        player.Step(10);
+
+        Assert.NotEqual(deleted, UserId);
+        Assert.Equal((1, 34), (VersionOf(UserId), player.Likes));
+        Assert.Contains("\"Currency_Like\":34", (string)server.Ok($"GET /users/{UserId}", secret: SecretOf(UserId))["Metadata"]!);
+    }
+
+    [Fact]
+    public void An_upload_over_another_devices_newer_save_is_refused_and_the_player_keeps_the_chosen_one()
+    {
+        using var player = Player.AfterTutorial(server.Options, likes: 10);
+        Upload(player);
+        var id = UserId;
+        var laptop = """{"format":1,"values":{"Currency_Like":500,"Cloud_BaseVersion":1}}""";
+        server.Ok($"PUT /users/{id}", new { Metadata = laptop, BaseVersion = "1" }, secret: SecretOf(id));
+
+        player.Give(likes: 1);
+        Upload(player);
+        player.WaitUntil(() => player.SeesElement("SaveChoice"));
+        Assert.Equal(2, VersionOf(id));
+
+        // The save that was kept goes up at once, over the other device's.
+        player.Tap("SaveChoice/Panel/Body/Cards/Local/Choose").Wait(1).Step(5);
+        Assert.Equal((3, 11), (VersionOf(id), player.Likes));
+    }
+
     /// <summary>Lets the time between two uploads pass.</summary>
     private static void Upload(Player player)
     {
@@ -109,5 +146,8 @@ public sealed class OnlinePlayTests : IDisposable
         player.Step(5);
     }
 
-    private int VersionOf(string id) => (int)server.Ok($"GET /users/{id}/versions")["SaveVersion"]!;
+    /// <summary>The game's own secret for the account, if it holds one; else the server's client uses its own.</summary>
+    private static string? SecretOf(string id) => ServerSecrets.Instance.For(id) is { Length: > 0 } secret ? secret : null;
+
+    private int VersionOf(string id) => (int)server.Ok($"GET /users/{id}/versions", secret: SecretOf(id))["SaveVersion"]!;
 }

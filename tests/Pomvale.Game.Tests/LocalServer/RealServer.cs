@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -11,15 +12,31 @@ public sealed class RealServer : IDisposable
 {
     public const string Key = "0123456789abcdef0123456789abcdef";
 
+    /// <summary>What proves a provider's identity that <see cref="AddPlayer"/> links.</summary>
+    public const string LinkSecret = "correct-horse-battery";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pomvale-server-");
+    private readonly DirectoryInfo? folder;
+    private readonly string database;
+    private readonly long largestDatabaseBytes;
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Patience };
+    private readonly Dictionary<string, string> secrets = [];
     private GameServer? server;
 
-    public RealServer() => Start();
+    /// <param name="database">A database of the caller's; one in a folder of its own if null.</param>
+    public RealServer(string? database = null, long largestDatabaseBytes = long.MaxValue)
+    {
+        folder = database is null ? Directory.CreateTempSubdirectory("pomvale-server-") : null;
+        this.database = database ?? Path.Combine(folder!.FullName, "accounts.db");
+        this.largestDatabaseBytes = largestDatabaseBytes;
+        Start();
+    }
 
     public string Address { get; private set; } = "";
+
+    /// <summary>What the server has logged since this was made.</summary>
+    public LinesLog Log { get; } = new();
 
     /// <summary>An installation that uses this server, and whose account provider signs in as "alice".</summary>
     public PlayerOptions Options => new()
@@ -29,7 +46,7 @@ public sealed class RealServer : IDisposable
         {
             [InstallationSettings.ServerUrl] = Address,
             [InstallationSettings.ApiKey] = Key,
-            [InstallationSettings.LinkedAccount] = "alice",
+            [InstallationSettings.LinkedAccount] = $"alice:{LinkSecret}",
         },
     };
 
@@ -39,7 +56,7 @@ public sealed class RealServer : IDisposable
     // Each wait goes through a worker, since a game that is running on this thread would take over the continuations.
     public void Start()
     {
-        server = Task.Run(() => GameServer.Start(Path.Combine(folder.FullName, "accounts.db"), Key)).Result;
+        server = Task.Run(() => GameServer.Start(database, Key, log: Log, largestDatabaseBytes: largestDatabaseBytes)).Result;
         Address = server.Address;
     }
 
@@ -49,22 +66,43 @@ public sealed class RealServer : IDisposable
         server = null;
     }
 
+    /// <summary>The seconds that the last answer of <see cref="Send"/> asked to wait, if it asked.</summary>
+    public TimeSpan? LastRetryAfter { get; private set; }
+
+    /// <summary>The secret that the last sign-in of the account gave.</summary>
+    public string SecretOf(string id) => secrets[id];
+
     /// <param name="route">As in "GET /users/ID".</param>
     /// <param name="body">A text is sent as it is, anything else as JSON.</param>
     /// <param name="key">What goes into "x-api-key".</param>
-    public (HttpStatusCode Status, JsonNode Json) Send(string route, object? body = null, string key = Key)
+    /// <param name="secret">The bearer secret; if null, the one of the account that the route names, if it has one.</param>
+    public (HttpStatusCode Status, JsonNode Json) Send(string route, object? body = null, string key = Key, string? secret = null)
     {
         using var request = new HttpRequestMessage(new(route.Split(' ')[0]), $"{Address}/api/v1{route.Split(' ')[1]}");
         if (key != "") request.Headers.Add("x-api-key", key);
+        secret ??= secrets.GetValueOrDefault(route.Split('/')[^1]) ?? secrets.GetValueOrDefault(route.Split('/')[^2]) ?? "";
+        if (secret != "") request.Headers.Authorization = new("Bearer", secret);
         if (body is not null) request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body));
         using var response = client.Send(request);
+        LastRetryAfter = response.Headers.RetryAfter?.Delta;
         return (response.StatusCode, JsonNode.Parse(response.Content.ReadAsStream())!);
     }
 
-    public JsonNode Ok(string route, object? body = null)
+    /// <summary>The status and the bytes of the answer, as they came.</summary>
+    public (HttpStatusCode Status, byte[] Bytes) Read(string route)
     {
-        var (status, json) = Send(route, body);
+        using var request = new HttpRequestMessage(new(route.Split(' ')[0]), $"{Address}/api/v1{route.Split(' ')[1]}");
+        request.Headers.Add("x-api-key", Key);
+        if (secrets.GetValueOrDefault(route.Split('/')[^1]) is { } secret) request.Headers.Authorization = new("Bearer", secret);
+        using var response = client.Send(request);
+        return (response.StatusCode, response.Content.ReadAsByteArrayAsync().Result);
+    }
+
+    public JsonNode Ok(string route, object? body = null, string? secret = null)
+    {
+        var (status, json) = Send(route, body, secret: secret);
         Assert.True(status == HttpStatusCode.OK, $"{route}: {status} {json}");
+        if (json is JsonObject answer && answer["Secret"] is { } given) secrets[(string)answer["Id"]!] = (string)given!;
         return json;
     }
 
@@ -72,15 +110,27 @@ public sealed class RealServer : IDisposable
     public string AddPlayer(string device, float? likes = null, string? linkedTo = null)
     {
         var id = (string)Ok("POST /users", new { Id = device })["Id"]!;
-        if (likes is { } balance) Ok($"PUT /users/{id}", new { Name = device, Metadata = SaveWith(balance) });
-        if (linkedTo is not null) Ok($"POST /users/{id}/link", new { ProviderId = "google.com", UserId = linkedTo });
+        if (likes is { } balance) Upload(id, SaveWith(balance), new { Name = device });
+        if (linkedTo is not null) Link(id, linkedTo);
         return id;
     }
+
+    /// <summary>Uploads a save that descends from the server's current one, with the other members given.</summary>
+    public JsonNode Upload(string id, string save, object? also = null)
+    {
+        var body = JsonSerializer.SerializeToNode(also ?? new { })!.AsObject();
+        body["Metadata"] = save;
+        body["BaseVersion"] = ((int)Ok($"GET /users/{id}/versions")["SaveVersion"]!).ToString(CultureInfo.InvariantCulture);
+        return Ok($"PUT /users/{id}", body.ToJsonString());
+    }
+
+    public JsonNode Link(string id, string identity, string secret = LinkSecret) =>
+        Ok($"POST /users/{id}/link", new { ProviderId = "google.com", UserId = identity, UserSecret = secret });
 
     public void Dispose()
     {
         Stop();
         client.Dispose();
-        folder.Delete(recursive: true);
+        folder?.Delete(recursive: true);
     }
 }

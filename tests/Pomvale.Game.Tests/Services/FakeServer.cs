@@ -5,10 +5,18 @@ using Pomvale.Game.Core;
 
 namespace Pomvale.Game.Tests.Services;
 
-/// <summary>A game server in memory. Every device signs in as <see cref="Mine"/>; a link leads to <see cref="LinksTo"/>.</summary>
+/// <summary>
+/// A game server in memory that keeps the real one's contract: a sign-in answers a fresh secret, every call about an
+/// account must carry that account's, and an upload must descend from the current version. Every device signs in as
+/// <see cref="Mine"/>; a link leads to <see cref="LinksTo"/>.
+/// </summary>
 public sealed class FakeServer : HttpMessageHandler
 {
     public const string Key = "secret-key";
+
+    public const string LinkedAccount = "alice:correct-horse-battery";
+
+    private readonly Dictionary<string, Account> secrets = [];
 
     public Account Mine { get; } = new("my/id");
 
@@ -18,6 +26,9 @@ public sealed class FakeServer : HttpMessageHandler
 
     /// <summary>Each call as "METHOD /path", with its body.</summary>
     public List<(string Route, string? Body)> Calls { get; } = [];
+
+    /// <summary>The secret that each call about an account carried, in the order of <see cref="Calls"/>.</summary>
+    public List<string?> Bearers { get; } = [];
 
     /// <summary>Answers a route in the server's place, unless it gives null.</summary>
     public Func<string, HttpResponseMessage?>? Fault { get; set; }
@@ -32,14 +43,17 @@ public sealed class FakeServer : HttpMessageHandler
         HttpHandler = this,
         Settings = new()
         {
-            [InstallationSettings.ServerUrl] = "http://server.test/",
+            [InstallationSettings.ServerUrl] = "https://server.test/",
             [InstallationSettings.ApiKey] = Key,
-            [InstallationSettings.LinkedAccount] = "alice",
+            [InstallationSettings.LinkedAccount] = LinkedAccount,
         },
     };
 
     public static HttpResponseMessage Answer(string body, int status = 200) =>
         new((HttpStatusCode)status) { Content = new StringContent(body) };
+
+    /// <summary>Forgets every secret that the server gave, as when it lost its table of them.</summary>
+    public void ForgetSecrets() => secrets.Clear();
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
@@ -50,18 +64,59 @@ public sealed class FakeServer : HttpMessageHandler
 
         var route = $"{request.Method} {request.RequestUri!.AbsolutePath}";
         var body = request.Content is null ? null : await request.Content.ReadAsStringAsync(cancellation);
+        var bearer = request.Headers.Authorization is { Scheme: "Bearer" } authorization ? authorization.Parameter : null;
         Calls.Add((route, body));
+        Bearers.Add(bearer);
         if (IsSilent) await Task.Delay(Timeout.Infinite, cancellation);
-        if (request.Headers.GetValues("x-api-key").Single() != Key) return Answer("", 403);
+        if (request.Headers.GetValues("x-api-key").Single() != Key) return Refusal(403, "wrong key");
         if (Fault?.Invoke(route) is { } fault) return fault;
 
-        var account = route.Contains("/other") ? Other : Mine;
         var sent = JsonNode.Parse(body ?? "{}")!;
-        if (route.EndsWith("/link")) (account = LinksTo ?? Mine).GoogleId = (string)sent["UserId"]!;
+        if (route == "POST /api/v1/users") return Answer(Profile(Mine, secret: Issue(Mine)));
+
+        var account = route.Contains("/other") ? Other : Mine;
+        if (bearer is null || !secrets.TryGetValue(bearer, out var holder)) return Refusal(401, "no secret that is known");
+        if (holder != account) return Refusal(403, "a secret of another account");
+
+        if (route.EndsWith("/link"))
+        {
+            var owner = LinksTo ?? account;
+            owner.GoogleId = (string)sent["UserId"]!;
+            return Answer(Profile(owner, secret: owner == account ? null : Issue(owner)));
+        }
+
         if (route.EndsWith("/unlink")) account.GoogleId = "";
         if (sent["Name"] is { } name) account.Name = (string)name!;
-        if (sent["Metadata"] is { } save) account.Upload((string)save!);
-        return Answer(JsonSerializer.Serialize(account));
+        if (sent["Metadata"] is { } save)
+        {
+            if (!int.TryParse((string?)sent["BaseVersion"], out var baseVersion)) return Refusal(400, "no base version");
+            if (baseVersion != account.SaveVersion)
+            {
+                return Answer(JsonSerializer.Serialize(new { Error = "a newer save", SaveVersion = $"{account.SaveVersion}" }), 409);
+            }
+
+            account.Upload((string)save!);
+        }
+
+        return Answer(Profile(account));
+    }
+
+    private static HttpResponseMessage Refusal(int status, string reason) =>
+        Answer(JsonSerializer.Serialize(new { Error = reason }), status);
+
+    private static string Profile(Account account, string? secret = null)
+    {
+        var json = JsonSerializer.SerializeToNode(account)!.AsObject();
+        if (secret is not null) json["Secret"] = secret;
+        return json.ToJsonString();
+    }
+
+    /// <summary>A secret for the account, as a sign-in would give it.</summary>
+    public string Issue(Account account)
+    {
+        var secret = $"secret-{account.Id}-{secrets.Count}";
+        secrets[secret] = account;
+        return secret;
     }
 
     public sealed class Account(string id)

@@ -7,13 +7,16 @@ namespace Pomvale.Playtest.Driver;
 
 /// <summary>
 /// The game's server in memory, for play without a network: every device signs in to one account, which keeps the last
-/// save that was uploaded to it. Linking the account leads back to it.
+/// save that was uploaded to it. As the real server, it answers each sign-in with a secret that every later call about
+/// the account must carry, and takes an upload only when it descends from the version that it holds. Linking the
+/// account leads back to it.
 /// </summary>
 public sealed class CloudFake : HttpMessageHandler
 {
     private const string Key = "playtest";
 
     private readonly Lock gate = new();
+    private readonly HashSet<string> secrets = [];
 
     public string Id => "player";
 
@@ -31,27 +34,45 @@ public sealed class CloudFake : HttpMessageHandler
         HttpHandler = this,
         Settings = new(options.Settings)
         {
-            [InstallationSettings.ServerUrl] = "http://server.test/",
+            [InstallationSettings.ServerUrl] = "https://server.test/",
             [InstallationSettings.ApiKey] = Key,
-            [InstallationSettings.LinkedAccount] = "player@example.test",
+            [InstallationSettings.LinkedAccount] = "player@example.test:playtest-secret-phrase",
         },
     };
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         var isKeyed = request.Headers.TryGetValues("x-api-key", out var keys) && keys.Single() == Key;
-        if (!isKeyed) return new(HttpStatusCode.Forbidden);
+        if (!isKeyed) return Refusal(HttpStatusCode.Forbidden, "wrong key");
 
         var body = request.Content is null ? null : await request.Content.ReadAsStringAsync(cancellation);
+        var isSignIn = request.Method == HttpMethod.Post && request.RequestUri!.AbsolutePath.EndsWith("/users");
         lock (gate)
         {
-            if (JsonNode.Parse(body ?? "{}")?["Metadata"] is JsonValue save && (string?)save is { Length: > 0 } text)
+            string? secret = null;
+            if (isSignIn) secrets.Add(secret = Guid.NewGuid().ToString("N"));
+            else if (request.Headers.Authorization is not { Scheme: "Bearer", Parameter: { } bearer } || !secrets.Contains(bearer))
             {
+                return Refusal(HttpStatusCode.Unauthorized, "no secret that is known");
+            }
+
+            var sent = JsonNode.Parse(body ?? "{}");
+            if (sent?["Metadata"] is JsonValue save && (string?)save is { Length: > 0 } text)
+            {
+                if ((string?)sent["BaseVersion"] != $"{SaveVersion}")
+                {
+                    return Answer(HttpStatusCode.Conflict, new { Error = "a newer save", SaveVersion = $"{SaveVersion}" });
+                }
+
                 (Save, SaveVersion, Uploads) = (text, SaveVersion + 1, Uploads + 1);
             }
 
-            var account = new { Id, Name = "", GoogleId = "", Metadata = Save, SaveVersion };
-            return new(HttpStatusCode.OK) { Content = new StringContent(JsonSerializer.Serialize(account)) };
+            return Answer(HttpStatusCode.OK, new { Id, Name = "", GoogleId = "", Metadata = Save, SaveVersion, Secret = secret });
         }
     }
+
+    private static HttpResponseMessage Refusal(HttpStatusCode status, string reason) => Answer(status, new { Error = reason });
+
+    private static HttpResponseMessage Answer(HttpStatusCode status, object body) =>
+        new(status) { Content = new StringContent(JsonSerializer.Serialize(body)) };
 }

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Http.Json;
 using System.Text.Json;
 using Pomvale.Game.Core;
+using Pomvale.Game.Services.CloudSave;
 
 namespace Pomvale.Playtest.Tour;
 
@@ -16,7 +17,20 @@ public sealed class SettingsTour : ITour
         Stop("restore", isOnline: true, "Settings", "LinkAccount"),
         Stop("leaderboard", isOnline: true, "Leaderboard"),
         Stop("leaderboard-offline", isOnline: false, "Leaderboard"),
+        new("save-choice", player =>
+        {
+            CloudConflict.Instance.Ask(new(
+                "4f1c9a07d2b84e6fa35c80e19b7d62c4", "", "", "", "", "", CloudCopy, false, 7, "", default, default));
+            player.Wait(0.8f);
+        })
+        {
+            Start = options => Player.AfterTutorial(Online(options), money: 1845, likes: 1280),
+        },
     ];
+
+    /// <summary>Another device's save, played further than this one and on another day.</summary>
+    private const string CloudCopy =
+        """{"format":1,"values":{"Currency_Money":52310.5,"Currency_Like":4210,"Cloud_WrittenAt":"2026-02-27T18:42:00.0000000Z"}}""";
 
     private static TourStop Stop(string name, bool isOnline, params string[] taps) => new(name, player =>
     {
@@ -32,8 +46,8 @@ public sealed class SettingsTour : ITour
         HttpHandler = new BusyValley(),
         Settings = new(options.Settings)
         {
-            [InstallationSettings.ServerUrl] = "http://valley.invalid",
-            [InstallationSettings.LinkedAccount] = "innkeeper",
+            [InstallationSettings.ServerUrl] = "https://valley.invalid",
+            [InstallationSettings.LinkedAccount] = "innkeeper:apple-crumble-secret",
         },
     };
 
@@ -52,8 +66,9 @@ public sealed class SettingsTour : ITour
         {
             var path = request.RequestUri!.AbsolutePath;
             object answer = path.Contains("/likes/") ? Names.Select(Row)
-                : path.EndsWith("/link") || path.EndsWith(Other) ? new { Id = Other, Metadata = """{"format":1,"values":{}}""" }
-                : new { Id = Mine };
+                : path.EndsWith("/link") ? new { Id = Other, Secret = "secret-of-other" }
+                : path.EndsWith(Other) ? new { Id = Other, Metadata = """{"format":1,"values":{}}""" }
+                : new { Id = Mine, Secret = "secret-of-mine" };
             var body = JsonContent.Create(answer, options: JsonSerializerOptions.Default);
             return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = body });
         }

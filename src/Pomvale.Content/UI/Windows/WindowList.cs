@@ -51,6 +51,7 @@ public static class WindowList
         Add(UIKey.NotificationConversion, ConversionLayout.Build);
         Add(UIKey.NotificationNavigation, NoticeLayouts.Question);
         Add(UIKey.UINotificationScaleContent, NoticeLayouts.Question);
+        Add(UIKey.SaveChoice, SaveChoiceLayout.Window);
         Add(UIKey.UIRewardPopup, RewardPopupLayout.Build);
         Add(UIKey.StaffInformation, StaffInformationLayout.Window);
         Add(UIKey.UIStaffMarketer, MarketerLayouts.Window);

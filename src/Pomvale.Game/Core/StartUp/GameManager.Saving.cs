@@ -3,6 +3,8 @@ using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.Accounts;
 using Pomvale.Game.Services.CloudSave;
+using Pomvale.Game.UI.Notices;
+using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Core.StartUp;
 
@@ -15,17 +17,25 @@ public sealed partial class GameManager
     /// <summary>Gems spent that force a cloud save.</summary>
     private const float GemTriggerSave = 500;
 
+    /// <summary>Real seconds between two marks of the save's time of writing.</summary>
+    private const float StampEvery = 10;
+
     /// <summary>Real seconds since launch.</summary>
     private float cloudSaveTriggerTime;
 
     private float spendGemAmount;
     private bool isSaveByTrigger;
+    private float lastStamp = float.NegativeInfinity;
+
+    /// <summary>Opens the window in which the player chooses between this computer's save and the server's.</summary>
+    public required UiLoaderGameEvent OnShowUi { get; init; }
 
     /// <summary>Writes the records that do not write themselves after each change.</summary>
     public void OnSavePause()
     {
         SaveDataManager.Instance!.SaveGame();
         foreach (var tip in SoGameTip.TipObject) tip.SaveData();
+        StampSave();
     }
 
     /// <summary>Takes each change of a balance, whether it is shown at once or with an effect.</summary>
@@ -59,9 +69,21 @@ public sealed partial class GameManager
 
     private void CheckTimeTrigger()
     {
-        if (isSaveByTrigger || Time.RealSinceLaunch - cloudSaveTriggerTime < TimeTriggerSave) return;
+        if (Time.RealSinceLaunch - lastStamp >= StampEvery) StampSave();
+        OfferCloudChoice();
+
+        var uploader = CloudUploader.Instance;
+        if (isSaveByTrigger || !uploader.MayUploadNow) return;
+        if (!uploader.IsRetryDue && Time.RealSinceLaunch - cloudSaveTriggerTime < TimeTriggerSave) return;
         Log.Info("[Save Cloud] save by time trigger");
         isSaveByTrigger = true;
+    }
+
+    /// <summary>The save says when and by whom it was last written, which is what weighs it against another device's.</summary>
+    private void StampSave()
+    {
+        lastStamp = Time.RealSinceLaunch;
+        SaveProvenance.Stamp();
     }
 
     private void SaveByTrigger()
@@ -78,10 +100,24 @@ public sealed partial class GameManager
     private async Task SaveCloud()
     {
         var user = GameService.Get<IAuthenticationService>().UserInfo;
-        if (user is null || !App.Preferences.Has(CloudSaveKeys.FirstReadDone)) return;
+        if (user is null || !Constants.Route.IsConfigured) return;
 
         Log.Info("[Save Cloud] Save");
         spendGemAmount = 0;
-        await CloudUploader.Instance.Upload(user.UserId, SaveDataManager.Instance!.GetAllData(Constants.SaveFileName));
+        await CloudUploader.Instance.Upload(user.UserId);
     }
+
+    /// <summary>Once the player is free to answer, asks which save to keep when the two cannot be told apart.</summary>
+    private void OfferCloudChoice()
+    {
+        var conflict = CloudConflict.Instance;
+        if (conflict.Pending is null || conflict.IsShown || TutorialCache.IsAnyPlaying) return;
+
+        conflict.IsShown = true;
+        ShowCloudChoice(conflict.Pending.Value);
+    }
+
+    // Apart, so that the steps without a choice make no closure.
+    private void ShowCloudChoice(ReadUserMessage server) =>
+        OnShowUi.Raise(UiLoader.For<SaveChoiceUi>(UIKey.SaveChoice, CanvasKey.Notification, window => window.Ask(server)));
 }

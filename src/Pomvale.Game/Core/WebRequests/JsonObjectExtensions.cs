@@ -21,6 +21,14 @@ public static class JsonObjectExtensions
     public static int GetInt(this JsonObject json, string key) =>
         int.Parse(json.GetString(key, "0"), CultureInfo.InvariantCulture);
 
+    /// <summary>A save's version: a whole number of 0 or more, as a number or a text; 0 when it is absent.</summary>
+    /// <exception cref="FormatException">The value is there but is no such number, such as "abc", 1.5 or -7.</exception>
+    public static int GetVersion(this JsonObject json, string key)
+    {
+        var version = json.GetInt(key);
+        return version >= 0 ? version : throw new FormatException($"{key} {version} is below 0.");
+    }
+
     /// <summary>In UTC; the current time when it is absent or no date.</summary>
     public static DateTime GetDateTime(this JsonObject json, string key) =>
         DateTimeOffset.TryParse(json.GetString(key), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Pomvale.Game.Core.WebRequests;
 
@@ -18,6 +19,15 @@ public interface IWebRequest<T> where T : IWebResponse, new()
     WebRequestMethod Method { get; }
 
     byte[] Body { get; }
+
+    /// <summary>The account that the call is about, whose secret it carries.</summary>
+    string AccountId => "";
+
+    /// <summary>The account whose record the answer must be; empty when any may come.</summary>
+    string AnswerId => AccountId;
+
+    /// <summary>A longer answer is a failed call.</summary>
+    int LargestAnswerBytes => Redaction.LargestAnswerBytes;
 }
 
 /// <summary>A multipart form posted to the game server.</summary>
@@ -45,16 +55,43 @@ public abstract class WebRequest<T>(WebRequestMethod method, string url, string 
 
     WebRequestMethod IWebRequest<T>.Method => method;
 
+    string IWebRequest<T>.AccountId => AboutAccount;
+
+    string IWebRequest<T>.AnswerId => AnsweredFor;
+
+    int IWebRequest<T>.LargestAnswerBytes => LargestAnswerBytes;
+
     byte[] IWebRequest<T>.Body
     {
         get
         {
             var json = JsonSerializer.Serialize(this, GetType(), SerializeContractResolver.Settings);
-            Application.Current.Log.Info($"[{GetType().Name}] Body: {ForLog(json)}");
+            Application.Current.Log.Info($"[{GetType().Name}] Body: {ForLog(Redaction.WithoutSecrets(json))}");
             return Encoding.UTF8.GetBytes(json);
         }
     }
 
+    /// <summary>The account whose secret the call carries; empty for a call that is about no account yet.</summary>
+    protected virtual string AboutAccount => "";
+
+    /// <summary>The account whose record the answer must be.</summary>
+    protected virtual string AnsweredFor => AboutAccount;
+
+    protected virtual int LargestAnswerBytes => Redaction.LargestAnswerBytes;
+
     /// <summary>The body without its secrets.</summary>
     protected virtual string ForLog(string body) => body;
+}
+
+/// <summary>What the log may see of a call.</summary>
+public static partial class Redaction
+{
+    /// <summary>A save with a full restaurant is well under one megabyte.</summary>
+    public const int LargestAnswerBytes = 8 * 1024 * 1024;
+
+    /// <summary>Blanks the value of every member whose name ends in "Secret".</summary>
+    public static string WithoutSecrets(string json) => SecretMember().Replace(json, "$1\"***\"");
+
+    [GeneratedRegex("""("\w*Secret"\s*:\s*)"(?:[^"\\]|\\.)*" """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex SecretMember();
 }

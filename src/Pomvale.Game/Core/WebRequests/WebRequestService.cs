@@ -5,8 +5,8 @@ using Pomvale.Game.Core.Singletons;
 namespace Pomvale.Game.Core.WebRequests;
 
 /// <summary>
-/// Sends requests to the game server. A call that fails comes back as a failed response; only a successful body that
-/// cannot be parsed throws.
+/// Sends requests to the game server. A call that fails comes back as a failed response, and so does an answer that
+/// cannot be read or that is about another account than the one asked for; nothing here throws.
 /// </summary>
 public interface IWebRequestService
 {
@@ -20,11 +20,24 @@ public sealed class WebRequestService : IWebRequestService, IService
 {
     private readonly Application app = Application.Current;
 
-    public Task<T> Send<T>(IWebRequest<T> webRequest) where T : IWebResponse, new() =>
-        Send<T>(CreateHttpRequest(webRequest), webRequest.ApiKey);
+    public Task<T> Send<T>(IWebRequest<T> webRequest) where T : IWebResponse, new()
+    {
+        var response = new T();
+        var call = CreateHttpRequest(webRequest) with
+        {
+            LargestBodyBytes = webRequest.LargestAnswerBytes,
+            Prepare = response.Prepare,
+        };
+        if (webRequest.AccountId is { Length: > 0 } account && ServerSecrets.Instance.For(account) is { Length: > 0 } secret)
+        {
+            call.Headers["Authorization"] = "Bearer " + secret;
+        }
+
+        return Send(call, webRequest.ApiKey, response, webRequest.AnswerId);
+    }
 
     public Task<T> Send<T>(IUploadWebRequest<T> webRequest) where T : IWebResponse, new() =>
-        Send<T>(CreateHttpRequest(webRequest), webRequest.ApiKey);
+        Send(CreateHttpRequest(webRequest), webRequest.ApiKey, new T(), "");
 
     private static HttpCall CreateHttpRequest<T>(IUploadWebRequest<T> request) where T : IWebResponse, new() =>
         new(HttpMethod.Post, request.Url) { Body = request.PostForm, Timeout = request.Timeout };
@@ -38,28 +51,43 @@ public sealed class WebRequestService : IWebRequestService, IService
                 : new ByteArrayContent(request.Body) { Headers = { ContentType = new("application/json") } },
         };
 
-    private async Task<T> Send<T>(HttpCall call, string apiKey) where T : IWebResponse, new()
+    private async Task<T> Send<T>(HttpCall call, string apiKey, T response, string account) where T : IWebResponse, new()
     {
         if (!string.IsNullOrEmpty(apiKey)) call.Headers["x-api-key"] = apiKey;
         app.Log.Info($"{call.Method}: {call.Url}");
 
         var result = await app.Http.Send(call);
-        if (result.Error is not null) LogFailure(result.Error);
-
-        var response = new T();
         try
         {
             response.SetFinishedRequest(result);
-            return response;
         }
         catch (Exception error)
         {
-            LogFailure(error.Message);
-            throw;
+            response.Refuse($"The answer is of the wrong shape: {error.Message}");
         }
+
+        if (response is IAccountAnswer { HasRecord: true } answer && account != "" && answer.Id != account)
+        {
+            response.Refuse($"The answer is about another account than {account}");
+        }
+
+        if (response.IsFailed) LogFailure(call, response);
+        return response;
     }
 
-    private void LogFailure(string message) => app.Log.Warning($"[{nameof(WebRequestService)}] {message}");
+    private void LogFailure(HttpCall call, IWebResponse response)
+    {
+        var reason = (response as WebResponse)?.ServerReason is { Length: > 0 } said ? $" ({said})" : "";
+        app.Log.Warning($"[{nameof(WebRequestService)}] {call.Method} {call.Url} failed: {response.Error}{reason}");
+    }
+}
+
+/// <summary>An answer that describes one account, by its id.</summary>
+public interface IAccountAnswer
+{
+    string Id { get; }
+
+    bool HasRecord { get; }
 }
 
 /// <summary>The web request service has nothing to set yet.</summary>

@@ -15,13 +15,17 @@ public sealed class LeaderboardDataLogic
     /// <summary>The text of a good answer; null without one, or without an account to ask for.</summary>
     public string? ResponseData { get; private set; }
 
+    /// <summary>The rows of a good answer, read off the game's frame; null when the text is no list of rows.</summary>
+    public LeaderboardResponseData[]? Rows { get; private set; }
+
     public async Task LoadLeaderboardData()
     {
-        if (authenticationService.UserInfo is not { } user) return;
+        if (authenticationService.UserInfo is not { } user || !Constants.Route.IsConfigured) return;
 
         var command = new ReadLeaderboardCommand(Constants.Route.Leaderboard, Constants.Route.ApiKey, user.UserId);
         var answer = await commandBusService.Execute_ReadLeaderboardCommandHandler(command);
         if (!answer.IsOk) answer = await commandBusService.Execute_ReadLeaderboardCommandHandler(command);
         ResponseData = answer is { IsOk: true, RawData.Length: > 0 } ? answer.RawData : null;
+        Rows = ResponseData is null ? null : answer.Rows;
     }
 }

@@ -50,7 +50,10 @@ public sealed class UILeaderboard : UIBaseLockCamera
         var logic = new LeaderboardDataLogic();
         await logic.LoadLeaderboardData();
 
-        if (Read(logic.ResponseData) is { } rows) UpdateView(rows);
+        if ((logic.Rows is { } read ? [.. read.Select(row => row.ConvertToLeaderboardUserData())] : Read(logic.ResponseData)) is { } rows)
+        {
+            UpdateView(rows);
+        }
         else if (!hasRows) EmptyText.SetLocalizeKey(UserId is null ? "Leaderboard/Offline" : "Leaderboard/Unreachable");
     });
 

@@ -26,17 +26,26 @@ public sealed class SignInResponse : UserResponse
 }
 
 /// <summary>Links a provider's account to the game account.</summary>
+/// <remarks>The provider's secret proves the identity, so that nobody who merely knows its name can take its account.</remarks>
 public sealed class LinkProviderRequest(
-    string providerId, string userId, string userName, string userAvatar, string url, string apiKey, int timeout)
+    string accountId, string providerId, string userId, string userSecret, string userName, string userAvatar, string url,
+    string apiKey, int timeout)
     : WebRequest<LinkProviderResponse>(WebRequestMethod.Post, url, apiKey, timeout)
 {
     public string ProviderId => providerId;
 
     public string UserId => userId;
 
+    public string UserSecret => userSecret;
+
     public string UserName => userName;
 
     public string UserAvatar => userAvatar;
+
+    protected override string AboutAccount => accountId;
+
+    // The identity may belong to another account, whose record then comes with a secret of its own.
+    protected override string AnsweredFor => "";
 }
 
 /// <summary>The account that the provider is linked to now, which may be another than the signed-in one.</summary>
@@ -52,21 +61,26 @@ public sealed class LinkProviderResponse : UserResponse
 }
 
 /// <summary>Takes a provider off the game account.</summary>
-public sealed class UnlinkProviderRequest(string providerId, string url, string apiKey, int timeout)
+public sealed class UnlinkProviderRequest(string accountId, string providerId, string url, string apiKey, int timeout)
     : WebRequest<UnlinkProviderResponse>(WebRequestMethod.Post, url, apiKey, timeout)
 {
     public string ProviderId => providerId;
+
+    protected override string AboutAccount => accountId;
 }
 
 public sealed class UnlinkProviderResponse : UserResponse;
 
 /// <summary>Changes the account's name and photo.</summary>
-public sealed class UpdateProfileRequest(string userName, string photoUrl, string url, string apiKey, int timeout)
+public sealed class UpdateProfileRequest(
+    string accountId, string userName, string photoUrl, string url, string apiKey, int timeout)
     : WebRequest<UpdateProfileResponse>(WebRequestMethod.Put, url, apiKey, timeout)
 {
     public string Name => userName;
 
     public string Avatar => photoUrl;
+
+    protected override string AboutAccount => accountId;
 }
 
 public sealed class UpdateProfileResponse : UserResponse
@@ -82,7 +96,10 @@ public sealed class UpdateProfileResponse : UserResponse
 
 /// <summary>Deletes the account and its cloud save.</summary>
 public sealed class DeleteAccountRequest(string userId, string url, string apiKey, int timeout)
-    : WebRequest<DeleteAccountResponse>(WebRequestMethod.Delete, Constants.Route.Join(url, userId), apiKey, timeout);
+    : WebRequest<DeleteAccountResponse>(WebRequestMethod.Delete, Constants.Route.Join(url, userId), apiKey, timeout)
+{
+    protected override string AboutAccount => userId;
+}
 
 public sealed class DeleteAccountResponse : WebResponse
 {

@@ -70,6 +70,8 @@ public sealed class AuthenticationService : Component, IAuthenticationService, I
 
     public Task<UserInfo?> SignIn() => Authenticator.SignIn();
 
+    public Task<UserInfo?> SignInAfresh() => Authenticator.SignInAfresh();
+
     public Task SignOut() => Authenticator.SignOut();
 
     public Task DeleteAccount() => Authenticator.DeleteAccount();

@@ -16,7 +16,7 @@ public sealed class DeviceAuthenticationProvider : IAuthenticationProvider
         var log = Application.Current.Log;
         log.Info($"{Tag} AdvertisingId: {AdvertisingIdentifier.Mask(answer.AdvertisingId)}");
         log.Info($"{Tag} TrackingEnabled: {answer.TrackingEnabled}");
-        log.Info($"{Tag} Error: {answer.Error}");
+        if (!string.IsNullOrEmpty(answer.Error)) log.Info($"{Tag} The advertising id was not given ({answer.Error}), so the device's own id serves.");
         return JsonSerializer.Serialize(new AuthResult(answer.AdvertisingId));
     }
 

@@ -24,11 +24,12 @@ public sealed class GoogleAuthenticationProvider : IAuthenticationProvider
             log.Info($"{Tag} UserId: {account.UserId}");
             log.Info($"{Tag} DisplayName: {account.DisplayName}");
             log.Info($"{Tag} PhotoUrl: {account.PhotoUrl}");
-            return JsonSerializer.Serialize(new AuthResult(account.UserId, account.DisplayName, $"{account.PhotoUrl}"));
+            return JsonSerializer.Serialize(
+                new AuthResult(account.UserId, account.UserToken, account.DisplayName, $"{account.PhotoUrl}"));
         }
         catch (Exception error)
         {
-            log.Error($"{Tag} Got Unexpected Exception?!? {error.Message}");
+            log.Error($"{Tag} The account could not be signed in: {error.Message}");
             return "";
         }
     }
@@ -39,5 +40,6 @@ public sealed class GoogleAuthenticationProvider : IAuthenticationProvider
         return Task.CompletedTask;
     }
 
-    private readonly record struct AuthResult(string UserId, string DisplayName, string PhotoUrl);
+    /// <summary>The secret proves the identity to the game server; it is never logged.</summary>
+    private readonly record struct AuthResult(string UserId, string UserSecret, string DisplayName, string PhotoUrl);
 }

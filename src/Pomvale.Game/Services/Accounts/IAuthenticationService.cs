@@ -30,8 +30,14 @@ public interface IAuthenticationService
 
     Task<UserInfo?> UnlinkProvider(AuthProvider provider);
 
-    /// <summary>Signs in with the device's id, unless an account is signed in already.</summary>
+    /// <summary>Signs in with the device's id, unless an account is signed in already and its secret is at hand.</summary>
     Task<UserInfo?> SignIn();
+
+    /// <summary>
+    /// After the server refused the account's secret or no longer knew the account: drops the secret and signs in with
+    /// the device's id again, at most once a launch. The account may then be another one.
+    /// </summary>
+    Task<UserInfo?> SignInAfresh();
 
     Task SignOut();
 

@@ -19,6 +19,7 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
     private readonly OrderedDictionary<AuthProvider, IAuthenticationProvider> providers = [];
     private string endpoint = "";
     private string apiKey = "";
+    private bool hasSignedInAfresh;
 
     public event Action<UserInfo>? OnSignInSucceeded;
 
@@ -36,6 +37,9 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
 
     public bool IsSignedIn => UserInfo is not null;
 
+    /// <summary>Whether this installation holds the signed-in account's secret, without which every call is refused.</summary>
+    private bool HasSecret => UserInfo is { } user && ServerSecrets.Instance.For(user.UserId) != "";
+
     private string UsersRoute => endpoint + "/users";
 
     public void SetEndpoint(string endpoint) => this.endpoint = endpoint;
@@ -47,14 +51,26 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
 
     public async Task<UserInfo?> SignIn()
     {
-        if (IsSignedIn || !providers.TryGetValue(AuthProvider.Device, out var device)) return UserInfo;
-        if (Decode(await device.SignIn()) is not { } credentials) return null;
+        if (IsSignedIn && HasSecret) return UserInfo;
+        if (!providers.TryGetValue(AuthProvider.Device, out var device)) return UserInfo;
+        if (Decode(await device.SignIn()) is not { } credentials) return UserInfo;
 
         try
         {
             var request = new SignInRequest(credentials.GetString("Id"), Application.Version, UsersRoute, apiKey, Timeout);
             var answer = await webRequestService.Send(request);
-            if (!answer.HasRecord) return null;
+            if (!answer.HasRecord) return UserInfo;
+            if (answer.Secret == "")
+            {
+                app.Log.Warning($"{Tag} The sign-in's answer carries no secret, so the account cannot be used.");
+                return UserInfo;
+            }
+
+            ServerSecrets.Instance.Keep(answer.Id, answer.Secret);
+            if (UserInfo is { } known && known.UserId != answer.Id)
+            {
+                app.Log.Warning($"{Tag} Signed in afresh as another account than the one that was kept.");
+            }
 
             var user = UserInfo = new(answer.Id, answer.Name, answer.Avatar);
             user.AddOrUpdateProvider(new(AuthProvider.Device.ToProviderID(), answer.Id));
@@ -72,6 +88,16 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
         return UserInfo;
     }
 
+    public async Task<UserInfo?> SignInAfresh()
+    {
+        if (hasSignedInAfresh || UserInfo is not { } user) return UserInfo;
+
+        hasSignedInAfresh = true;
+        app.Log.Info($"{Tag} The server refused the account's secret or forgot the account; signing in afresh.");
+        ServerSecrets.Instance.Forget(user.UserId);
+        return await SignIn();
+    }
+
     public async Task<UserInfo> LinkProvider(AuthProvider provider)
     {
         var result = new UserInfo("", "", "");
@@ -82,9 +108,21 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
             if (Decode(await source.SignIn()) is not { } account || account.GetString("UserId") == "") return;
 
             var answer = await webRequestService.Send(new LinkProviderRequest(
-                provider.ToProviderID(), account.GetString("UserId"), account.GetString("DisplayName"),
-                account.GetString("PhotoUrl"), RouteOf(user) + "/link", apiKey, Timeout));
+                user.UserId, provider.ToProviderID(), account.GetString("UserId"), account.GetString("UserSecret"),
+                account.GetString("DisplayName"), account.GetString("PhotoUrl"), RouteOf(user) + "/link", apiKey, Timeout));
             if (!answer.HasRecord) return;
+
+            // Another account's record is of use only with the secret that lets this installation act for it.
+            if (answer.Id != user.UserId)
+            {
+                if (answer.Secret == "")
+                {
+                    app.Log.Warning($"{Tag} The link led to another account but brought no secret for it.");
+                    return;
+                }
+
+                ServerSecrets.Instance.Keep(answer.Id, answer.Secret);
+            }
 
             result.UserId = answer.Id;
             user.AddOrUpdateProvider(answer.ToProviderInfo(provider));
@@ -100,7 +138,8 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
 
         await Attempt($"Unlink with {provider}", async () =>
         {
-            var request = new UnlinkProviderRequest(provider.ToProviderID(), RouteOf(user) + "/unlink", apiKey, Timeout);
+            var request = new UnlinkProviderRequest(
+                user.UserId, provider.ToProviderID(), RouteOf(user) + "/unlink", apiKey, Timeout);
             if ((await webRequestService.Send(request)).IsFailed) return;
 
             if (providers.TryGetValue(provider, out var source)) await source.SignOut();
@@ -117,7 +156,7 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
 
         await Attempt("Update profile", async () =>
         {
-            var request = new UpdateProfileRequest(userName, photoUrl, RouteOf(user), apiKey, Timeout);
+            var request = new UpdateProfileRequest(user.UserId, userName, photoUrl, RouteOf(user), apiKey, Timeout);
             var answer = await webRequestService.Send(request);
             if (answer.WasRead) (user.DisplayName, user.PhotoUrl, user.Banned) = (answer.Name, answer.Avatar, answer.Ban);
         });
@@ -140,6 +179,7 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
             var request = new DeleteAccountRequest(user.UserId, UsersRoute, apiKey, Timeout);
             if ((await webRequestService.Send(request)).IsFailed) return;
 
+            ServerSecrets.Instance.Forget(user.UserId);
             await ForgetAccount();
             OnAccountDeleted?.Invoke();
         });
@@ -154,6 +194,7 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
     {
         if (UserInfo is null) return;
         var text = UserInfo.ToString();
+        if (app.Preferences.Get(SaveUserInfoKey, "") == text) return;
         app.Preferences.Set(SaveUserInfoKey, text);
         app.Log.Info($"{Tag} Save user info: {text}");
     }

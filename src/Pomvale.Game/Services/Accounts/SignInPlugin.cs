@@ -16,17 +16,38 @@ public interface ISignInPlugin
     void SignOut();
 }
 
-/// <summary>A desktop has no account chooser: it signs in as the account that the installation names, or fails.</summary>
+/// <summary>
+/// A desktop has no account chooser: it signs in as the account that the installation names as "name:secret", or fails.
+/// The secret proves to the server that whoever links the name owns it.
+/// </summary>
 public sealed class DesktopSignInPlugin : ISignInPlugin
 {
+    /// <summary>Characters; a shorter secret is too easily guessed.</summary>
+    public const int ShortestSecret = 16;
+
     public void Configure(string webClientId, bool useGameSignIn, bool requestIdToken) { }
 
     public async Task<GoogleSignInMessage> SignIn()
     {
         await Wait.NextFrame;
-        var account = Application.Current.Setting(InstallationSettings.LinkedAccount).Trim();
-        if (account == "") throw new InvalidOperationException($"{InstallationSettings.LinkedAccount} names no account.");
-        return new(account, account, null, "");
+        var (name, secret) = Parse(Application.Current.Setting(InstallationSettings.LinkedAccount));
+        return new(name, name, null, secret);
+    }
+
+    /// <exception cref="InvalidOperationException">The setting names no account, or no secret that is long enough.</exception>
+    public static (string Name, string Secret) Parse(string setting)
+    {
+        var text = setting.Trim();
+        var colon = text.IndexOf(':');
+        var (name, secret) = colon < 0 ? (text, "") : (text[..colon].Trim(), text[(colon + 1)..]);
+        if (name == "") throw new InvalidOperationException($"{InstallationSettings.LinkedAccount} names no account.");
+        if (secret.Length < ShortestSecret)
+        {
+            throw new InvalidOperationException(
+                $"{InstallationSettings.LinkedAccount} must be name:secret, with a secret of {ShortestSecret} characters or more.");
+        }
+
+        return (name, secret);
     }
 
     public void SignOut() { }

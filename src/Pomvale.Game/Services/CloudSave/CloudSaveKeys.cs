@@ -3,10 +3,12 @@ namespace Pomvale.Game.Services.CloudSave;
 /// <summary>The preferences in which an installation keeps track of its cloud save.</summary>
 public static class CloudSaveKeys
 {
-    /// <summary>Exists once this installation has read the server's copy. Until then, an upload could destroy it.</summary>
+    /// <summary>Exists once this installation has been in step with the server's copy. The choice between two saves
+    /// rests on the saves themselves; this stays for the installations that wrote it.</summary>
     public const string FirstReadDone = "authentication_first_time";
 
-    /// <summary>The server's version of the save that the local one descends from.</summary>
+    /// <summary>The server's version of the save that the local one descends from, as the save's own key says too; for a
+    /// save from before that key, the only word on it.</summary>
     public const string Version = "cloud_save_version";
 
     /// <summary>Fingerprints of the uploads that may have arrived although no answer came, the oldest first.</summary>

@@ -9,7 +9,10 @@ namespace Pomvale.Game.Services.CloudSave;
 public readonly record struct DeleteUserCommand(string Endpoint, string ApiKey, string UserId) : ICommand<DeleteUserResponse>;
 
 public sealed class DeleteUserRequest(DeleteUserCommand command) : WebRequest<DeleteUserResponse>(
-    WebRequestMethod.Delete, Constants.Route.Join(command.Endpoint, command.UserId), command.ApiKey, Constants.Route.Timeout);
+    WebRequestMethod.Delete, Constants.Route.Join(command.Endpoint, command.UserId), command.ApiKey, Constants.Route.Timeout)
+{
+    protected override string AboutAccount => command.UserId;
+}
 
 public sealed class DeleteUserResponse : WebResponse
 {

@@ -6,23 +6,23 @@ using Pomvale.Game.Services.Accounts;
 namespace Pomvale.Game.Services.CloudSave;
 
 /// <summary>
-/// Signs in at start-up and replaces the local save by the server's: on an installation's first read, and later when
-/// another device has uploaded a newer one.
+/// Signs in at start-up and weighs the local save against the server's copy by what the two saves tell of themselves:
+/// the server's replaces the local one only when it is truly newer, or the local one is a new game. In doubt the local
+/// save stays and the player chooses.
 /// </summary>
 public sealed class ReadDataOnCloudSave
 {
-    private const string Tag = "[Cloud Save] ";
+    private const string Tag = "[Cloud Save]";
 
     private readonly Log log = Application.Current.Log;
-    private readonly KeyValueStore preferences = Application.Current.Preferences;
     private readonly ICommandBusService commandBusService = GameService.Get<ICommandBusService>();
     private readonly IAuthenticationService authenticationService = GameService.Get<IAuthenticationService>();
 
     /// <summary>Never fails: whatever the server does, the game goes on with the local save.</summary>
     public async Task LoadData()
     {
-        // A lost save is fetched as on a new installation, or the new game would be uploaded over the only copy.
-        if (!Application.Current.Storage.Save.Keys.Any()) preferences.Remove(CloudSaveKeys.FirstReadDone);
+        // Without a server there is nobody to ask, and nothing to say about it.
+        if (!Constants.Route.IsConfigured) return;
 
         await Wait.UnscaledSeconds(0.25f);
         try
@@ -36,58 +36,61 @@ public sealed class ReadDataOnCloudSave
         }
     }
 
-    public async Task UserSyncAsync()
+    /// <summary>True when the local save now descends from the server's copy, or replaced it; false when the server could
+    /// not be read or a choice is open.</summary>
+    public async Task<bool> UserSyncAsync()
     {
-        if (authenticationService.UserInfo is not { } user) return;
-        log.Info($"{Tag} UserInfo {user}");
+        if (authenticationService.UserInfo is not { } user) return false;
 
-
-        // Set first, so that it also stands after a read that throws.
-        CloudUploader.Instance.MayBeBehind = true;
-        var isFirstRead = !preferences.Has(CloudSaveKeys.FirstReadDone);
-        if (!await (isFirstRead ? TakeServerCopy(user, isFirstRead: true) : CatchUp(user))) return;
-
-        CloudUploader.Instance.MayBeBehind = false;
-        preferences.Set(CloudSaveKeys.FirstReadDone, 0);
-        preferences.Remove(CloudSaveKeys.UnansweredUploads);
-    }
-
-    /// <summary>True when the server has nothing newer than the local save any more.</summary>
-    private async Task<bool> CatchUp(UserInfo user)
-    {
         var server = await commandBusService.Execute_ReadVersionCommandHandler(ReadVersionCommand.For(user.UserId));
+        if (server.ResponseCode is 401 or 403 or 404 && await authenticationService.SignInAfresh() is { } again)
+        {
+            user = again;
+            server = await commandBusService.Execute_ReadVersionCommandHandler(ReadVersionCommand.For(user.UserId));
+        }
+
         if (!server.HasRecord) return false;
 
         user.TakeProfile(server);
-        if (preferences.Has(CloudSaveKeys.Version))
+        if (SaveProvenance.LocalBase() == server.SaveVersion && !SaveProvenance.IsLocalNewGame())
         {
-            var localVersion = preferences.Get(CloudSaveKeys.Version, 0);
-            log.Info($"{Tag} [{nameof(ReadDataOnCloudSave)}] Server save version: {server.SaveVersion}");
-            log.Info($"{Tag} [{nameof(ReadDataOnCloudSave)}] Local save version: {localVersion}");
-
-            // The version moves only with the save, so after a failed read the next launch fetches the copy again.
-            if (localVersion < server.SaveVersion) return await TakeServerCopy(user, isFirstRead: false);
+            Settle();
+            return true;
         }
 
-        preferences.Set(CloudSaveKeys.Version, server.SaveVersion);
+        var copy = await commandBusService.Execute_ReadUserCommandHandler(ReadUserCommand.For(user.UserId));
+        log.Info($"{Tag} Read of the server's copy: {copy.ResponseCode}");
+        if (!copy.HasRecord) return false;
+        if (copy.Metadata != "" && !KeyValueStore.IsValidText(copy.Metadata))
+        {
+            log.Warning($"{Tag} The server's copy is no save; the local save stays.");
+            return false;
+        }
+
+        switch (CloudConflict.Judge(copy.Metadata, copy.SaveVersion))
+        {
+            case CloudVerdict.TakeServer:
+                if (!SaveProvenance.IsLocalNewGame()) CloudConflict.KeepLocalAsFile();
+                SaveDataManager.Instance!.OverwriteAllData(copy.Metadata, Constants.SaveFileName);
+                log.Info($"{Tag} The server's copy (version {copy.SaveVersion}) is newer and replaces the local save.");
+                GameService.Instance!.AdoptAccount(copy.ToMessage());
+                break;
+            case CloudVerdict.KeepLocal:
+                SaveProvenance.SetLocalBase(copy.SaveVersion);
+                break;
+            default:
+                CloudConflict.Instance.Ask(copy.ToMessage());
+                return false;
+        }
+
+        Settle();
         return true;
     }
 
-    /// <summary>True when the local save is now the server's or descends from it, or the server has none.</summary>
-    private async Task<bool> TakeServerCopy(UserInfo user, bool isFirstRead)
+    private static void Settle()
     {
-        var response = await commandBusService.Execute_ReadUserCommandHandler(ReadUserCommand.For(user.UserId));
-        log.Info($"{Tag}userResponse.ResponseCode {response.ResponseCode}");
-        if (!response.HasRecord) return false;
-        if (response.Metadata == "") return true;
-
-        if (isFirstRead || !CloudUploader.IsOwnUpload(response.Metadata))
-        {
-            SaveDataManager.Instance!.OverwriteAllData(response.Metadata, Constants.SaveFileName);
-            log.Info($"{Tag} Override data {response.Metadata}");
-        }
-
-        GameService.Instance!.AdoptAccount(response.ToMessage());
-        return true;
+        var preferences = Application.Current.Preferences;
+        preferences.Set(CloudSaveKeys.FirstReadDone, 0);
+        preferences.Remove(CloudSaveKeys.UnansweredUploads);
     }
 }

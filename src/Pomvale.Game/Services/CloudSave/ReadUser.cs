@@ -15,7 +15,10 @@ public readonly record struct ReadUserCommand(string UserId, string Endpoint, st
 }
 
 public sealed class ReadUserRequest(ReadUserCommand command) : WebRequest<ReadUserResponse>(
-    WebRequestMethod.Get, Constants.Route.Join(command.Endpoint, command.UserId), command.ApiKey, Constants.Route.Timeout);
+    WebRequestMethod.Get, Constants.Route.Join(command.Endpoint, command.UserId), command.ApiKey, Constants.Route.Timeout)
+{
+    protected override string AboutAccount => command.UserId;
+}
 
 public sealed class ReadUserResponse : UserResponse
 {

@@ -7,15 +7,18 @@ using Pomvale.Game.Services.Accounts;
 namespace Pomvale.Game.Services.CloudSave;
 
 /// <summary>Reads an account and the version of its cloud save, without the save. The endpoint is the whole address.</summary>
-public sealed record ReadVersionCommand(string Endpoint, string ApiKey) : ICommand<ReadVersionResponse>
+public sealed record ReadVersionCommand(string Endpoint, string ApiKey, string UserId) : ICommand<ReadVersionResponse>
 {
     /// <summary>On the game's own server.</summary>
     public static ReadVersionCommand For(string userId) =>
-        new(Constants.Route.Join(Constants.Route.Users, userId) + "/versions", Constants.Route.ApiKey);
+        new(Constants.Route.Join(Constants.Route.Users, userId) + "/versions", Constants.Route.ApiKey, userId);
 }
 
 public sealed class ReadVersionRequest(ReadVersionCommand command)
-    : WebRequest<ReadVersionResponse>(WebRequestMethod.Get, command.Endpoint, command.ApiKey, Constants.Route.Timeout);
+    : WebRequest<ReadVersionResponse>(WebRequestMethod.Get, command.Endpoint, command.ApiKey, Constants.Route.Timeout)
+{
+    protected override string AboutAccount => command.UserId;
+}
 
 public sealed class ReadVersionResponse : UserResponse
 {

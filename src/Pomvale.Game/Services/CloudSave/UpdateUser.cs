@@ -6,9 +6,12 @@ using Pomvale.Game.Services.Accounts;
 
 namespace Pomvale.Game.Services.CloudSave;
 
-/// <summary>Uploads a save. The name and the avatar are not sent.</summary>
+/// <summary>
+/// Uploads a save that descends from the server's <paramref name="BaseVersion"/>; the server refuses it (409) when its
+/// copy has moved on since. The name and the avatar are not sent.
+/// </summary>
 public readonly record struct UpdateUserCommand(
-    string ServerUrl, string ApiKey, string UserId, string UserName, string UserAvatar, string Metadata)
+    string ServerUrl, string ApiKey, string UserId, string UserName, string UserAvatar, string Metadata, int BaseVersion)
     : ICommand<UpdateUserResponse>;
 
 public sealed class UpdateUserRequest(UpdateUserCommand command) : WebRequest<UpdateUserResponse>(
@@ -17,10 +20,18 @@ public sealed class UpdateUserRequest(UpdateUserCommand command) : WebRequest<Up
     public string Metadata => command.Metadata;
 
     public string AppVersion => Application.Version;
+
+    /// <summary>A text, as the server's members are.</summary>
+    public string BaseVersion => command.BaseVersion.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    protected override string AboutAccount => command.UserId;
 }
 
 public sealed class UpdateUserResponse : UserResponse
 {
+    /// <summary>The server's copy has moved on since the version that the upload descends from.</summary>
+    public bool IsConflict => IsFailed && ResponseCode == 409;
+
     public UpdatedUserMessage ToMessage() => new(Id, GoogleId, AppleId, FacebookId, Name, Avatar, Ban, SaveVersion);
 }
 

@@ -55,6 +55,7 @@ public static class UIKey
     public const string UIStaffMarketer = "StaffMarketer";
     public const string UIStaffMarketerButton = "UiStaffMarketerButtonShow";
     public const string UINotificationScaleContent = "UINotificationScaleContent";
+    public const string SaveChoice = "SaveChoice";
     public const string NotificationConversion = "NotificationConversion";
     public const string NotificationRemoveAds = "NotificationRemoveAds";
     public const string PurchaseSheet = "PurchaseSheet";

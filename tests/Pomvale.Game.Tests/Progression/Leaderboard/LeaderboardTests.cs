@@ -69,15 +69,15 @@ public sealed class LeaderboardTests
         server.Pictures["/huge.png"] = Png(5000);
         Serve(JsonSerializer.Serialize<LeaderboardResponseData[]>(
         [
-            new("1", "<sprite=0>", "http://pictures.test/small.png", 3),
+            new("1", "<sprite=0>", "https://pictures.test/small.png", 3),
             new("2", "File", new Uri(file).AbsoluteUri, 2),
-            new("3", "Huge", "http://pictures.test/huge.png", 1),
+            new("3", "Huge", "https://pictures.test/huge.png", 1),
         ]));
 
         var podium = Open(player).ListTopLeaderboardItem;
 
         Assert.Equal("<sprite=0>", podium[0].NameText.PlainText);
-        Assert.Equal("http://pictures.test/small.png", podium[0].AvatarImage.Sprite!.Name);
+        Assert.Equal("https://pictures.test/small.png", podium[0].AvatarImage.Sprite!.Name);
         var local = player.Assets.Leaderboard.Avatars.ListAvatarData;
         Assert.All(podium.Skip(1), place => Assert.Contains(place.AvatarImage.Sprite, local));
     }

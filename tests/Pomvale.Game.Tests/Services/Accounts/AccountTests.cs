@@ -74,12 +74,30 @@ public sealed class AccountTests
         Assert.Equal(["linked Google", "unlinked Google", "deleted"], events);
         Assert.Equal(
             [
-                ("POST /api/v1/users/my%2Fid/link", """{"ProviderId":"google.com","UserId":"alice","UserName":"alice"}"""),
+                (
+                    "POST /api/v1/users/my%2Fid/link",
+                    """{"ProviderId":"google.com","UserId":"alice","UserSecret":"correct-horse-battery","UserName":"alice"}"""),
                 ("PUT /api/v1/users/my%2Fid", """{"Name":"Alice"}"""),
                 ("POST /api/v1/users/my%2Fid/unlink", """{"ProviderId":"google.com"}"""),
                 ("DELETE /api/v1/users/my%2Fid", "{}"),
             ],
             server.Calls);
+    }
+
+    [Theory]
+    [InlineData("alice")]
+    [InlineData("alice:too-short")]
+    public void A_linked_account_without_a_long_enough_secret_links_nothing(string setting)
+    {
+        var options = server.Options;
+        options.Settings[InstallationSettings.LinkedAccount] = setting;
+        using var player = Player.NewGame(options).Expecting("must be name:secret");
+        server.Calls.Clear();
+
+        var link = player.Await(Accounts.LinkProvider(AuthProvider.Google));
+
+        Assert.Equal(("", false), (link.UserId, Accounts.UserInfo!.HasLinked(AuthProvider.Google)));
+        Assert.Empty(server.Calls);
     }
 
     [Fact]

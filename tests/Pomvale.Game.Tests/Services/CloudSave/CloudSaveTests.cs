@@ -1,8 +1,10 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.Commands;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Core.StartUp;
+using Pomvale.Game.Core.WebRequests;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.Accounts;
@@ -13,6 +15,8 @@ namespace Pomvale.Game.Tests.Services.CloudSave;
 public sealed class CloudSaveTests
 {
     private const string FullRead = "GET /api/v1/users/my%2Fid";
+    private const string VersionRead = FullRead + "/versions";
+    private const string Laptop = "laptop";
 
     private readonly FakeServer server = new();
 
@@ -21,6 +25,8 @@ public sealed class CloudSaveTests
     private static int Day => SaveDataManager.Load("Day", out int day) ? day : 0;
 
     private static int KnownVersion => Application.Current.Preferences.Get(CloudSaveKeys.Version, -1);
+
+    private static bool IsAsking => CloudConflict.Instance.Pending is not null;
 
     private int Uploads => server.Calls.Count(call => call.Route.StartsWith("PUT"));
 
@@ -31,14 +37,18 @@ public sealed class CloudSaveTests
         { "<html>", 200 },
         { "{}", 200 },
         { """{"Id":"my/id","SaveVersion":2,"Metadata":"{\"message\":\"oops\"}"}""", 200 },
+        { """{"Id":"my/id","SaveVersion":"abc","Metadata":""}""", 200 },
+        { """{"Id":"my/id","SaveVersion":1.5,"Metadata":""}""", 200 },
+        { """{"Id":"my/id","SaveVersion":-7,"Metadata":""}""", 200 },
+        { """{"Id":"other","SaveVersion":9,"Metadata":"{\"format\":1,\"values\":{\"Day\":99}}"}""", 200 },
     };
 
     [Fact]
-    public void The_servers_copy_replaces_the_save_on_the_first_read_and_later_only_when_it_is_newer()
+    public void The_servers_copy_replaces_a_new_game_and_later_only_a_save_that_it_truly_descends_from()
     {
         server.Mine.Upload(SaveOfDay(7));
         using var player = Player.NewGame(server.Options);
-        Assert.Equal((7, 1), (Day, KnownVersion));
+        Assert.Equal((7, 1, false), (Day, KnownVersion, IsAsking));
         var deviceId = player.App.Storage.DeviceId;
         Assert.Equal($$"""{"Id":"{{deviceId}}","AppVersion":"{{Application.Version}}"}""", server.Calls[0].Body);
 
@@ -47,12 +57,60 @@ public sealed class CloudSaveTests
         player.Restart();
         Assert.Equal((8, "Alice"), (Day, User!.DisplayName));
 
-        server.Mine.Upload(SaveOfDay(20));
-        player.Restart();
-        Assert.Equal((20, 2), (Day, KnownVersion));
-        Assert.Equal(
-            ["POST /api/v1/users", FullRead, FullRead + "/versions", FullRead + "/versions", FullRead],
-            server.Calls.Select(call => call.Route));
+        // Played on another device after this one's last play, from the version that this one descends from.
+        server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow().AddMinutes(5)));
+        player.Restart(away: TimeSpan.FromMinutes(10));
+        Assert.Equal((20, 2, false), (Day, KnownVersion, IsAsking));
+        Assert.Single(Directory.GetFiles(player.DataFolder, "LocalSave-*.json"));
+        Assert.Equal([VersionRead, VersionRead, FullRead], server.Calls.Skip(3).Select(call => call.Route));
+    }
+
+    [Theory]
+    [InlineData("older own upload", 9, false)]
+    [InlineData("copy that tells nothing", 9, true)]
+    [InlineData("copy from a laptop that was played on later", 20, false)]
+    public void With_the_preferences_gone_the_saves_themselves_decide_and_a_doubt_keeps_the_local_one(
+        string serverCopy, int day, bool asks)
+    {
+        using var player = Player.AfterTutorial(server.Options);
+        SaveDataManager.Save("Day", 3);
+        Pass(player, 901);
+        Assert.Equal(1, server.Mine.SaveVersion);
+        SaveDataManager.Save("Day", 9);
+        var later = player.Clock.GetUtcNow().AddMinutes(30);
+        if (serverCopy == "copy that tells nothing") server.Mine.Upload(SaveOfDay(20));
+        if (serverCopy.StartsWith("copy from")) server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: later));
+
+        player.App.Quit();
+        File.Delete(Path.Combine(player.DataFolder, "Preferences.json"));
+        player.Crash(away: TimeSpan.FromHours(1)).Wait(1);
+
+        Assert.Equal((day, asks), (Day, IsAsking));
+        Assert.Equal(asks, File.Exists(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
+        Assert.Equal(asks, player.SeesElement("SaveChoice"));
+    }
+
+    [Theory]
+    [InlineData("Local", 11, 3)]
+    [InlineData("Server", 20, 2)]
+    public void An_upload_over_a_newer_save_is_refused_and_the_player_chooses_which_to_keep(string keep, int day, int version)
+    {
+        using var player = Player.AfterTutorial(server.Options);
+        SaveDataManager.Save("Day", 10);
+        Pass(player, 901);
+        server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow()));
+
+        SaveDataManager.Save("Day", 11);
+        Pass(player, 901);
+        player.WaitUntil(() => player.SeesElement("SaveChoice"));
+        Assert.Equal((2, 20, 11), (server.Mine.SaveVersion, DayIn(server.Mine.Metadata), Day));
+        Assert.True(player.Sees("Which inn?"));
+
+        player.Tap($"SaveChoice/Panel/Body/Cards/{keep}/Choose").Wait(1).WaitUntilPlayable().Wait(1);
+        Assert.Equal((day, version, day), (Day, server.Mine.SaveVersion, DayIn(server.Mine.Metadata)));
+        Assert.False(IsAsking || player.SeesElement("SaveChoice"));
+        var kept = Assert.Single(Directory.GetFiles(player.DataFolder, keep == "Local" ? "CloudSave-v2.json" : "LocalSave-*.json"));
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
     }
 
     [Theory]
@@ -61,11 +119,12 @@ public sealed class CloudSaveTests
     {
         server.Mine.Upload(SaveOfDay(7));
         using var player = Player.NewGame(server.Options);
-        server.Mine.Upload(SaveOfDay(20));
+        SaveDataManager.Save("Day", 8);
+        server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow().AddHours(1)));
 
         server.Fault = route => route == FullRead ? FakeServer.Answer(body, status) : null;
-        player.Restart();
-        Assert.Equal((7, 1, "my/id"), (Day, KnownVersion, User!.UserId));
+        player.Restart(away: TimeSpan.FromMinutes(5));
+        Assert.Equal((8, 1, "my/id", false), (Day, KnownVersion, User!.UserId, IsAsking));
 
         server.Fault = null;
         player.Restart();
@@ -83,23 +142,23 @@ public sealed class CloudSaveTests
         SaveDataManager.Save("Day", 4);
         UploadWithoutAnswer(player, arrives: false);
         SaveDataManager.Save("Day", 5);
-        if (playedElsewhere) server.Mine.Upload(SaveOfDay(20));
+        if (playedElsewhere) server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow().AddHours(1)));
 
-        player.Restart();
+        player.Restart(away: TimeSpan.FromHours(2));
 
         Assert.Equal((day, version), (Day, KnownVersion));
     }
 
     [Theory]
     [InlineData(FullRead, true)]
-    [InlineData(FullRead + "/versions", true)]
+    [InlineData(VersionRead, true)]
     [InlineData(FullRead, false)]
-    [InlineData(FullRead + "/versions", false)]
+    [InlineData(VersionRead, false)]
     public void A_launch_that_could_not_catch_up_uploads_only_over_its_own_play(string failing, bool playedElsewhere)
     {
         using var player = Player.NewGame(server.Options);
         UploadWithoutAnswer(player, arrives: true);
-        if (playedElsewhere) server.Mine.Upload(SaveOfDay(20));
+        if (playedElsewhere) server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow().AddDays(1)));
         server.Fault = route => route == failing ? FakeServer.Answer("", 500) : null;
         player.Restart();
         server.Fault = null;
@@ -108,7 +167,7 @@ public sealed class CloudSaveTests
         Pass(player, 901);
         player.Step(20);
 
-        Assert.Contains(playedElsewhere ? "\"Day\":20" : "\"Day\":4", server.Mine.Metadata);
+        Assert.Equal(playedElsewhere ? 20 : 4, DayIn(server.Mine.Metadata));
     }
 
     [Fact]
@@ -128,7 +187,7 @@ public sealed class CloudSaveTests
     [Fact]
     public void Nothing_is_uploaded_until_the_servers_copy_has_been_read()
     {
-        server.Fault = route => route == FullRead ? FakeServer.Answer("", 500) : null;
+        server.Fault = route => route == VersionRead ? FakeServer.Answer("", 500) : null;
         using var player = Player.NewGame(server.Options);
         SaveDataManager.Instance!.AddSaveOnPause(new BoolISave("SavedLocally"));
 
@@ -169,9 +228,9 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
-    public void Spending_five_hundred_gems_uploads_even_across_a_restart()
+    public void Spending_five_hundred_gems_uploads_even_across_a_restart_and_the_upload_carries_the_spending()
     {
-        using var player = Player.NewGame(server.Options);
+        using var player = Player.AfterTutorial(server.Options, gems: 2000);
         player.Find<GameManager>().OnSpendGem(CurrencyType.Gem, -300);
         var root = player.Restart().Find<GameManager>();
 
@@ -179,12 +238,13 @@ public sealed class CloudSaveTests
         root.OnSpendGem(CurrencyType.Money, -900);
         player.Step(3);
         Assert.Equal(0, Uploads);
-        root.OnSpendGem(CurrencyType.Gem, -200);
-        player.Step(3);
-        root.OnSpendGem(CurrencyType.Gem, -200);
-        player.Step(3);
+        player.Give(gems: -120).Step(3);
+        Assert.Equal(0, Uploads);
+        player.Give(gems: -100).Step(3);
 
         Assert.Equal(1, Uploads);
+        var uploaded = JsonNode.Parse(server.Mine.Metadata)!["values"]!["Currency_Gem"]!.GetValue<float>();
+        Assert.Equal((1780f, 1780f), (uploaded, player.Gems));
     }
 
     [Theory]
@@ -194,6 +254,7 @@ public sealed class CloudSaveTests
     {
         if (hasSave) server.Other.Upload(SaveOfDay(30));
         using var player = Player.NewGame(server.Options);
+        ServerSecrets.Instance.Keep("other", server.Issue(server.Other));
 
         var response = player.Await(GameService.Get<ICommandBusService>()
             .Execute_ReadUserCommandHandler(new("other", Constants.Route.Users, Constants.Route.ApiKey)));
@@ -204,7 +265,16 @@ public sealed class CloudSaveTests
         Assert.Equal(("other", server.Other.SaveVersion), (User.UserId, KnownVersion));
     }
 
-    private static string SaveOfDay(int day) => $$$"""{"format":1,"values":{"Day":{{{day}}}}}""";
+    private static string SaveOfDay(int day, int? baseVersion = null, string? by = null, DateTimeOffset? at = null)
+    {
+        var values = new JsonObject { ["Day"] = day };
+        if (baseVersion is { } version) values[SaveProvenance.BaseVersionKey] = version;
+        if (by is not null) values[SaveProvenance.WrittenByKey] = by;
+        if (at is { } time) values[SaveProvenance.WrittenAtKey] = time.UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
+        return new JsonObject { ["format"] = 1, ["values"] = values }.ToJsonString();
+    }
+
+    private static int DayIn(string save) => JsonNode.Parse(save)!["values"]!["Day"]!.GetValue<int>();
 
     private static void Pass(Player player, int seconds)
     {
@@ -217,6 +287,6 @@ public sealed class CloudSaveTests
         server.Fault = _ => FakeServer.Answer("", 504);
         Pass(player, 901);
         server.Fault = null;
-        if (arrives) server.Mine.Upload((string)JsonNode.Parse(server.Calls[^1].Body!)!["Metadata"]!);
+        if (arrives) server.Mine.Upload((string)JsonNode.Parse(server.Calls.Last(call => call.Route.StartsWith("PUT")).Body!)!["Metadata"]!);
     }
 }

@@ -16,6 +16,9 @@ public sealed class RestoreTests
         "LocalAnalytics.userProperties",
         ".eventAnalyticService",
         "Analytics.Resources.earnResources",
+
+        // The installation's credentials, which outlive any save as the preferences do.
+        "ServerSecrets.secrets",
     ];
 
     /// <summary>

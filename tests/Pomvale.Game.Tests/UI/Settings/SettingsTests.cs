@@ -78,7 +78,7 @@ public sealed class SettingsTests
 
         player.Tap("Settings").Tap("LinkAccount").Tap("Yes").WaitUntilPlayable();
         player.Await(GameService.Get<ICommandBusService>().Execute_UpdateUserCommandHandler(
-            new(Constants.Route.Users, FakeServer.Key, "my/id", "", "", RealServer.SaveWith(likes: 0))));
+            new(Constants.Route.Users, FakeServer.Key, "my/id", "", "", RealServer.SaveWith(likes: 0), BaseVersion: 0)));
         Assert.Equal(2, player.App.Preferences.Get(CloudSaveKeys.Version, 0));
 
         Assert.Equal(501, player.Give(likes: 1).Restart().Likes);

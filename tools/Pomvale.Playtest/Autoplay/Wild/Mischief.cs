@@ -1,8 +1,6 @@
 using Pomvale.Engine.Input;
 using Pomvale.Engine.Picking;
 using Pomvale.Engine.UI;
-using Pomvale.Game.Core;
-using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.Accounts;
@@ -197,7 +195,7 @@ internal sealed class Mischief
         {
             if (GameService.Get<IAuthenticationService>().UserInfo is not { } user) return;
 
-            upload = CloudUploader.Instance.Upload(user.UserId, SaveDataManager.Instance!.GetAllData(Constants.SaveFileName));
+            upload = CloudUploader.Instance.Upload(user.UserId);
         }
 
         Note("upload").Await(upload);

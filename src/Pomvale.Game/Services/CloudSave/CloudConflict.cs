@@ -1,0 +1,131 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Pomvale.Game.Services.CloudSave;
+
+public enum CloudVerdict
+{
+    /// <summary>The local save holds all that the server's copy does, or the server has none.</summary>
+    KeepLocal,
+
+    /// <summary>The server's copy is truly newer, or the local save is a new game.</summary>
+    TakeServer,
+
+    /// <summary>Each holds play that the other lacks, or neither tells enough: the player chooses.</summary>
+    Ask,
+}
+
+/// <summary>
+/// Weighs the local save against the server's copy by what the two saves tell of themselves, and holds a choice that
+/// the player has still to make. Until then nothing is uploaded, and both saves are kept as files in the data folder.
+/// </summary>
+public sealed class CloudConflict
+{
+    public static CloudConflict Instance => Application.Current.Shared<CloudConflict>();
+
+    /// <summary>The server's copy that the player is to weigh against the local save; null when there is no choice.</summary>
+    public ReadUserMessage? Pending { get; private set; }
+
+    /// <summary>The local save as it was when the doubt arose, before this launch's play wrote over its time.</summary>
+    public string LocalAtAsk { get; private set; } = "";
+
+    /// <summary>Whether the window that asks has been opened for <see cref="Pending"/>.</summary>
+    public bool IsShown { get; set; }
+
+    public static CloudVerdict Judge(string serverSave, int serverVersion)
+    {
+        if (serverSave == "") return CloudVerdict.KeepLocal;
+        if (SaveProvenance.IsLocalNewGame()) return CloudVerdict.TakeServer;
+
+        var localBase = SaveProvenance.LocalBase();
+        if (localBase == serverVersion) return CloudVerdict.KeepLocal;
+
+        var local = SaveProvenance.OfLocal();
+        var server = SaveProvenance.OfText(serverSave);
+        var me = Application.Current.Storage.DeviceId;
+
+        // An upload from here whose answer was lost is no newer than what has been played here since.
+        if (CloudUploader.IsOwnUpload(serverSave) || (server.WrittenBy == me && server.WrittenAt <= local.WrittenAt))
+        {
+            return CloudVerdict.KeepLocal;
+        }
+
+        // Newer: it holds every version that the local save descends from, and was played after the local save was.
+        var isDescendant = localBase is { } known && known < serverVersion && server.BaseVersion >= known;
+        return isDescendant && server.WrittenAt > local.WrittenAt ? CloudVerdict.TakeServer : CloudVerdict.Ask;
+    }
+
+    /// <summary>Keeps the server's copy as a file and waits for the player's choice.</summary>
+    public void Ask(ReadUserMessage server)
+    {
+        var path = KeepAsFile(server.Metadata, $"CloudSave-v{server.SaveVersion}.json");
+        Application.Current.Log.Warning(
+            $"[Cloud Save] The server's copy (version {server.SaveVersion}) and this computer's save each hold play that "
+            + $"the other lacks; the player chooses. The server's copy is kept in {path}.");
+        (Pending, IsShown, LocalAtAsk) = (server, false, Application.Current.Storage.Save.ToText());
+    }
+
+    /// <summary>The local save stays and goes up over the server's copy, which stays as a file.</summary>
+    public void KeepLocal()
+    {
+        if (Pending is not { } server) return;
+        Pending = null;
+        SaveProvenance.SetLocalBase(server.SaveVersion);
+        CloudUploader.Instance.UploadSoon();
+    }
+
+    /// <summary>The server's copy replaces the local save, which stays as a file; the game restarts on it.</summary>
+    public void TakeServer()
+    {
+        if (Pending is not { } server) return;
+        Pending = null;
+        KeepLocalAsFile();
+        CloudRestore.OverwriteCloudData(server);
+    }
+
+    /// <summary>The local save as a file beside it, before something replaces it. Null when it could not be written.</summary>
+    public static string? KeepLocalAsFile()
+    {
+        var app = Application.Current;
+        var stamp = app.Time.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        return KeepAsFile(app.Storage.Save.ToText(), $"LocalSave-{stamp}.json");
+    }
+
+    /// <summary>Day, money and likes of a save's text, for the player to tell two saves apart.</summary>
+    public static (DateTime? LastPlayed, float Money, float Likes) Summary(string save)
+    {
+        var values = Values(save);
+        return (SaveProvenance.OfText(save).WrittenAt, Number(values, "Currency_Money"), Number(values, "Currency_Like"));
+    }
+
+    private static string? KeepAsFile(string text, string name)
+    {
+        var app = Application.Current;
+        var path = Path.Combine(app.Options.DataFolder, name);
+        try
+        {
+            Engine.Storage.AtomicFile.WriteOwnerOnly(path, text);
+            return path;
+        }
+        catch (Exception error) when (Engine.Storage.AtomicFile.IsFileTrouble(error))
+        {
+            app.Log.Error($"[Cloud Save] A copy of a save could not be kept in {path}: {error.Message}");
+            return null;
+        }
+    }
+
+    private static JsonObject? Values(string save)
+    {
+        try
+        {
+            return JsonNode.Parse(save)?["values"] as JsonObject;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static float Number(JsonObject? values, string key) =>
+        values?[key] is JsonValue value && value.TryGetValue(out double number) ? (float)number : 0;
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Pomvale.Game.Services.CloudSave;
+
+/// <summary>
+/// Where a save comes from, as the save itself tells: when and by which installation it was last written, and which of
+/// the server's versions it descends from. A save from before these keys tells nothing, and its members are null.
+/// </summary>
+public sealed record SaveProvenance(DateTime? WrittenAt, string? WrittenBy, int? BaseVersion)
+{
+    public const string WrittenAtKey = "Cloud_WrittenAt";
+    public const string WrittenByKey = "Cloud_WrittenBy";
+    public const string BaseVersionKey = "Cloud_BaseVersion";
+
+    private static readonly string[] Keys = [WrittenAtKey, WrittenByKey, BaseVersionKey];
+
+    public static SaveProvenance Unknown { get; } = new(null, null, null);
+
+    /// <summary>The save of this installation as it stands.</summary>
+    public static SaveProvenance OfLocal()
+    {
+        var save = Application.Current.Storage.Save;
+        return new(
+            ParseTime(save.Get<string?>(WrittenAtKey, null)),
+            save.Get<string?>(WrittenByKey, null),
+            save.Has(BaseVersionKey) ? save.Get<int?>(BaseVersionKey, null) : null);
+    }
+
+    /// <summary>Of a save's whole text, such as the server's copy; unknown when the text is no save.</summary>
+    public static SaveProvenance OfText(string save)
+    {
+        try
+        {
+            if (JsonNode.Parse(save)?["values"] is not JsonObject values) return Unknown;
+            return new(
+                ParseTime(values[WrittenAtKey]?.GetValue<string>()),
+                values[WrittenByKey]?.GetValue<string>(),
+                values[BaseVersionKey]?.GetValue<int>() is >= 0 and var version ? version : null);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            return Unknown;
+        }
+    }
+
+    /// <summary>Whether the local save holds no play: nothing, or nothing but these keys.</summary>
+    public static bool IsLocalNewGame() => Application.Current.Storage.Save.Keys.All(key => Keys.Contains(key));
+
+    /// <summary>Marks the local save as written now, by this installation.</summary>
+    public static void Stamp()
+    {
+        var app = Application.Current;
+        app.Storage.Save.Set(WrittenAtKey, app.Time.UtcNow.ToString("O", CultureInfo.InvariantCulture));
+        app.Storage.Save.Set(WrittenByKey, app.Storage.DeviceId);
+    }
+
+    /// <summary>The local save now descends from the server's <paramref name="version"/>.</summary>
+    public static void SetLocalBase(int version)
+    {
+        Application.Current.Storage.Save.Set(BaseVersionKey, version);
+        Application.Current.Preferences.Set(CloudSaveKeys.Version, version);
+    }
+
+    /// <summary>The version that the local save descends from; for a save from before the key, the one that the
+    /// preferences kept. Null when neither knows.</summary>
+    public static int? LocalBase()
+    {
+        var preferences = Application.Current.Preferences;
+        return OfLocal().BaseVersion ?? (preferences.Has(CloudSaveKeys.Version) ? preferences.Get<int?>(CloudSaveKeys.Version, null) : null);
+    }
+
+    private static DateTime? ParseTime(string? text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time) ? time.ToUniversalTime() : null;
+}
