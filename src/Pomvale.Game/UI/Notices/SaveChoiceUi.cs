@@ -48,7 +48,8 @@ public sealed class SaveCard : Component
             ? TimeZoneInfo.ConvertTimeFromUtc(time, App.Time.Zone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)
             : "?";
         LastPlayed.Set("Cloud/LastPlayed", [new("DAY", day)]);
-        Money.Text = save.Money.Grouped();
-        Likes.Text = save.Likes.Grouped();
+        // Whole, as the counters at the top show them: the fraction of a coin tells two saves apart no better.
+        Money.Text = MathF.Floor(save.Money).Grouped();
+        Likes.Text = MathF.Floor(save.Likes).Grouped();
     }
 }
