@@ -23,7 +23,9 @@ public sealed class AdvertisingIdentifier(IAdIdRequest adIdRequest) : IAdvertisi
     {
         var result = await adIdRequest.Request(timeoutMilliseconds);
         var app = Application.Current;
-        app.Log.Info($"[{nameof(AdvertisingIdentifier)}] AdId: {Mask(result.AdvertisingId)}");
+        var why = string.IsNullOrEmpty(result.Error) ? "" : $" ({result.Error})";
+        var shown = string.IsNullOrEmpty(result.AdvertisingId) ? $"none{why}, so the device id stands in" : Mask(result.AdvertisingId);
+        app.Log.Info($"[{nameof(AdvertisingIdentifier)}] AdId: {shown}");
 
         var isUsable = string.IsNullOrEmpty(result.Error)
             && result.AdvertisingId is not (null or "" or "0000-0000-0000-0000" or "00000000-0000-0000-0000-000000000000");
