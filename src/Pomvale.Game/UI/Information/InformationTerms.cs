@@ -24,7 +24,8 @@ public static class InformationTerms
     public static InformationTextData LikesNeeded(int likes) => new()
     {
         Text = "Unlock_Requirement/Unlock_Requirement_Like",
-        Parameters = [NumberConverter.Parameter("LIKE_NUMBER", likes)],
+        // In the requirement line's own form, which stands beside it on the same screen.
+        Parameters = [new("LIKE_NUMBER", $"{likes}")],
     };
 
     /// <summary>Tells the player that the area with this name term must be opened first.</summary>

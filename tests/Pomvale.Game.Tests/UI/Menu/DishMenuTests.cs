@@ -67,7 +67,7 @@ public sealed class DishMenuTests
     }
 
     [Theory]
-    [InlineData(1499, "Have 1,500 likes")]
+    [InlineData(1499, "Have 1500 likes")]
     [InlineData(1500, "Learn 140")]
     public void A_dish_that_cannot_be_learned_yet_shows_a_lock_and_what_it_needs(float likes, string button)
     {
