@@ -13,6 +13,17 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
 
     private const int LongestText = 2048;
 
+    /// <summary>
+    /// The code points that Unicode marks as ignorable by default: a reader sees nothing of them, though they make another
+    /// text. Among them are the joiners, the variation selectors, the tags and the Hangul fillers, which are letters.
+    /// </summary>
+    private static readonly (int First, int Last)[] Invisible =
+    [
+        (0x00AD, 0x00AD), (0x034F, 0x034F), (0x061C, 0x061C), (0x115F, 0x1160), (0x17B4, 0x17B5), (0x180B, 0x180F),
+        (0x200B, 0x200F), (0x202A, 0x202E), (0x2060, 0x206F), (0x3164, 0x3164), (0xFE00, 0xFE0F), (0xFEFF, 0xFEFF),
+        (0xFFA0, 0xFFA0), (0xFFF0, 0xFFF8), (0x1BCA0, 0x1BCA3), (0x1D173, 0x1D17A), (0xE0000, 0xE0FFF),
+    ];
+
     /// <summary>A member that came twice would leave it to chance which of the two counts.</summary>
     private static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };
 
@@ -47,7 +58,8 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
     /// </summary>
     public string? Name(string key) => Optional(key) is not { } given ? null
         : NameOrNull(given) ?? throw new BadHttpRequestException(
-            $"\"{key}\" must be at most {LongestName} letters, without control, invisible or direction characters.");
+            $"\"{key}\" must be at most {LongestName} letters, without control or direction characters and without invisible "
+            + "ones such as fillers, joiners and variation selectors.");
 
     /// <summary>A picture's address, which the game fetches: https only, or empty for none.</summary>
     public string? Avatar(string key) => Optional(key) switch
@@ -65,7 +77,8 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
         var name = given.Normalize();
         var sound = name.EnumerateRunes().All(rune => rune != Rune.ReplacementChar && Rune.GetUnicodeCategory(rune) is not (
             UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
-            or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse));
+            or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse)
+            && !Invisible.Any(range => rune.Value >= range.First && rune.Value <= range.Last));
         return sound && new StringInfo(name).LengthInTextElements <= LongestName ? name : null;
     }
 }

@@ -241,6 +241,14 @@ public sealed class GameServerTests : IDisposable
             (new { Name = "A\u200Bnn" }, HttpStatusCode.BadRequest),
             (new { Name = "Ann\u0007" }, HttpStatusCode.BadRequest),
             (new { Name = "Ann\nBob" }, HttpStatusCode.BadRequest),
+            (new { Name = "A\u034Fnn" }, HttpStatusCode.BadRequest),
+            (new { Name = "\u115F" }, HttpStatusCode.BadRequest),
+            (new { Name = "Ann\u3164" }, HttpStatusCode.BadRequest),
+            (new { Name = "\uFFA0Ann" }, HttpStatusCode.BadRequest),
+            (new { Name = "An\uFE00n" }, HttpStatusCode.BadRequest),
+            (new { Name = "Ann\u17B4" }, HttpStatusCode.BadRequest),
+            (new { Name = "Ann\U000E0041" }, HttpStatusCode.BadRequest),
+            (new { Name = "Ann\U000E01EF" }, HttpStatusCode.BadRequest),
             (new { Name = new string('a', 25) }, HttpStatusCode.BadRequest),
             (new { Name = "{\"Name\":1,\"Name\":2}" }, HttpStatusCode.OK),
             (new { Avatar = "http://example.com/a.png" }, HttpStatusCode.BadRequest),
@@ -255,8 +263,9 @@ public sealed class GameServerTests : IDisposable
             Assert.Equal(change.Status, status);
             if (status != HttpStatusCode.OK) Assert.NotEmpty((string)json["Error"]!);
         });
-        var (_, rule) = server.Send($"PUT /users/{id}", new { Name = "A\u200Bnn" });
+        var (_, rule) = server.Send($"PUT /users/{id}", new { Name = "Ann\u3164" });
         Assert.Contains("at most 24 letters", (string?)rule["Error"]);
+        Assert.Contains("fillers", (string?)rule["Error"]);
         Assert.Equal(HttpStatusCode.BadRequest, server.Send($"PUT /users/{id}", """{"Name":"Ann","Name":"Eve"}""").Status);
 
         // An accented letter and an emoji with its skin tone are one letter each.
