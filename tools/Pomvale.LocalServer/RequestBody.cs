@@ -31,14 +31,20 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
     {
         if (!HttpMethods.IsPost(request.Method) && !HttpMethods.IsPut(request.Method)) return new([]);
 
+        // The body is read whole, within the server's limit, so that a refusal can say which member came twice.
+        using var body = new MemoryStream();
+        await request.Body.CopyToAsync(body);
+        var bytes = body.GetBuffer().AsMemory(0, (int)body.Length);
         try
         {
-            var members = await JsonSerializer.DeserializeAsync<Dictionary<string, string?>>(request.Body, Strict);
+            var members = JsonSerializer.Deserialize<Dictionary<string, string?>>(bytes.Span, Strict);
             return new(members ?? throw new JsonException());
         }
         catch (JsonException)
         {
-            throw new BadHttpRequestException("The body must be a JSON object of texts, each member once.");
+            throw new BadHttpRequestException(RepeatedMember.In(bytes.Span) is { } path
+                ? $"The body gives \"{path}\" twice, and each member must come once."
+                : "The body must be a JSON object of texts, each member once.");
         }
     }
 

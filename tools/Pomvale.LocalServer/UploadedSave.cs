@@ -51,6 +51,11 @@ internal sealed record UploadedSave(string Text, int Likes)
         }
         catch (JsonException)
         {
+            if (RepeatedMember.In(Encoding.UTF8.GetBytes(text)) is { } path)
+            {
+                throw new BadHttpRequestException($"\"Metadata\" gives \"{path}\" twice, and a save gives each member once.");
+            }
+
             save = null;
         }
 

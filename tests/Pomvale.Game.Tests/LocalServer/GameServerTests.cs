@@ -193,10 +193,10 @@ public sealed class GameServerTests : IDisposable
         var overTheLimit = MathF.BitIncrement(CurrencyData.MaxBalance).ToString("R", CultureInfo.InvariantCulture);
         (string Save, HttpStatusCode Status, string Reason)[] uploads =
         [
-            (Save("\"Currency_Like\":1,\"Currency_Like\":1000000"), HttpStatusCode.BadRequest, "is not a save"),
-            (Save("\"State\":{\"a\":1,\"a\":2}"), HttpStatusCode.BadRequest, "is not a save"),
-            (Save("\"State\":[0,{\"b\\u0063\":1,\"bc\":2}]"), HttpStatusCode.BadRequest, "is not a save"),
-            ("{\"format\":1,\"values\":{},\"values\":{}}", HttpStatusCode.BadRequest, "is not a save"),
+            (Save("\"Currency_Like\":1,\"Currency_Like\":1000000"), HttpStatusCode.BadRequest, "\"values.Currency_Like\" twice"),
+            (Save("\"State\":{\"a\":1,\"a\":2}"), HttpStatusCode.BadRequest, "\"values.State.a\" twice"),
+            (Save("\"State\":[0,{\"b\\u0063\":1,\"bc\":2}]"), HttpStatusCode.BadRequest, "\"values.State[1].bc\" twice"),
+            ("{\"format\":1,\"values\":{},\"values\":{}}", HttpStatusCode.BadRequest, "\"values\" twice"),
             (Save("\"Currency_Like\":1e309"), HttpStatusCode.BadRequest, "\"Currency_Like\""),
             (Save("\"Currency_Like\":1e300"), HttpStatusCode.BadRequest, "\"Currency_Like\""),
             (Save($"\"Currency_Money\":{overTheLimit}"), HttpStatusCode.BadRequest, "\"Currency_Money\""),
@@ -266,7 +266,9 @@ public sealed class GameServerTests : IDisposable
         var (_, rule) = server.Send($"PUT /users/{id}", new { Name = "Ann\u3164" });
         Assert.Contains("at most 24 letters", (string?)rule["Error"]);
         Assert.Contains("fillers", (string?)rule["Error"]);
-        Assert.Equal(HttpStatusCode.BadRequest, server.Send($"PUT /users/{id}", """{"Name":"Ann","Name":"Eve"}""").Status);
+        var (twice, reason) = server.Send($"PUT /users/{id}", """{"Name":"Ann","Name":"Eve"}""");
+        Assert.Equal(HttpStatusCode.BadRequest, twice);
+        Assert.Contains("\"Name\" twice", (string?)reason["Error"]);
 
         // An accented letter and an emoji with its skin tone are one letter each.
         var longest = string.Concat(Enumerable.Repeat("e\u0301", 20)) + "\U0001F44D\U0001F3FDabc";
