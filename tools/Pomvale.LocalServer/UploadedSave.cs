@@ -30,8 +30,9 @@ internal sealed record UploadedSave(string Text, int Likes)
     private static readonly HashSet<string> AmountKeys =
         ["Money", "Gem", "Like", "Dishes", "Flower_Service_4_3", "Buffet_Currency_Collect", "Lake_CurrencyCollect", "Marketer_CurrencyCollect"];
 
+    /// <summary>The limit as the game writes it, with the float's seven digits, rather than as the float is stored.</summary>
     private static readonly string AmountRule =
-        string.Create(CultureInfo.InvariantCulture, $"a number from 0 to {LargestAmount:N0}, the most that the game holds");
+        string.Create(CultureInfo.InvariantCulture, $"a number from 0 to {(decimal)LargestAmount:N0}, the most that the game holds");
 
     private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Web) { AllowDuplicateProperties = false };
 
