@@ -13,6 +13,17 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
 
     private const int LongestText = 2048;
 
+    /// <summary>
+    /// The code points that Unicode marks as ignorable by default: a reader sees nothing of them, though they make another
+    /// text. Among them are the joiners, the variation selectors, the tags and the Hangul fillers, which are letters.
+    /// </summary>
+    private static readonly (int First, int Last)[] Invisible =
+    [
+        (0x00AD, 0x00AD), (0x034F, 0x034F), (0x061C, 0x061C), (0x115F, 0x1160), (0x17B4, 0x17B5), (0x180B, 0x180F),
+        (0x200B, 0x200F), (0x202A, 0x202E), (0x2060, 0x206F), (0x3164, 0x3164), (0xFE00, 0xFE0F), (0xFEFF, 0xFEFF),
+        (0xFFA0, 0xFFA0), (0xFFF0, 0xFFF8), (0x1BCA0, 0x1BCA3), (0x1D173, 0x1D17A), (0xE0000, 0xE0FFF),
+    ];
+
     /// <summary>A member that came twice would leave it to chance which of the two counts.</summary>
     private static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };
 
@@ -20,14 +31,20 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
     {
         if (!HttpMethods.IsPost(request.Method) && !HttpMethods.IsPut(request.Method)) return new([]);
 
+        // The body is read whole, within the server's limit, so that a refusal can say which member came twice.
+        using var body = new MemoryStream();
+        await request.Body.CopyToAsync(body);
+        var bytes = body.GetBuffer().AsMemory(0, (int)body.Length);
         try
         {
-            var members = await JsonSerializer.DeserializeAsync<Dictionary<string, string?>>(request.Body, Strict);
+            var members = JsonSerializer.Deserialize<Dictionary<string, string?>>(bytes.Span, Strict);
             return new(members ?? throw new JsonException());
         }
         catch (JsonException)
         {
-            throw new BadHttpRequestException("The body must be a JSON object of texts, each member once.");
+            throw new BadHttpRequestException(RepeatedMember.In(bytes.Span) is { } path
+                ? $"The body gives \"{path}\" twice, and each member must come once."
+                : "The body must be a JSON object of texts, each member once.");
         }
     }
 
@@ -47,7 +64,8 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
     /// </summary>
     public string? Name(string key) => Optional(key) is not { } given ? null
         : NameOrNull(given) ?? throw new BadHttpRequestException(
-            $"\"{key}\" must be at most {LongestName} letters, without control, invisible or direction characters.");
+            $"\"{key}\" must be at most {LongestName} letters, without control or direction characters and without invisible "
+            + "ones such as fillers, joiners and variation selectors.");
 
     /// <summary>A picture's address, which the game fetches: https only, or empty for none.</summary>
     public string? Avatar(string key) => Optional(key) switch
@@ -65,7 +83,8 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
         var name = given.Normalize();
         var sound = name.EnumerateRunes().All(rune => rune != Rune.ReplacementChar && Rune.GetUnicodeCategory(rune) is not (
             UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
-            or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse));
+            or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse)
+            && !Invisible.Any(range => rune.Value >= range.First && rune.Value <= range.Last));
         return sound && new StringInfo(name).LengthInTextElements <= LongestName ? name : null;
     }
 }

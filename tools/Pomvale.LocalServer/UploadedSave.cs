@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
@@ -13,6 +14,13 @@ internal sealed record UploadedSave(string Text, int Likes)
     /// </summary>
     public const int LargestBytes = 1024 * 1024;
 
+    /// <summary>
+    /// The most that a balance holds in the game (its CurrencyData.MaxBalance). The game counts a stored balance above it
+    /// as damage, and every tip and pile ends in a balance, so no save that the game made holds a larger amount, and
+    /// none that holds one may rank on the board.
+    /// </summary>
+    public const float LargestAmount = 1e12f;
+
     private const string LikeKey = "Currency_Like";
 
     /// <summary>The game writes a float that is not a number as one of these texts.</summary>
@@ -21,6 +29,10 @@ internal sealed record UploadedSave(string Text, int Likes)
     /// <summary>The keys of the save whose values are amounts: balances, tips and piles waiting to be collected.</summary>
     private static readonly HashSet<string> AmountKeys =
         ["Money", "Gem", "Like", "Dishes", "Flower_Service_4_3", "Buffet_Currency_Collect", "Lake_CurrencyCollect", "Marketer_CurrencyCollect"];
+
+    /// <summary>The limit as the game writes it, with the float's seven digits, rather than as the float is stored.</summary>
+    private static readonly string AmountRule =
+        string.Create(CultureInfo.InvariantCulture, $"a number from 0 to {(decimal)LargestAmount:N0}, the most that the game holds");
 
     private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Web) { AllowDuplicateProperties = false };
 
@@ -40,6 +52,11 @@ internal sealed record UploadedSave(string Text, int Likes)
         }
         catch (JsonException)
         {
+            if (RepeatedMember.In(Encoding.UTF8.GetBytes(text)) is { } path)
+            {
+                throw new BadHttpRequestException($"\"Metadata\" gives \"{path}\" twice, and a save gives each member once.");
+            }
+
             save = null;
         }
 
@@ -51,7 +68,7 @@ internal sealed record UploadedSave(string Text, int Likes)
             if (Numbers(value).Any(number => !IsSound(number, amount)))
             {
                 throw new BadHttpRequestException(amount
-                    ? $"\"Metadata\" holds an amount under \"{key}\" that is negative or not a finite number."
+                    ? $"\"Metadata\" holds an amount under \"{key}\" that is not {AmountRule}."
                     : $"\"Metadata\" holds a number under \"{key}\" that is not finite.");
             }
         }
@@ -64,11 +81,18 @@ internal sealed record UploadedSave(string Text, int Likes)
         || key.StartsWith("Currency_", StringComparison.Ordinal)
         || (key.StartsWith("Tip", StringComparison.Ordinal) && !key.StartsWith("TipTime", StringComparison.Ordinal));
 
-    /// <summary>A number that does not fit a double counts as not finite.</summary>
+    /// <summary>
+    /// A number that does not fit a double counts as not finite. An amount is read as the game reads it, as a float, so
+    /// that the largest balance, as the game writes it, is within the limit, and one float more is not.
+    /// </summary>
     private static bool IsSound(JsonElement number, bool amount) => number.ValueKind switch
     {
-        JsonValueKind.Number => double.TryParse(number.GetRawText(), System.Globalization.CultureInfo.InvariantCulture, out var value)
-            && double.IsFinite(value) && (!amount || value >= 0),
+        JsonValueKind.Number when amount =>
+            float.TryParse(number.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            && value is >= 0 and <= LargestAmount,
+        JsonValueKind.Number =>
+            double.TryParse(number.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            && double.IsFinite(value),
         _ => !amount || !NamedNumbers.Contains(number.GetString()),
     };
 

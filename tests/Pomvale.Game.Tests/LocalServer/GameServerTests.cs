@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Net;
+using Pomvale.Game.Economy.Currencies;
 
 namespace Pomvale.Game.Tests.LocalServer;
 
@@ -183,31 +185,42 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_is_too_large_or_holds_amounts_that_are_not_sound_is_refused_and_changes_nothing()
+    public void A_save_that_is_too_large_or_holds_amounts_that_are_not_sound_is_refused_with_its_reason_and_changes_nothing()
     {
         var id = server.AddPlayer("laptop", likes: 3);
         var before = server.Ok($"GET /users/{id}").ToJsonString();
         string Save(string values) => "{\"format\":1,\"values\":{" + values + "}}";
-        (string Save, HttpStatusCode Status)[] uploads =
+        var overTheLimit = MathF.BitIncrement(CurrencyData.MaxBalance).ToString("R", CultureInfo.InvariantCulture);
+        (string Save, HttpStatusCode Status, string Reason)[] uploads =
         [
-            (Save("\"Currency_Like\":1,\"Currency_Like\":1000000"), HttpStatusCode.BadRequest),
-            (Save("\"State\":{\"a\":1,\"a\":2}"), HttpStatusCode.BadRequest),
-            (Save("\"Currency_Like\":1e309"), HttpStatusCode.BadRequest),
-            (Save("\"Currency_Money\":-5"), HttpStatusCode.BadRequest),
-            (Save("\"Currency_Gem\":\"Infinity\""), HttpStatusCode.BadRequest),
-            (Save("\"Tip_3\":-1"), HttpStatusCode.BadRequest),
-            (Save("\"Buffet_Currency_Collect\":{\"pile\":[1,-2]}"), HttpStatusCode.BadRequest),
-            (Save("\"TimeAccumulation\":-1e400"), HttpStatusCode.BadRequest),
-            (Save($"\"State\":\"{new string('x', UploadedSaveLargest)}\""), HttpStatusCode.RequestEntityTooLarge),
+            (Save("\"Currency_Like\":1,\"Currency_Like\":1000000"), HttpStatusCode.BadRequest, "\"values.Currency_Like\" twice"),
+            (Save("\"State\":{\"a\":1,\"a\":2}"), HttpStatusCode.BadRequest, "\"values.State.a\" twice"),
+            (Save("\"State\":[0,{\"b\\u0063\":1,\"bc\":2}]"), HttpStatusCode.BadRequest, "\"values.State[1].bc\" twice"),
+            ("{\"format\":1,\"values\":{},\"values\":{}}", HttpStatusCode.BadRequest, "\"values\" twice"),
+            (Save("\"Currency_Like\":1e309"), HttpStatusCode.BadRequest, "\"Currency_Like\""),
+            (Save("\"Currency_Like\":1e300"), HttpStatusCode.BadRequest, "\"Currency_Like\""),
+            (Save($"\"Currency_Money\":{overTheLimit}"), HttpStatusCode.BadRequest, "\"Currency_Money\""),
+            (Save("\"Lake_CurrencyCollect\":[{\"type\":0,\"currencyValue\":5e12}]"), HttpStatusCode.BadRequest, "Lake_"),
+            (Save("\"Currency_Money\":-5"), HttpStatusCode.BadRequest, "\"Currency_Money\""),
+            (Save("\"Currency_Gem\":\"Infinity\""), HttpStatusCode.BadRequest, "\"Currency_Gem\""),
+            (Save("\"Tip_3\":-1"), HttpStatusCode.BadRequest, "\"Tip_3\""),
+            (Save("\"Buffet_Currency_Collect\":{\"pile\":[1,-2]}"), HttpStatusCode.BadRequest, "\"Buffet_Currency_Collect\""),
+            (Save("\"TimeAccumulation\":-1e400"), HttpStatusCode.BadRequest, "\"TimeAccumulation\""),
+            (Save("\"Currency_Like\":1,"), HttpStatusCode.BadRequest, "is not a save"),
+            (Save($"\"State\":\"{new string('x', UploadedSaveLargest)}\""), HttpStatusCode.RequestEntityTooLarge, "MiB"),
         ];
 
         Assert.All(uploads, upload =>
         {
             var (status, json) = server.Send($"PUT /users/{id}", new { Metadata = upload.Save, BaseVersion = "1" });
             Assert.Equal(upload.Status, status);
-            Assert.NotEmpty((string)json["Error"]!);
+            Assert.Contains(upload.Reason, (string?)json["Error"]);
         });
         Assert.Equal(before, server.Ok($"GET /users/{id}").ToJsonString());
+
+        // The most that the game holds, as the game writes it, is a save like any other.
+        server.Upload(id, RealServer.SaveWith(CurrencyData.MaxBalance));
+        Assert.Equal(int.MaxValue, (int)server.Ok($"GET /likes/tops/{id}")[0]!["Like"]!);
 
         // What is not an amount may be below 0, and the largest save, however its letters are escaped, reads back whole.
         var largest = Save($"\"GroupSelecting_1_2\":-1,\"Currency_Like\":4,\"State\":\"{new string('<', UploadedSaveLargest - 80)}\"");
@@ -228,6 +241,14 @@ public sealed class GameServerTests : IDisposable
             (new { Name = "A\u200Bnn" }, HttpStatusCode.BadRequest),
             (new { Name = "Ann\u0007" }, HttpStatusCode.BadRequest),
             (new { Name = "Ann\nBob" }, HttpStatusCode.BadRequest),
+            (new { Name = "A\u034Fnn" }, HttpStatusCode.BadRequest),
+            (new { Name = "\u115F" }, HttpStatusCode.BadRequest),
+            (new { Name = "Ann\u3164" }, HttpStatusCode.BadRequest),
+            (new { Name = "\uFFA0Ann" }, HttpStatusCode.BadRequest),
+            (new { Name = "An\uFE00n" }, HttpStatusCode.BadRequest),
+            (new { Name = "Ann\u17B4" }, HttpStatusCode.BadRequest),
+            (new { Name = "Ann\U000E0041" }, HttpStatusCode.BadRequest),
+            (new { Name = "Ann\U000E01EF" }, HttpStatusCode.BadRequest),
             (new { Name = new string('a', 25) }, HttpStatusCode.BadRequest),
             (new { Name = "{\"Name\":1,\"Name\":2}" }, HttpStatusCode.OK),
             (new { Avatar = "http://example.com/a.png" }, HttpStatusCode.BadRequest),
@@ -242,9 +263,12 @@ public sealed class GameServerTests : IDisposable
             Assert.Equal(change.Status, status);
             if (status != HttpStatusCode.OK) Assert.NotEmpty((string)json["Error"]!);
         });
-        var (_, rule) = server.Send($"PUT /users/{id}", new { Name = "A\u200Bnn" });
+        var (_, rule) = server.Send($"PUT /users/{id}", new { Name = "Ann\u3164" });
         Assert.Contains("at most 24 letters", (string?)rule["Error"]);
-        Assert.Equal(HttpStatusCode.BadRequest, server.Send($"PUT /users/{id}", """{"Name":"Ann","Name":"Eve"}""").Status);
+        Assert.Contains("fillers", (string?)rule["Error"]);
+        var (twice, reason) = server.Send($"PUT /users/{id}", """{"Name":"Ann","Name":"Eve"}""");
+        Assert.Equal(HttpStatusCode.BadRequest, twice);
+        Assert.Contains("\"Name\" twice", (string?)reason["Error"]);
 
         // An accented letter and an emoji with its skin tone are one letter each.
         var longest = string.Concat(Enumerable.Repeat("e\u0301", 20)) + "\U0001F44D\U0001F3FDabc";
