@@ -22,6 +22,7 @@ try
         Host = new DesktopHost(window),
         Clock = SleepCountingClock.ForThisSystem(),
     });
+    signals.HasQuit = () => app.HasQuit;
     ConsoleLog.Attach(app.Log);
     app.Input.ScreenSize = window.PixelSize;
 

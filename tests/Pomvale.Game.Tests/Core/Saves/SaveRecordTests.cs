@@ -1,5 +1,6 @@
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.Saves;
+using Pomvale.Game.UI.Notices;
 
 namespace Pomvale.Game.Tests.Core.Saves;
 
@@ -79,8 +80,28 @@ public sealed class SaveRecordTests
 
         player.Crash();
 
-        Assert.Contains(player.App.Storage.Save.SetAsidePath!, Assert.Single(player.Host.Messages).Text);
+        // In the game's own notice, which leaves the game running: a system box would hold it still until closed.
+        var notice = player.WaitForWindow<NotificationUi>().Find<NotificationUi>();
+        Assert.Contains(player.App.Storage.Save.SetAsidePath!, notice.NotificationNoButton.NotificationText.Label.PlainText);
+        Assert.StartsWith("Your saved game was damaged, so the backup", notice.NotificationNoButton.NotificationText.Label.PlainText);
+        Assert.Empty(player.Host.Messages);
         Assert.Equal(1, player.App.Storage.Save.Get("Day", 0));
+        Assert.False(player.Tap(notice.BackgroundButton).Wait(0.5f).IsShowing<NotificationUi>());
+        Assert.False(player.Restart().Wait(1).IsShowing<NotificationUi>());
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_in_the_game_while_it_goes_on()
+    {
+        using var player = Player.AfterTutorial().WithoutGuests();
+        Directory.CreateDirectory(Path.Combine(player.DataFolder, Constants.SaveFileName + ".tmp"));
+
+        SaveDataManager.Save("Day", 3);
+        player.Expecting("could not be saved").App.Storage.Flush();
+
+        var notice = player.WaitForWindow<NotificationUi>().Find<NotificationUi>();
+        Assert.StartsWith("Your progress cannot be saved", notice.NotificationNoButton.NotificationText.Label.PlainText);
+        Assert.Empty(player.Host.Messages);
     }
 
     private sealed class Apples : ICollectableSave
