@@ -1,5 +1,9 @@
+using Pomvale.Game.Core;
+using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Tips;
+using Pomvale.Game.Services;
+using Pomvale.Game.Services.Accounts;
 using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.Services.CloudSave;
 using Pomvale.Playtest.Autoplay;
@@ -190,6 +194,31 @@ public sealed class AutoplayTests
         bot.Restart(isCrash: true);
         Assert.Equal((1, 1100f), (cloud.Uploads, player.Money));
         Assert.Contains("1 Server copy at launch", bot.Misdeeds!.Value.Summary);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(300, true)]
+    [InlineData(300, false)]
+    public void A_call_under_way_lands_before_a_crash_or_a_time_away_however_slowly_the_server_answers(
+        int milliseconds, bool isCrash)
+    {
+        CloudFake cloud = new() { Latency = TimeSpan.FromMilliseconds(milliseconds) };
+        using var player = Player.AfterTutorial(cloud.Install(new()), money: 1000);
+        var bot = new Autoplayer(player, isWild: true);
+        bot.Play(TimeSpan.Zero);
+
+        // Sent in the last step before the crash or the time away, as the game's own upload after a while of play is.
+        using (player.App.Enter())
+        {
+            var user = GameService.Get<IAuthenticationService>().UserInfo!;
+            _ = CloudUploader.Instance.Upload(user.UserId, SaveDataManager.Instance!.GetAllData(Constants.SaveFileName));
+        }
+
+        if (isCrash) bot.Restart(isCrash: true);
+        else bot.StayAway(TimeSpan.FromHours(1));
+
+        Assert.Equal(1, cloud.Uploads);
     }
 
     [Fact]

@@ -25,6 +25,9 @@ public sealed class CloudFake : HttpMessageHandler
 
     public int Uploads { get; private set; }
 
+    /// <summary>Real time that each answer takes, as on a slow network or a busy machine.</summary>
+    public TimeSpan Latency { get; init; }
+
     /// <summary>An installation that uses this server.</summary>
     public PlayerOptions Install(PlayerOptions options) => options with
     {
@@ -43,6 +46,7 @@ public sealed class CloudFake : HttpMessageHandler
         if (!isKeyed) return new(HttpStatusCode.Forbidden);
 
         var body = request.Content is null ? null : await request.Content.ReadAsStringAsync(cancellation);
+        if (Latency > TimeSpan.Zero) await Task.Delay(Latency, cancellation);
         lock (gate)
         {
             if (JsonNode.Parse(body ?? "{}")?["Metadata"] is JsonValue save && (string?)save is { Length: > 0 } text)
