@@ -211,11 +211,11 @@ public sealed partial class Player : IDisposable
     private bool HasServerAnswered() => SpinWait.SpinUntil(() => !App.Http.IsBusy, options.ServerPatience);
 
     /// <summary>
-    /// Has the calls that are under way answered before a close or a stretch of time: otherwise the machine's speed
-    /// would decide whether a call reaches the server, or times out on the stepped clock, and one seed would give
-    /// different runs.
+    /// Has the calls that are under way answered, before a close, a stretch of time or a look at the server: otherwise
+    /// the machine's speed would decide whether a call reaches the server, or times out on the stepped clock, and one
+    /// seed would give different runs.
     /// </summary>
-    private void LetCallsLand()
+    public void LetCallsLand()
     {
         if (App?.Http.IsBusy == true) HasServerAnswered();
     }
