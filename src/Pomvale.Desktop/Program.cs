@@ -23,6 +23,7 @@ try
         Clock = SleepCountingClock.ForThisSystem(),
         SystemLanguage = SystemLanguage.Find(),
     });
+    signals.HasQuit = () => app.HasQuit;
     ConsoleLog.Attach(app.Log);
     app.Input.ScreenSize = window.PixelSize;
 

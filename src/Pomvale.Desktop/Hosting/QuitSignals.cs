@@ -19,6 +19,12 @@ internal sealed class QuitSignals : IDisposable
 
     public bool IsRaised => Volatile.Read(ref firstSignalAt) != 0;
 
+    /// <summary>
+    /// Whether the game has saved for the last time. After that a signal does not wait for it, so that a box that it
+    /// shows on its way out cannot hold the program open.
+    /// </summary>
+    public Func<bool> HasQuit { private get; set; } = () => false;
+
     public void Dispose()
     {
         foreach (var registration in registrations) registration.Dispose();
@@ -27,6 +33,6 @@ internal sealed class QuitSignals : IDisposable
     private void OnSignal(PosixSignalContext signal)
     {
         Interlocked.CompareExchange(ref firstSignalAt, Environment.TickCount64, 0);
-        signal.Cancel = Environment.TickCount64 - firstSignalAt < Patience;
+        signal.Cancel = !HasQuit() && Environment.TickCount64 - firstSignalAt < Patience;
     }
 }

@@ -36,7 +36,7 @@ internal sealed class PointerRouter(Application app)
     {
         for (; node is not null; node = node.Parent)
         {
-            if (node.Get<ScrollView>() is { IsActiveAndEnabled: true } view && view.Axis.Has(axes)) return view;
+            if (node.Get<ScrollView>() is { IsActiveAndEnabled: true, IsHeld: false } view && view.Axis.Has(axes)) return view;
         }
 
         return null;

@@ -1,6 +1,8 @@
 namespace Pomvale.Engine.UI;
 
-/// <summary>Moves a larger child behind its node by drag, glide and wheel. While disabled, only code can move it.</summary>
+/// <summary>
+/// Moves a larger child behind its node by drag, glide and wheel. While disabled or held, only code can move it.
+/// </summary>
 public sealed class ScrollView : Element
 {
     /// <summary>Units for one notch of the wheel.</summary>
@@ -21,6 +23,20 @@ public sealed class ScrollView : Element
     public Axes Axis { get; init; } = Axes.Vertical;
 
     public bool IsMoving => isDragged || velocity != Vector2.Zero;
+
+    /// <summary>
+    /// Keeps the list where it is without switching it off: a press on one of its items then stays a press, however
+    /// the finger wanders.
+    /// </summary>
+    public bool IsHeld
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value) (velocity, isDragged) = (Vector2.Zero, false);
+        }
+    }
 
     /// <summary>How far it has scrolled to the right and down, from zero to <see cref="Range"/>.</summary>
     public Vector2 Offset
@@ -77,7 +93,7 @@ public sealed class ScrollView : Element
 
     internal void Drag(Vector2 from, Vector2 to, bool isMoving)
     {
-        if (!IsActiveAndEnabled) return;
+        if (!IsActiveAndEnabled || IsHeld) return;
 
         var moved = (RectNode.FromScreen(from) - RectNode.FromScreen(to)) * new Vector2(1, -1) * AxisMask;
         MoveTo(Offset + moved);
@@ -89,6 +105,8 @@ public sealed class ScrollView : Element
 
     internal void TurnWheel(float notches)
     {
+        if (IsHeld) return;
+
         if (friction != WheelFriction) Stop();
         friction = WheelFriction;
         velocity -= (Axis == Axes.Horizontal ? Vector2.UnitX : Vector2.UnitY) * (notches * WheelStep * WheelFriction);

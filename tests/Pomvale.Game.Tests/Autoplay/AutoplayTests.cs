@@ -1,5 +1,9 @@
+using Pomvale.Game.Core;
+using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Tips;
+using Pomvale.Game.Services;
+using Pomvale.Game.Services.Accounts;
 using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.Services.CloudSave;
 using Pomvale.Playtest.Autoplay;
@@ -193,6 +197,43 @@ public sealed class AutoplayTests
         bot.Restart(isCrash: true);
         Assert.Equal((1, 1100f), (cloud.Uploads, player.Money));
         Assert.Contains("1 Server copy at launch", bot.Misdeeds!.Value.Summary);
+    }
+
+    [Theory]
+    [InlineData(0, "crash")]
+    [InlineData(300, "crash")]
+    [InlineData(300, "time away")]
+    [InlineData(300, "cloud restore")]
+    public void A_call_under_way_lands_before_a_crash_a_time_away_or_a_restore_however_slowly_the_server_answers(
+        int milliseconds, string next)
+    {
+        CloudFake cloud = new() { Latency = TimeSpan.FromMilliseconds(milliseconds) };
+        using var player = Player.AfterTutorial(cloud.Install(new()), money: 1000);
+        var bot = new Autoplayer(player, isWild: true);
+        bot.Play(TimeSpan.Zero);
+
+        // Sent in the last step before what comes next, as the game's own upload after a while of play is.
+        using (player.App.Enter())
+        {
+            var user = GameService.Get<IAuthenticationService>().UserInfo!;
+            _ = CloudUploader.Instance.Upload(user.UserId);
+        }
+
+        _ = next switch
+        {
+            "crash" => player.Crash(),
+            "time away" => player.StayAway(TimeSpan.FromHours(1)),
+            _ => Restore(),
+        };
+
+        Assert.Equal(1, cloud.Uploads);
+
+        Player Restore()
+        {
+            bot.RestoreFromCloud();
+            Assert.Contains("1 cloud restores", bot.Misdeeds!.Value.Summary);
+            return player;
+        }
     }
 
     [Fact]

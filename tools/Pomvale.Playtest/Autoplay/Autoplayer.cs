@@ -74,7 +74,7 @@ public sealed class Autoplayer(Player player, int seed = 1, bool isWild = false)
     public void StayAway(TimeSpan away)
     {
         timeAway += away;
-        player.Clock.Advance(away);
+        player.StayAway(away);
     }
 
     /// <summary>True at most once in so many seconds for each key: for what a player does only now and then.</summary>

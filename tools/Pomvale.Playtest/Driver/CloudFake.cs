@@ -28,6 +28,9 @@ public sealed class CloudFake : HttpMessageHandler
 
     public int Uploads { get; private set; }
 
+    /// <summary>Real time that each answer takes, as on a slow network or a busy machine.</summary>
+    public TimeSpan Latency { get; init; }
+
     /// <summary>An installation that uses this server.</summary>
     public PlayerOptions Install(PlayerOptions options) => options with
     {
@@ -47,6 +50,7 @@ public sealed class CloudFake : HttpMessageHandler
 
         var body = request.Content is null ? null : await request.Content.ReadAsStringAsync(cancellation);
         var isSignIn = request.Method == HttpMethod.Post && request.RequestUri!.AbsolutePath.EndsWith("/users");
+        if (Latency > TimeSpan.Zero) await Task.Delay(Latency, cancellation);
         lock (gate)
         {
             string? secret = null;

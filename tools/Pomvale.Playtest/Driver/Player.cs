@@ -145,6 +145,14 @@ public sealed partial class Player : IDisposable
         return WaitUntilPlayable();
     }
 
+    /// <summary>Lets time pass without a step of the game, as while it is minimised.</summary>
+    public Player StayAway(TimeSpan away)
+    {
+        LetCallsLand();
+        Clock.Advance(away);
+        return this;
+    }
+
     /// <summary>Crashes, and stops the next launch after so many steps, whether it has got to the map or not.</summary>
     public Player CrashWhileLoading(int steps)
     {
@@ -202,8 +210,19 @@ public sealed partial class Player : IDisposable
 
     private bool HasServerAnswered() => SpinWait.SpinUntil(() => !App.Http.IsBusy, options.ServerPatience);
 
+    /// <summary>
+    /// Has the calls that are under way answered, before a close, a stretch of time or a look at the server: otherwise
+    /// the machine's speed would decide whether a call reaches the server, or times out on the stepped clock, and one
+    /// seed would give different runs.
+    /// </summary>
+    public void LetCallsLand()
+    {
+        if (App?.Http.IsBusy == true) HasServerAnswered();
+    }
+
     private void Close()
     {
+        LetCallsLand();
         Closing?.Invoke();
         scope.Dispose();
         App.Dispose();

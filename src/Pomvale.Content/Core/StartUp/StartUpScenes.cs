@@ -26,7 +26,7 @@ public static class StartUpScenes
 
     private static void BuildLoading(Node root, GameAssets assets)
     {
-        root.AddChild(SaveLists.BuildManager(assets)).Add(new SaveNotices());
+        root.AddChild(SaveLists.BuildManager(assets)).Add(new SaveNotices { OnShowUi = assets.Windows.Show });
         root.AddChild(SoundNodes.BuildManager(assets));
         OutsideServiceNodes.AddToLoading(root, assets);
         root.AddChild(nameof(TrackTimePlay)).Add(new TrackTimePlay());

@@ -25,10 +25,11 @@ internal static class StartUpFailure
     /// <summary>For a failure that has been logged already.</summary>
     public static void Tell(Exception error)
     {
+        // Saved and done before the box opens, so that nothing is left to wait for while it is up: the map may never have
+        // come, and a signal to quit need not wait for the player to close it.
         var app = Application.Current;
-        app.Host.ShowMessage(
-            app.Localization.Translate("StartUp/Title"),
-            app.Localization.Translate("StartUp/Failed", new TextParameter("REASON", error.Message)));
+        var text = app.Localization.Translate("StartUp/Failed", new TextParameter("REASON", error.Message));
         app.Quit();
+        app.Host.ShowMessage(app.Localization.Translate("StartUp/Title"), text);
     }
 }

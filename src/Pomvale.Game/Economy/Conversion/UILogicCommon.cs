@@ -84,7 +84,8 @@ public sealed class UILogicCommon : DataAsset
         if (converter?.CheckConditions(currCurrency, necessaryCurrency, (long)Balance(CurrencyType.Gem)) == true)
         {
             const string text = TermConstants.UI_UnlockNotification.Conversion;
-            Offer(currencyType, text, currCurrency, converter.Convert(shortfall), onCompleteAction, source, sourceId);
+            var gems = converter.Convert(shortfall);
+            Offer(currencyType, text, currCurrency, gems, onCompleteAction, source, sourceId, necessaryCurrency);
         }
         else
         {
@@ -102,10 +103,11 @@ public sealed class UILogicCommon : DataAsset
 
     /// <summary>
     /// Offers gems for the copies that a statue's upgrade lacks. When <paramref name="onCompleteAction"/> runs, only the
-    /// gems have been paid.
+    /// gems have been paid; <paramref name="price"/> is the money that it goes on to spend.
     /// </summary>
     public void ShowNotificationStatueConvert(
-        int statueId, int statueLevel, int currStatue, Sprite? statueSprite, int necessaryStatue, Action? onCompleteAction)
+        int statueId, int statueLevel, int currStatue, Sprite? statueSprite, int necessaryStatue, Action? onCompleteAction,
+        float price = 0)
     {
         var (converter, missing) = (GemConversionSystem.StatueToGemConversion, necessaryStatue - currStatue);
         if (!converter.CheckConditions(statueId, statueLevel, missing, (int)Balance(CurrencyType.Gem)))
@@ -116,12 +118,12 @@ public sealed class UILogicCommon : DataAsset
 
         const string text = TermConstants.UI_UnlockNotification.StatueConversion;
         ShowNotificationStatueConversion(
-            currStatue, converter.Convert(missing, statueId), text, statueSprite, onCompleteAction, "", "");
+            currStatue, converter.Convert(missing, statueId), text, statueSprite, onCompleteAction, "", "", price);
     }
 
     public void ShowNotificationStatueConversion(
         int currentStatue, int gemConvert, string text, Sprite? statueSprite, Action? onCompleteAction,
-        string source, string sourceId)
+        string source, string sourceId, float price = 0)
     {
         OnShowUi.Raise(UiLoader.For<NotificationStatueConversionUI>(
             UIKey.StatueNotification,
@@ -130,13 +132,19 @@ public sealed class UILogicCommon : DataAsset
 
         void Pay()
         {
+            if (IsSpentMeanwhile(CurrencyType.Money, price, gemConvert)) return;
+
             CurrencyDataSystem.CurrencyChangedImmediately(
                 new(CurrencyType.Gem, -gemConvert, source, sourceId, TypeTrackingCurrency.Immediately));
             onCompleteAction?.Invoke();
         }
     }
 
-    private void Offer(CurrencyType currency, string text, long owned, long gems, Action? onPaid, string source, string sourceId)
+    /// <param name="price">What the whole costs, when known: it then says how much is missing, should the offer be taken
+    /// when it no longer holds.</param>
+    private void Offer(
+        CurrencyType currency, string text, long owned, long gems, Action? onPaid, string source, string sourceId,
+        long? price = null)
     {
         TextParameter[] parameters =
         [
@@ -152,6 +160,9 @@ public sealed class UILogicCommon : DataAsset
 
         void Pay()
         {
+            // With less than was owned, the gems would no longer make up the price.
+            if (IsSpentMeanwhile(currency, owned - 0.5f, gems, price)) return;
+
             // A balance that was rounded up would not be covered, and the spend would be dropped.
             Spend(currency, MathF.Min(owned, Balance(currency)));
             Spend(CurrencyType.Gem, gems);
@@ -160,6 +171,27 @@ public sealed class UILogicCommon : DataAsset
 
         void Spend(CurrencyType type, float amount) =>
             CurrencyDataSystem.CurrencyChangedImmediately(new(type, -amount, source, sourceId, TypeTrackingCurrency.Immediately));
+    }
+
+    /// <summary>
+    /// An offer stays open while the game goes on, and what it was reckoned from may have been spent by the time it is
+    /// taken: then nothing is paid, since the game drops a spend that is not covered and would hand the goods over all
+    /// the same, and the player is told what is missing now.
+    /// </summary>
+    /// <param name="needed">The least that the balance may have come down to.</param>
+    /// <param name="price">What the player then lacks the rest of.</param>
+    private bool IsSpentMeanwhile(CurrencyType currency, float needed, float gems, float? price = null)
+    {
+        if (Balance(CurrencyType.Gem) < gems)
+        {
+            ShowNotificationNotEnoughCurrencyWithShop(CurrencyType.Gem, gems - Balance(CurrencyType.Gem));
+            return true;
+        }
+
+        if (Balance(currency) >= needed) return false;
+
+        ShowNavigationShop(currency, (price ?? needed) - Balance(currency));
+        return true;
     }
 
     private float Balance(CurrencyType type) => CurrencyDataSystem.GetCurrencyData(type)?.CurrencyValue ?? 0;

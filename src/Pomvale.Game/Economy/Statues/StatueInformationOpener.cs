@@ -120,7 +120,7 @@ public sealed class StatueInformationOpener : Component
                 break;
             case (false, true):
                 UiLogicCommon.ShowNotificationStatueConvert(
-                    idStatue, Level, Held, statue.Icon, needed, () => UpgradeStatue(price));
+                    idStatue, Level, Held, statue.Icon, needed, () => UpgradeStatue(price), price);
                 break;
             default:
                 OnShowUi.ShowNotice(TermConstants.UI_UnlockNotification.Statue);

@@ -18,6 +18,7 @@ public sealed class IrisShotUi : Component
     /// <summary>Canvas units between an element and the rim.</summary>
     private const float Margin = 14;
 
+    private readonly List<ScrollView> heldLists = [];
     private UIAreaData? area;
 
     public required RectNode HoleSquareTransform { get; init; }
@@ -41,6 +42,7 @@ public sealed class IrisShotUi : Component
     {
         // A spotlight that was tapped in passing must not open the next one early.
         StopRoutines();
+        LetListsGo();
         (area, Target, RaycastFilter.Hole) = (hole, null, HoleSquareTransform);
         HoleSquareTransform.SetAnchorMaxMin(hole.AnchorMaxMin);
         (HoleSquareTransform.SizeDelta, HoleSquareTransform.AnchoredPosition) = (hole.HoleSize, hole.HolePosition);
@@ -77,7 +79,11 @@ public sealed class IrisShotUi : Component
     // After the camera has moved.
     protected override void EndOfFrame() => KeepToTarget();
 
-    protected override void OnDisable() => (area, Target) = (null, null);
+    protected override void OnDisable()
+    {
+        LetListsGo();
+        (area, Target) = (null, null);
+    }
 
     /// <summary>
     /// A window that was opened in the last moment before a lesson, or by itself, may lie over the target. The veil keeps
@@ -96,10 +102,37 @@ public sealed class IrisShotUi : Component
         return null;
     }
 
+    /// <summary>
+    /// Holds still every list that the target lies in, so that a drag which starts on it, through the hole, cannot carry
+    /// it off the screen with the hole behind it.
+    /// </summary>
+    private void HoldListsAround(Node? target)
+    {
+        LetListsGo();
+        for (var node = target?.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<ScrollView>() is not { IsHeld: false } list) continue;
+
+            list.IsHeld = true;
+            heldLists.Add(list);
+        }
+    }
+
+    private void LetListsGo()
+    {
+        foreach (var list in heldLists) list.IsHeld = false;
+        heldLists.Clear();
+    }
+
     private void KeepToTarget()
     {
         if (area?.Target is null) return;
-        if (Target is not { IsActive: true }) Target = area.Target();
+        if (Target is not { IsActive: true })
+        {
+            Target = area.Target();
+            HoldListsAround(Target);
+        }
+
         HoleSquareTransform.Active = Target is not null;
         RaycastFilter.Hole = Target as RectNode ?? HoleSquareTransform;
         if (Target is null) return;
@@ -108,7 +141,8 @@ public sealed class IrisShotUi : Component
         Vector2 middle;
         if (Target is RectNode element)
         {
-            if (!RaycastFilter.LetsTapsThrough) element.GetInParent<ScrollView>()?.BringIntoView(element);
+            // Scrolled away by whatever moved its list, the target would take the only way out with it.
+            foreach (var list in heldLists) list.BringIntoView(element);
             middle = element.ScreenRect.Centre;
             size = Vector2.Max(size, element.ScreenRect.Size / App.UI.Scale + new Vector2(2 * Margin));
         }

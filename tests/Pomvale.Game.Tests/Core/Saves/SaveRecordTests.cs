@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Core.StartUp;
+using Pomvale.Game.UI.Notices;
 
 namespace Pomvale.Game.Tests.Core.Saves;
 
@@ -83,8 +84,28 @@ public sealed class SaveRecordTests
 
         player.Crash();
 
-        Assert.Contains(player.App.Storage.Save.SetAsidePath!, Assert.Single(player.Host.Messages).Text);
+        // In the game's own notice, which leaves the game running: a system box would hold it still until closed.
+        var notice = player.WaitForWindow<NotificationUi>().Find<NotificationUi>();
+        Assert.Contains(player.App.Storage.Save.SetAsidePath!, notice.NotificationNoButton.NotificationText.Label.PlainText);
+        Assert.StartsWith("Your saved game was damaged, so the backup", notice.NotificationNoButton.NotificationText.Label.PlainText);
+        Assert.Empty(player.Host.Messages);
         Assert.Equal(1, player.App.Storage.Save.Get("Day", 0));
+        Assert.False(player.Tap(notice.BackgroundButton).Wait(0.5f).IsShowing<NotificationUi>());
+        Assert.False(player.Restart().Wait(1).IsShowing<NotificationUi>());
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_in_the_game_while_it_goes_on()
+    {
+        using var player = Player.AfterTutorial().WithoutGuests();
+        Directory.CreateDirectory(Path.Combine(player.DataFolder, Constants.SaveFileName + ".tmp"));
+
+        SaveDataManager.Save("Day", 3);
+        player.Expecting("could not be saved").App.Storage.Flush();
+
+        var notice = player.WaitForWindow<NotificationUi>().Find<NotificationUi>();
+        Assert.StartsWith("Your progress cannot be saved", notice.NotificationNoButton.NotificationText.Label.PlainText);
+        Assert.Empty(player.Host.Messages);
     }
 
     [Theory]
@@ -113,7 +134,7 @@ public sealed class SaveRecordTests
 
         var save = player.App.Storage.Save;
         Assert.Equal((StoreRecovery.RestoredBackup, 1500), (save.Recovery, player.Money));
-        Assert.Contains(save.SetAsidePath!, Assert.Single(player.Host.Messages).Text);
+        ToldInTheGame(player, save.SetAsidePath!);
         Assert.Equal(damaged, File.ReadAllText(save.SetAsidePath!));
         Assert.Equal(backup, File.ReadAllText(BackupPath(player)));
         Assert.NotEqual(damage, save.Has(key) ? save.Read<JsonElement>(key).GetRawText() : null);
@@ -140,7 +161,7 @@ public sealed class SaveRecordTests
 
         var save = player.App.Storage.Save;
         Assert.Equal((StoreRecovery.RestoredBackup, 1500, false), (save.Recovery, player.Money, save.Has("Late")));
-        Assert.Contains(save.SetAsidePath!, Assert.Single(player.Host.Messages).Text);
+        ToldInTheGame(player, save.SetAsidePath!);
         Assert.Equal(damaged, File.ReadAllText(save.SetAsidePath!));
         Assert.Equal(backup, File.ReadAllText(BackupPath(player)));
     }
@@ -179,7 +200,7 @@ public sealed class SaveRecordTests
 
         var save = player.App.Storage.Save;
         Assert.Equal((StoreRecovery.StartedEmpty, 30), (save.Recovery, player.Money));
-        Assert.Contains(save.SetAsidePath!, Assert.Single(player.Host.Messages).Text);
+        ToldInTheGame(player, save.SetAsidePath!);
         var setAside = Directory.GetFiles(player.DataFolder, "GameData.damaged-*").Select(File.ReadAllText);
         Assert.Equal(new[] { damaged, damagedBackup }.Order(), setAside.Order());
         player.Restart();
@@ -233,5 +254,13 @@ public sealed class SaveRecordTests
         public int Repairs { get; private set; }
 
         public override void UpgradeData() => Repairs++;
+    }
+
+    /// <summary>The game's own notice names where the damaged file is kept, and no box of the system's held the game.</summary>
+    private static void ToldInTheGame(Player player, string setAside)
+    {
+        var notice = player.WaitForWindow<NotificationUi>().Find<NotificationUi>();
+        Assert.Contains(setAside, notice.NotificationNoButton.NotificationText.Label.PlainText);
+        Assert.Empty(player.Host.Messages);
     }
 }

@@ -1,4 +1,5 @@
 using Pomvale.Content.Economy.Statues;
+using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Statues;
 using Pomvale.Game.Economy.Statues.Abilities;
 
@@ -50,6 +51,29 @@ public sealed class StatueTests
             : hasCopy ? 0 : converters.StatueToGemConversion.Convert(statue.GetNumberRequirementToUpgrade(3), Gnome);
         Assert.Equal((3, price, 500f - gems), (player.StatueLevel(Gnome), player.Money, player.Gems));
         Assert.Equal($"0/{statue.GetNumberRequirementToUpgrade(4)}", player.Wait(0.5f).TextOf("Progress"));
+    }
+
+    [Theory]
+    [InlineData(false, CurrencyType.Money, "Go to the shop?")]
+    [InlineData(true, CurrencyType.Money, "Go to the shop?")]
+    [InlineData(false, CurrencyType.Gem, "how about a gem pack?")]
+    public void An_offer_taken_after_its_means_were_spent_sells_nothing_and_says_what_is_missing(
+        bool hasCopy, CurrencyType spent, string told)
+    {
+        using var player = Player.AfterTutorial().AtTheLake()
+            .FindStatues(hasCopy ? [Gnome, Gnome, Gnome, Gnome] : [Gnome, Gnome]);
+        player.Assets.Statues.Upgrade.Raise(Gnome);
+        var price = player.Assets.Statues.Catalogue.GetStatueInfo(Gnome)!.GetPriceToUpgrade(3);
+        player.Having(money: hasCopy ? price - 2000 : price, gems: 500)
+            .Tap(StatueNodes.ButtonName).Tap($"Statue{Gnome}").Tap("Upgrade").Wait(0.5f);
+
+        // Spent on something else while the offer is open.
+        player.Having(money: spent == CurrencyType.Money ? price / 2 : null, gems: spent == CurrencyType.Gem ? 1 : null);
+        var balances = (player.Money, player.Gems);
+        player.Tap("Yes");
+
+        Assert.Equal((2, balances), (player.StatueLevel(Gnome), (player.Money, player.Gems)));
+        player.WaitFor(told);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Pomvale.Content.Agents.Customers;
 using Pomvale.Content.Progression.Quests;
 using Pomvale.Content.Progression.Tutorials;
 using Pomvale.Content.World.Areas;
+using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Abilities;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.Tests.Services;
@@ -94,6 +95,32 @@ public sealed class FirstRunTests
 
         AssertHandedOver(player.FollowTutorial());
         Assert.Equal(gems, player.Assets.Currencies.Gems.Data.CurrencyValue);
+    }
+
+    [Fact]
+    public void The_spotlit_dish_stays_in_its_list_however_the_player_drags_or_turns_the_wheel()
+    {
+        using var player = Player.NewGame().WithoutStarterOffer();
+        var dish = player.Assets.Foods.Catalogue.GetFoodData(FirstRunScript.Dish)!.FoodName;
+        player.FollowTutorial(until: () => player.Spotlight?.Target?.Name == dish);
+        var spotlight = player.Spotlight!;
+        var (target, screen) = ((RectNode)spotlight.Target!, new Rect(Vector2.Zero, player.App.Input.ScreenSize));
+        var (list, step) = (target.GetInParent<ScrollView>()!, player.TutorialStep);
+
+        // Pressed on the dish itself, through the hole, and flung up and down its list.
+        var hole = spotlight.HoleSquareTransform.ScreenRect.Centre;
+        player.Drag(hole, hole with { Y = 0 }, 0.2f).Wait(1);
+        player.Drag(hole, hole with { Y = screen.Height }, 0.2f).Wait(1).Wheel(-20, hole).Wait(1);
+        Assert.True(screen.Contains(target.ScreenRect.Centre) && screen.Contains(spotlight.HoleSquareTransform.ScreenRect.Centre));
+
+        // Whatever moves the list from code, the spotlight brings its target back.
+        list.Offset = list.Range;
+        player.Step(2);
+        Assert.True(list.RectNode.ScreenRect.Contains(target.ScreenRect.Centre));
+
+        player.FollowTutorial(until: () => player.TutorialStep != step);
+        Assert.Equal(1, player.DishLevel(FirstRunScript.Dish));
+        Assert.False(list.IsHeld);
     }
 
     [Fact]

@@ -254,7 +254,7 @@ internal sealed class Auditor
         {
             if (copy is { IsLoaded: false, IsAtLaunch: false })
             {
-                Fail($"a restore did not bring back the balances that were uploaded, {copy.Balances}");
+                Fail($"a restore did not bring back the balances that were uploaded, {copy.Balances}, but {Balances}");
             }
 
             if (copy is { IsLoaded: true, IsAtLaunch: true, IsRecent: false })

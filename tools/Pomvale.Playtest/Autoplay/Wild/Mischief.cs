@@ -204,6 +204,8 @@ internal sealed class Mischief
     /// <summary>Replaces the game by the last upload, as a player does who links the account on another device.</summary>
     public void RestoreFromCloud()
     {
+        // An upload that the last step sent must be in the copy or not, whatever the machine's speed.
+        Player.LetCallsLand();
         if (Cloud is not { Save.Length: > 0 } cloud || !Player.IsPlayable) return;
 
         Note($"cloud restore of upload {cloud.SaveVersion}");
