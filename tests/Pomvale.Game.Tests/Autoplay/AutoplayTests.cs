@@ -1,5 +1,3 @@
-using Pomvale.Game.Core;
-using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Services;
