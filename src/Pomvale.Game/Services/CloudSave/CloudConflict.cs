@@ -42,18 +42,18 @@ public sealed class CloudConflict
 
         var local = SaveProvenance.OfLocal();
         var server = SaveProvenance.OfText(serverSave);
-        var me = Application.Current.Storage.DeviceId;
 
         // An upload from here whose answer was lost is no newer than what has been played here since.
-        if (CloudUploader.IsOwnUpload(serverSave) || (server.WrittenBy == me && server.WrittenAt <= local.WrittenAt))
-        {
-            return CloudVerdict.KeepLocal;
-        }
+        if (IsContinuedHere(serverSave, server, local)) return CloudVerdict.KeepLocal;
 
-        // Newer: it holds every version that the local save descends from, and was played after the local save was.
+        // Newer: it descends from the version that the local save was last in step with, and nothing was played here since.
         var isDescendant = localBase is { } known && known < serverVersion && server.BaseVersion >= known;
-        return isDescendant && server.WrittenAt > local.WrittenAt ? CloudVerdict.TakeServer : CloudVerdict.Ask;
+        return isDescendant && !SaveProvenance.HasPlaySinceInStep() ? CloudVerdict.TakeServer : CloudVerdict.Ask;
     }
+
+    private static bool IsContinuedHere(string serverSave, SaveProvenance server, SaveProvenance local) =>
+        CloudUploader.IsOwnUpload(serverSave)
+        || (server.WrittenBy == Application.Current.Storage.DeviceId && server.WrittenAt <= local.WrittenAt);
 
     /// <summary>Keeps the server's copy as a file and waits for the player's choice.</summary>
     public void Ask(ReadUserMessage server)

@@ -72,6 +72,7 @@ public sealed class ReadDataOnCloudSave
             case CloudVerdict.TakeServer:
                 if (!SaveProvenance.IsLocalNewGame()) CloudConflict.KeepLocalAsFile();
                 SaveDataManager.Instance!.OverwriteAllData(copy.Metadata, Constants.SaveFileName);
+                SaveProvenance.MarkInStep(SaveProvenance.LocalStamp());
                 log.Info($"{Tag} The server's copy (version {copy.SaveVersion}) is newer and replaces the local save.");
                 GameService.Instance!.AdoptAccount(copy.ToMessage());
                 break;
