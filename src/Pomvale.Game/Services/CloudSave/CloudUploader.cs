@@ -125,6 +125,7 @@ public sealed class CloudUploader
 
         if (CloudConflict.Judge(server.Metadata, server.SaveVersion) == CloudVerdict.KeepLocal)
         {
+            CloudConflict.KeepServerIfNotHeld(server.Metadata, server.SaveVersion);
             SaveProvenance.SetLocalBase(server.SaveVersion);
             if (mayRetry) await UploadOnce(userId, mayRetry: false);
         }

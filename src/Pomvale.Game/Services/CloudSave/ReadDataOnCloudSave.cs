@@ -77,6 +77,7 @@ public sealed class ReadDataOnCloudSave
                 GameService.Instance!.AdoptAccount(copy.ToMessage());
                 break;
             case CloudVerdict.KeepLocal:
+                CloudConflict.KeepServerIfNotHeld(copy.Metadata, copy.SaveVersion);
                 SaveProvenance.SetLocalBase(copy.SaveVersion);
                 break;
             default:

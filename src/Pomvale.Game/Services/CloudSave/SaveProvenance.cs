@@ -75,6 +75,10 @@ public sealed record SaveProvenance(DateTime? WrittenAt, string? WrittenBy, int?
         return !save.Has(InStepAtKey) || save.Get<string?>(InStepAtKey, null) != (LocalStamp() ?? "");
     }
 
+    /// <summary>Whether this launch's save came from the backup, or from nothing, because the file proved damaged: it
+    /// continues none of the uploads made after that backup was written.</summary>
+    public static bool IsLocalRecovered() => Application.Current.Storage.Save.Recovery != Engine.Storage.StoreRecovery.None;
+
     /// <summary>The local save now descends from the server's <paramref name="version"/>.</summary>
     public static void SetLocalBase(int version)
     {

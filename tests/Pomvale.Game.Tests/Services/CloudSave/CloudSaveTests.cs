@@ -67,11 +67,12 @@ public sealed class CloudSaveTests
     }
 
     [Theory]
-    [InlineData("older own upload", 9, false)]
-    [InlineData("copy that tells nothing", 9, true)]
-    [InlineData("copy from a laptop that was played on later", 9, true)]
+    [InlineData("older own upload", false, false)]
+    [InlineData("own upload whose answer was lost", false, true)]
+    [InlineData("copy that tells nothing", true, true)]
+    [InlineData("copy from a laptop that was played on later", true, true)]
     public void With_the_preferences_gone_the_saves_themselves_decide_and_a_doubt_keeps_the_local_one(
-        string serverCopy, int day, bool asks)
+        string serverCopy, bool asks, bool isCopyKept)
     {
         using var player = Player.AfterTutorial(server.Options);
         SaveDataManager.Save("Day", 3);
@@ -81,13 +82,15 @@ public sealed class CloudSaveTests
         var later = player.Clock.GetUtcNow().AddMinutes(30);
         if (serverCopy == "copy that tells nothing") server.Mine.Upload(SaveOfDay(20));
         if (serverCopy.StartsWith("copy from")) server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: later));
+        if (serverCopy.StartsWith("own upload")) UploadWithoutAnswer(player, arrives: true);
 
         player.App.Quit();
         File.Delete(Path.Combine(player.DataFolder, "Preferences.json"));
         player.Crash(away: TimeSpan.FromHours(1)).Wait(1);
 
-        Assert.Equal((day, asks), (Day, IsAsking));
-        Assert.Equal(asks, File.Exists(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
+        // Without the fingerprints of the uploads, nothing proves that the local save holds the server's copy.
+        Assert.Equal((9, asks), (Day, IsAsking));
+        Assert.Equal(isCopyKept, File.Exists(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
         Assert.Equal(asks, player.SeesElement("SaveChoice"));
     }
 
@@ -121,6 +124,29 @@ public sealed class CloudSaveTests
         Assert.Equal(playsOn, File.Exists(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
         Assert.Equal(!playsOn, Directory.GetFiles(player.DataFolder, "LocalSave-*.json").Length == 1);
         Assert.True(playsOn == player.SeesElement("SaveChoice"), why);
+    }
+
+    [Fact]
+    public void A_save_back_from_its_backup_is_not_uploaded_over_a_later_copy_and_the_player_chooses()
+    {
+        using var player = Player.AfterTutorial(server.Options, money: 1000);
+        Pass(player, 901);
+        player.Restart().Having(money: 1500);
+        Pass(player, 901);
+        Assert.Equal(2, server.Mine.SaveVersion);
+        player.Having(money: 1600).App.Quit();
+
+        var path = Path.Combine(player.DataFolder, Constants.SaveFileName);
+        var root = JsonNode.Parse(File.ReadAllText(path))!;
+        root["values"]!["Currency_Gem"] = "lots";
+        File.WriteAllText(path, root.ToJsonString());
+        player.Crash().Wait(2);
+        Pass(player, 901);
+        Pass(player, 5);
+
+        Assert.Equal((2, 1500f), (server.Mine.SaveVersion, MoneyIn(server.Mine.Metadata)));
+        Assert.True(IsAsking);
+        Assert.Equal(1500f, MoneyIn(File.ReadAllText(Path.Combine(player.DataFolder, "CloudSave-v2.json"))));
     }
 
     [Theory]
@@ -307,6 +333,8 @@ public sealed class CloudSaveTests
         if (at is { } time) values[SaveProvenance.WrittenAtKey] = time.UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
         return new JsonObject { ["format"] = 1, ["values"] = values }.ToJsonString();
     }
+
+    private static float MoneyIn(string save) => JsonNode.Parse(save)!["values"]!["Currency_Money"]!.GetValue<float>();
 
     private static int DayIn(string save) => JsonNode.Parse(save)!["values"]!["Day"]!.GetValue<int>();
 
