@@ -54,7 +54,7 @@ public sealed class ServerTrustTests
         Assert.Equal((2, "my/id"), (SignIns, User!.UserId));
         Assert.NotEqual(secret, server.Bearers[^1]);
         Assert.Equal(server.Bearers[^1], ServerSecrets.Instance.For("my/id"));
-        Assert.Contains(log, line => line.Contains("\"Secret\":\"***\""));
+        Assert.Contains(log, line => line.StartsWith("Response: ") && line.Contains("my/id"));
         Assert.DoesNotContain(log, line => line.Contains(secret) || line.Contains(server.Bearers[^1]!));
         Assert.DoesNotContain(log, line => line.TrimEnd().EndsWith("Error:"));
     }
