@@ -45,11 +45,14 @@ public sealed class CloudConflict
 
         // An upload from here whose answer was lost is no newer than what has been played here since; but a save that
         // came back from its backup continues none of the uploads made after the backup was written.
-        if (!SaveProvenance.IsLocalRecovered() && IsContinuedHere(serverSave, server, local)) return CloudVerdict.KeepLocal;
+        var isRecovered = SaveProvenance.IsLocalRecovered();
+        if (!isRecovered && IsContinuedHere(serverSave, server, local)) return CloudVerdict.KeepLocal;
 
-        // Newer: it descends from the version that the local save was last in step with, and nothing was played here since.
+        // Newer: it descends from the version that the local save was last in step with, and nothing was played here
+        // since; or it is a later upload from here, which a crash kept this save from hearing of, and so holds all of it.
         var isDescendant = localBase is { } known && known < serverVersion && server.BaseVersion >= known;
-        return isDescendant && !SaveProvenance.HasPlaySinceInStep() ? CloudVerdict.TakeServer : CloudVerdict.Ask;
+        var isLaterHere = !isRecovered && server.WrittenBy == Application.Current.Storage.DeviceId && server.WrittenAt > local.WrittenAt;
+        return isDescendant && (isLaterHere || !SaveProvenance.HasPlaySinceInStep()) ? CloudVerdict.TakeServer : CloudVerdict.Ask;
     }
 
     /// <summary>
