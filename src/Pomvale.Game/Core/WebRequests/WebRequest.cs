@@ -66,7 +66,7 @@ public abstract class WebRequest<T>(WebRequestMethod method, string url, string 
         get
         {
             var json = JsonSerializer.Serialize(this, GetType(), SerializeContractResolver.Settings);
-            Application.Current.Log.Info($"[{GetType().Name}] Body: {ForLog(Redaction.WithoutSecrets(json))}");
+            Application.Current.Log.Info($"[{GetType().Name}] Body: {ForLog(Redaction.Head(json))}");
             return Encoding.UTF8.GetBytes(json);
         }
     }
@@ -89,9 +89,22 @@ public static partial class Redaction
     /// <summary>A save with a full restaurant is well under one megabyte.</summary>
     public const int LargestAnswerBytes = 8 * 1024 * 1024;
 
-    /// <summary>Blanks the value of every member whose name ends in "Secret".</summary>
+    /// <summary>Characters of a call's body that the log keeps: enough to tell what went or came, never a whole save.</summary>
+    public const int LoggedHead = 320;
+
+    /// <summary>Blanks the value of every member whose name ends in "Secret", also one that the text's end cuts short.</summary>
     public static string WithoutSecrets(string json) => SecretMember().Replace(json, "$1\"***\"");
 
-    [GeneratedRegex("""("\w*Secret"\s*:\s*)"(?:[^"\\]|\\.)*" """, RegexOptions.IgnorePatternWhitespace)]
+    /// <summary>The start of a body for the log, without its secrets, and how long the whole is when it is cut.</summary>
+    public static string Head(string text) =>
+        text.Length <= LoggedHead ? WithoutSecrets(text) : $"{WithoutSecrets(text[..LoggedHead])}... ({text.Length} characters)";
+
+    /// <summary>The start of an answer's body for the log; only that much of it is decoded.</summary>
+    public static string Head(byte[] body) =>
+        body.Length <= LoggedHead
+            ? WithoutSecrets(Encoding.UTF8.GetString(body))
+            : $"{WithoutSecrets(Encoding.UTF8.GetString(body, 0, LoggedHead))}... ({body.Length} bytes)";
+
+    [GeneratedRegex("""("\w*Secret"\s*:\s*)"(?:[^"\\]|\\.)*(?:"|\\?\z)""")]
     private static partial Regex SecretMember();
 }

@@ -13,6 +13,12 @@ public interface IWebRequestService
     Task<T> Send<T>(IWebRequest<T> webRequest) where T : IWebResponse, new();
 
     Task<T> Send<T>(IUploadWebRequest<T> webRequest) where T : IWebResponse, new();
+
+    /// <summary>
+    /// Set by the sign-in: given an account and the secret that the server refused for it, gets the account a fresh
+    /// secret if this launch has not yet tried, and tells whether it now holds another one.
+    /// </summary>
+    Func<string, string, Task<bool>>? RenewSecret { get; set; }
 }
 
 [Service(typeof(IWebRequestService))]
@@ -20,7 +26,27 @@ public sealed class WebRequestService : IWebRequestService, IService
 {
     private readonly Application app = Application.Current;
 
-    public Task<T> Send<T>(IWebRequest<T> webRequest) where T : IWebResponse, new()
+    public Func<string, string, Task<bool>>? RenewSecret { get; set; }
+
+    public async Task<T> Send<T>(IWebRequest<T> webRequest) where T : IWebResponse, new()
+    {
+        var account = webRequest.AccountId;
+        var secret = account == "" ? "" : ServerSecrets.Instance.For(account);
+        var response = await Send(webRequest, secret);
+
+        // Whichever call meets a refused secret, the one fresh sign-in of a launch answers it, and the call goes once more.
+        if (response.ResponseCode == 401 && account != "" && RenewSecret is { } renew && await renew(account, secret))
+        {
+            response = await Send(webRequest, ServerSecrets.Instance.For(account));
+        }
+
+        return response;
+    }
+
+    public Task<T> Send<T>(IUploadWebRequest<T> webRequest) where T : IWebResponse, new() =>
+        Send(CreateHttpRequest(webRequest), webRequest.ApiKey, new T(), "");
+
+    private Task<T> Send<T>(IWebRequest<T> webRequest, string secret) where T : IWebResponse, new()
     {
         var response = new T();
         var call = CreateHttpRequest(webRequest) with
@@ -28,16 +54,9 @@ public sealed class WebRequestService : IWebRequestService, IService
             LargestBodyBytes = webRequest.LargestAnswerBytes,
             Prepare = response.Prepare,
         };
-        if (webRequest.AccountId is { Length: > 0 } account && ServerSecrets.Instance.For(account) is { Length: > 0 } secret)
-        {
-            call.Headers["Authorization"] = "Bearer " + secret;
-        }
-
+        if (secret != "") call.Headers["Authorization"] = "Bearer " + secret;
         return Send(call, webRequest.ApiKey, response, webRequest.AnswerId);
     }
-
-    public Task<T> Send<T>(IUploadWebRequest<T> webRequest) where T : IWebResponse, new() =>
-        Send(CreateHttpRequest(webRequest), webRequest.ApiKey, new T(), "");
 
     private static HttpCall CreateHttpRequest<T>(IUploadWebRequest<T> request) where T : IWebResponse, new() =>
         new(HttpMethod.Post, request.Url) { Body = request.PostForm, Timeout = request.Timeout };

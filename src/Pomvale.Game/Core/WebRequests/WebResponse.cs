@@ -84,9 +84,9 @@ public abstract class WebResponse : IWebResponse
         finishedRequest = request;
         if (HasError) return;
 
-        var body = RawText;
-        Application.Current.Log.Info("Response: " + Redaction.WithoutSecrets(body));
-        ParseResponseData(body);
+        // On the game's frame: a save of a megabyte is neither decoded nor logged here, but read from what the worker made.
+        Application.Current.Log.Info("Response: " + Redaction.Head(request.Body));
+        ParseResponseData();
     }
 
     public virtual object? Prepare(byte[] body) => null;
@@ -94,7 +94,8 @@ public abstract class WebResponse : IWebResponse
     public virtual void Refuse(string reason) =>
         finishedRequest = finishedRequest with { Outcome = HttpOutcome.DataProcessingError, Error = reason };
 
-    protected abstract void ParseResponseData(string body);
+    /// <summary>Reads the answer of a successful call, from <see cref="Prepared"/> or else from <see cref="RawText"/>.</summary>
+    protected abstract void ParseResponseData();
 
     /// <summary>What <see cref="Prepare"/> made of the body on the worker; null when it made nothing.</summary>
     protected object? Prepared => finishedRequest.Prepared;

@@ -103,7 +103,7 @@ public sealed class DeleteAccountRequest(string userId, string url, string apiKe
 
 public sealed class DeleteAccountResponse : WebResponse
 {
-    protected override void ParseResponseData(string body)
+    protected override void ParseResponseData()
     {
         if (IsOk) Application.Current.Log.Info($"[{nameof(DeleteAccountResponse)}] User has signed-out.");
     }

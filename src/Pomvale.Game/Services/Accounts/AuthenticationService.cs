@@ -35,8 +35,9 @@ public sealed class AuthenticationService : Component, IAuthenticationService, I
     public Task OnInit(IArchitecture architecture)
     {
         var settings = AuthenticationServiceSettings.Instance;
-        var server = new ServerAuthenticator(
-            architecture.Require<IWebRequestService>(), architecture.Require<IMessageBusService>());
+        var web = architecture.Require<IWebRequestService>();
+        var server = new ServerAuthenticator(web, architecture.Require<IMessageBusService>());
+        web.RenewSecret = server.RenewSecret;
         server.SetEndpoint(settings.BaseEndpoint);
         server.SetApiKey(settings.EndpointApiKey);
         server.AddAuthenticationProvider(AuthProvider.Device, new DeviceAuthenticationProvider());

@@ -98,6 +98,20 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
         return await SignIn();
     }
 
+    /// <summary>
+    /// After the server refused <paramref name="refused"/> for the signed-in account: the launch's one fresh sign-in, if
+    /// it is still to come. True when the account got a secret by it, or another call's sign-in has already replaced
+    /// the refused one: the refused call may go again.
+    /// </summary>
+    public async Task<bool> RenewSecret(string account, string refused)
+    {
+        if (UserInfo?.UserId != account) return false;
+        if (hasSignedInAfresh) return ServerSecrets.Instance.For(account) is { Length: > 0 } kept && kept != refused;
+
+        await SignInAfresh();
+        return UserInfo?.UserId == account && ServerSecrets.Instance.For(account) != "";
+    }
+
     public async Task<UserInfo> LinkProvider(AuthProvider provider)
     {
         var result = new UserInfo("", "", "");

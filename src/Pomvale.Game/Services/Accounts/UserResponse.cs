@@ -52,7 +52,7 @@ public abstract class UserResponse : WebResponse, IUserProfile, IAccountAnswer
 
     /// <summary>Parses on the worker, where a save of a megabyte costs the game no frame.</summary>
     public sealed override object? Prepare(byte[] body) =>
-        body.Length == 0 ? null : JsonObjectExtensions.ParseObject(System.Text.Encoding.UTF8.GetString(body));
+        body.Length == 0 ? null : Unescaped(JsonObjectExtensions.ParseObject(System.Text.Encoding.UTF8.GetString(body)));
 
     public override void Refuse(string reason)
     {
@@ -60,11 +60,25 @@ public abstract class UserResponse : WebResponse, IUserProfile, IAccountAnswer
         (Id, WasRead, Secret) = ("", false, "");
     }
 
-    protected sealed override void ParseResponseData(string body)
+    protected sealed override void ParseResponseData()
     {
-        if (!IsOk || body == "") return;
-        Read(Prepared as JsonObject ?? JsonObjectExtensions.ParseObject(body));
+        if (!IsOk || RawData.Length == 0) return;
+        Read(Prepared as JsonObject ?? JsonObjectExtensions.ParseObject(RawText));
         WasRead = true;
+    }
+
+    /// <summary>The texts unescaped once, here, for a parsed text is unescaped at every read of it.</summary>
+    private static JsonObject Unescaped(JsonObject json)
+    {
+        foreach (var (key, value) in json.ToList())
+        {
+            if (value is JsonValue text && text.GetValueKind() == System.Text.Json.JsonValueKind.String)
+            {
+                json[key] = JsonValue.Create(text.GetValue<string>());
+            }
+        }
+
+        return json;
     }
 
     /// <exception cref="FormatException">A member is of the wrong kind, such as a version that is no whole number.</exception>

@@ -42,18 +42,36 @@ public sealed class CloudConflict
 
         var local = SaveProvenance.OfLocal();
         var server = SaveProvenance.OfText(serverSave);
-        var me = Application.Current.Storage.DeviceId;
 
-        // An upload from here whose answer was lost is no newer than what has been played here since.
-        if (CloudUploader.IsOwnUpload(serverSave) || (server.WrittenBy == me && server.WrittenAt <= local.WrittenAt))
-        {
-            return CloudVerdict.KeepLocal;
-        }
+        // An upload from here whose answer was lost is no newer than what has been played here since; but a save that
+        // came back from its backup continues none of the uploads made after the backup was written.
+        var isRecovered = SaveProvenance.IsLocalRecovered();
+        if (!isRecovered && IsContinuedHere(serverSave, server, local)) return CloudVerdict.KeepLocal;
 
-        // Newer: it holds every version that the local save descends from, and was played after the local save was.
+        // Newer: it descends from the version that the local save was last in step with, and nothing was played here
+        // since; or it is a later upload from here, which a crash kept this save from hearing of, and so holds all of it.
         var isDescendant = localBase is { } known && known < serverVersion && server.BaseVersion >= known;
-        return isDescendant && server.WrittenAt > local.WrittenAt ? CloudVerdict.TakeServer : CloudVerdict.Ask;
+        var isLaterHere = !isRecovered && server.WrittenBy == Application.Current.Storage.DeviceId && server.WrittenAt > local.WrittenAt;
+        return isDescendant && (isLaterHere || !SaveProvenance.HasPlaySinceInStep()) ? CloudVerdict.TakeServer : CloudVerdict.Ask;
     }
+
+    /// <summary>
+    /// After the local save is kept over the server's copy, keeps that copy as a file unless the local save surely holds
+    /// it: it is empty, it is the version that the local save descends from, or an upload from here that the local save
+    /// continues.
+    /// </summary>
+    public static void KeepServerIfNotHeld(string serverSave, int serverVersion)
+    {
+        var isContinued = !SaveProvenance.IsLocalRecovered() && CloudUploader.IsOwnUpload(serverSave);
+        if (serverSave == "" || SaveProvenance.LocalBase() == serverVersion || isContinued) return;
+        var path = KeepAsFile(serverSave, $"CloudSave-v{serverVersion}.json");
+        Application.Current.Log.Info($"[Cloud Save] The local save stays over the server's copy (version {serverVersion}), "
+            + $"which is kept in {path}.");
+    }
+
+    private static bool IsContinuedHere(string serverSave, SaveProvenance server, SaveProvenance local) =>
+        CloudUploader.IsOwnUpload(serverSave)
+        || (server.WrittenBy == Application.Current.Storage.DeviceId && server.WrittenAt <= local.WrittenAt);
 
     /// <summary>Keeps the server's copy as a file and waits for the player's choice.</summary>
     public void Ask(ReadUserMessage server)

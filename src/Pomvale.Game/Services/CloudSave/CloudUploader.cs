@@ -83,6 +83,7 @@ public sealed class CloudUploader
 
         // Stamped now, so that a launch after a crash that lost this moment knows the upload for the later of the two.
         SaveProvenance.Stamp();
+        var stamp = SaveProvenance.LocalStamp();
         SaveDataManager.Save(SaveProvenance.BaseVersionKey, baseVersion);
         var save = SaveDataManager.Instance!.GetAllData(Constants.SaveFileName);
         var fingerprint = Fingerprint(save);
@@ -96,6 +97,9 @@ public sealed class CloudUploader
             // The answer settles the earlier uploads too, but not a later one that is still under way.
             Unanswered = Unanswered[(Array.IndexOf(Unanswered, fingerprint) + 1)..];
             failures = 0;
+
+            // In step as it was uploaded: what was played while the answer was on its way is the server's to learn.
+            if (GameService.Get<IAuthenticationService>().UserInfo?.UserId == userId) SaveProvenance.MarkInStep(stamp);
             return;
         }
 
@@ -121,6 +125,7 @@ public sealed class CloudUploader
 
         if (CloudConflict.Judge(server.Metadata, server.SaveVersion) == CloudVerdict.KeepLocal)
         {
+            CloudConflict.KeepServerIfNotHeld(server.Metadata, server.SaveVersion);
             SaveProvenance.SetLocalBase(server.SaveVersion);
             if (mayRetry) await UploadOnce(userId, mayRetry: false);
         }

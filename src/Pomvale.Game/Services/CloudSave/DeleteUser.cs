@@ -16,7 +16,7 @@ public sealed class DeleteUserRequest(DeleteUserCommand command) : WebRequest<De
 
 public sealed class DeleteUserResponse : WebResponse
 {
-    protected override void ParseResponseData(string body) { }
+    protected override void ParseResponseData() { }
 }
 
 public readonly record struct DeletedUserMessage : IMessage;

@@ -72,10 +72,12 @@ public sealed class ReadDataOnCloudSave
             case CloudVerdict.TakeServer:
                 if (!SaveProvenance.IsLocalNewGame()) CloudConflict.KeepLocalAsFile();
                 SaveDataManager.Instance!.OverwriteAllData(copy.Metadata, Constants.SaveFileName);
+                SaveProvenance.MarkInStep(SaveProvenance.LocalStamp());
                 log.Info($"{Tag} The server's copy (version {copy.SaveVersion}) is newer and replaces the local save.");
                 GameService.Instance!.AdoptAccount(copy.ToMessage());
                 break;
             case CloudVerdict.KeepLocal:
+                CloudConflict.KeepServerIfNotHeld(copy.Metadata, copy.SaveVersion);
                 SaveProvenance.SetLocalBase(copy.SaveVersion);
                 break;
             default:

@@ -14,7 +14,10 @@ public sealed record SaveProvenance(DateTime? WrittenAt, string? WrittenBy, int?
     public const string WrittenByKey = "Cloud_WrittenBy";
     public const string BaseVersionKey = "Cloud_BaseVersion";
 
-    private static readonly string[] Keys = [WrittenAtKey, WrittenByKey, BaseVersionKey];
+    /// <summary>The time of writing that the save had when it was last in step with the server's copy.</summary>
+    public const string InStepAtKey = "Cloud_InStepAt";
+
+    private static readonly string[] Keys = [WrittenAtKey, WrittenByKey, BaseVersionKey, InStepAtKey];
 
     public static SaveProvenance Unknown { get; } = new(null, null, null);
 
@@ -55,6 +58,26 @@ public sealed record SaveProvenance(DateTime? WrittenAt, string? WrittenBy, int?
         app.Storage.Save.Set(WrittenAtKey, app.Time.UtcNow.ToString("O", CultureInfo.InvariantCulture));
         app.Storage.Save.Set(WrittenByKey, app.Storage.DeviceId);
     }
+
+    /// <summary>The local save's time of writing as it stands, as stored; null when it has none.</summary>
+    public static string? LocalStamp() => Application.Current.Storage.Save.Get<string?>(WrittenAtKey, null);
+
+    /// <summary>The server's copy holds the local save as it was when stamped <paramref name="stamp"/>.</summary>
+    public static void MarkInStep(string? stamp) => Application.Current.Storage.Save.Set(InStepAtKey, stamp ?? "");
+
+    /// <summary>
+    /// Whether the local save may hold play that the server has not seen: its time of writing has moved since it was last
+    /// in step, or nothing says when that was.
+    /// </summary>
+    public static bool HasPlaySinceInStep()
+    {
+        var save = Application.Current.Storage.Save;
+        return !save.Has(InStepAtKey) || save.Get<string?>(InStepAtKey, null) != (LocalStamp() ?? "");
+    }
+
+    /// <summary>Whether this launch's save came from the backup, or from nothing, because the file proved damaged: it
+    /// continues none of the uploads made after that backup was written.</summary>
+    public static bool IsLocalRecovered() => Application.Current.Storage.Save.Recovery != Engine.Storage.StoreRecovery.None;
 
     /// <summary>The local save now descends from the server's <paramref name="version"/>.</summary>
     public static void SetLocalBase(int version)

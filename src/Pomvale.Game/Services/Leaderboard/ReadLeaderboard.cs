@@ -42,7 +42,7 @@ public sealed class ReadLeaderboardResponse : WebResponse
         }
     }
 
-    protected override void ParseResponseData(string body) => (RawData, Rows) = (body, Prepared as LeaderboardResponseData[]);
+    protected override void ParseResponseData() => (RawData, Rows) = (RawText, Prepared as LeaderboardResponseData[]);
 }
 
 public sealed class ReadLeaderboardCommandHandler(IWebRequestService webRequestService)

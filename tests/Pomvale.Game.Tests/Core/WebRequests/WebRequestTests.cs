@@ -1,6 +1,8 @@
 using System.Text;
+using System.Text.Json;
 using Pomvale.Engine.Web;
 using Pomvale.Game.Core.WebRequests;
+using Pomvale.Game.Services.CloudSave;
 
 namespace Pomvale.Game.Tests.Core.WebRequests;
 
@@ -21,6 +23,27 @@ public sealed class WebRequestTests : IDisposable
         response.SetFinishedRequest(new(outcome, status, [.. "body"u8], null));
 
         Assert.Equal((parsed, parsed is null, parsed is not null), (response.Parsed, response.IsFailed, response.IsOk));
+    }
+
+    [Theory]
+    [InlineData("Secret", "key-", 100)]
+    [InlineData("Secret", "key-", 400)]
+    [InlineData("Metadata", "<save>", 180_000)]
+    public void The_log_keeps_a_short_head_of_an_answer_and_never_its_secret(string member, string part, int times)
+    {
+        var value = string.Concat(Enumerable.Repeat(part, times));
+        var body = JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, object> { ["Id"] = "my/id", [member] = value });
+        var log = new List<string>();
+        player.App.Log.Written += entry => log.Add(entry.Message);
+        var response = new ReadUserResponse();
+
+        response.SetFinishedRequest(new(HttpOutcome.Success, 200, body, null) { Prepared = response.Prepare(body) });
+
+        Assert.Equal(value, member == "Secret" ? response.Secret : response.Metadata);
+        var line = Assert.Single(log, line => line.StartsWith("Response: "));
+        Assert.True(line.Length < 2 * Redaction.LoggedHead, line);
+        Assert.DoesNotContain("key-", line);
+        Assert.Equal(member == "Secret", line.Contains("\"Secret\":\"***\""));
     }
 
     [Fact]
@@ -45,6 +68,6 @@ public sealed class WebRequestTests : IDisposable
     {
         public string? Parsed { get; private set; }
 
-        protected override void ParseResponseData(string body) => Parsed = body;
+        protected override void ParseResponseData() => Parsed = RawText;
     }
 }

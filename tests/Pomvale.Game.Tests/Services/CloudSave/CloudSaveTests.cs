@@ -44,7 +44,7 @@ public sealed class CloudSaveTests
     };
 
     [Fact]
-    public void The_servers_copy_replaces_a_new_game_and_later_only_a_save_that_it_truly_descends_from()
+    public void The_servers_copy_replaces_a_new_game_but_not_later_play_of_this_computers_own()
     {
         server.Mine.Upload(SaveOfDay(7));
         using var player = Player.NewGame(server.Options);
@@ -57,20 +57,22 @@ public sealed class CloudSaveTests
         player.Restart();
         Assert.Equal((8, "Alice"), (Day, User!.DisplayName));
 
-        // Played on another device after this one's last play, from the version that this one descends from.
+        // Played on another device after this one's last play, from the version that this one descends from: but day 8
+        // was never uploaded, so each holds play that the other lacks.
         server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow().AddMinutes(5)));
         player.Restart(away: TimeSpan.FromMinutes(10));
-        Assert.Equal((20, 2, false), (Day, KnownVersion, IsAsking));
-        Assert.Single(Directory.GetFiles(player.DataFolder, "LocalSave-*.json"));
+        Assert.Equal((8, 1, true), (Day, KnownVersion, IsAsking));
+        Assert.True(File.Exists(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
         Assert.Equal([VersionRead, VersionRead, FullRead], server.Calls.Skip(3).Select(call => call.Route));
     }
 
     [Theory]
-    [InlineData("older own upload", 9, false)]
-    [InlineData("copy that tells nothing", 9, true)]
-    [InlineData("copy from a laptop that was played on later", 20, false)]
+    [InlineData("older own upload", false, false)]
+    [InlineData("own upload whose answer was lost", false, true)]
+    [InlineData("copy that tells nothing", true, true)]
+    [InlineData("copy from a laptop that was played on later", true, true)]
     public void With_the_preferences_gone_the_saves_themselves_decide_and_a_doubt_keeps_the_local_one(
-        string serverCopy, int day, bool asks)
+        string serverCopy, bool asks, bool isCopyKept)
     {
         using var player = Player.AfterTutorial(server.Options);
         SaveDataManager.Save("Day", 3);
@@ -80,14 +82,71 @@ public sealed class CloudSaveTests
         var later = player.Clock.GetUtcNow().AddMinutes(30);
         if (serverCopy == "copy that tells nothing") server.Mine.Upload(SaveOfDay(20));
         if (serverCopy.StartsWith("copy from")) server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: later));
+        if (serverCopy.StartsWith("own upload")) UploadWithoutAnswer(player, arrives: true);
 
         player.App.Quit();
         File.Delete(Path.Combine(player.DataFolder, "Preferences.json"));
         player.Crash(away: TimeSpan.FromHours(1)).Wait(1);
 
-        Assert.Equal((day, asks), (Day, IsAsking));
-        Assert.Equal(asks, File.Exists(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
+        // Without the fingerprints of the uploads, nothing proves that the local save holds the server's copy.
+        Assert.Equal((9, asks), (Day, IsAsking));
+        Assert.Equal(isCopyKept, File.Exists(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
         Assert.Equal(asks, player.SeesElement("SaveChoice"));
+    }
+
+    [Theory]
+    [InlineData("played on and quit before the next upload", true, 5)]
+    [InlineData("played on, and the laptop's clock runs half an hour fast", true, 30)]
+    [InlineData("stopped as the upload was answered", false, 5)]
+    public void Only_a_save_with_no_play_since_its_last_upload_gives_way_to_a_copy_from_the_same_version(
+        string why, bool playsOn, int laptopAhead)
+    {
+        using var player = Player.AfterTutorial(server.Options);
+        SaveDataManager.Save("Day", 10);
+        Pass(player, 901);
+        player.WaitUntil(() => KnownVersion == 1);
+        if (playsOn)
+        {
+            SaveDataManager.Save("Day", 11);
+            Pass(player, 600);
+            player.App.Quit();
+        }
+        else
+        {
+            // The game stops with the answered upload on disk, before the next mark of its time of writing.
+            player.App.Storage.Flush();
+        }
+
+        server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow().AddMinutes(laptopAhead)));
+        player.Crash(away: TimeSpan.FromMinutes(40)).Wait(2);
+
+        Assert.Equal((playsOn ? 11 : 20, playsOn), (Day, IsAsking));
+        Assert.Equal(playsOn, File.Exists(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
+        Assert.Equal(!playsOn, Directory.GetFiles(player.DataFolder, "LocalSave-*.json").Length == 1);
+        Assert.True(playsOn == player.SeesElement("SaveChoice"), why);
+    }
+
+    [Fact]
+    public void A_save_back_from_its_backup_is_not_uploaded_over_a_later_copy_and_the_player_chooses()
+    {
+        using var player = Player.AfterTutorial(server.Options, money: 1000);
+        Pass(player, 901);
+        player.Restart().Having(money: 1500);
+        Pass(player, 901);
+        Assert.Equal(2, server.Mine.SaveVersion);
+        player.Having(money: 1600).App.Quit();
+
+        var path = Path.Combine(player.DataFolder, Constants.SaveFileName);
+        var root = JsonNode.Parse(File.ReadAllText(path))!;
+        root["values"]!["Currency_Gem"] = "lots";
+        File.WriteAllText(path, root.ToJsonString());
+        player.Crash().Wait(2);
+        Pass(player, 901);
+        Pass(player, 5);
+
+        Assert.Equal((2, 1500f), (server.Mine.SaveVersion, MoneyIn(server.Mine.Metadata)));
+        Assert.True(IsAsking);
+        Assert.Equal(1500f, MoneyIn(File.ReadAllText(Path.Combine(player.DataFolder, "CloudSave-v2.json"))));
     }
 
     [Theory]
@@ -115,7 +174,7 @@ public sealed class CloudSaveTests
 
     [Theory]
     [MemberData(nameof(BadAnswers))]
-    public void A_bad_read_changes_nothing_and_the_newer_copy_is_fetched_at_the_next_launch(string body, int status)
+    public void A_bad_read_changes_nothing_and_the_newer_copy_is_weighed_at_the_next_launch(string body, int status)
     {
         server.Mine.Upload(SaveOfDay(7));
         using var player = Player.NewGame(server.Options);
@@ -128,13 +187,14 @@ public sealed class CloudSaveTests
 
         server.Fault = null;
         player.Restart();
-        Assert.Equal(20, Day);
+        Assert.Equal((8, true), (Day, IsAsking));
+        Assert.Equal(20, DayIn(CloudConflict.Instance.Pending!.Value.Metadata));
     }
 
     [Theory]
-    [InlineData(false, 5, 1)]
-    [InlineData(true, 20, 2)]
-    public void An_upload_whose_answer_was_lost_is_not_taken_for_a_newer_save(bool playedElsewhere, int day, int version)
+    [InlineData(false, 1, false)]
+    [InlineData(true, 0, true)]
+    public void An_upload_whose_answer_was_lost_is_not_taken_for_a_newer_save(bool playedElsewhere, int version, bool asks)
     {
         using var player = Player.NewGame(server.Options);
         SaveDataManager.Save("Day", 3);
@@ -146,7 +206,7 @@ public sealed class CloudSaveTests
 
         player.Restart(away: TimeSpan.FromHours(2));
 
-        Assert.Equal((day, version), (Day, KnownVersion));
+        Assert.Equal((5, version, asks), (Day, KnownVersion, IsAsking));
     }
 
     [Theory]
@@ -273,6 +333,8 @@ public sealed class CloudSaveTests
         if (at is { } time) values[SaveProvenance.WrittenAtKey] = time.UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
         return new JsonObject { ["format"] = 1, ["values"] = values }.ToJsonString();
     }
+
+    private static float MoneyIn(string save) => JsonNode.Parse(save)!["values"]!["Currency_Money"]!.GetValue<float>();
 
     private static int DayIn(string save) => JsonNode.Parse(save)!["values"]!["Day"]!.GetValue<int>();
 

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Pomvale.Engine.Web;
 using Pomvale.Game.Core;
+using Pomvale.Game.Core.Commands;
 using Pomvale.Game.Core.Pictures;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Core.WebRequests;
@@ -54,7 +55,7 @@ public sealed class ServerTrustTests
         Assert.Equal((2, "my/id"), (SignIns, User!.UserId));
         Assert.NotEqual(secret, server.Bearers[^1]);
         Assert.Equal(server.Bearers[^1], ServerSecrets.Instance.For("my/id"));
-        Assert.Contains(log, line => line.Contains("\"Secret\":\"***\""));
+        Assert.Contains(log, line => line.StartsWith("Response: ") && line.Contains("my/id"));
         Assert.DoesNotContain(log, line => line.Contains(secret) || line.Contains(server.Bearers[^1]!));
         Assert.DoesNotContain(log, line => line.TrimEnd().EndsWith("Error:"));
     }
@@ -78,6 +79,35 @@ public sealed class ServerTrustTests
         Pass(player, 901);
         player.Step(10);
         Assert.Equal((2, 4, 5), (SignIns, DayIn(server.Mine.Metadata), Day));
+    }
+
+    [Theory]
+    [InlineData("the board")]
+    [InlineData("a link")]
+    [InlineData("a new name")]
+    public void Any_account_call_that_meets_a_refused_secret_gets_the_launchs_one_fresh_sign_in_and_goes_again(string call)
+    {
+        using var player = Player.NewGame(server.Options);
+        var accounts = GameService.Get<IAuthenticationService>();
+        var names = 0;
+        bool Succeeds() => call switch
+        {
+            "the board" => player.Await(GameService.Get<ICommandBusService>()
+                .Execute_ReadLeaderboardCommandHandler(new(Constants.Route.Leaderboard, Constants.Route.ApiKey, "my/id"))).IsOk,
+            "a link" => player.Await(accounts.LinkProvider(AuthProvider.Google)).UserId == "my/id",
+            _ => player.Await(accounts.UpdateProfile($"Pip {++names}", "")) is not null && server.Mine.Name == $"Pip {names}",
+        };
+
+        server.ForgetSecrets();
+        var calls = server.Calls.Count;
+        Assert.True(Succeeds());
+        Assert.Equal((2, 3), (SignIns, server.Calls.Count - calls));
+
+        // Once a launch: a second refusal is the call's failure, with no sign-in and no call again.
+        server.ForgetSecrets();
+        calls = server.Calls.Count;
+        Assert.False(Succeeds());
+        Assert.Equal((2, 1), (SignIns, server.Calls.Count - calls));
     }
 
     [Theory]
