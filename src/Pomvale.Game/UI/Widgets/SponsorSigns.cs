@@ -5,10 +5,26 @@ using Pomvale.Game.Services.Ads;
 namespace Pomvale.Game.UI.Widgets;
 
 /// <summary>
-/// The sign of a sponsor break on a button or a badge. With the ads removed a sponsor's reward comes at once, so the
-/// sign shows the pass instead of a video, from the moment it is bought.
+/// What a button shows of a sponsor break. With the ads removed a sponsor's reward comes at once, so it changes from the
+/// moment that they are bought.
 /// </summary>
-public sealed class SponsorIcon : Element
+public abstract class SponsorSign : Element
+{
+    public required NoAdsSaveData NoAds { get; init; }
+
+    public required GameEvent<string> OnPurchaseComplete { get; init; }
+
+    protected override void OnEnable()
+    {
+        Show(NoAds.IsRemovedAds);
+        Listen(OnPurchaseComplete, _ => Show(NoAds.IsRemovedAds));
+    }
+
+    protected abstract void Show(bool isRemovedAds);
+}
+
+/// <summary>The sign of a sponsor break on a button or a badge: a video, or the pass once the ads are removed.</summary>
+public sealed class SponsorIcon : SponsorSign
 {
     public required Image Image { get; init; }
 
@@ -16,21 +32,11 @@ public sealed class SponsorIcon : Element
 
     public required Sprite Pass { get; init; }
 
-    public required NoAdsSaveData NoAds { get; init; }
-
-    public required GameEvent<string> OnPurchaseComplete { get; init; }
-
-    protected override void OnEnable()
-    {
-        Show();
-        Listen(OnPurchaseComplete, _ => Show());
-    }
-
-    private void Show() => Image.Sprite = NoAds.IsRemovedAds ? Pass : Break;
+    protected override void Show(bool isRemovedAds) => Image.Sprite = isRemovedAds ? Pass : Break;
 }
 
 /// <summary>A caption that asks for a sponsor break, and says what the button does instead while the ads are removed.</summary>
-public sealed class SponsorCaption : Element
+public sealed class SponsorCaption : SponsorSign
 {
     public required LocalizeCustomization Caption { get; init; }
 
@@ -38,15 +44,5 @@ public sealed class SponsorCaption : Element
 
     public required string NoBreakTerm { get; init; }
 
-    public required NoAdsSaveData NoAds { get; init; }
-
-    public required GameEvent<string> OnPurchaseComplete { get; init; }
-
-    protected override void OnEnable()
-    {
-        Show();
-        Listen(OnPurchaseComplete, _ => Show());
-    }
-
-    private void Show() => Caption.SetLocalizeKey(NoAds.IsRemovedAds ? NoBreakTerm : BreakTerm);
+    protected override void Show(bool isRemovedAds) => Caption.SetLocalizeKey(isRemovedAds ? NoBreakTerm : BreakTerm);
 }
