@@ -12,19 +12,68 @@ public sealed class WorldCanvas : Canvas
     /// <summary>The world length of one unit of the canvas: by default a bubble of 150 is half as tall as a person.</summary>
     public float UnitSize { get; init; } = 0.02f;
 
-    internal override Matrix3x2 ToScreen => Camera.Main is { } camera
-        ? Matrix3x2.CreateScale(Node.Scale.AsVector2() * UnitSize * camera.PixelsPerUnit)
-            * Matrix3x2.CreateTranslation(camera.WorldToScreen(Node.Position))
-        : default;
+    /// <summary>Slides along the screen's edge rather than let what it holds hang over it.</summary>
+    public bool KeepsOnScreen { get; init; }
+
+    /// <summary>
+    /// Where the world puts it, slid inward when it keeps on screen. Taps and painting both read this, so that what
+    /// is tapped is where it shows.
+    /// </summary>
+    internal override Matrix3x2 ToScreen
+    {
+        get
+        {
+            if (Camera.Main is not { } camera) return default;
+
+            var placed = Matrix3x2.CreateScale(Node.Scale.AsVector2() * UnitSize * camera.PixelsPerUnit)
+                * Matrix3x2.CreateTranslation(camera.WorldToScreen(Node.Position));
+            if (!KeepsOnScreen) return placed;
+
+            RectNode.UpdateLayout();
+            return ContentBounds(RectNode, Matrix3x2.Identity) is { } content
+                ? placed * Matrix3x2.CreateTranslation(Overhang(content.Transform(placed), App.Input.ScreenSize))
+                : placed;
+        }
+    }
 
     internal override (int Layer, int Order, float Depth) PaintOrder =>
         (0, SortOrder, Camera.Main is { } camera ? -Vector3.Dot(Node.Position, camera.Node.Forward) : 0);
 
     /// <summary>A new node with a world canvas, at a place in its parent-to-be.</summary>
-    public static RectNode Create(string name, Vector3 at, float unitSize = 0.02f) =>
-        new RectNode(name) { LocalPosition = at }.With(new WorldCanvas { UnitSize = unitSize });
+    public static RectNode Create(string name, Vector3 at, float unitSize = 0.02f, bool keepsOnScreen = false) =>
+        new RectNode(name) { LocalPosition = at }.With(new WorldCanvas { UnitSize = unitSize, KeepsOnScreen = keepsOnScreen });
 
     internal override void FitToScreen()
     {
+    }
+
+    /// <summary>
+    /// How far to slide so that <paramref name="content"/> keeps within the screen: on each axis by what hangs over
+    /// one edge, and none when it is within. What is wider than the screen keeps its near edge at the screen's left
+    /// or bottom.
+    /// </summary>
+    private static Vector2 Overhang(Rect content, Vector2 screen) =>
+        Vector2.Max(-content.Min, Vector2.Min(screen - content.Max, Vector2.Zero));
+
+    /// <summary>Around what the tree below shows, in the space that <paramref name="toCanvas"/> leads to.</summary>
+    private static Rect? ContentBounds(RectNode node, Matrix3x2 toCanvas)
+    {
+        var rect = node.ArrangedRect;
+        Rect? bounds = rect.Width > 0 && rect.Height > 0 ? rect.Transform(toCanvas) : null;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (UserInterface.ShownChild(node, i) is not { FillsScreen: false } child) continue;
+            if (ContentBounds(child, child.ToParent * toCanvas) is not { } inner) continue;
+
+            bounds = bounds is { } outer ? Union(outer, inner) : inner;
+        }
+
+        return bounds;
+    }
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new(min, Vector2.Max(a.Max, b.Max) - min);
     }
 }

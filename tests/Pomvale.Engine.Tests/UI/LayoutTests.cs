@@ -1,5 +1,6 @@
 using Pomvale.Engine.Rendering;
 using Pomvale.Engine.UI;
+using SkiaSharp;
 
 namespace Pomvale.Engine.Tests.UI;
 
@@ -94,6 +95,34 @@ public sealed class LayoutTests : InterfaceTest
 
         var cover = Screen.AddRect("Cover").Fill().With(new Box());
         Assert.Same(cover, App.UI.HitTest(new(590, 1060)));
+    }
+
+    // A pill 200 by 100 pixels; the camera puts the world's origin at the screen's centre, 50 pixels to a unit.
+    [Theory]
+    [InlineData(0, 0, 440, 910)]
+    [InlineData(9, 0, 880, 910)]
+    [InlineData(-10.5f, 0, 0, 910)]
+    [InlineData(0, 19, 440, 1820)]
+    [InlineData(10, -19.5f, 880, 0)]
+    public void A_world_canvas_kept_on_screen_slides_in_by_its_overhang_and_is_tapped_where_it_shows(
+        float x, float y, float left, float bottom)
+    {
+        Root.AddChild("Camera").Add(new Camera { OrthographicSize = 19.2f });
+        var stand = Root.AddChild("Stand", new(x, y, 10));
+        var pill = stand.AddChild(WorldCanvas.Create("Stock", Vector3.Zero, keepsOnScreen: true))
+            .AddRect("Pill").Sized(200, 100).With(new Button());
+        pill.Add(new Image { Sprite = Square("red"), Fit = ImageFit.Stretch });
+        AssertAt(pill, left, bottom, 200, 100);
+
+        var inside = new Vector2(left + 195, bottom + 95);
+        var beside = new Vector2(left < 540 ? left + 205 : left - 5, bottom + 50);
+        Assert.Same(pill, App.UI.HitTest(inside));
+        Assert.Null(App.UI.HitTest(beside));
+        Assert.Equal([SKColors.Red, SKColors.Black], Pixels(inside, beside));
+
+        // Without being told to, a canvas hangs over the edge as the world places it.
+        var loose = stand.AddChild(WorldCanvas.Create("Loose", Vector3.Zero)).AddRect("Pill").Sized(200, 100);
+        AssertAt(loose, 50 * x + 440, 50 * y + 910, 200, 100);
     }
 
     [Fact]

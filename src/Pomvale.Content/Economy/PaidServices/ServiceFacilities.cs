@@ -59,8 +59,9 @@ internal static class ServiceFacilities
         });
 
         // One pill above the stand holds the stock of every bucket, each beside its flower, so that the numbers keep
-        // clear of each other and of the buyer in front, and stay within the stand's width.
-        var stock = root.AddChild(WorldCanvas.Create("Stock", new(0, FlowerStandModel.SignHeight, -0.4f)))
+        // clear of each other and of the buyer in front, and stay within the stand's width. A stand at the screen's edge
+        // keeps its pill within the screen.
+        var stock = root.AddChild(WorldCanvas.Create("Stock", new(0, FlowerStandModel.SignHeight, -0.4f), keepsOnScreen: true))
             .AddBox("Tag", Theme.Tag).Sized(84).Fitted(Axes.Horizontal).Row(10, padding: Edges.Of(24, 0));
         for (var flower = 1; flower <= FlowerStorageSaveData.FlowerKinds; flower++)
         {
