@@ -25,8 +25,8 @@ public sealed class Application : RoutineOwner, IDisposable
         Time = new GameTime(options.Clock);
         Random = new RandomSource(options.Seed);
         Storage = new DataStorage(this);
-        Http = new Http(options);
         Scheduler = new Scheduler(this);
+        Http = new Http(options) { Deliver = completion => Scheduler.Post(Scheduler.Root, completion) };
         Assets = new AssetLibrary(this);
         Scenes = new SceneManager(this);
         Picker = new Picker(this);

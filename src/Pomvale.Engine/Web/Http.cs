@@ -13,6 +13,12 @@ public sealed class Http(ApplicationOptions options) : IDisposable
     private HttpClient? publicClient;
     private int callsUnderWay;
 
+    /// <summary>
+    /// Runs an answer's completion on the main thread, at the start of the next step; left out, as in tests of the
+    /// calls alone, a call completes on its worker.
+    /// </summary>
+    internal Action<Action>? Deliver { get; init; }
+
     /// <summary>Once this is false, whoever awaits a call resumes in the next step.</summary>
     public bool IsBusy => Volatile.Read(ref callsUnderWay) > 0;
 
@@ -36,7 +42,13 @@ public sealed class Http(ApplicationOptions options) : IDisposable
         var answer = new TaskCompletionSource<HttpResult>();
         _ = Task.Run(async () =>
         {
-            using (timeout) answer.SetResult(await Exchange(sender, call, address, timeout.Token));
+            HttpResult result;
+            using (timeout) result = await Exchange(sender, call, address, timeout.Token);
+
+            // An answer that came before the caller awaited it would let the caller go on in this very step, and a later
+            // one only in the next: the machine's speed would choose. Handed to the main thread, it always waits.
+            if (Deliver is { } deliver) deliver(() => answer.SetResult(result));
+            else answer.SetResult(result);
             Interlocked.Decrement(ref callsUnderWay);
         });
         return answer.Task;
