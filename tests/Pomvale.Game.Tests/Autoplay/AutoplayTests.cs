@@ -165,9 +165,11 @@ public sealed class AutoplayTests
     }
 
     [Theory]
-    [InlineData(false, null)]
-    [InlineData(true, "a launch took the server's copy, <1100,")]
-    public void Wild_play_lets_a_launch_take_the_last_upload_only_when_a_crash_has_lost_it(bool isOld, string? complaint)
+    [InlineData(false, false, null)]
+    [InlineData(false, true, null)]
+    [InlineData(true, false, "a launch took the server's copy, <1100,")]
+    public void Wild_play_lets_a_launch_take_the_last_upload_only_when_a_crash_has_lost_it(
+        bool isOld, bool crashesWhileLoading, string? complaint)
     {
         CloudFake cloud = new();
         using var player = Player.AfterTutorial(cloud.Install(new()), money: 1000);
@@ -192,6 +194,8 @@ public sealed class AutoplayTests
             return;
         }
 
+        // The first launch after the crash dies before its map is up, and the next one takes the upload.
+        if (crashesWhileLoading) player.CrashWhileLoading(steps: 1);
         bot.Restart(isCrash: true);
         Assert.Equal((1, 1100f), (cloud.Uploads, player.Money));
         Assert.Contains("1 Server copy at launch", bot.Misdeeds!.Value.Summary);

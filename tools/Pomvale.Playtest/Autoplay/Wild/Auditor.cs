@@ -302,6 +302,7 @@ internal sealed class Auditor
     private void Reopen()
     {
         Listen();
+        var unfinished = restore;
         restore = null;
         piles.Clear();
         pickedUp.Clear();
@@ -315,11 +316,13 @@ internal sealed class Auditor
         List<Page> last = [.. pages];
 
         // A crash may lose the answer to an upload, and the next launch then takes that upload from the server: it must
-        // be one of the steps that the crash has lost.
+        // be one of the steps that the crash has lost. A launch that crashed before its map was up played no step of its
+        // own, so its judgement of that copy still stands.
         var cloud = player.Options.HttpHandler as CloudFake;
         if (cloud is { Save.Length: > 0 } && BalancesIn(cloud.Save) is var copy && copy != booked)
         {
-            restore = new(copy, RestoreSteps, IsAtLaunch: true, IsRecent: last.Exists(page => page.Balances == copy));
+            var wasLost = unfinished is { IsAtLaunch: true, IsRecent: true } && unfinished.Value.Balances == copy;
+            restore = new(copy, RestoreSteps, IsAtLaunch: true, IsRecent: wasLost || last.Exists(page => page.Balances == copy));
         }
 
         var saved = SavedPiles;
