@@ -96,6 +96,9 @@ public sealed class Application : RoutineOwner, IDisposable
         return (T)value;
     }
 
+    /// <summary>Whether this application's code is what runs on the calling thread.</summary>
+    internal bool IsRunningHere => current == this;
+
     /// <summary>Makes this the running application of the calling thread until the scope is disposed.</summary>
     public Scope Enter() => new(this);
 
@@ -105,6 +108,7 @@ public sealed class Application : RoutineOwner, IDisposable
         if (IsPaused || HasQuit) return;
         using var scope = Enter();
 
+        Scheduler.TakeArrivals();
         Time.Advance();
         Input.BeginStep();
         Scenes.RunStart();

@@ -5,6 +5,7 @@ namespace Pomvale.Engine.Timing;
 /// <summary>Resumes waiting routines: by due time, and in the order of asking where that is equal.</summary>
 internal sealed class Scheduler(Application app)
 {
+    private readonly ConcurrentQueue<Waiter> arrived = new();
     private readonly ConcurrentQueue<Waiter> posted = new();
     private readonly Queue<Waiter> endOfFrame = new();
     private readonly Timeline scaled = new();
@@ -13,8 +14,18 @@ internal sealed class Scheduler(Application app)
     /// <summary>The routine of asynchronous code that no owner started; it never stops.</summary>
     public Routine Root { get; } = new(app, lifetime: null);
 
-    /// <summary>The one operation here that other threads may call.</summary>
-    public void Post(Routine routine, Action continuation) => posted.Enqueue(new(routine, continuation));
+    /// <summary>
+    /// The one operation here that other threads may call. What they hand over waits for the start of the next step,
+    /// even if it comes while this one is still going on: otherwise the machine's speed would choose the step.
+    /// </summary>
+    public void Post(Routine routine, Action continuation) =>
+        (app.IsRunningHere ? posted : arrived).Enqueue(new(routine, continuation));
+
+    /// <summary>Takes in what other threads have handed over before this step; called first in every step.</summary>
+    public void TakeArrivals()
+    {
+        while (arrived.TryDequeue(out var waiter)) posted.Enqueue(waiter);
+    }
 
     public void Add(Routine routine, Wait wait, Action continuation)
     {

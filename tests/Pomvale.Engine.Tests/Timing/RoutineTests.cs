@@ -65,6 +65,30 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void What_another_thread_finishes_during_a_step_resumes_only_in_the_next_step_however_soon()
+    {
+        var answer = new TaskCompletionSource();
+        var resumedAt = 0L;
+        App.Run(async () =>
+        {
+            await answer.Task;
+            resumedAt = App.Time.Frame;
+        });
+
+        // A quick worker answers before the step has run what was handed over to it; a slow one only after.
+        App.Run(async () =>
+        {
+            await Wait.NextFrame;
+            var worker = new Thread(answer.SetResult);
+            worker.Start();
+            worker.Join();
+        });
+        Step(2);
+
+        Assert.Equal(2, resumedAt);
+    }
+
+    [Fact]
     public void The_trusted_clock_ignores_a_change_of_the_device_clock()
     {
         var launch = App.Time.TrustedUtcNow;
