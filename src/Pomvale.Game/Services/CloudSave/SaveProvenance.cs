@@ -86,12 +86,16 @@ public sealed record SaveProvenance(DateTime? WrittenAt, string? WrittenBy, int?
         Application.Current.Preferences.Set(CloudSaveKeys.Version, version);
     }
 
-    /// <summary>The version that the local save descends from; for a save from before the key, the one that the
-    /// preferences kept. Null when neither knows.</summary>
+    /// <summary>
+    /// The version that the local save descends from; for a save from before the key, the one that the preferences kept,
+    /// unless the save came back from a backup, which the preferences do not speak of. Null when nothing knows.
+    /// </summary>
     public static int? LocalBase()
     {
+        if (OfLocal().BaseVersion is { } version) return version;
+
         var preferences = Application.Current.Preferences;
-        return OfLocal().BaseVersion ?? (preferences.Has(CloudSaveKeys.Version) ? preferences.Get<int?>(CloudSaveKeys.Version, null) : null);
+        return !IsLocalRecovered() && preferences.Has(CloudSaveKeys.Version) ? preferences.Get<int?>(CloudSaveKeys.Version, null) : null;
     }
 
     private static DateTime? ParseTime(string? text) =>
