@@ -172,6 +172,7 @@ public sealed class CloudSaveTests
         root["values"]!["Currency_Money"] = "lots";
         File.WriteAllText(path, root.ToJsonString());
         player.Crash().Wait(2);
+        Assert.Equal((1000f, true), (player.Money, IsAsking));
         Pass(player, 901);
         Pass(player, 5);
 
