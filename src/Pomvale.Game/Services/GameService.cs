@@ -81,7 +81,7 @@ public sealed class GameService : Architecture<GameService>
     private void Follow(IUserProfile profile, int saveVersion)
     {
         authenticationService.UserInfo?.TakeProfile(profile);
-        SaveProvenance.SetLocalBase(saveVersion);
+        SaveProvenance.SetLocalBase(profile.Id, saveVersion);
 
         // Stored together, so that a crash cannot leave one account's id beside another's version.
         authenticationService.SaveUserInfo();

@@ -110,9 +110,19 @@ public sealed class LoadingSceneManager : SingletonBindAlive<LoadingSceneManager
 
     private void ReadSaveAgain() => ExitBoundary(() =>
     {
-        SaveDataManager.Instance!.ReadData();
+        ReadSave();
         LoadingScene(Scene, hideLoadingUI: false);
     });
+
+    /// <summary>A save that falls back on its backup, or on nothing, is not the one that the server's copy was weighed
+    /// against, so it goes up at once: the server refuses it over a copy that it does not descend from, and the player
+    /// chooses now rather than at the next timed upload.</summary>
+    private void ReadSave()
+    {
+        var recovery = App.Storage.Save.Recovery;
+        SaveDataManager.Instance!.ReadData();
+        if (App.Storage.Save.Recovery != recovery) CloudUploader.Instance.UploadSoon();
+    }
 
     protected override void Start() => Run(() => StartUpFailure.Guard(StartUp));
 
@@ -126,7 +136,7 @@ public sealed class LoadingSceneManager : SingletonBindAlive<LoadingSceneManager
 
         await new ReadDataOnCloudSave().LoadData();
         UiLoading.UpdateUserIdText();
-        SaveDataManager.Instance!.ReadData();
+        ReadSave();
         LoadSceneMap();
     }
 

@@ -69,7 +69,10 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
             ServerSecrets.Instance.Keep(answer.Id, answer.Secret);
             if (UserInfo is { } known && known.UserId != answer.Id)
             {
+                // The server names the device's account, as when it forgot the old one. The local save goes on, but it
+                // descends from the old account's copy, not from any of this one's, which is weighed against it as such.
                 app.Log.Warning($"{Tag} Signed in afresh as another account than the one that was kept.");
+                CloudSave.SaveProvenance.KeepBaseOf(known.UserId);
             }
 
             var user = UserInfo = new(answer.Id, answer.Name, answer.Avatar);

@@ -44,9 +44,11 @@ public sealed class CloudConflict
         var server = SaveProvenance.OfText(serverSave);
 
         // An upload from here whose answer was lost is no newer than what has been played here since; but a save that
-        // came back from its backup continues none of the uploads made after the backup was written.
+        // came back from its backup continues none of the uploads made after the backup was written, and one that
+        // descends from another account's copy continues none of this account's.
         var isRecovered = SaveProvenance.IsLocalRecovered();
-        if (!isRecovered && IsContinuedHere(serverSave, server, local)) return CloudVerdict.KeepLocal;
+        var isContinuable = !isRecovered && !SaveProvenance.IsBaseOfAnotherAccount();
+        if (isContinuable && IsContinuedHere(serverSave, server, local)) return CloudVerdict.KeepLocal;
 
         // Newer: it descends from the version that the local save was last in step with, and nothing was played here
         // since; or it is a later upload from here, which a crash kept this save from hearing of, and so holds all of it.
@@ -88,7 +90,7 @@ public sealed class CloudConflict
     {
         if (Pending is not { } server) return;
         Pending = null;
-        SaveProvenance.SetLocalBase(server.SaveVersion);
+        SaveProvenance.SetLocalBase(server.Id, server.SaveVersion);
         CloudUploader.Instance.UploadSoon();
     }
 

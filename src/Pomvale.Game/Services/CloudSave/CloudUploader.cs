@@ -85,6 +85,7 @@ public sealed class CloudUploader
         SaveProvenance.Stamp();
         var stamp = SaveProvenance.LocalStamp();
         SaveDataManager.Save(SaveProvenance.BaseVersionKey, baseVersion);
+        SaveDataManager.Save(SaveProvenance.BaseAccountKey, userId);
         var save = SaveDataManager.Instance!.GetAllData(Constants.SaveFileName);
         var fingerprint = Fingerprint(save);
 
@@ -126,7 +127,7 @@ public sealed class CloudUploader
         if (CloudConflict.Judge(server.Metadata, server.SaveVersion) == CloudVerdict.KeepLocal)
         {
             CloudConflict.KeepServerIfNotHeld(server.Metadata, server.SaveVersion);
-            SaveProvenance.SetLocalBase(server.SaveVersion);
+            SaveProvenance.SetLocalBase(userId, server.SaveVersion);
             if (mayRetry) await UploadOnce(userId, mayRetry: false);
         }
         else

@@ -78,7 +78,7 @@ public sealed class ReadDataOnCloudSave
                 break;
             case CloudVerdict.KeepLocal:
                 CloudConflict.KeepServerIfNotHeld(copy.Metadata, copy.SaveVersion);
-                SaveProvenance.SetLocalBase(copy.SaveVersion);
+                SaveProvenance.SetLocalBase(user.UserId, copy.SaveVersion);
                 break;
             default:
                 CloudConflict.Instance.Ask(copy.ToMessage());

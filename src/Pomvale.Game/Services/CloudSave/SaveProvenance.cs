@@ -17,7 +17,11 @@ public sealed record SaveProvenance(DateTime? WrittenAt, string? WrittenBy, int?
     /// <summary>The time of writing that the save had when it was last in step with the server's copy.</summary>
     public const string InStepAtKey = "Cloud_InStepAt";
 
-    private static readonly string[] Keys = [WrittenAtKey, WrittenByKey, BaseVersionKey, InStepAtKey];
+    /// <summary>The account whose version <see cref="BaseVersionKey"/> is: a version means nothing of another account. A save
+    /// from before this key names none, and descends from the account that was signed in.</summary>
+    public const string BaseAccountKey = "Cloud_BaseAccount";
+
+    private static readonly string[] Keys = [WrittenAtKey, WrittenByKey, BaseVersionKey, InStepAtKey, BaseAccountKey];
 
     public static SaveProvenance Unknown { get; } = new(null, null, null);
 
@@ -79,19 +83,46 @@ public sealed record SaveProvenance(DateTime? WrittenAt, string? WrittenBy, int?
     /// continues none of the uploads made after that backup was written.</summary>
     public static bool IsLocalRecovered() => Application.Current.Storage.Save.Recovery != Engine.Storage.StoreRecovery.None;
 
-    /// <summary>The local save now descends from the server's <paramref name="version"/>.</summary>
-    public static void SetLocalBase(int version)
+    /// <summary>The local save now descends from the <paramref name="version"/> of <paramref name="account"/>'s copy.</summary>
+    public static void SetLocalBase(string account, int version)
     {
         Application.Current.Storage.Save.Set(BaseVersionKey, version);
+        Application.Current.Storage.Save.Set(BaseAccountKey, account);
         Application.Current.Preferences.Set(CloudSaveKeys.Version, version);
     }
 
-    /// <summary>The version that the local save descends from; for a save from before the key, the one that the
-    /// preferences kept. Null when neither knows.</summary>
+    /// <summary>
+    /// The version of the signed-in account's copy that the local save descends from; for a save from before the key, the
+    /// one that the preferences kept, unless the save came back from a backup, which the preferences do not speak of.
+    /// Null when nothing knows, or the save descends from another account's copy.
+    /// </summary>
     public static int? LocalBase()
     {
+        if (IsBaseOfAnotherAccount()) return null;
+        if (OfLocal().BaseVersion is { } version) return version;
+
         var preferences = Application.Current.Preferences;
-        return OfLocal().BaseVersion ?? (preferences.Has(CloudSaveKeys.Version) ? preferences.Get<int?>(CloudSaveKeys.Version, null) : null);
+        return !IsLocalRecovered() && preferences.Has(CloudSaveKeys.Version) ? preferences.Get<int?>(CloudSaveKeys.Version, null) : null;
+    }
+
+    /// <summary>Whether the local save descends from a copy of another account than the signed-in one, and so from none
+    /// of the signed-in account's.</summary>
+    public static bool IsBaseOfAnotherAccount()
+    {
+        var save = Application.Current.Storage.Save;
+        var signedIn = GameService.Get<Accounts.IAuthenticationService>().UserInfo?.UserId;
+        return save.Has(BaseAccountKey) && save.Get<string?>(BaseAccountKey, null) != signedIn;
+    }
+
+    /// <summary>
+    /// Before another account than <paramref name="account"/> is signed in: the version that the local save descends from,
+    /// if it names no account, is <paramref name="account"/>'s, and stays so. Written with the save, which reaches the disk
+    /// before the preferences that will name the other account.
+    /// </summary>
+    public static void KeepBaseOf(string account)
+    {
+        if (Application.Current.Storage.Save.Has(BaseAccountKey) || LocalBase() is not { } version) return;
+        SetLocalBase(account, version);
     }
 
     private static DateTime? ParseTime(string? text) =>

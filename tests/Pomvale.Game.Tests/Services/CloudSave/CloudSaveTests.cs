@@ -149,6 +149,38 @@ public sealed class CloudSaveTests
         Assert.Equal(1500f, MoneyIn(File.ReadAllText(Path.Combine(player.DataFolder, "CloudSave-v2.json"))));
     }
 
+    [Fact]
+    public void A_save_back_from_a_backup_that_tells_no_version_is_weighed_and_not_given_the_preferences_version()
+    {
+        using var player = Player.AfterTutorial(server.Options, money: 1000);
+        player.Restart().Having(money: 1500);
+        Pass(player, 901);
+        Assert.Equal((1, 1), (server.Mine.SaveVersion, KnownVersion));
+        player.App.Quit();
+
+        // The backup is from before a save told its version; the preferences tell the version of the save that replaced it.
+        var backup = Path.Combine(player.DataFolder, "GameData.backup.json");
+        var old = JsonNode.Parse(File.ReadAllText(backup))!;
+        foreach (var key in new[] { SaveProvenance.WrittenAtKey, SaveProvenance.WrittenByKey, SaveProvenance.BaseVersionKey, SaveProvenance.InStepAtKey })
+        {
+            old["values"]!.AsObject().Remove(key);
+        }
+
+        File.WriteAllText(backup, old.ToJsonString());
+        var path = Path.Combine(player.DataFolder, Constants.SaveFileName);
+        var root = JsonNode.Parse(File.ReadAllText(path))!;
+        root["values"]!["Currency_Money"] = "lots";
+        File.WriteAllText(path, root.ToJsonString());
+        player.Crash().Wait(2);
+        Assert.Equal((1000f, true), (player.Money, IsAsking));
+        Pass(player, 901);
+        Pass(player, 5);
+
+        Assert.Equal((1000f, true), (player.Money, IsAsking));
+        Assert.Equal((1, 1500f), (server.Mine.SaveVersion, MoneyIn(server.Mine.Metadata)));
+        Assert.Equal(1500f, MoneyIn(File.ReadAllText(Path.Combine(player.DataFolder, "CloudSave-v1.json"))));
+    }
+
     [Theory]
     [InlineData("Local", 11, 3)]
     [InlineData("Server", 20, 2)]

@@ -19,6 +19,9 @@ public sealed class RestoreTests
 
         // The installation's credentials, which outlive any save as the preferences do.
         "ServerSecrets.secrets",
+
+        // The account whose copy the save descends from: the linked one after the restore, the device's after the restart.
+        "Save[Cloud_BaseAccount]",
     ];
 
     /// <summary>

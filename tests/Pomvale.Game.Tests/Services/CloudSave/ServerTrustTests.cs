@@ -111,6 +111,40 @@ public sealed class ServerTrustTests
     }
 
     [Theory]
+    [InlineData(0, false, 4, false)]
+    [InlineData(1, false, 50, true)]
+    [InlineData(1, true, 50, true)]
+    [InlineData(2, false, 50, true)]
+    public void A_sign_in_that_answers_with_another_account_never_uploads_over_its_copy(
+        int otherVersion, bool isSaveFromBeforeAccounts, int otherDay, bool asks)
+    {
+        using var player = Player.AfterTutorial(server.Options);
+        SaveDataManager.Save("Day", 3);
+        Pass(player, 901);
+        Assert.Equal(1, server.Mine.SaveVersion);
+        for (var i = 0; i < otherVersion; i++) server.Other.Upload("""{"format":1,"values":{"Day":50,"Cloud_BaseVersion":0}}""");
+
+        // The version that the local save descends from is one of my/id's, however it compares with another's.
+        player.App.Quit();
+        File.Delete(Path.Combine(player.DataFolder, ServerSecrets.FileName));
+        if (isSaveFromBeforeAccounts) RemoveFromSave(player, SaveProvenance.BaseAccountKey);
+        var secret = server.Issue(server.Other);
+        server.Fault = route => route == SignIn
+            ? FakeServer.Answer($$"""{"Id":"other","SaveVersion":{{otherVersion}},"Secret":"{{secret}}"}""")
+            : null;
+        player.Crash().Wait(2);
+        server.Fault = null;
+        SaveDataManager.Save("Day", 4);
+        Pass(player, 901);
+        player.Step(10);
+
+        Assert.Equal(("other", 4, asks), (User!.UserId, Day, CloudConflict.Instance.Pending is not null));
+        Assert.Equal((otherDay, asks ? otherVersion : 1), (DayIn(server.Other.Metadata), server.Other.SaveVersion));
+        Assert.Equal(asks, File.Exists(Path.Combine(player.DataFolder, $"CloudSave-v{otherVersion}.json")));
+        Assert.Equal((1, 3), (server.Mine.SaveVersion, DayIn(server.Mine.Metadata)));
+    }
+
+    [Theory]
     [InlineData(413, null, 0f)]
     [InlineData(400, null, 0f)]
     [InlineData(429, "120", 120f)]
@@ -242,6 +276,14 @@ public sealed class ServerTrustTests
         var answer = FakeServer.Answer("""{"Error":"no"}""", status);
         if (retryAfter is not null) answer.Headers.Add("Retry-After", retryAfter);
         return answer;
+    }
+
+    private static void RemoveFromSave(Player player, string key)
+    {
+        var path = Path.Combine(player.DataFolder, Constants.SaveFileName);
+        var root = JsonNode.Parse(File.ReadAllText(path))!;
+        Assert.True(root["values"]!.AsObject().Remove(key));
+        File.WriteAllText(path, root.ToJsonString());
     }
 
     private static int DayIn(string save) => JsonNode.Parse(save)!["values"]!["Day"]!.GetValue<int>();
