@@ -23,6 +23,7 @@ public static class CloudRestore
         var saves = SaveDataManager.Instance!;
         saves.OverwriteAllData(account.Metadata, Constants.SaveFileName);
         SaveProvenance.MarkInStep(SaveProvenance.LocalStamp());
+        SaveProvenance.ForgetChanges();
         GameService.Instance!.AdoptAccount(account);
 
         // This is as good as a first read. Without the mark, the next launch would fetch the copy again, over today's play.

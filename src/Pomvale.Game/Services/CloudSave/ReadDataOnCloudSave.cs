@@ -73,6 +73,7 @@ public sealed class ReadDataOnCloudSave
                 if (!SaveProvenance.IsLocalNewGame()) CloudConflict.KeepLocalAsFile();
                 SaveDataManager.Instance!.OverwriteAllData(copy.Metadata, Constants.SaveFileName);
                 SaveProvenance.MarkInStep(SaveProvenance.LocalStamp());
+                SaveProvenance.ForgetChanges();
                 log.Info($"{Tag} The server's copy (version {copy.SaveVersion}) is newer and replaces the local save.");
                 GameService.Instance!.AdoptAccount(copy.ToMessage());
                 break;

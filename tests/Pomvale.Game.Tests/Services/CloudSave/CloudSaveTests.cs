@@ -95,17 +95,33 @@ public sealed class CloudSaveTests
     }
 
     [Theory]
-    [InlineData("played on and quit before the next upload", true, 5)]
-    [InlineData("played on, and the laptop's clock runs half an hour fast", true, 30)]
-    [InlineData("stopped as the upload was answered", false, 5)]
+    [InlineData("played on and quit before the next upload", 5)]
+    [InlineData("played on, and the laptop's clock runs half an hour fast", 30)]
+    [InlineData("played half a second after the upload was answered, and crashed", 5)]
+    [InlineData("played while the upload's answer was on its way, and crashed", 5)]
+    [InlineData("stopped as the upload was answered", 5)]
     public void Only_a_save_with_no_play_since_its_last_upload_gives_way_to_a_copy_from_the_same_version(
-        string why, bool playsOn, int laptopAhead)
+        string how, int laptopAhead)
     {
         using var player = Player.AfterTutorial(server.Options);
+        var playsOn = !how.StartsWith("stopped");
+        var isPlayedInFlight = false;
+        if (how.Contains("on its way"))
+        {
+            // Between the answer's arrival and the step that takes it in.
+            player.Stepping += () =>
+            {
+                if (isPlayedInFlight || Uploads == 0) return;
+                isPlayedInFlight = true;
+                SaveDataManager.Save("Day", 11);
+            };
+        }
+
         SaveDataManager.Save("Day", 10);
         Pass(player, 901);
         player.WaitUntil(() => KnownVersion == 1);
-        if (playsOn)
+        Assert.Equal(isPlayedInFlight, how.Contains("on its way"));
+        if (how.StartsWith("played on"))
         {
             SaveDataManager.Save("Day", 11);
             Pass(player, 600);
@@ -114,7 +130,8 @@ public sealed class CloudSaveTests
         else
         {
             // The game stops with the answered upload on disk, before the next mark of its time of writing.
-            player.App.Storage.Flush();
+            if (how.Contains("half a second")) SaveDataManager.Save("Day", 11);
+            player.Wait(0.5f).App.Storage.Flush();
         }
 
         server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow().AddMinutes(laptopAhead)));
@@ -123,7 +140,7 @@ public sealed class CloudSaveTests
         Assert.Equal((playsOn ? 11 : 20, playsOn), (Day, IsAsking));
         Assert.Equal(playsOn, File.Exists(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
         Assert.Equal(!playsOn, Directory.GetFiles(player.DataFolder, "LocalSave-*.json").Length == 1);
-        Assert.True(playsOn == player.SeesElement("SaveChoice"), why);
+        Assert.True(playsOn == player.SeesElement("SaveChoice"), how);
     }
 
     [Fact]
