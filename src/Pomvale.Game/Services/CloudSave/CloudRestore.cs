@@ -26,7 +26,7 @@ public static class CloudRestore
         SaveProvenance.ForgetChanges();
         GameService.Instance!.AdoptAccount(account);
 
-        // This is as good as a first read. Without the mark, the next launch would fetch the copy again, over today's play.
+        // Older versions of the game read this mark: without it, they would take the server's copy over later play.
         loading.App.Preferences.Set(CloudSaveKeys.FirstReadDone, 0);
 
         loading.UiLoading.UpdateUserIdText();

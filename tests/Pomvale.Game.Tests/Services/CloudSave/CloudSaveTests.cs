@@ -9,6 +9,7 @@ using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.Accounts;
 using Pomvale.Game.Services.CloudSave;
+using Pomvale.Game.UI.Notices;
 
 namespace Pomvale.Game.Tests.Services.CloudSave;
 
@@ -187,6 +188,38 @@ public sealed class CloudSaveTests
         Assert.False(IsAsking || player.SeesElement("SaveChoice"));
         var kept = Assert.Single(Directory.GetFiles(player.DataFolder, keep == "Local" ? "CloudSave-v2.json" : "LocalSave-*.json"));
         if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
+    }
+
+    [Theory]
+    [InlineData("upload", "1e13")]
+    [InlineData("upload", "-5")]
+    [InlineData("launch", "1e13")]
+    [InlineData("launch", "\"lots\"")]
+    public void A_servers_copy_that_cannot_be_used_is_neither_taken_nor_offered_but_kept_told_of_and_uploaded_over(
+        string when, string money)
+    {
+        using var player = Player.AfterTutorial(server.Options, money: 777);
+        SaveDataManager.Save("Day", 10);
+        Pass(player, 901);
+        var copy = JsonNode.Parse(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow().AddMinutes(5)))!;
+        copy["values"]!["Currency_Money"] = JsonNode.Parse(money);
+        server.Mine.Upload(copy.ToJsonString());
+
+        SaveDataManager.Save("Day", 11);
+        if (when == "upload") Pass(player, 901);
+        else player.Restart(away: TimeSpan.FromMinutes(40));
+        var notice = player.WaitForWindow<NotificationUi>().Find<NotificationUi>();
+
+        Assert.True(player.Sees("The inn saved in the cloud is damaged"));
+        Assert.False(IsAsking || player.SeesElement("SaveChoice"));
+        Assert.Equal((11, 777f), (Day, player.Money));
+        Assert.Equal(copy.ToJsonString(), File.ReadAllText(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
+
+        player.Tap(notice.BackgroundButton).Wait(1);
+        Pass(player, 901);
+        player.Step(10);
+        Assert.Equal((true, 11, 777f), (server.Mine.SaveVersion > 2, DayIn(server.Mine.Metadata), MoneyIn(server.Mine.Metadata)));
+        Assert.False(IsAsking || player.SeesElement("SaveChoice") || player.IsShowing<NotificationUi>());
     }
 
     [Theory]
