@@ -127,6 +127,7 @@ public sealed class LoadingSceneManager : SingletonBindAlive<LoadingSceneManager
         await new ReadDataOnCloudSave().LoadData();
         UiLoading.UpdateUserIdText();
         SaveDataManager.Instance!.ReadData();
+        CloudConflict.Instance.AfterRead();
         LoadSceneMap();
     }
 

@@ -23,6 +23,9 @@ public enum CloudVerdict
 /// </summary>
 public sealed class CloudConflict
 {
+    /// <summary>The server's copy that has replaced the local save, until the records have read it.</summary>
+    private ReadUserMessage? taken;
+
     public static CloudConflict Instance => Application.Current.Shared<CloudConflict>();
 
     /// <summary>The server's copy that the player is to weigh against the local save; null when there is no choice.</summary>
@@ -125,6 +128,24 @@ public sealed class CloudConflict
         Pending = null;
         KeepLocalAsFile();
         CloudRestore.OverwriteCloudData(server);
+    }
+
+    /// <summary>The server's copy has replaced the local save; <see cref="AfterRead"/> learns whether it was taken.</summary>
+    public void Took(ReadUserMessage copy) => taken = copy;
+
+    /// <summary>
+    /// After the records have read the save: a server's copy that proved damaged has given way to the values that it
+    /// replaced. Those stay and go up over it without asking again; the copy is kept as a file, and the player told.
+    /// </summary>
+    public void AfterRead()
+    {
+        if (taken is not { } copy) return;
+        taken = null;
+
+        // Taking it made the save descend from its version; the values that came back descend from an older one.
+        if (SaveProvenance.OfLocal().BaseVersion == copy.SaveVersion) return;
+        KeepUnusable(copy.Metadata, copy.SaveVersion);
+        SaveProvenance.SetLocalBase(copy.SaveVersion);
     }
 
     /// <summary>The local save as a file beside it, before something replaces it. Null when it could not be written.</summary>

@@ -22,6 +22,7 @@ public static class CloudRestore
     {
         var saves = SaveDataManager.Instance!;
         saves.OverwriteAllData(account.Metadata, Constants.SaveFileName);
+        CloudConflict.Instance.Took(account);
         SaveProvenance.MarkInStep(SaveProvenance.LocalStamp());
         SaveProvenance.ForgetChanges();
         GameService.Instance!.AdoptAccount(account);
@@ -31,6 +32,7 @@ public static class CloudRestore
 
         loading.UiLoading.UpdateUserIdText();
         saves.ReadData();
+        CloudConflict.Instance.AfterRead();
         loading.AfterUnscaled(Pause, loading.LoadSceneMap);
     }
 }

@@ -191,34 +191,52 @@ public sealed class CloudSaveTests
     }
 
     [Theory]
-    [InlineData("upload", "1e13")]
-    [InlineData("upload", "-5")]
-    [InlineData("launch", "1e13")]
-    [InlineData("launch", "\"lots\"")]
-    public void A_servers_copy_that_cannot_be_used_is_neither_taken_nor_offered_but_kept_told_of_and_uploaded_over(
-        string when, string money)
+    [InlineData("an upload", "Currency_Money", "1e13")]
+    [InlineData("an upload", "Currency_Money", "-5")]
+    [InlineData("a launch", "Currency_Money", "1e13")]
+    [InlineData("a launch", "Currency_Money", "\"lots\"")]
+    [InlineData("the player's choice", "FacilityUnlock_", "\"lots\"")]
+    [InlineData("a launch with no play since the upload", "FacilityUnlock_", "\"lots\"")]
+    public void A_servers_copy_that_cannot_be_used_gives_way_to_the_local_save_which_goes_up_over_it_and_the_player_is_told(
+        string after, string key, string value)
     {
         using var player = Player.AfterTutorial(server.Options, money: 777);
         SaveDataManager.Save("Day", 10);
         Pass(player, 901);
-        var copy = JsonNode.Parse(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow().AddMinutes(5)))!;
-        copy["values"]!["Currency_Money"] = JsonNode.Parse(money);
+        player.WaitUntil(() => KnownVersion == 1);
+
+        // A whole save from a laptop, with one value that the game cannot take: a balance, or a record that only the
+        // map's reading finds damaged.
+        var copy = JsonNode.Parse(player.App.Storage.Save.ToText())!;
+        var values = copy["values"]!.AsObject();
+        values[values.Select(pair => pair.Key).First(name => name.StartsWith(key))] = JsonNode.Parse(value);
+        values["Day"] = 20;
+        values[SaveProvenance.WrittenByKey] = Laptop;
+        values[SaveProvenance.WrittenAtKey] = player.Clock.GetUtcNow().AddMinutes(5).UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
         server.Mine.Upload(copy.ToJsonString());
 
-        SaveDataManager.Save("Day", 11);
-        if (when == "upload") Pass(player, 901);
-        else player.Restart(away: TimeSpan.FromMinutes(40));
-        var notice = player.WaitForWindow<NotificationUi>().Find<NotificationUi>();
+        var playsOn = after != "a launch with no play since the upload";
+        if (playsOn) SaveDataManager.Save("Day", 11);
+        if (after is "an upload" or "the player's choice") Pass(player, 901);
+        else if (playsOn) player.Restart(away: TimeSpan.FromMinutes(40));
+        else player.Wait(0.5f).App.Storage.Flush();
+        if (!playsOn) player.Crash(away: TimeSpan.FromMinutes(40));
+        if (after == "the player's choice")
+        {
+            player.WaitUntil(() => player.SeesElement("SaveChoice"));
+            player.Tap("SaveChoice/Panel/Body/Cards/Server/Choose").Wait(1);
+        }
 
+        var notice = player.WaitUntilPlayable().WaitForWindow<NotificationUi>().Find<NotificationUi>();
         Assert.True(player.Sees("The inn saved in the cloud is damaged"));
         Assert.False(IsAsking || player.SeesElement("SaveChoice"));
-        Assert.Equal((11, 777f), (Day, player.Money));
+        Assert.Equal((playsOn ? 11 : 10, 777f), (Day, player.Money));
         Assert.Equal(copy.ToJsonString(), File.ReadAllText(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
 
         player.Tap(notice.BackgroundButton).Wait(1);
         Pass(player, 901);
         player.Step(10);
-        Assert.Equal((true, 11, 777f), (server.Mine.SaveVersion > 2, DayIn(server.Mine.Metadata), MoneyIn(server.Mine.Metadata)));
+        Assert.Equal((true, Day, 777f), (server.Mine.SaveVersion > 2, DayIn(server.Mine.Metadata), MoneyIn(server.Mine.Metadata)));
         Assert.False(IsAsking || player.SeesElement("SaveChoice") || player.IsShowing<NotificationUi>());
     }
 
