@@ -40,6 +40,9 @@ public sealed class DataStorage : IDisposable
     /// <summary>Raised once when writing begins to fail. It is tried again until it works.</summary>
     public event Action<Exception>? WriteFailed;
 
+    /// <summary>Raised before the stores as they stand go towards the disk, so that a last mark may go with them.</summary>
+    public event Action? HandingOver;
+
     /// <summary>The player's progress.</summary>
     public KeyValueStore Save { get; }
 
@@ -95,6 +98,7 @@ public sealed class DataStorage : IDisposable
 
     private void HandOver()
     {
+        if (HandingOver is not null) app.Log.Guard(HandingOver);
         if (handedOver != StateNow()) handedOver = StateNow();
     }
 

@@ -20,6 +20,9 @@ public sealed class KeyValueStore
     /// <summary>Raised when values that proved damaged have made the store fall back on its backup or on nothing.</summary>
     public event Action? Recovered;
 
+    /// <summary>Raised with its key when <see cref="Set{T}"/> or <see cref="Remove"/> changes a value.</summary>
+    public event Action<string>? Changed;
+
     public StoreRecovery Recovery => File.Recovery;
 
     /// <summary>
@@ -52,7 +55,9 @@ public sealed class KeyValueStore
     public void Set<T>(string key, T value)
     {
         var json = StoredForm.Write(value);
-        if (Contents.Values.GetValueOrDefault(key) != json) Contents = new(Contents.Values.SetItem(key, json));
+        if (Contents.Values.GetValueOrDefault(key) == json) return;
+        Contents = new(Contents.Values.SetItem(key, json));
+        Changed?.Invoke(key);
     }
 
     /// <summary>The stored value, or <paramref name="fallback"/> when it is missing or is no <typeparamref name="T"/>.</summary>
@@ -77,7 +82,9 @@ public sealed class KeyValueStore
 
     public void Remove(string key)
     {
-        if (Has(key)) Contents = new(Contents.Values.Remove(key));
+        if (!Has(key)) return;
+        Contents = new(Contents.Values.Remove(key));
+        Changed?.Invoke(key);
     }
 
     /// <summary>Holds the store's writes until <see cref="Confirm"/>: its values may yet prove damaged.</summary>

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Pomvale.Game.Core.Saves;
 
 /// <summary>A data asset that writes itself to the save and reads itself back.</summary>
@@ -15,6 +18,12 @@ public abstract class ISaveable : DataAsset
     public virtual void UpgradeData() { }
 
     public abstract bool IsExistData();
+
+    /// <summary>
+    /// Whether another save's values, such as a server's copy, hold for this record nothing or a value that it would
+    /// take, judged before anything is played on them. A record that can tell only by reading says yes.
+    /// </summary>
+    public virtual bool IsSoundIn(JsonObject values) => true;
 
     private protected bool FinishRead(string key, bool wasStored)
     {
@@ -58,6 +67,19 @@ public abstract class IDataSave<T> : ISaveable
 
         if (wasStored) DataSave = stored!;
         return FinishRead(Key, wasStored);
+    }
+
+    public override bool IsSoundIn(JsonObject values)
+    {
+        if (values[Key] is not { } stored) return true;
+        try
+        {
+            return IsSound(StoredForm.Read<T>(stored.ToJsonString()));
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Whether a stored value is one that play can make. One that is not makes the save damaged.</summary>

@@ -17,15 +17,11 @@ public sealed partial class GameManager
     /// <summary>Gems spent that force a cloud save.</summary>
     private const float GemTriggerSave = 500;
 
-    /// <summary>Real seconds between two marks of the save's time of writing.</summary>
-    private const float StampEvery = 10;
-
     /// <summary>Real seconds since launch.</summary>
     private float cloudSaveTriggerTime;
 
     private float spendGemAmount;
     private bool isSaveByTrigger;
-    private float lastStamp = float.NegativeInfinity;
 
     /// <summary>Opens the window in which the player chooses between this computer's save and the server's.</summary>
     public required UiLoaderGameEvent OnShowUi { get; init; }
@@ -35,7 +31,12 @@ public sealed partial class GameManager
     {
         SaveDataManager.Instance!.SaveGame();
         foreach (var tip in SoGameTip.TipObject) tip.SaveData();
-        StampSave();
+    }
+
+    protected override void OnDestroy()
+    {
+        App.Storage.Save.Changed -= OnSaveChanged;
+        App.Storage.HandingOver -= OnHandingOver;
     }
 
     /// <summary>Takes each change of a balance, whether it is shown at once or with an effect.</summary>
@@ -67,9 +68,27 @@ public sealed partial class GameManager
         spendGemAmount = App.Preferences.Get(CloudSaveKeys.SpendGemTrigger, 0f);
     }
 
+    /// <summary>
+    /// The save says when and by whom it was last written, which is what weighs it against another device's: every
+    /// change to it moves that mark before it goes towards the disk, however soon after an upload it came.
+    /// </summary>
+    private void WatchSave()
+    {
+        SaveProvenance.ForgetChanges();
+        App.Storage.Save.Changed += OnSaveChanged;
+        App.Storage.HandingOver += OnHandingOver;
+    }
+
+    private void OnSaveChanged(string key) => SaveProvenance.NoteChange(App, key);
+
+    private void OnHandingOver()
+    {
+        using var scope = App.Enter();
+        SaveProvenance.StampIfChanged();
+    }
+
     private void CheckTimeTrigger()
     {
-        if (Time.RealSinceLaunch - lastStamp >= StampEvery) StampSave();
         OfferCloudChoice();
 
         var uploader = CloudUploader.Instance;
@@ -77,13 +96,6 @@ public sealed partial class GameManager
         if (!uploader.IsRetryDue && Time.RealSinceLaunch - cloudSaveTriggerTime < TimeTriggerSave) return;
         Log.Info("[Save Cloud] save by time trigger");
         isSaveByTrigger = true;
-    }
-
-    /// <summary>The save says when and by whom it was last written, which is what weighs it against another device's.</summary>
-    private void StampSave()
-    {
-        lastStamp = Time.RealSinceLaunch;
-        SaveProvenance.Stamp();
     }
 
     private void SaveByTrigger()
@@ -107,14 +119,27 @@ public sealed partial class GameManager
         await CloudUploader.Instance.Upload(user.UserId);
     }
 
-    /// <summary>Once the player is free to answer, asks which save to keep when the two cannot be told apart.</summary>
+    /// <summary>
+    /// Once the player is free to answer, asks which save to keep when the two cannot be told apart, and tells of a
+    /// server's copy that could not be used.
+    /// </summary>
     private void OfferCloudChoice()
     {
         var conflict = CloudConflict.Instance;
+        if (conflict.UnusableCopyPath is { } path && !TutorialCache.IsAnyPlaying) TellUnusableCopy(conflict, path);
         if (conflict.Pending is null || conflict.IsShown || TutorialCache.IsAnyPlaying) return;
 
         conflict.IsShown = true;
         ShowCloudChoice(conflict.Pending.Value);
+    }
+
+    // One notice at a time: the notice window holds one text.
+    private void TellUnusableCopy(CloudConflict conflict, string path)
+    {
+        if (App.Scenes.Find<NotificationUi>() is { IsShowing: true }) return;
+        conflict.UnusableCopyPath = null;
+        OnShowUi.Raise(UiLoader.For<NotificationUi>(UIKey.Notification, CanvasKey.Notification,
+            notice => notice.SetNotification("Cloud/CopyDamaged", [new("PATH", path)])));
     }
 
     // Apart, so that the steps without a choice make no closure.

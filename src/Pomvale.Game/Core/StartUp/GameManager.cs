@@ -81,6 +81,7 @@ public sealed partial class GameManager : Component
     protected override void OnCreate()
     {
         RestoreTriggers();
+        WatchSave();
         foreach (var channel in GemChangeEvents) Listen(channel, change => OnSpendGem(change.TypeCurrency, change.Value));
 
         // What outlives the scene starts afresh.

@@ -137,6 +137,7 @@ public sealed class LoadingSceneManager : SingletonBindAlive<LoadingSceneManager
         await new ReadDataOnCloudSave().LoadData();
         UiLoading.UpdateUserIdText();
         ReadSave();
+        CloudConflict.Instance.AfterRead();
         LoadSceneMap();
     }
 

@@ -1,11 +1,13 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Game.Services.CloudSave;
 
 public enum CloudVerdict
 {
-    /// <summary>The local save holds all that the server's copy does, or the server has none.</summary>
+    /// <summary>The local save holds all that the server's copy does, the server has none, or its copy holds values that
+    /// the game cannot take.</summary>
     KeepLocal,
 
     /// <summary>The server's copy is truly newer, or the local save is a new game.</summary>
@@ -21,6 +23,9 @@ public enum CloudVerdict
 /// </summary>
 public sealed class CloudConflict
 {
+    /// <summary>The server's copy that has replaced the local save, until the records have read it.</summary>
+    private ReadUserMessage? taken;
+
     public static CloudConflict Instance => Application.Current.Shared<CloudConflict>();
 
     /// <summary>The server's copy that the player is to weigh against the local save; null when there is no choice.</summary>
@@ -32,9 +37,15 @@ public sealed class CloudConflict
     /// <summary>Whether the window that asks has been opened for <see cref="Pending"/>.</summary>
     public bool IsShown { get; set; }
 
+    /// <summary>Where a server's copy that could not be used is kept, until the player has been told of it.</summary>
+    public string? UnusableCopyPath { get; set; }
+
     public static CloudVerdict Judge(string serverSave, int serverVersion)
     {
         if (serverSave == "") return CloudVerdict.KeepLocal;
+
+        // Such a copy would only give way to the local save again once read, so it is neither taken nor offered.
+        if (!IsUsable(serverSave)) return CloudVerdict.KeepLocal;
         if (SaveProvenance.IsLocalNewGame()) return CloudVerdict.TakeServer;
 
         var localBase = SaveProvenance.LocalBase();
@@ -60,15 +71,33 @@ public sealed class CloudConflict
     /// <summary>
     /// After the local save is kept over the server's copy, keeps that copy as a file unless the local save surely holds
     /// it: it is empty, it is the version that the local save descends from, or an upload from here that the local save
-    /// continues.
+    /// continues. A copy that the game cannot use is kept whatever, and the player is told.
     /// </summary>
     public static void KeepServerIfNotHeld(string serverSave, int serverVersion)
     {
+        if (serverSave != "" && !IsUsable(serverSave))
+        {
+            KeepUnusable(serverSave, serverVersion);
+            return;
+        }
+
         var isContinued = !SaveProvenance.IsLocalRecovered() && CloudUploader.IsOwnUpload(serverSave);
         if (serverSave == "" || SaveProvenance.LocalBase() == serverVersion || isContinued) return;
         var path = KeepAsFile(serverSave, $"CloudSave-v{serverVersion}.json");
         Application.Current.Log.Info($"[Cloud Save] The local save stays over the server's copy (version {serverVersion}), "
             + $"which is kept in {path}.");
+    }
+
+    /// <summary>Whether a save's text holds values that the game could play on, as far as its records tell before play.</summary>
+    public static bool IsUsable(string save) =>
+        Values(save) is { } values && (SaveDataManager.Instance?.SaveData ?? []).All(record => record.IsSoundIn(values));
+
+    private static void KeepUnusable(string serverSave, int serverVersion)
+    {
+        var path = KeepAsFile(serverSave, $"CloudSave-v{serverVersion}.json");
+        Application.Current.Log.Warning($"[Cloud Save] The server's copy (version {serverVersion}) holds values that the "
+            + $"game cannot take; the local save stays and goes up over it. The copy is kept in {path}.");
+        if (path is not null) Instance.UnusableCopyPath = path;
     }
 
     private static bool IsContinuedHere(string serverSave, SaveProvenance server, SaveProvenance local) =>
@@ -101,6 +130,24 @@ public sealed class CloudConflict
         Pending = null;
         KeepLocalAsFile();
         CloudRestore.OverwriteCloudData(server);
+    }
+
+    /// <summary>The server's copy has replaced the local save; <see cref="AfterRead"/> learns whether it was taken.</summary>
+    public void Took(ReadUserMessage copy) => taken = copy;
+
+    /// <summary>
+    /// After the records have read the save: a server's copy that proved damaged has given way to the values that it
+    /// replaced. Those stay and go up over it without asking again; the copy is kept as a file, and the player told.
+    /// </summary>
+    public void AfterRead()
+    {
+        if (taken is not { } copy) return;
+        taken = null;
+
+        // Taking it made the save descend from its version; the values that came back descend from an older one.
+        if (SaveProvenance.OfLocal().BaseVersion == copy.SaveVersion) return;
+        KeepUnusable(copy.Metadata, copy.SaveVersion);
+        SaveProvenance.SetLocalBase(copy.Id, copy.SaveVersion);
     }
 
     /// <summary>The local save as a file beside it, before something replaces it. Null when it could not be written.</summary>

@@ -22,14 +22,17 @@ public static class CloudRestore
     {
         var saves = SaveDataManager.Instance!;
         saves.OverwriteAllData(account.Metadata, Constants.SaveFileName);
+        CloudConflict.Instance.Took(account);
         SaveProvenance.MarkInStep(SaveProvenance.LocalStamp());
+        SaveProvenance.ForgetChanges();
         GameService.Instance!.AdoptAccount(account);
 
-        // This is as good as a first read. Without the mark, the next launch would fetch the copy again, over today's play.
+        // Older versions of the game read this mark: without it, they would take the server's copy over later play.
         loading.App.Preferences.Set(CloudSaveKeys.FirstReadDone, 0);
 
         loading.UiLoading.UpdateUserIdText();
         saves.ReadData();
+        CloudConflict.Instance.AfterRead();
         loading.AfterUnscaled(Pause, loading.LoadSceneMap);
     }
 }

@@ -55,13 +55,37 @@ public sealed record SaveProvenance(DateTime? WrittenAt, string? WrittenBy, int?
     /// <summary>Whether the local save holds no play: nothing, or nothing but these keys.</summary>
     public static bool IsLocalNewGame() => Application.Current.Storage.Save.Keys.All(key => Keys.Contains(key));
 
-    /// <summary>Marks the local save as written now, by this installation.</summary>
+    /// <summary>
+    /// Marks the local save as written now, by this installation. The mark always moves, even within one tick of the
+    /// clock, so that a change after the save was in step can never keep the time that it was in step at.
+    /// </summary>
     public static void Stamp()
     {
         var app = Application.Current;
-        app.Storage.Save.Set(WrittenAtKey, app.Time.UtcNow.ToString("O", CultureInfo.InvariantCulture));
+        var now = app.Time.UtcNow;
+        var stamp = now.ToString("O", CultureInfo.InvariantCulture);
+        if (stamp == LocalStamp()) stamp = now.AddTicks(1).ToString("O", CultureInfo.InvariantCulture);
+        app.Storage.Save.Set(WrittenAtKey, stamp);
         app.Storage.Save.Set(WrittenByKey, app.Storage.DeviceId);
+        app.Shared<Changes>().IsPending = false;
     }
+
+    /// <summary>Notes a change of <paramref name="app"/>'s save under <paramref name="key"/>: unless it is one of these
+    /// marks, it is play that the next <see cref="StampIfChanged"/> marks.</summary>
+    public static void NoteChange(Application app, string key)
+    {
+        if (!Keys.Contains(key)) app.Shared<Changes>().IsPending = true;
+    }
+
+    /// <summary>Marks the local save if it changed since its last mark; called before it goes towards the disk, so that
+    /// no change reaches the disk, or the server, under an older time of writing.</summary>
+    public static void StampIfChanged()
+    {
+        if (Application.Current.Shared<Changes>().IsPending) Stamp();
+    }
+
+    /// <summary>Changes made before this moment are no play: the save has just been replaced or opened.</summary>
+    public static void ForgetChanges() => Application.Current.Shared<Changes>().IsPending = false;
 
     /// <summary>The local save's time of writing as it stands, as stored; null when it has none.</summary>
     public static string? LocalStamp() => Application.Current.Storage.Save.Get<string?>(WrittenAtKey, null);
@@ -123,6 +147,11 @@ public sealed record SaveProvenance(DateTime? WrittenAt, string? WrittenBy, int?
     {
         if (Application.Current.Storage.Save.Has(BaseAccountKey) || LocalBase() is not { } version) return;
         SetLocalBase(account, version);
+    }
+
+    private sealed class Changes
+    {
+        public bool IsPending { get; set; }
     }
 
     private static DateTime? ParseTime(string? text) =>

@@ -9,6 +9,7 @@ using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.Accounts;
 using Pomvale.Game.Services.CloudSave;
+using Pomvale.Game.UI.Notices;
 
 namespace Pomvale.Game.Tests.Services.CloudSave;
 
@@ -95,17 +96,33 @@ public sealed class CloudSaveTests
     }
 
     [Theory]
-    [InlineData("played on and quit before the next upload", true, 5)]
-    [InlineData("played on, and the laptop's clock runs half an hour fast", true, 30)]
-    [InlineData("stopped as the upload was answered", false, 5)]
+    [InlineData("played on and quit before the next upload", 5)]
+    [InlineData("played on, and the laptop's clock runs half an hour fast", 30)]
+    [InlineData("played half a second after the upload was answered, and crashed", 5)]
+    [InlineData("played while the upload's answer was on its way, and crashed", 5)]
+    [InlineData("stopped as the upload was answered", 5)]
     public void Only_a_save_with_no_play_since_its_last_upload_gives_way_to_a_copy_from_the_same_version(
-        string why, bool playsOn, int laptopAhead)
+        string how, int laptopAhead)
     {
         using var player = Player.AfterTutorial(server.Options);
+        var playsOn = !how.StartsWith("stopped");
+        var isPlayedInFlight = false;
+        if (how.Contains("on its way"))
+        {
+            // Between the answer's arrival and the step that takes it in.
+            player.Stepping += () =>
+            {
+                if (isPlayedInFlight || Uploads == 0) return;
+                isPlayedInFlight = true;
+                SaveDataManager.Save("Day", 11);
+            };
+        }
+
         SaveDataManager.Save("Day", 10);
         Pass(player, 901);
         player.WaitUntil(() => KnownVersion == 1);
-        if (playsOn)
+        Assert.Equal(isPlayedInFlight, how.Contains("on its way"));
+        if (how.StartsWith("played on"))
         {
             SaveDataManager.Save("Day", 11);
             Pass(player, 600);
@@ -114,7 +131,8 @@ public sealed class CloudSaveTests
         else
         {
             // The game stops with the answered upload on disk, before the next mark of its time of writing.
-            player.App.Storage.Flush();
+            if (how.Contains("half a second")) SaveDataManager.Save("Day", 11);
+            player.Wait(0.5f).App.Storage.Flush();
         }
 
         server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow().AddMinutes(laptopAhead)));
@@ -123,7 +141,7 @@ public sealed class CloudSaveTests
         Assert.Equal((playsOn ? 11 : 20, playsOn), (Day, IsAsking));
         Assert.Equal(playsOn, File.Exists(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
         Assert.Equal(!playsOn, Directory.GetFiles(player.DataFolder, "LocalSave-*.json").Length == 1);
-        Assert.True(playsOn == player.SeesElement("SaveChoice"), why);
+        Assert.True(playsOn == player.SeesElement("SaveChoice"), how);
     }
 
     [Fact]
@@ -202,6 +220,56 @@ public sealed class CloudSaveTests
         Assert.False(IsAsking || player.SeesElement("SaveChoice"));
         var kept = Assert.Single(Directory.GetFiles(player.DataFolder, keep == "Local" ? "CloudSave-v2.json" : "LocalSave-*.json"));
         if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
+    }
+
+    [Theory]
+    [InlineData("an upload", "Currency_Money", "1e13")]
+    [InlineData("an upload", "Currency_Money", "-5")]
+    [InlineData("a launch", "Currency_Money", "1e13")]
+    [InlineData("a launch", "Currency_Money", "\"lots\"")]
+    [InlineData("the player's choice", "FacilityUnlock_", "\"lots\"")]
+    [InlineData("a launch with no play since the upload", "FacilityUnlock_", "\"lots\"")]
+    public void A_servers_copy_that_cannot_be_used_gives_way_to_the_local_save_which_goes_up_over_it_and_the_player_is_told(
+        string after, string key, string value)
+    {
+        using var player = Player.AfterTutorial(server.Options, money: 777);
+        SaveDataManager.Save("Day", 10);
+        Pass(player, 901);
+        player.WaitUntil(() => KnownVersion == 1);
+
+        // A whole save from a laptop, with one value that the game cannot take: a balance, or a record that only the
+        // map's reading finds damaged.
+        var copy = JsonNode.Parse(player.App.Storage.Save.ToText())!;
+        var values = copy["values"]!.AsObject();
+        values[values.Select(pair => pair.Key).First(name => name.StartsWith(key))] = JsonNode.Parse(value);
+        values["Day"] = 20;
+        values[SaveProvenance.WrittenByKey] = Laptop;
+        values[SaveProvenance.WrittenAtKey] = player.Clock.GetUtcNow().AddMinutes(5).UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
+        server.Mine.Upload(copy.ToJsonString());
+
+        var playsOn = after != "a launch with no play since the upload";
+        if (playsOn) SaveDataManager.Save("Day", 11);
+        if (after is "an upload" or "the player's choice") Pass(player, 901);
+        else if (playsOn) player.Restart(away: TimeSpan.FromMinutes(40));
+        else player.Wait(0.5f).App.Storage.Flush();
+        if (!playsOn) player.Crash(away: TimeSpan.FromMinutes(40));
+        if (after == "the player's choice")
+        {
+            player.WaitUntil(() => player.SeesElement("SaveChoice"));
+            player.Tap("SaveChoice/Panel/Body/Cards/Server/Choose").Wait(1);
+        }
+
+        var notice = player.WaitUntilPlayable().WaitForWindow<NotificationUi>().Find<NotificationUi>();
+        Assert.True(player.Sees("The inn saved in the cloud is damaged"));
+        Assert.False(IsAsking || player.SeesElement("SaveChoice"));
+        Assert.Equal((playsOn ? 11 : 10, 777f), (Day, player.Money));
+        Assert.Equal(copy.ToJsonString(), File.ReadAllText(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
+
+        player.Tap(notice.BackgroundButton).Wait(1);
+        Pass(player, 901);
+        player.Step(10);
+        Assert.Equal((true, Day, 777f), (server.Mine.SaveVersion > 2, DayIn(server.Mine.Metadata), MoneyIn(server.Mine.Metadata)));
+        Assert.False(IsAsking || player.SeesElement("SaveChoice") || player.IsShowing<NotificationUi>());
     }
 
     [Theory]
