@@ -116,12 +116,13 @@ public sealed class LoadingSceneManager : SingletonBindAlive<LoadingSceneManager
 
     /// <summary>A save that falls back on its backup, or on nothing, is not the one that the server's copy was weighed
     /// against, so it goes up at once: the server refuses it over a copy that it does not descend from, and the player
-    /// chooses now rather than at the next timed upload.</summary>
+    /// chooses now rather than at the next timed upload. A server's copy that was taken may have given way too.</summary>
     private void ReadSave()
     {
         var recovery = App.Storage.Save.Recovery;
         SaveDataManager.Instance!.ReadData();
         if (App.Storage.Save.Recovery != recovery) CloudUploader.Instance.UploadSoon();
+        CloudConflict.Instance.AfterRead();
     }
 
     protected override void Start() => Run(() => StartUpFailure.Guard(StartUp));
@@ -137,7 +138,6 @@ public sealed class LoadingSceneManager : SingletonBindAlive<LoadingSceneManager
         await new ReadDataOnCloudSave().LoadData();
         UiLoading.UpdateUserIdText();
         ReadSave();
-        CloudConflict.Instance.AfterRead();
         LoadSceneMap();
     }
 

@@ -136,16 +136,16 @@ public sealed class CloudConflict
     public void Took(ReadUserMessage copy) => taken = copy;
 
     /// <summary>
-    /// After the records have read the save: a server's copy that proved damaged has given way to the values that it
-    /// replaced. Those stay and go up over it without asking again; the copy is kept as a file, and the player told.
+    /// After the records have read the save, at the launch or again once a record has found it damaged: a server's copy
+    /// that proved damaged has given way to the values that it replaced. Those stay and go up over it without asking
+    /// again; the copy is kept as a file, and the player told. A copy that held is watched for the rest of the launch,
+    /// since a record that the map reads later may still find it damaged.
     /// </summary>
     public void AfterRead()
     {
-        if (taken is not { } copy) return;
-        taken = null;
-
         // Taking it made the save descend from its version; the values that came back descend from an older one.
-        if (SaveProvenance.OfLocal().BaseVersion == copy.SaveVersion) return;
+        if (taken is not { } copy || SaveProvenance.OfLocal().BaseVersion == copy.SaveVersion) return;
+        taken = null;
         KeepUnusable(copy.Metadata, copy.SaveVersion);
         SaveProvenance.SetLocalBase(copy.Id, copy.SaveVersion);
     }

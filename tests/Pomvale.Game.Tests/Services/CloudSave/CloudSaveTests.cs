@@ -229,6 +229,8 @@ public sealed class CloudSaveTests
     [InlineData("a launch", "Currency_Money", "\"lots\"")]
     [InlineData("the player's choice", "FacilityUnlock_", "\"lots\"")]
     [InlineData("a launch with no play since the upload", "FacilityUnlock_", "\"lots\"")]
+    [InlineData("a launch with no play since the upload", "DailyQuestLevelSaved", "\"lots\"")]
+    [InlineData("the player's choice", "DailyQuestLevelSaved", "\"lots\"")]
     public void A_servers_copy_that_cannot_be_used_gives_way_to_the_local_save_which_goes_up_over_it_and_the_player_is_told(
         string after, string key, string value)
     {

@@ -22,6 +22,11 @@ public sealed class RestoreTests
 
         // The account whose copy the save descends from: the linked one after the restore, the device's after the restart.
         "Save[Cloud_BaseAccount]",
+
+        // The server's copy that the launch took, watched for the rest of it in case a record finds it damaged: the
+        // linked account's after the restore, the device's after the restart.
+        "CloudConflict.taken.Id",
+        "CloudConflict.taken.GoogleId",
     ];
 
     /// <summary>
