@@ -24,3 +24,9 @@ public class BoolISave(string key, bool defaultValue = false) : ValueSave<bool>(
 
 /// <summary>A saved number.</summary>
 public class FloatISave(string key, float defaultValue = 0) : ValueSave<float>(key, defaultValue);
+
+/// <summary>A saved amount of a currency, such as a fee: as a balance, never negative nor past what a balance holds.</summary>
+public class AmountISave(string key) : FloatISave(key)
+{
+    protected override bool IsSound(float value) => value is >= 0 and <= Economy.Currencies.CurrencyData.MaxBalance;
+}

@@ -18,6 +18,8 @@ public sealed class TipSaveData(int id) : IDataSave<float>
 
     public override void InitData() => CurrencyTip = 0;
 
+    protected override bool IsSound(float value) => value is >= 0 and <= Currencies.CurrencyData.MaxBalance;
+
     public override bool ReadData()
     {
         TimeAccumulationData.LoadData(DataSaveKey.TipTime + id);

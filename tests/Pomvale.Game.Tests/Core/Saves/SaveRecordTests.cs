@@ -120,6 +120,8 @@ public sealed class SaveRecordTests
     [InlineData("Quest_1", "{\"isComplete\":\"lots\"}")]
     [InlineData("StaffLevel_1", "2.5")]
     [InlineData("TimeDailyReset_ShopPackGemAdsCounting", "\"lots\"")]
+    [InlineData("Tip7", "-1e30")]
+    [InlineData("MarketerNextFee", "1e13")]
     public void One_damaged_value_makes_the_save_damaged_and_the_game_plays_on_from_the_backup(
         string key, string damage, string? without = null)
     {

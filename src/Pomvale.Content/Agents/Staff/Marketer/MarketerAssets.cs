@@ -38,9 +38,9 @@ public sealed class MarketerAssets(GameAssets assets)
 
     public FloatISave TripSeconds => field ??= new("MarketerTripTime");
 
-    public FloatISave TripFee => field ??= new("MarketerTripFee");
+    public FloatISave TripFee => field ??= new AmountISave("MarketerTripFee");
 
-    public FloatISave NextFee => field ??= new("MarketerNextFee");
+    public FloatISave NextFee => field ??= new AmountISave("MarketerNextFee");
 
     public CurrencyCollectSaveInfo Piles => field ??= new(DataSaveKey.CurrencyCollectKey[3])
     {
