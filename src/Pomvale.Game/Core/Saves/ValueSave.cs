@@ -28,5 +28,5 @@ public class FloatISave(string key, float defaultValue = 0) : ValueSave<float>(k
 /// <summary>A saved amount of a currency, such as a fee: as a balance, never negative nor past what a balance holds.</summary>
 public class AmountISave(string key) : FloatISave(key)
 {
-    protected override bool IsSound(float value) => value is >= 0 and <= Economy.Currencies.CurrencyData.MaxBalance;
+    protected override bool IsSound(float value) => Economy.Currencies.CurrencyData.IsSoundAmount(value);
 }

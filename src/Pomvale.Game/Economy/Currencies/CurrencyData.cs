@@ -11,6 +11,9 @@ public abstract class CurrencyData : IDataSave<float>
     /// </summary>
     public const float MaxBalance = 1e12f;
 
+    /// <summary>Whether a stored amount of a currency, a balance or one waiting to be paid, is one that play can make.</summary>
+    public static bool IsSoundAmount(float value) => value is >= 0 and <= MaxBalance;
+
     public required CurrencyType Type { get; init; }
 
     public float CurrencyValue => DataSave;
@@ -27,7 +30,7 @@ public abstract class CurrencyData : IDataSave<float>
 
     public virtual bool IsEnoughCurrency(float amount) => amount <= CurrencyValue;
 
-    protected override bool IsSound(float value) => value is >= 0 and <= MaxBalance;
+    protected override bool IsSound(float value) => IsSoundAmount(value);
 
     protected void Store(float balance)
     {

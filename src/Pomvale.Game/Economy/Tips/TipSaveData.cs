@@ -18,7 +18,7 @@ public sealed class TipSaveData(int id) : IDataSave<float>
 
     public override void InitData() => CurrencyTip = 0;
 
-    protected override bool IsSound(float value) => value is >= 0 and <= Currencies.CurrencyData.MaxBalance;
+    protected override bool IsSound(float value) => Currencies.CurrencyData.IsSoundAmount(value);
 
     public override bool ReadData()
     {
