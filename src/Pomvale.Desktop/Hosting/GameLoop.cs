@@ -19,15 +19,20 @@ internal sealed class GameLoop(Application app, GlWindow window, QuitSignals sig
     /// <summary>The window gets it as soon as it is loaded; the start does not wait for that.</summary>
     public Sprite? Icon { private get; set; }
 
+    /// <summary>Where the loop says why the game ends, before it saves: also while the game's own log is off.</summary>
+    public TextWriter Journal { private get; init; } = Console.Out;
+
     public unsafe void Run()
     {
+        DisplayTrouble.Watch(app.Storage.Flush);
         events.Placement.Restore();
         window.Show();
         events.Placement.Note();
         var pacer = new StepPacer(TimeProvider.System);
         try
         {
-            while (!events.IsClosed && !signals.IsRaised && !app.HasQuit)
+            string? ending;
+            while ((ending = Ending()) is null)
             {
                 if (app.IsPaused) SDL_WaitEventTimeout(null, PausedNap);
                 else SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
@@ -36,6 +41,13 @@ internal sealed class GameLoop(Application app, GlWindow window, QuitSignals sig
                 events.Pump();
                 if (!app.IsPaused) Frame(steps);
             }
+
+            Say($"Pomvale is closing: {ending}.");
+        }
+        catch (Exception error)
+        {
+            Say($"Pomvale is closing after a failure: {error.Message}");
+            throw;
         }
         finally
         {
@@ -45,6 +57,18 @@ internal sealed class GameLoop(Application app, GlWindow window, QuitSignals sig
     }
 
     public void Dispose() => renderer.Dispose();
+
+    /// <summary>Why the game is to end now, in words for the log; null while it goes on.</summary>
+    private string? Ending() => signals.Raised is { } signal ? $"it received {signal}"
+        : (events.Closing ?? DisplayTrouble.Closing) is { } closing ? closing
+        : app.HasQuit ? "the game quit"
+        : null;
+
+    private void Say(string line)
+    {
+        Journal.WriteLine(line);
+        Journal.Flush();
+    }
 
     private void Frame(int steps)
     {

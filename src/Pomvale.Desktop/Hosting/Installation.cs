@@ -10,15 +10,18 @@ internal sealed class Installation : IDisposable
 
     private const string SettingPrefix = "POMVALE_";
 
-    private readonly FileStream? hold;
+    private const string LockFileName = "Running.lock";
+
+    private readonly FileStream hold;
 
     private Installation(IReadOnlyDictionary<string, string> settings, string dataFolder)
     {
         (Settings, DataFolder) = (settings, dataFolder);
+        var lockPath = Path.Combine(dataFolder, LockFileName);
         try
         {
             // The system lets go of the lock when the process ends, however it ends.
-            hold = new(Path.Combine(dataFolder, "Running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            hold = new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {
@@ -26,7 +29,10 @@ internal sealed class Installation : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A full or read-only folder can still be played from; the game says so when it fails to save.
+            // Without the lock nothing keeps a second copy off the save, and two copies would write over each other.
+            throw new InstallationException($"Pomvale cannot take its lock {lockPath}, which keeps a second copy of the "
+                + $"game off the saved game in {dataFolder}: {error.Message} Remove or repair it, or set "
+                + $"{DataFolderSetting} to another folder.");
         }
     }
 
@@ -55,7 +61,7 @@ internal sealed class Installation : IDisposable
         return new(settings, folder);
     }
 
-    public void Dispose() => hold?.Dispose();
+    public void Dispose() => hold.Dispose();
 
     private static string UsualFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

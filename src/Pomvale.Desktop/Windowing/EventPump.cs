@@ -10,7 +10,8 @@ internal sealed unsafe class EventPump(Application app, GlWindow window)
 {
     private bool isPlacementChanged;
 
-    public bool IsClosed { get; private set; }
+    /// <summary>Why the window's events end the game, in words for the log; null while they do not.</summary>
+    public string? Closing { get; private set; }
 
     /// <summary>Follows the window's size and place as the player changes them.</summary>
     public WindowMemory Placement { get; } = new(window, app.Preferences);
@@ -32,8 +33,14 @@ internal sealed unsafe class EventPump(Application app, GlWindow window)
     {
         switch (e.Type)
         {
-            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                IsClosed = true;
+            case SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                Closing ??= "the window was closed";
+                break;
+            case SDL_EVENT_WINDOW_DESTROYED:
+                Closing ??= "the window was taken away";
+                break;
+            case SDL_EVENT_QUIT:
+                Closing ??= "the system asked it to quit";
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 app.SetPaused(true);

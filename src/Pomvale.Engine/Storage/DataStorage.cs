@@ -26,7 +26,9 @@ public sealed class DataStorage : IDisposable
     {
         this.app = app;
         Save = new(PathOf(SaveFileName));
-        Preferences = new(PathOf(PreferencesFileName));
+        Preferences = new(PathOf(PreferencesFileName), isReadAsItGoes: true);
+        Preferences.ValueSetAside += key => app.Log.Warning($"The preference under '{key}' could not be read, so the "
+            + $"backup's is used, or none. The file that held it is kept in {Preferences.SetAsidePath}.");
         handedOver = StateNow();
 
         // A recovered store differs from its file from the start.

@@ -9,16 +9,26 @@ namespace Pomvale.Engine.Storage;
 /// </summary>
 public sealed class KeyValueStore
 {
-    internal KeyValueStore(string path)
+    /// <param name="isReadAsItGoes">
+    /// Whether its values are read one by one while the game runs, instead of all at once on trial: a value that proves
+    /// damaged then keeps the launch's file aside at once, and the backup's value, or none, takes its place.
+    /// </param>
+    internal KeyValueStore(string path, bool isReadAsItGoes = false)
     {
         File = new(path);
         Contents = File.AtLaunch;
+        this.isReadAsItGoes = isReadAsItGoes;
     }
+
+    private readonly bool isReadAsItGoes;
 
     private StoreContents? replaced;
 
     /// <summary>Raised when values that proved damaged have made the store fall back on its backup or on nothing.</summary>
     public event Action? Recovered;
+
+    /// <summary>Raised with its key when a value that is read as it goes proved damaged, and the file was kept aside.</summary>
+    public event Action<string>? ValueSetAside;
 
     /// <summary>Raised with its key when <see cref="Set{T}"/> or <see cref="Remove"/> changes a value.</summary>
     public event Action<string>? Changed;
@@ -60,7 +70,10 @@ public sealed class KeyValueStore
         Changed?.Invoke(key);
     }
 
-    /// <summary>The stored value, or <paramref name="fallback"/> when it is missing or is no <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// The stored value, or <paramref name="fallback"/> when it is missing or is no <typeparamref name="T"/>. In a store
+    /// that is read as it goes, a value that is no <typeparamref name="T"/> gives way to the backup's.
+    /// </summary>
     public T Get<T>(string key, T fallback)
     {
         try
@@ -69,7 +82,7 @@ public sealed class KeyValueStore
         }
         catch (JsonException)
         {
-            return fallback;
+            return isReadAsItGoes ? SetDamagedAside(key, fallback) : fallback;
         }
     }
 
@@ -85,6 +98,26 @@ public sealed class KeyValueStore
         if (!Has(key)) return;
         Contents = new(Contents.Values.Remove(key));
         Changed?.Invoke(key);
+    }
+
+    private T SetDamagedAside<T>(string key, T fallback)
+    {
+        var damaged = Contents.Values[key];
+        var earlier = File.IsFromLaunchFile(key, damaged) ? File.SetLaunchFileAside(key) : null;
+        var (value, stored) = (fallback, (string?)null);
+        try
+        {
+            if (earlier is not null) (value, stored) = (StoredForm.Read<T>(earlier), earlier);
+        }
+        catch (JsonException)
+        {
+            // The backup's is no better: the value starts over.
+        }
+
+        Contents = new(stored is null ? Contents.Values.Remove(key) : Contents.Values.SetItem(key, stored));
+        Changed?.Invoke(key);
+        ValueSetAside?.Invoke(key);
+        return value;
     }
 
     /// <summary>Holds the store's writes until <see cref="Confirm"/>: its values may yet prove damaged.</summary>

@@ -103,6 +103,32 @@ internal sealed class StoreFile
         return StoreContents.Empty;
     }
 
+    /// <summary>
+    /// Keeps the launch's file aside, now that one of its values proved damaged while the store is in use, as a fall
+    /// back does: it never becomes the backup, and the backup that was there at launch stays. Once in a launch.
+    /// </summary>
+    /// <returns>The backup's form of the value under the key; null when it holds none.</returns>
+    public string? SetLaunchFileAside(string key)
+    {
+        lock (pending)
+        {
+            if (Recovery == StoreRecovery.None && launchText is not null && isBackupTaken)
+            {
+                // The damaged file is the backup by now: it goes aside, and the one before it comes back.
+                SetAsidePath = backupAsidePending = FreeAsidePath();
+                backupPending = earlierBackup;
+            }
+            else if (Recovery == StoreRecovery.None && launchText is not null)
+            {
+                SetAsidePath = setAsidePending = FreeAsidePath();
+                backupPending = null;
+            }
+
+            launchText = null;
+            return backupAtLaunch?.Values.GetValueOrDefault(key);
+        }
+    }
+
     /// <summary>Whether the value is the one that the launch's file held, which may still be given up for the backup.</summary>
     public bool IsFromLaunchFile(string key, string? value) =>
         Recovery == StoreRecovery.None && launchText is not null && AtLaunch.Values.GetValueOrDefault(key) == value;

@@ -36,5 +36,43 @@ public sealed class GameLoopTests : EngineTest
         Assert.Equal(20, next.Storage.Save.Get("Clicks", 0));
     }
 
+    [Theory]
+    [InlineData(SDL_EVENT_WINDOW_CLOSE_REQUESTED, "the window was closed")]
+    [InlineData(SDL_EVENT_WINDOW_DESTROYED, "the window was taken away")]
+    [InlineData(SDL_EVENT_QUIT, "the system asked it to quit")]
+    [InlineData(SDL_EVENT_FIRST, "the game quit")]
+    public void Every_end_says_why_before_the_game_saves(SDL_EventType cause, string told)
+    {
+        using var window = OpenGl.OpenOrSkip(GlWindow.OpenOffscreen);
+        using var signals = new QuitSignals();
+        var journal = new StringWriter();
+        using var loop = new GameLoop(App, window, signals) { Journal = journal };
+        var watch = new QuitWatch(journal);
+        Root.AddChild(new Node("Watch")).Add(watch);
+        App.Run(async () =>
+        {
+            await Wait.Seconds(0.25f);
+            App.Storage.Save.Set("Played", true);
+            if (cause == SDL_EVENT_FIRST) App.Quit();
+            else Push(new() { type = (uint)cause });
+        });
+
+        loop.Run();
+
+        var line = $"Pomvale is closing: {told}.";
+        Assert.Equal(line, journal.ToString().Trim());
+        if (cause != SDL_EVENT_FIRST) Assert.Equal(line, watch.ToldAtQuit.Trim());
+        using var next = new Application(App.Options);
+        Assert.True(next.Storage.Save.Get("Played", false));
+    }
+
+    /// <summary>Keeps what the journal held when the game was told to quit, which is when it saves.</summary>
+    private sealed class QuitWatch(StringWriter journal) : Component
+    {
+        public string ToldAtQuit { get; private set; } = "";
+
+        protected override void OnApplicationQuit() => ToldAtQuit = journal.ToString();
+    }
+
     private static unsafe void Push(SDL_Event next) => SDL3.SDL_PushEvent(&next);
 }

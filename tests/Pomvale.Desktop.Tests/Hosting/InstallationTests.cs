@@ -21,6 +21,18 @@ public sealed class InstallationTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_that_cannot_be_taken_keeps_the_game_off_the_folder()
+    {
+        var data = Directory.CreateDirectory(Path.Combine(folder.FullName, "data"));
+        var lockPath = Path.Combine(data.FullName, "Running.lock");
+        Directory.CreateDirectory(lockPath);
+
+        var refusal = Assert.Throws<InstallationException>(() => Open("data"));
+
+        Assert.Contains(lockPath, refusal.Message);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_is_explained()
     {
         File.WriteAllText(Path.Combine(folder.FullName, "file"), "");

@@ -124,6 +124,44 @@ public sealed class StorageTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_preference_that_cannot_be_read_keeps_its_file_aside_and_comes_from_the_backup(bool isWrittenFirst)
+    {
+        LaunchApp(app => app.Preferences.Set("volume", 0.5f));
+        LaunchApp(app =>
+        {
+            app.Preferences.Set("volume", 0.75f);
+            app.Preferences.Set("language", "de");
+        });
+        var damaged = File.ReadAllText(PreferencesPath).Replace("0.75", "\"loud\"");
+        File.WriteAllText(PreferencesPath, damaged);
+        var warnings = new List<string>();
+
+        LaunchApp(app =>
+        {
+            app.Log.Written += entry => warnings.Add(entry.Message);
+            if (isWrittenFirst)
+            {
+                app.Preferences.Set("sound", 1);
+                app.Storage.Flush();
+            }
+
+            Assert.Equal(0.5f, app.Preferences.Get("volume", 1f));
+            Assert.Equal(0.5f, app.Preferences.Get("volume", 1f));
+        });
+
+        var setAside = Path.ChangeExtension(PreferencesPath, ".damaged-1.json");
+        Assert.Equal(damaged, File.ReadAllText(setAside));
+        Assert.Single(Directory.GetFiles(App.Options.DataFolder, "Preferences.damaged-*"));
+        Assert.Contains(warnings, warning => warning.Contains("'volume'") && warning.Contains(setAside));
+        Assert.DoesNotContain("loud", File.ReadAllText(Path.ChangeExtension(PreferencesPath, ".backup.json")));
+        var next = LaunchApp(_ => { }).Preferences;
+        Assert.Equal((0.5f, "de"), (next.Get("volume", 1f), next.Get("language", "")));
+        Assert.Null(next.SetAsidePath);
+    }
+
+    [Theory]
     [InlineData(DataStorage.SaveFileName)]
     [InlineData(DataStorage.PreferencesFileName)]
     public void A_file_that_was_taken_away_comes_back_from_its_backup(string file)

@@ -5,13 +5,21 @@ using Pomvale.Game.UI.Windows;
 namespace Pomvale.Game.Core.Saves;
 
 /// <summary>
-/// Tells the player when the save was found damaged, and when it cannot be written, in the game's own notice. What
-/// happens while the map is not there waits for it: a box of the system's own would hold the game still, quitting too,
-/// until someone closed it.
+/// Tells the player when the save was found damaged, when a server's copy could not be used, and when the save cannot be
+/// written, in the game's own notice. What happens while the map is not there waits for it: a box of the system's own
+/// would hold the game still, quitting too, until someone closed it. A notice of a file kept aside waits in the
+/// preferences, which stay with this computer when the save is replaced, so that a launch that ends first leaves it to
+/// the next one.
 /// </summary>
 public sealed class SaveNotices : Component
 {
-    private readonly Queue<(string Term, TextParameter Detail)> waiting = [];
+    /// <summary>The notices of files kept aside that the player has not seen yet.</summary>
+    public const string WaitingKey = "save_notices_waiting";
+
+    /// <summary>Told again if it happens again, so never kept for a later launch.</summary>
+    private const string WriteFailedTerm = "Save/WriteFailed";
+
+    private readonly Queue<Notice> waiting = [];
     private string? toldPath;
     private StoreRecovery toldRecovery;
 
@@ -19,6 +27,18 @@ public sealed class SaveNotices : Component
     private UIManager? askedOf;
 
     public required UiLoaderGameEvent OnShowUi { get; init; }
+
+    /// <summary>
+    /// Tells of a file that the game kept aside, once the map is up, and until then, over a restart too, keeps the
+    /// notice with the preferences. A notice that already waits is not added again.
+    /// </summary>
+    public static void Tell(Application app, string term, TextParameter detail)
+    {
+        var notice = new Notice(term, detail.Key, detail.Value);
+        var kept = Kept(app);
+        if (!kept.Contains(notice)) app.Preferences.Set(WaitingKey, (Notice[])[.. kept, notice]);
+        if (app.Scenes.Find<SaveNotices>() is { } notices) notices.Enabled = true;
+    }
 
     protected override void OnCreate()
     {
@@ -48,42 +68,59 @@ public sealed class SaveNotices : Component
         if (save.SetAsidePath is { } path && (path, save.Recovery) != (toldPath, toldRecovery))
         {
             (toldPath, toldRecovery) = (path, save.Recovery);
-            Tell(save.Recovery == StoreRecovery.RestoredBackup ? "Save/RestoredBackup" : "Save/StartedEmpty", new("PATH", path));
+            Tell(App, save.Recovery == StoreRecovery.RestoredBackup ? "Save/RestoredBackup" : "Save/StartedEmpty",
+                new("PATH", path));
         }
 
         // Awake only while a notice waits, since a look in every step would cost every step.
-        Enabled = waiting.Count > 0;
+        Enabled = waiting.Count > 0 || Kept(App).Length > 0;
     }
 
     protected override void Update()
     {
+        if (askedOf is { IsDestroyed: false }) return;
+        if (waiting.Count == 0 && Kept(App) is [var first, ..]) waiting.Enqueue(first);
         if (waiting.Count == 0)
         {
             Enabled = false;
             return;
         }
 
-        if (askedOf is { IsDestroyed: false }) return;
-
         // Once the map is up, and one at a time: the notice window holds one text.
         if (LoadingSceneManager.Instance is not { IsLoadingScreenUp: false } || App.Scenes.Find<UIManager>() is not { } windows)
             return;
         if (App.Scenes.Find<NotificationUi>() is { IsShowing: true }) return;
 
-        var (term, detail) = waiting.Dequeue();
+        var next = waiting.Dequeue();
         askedOf = windows;
         OnShowUi.Raise(UiLoader.For<NotificationUi>(UIKey.Notification, CanvasKey.Notification, notice =>
         {
-            notice.SetNotification(term, [detail]);
+            notice.SetNotification(next.Term, [new(next.Name, next.Value)]);
             askedOf = null;
+            Shown(next);
         }));
     }
 
-    private void OnWriteFailed(Exception error) => Tell("Save/WriteFailed", new("REASON", error.Message));
+    private static Notice[] Kept(Application app) =>
+        [.. app.Preferences.Get<Notice[]>(WaitingKey, []).Where(notice => notice is { Term: { }, Name: { }, Value: { } })];
 
-    private void Tell(string term, TextParameter detail)
+    private void Shown(Notice notice)
     {
-        waiting.Enqueue((term, detail));
+        var kept = Kept(App);
+        if (!kept.Contains(notice)) return;
+        if (kept.Length == 1) App.Preferences.Remove(WaitingKey);
+        else App.Preferences.Set(WaitingKey, (Notice[])[.. kept.Where(other => other != notice)]);
+    }
+
+    private void OnWriteFailed(Exception error)
+    {
+        waiting.Enqueue(new(WriteFailedTerm, "REASON", error.Message));
         Enabled = true;
     }
+
+    /// <summary>A notice's text and its one parameter, as kept until it is shown.</summary>
+    private sealed record Notice(
+        [property: Saved("term")] string Term,
+        [property: Saved("name")] string Name,
+        [property: Saved("value")] string Value);
 }

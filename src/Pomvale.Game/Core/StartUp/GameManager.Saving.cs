@@ -119,27 +119,14 @@ public sealed partial class GameManager
         await CloudUploader.Instance.Upload(user.UserId);
     }
 
-    /// <summary>
-    /// Once the player is free to answer, asks which save to keep when the two cannot be told apart, and tells of a
-    /// server's copy that could not be used.
-    /// </summary>
+    /// <summary>Once the player is free to answer, asks which save to keep when the two cannot be told apart.</summary>
     private void OfferCloudChoice()
     {
         var conflict = CloudConflict.Instance;
-        if (conflict.UnusableCopyPath is { } path && !TutorialCache.IsAnyPlaying) TellUnusableCopy(conflict, path);
         if (conflict.Pending is null || conflict.IsShown || TutorialCache.IsAnyPlaying) return;
 
         conflict.IsShown = true;
         ShowCloudChoice(conflict.Pending.Value);
-    }
-
-    // One notice at a time: the notice window holds one text.
-    private void TellUnusableCopy(CloudConflict conflict, string path)
-    {
-        if (App.Scenes.Find<NotificationUi>() is { IsShowing: true }) return;
-        conflict.UnusableCopyPath = null;
-        OnShowUi.Raise(UiLoader.For<NotificationUi>(UIKey.Notification, CanvasKey.Notification,
-            notice => notice.SetNotification("Cloud/CopyDamaged", [new("PATH", path)])));
     }
 
     // Apart, so that the steps without a choice make no closure.

@@ -37,9 +37,6 @@ public sealed class CloudConflict
     /// <summary>Whether the window that asks has been opened for <see cref="Pending"/>.</summary>
     public bool IsShown { get; set; }
 
-    /// <summary>Where a server's copy that could not be used is kept, until the player has been told of it.</summary>
-    public string? UnusableCopyPath { get; set; }
-
     public static CloudVerdict Judge(string serverSave, int serverVersion)
     {
         if (serverSave == "") return CloudVerdict.KeepLocal;
@@ -97,7 +94,7 @@ public sealed class CloudConflict
         var path = KeepAsFile(serverSave, $"CloudSave-v{serverVersion}.json");
         Application.Current.Log.Warning($"[Cloud Save] The server's copy (version {serverVersion}) holds values that the "
             + $"game cannot take; the local save stays and goes up over it. The copy is kept in {path}.");
-        if (path is not null) Instance.UnusableCopyPath = path;
+        if (path is not null) SaveNotices.Tell(Application.Current, "Cloud/CopyDamaged", new("PATH", path));
     }
 
     private static bool IsContinuedHere(string serverSave, SaveProvenance server, SaveProvenance local) =>

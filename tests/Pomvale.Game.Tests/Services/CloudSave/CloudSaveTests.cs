@@ -276,6 +276,36 @@ public sealed class CloudSaveTests
         Assert.False(IsAsking || player.SeesElement("SaveChoice") || player.IsShowing<NotificationUi>());
     }
 
+    [Fact]
+    public void A_notice_that_waits_behind_another_is_shown_at_the_next_launch_and_only_once()
+    {
+        using var player = Player.AfterTutorial(server.Options, money: 777);
+        SaveDataManager.Save("Day", 10);
+        Pass(player, 901);
+        var copy = JsonNode.Parse(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow().AddMinutes(5)))!;
+        copy["values"]!["Currency_Money"] = JsonNode.Parse("1e13");
+        server.Mine.Upload(copy.ToJsonString());
+        player.Restart();
+        SaveDataManager.Save("Day", 11);
+        player.App.Quit();
+        File.WriteAllText(Path.Combine(player.DataFolder, Constants.SaveFileName), "{\"form");
+
+        // Both the local save and the server's copy are damaged, and the notice window holds one text at a time. The
+        // player goes on without closing it, the local save goes up over the copy, and the game is closed.
+        var seen = new List<string> { Notice(player.Crash()) };
+        Pass(player, 901);
+        player.Step(10);
+        seen.Add(Notice(player.Restart()));
+
+        Assert.Contains(seen, text => text.StartsWith("Your saved game was damaged"));
+        Assert.Contains(seen, text => text.StartsWith("The inn saved in the cloud is damaged"));
+        player.Tap(player.Find<NotificationUi>().BackgroundButton).Wait(1);
+        Assert.False(player.Restart().Wait(1).IsShowing<NotificationUi>());
+
+        static string Notice(Player player) =>
+            player.WaitForWindow<NotificationUi>().Find<NotificationUi>().NotificationNoButton.NotificationText.Label.PlainText;
+    }
+
     [Theory]
     [MemberData(nameof(BadAnswers))]
     public void A_bad_read_changes_nothing_and_the_newer_copy_is_weighed_at_the_next_launch(string body, int status)
