@@ -38,7 +38,7 @@ try
     using var loop = new GameLoop(app, window, signals) { Icon = app.Assets.Picture("apple") };
     GameContent.Launch(app);
     loop.Run();
-    return 0;
+    return app.HasFailed ? 1 : 0;
 }
 catch (Exception error) when (error is InstallationException or DisplayException or ContentException)
 {

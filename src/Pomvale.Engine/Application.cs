@@ -84,6 +84,9 @@ public sealed class Application : RoutineOwner, IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>Whether the run ended because it could not go on, so that the program's exit code says so.</summary>
+    public bool HasFailed { get; private set; }
+
     internal Scheduler Scheduler { get; }
 
     /// <summary>An installation's setting; empty when it is not set.</summary>
@@ -141,10 +144,13 @@ public sealed class Application : RoutineOwner, IDisposable
     }
 
     /// <summary>Ends the run the way closing the window does: pause, so that everything is saved, then quit.</summary>
-    public void Quit()
+    /// <param name="failed">The run cannot go on, as when the game could not start.</param>
+    public void Quit(bool failed = false)
     {
         if (HasQuit) return;
         using var scope = Enter();
+
+        HasFailed = failed;
 
         SetPaused(true);
         Scenes.Broadcast(component => component.OnApplicationQuit());

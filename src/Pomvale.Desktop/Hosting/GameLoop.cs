@@ -61,6 +61,7 @@ internal sealed class GameLoop(Application app, GlWindow window, QuitSignals sig
     /// <summary>Why the game is to end now, in words for the log; null while it goes on.</summary>
     private string? Ending() => signals.Raised is { } signal ? $"it received {signal}"
         : (events.Closing ?? DisplayTrouble.Closing) is { } closing ? closing
+        : app.HasFailed ? "the game could not go on, and said why"
         : app.HasQuit ? "the game quit"
         : null;
 

@@ -41,6 +41,7 @@ public sealed class GameLoopTests : EngineTest
     [InlineData(SDL_EVENT_WINDOW_DESTROYED, "the window was taken away")]
     [InlineData(SDL_EVENT_QUIT, "the system asked it to quit")]
     [InlineData(SDL_EVENT_FIRST, "the game quit")]
+    [InlineData(SDL_EVENT_LAST, "the game could not go on, and said why")]
     public void Every_end_says_why_before_the_game_saves(SDL_EventType cause, string told)
     {
         using var window = OpenGl.OpenOrSkip(GlWindow.OpenOffscreen);
@@ -54,6 +55,7 @@ public sealed class GameLoopTests : EngineTest
             await Wait.Seconds(0.25f);
             App.Storage.Save.Set("Played", true);
             if (cause == SDL_EVENT_FIRST) App.Quit();
+            else if (cause == SDL_EVENT_LAST) App.Quit(failed: true);
             else Push(new() { type = (uint)cause });
         });
 
@@ -61,7 +63,8 @@ public sealed class GameLoopTests : EngineTest
 
         var line = $"Pomvale is closing: {told}.";
         Assert.Equal(line, journal.ToString().Trim());
-        if (cause != SDL_EVENT_FIRST) Assert.Equal(line, watch.ToldAtQuit.Trim());
+        if (cause is not (SDL_EVENT_FIRST or SDL_EVENT_LAST)) Assert.Equal(line, watch.ToldAtQuit.Trim());
+        Assert.Equal(cause == SDL_EVENT_LAST, App.HasFailed);
         using var next = new Application(App.Options);
         Assert.True(next.Storage.Save.Get("Played", false));
     }

@@ -29,7 +29,7 @@ internal static class StartUpFailure
         // come, and a signal to quit need not wait for the player to close it.
         var app = Application.Current;
         var text = app.Localization.Translate("StartUp/Failed", new TextParameter("REASON", error.Message));
-        app.Quit();
+        app.Quit(failed: true);
         app.Host.ShowMessage(app.Localization.Translate("StartUp/Title"), text);
     }
 }
