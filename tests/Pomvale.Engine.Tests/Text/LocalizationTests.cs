@@ -21,6 +21,19 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Fact]
+    public void A_number_keeps_to_the_word_after_it_wherever_the_number_came_from()
+    {
+        Read("Gift,\"{PRAY} bring +{VALUE} gift, <color=green>{HOURS}</color> hours\",de 4 a 6 horas,\nOrder,Serve {COUNT} at 9 am");
+
+        Assert.Equal(
+            "Prayers bring +1\u00A0gift, <color=green>4</color>\u00A0hours",
+            Texts.Translate("Gift", new("PRAY", "Prayers"), new("VALUE", "1"), new("HOURS", "4")));
+        Assert.Equal("Serve Mabel at 9\u00A0am", Texts.Translate("Order", new TextParameter("COUNT", "Mabel")));
+        Texts.Language = "Spanish";
+        Assert.Equal("de 4\u00A0a 6\u00A0horas", Texts.Translate("Gift"));
+    }
+
+    [Fact]
     public void An_empty_cell_falls_back_to_English_and_an_unknown_term_is_an_error()
     {
         Read("Pie,Pie,,Kuchen");
