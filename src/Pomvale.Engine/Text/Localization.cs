@@ -80,14 +80,23 @@ public sealed partial class Localization(Application app)
         return term;
     }
 
-    /// <summary>Of two parameters with one name the later holds; a name without a parameter stays in the text.</summary>
+    /// <summary>
+    /// Of two parameters with one name the later holds; a name without a parameter stays in the text. A term may have a
+    /// form for one number, under its name, "_" and that number, which is taken when a parameter is that number: "Serve 1
+    /// order" beside "Serve 15 orders", or "twice as much" beside "3 times as much".
+    /// </summary>
     public string Translate(string term, params IReadOnlyList<TextParameter> parameters) =>
-        KeepNumbersWithNouns(Placeholder().Replace(Translate(term), match =>
+        KeepNumbersWithNouns(Placeholder().Replace(Translate(FormFor(term, parameters)), match =>
         {
             var found = parameters.LastOrDefault(parameter => parameter.Key == match.Groups[1].Value);
             if (found.Key is null) return match.Value;
             return found.Number is { } number ? number(Numbers) : Find(found.Value) ?? found.Value;
         }));
+
+    private string FormFor(string term, IReadOnlyList<TextParameter> parameters) => parameters
+        .Where(parameter => parameter.Value.Length > 0 && parameter.Value.All(char.IsAsciiDigit))
+        .Select(parameter => $"{term}_{parameter.Value}")
+        .FirstOrDefault(Has) ?? term;
 
     /// <summary>How a language writes numbers; any other name is taken as English.</summary>
     public static NumberFormatInfo NumbersOf(string language) => NumberForms[ColumnOf(language)];
