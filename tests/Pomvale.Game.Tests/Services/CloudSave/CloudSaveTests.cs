@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Pomvale.Engine.Text;
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.Commands;
 using Pomvale.Game.Core.Saves;
