@@ -19,10 +19,24 @@ public sealed partial class Localization(Application app)
     /// <summary>How each language writes numbers, in the order of <see cref="Languages"/>: 1,250.5 or 1.250,5.</summary>
     private static readonly NumberFormatInfo[] NumberForms = [FormOf(",", "."), FormOf(".", ","), FormOf(".", ",")];
 
+    /// <summary>
+    /// How each language writes a day and its time, in the order of <see cref="Languages"/>, read by the "g" form:
+    /// "2 Mar 2026 09:00", "2 mar 2026 9:00", "02.03.2026 09:00".
+    /// </summary>
+    private static readonly DateTimeFormatInfo[] DateForms =
+    [
+        DatesOf("d MMM yyyy", "HH:mm", []),
+        DatesOf("d MMM yyyy", "H:mm", ["ene", "feb", "mar", "abr", "may", "jun", "jul", "ago", "sept", "oct", "nov", "dic"]),
+        DatesOf("dd.MM.yyyy", "HH:mm", []),
+    ];
+
     public GameEvent<string> LanguageChanged => field ??= new();
 
     /// <summary>How the chosen language writes numbers. Whatever is stored or sent keeps the invariant form instead.</summary>
     public NumberFormatInfo Numbers => NumberForms[column];
+
+    /// <summary>How the chosen language writes a day and its time, with <c>ToString("g", Dates)</c>.</summary>
+    public DateTimeFormatInfo Dates => DateForms[column];
 
     /// <summary>
     /// One of <see cref="Languages"/>; any other name is taken as English. A change is remembered, and until the first
@@ -60,20 +74,29 @@ public sealed partial class Localization(Application app)
     public string Translate(string term)
     {
         if (string.IsNullOrEmpty(term)) return "";
-        if (Find(term) is { } text) return text;
+        if (Find(term) is { } text) return KeepNumbersWithNouns(text);
 
         app.Log.Error($"There is no text for the term '{term}'.");
         return term;
     }
 
-    /// <summary>Of two parameters with one name the later holds; a name without a parameter stays in the text.</summary>
+    /// <summary>
+    /// Of two parameters with one name the later holds; a name without a parameter stays in the text. A term may have a
+    /// form for one number, under its name, "_" and that number, which is taken when a parameter is that number: "Serve 1
+    /// order" beside "Serve 15 orders", or "twice as much" beside "3 times as much".
+    /// </summary>
     public string Translate(string term, params IReadOnlyList<TextParameter> parameters) =>
-        Placeholder().Replace(Translate(term), match =>
+        KeepNumbersWithNouns(Placeholder().Replace(Translate(FormFor(term, parameters)), match =>
         {
             var found = parameters.LastOrDefault(parameter => parameter.Key == match.Groups[1].Value);
             if (found.Key is null) return match.Value;
             return found.Number is { } number ? number(Numbers) : Find(found.Value) ?? found.Value;
-        });
+        }));
+
+    private string FormFor(string term, IReadOnlyList<TextParameter> parameters) => parameters
+        .Where(parameter => parameter.Value.Length > 0 && parameter.Value.All(char.IsAsciiDigit))
+        .Select(parameter => $"{term}_{parameter.Value}")
+        .FirstOrDefault(Has) ?? term;
 
     /// <summary>How a language writes numbers; any other name is taken as English.</summary>
     public static NumberFormatInfo NumbersOf(string language) => NumberForms[ColumnOf(language)];
@@ -88,8 +111,27 @@ public sealed partial class Localization(Application app)
         CurrencyDecimalSeparator = decimals,
     });
 
+    private static DateTimeFormatInfo DatesOf(string day, string time, string[] months)
+    {
+        var dates = (DateTimeFormatInfo)DateTimeFormatInfo.InvariantInfo.Clone();
+        (dates.ShortDatePattern, dates.ShortTimePattern) = (day, time);
+        // The invariant names are English; a language that writes its months needs its own, and the list ends empty.
+        if (months.Length > 0) dates.AbbreviatedMonthNames = dates.AbbreviatedMonthGenitiveNames = [.. months, ""];
+        return DateTimeFormatInfo.ReadOnly(dates);
+    }
+
     private static int ColumnOf(string language) => Math.Max(Languages.ToList().IndexOf(language), 0);
+
+    /// <summary>
+    /// Joins a number to the word after it with a space that no line breaks at, so that "+1 regalo" or "15 orders" never
+    /// ends one line and starts the next, whether the number stood in the text or came as a parameter.
+    /// </summary>
+    private static string KeepNumbersWithNouns(string text) => NumberBeforeWord().Replace(text, "\u00A0");
 
     [GeneratedRegex(@"\{(\w+)\}")]
     private static partial Regex Placeholder();
+
+    // A closing colour tag may stand between the number and its space, as in a highlighted amount.
+    [GeneratedRegex(@"(?<=\d(?:</color>)?) (?=\p{L})")]
+    private static partial Regex NumberBeforeWord();
 }

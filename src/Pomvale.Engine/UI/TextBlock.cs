@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pomvale.Engine.UI;
 
 /// <summary>The letters of a text, broken into lines at the largest size that fits.</summary>
@@ -96,7 +98,9 @@ internal sealed class TextBlock
                 return lastChance > start ? lastChance : i;
             }
 
-            var isHyphen = letter.Character.Value == '-' && i > start && !Letters[i - 1].IsSpace;
+            // A number keeps its hyphenated word, as in "5-mal", as it keeps the word after its space.
+            var isHyphen = letter.Character.Value == '-' && i > start && !Letters[i - 1].IsSpace
+                && !Rune.IsDigit(Letters[i - 1].Character);
             if (letter.IsSpace || isHyphen) lastChance = i + 1;
         }
 

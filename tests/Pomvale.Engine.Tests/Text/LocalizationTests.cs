@@ -21,6 +21,43 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Fact]
+    public void A_number_keeps_to_the_word_after_it_wherever_the_number_came_from()
+    {
+        Read("Gift,\"{PRAY} bring +{VALUE} gift, <color=green>{HOURS}</color> hours\",de 4 a 6 horas,\nOrder,Serve {COUNT} at 9 am");
+
+        Assert.Equal(
+            "Prayers bring +1\u00A0gift, <color=green>4</color>\u00A0hours",
+            Texts.Translate("Gift", new("PRAY", "Prayers"), new("VALUE", "1"), new("HOURS", "4")));
+        Assert.Equal("Serve Mabel at 9\u00A0am", Texts.Translate("Order", new TextParameter("COUNT", "Mabel")));
+        Texts.Language = "Spanish";
+        Assert.Equal("de 4\u00A0a 6\u00A0horas", Texts.Translate("Gift"));
+    }
+
+    [Fact]
+    public void A_term_that_has_a_form_for_a_number_takes_it_when_a_parameter_is_that_number()
+    {
+        Read("Serve,Serve {COUNT} orders,Sirve {COUNT} pedidos,\nServe_1,Serve {COUNT} order,Sirve {COUNT} pedido,\n"
+            + "Pays,Pays {TIMES} times as much,,\nPays_2,Pays twice as much,,\nHire,Hire {NAME},,");
+
+        Assert.Equal(
+            ["Pays twice as much", "Pays 3\u00A0times as much", "Pays 2.5\u00A0times as much", "Hire 1"],
+            [
+                Texts.Translate("Pays", new TextParameter("TIMES", "2")),
+                Texts.Translate("Pays", new TextParameter("TIMES", "3")),
+                Texts.Translate("Pays", new TextParameter("TIMES", "2.5")),
+                Texts.Translate("Hire", new TextParameter("NAME", "1")),
+            ]);
+        Texts.Language = "Spanish";
+        Assert.Equal(
+            ["Sirve 1\u00A0pedido", "Sirve 15\u00A0pedidos", "Sirve 1,5\u00A0pedidos"],
+            [
+                Texts.Translate("Serve", new TextParameter("COUNT", "1")),
+                Texts.Translate("Serve", new TextParameter("COUNT", "15")),
+                Texts.Translate("Serve", TextParameter.Of("COUNT", numbers => 1.5f.ToString(numbers))),
+            ]);
+    }
+
+    [Fact]
     public void An_empty_cell_falls_back_to_English_and_an_unknown_term_is_an_error()
     {
         Read("Pie,Pie,,Kuchen");

@@ -36,6 +36,17 @@ public sealed class LabelTests : InterfaceTest
         Assert.InRange(label.FontSize, style.MinSize, style.Size);
     }
 
+    [Fact]
+    public void A_word_breaks_after_its_hyphen_but_a_number_keeps_the_word_it_is_hyphenated_to()
+    {
+        var style = new TextStyle(60, Color.Black) { LineHeight = 1 };
+
+        Assert.Equal(Widest("Bei Bauer-"), Widest("Bei Bauer-Bruns"));
+        Assert.Equal(Widest("Bediene"), Widest("Bediene 5-mal"));
+
+        float Widest(string text) => Screen.AddRect("").Sized(360, 120).Add(new Label { Text = text, Style = style }).TextSize.X;
+    }
+
     [Theory]
     [InlineData("WWWWWWWWWWWWWWWW", 300, true)]
     [InlineData("Mabel of the Mill", 150, true)]

@@ -38,7 +38,7 @@ public sealed partial class Player
         OpenMenu("Guests").Tap(GuestKind(key).CustomerName).WaitForWindow<CustomerInformationUI>();
 
     /// <summary>Taps the line of an information block that begins with these words.</summary>
-    public Player Follow(string words) => Tap(ShownLabels().Last(label => label.PlainText.StartsWith(words)));
+    public Player Follow(string words) => Tap(ShownLabels().Last(label => Read(label).StartsWith(words)));
 
     /// <summary>The window over the middle of the screen. It is the outermost, since a quest's row is a window too.</summary>
     public IGameUI? WindowInFront => App.UI.HitTest(App.Input.ScreenSize / 2) is { } hit

@@ -20,13 +20,13 @@ public sealed partial class Player
     public string Words(string term) => App.Localization.Translate(term).Split('{', '<')[0].Trim();
 
     /// <summary>The texts on the screen without their mark-up, the front canvas first.</summary>
-    public IEnumerable<string> Texts() => ShownLabels().Select(label => label.PlainText.Trim());
+    public IEnumerable<string> Texts() => ShownLabels().Select(Read);
 
     /// <summary>The first text in the element with this name or path, without its mark-up.</summary>
     public string TextOf(string name) => Matches(name)
         .SelectMany(node => node.GetAllInChildren<Label>())
-        .FirstOrDefault(label => label.IsActiveAndEnabled)?.PlainText.Trim()
-        ?? throw new PlaytestException($"No text is shown in '{name}'.");
+        .FirstOrDefault(label => label.IsActiveAndEnabled) is { } label ? Read(label)
+        : throw new PlaytestException($"No text is shown in '{name}'.");
 
     /// <summary>A line for each text that is cut off, too small or not fit to be read, also further down a list.</summary>
     public IReadOnlyList<string> TextFaults() =>
@@ -74,7 +74,10 @@ public sealed partial class Player
     private static IEnumerable<RectNode> ElementsIn(Node tree) => tree.ActiveTree().OfType<RectNode>();
 
     private static bool IsCalled(RectNode node, string nameOrText) => node.Name == nameOrText
-        || (node.Get<Label>() is { Enabled: true } label && label.PlainText.Trim().ReplaceLineEndings(" ") == nameOrText);
+        || (node.Get<Label>() is { Enabled: true } label && Read(label).ReplaceLineEndings(" ") == nameOrText);
+
+    // As a player reads it: the space that holds a number to its word looks like any other.
+    private static string Read(Label label) => label.PlainText.Replace('\u00A0', ' ').Trim();
 
     private static List<RectNode> Nearest(RectNode start, string nameOrText) => Ancestors(start)
         .TakeWhile(above => above is RectNode && (above == start || IsPartOfOneThing(above, start)))

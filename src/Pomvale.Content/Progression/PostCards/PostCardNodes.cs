@@ -58,11 +58,14 @@ public static class PostCardNodes
         });
 
         var sign = root.AddChild(WorldCanvas.Create("TripSign", new(0, RoofHeight, 0)));
-        var plate = sign.AddBox("Plate", Theme.Plate).At(Anchor.Bottom).Sized(370, 124).Row(10);
+        var plate = sign.AddBox("Plate", Theme.Plate).At(Anchor.Bottom).Sized(440, 124).Row(10);
         plate.AddIcon("hourglass", 80);
+        var tripTime = plate.AddLabel("TripTime", Theme.Number with { Size = 74 }).Fitted();
+        // The trip counts hours and minutes, where the shop's timers count minutes and seconds in the same form.
+        plate.AddText("Unit", "Common/Hours", Theme.Number with { Size = 44 }).Label.Fitted();
         root.Add(new PostCardBoardVisual
         {
-            CurrentTimeText = plate.AddLabel("TripTime", Theme.Number with { Size = 74 }).Fitted(),
+            CurrentTimeText = tripTime,
             Sign = sign,
             LastTimeStartSaveData = assets.Marketer.TripStart,
             TimeWorkingFloatISave = assets.Marketer.TripSeconds,

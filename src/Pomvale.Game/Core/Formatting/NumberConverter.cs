@@ -68,6 +68,13 @@ public static class NumberConverter
     /// <summary>A text's parameter that shows a number as it is, without setting thousands apart: "4.8", "12".</summary>
     public static TextParameter Plain(string key, float number) => TextParameter.Of(key, numbers => number.ToString(numbers));
 
+    /// <summary>
+    /// A text's parameter that shows a day and its time as the chosen language writes them, and again in each language
+    /// chosen later: "2 Mar 2026 09:00", "2 mar 2026 9:00", "02.03.2026 09:00".
+    /// </summary>
+    public static TextParameter Moment(string key, DateTime local) =>
+        TextParameter.Of(key, _ => local.ToString("g", Application.Current.Localization.Dates));
+
     /// <summary>Shows an amount as <see cref="Grouped(float)"/> does, and again in each language chosen later.</summary>
     public static void ShowAmount(this Label label, float amount) => label.ShowNumbers(numbers => amount.Grouped(numbers));
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
@@ -45,9 +44,9 @@ public sealed class SaveCard : Component
     public void Show((DateTime? LastPlayed, float Money, float Likes) save)
     {
         var day = save.LastPlayed is { } time
-            ? TimeZoneInfo.ConvertTimeFromUtc(time, App.Time.Zone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)
-            : "?";
-        LastPlayed.Set("Cloud/LastPlayed", [new("DAY", day)]);
+            ? NumberConverter.Moment("DAY", TimeZoneInfo.ConvertTimeFromUtc(time, App.Time.Zone))
+            : new("DAY", "?");
+        LastPlayed.Set("Cloud/LastPlayed", [day]);
         // Whole, as the counters at the top show them: the fraction of a coin tells two saves apart no better.
         Money.Text = MathF.Floor(save.Money).Grouped();
         Likes.Text = MathF.Floor(save.Likes).Grouped();

@@ -91,7 +91,7 @@ public sealed class FoodTests : IDisposable
         Assert.Collection(
             pie.GetAttributesInformationDescription(2)
                 .Select(line => player.App.Localization.Translate(line.Text, line.Parameters)),
-            time => Assert.Contains($"{pie.CookingTime} seconds", time),
+            time => Assert.Contains($"{pie.CookingTime}\u00A0seconds", time),
             sells => Assert.EndsWith($"{price}", sells));
     }
 

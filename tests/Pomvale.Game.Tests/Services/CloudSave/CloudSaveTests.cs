@@ -199,6 +199,25 @@ public sealed class CloudSaveTests
         Assert.Equal(1500f, MoneyIn(File.ReadAllText(Path.Combine(player.DataFolder, "CloudSave-v1.json"))));
     }
 
+    [Fact]
+    public void The_choice_tells_when_a_save_was_played_as_the_chosen_language_writes_a_day_and_its_time()
+    {
+        using var player = Player.AfterTutorial(server.Options);
+        Pass(player, 901);
+        server.Mine.Upload(SaveOfDay(20, baseVersion: 1, by: Laptop, at: player.Clock.GetUtcNow()));
+        Pass(player, 901);
+        player.WaitUntil(() => player.SeesElement("SaveChoice"));
+
+        string[] shown = [.. Localization.Languages.Select(language =>
+        {
+            player.App.Localization.Language = language;
+            return player.TextOf("SaveChoice/Panel/Body/Cards/Server/LastPlayed");
+        })];
+        Assert.Equal(
+            ["Last played:\n2 Mar 2026 09:15", "Última partida:\n2 mar 2026 9:15", "Zuletzt gespielt:\n02.03.2026 09:15"],
+            shown);
+    }
+
     [Theory]
     [InlineData("Local", 11, 3)]
     [InlineData("Server", 20, 2)]

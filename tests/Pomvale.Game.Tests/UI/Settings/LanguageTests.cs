@@ -46,7 +46,7 @@ public sealed partial class LanguageTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
-        Assert.Contains("9,99\u00a0$", CloseAll(player).OpenShop().Texts());
+        Assert.Contains("9,99 $", CloseAll(player).OpenShop().Texts());
     }
 
     private static Player CloseAll(Player player)

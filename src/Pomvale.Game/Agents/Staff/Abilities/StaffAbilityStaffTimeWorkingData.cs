@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.UI.Information;
 
 namespace Pomvale.Game.Agents.Staff.Abilities;
@@ -17,9 +18,13 @@ public sealed class StaffAbilityStaffTimeWorkingData(IReadOnlyList<float> minWor
         return CurrenTime;
     }
 
+    // Each language writes a range in its own way: "4–6", "de 4 a 6".
     public override InformationTextData GetInformation(int currentLevelIndex) => Line(
         "StaffTimeWorking",
-        new TextParameter("VALUE", $"{minWorkingTime.AtRow(currentLevelIndex)}-{maxWorkingTime.AtRow(currentLevelIndex)}"));
+        TextParameter.Of("VALUE", _ => App.Localization.Translate(
+            "Common/Range",
+            NumberConverter.Parameter("MIN", minWorkingTime.AtRow(currentLevelIndex)),
+            NumberConverter.Parameter("MAX", maxWorkingTime.AtRow(currentLevelIndex)))));
 
     protected override void OnReload() => CurrenTime = 0;
 }
