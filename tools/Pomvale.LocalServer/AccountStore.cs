@@ -22,11 +22,12 @@ internal sealed class AccountStore : IDisposable
         "SELECT Id, Name, Avatar, Likes FROM Accounts WHERE SaveVersion > 0 AND NOT Ban ORDER BY Likes DESC, rowid LIMIT $1";
 
     private const int SqliteFull = 13;
+    private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
     /// <summary>What the file system says when it has no room, on Linux and on macOS.</summary>
-    private static readonly int[] NoRoom = [28, 69];
+    private static readonly int[] NoSpace = [28, 69];
 
     /// <summary>An older server cut the likes of a save to the largest 32-bit number.</summary>
     private const long OldLargestLikes = int.MaxValue;
@@ -42,6 +43,12 @@ internal sealed class AccountStore : IDisposable
 
     private readonly string connectionString;
     private readonly long? largestPages;
+
+    /// <summary>The one connection that holds the database alone, when the disk had no room for more; otherwise null.</summary>
+    private readonly SqliteConnection? only;
+
+    /// <summary>Calls take turns on <see cref="only"/>.</summary>
+    private readonly Lock onlyTurn = new();
 
     /// <summary>Writers take turns, so that none of them waits on SQLite's own lock or fails on it.</summary>
     private readonly Lock writer = new();
@@ -61,32 +68,60 @@ internal sealed class AccountStore : IDisposable
         var lost = !File.Exists(path) ? "missing" : new FileInfo(path).Length == 0 ? "empty" : null;
         if (lost is not null && copies.Count > 0 && !newDatabase) throw Lost(path, lost, copies);
 
+        // A copy that a start left half written is of no use, and an older server left it readable by everyone.
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var leftOver = Directory.Exists(folder) ? Directory.GetFiles(folder, $"{Path.GetFileName(path)}.*copy.new*") : [];
+        foreach (var pending in leftOver) File.Delete(pending);
+
         // Made empty for its owner alone, before SQLite makes it readable by everyone.
         if (!File.Exists(path)) CreateOwnerOnly(path);
 
         connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = true }.ToString();
-        using var setup = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        setup.Open();
+        var setup = OpenAlone(path, exclusive: false);
         session.Value = new(setup, null);
         try
         {
+            try
+            {
+                Query(row => row.GetInt64(0), "SELECT count(*) FROM sqlite_schema");
+            }
+            catch (SqliteException error) when (IsNoRoom(error))
+            {
+                // SQLite's index of its journal, which lets connections go side by side, needs room of its own. Without it the
+                // database is still read, by one connection that holds it alone and takes one call at a time.
+                setup.Dispose();
+                NoRoom = error.Message;
+                session.Value = new(only = setup = OpenAlone(path, exclusive: true), null);
+            }
+
             var hadAccounts = Prepare(path, copies, newDatabase);
             if (largestBytes < long.MaxValue) largestPages = Math.Max(1, largestBytes / Query(row => row.GetInt64(0), "PRAGMA page_size").Single());
+            if (only is not null) Bound(only);
 
             // A new database is nothing to keep, and the copies of the one that it replaces must not give way to it.
-            if (hadAccounts) (Copy, NoCopy) = Keep(setup, path);
+            if (hadAccounts && NoRoom is null) (Copy, NoRoom) = Keep(setup, path);
+        }
+        catch
+        {
+            setup.Dispose();
+            throw;
         }
         finally
         {
             session.Value = null;
         }
+
+        if (only is null) setup.Dispose();
     }
 
     /// <summary>The copy that this start made, if it made one.</summary>
     public string? Copy { get; }
 
-    /// <summary>Why this start made no copy of a database that it found sound, if it failed to.</summary>
-    public string? NoCopy { get; }
+    /// <summary>
+    /// Why this start found no room on the disk, if it found none: then it made no copy, kept the copies as they were, and
+    /// writes are refused until there is room.
+    /// </summary>
+    public string? NoRoom { get; private set; }
 
     /// <summary>The copy of the database that a start made at that time.</summary>
     public static string CopyOf(string path, DateTime made) =>
@@ -153,8 +188,16 @@ internal sealed class AccountStore : IDisposable
             .Single() > 0;
         if (!hadAccounts && copies.Count > 0 && !newDatabase) throw Lost(path, "without accounts", copies);
 
-        // Readers go on beside a writer, each on its own snapshot. The mode stays with the file.
-        Query(row => row.GetString(0), "PRAGMA journal_mode = WAL");
+        // Readers go on beside a writer, each on its own snapshot. The mode stays with the file; with no room for its files,
+        // the database stays in the mode that it has.
+        try
+        {
+            Query(row => row.GetString(0), "PRAGMA journal_mode = WAL");
+        }
+        catch (SqliteException error) when (IsNoRoom(error))
+        {
+            NoRoom ??= error.Message;
+        }
 
         Execute($"""
             CREATE TABLE IF NOT EXISTS Accounts (
@@ -229,7 +272,7 @@ internal sealed class AccountStore : IDisposable
             File.Move(pending, copy);
         }
         catch (Exception error) when (error is SqliteException { SqliteErrorCode: SqliteFull }
-            || (error is IOException && NoRoom.Contains(error.HResult & 0xFFFF)))
+            || (error is IOException && NoSpace.Contains(error.HResult & 0xFFFF)))
         {
             return (null, error.Message);
         }
@@ -242,6 +285,21 @@ internal sealed class AccountStore : IDisposable
         var ofEarlierDay = copies.FirstOrDefault(kept => kept.Made.Date < made.Date).Path;
         foreach (var (old, _) in copies.Skip(CopiesOfStarts).Where(kept => kept.Path != ofEarlierDay)) File.Delete(old);
         return (copy, null);
+    }
+
+    private static bool IsNoRoom(SqliteException error) => error.SqliteErrorCode is SqliteFull or SqliteIoError;
+
+    private static SqliteConnection OpenAlone(string path, bool exclusive)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        if (exclusive)
+        {
+            using var alone = new SqliteCommand("PRAGMA locking_mode = EXCLUSIVE", connection);
+            alone.ExecuteNonQuery();
+        }
+
+        return connection;
     }
 
     private static void CreateOwnerOnly(string path)
@@ -352,9 +410,9 @@ internal sealed class AccountStore : IDisposable
 
         lock (writer)
         {
-            using var connection = Open();
-            using var transaction = connection.BeginTransaction();
-            session.Value = new(connection, transaction);
+            using var lease = Borrow();
+            using var transaction = lease.Connection.BeginTransaction();
+            session.Value = new(lease.Connection, transaction);
             try
             {
                 var result = work();
@@ -371,6 +429,7 @@ internal sealed class AccountStore : IDisposable
     /// <summary>The connections that the pool still holds are closed, and SQLite folds its journal into the database.</summary>
     public void Dispose()
     {
+        only?.Dispose();
         using var connection = new SqliteConnection(connectionString);
         SqliteConnection.ClearPool(connection);
     }
@@ -387,18 +446,27 @@ internal sealed class AccountStore : IDisposable
     private Account? FindBy(string column, string value) =>
         Query(ReadAccount, $"SELECT {Columns} FROM Accounts WHERE {column} = $1", value).SingleOrDefault();
 
-    /// <summary>A connection of the pool, bound as the database is.</summary>
-    private SqliteConnection Open()
+    /// <summary>A connection of the pool, bound as the database is; or the only one, when it is this call's turn.</summary>
+    private Lease Borrow()
     {
-        var connection = new SqliteConnection(connectionString);
-        connection.Open();
-        if (largestPages is { } pages)
+        if (only is not null)
         {
-            using var bound = new SqliteCommand($"PRAGMA max_page_count = {pages}", connection);
-            bound.ExecuteNonQuery();
+            onlyTurn.Enter();
+            return new(only, onlyTurn.Exit);
         }
 
-        return connection;
+        var connection = new SqliteConnection(connectionString);
+        connection.Open();
+        Bound(connection);
+        return new(connection, connection.Dispose);
+    }
+
+    private void Bound(SqliteConnection connection)
+    {
+        if (largestPages is not { } pages) return;
+
+        using var bound = new SqliteCommand($"PRAGMA max_page_count = {pages}", connection);
+        bound.ExecuteNonQuery();
     }
 
     private int Execute(string sql, params object?[] values)
@@ -413,8 +481,8 @@ internal sealed class AccountStore : IDisposable
     {
         if (session.Value is { } current) return Read(current.Connection, current.Transaction);
 
-        using var connection = Open();
-        return Read(connection, null);
+        using var lease = Borrow();
+        return Read(lease.Connection, null);
 
         List<T> Read(SqliteConnection connection, SqliteTransaction? transaction)
         {
@@ -434,4 +502,11 @@ internal sealed class AccountStore : IDisposable
     }
 
     private sealed record Session(SqliteConnection Connection, SqliteTransaction? Transaction);
+
+    private readonly struct Lease(SqliteConnection connection, Action release) : IDisposable
+    {
+        public SqliteConnection Connection => connection;
+
+        public void Dispose() => release();
+    }
 }

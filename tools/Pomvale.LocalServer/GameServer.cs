@@ -92,11 +92,12 @@ public sealed class GameServer : IAsyncDisposable
         access = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Pomvale.LocalServer.Access");
         errors = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger<GameServer>();
         if (store.Copy is { } copy) errors.LogInformation("The database is sound, and a copy of it is {Copy}", copy);
-        if (store.NoCopy is { } reason)
+        if (store.NoRoom is { } reason)
         {
             errors.LogWarning(
-                "There is no room for a copy of the database ({Reason}), so the copies stay as they were and no write is taken " +
-                "until there is room: {Copies}", reason, string.Join(", ", AccountStore.CopiesOf(database).Select(kept => kept.Path)));
+                "There is no room on the disk ({Reason}). The server reads the database as it is, makes no copy and keeps those it " +
+                "has, and refuses writes with 507 until there is room. The copies: {Copies}",
+                reason, string.Join(", ", AccountStore.CopiesOf(database).Select(kept => kept.Path)));
         }
 
         web.UseRouting();

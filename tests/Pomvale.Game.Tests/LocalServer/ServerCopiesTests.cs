@@ -82,6 +82,7 @@ public sealed class ServerCopiesTests : IDisposable
         File.Move(oldest, yesterday);
         var older = AccountStore.CopyOf(Database, DateTime.UtcNow.AddDays(-2));
         File.Copy(yesterday, older);
+        File.WriteAllText(Database + ".copy.new", "what a failed start of an older server left");
         for (var start = 0; start < 4; start++)
         {
             using (new RealServer(Database)) { }
