@@ -40,6 +40,20 @@ public sealed class ServerConcurrencyTests : IDisposable
     }
 
     [Fact]
+    public async Task Of_links_of_one_new_identity_at_once_one_account_gets_it_and_the_others_are_answered_with_that_account()
+    {
+        using var server = new RealServer(Database);
+        var players = Enumerable.Range(0, 8).Select(device => server.AddPlayer($"device {device}")).ToList();
+
+        var answers = await Task.WhenAll(players.Select(id => Task.Run(() => server.Send(
+            $"POST /users/{id}/link", new { ProviderId = "google.com", UserId = "shared@example.com", UserSecret = RealServer.LinkSecret }))));
+
+        Assert.All(answers, answer => Assert.Equal(HttpStatusCode.OK, answer.Status));
+        var owner = Assert.Single(players, id => (string?)server.Ok($"GET /users/{id}")["GoogleId"] == "shared@example.com");
+        Assert.All(answers, answer => Assert.Equal(owner, (string?)answer.Json["Id"]));
+    }
+
+    [Fact]
     public async Task Of_uploads_from_one_base_at_once_exactly_one_is_taken_while_reads_go_on_beside_them()
     {
         using var server = new RealServer(Database);
