@@ -67,6 +67,7 @@ internal sealed class AccountStore : IDisposable
         var copies = CopiesOf(path);
         var lost = !File.Exists(path) ? "missing" : new FileInfo(path).Length == 0 ? "empty" : null;
         if (lost is not null && copies.Count > 0 && !newDatabase) throw Lost(path, lost, copies);
+        if (lost is not null && copies.Count > 0) BegunAnew = lost;
 
         // A copy that a start left half written is of no use, and an older server left it readable by everyone.
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
@@ -113,6 +114,9 @@ internal sealed class AccountStore : IDisposable
 
         if (only is null) setup.Dispose();
     }
+
+    /// <summary>"missing" or "empty", if this start was told to begin anew on such a database while copies of it are kept.</summary>
+    public string? BegunAnew { get; }
 
     /// <summary>The copy that this start made, if it made one.</summary>
     public string? Copy { get; }

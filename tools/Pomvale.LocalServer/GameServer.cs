@@ -91,6 +91,13 @@ public sealed class GameServer : IAsyncDisposable
         web = builder.Build();
         access = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Pomvale.LocalServer.Access");
         errors = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger<GameServer>();
+        if (store.BegunAnew is { } lost)
+        {
+            errors.LogWarning(
+                "The database was {Lost}, and as told it begins again with no accounts; the copies stay: {Copies}",
+                lost, string.Join(", ", AccountStore.CopiesOf(database).Select(kept => kept.Path)));
+        }
+
         if (store.Copy is { } copy) errors.LogInformation("The database is sound, and a copy of it is {Copy}", copy);
         if (store.NoRoom is { } reason)
         {

@@ -57,6 +57,7 @@ public sealed class ServerCopiesTests : IDisposable
         {
             Assert.NotEqual(HttpStatusCode.OK, server.Send($"GET /users/{id}", secret: secret).Status);
             Assert.Equal(OwnerOnly, ModeOf(Database));
+            Assert.Contains(server.Log.Lines, line => line.StartsWith("Warning: The database was missing", StringComparison.Ordinal));
         }
 
         // A new database is nothing to keep, so the copies of the old one are all still there.
