@@ -20,4 +20,4 @@ internal sealed record Profile(
     DateTime UpdatedAt, [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] string? Secret);
 
 /// <summary>A row of the leaderboard.</summary>
-internal sealed record Standing(string Id, string Name, string Avatar, int Like);
+internal sealed record Standing(string Id, string Name, string Avatar, long Like);

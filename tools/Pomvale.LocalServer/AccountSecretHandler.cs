@@ -38,9 +38,7 @@ internal sealed class AccountSecretHandler(
             return Task.FromResult(AuthenticateResult.Fail("\"Authorization\" is not a bearer secret."));
         }
 
-        string? account;
-        lock (store) account = store.AccountOf(header[Bearer.Length..].Trim());
-        if (account is null) return Task.FromResult(AuthenticateResult.Fail("The secret is not known."));
+        if (store.AccountOf(header[Bearer.Length..].Trim()) is not { } account) return Task.FromResult(AuthenticateResult.Fail("The secret is not known."));
 
         var identity = new ClaimsIdentity([new Claim(ClaimTypes.NameIdentifier, account)], Name);
         return Task.FromResult(AuthenticateResult.Success(new(new(identity), Name)));

@@ -45,12 +45,12 @@ public sealed class GameServer : IAsyncDisposable
     private readonly PartitionedRateLimiter<IPAddress> refusals = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
         address => RateLimitPartition.GetFixedWindowLimiter(address, _ => PerMinute(RefusalsPerMinute)));
 
-    private GameServer(string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes)
+    private GameServer(string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes, bool newDatabase)
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
         try
         {
-            store = new(database, largestDatabaseBytes);
+            store = new(database, largestDatabaseBytes, newDatabase);
         }
         catch
         {
@@ -91,6 +91,22 @@ public sealed class GameServer : IAsyncDisposable
         web = builder.Build();
         access = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Pomvale.LocalServer.Access");
         errors = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger<GameServer>();
+        if (store.BegunAnew is { } lost)
+        {
+            errors.LogWarning(
+                "The database was {Lost}, and as told it begins again with no accounts; the copies stay: {Copies}",
+                lost, string.Join(", ", AccountStore.CopiesOf(database).Select(kept => kept.Path)));
+        }
+
+        if (store.Copy is { } copy) errors.LogInformation("The database is sound, and a copy of it is {Copy}", copy);
+        if (store.NoRoom is { } reason)
+        {
+            errors.LogWarning(
+                "There is no room on the disk ({Reason}). The server reads the database as it is, makes no copy and keeps those it " +
+                "has, and refuses writes with 507 until there is room. The copies: {Copies}",
+                reason, string.Join(", ", AccountStore.CopiesOf(database).Select(kept => kept.Path)));
+        }
+
         web.UseRouting();
         web.Use(Guard);
         web.UseRateLimiter();
@@ -107,10 +123,12 @@ public sealed class GameServer : IAsyncDisposable
     /// <param name="port">0 takes any free one.</param>
     /// <param name="log">Where the access log and the errors go; the console if null.</param>
     /// <param name="largestDatabaseBytes">Beyond this, as on a full disk, calls that would write are refused with 507.</param>
+    /// <param name="newDatabase">Whether a missing or empty database may be begun anew although copies of it are kept.</param>
     /// <exception cref="ArgumentException">The key is too short.</exception>
-    /// <exception cref="InvalidDataException">The database is damaged.</exception>
+    /// <exception cref="InvalidDataException">The database is damaged, or missing while its copies are kept.</exception>
     public static async Task<GameServer> Start(
-        string database, string apiKey, int port = 0, ILoggerProvider? log = null, long largestDatabaseBytes = long.MaxValue)
+        string database, string apiKey, int port = 0, ILoggerProvider? log = null, long largestDatabaseBytes = long.MaxValue,
+        bool newDatabase = false)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(apiKey);
         if (apiKey.Length < ShortestKey)
@@ -118,7 +136,7 @@ public sealed class GameServer : IAsyncDisposable
             throw new ArgumentException($"The key must be at least {ShortestKey} letters.");
         }
 
-        var server = new GameServer(database, apiKey, port, log, largestDatabaseBytes);
+        var server = new GameServer(database, apiKey, port, log, largestDatabaseBytes, newDatabase);
         try
         {
             await server.web.StartAsync();

@@ -25,18 +25,24 @@ internal static class Program
             DefaultValueFactory = _ => 0,
         };
 
+        var newDatabase = new Option<bool>("--new-database")
+        {
+            Description = "Begin with no accounts when the database is missing or empty although copies of it are kept.",
+        };
+
         var command = new RootCommand($"A game server for this machine. Its key is {KeySetting}, or one that it makes.")
         {
             port,
             data,
             largest,
+            newDatabase,
         };
         command.SetAction((parsed, stop) => Serve(
-            parsed.GetValue(port), Path.GetFullPath(parsed.GetValue(data)!), parsed.GetValue(largest), stop));
+            parsed.GetValue(port), Path.GetFullPath(parsed.GetValue(data)!), parsed.GetValue(largest), parsed.GetValue(newDatabase), stop));
         return command.Parse(args).InvokeAsync();
     }
 
-    private static async Task<int> Serve(int port, string folder, long largestMegabytes, CancellationToken stop)
+    private static async Task<int> Serve(int port, string folder, long largestMegabytes, bool newDatabase, CancellationToken stop)
     {
         try
         {
@@ -46,7 +52,7 @@ internal static class Program
             var key = given != "" ? given : KeyFile.ReadOrMake(keyFile);
             var largestBytes = largestMegabytes > 0 ? largestMegabytes * 1024 * 1024 : long.MaxValue;
 
-            await using var server = await GameServer.Start(Path.Combine(folder, "accounts.db"), key, port, null, largestBytes);
+            await using var server = await GameServer.Start(Path.Combine(folder, "accounts.db"), key, port, null, largestBytes, newDatabase);
             Console.WriteLine("Listening. Start the game with:");
             Console.WriteLine($"  POMVALE_SERVER_URL={server.Address}");
             Console.WriteLine(given != "" ? $"  the same {KeySetting}" : $"  {KeySetting}=$(cat '{keyFile}')");

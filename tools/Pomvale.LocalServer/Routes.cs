@@ -17,6 +17,12 @@ internal sealed class Routes(AccountStore store)
     private const int BoardLength = 100;
     private const int ShortestProviderSecret = 16;
 
+    /// <summary>How often a link is proved again when its identity changed hands meanwhile, before it is given up.</summary>
+    private const int LinkAttempts = 3;
+
+    /// <summary>What a write answers when the identity is no longer as it was proved.</summary>
+    private static readonly object IdentityMoved = new();
+
     private delegate object? Answer(string accountId, RequestBody body);
 
     /// <summary>The game reads the members by the names that they have here.</summary>
@@ -56,11 +62,9 @@ internal sealed class Routes(AccountStore store)
         var body = await RequestBody.Read(context.Request);
         var id = context.GetRouteValue("id") as string ?? "";
         if (id != "") context.Items[AccountItem] = id;
-        object? result;
-
-        // One call at a time, so that no route sees another's work half done.
-        lock (store) result = answer(id, body);
-
+        // The store lets reads go side by side and writes one at a time; a route that reads before it writes does both within
+        // one write, and keeps its slow work, such as proving a secret, outside it.
+        var result = answer(id, body);
         if (result is null) throw new BadHttpRequestException("There is no such account.", StatusCodes.Status404NotFound);
         if (result is Profile { Secret: not null } profile) context.Items[AccountItem] = profile.Id;
         await Write(context, result);
@@ -88,17 +92,22 @@ internal sealed class Routes(AccountStore store)
     {
         var save = body.Optional("Metadata", longest: int.MaxValue) is { } text ? UploadedSave.Parse(text) : null;
         var (name, avatar, appVersion) = (body.Name("Name"), body.Avatar("Avatar"), body.Optional("AppVersion"));
-        if (save is not null)
-        {
-            var baseVersion = body.Optional("BaseVersion") is { } given
-                && int.TryParse(given, NumberStyles.None, CultureInfo.InvariantCulture, out var version)
-                    ? version
-                    : throw new BadHttpRequestException("\"BaseVersion\" must be the SaveVersion that the save descends from.");
-            if (store.Find(id) is not { } account) return null;
-            if (account.SaveVersion != baseVersion) throw new SaveConflict(account.SaveVersion);
-        }
+        int? baseVersion = save is null ? null
+            : body.Optional("BaseVersion") is { } given && int.TryParse(given, NumberStyles.None, CultureInfo.InvariantCulture, out var version)
+                ? version
+                : throw new BadHttpRequestException("\"BaseVersion\" must be the SaveVersion that the save descends from.");
 
-        return store.Update(id, name, avatar, appVersion, save)?.Profile();
+        // The version is weighed and the save taken in one write, so that of two uploads from one base only one is taken.
+        return store.Write(() =>
+        {
+            if (baseVersion is { } based)
+            {
+                if (store.Find(id) is not { } account) return null;
+                if (account.SaveVersion != based) throw new SaveConflict(account.SaveVersion);
+            }
+
+            return store.Update(id, name, avatar, appVersion, save)?.Profile();
+        });
     }
 
     /// <summary>
@@ -116,13 +125,35 @@ internal sealed class Routes(AccountStore store)
         }
 
         if (store.Find(id) is null) return null;
-        if (store.OwnerOf(provider, idAtProvider) is not { } found)
-        {
-            // The provider's name is only a first name for the account, so one that breaks the rule of names is not taken.
-            var name = body.Optional("UserName") is { } given ? RequestBody.NameOrNull(given) : null;
-            return store.Link(id, provider, idAtProvider, Secrets.HashPhrase(secret), name, body.Avatar("UserAvatar"))?.Profile();
-        }
 
+        // A secret takes long to prove or to stretch, so that is done outside the writers' turns, and the write goes on only
+        // if the identity is still as it was when it was proved.
+        for (var attempt = 1; ; attempt++)
+        {
+            var found = store.OwnerOf(provider, idAtProvider);
+            var result = found is null ? LinkNew(id, provider, idAtProvider, secret, body) : Prove(id, provider, idAtProvider, secret, found.Value);
+            if (result != IdentityMoved) return result;
+            if (attempt == LinkAttempts)
+            {
+                throw new BadHttpRequestException(
+                    "The identity went to another account while it was being linked; try again.", StatusCodes.Status409Conflict);
+            }
+        }
+    }
+
+    private object? LinkNew(string id, Provider provider, string idAtProvider, string secret, RequestBody body)
+    {
+        // The provider's name is only a first name for the account, so one that breaks the rule of names is not taken.
+        var name = body.Optional("UserName") is { } given ? RequestBody.NameOrNull(given) : null;
+        var avatar = body.Avatar("UserAvatar");
+        var hash = Secrets.HashPhrase(secret);
+        return store.Write(() => store.OwnerOf(provider, idAtProvider) is not null
+            ? IdentityMoved
+            : store.Link(id, provider, idAtProvider, hash, name, avatar)?.Profile());
+    }
+
+    private object? Prove(string id, Provider provider, string idAtProvider, string secret, (Account Owner, string? Secret) found)
+    {
         var (owner, kept) = found;
 
         // A link made before secrets were kept is proved by the account that has it, and then keeps the secret.
@@ -133,8 +164,17 @@ internal sealed class Routes(AccountStore store)
                 "The identity is another account's, and the secret does not prove it.", StatusCodes.Status403Forbidden);
         }
 
-        if (kept is null) store.Link(id, provider, idAtProvider, Secrets.HashPhrase(secret), null, null);
-        return owner.Id == id ? owner.Profile() : owner.Profile(store.Grant(owner.Id));
+        var hash = kept is null ? Secrets.HashPhrase(secret) : null;
+        return store.Write(() =>
+        {
+            if (store.OwnerOf(provider, idAtProvider) is not ({ } now, var still) || now.Id != owner.Id || still != kept)
+            {
+                return IdentityMoved;
+            }
+
+            if (hash is not null) store.Link(id, provider, idAtProvider, hash, null, null);
+            return now.Id == id ? now.Profile() : now.Profile(store.Grant(now.Id));
+        });
     }
 }
 

@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http;
 namespace Pomvale.LocalServer;
 
 /// <summary>A save's text, and the like balance in it: no call sends likes, so the board is ranked by this.</summary>
-internal sealed record UploadedSave(string Text, int Likes)
+internal sealed record UploadedSave(string Text, long Likes)
 {
     /// <summary>
     /// Far more than a save of years of play. A full read answers with the save escaped, which may take six times its size,
@@ -20,6 +20,9 @@ internal sealed record UploadedSave(string Text, int Likes)
     /// none that holds one may rank on the board.
     /// </summary>
     public const float LargestAmount = 1e12f;
+
+    /// <summary>The most likes that a save may rank with: the largest amount as the game writes it.</summary>
+    public static readonly long LargestLikes = (long)(decimal)LargestAmount;
 
     private const string LikeKey = "Currency_Like";
 
@@ -74,7 +77,7 @@ internal sealed record UploadedSave(string Text, int Likes)
         }
 
         var likes = values.GetValueOrDefault(LikeKey) is { ValueKind: JsonValueKind.Number } balance ? balance.GetDouble() : 0;
-        return new(text, (int)Math.Clamp(likes, 0, int.MaxValue));
+        return new(text, (long)Math.Clamp(likes, 0, LargestLikes));
     }
 
     private static bool IsAmount(string key) => AmountKeys.Contains(key)

@@ -220,7 +220,7 @@ public sealed class GameServerTests : IDisposable
 
         // The most that the game holds, as the game writes it, is a save like any other.
         server.Upload(id, RealServer.SaveWith(CurrencyData.MaxBalance));
-        Assert.Equal(int.MaxValue, (int)server.Ok($"GET /likes/tops/{id}")[0]!["Like"]!);
+        Assert.Equal(1_000_000_000_000L, (long)server.Ok($"GET /likes/tops/{id}")[0]!["Like"]!);
 
         // What is not an amount may be below 0, and the largest save, however its letters are escaped, reads back whole.
         var largest = Save($"\"GroupSelecting_1_2\":-1,\"Currency_Like\":4,\"State\":\"{new string('<', UploadedSaveLargest - 80)}\"");

@@ -20,16 +20,19 @@ public sealed class RealServer : IDisposable
     private readonly DirectoryInfo? folder;
     private readonly string database;
     private readonly long largestDatabaseBytes;
+    private readonly bool newDatabase;
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Patience };
     private readonly Dictionary<string, string> secrets = [];
     private GameServer? server;
 
     /// <param name="database">A database of the caller's; one in a folder of its own if null.</param>
-    public RealServer(string? database = null, long largestDatabaseBytes = long.MaxValue)
+    /// <param name="newDatabase">Whether the first start may make a new database where copies of one are kept.</param>
+    public RealServer(string? database = null, long largestDatabaseBytes = long.MaxValue, bool newDatabase = false)
     {
         folder = database is null ? Directory.CreateTempSubdirectory("pomvale-server-") : null;
         this.database = database ?? Path.Combine(folder!.FullName, "accounts.db");
         this.largestDatabaseBytes = largestDatabaseBytes;
+        this.newDatabase = newDatabase;
         Start();
     }
 
@@ -56,7 +59,8 @@ public sealed class RealServer : IDisposable
     // Each wait goes through a worker, since a game that is running on this thread would take over the continuations.
     public void Start()
     {
-        server = Task.Run(() => GameServer.Start(database, Key, log: Log, largestDatabaseBytes: largestDatabaseBytes)).Result;
+        server = Task.Run(() => GameServer.Start(
+            database, Key, log: Log, largestDatabaseBytes: largestDatabaseBytes, newDatabase: newDatabase)).Result;
         Address = server.Address;
     }
 

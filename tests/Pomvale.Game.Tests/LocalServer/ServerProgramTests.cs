@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Http.Json;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Pomvale.Game.Tests.LocalServer;
 
@@ -41,6 +42,15 @@ public sealed class ServerProgramTests : IDisposable
             Assert.Matches(
                 @"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z info: \S+ POST /api/v1/users account=[0-9a-f]{32} 200 \d+B$", line);
             server.Kill();
+            await server.WaitForExitAsync();
+        }
+
+        // The journal of the killed server is folded in first, since SQLite would read the damaged pages from it as they were.
+        using (var journal = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "accounts.db")};Pooling=False"))
+        {
+            journal.Open();
+            using var fold = new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", journal);
+            fold.ExecuteNonQuery();
         }
 
         using (var file = File.OpenWrite(Path.Combine(folder.FullName, "accounts.db")))

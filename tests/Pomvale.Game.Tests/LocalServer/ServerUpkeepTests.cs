@@ -24,8 +24,7 @@ public sealed class ServerUpkeepTests : IDisposable
         using (var server = new RealServer(Database)) id = server.AddPlayer("laptop", likes: 3);
         using (new RealServer(Database)) { }
 
-        var copy = Database + ".copy";
-        Assert.True(File.Exists(copy));
+        var copy = Assert.Single(AccountStore.CopiesOf(Database)).Path;
         Assert.All([Database, copy], file => Assert.Equal(OwnerOnly, ModeOf(file)));
 
         using (var file = File.OpenWrite(Database))

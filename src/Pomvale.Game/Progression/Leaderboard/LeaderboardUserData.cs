@@ -2,8 +2,8 @@ using Pomvale.Game.Core.Formatting;
 
 namespace Pomvale.Game.Progression.Leaderboard;
 
-/// <summary>One player as the server lists them. The place in the list is the rank.</summary>
-public record struct LeaderboardResponseData(string? Id, string? Name, string? Avatar, int Like)
+/// <summary>One player as the server lists them. The place in the list is the rank; likes go as high as a balance does.</summary>
+public record struct LeaderboardResponseData(string? Id, string? Name, string? Avatar, long Like)
 {
     public readonly LeaderboardUserData ConvertToLeaderboardUserData() => new()
     {

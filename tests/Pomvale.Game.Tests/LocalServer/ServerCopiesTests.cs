@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Net;
+using Pomvale.LocalServer;
+
+namespace Pomvale.Game.Tests.LocalServer;
+
+/// <summary>The copies of the database that the server keeps, and what it does when the database is gone.</summary>
+public sealed class ServerCopiesTests : IDisposable
+{
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pomvale-copies-");
+
+    private string Database => Path.Combine(folder.FullName, "accounts.db");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("removed")]
+    public void A_database_that_is_emptied_or_removed_is_refused_by_name_with_the_copy_to_restore_and_costs_no_copy(string loss)
+    {
+        string[] ids;
+        using (var server = new RealServer(Database)) ids = [.. new[] { "a", "b", "c" }.Select(device => server.AddPlayer(device, likes: 2))];
+        using (new RealServer(Database)) { }
+        var copies = Copies();
+        Assert.Single(copies);
+
+        if (loss == "emptied") File.WriteAllBytes(Database, []);
+        else File.Delete(Database);
+
+        var refusal = Assert.Throws<InvalidDataException>(() => Start());
+        Assert.Contains(Database, refusal.Message);
+        Assert.Contains(copies.Keys.Single(), refusal.Message);
+        Assert.Contains("--new-database", refusal.Message);
+        Assert.Equal(copies, Copies());
+
+        // Put back as the refusal says, the copy holds every account.
+        File.Copy(copies.Keys.Single(), Database, overwrite: true);
+        using var restored = new RealServer(Database);
+        Assert.Equal(ids, new[] { "a", "b", "c" }.Select(device => restored.AddPlayer(device)));
+        Assert.Equal(
+            ids.Select(id => (id, 2L)).Order(),
+            restored.Ok($"GET /likes/tops/{ids[0]}").AsArray().Select(row => ((string)row!["Id"]!, (long)row["Like"]!)).Order());
+    }
+
+    [Fact]
+    public void A_missing_database_is_made_anew_only_when_the_operator_says_so_and_the_copies_stay()
+    {
+        string id, secret;
+        using (var server = new RealServer(Database)) (id, secret) = (server.AddPlayer("laptop", likes: 2), "");
+        using (var server = new RealServer(Database)) secret = server.SecretOf(server.AddPlayer("laptop"));
+        var copies = Copies();
+        File.Delete(Database);
+
+        using (var server = new RealServer(Database, newDatabase: true))
+        {
+            Assert.NotEqual(HttpStatusCode.OK, server.Send($"GET /users/{id}", secret: secret).Status);
+            Assert.Equal(OwnerOnly, ModeOf(Database));
+            Assert.Contains(server.Log.Lines, line => line.StartsWith("Warning: The database was missing", StringComparison.Ordinal));
+        }
+
+        // A new database is nothing to keep, so the copies of the old one are all still there.
+        Assert.Equal(copies, Copies());
+    }
+
+    [Fact]
+    public void Each_start_on_a_sound_database_adds_an_owner_only_copy_and_the_last_three_starts_and_the_last_day_are_kept()
+    {
+        using (var server = new RealServer(Database)) server.AddPlayer("laptop", likes: 2);
+        Assert.Empty(Copies());
+
+        for (var start = 0; start < 5; start++)
+        {
+            using (new RealServer(Database)) { }
+        }
+
+        Assert.Equal(3, Copies().Count);
+
+        // The oldest of them as if it had been made yesterday: restarts today do not cost it.
+        var oldest = Copies().Keys.Min()!;
+        var yesterday = AccountStore.CopyOf(Database, DateTime.UtcNow.AddDays(-1));
+        File.Move(oldest, yesterday);
+        var older = AccountStore.CopyOf(Database, DateTime.UtcNow.AddDays(-2));
+        File.Copy(yesterday, older);
+        File.WriteAllText(Database + ".copy.new", "what a failed start of an older server left");
+        for (var start = 0; start < 4; start++)
+        {
+            using (new RealServer(Database)) { }
+        }
+
+        var kept = Copies().Keys.Order().ToList();
+        Assert.Equal(4, kept.Count);
+        Assert.Equal(yesterday, kept[0]);
+        Assert.All(kept, copy => Assert.Equal(OwnerOnly, ModeOf(copy)));
+        Assert.DoesNotContain(Directory.GetFiles(folder.FullName), file => file.EndsWith(".new", StringComparison.Ordinal));
+        Assert.Equal(
+            DateTime.UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
+            Path.GetFileName(kept[^1])["accounts.db.".Length..][..10]);
+    }
+
+    /// <summary>Each copy by its path, with its bytes.</summary>
+    private Dictionary<string, string> Copies() => Directory.GetFiles(folder.FullName, "accounts.db.*.copy")
+        .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
+
+    private GameServer Start() => Task.Run(() => GameServer.Start(Database, RealServer.Key)).GetAwaiter().GetResult();
+
+    private static UnixFileMode ModeOf(string path) => OperatingSystem.IsWindows() ? OwnerOnly : File.GetUnixFileMode(path);
+}
