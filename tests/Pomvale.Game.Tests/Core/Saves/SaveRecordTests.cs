@@ -147,6 +147,30 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
+    public void Levels_that_no_table_holds_make_the_save_damaged_and_the_game_plays_on_from_the_backup()
+    {
+        using var player = Player.AfterTutorial(money: 1000);
+        player.Having(money: 1500).Restart().Having(money: 1600);
+        player.App.Quit();
+        var backup = File.ReadAllText(BackupPath(player));
+        var damaged = WithValue(File.ReadAllText(SavePath(player)), "FoodLevel_1", "99999");
+        damaged = WithValue(damaged, "StaffLevel_1", "-3");
+        damaged = WithValue(damaged, "FoodLevel_2", "-7");
+        File.WriteAllText(SavePath(player), damaged);
+
+        player.Crash().Wait(2).App.Storage.Flush();
+
+        var save = player.App.Storage.Save;
+        Assert.Equal((StoreRecovery.RestoredBackup, 1500), (save.Recovery, player.Money));
+        ToldInTheGame(player, save.SetAsidePath!);
+        Assert.Equal(damaged, File.ReadAllText(save.SetAsidePath!));
+        Assert.Matches(@"GameData\.damaged-\d+\.json$", save.SetAsidePath!);
+        Assert.Equal(backup, File.ReadAllText(BackupPath(player)));
+        Assert.Equal((1, 0), (save.Get("FoodLevel_1", 0), save.Get("FoodLevel_2", 0)));
+        Assert.NotEqual(-3, save.Get("StaffLevel_1", 0));
+    }
+
+    [Fact]
     public void A_damaged_value_that_is_first_read_in_play_still_gives_up_the_launchs_file_for_the_backup()
     {
         using var player = Player.AfterTutorial(money: 1000);
