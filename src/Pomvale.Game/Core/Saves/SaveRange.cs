@@ -6,7 +6,10 @@ namespace Pomvale.Game.Core.Saves;
 /// </summary>
 public static class SaveRange
 {
-    /// <summary>Whether a stored level lies between the lowest that play leaves, 0 where it means not owned, and the largest that its table holds.</summary>
+    /// <summary>
+    /// Whether a stored level, step or id lies between the lowest that play leaves (0 where it means not owned) and the
+    /// largest that its table holds.
+    /// </summary>
     public static bool IsSoundLevel(int level, int largest, int lowest = 0) => level >= lowest && level <= largest;
 
     /// <summary>Whether a stored count of things, such as copies or flowers, is one that play can make.</summary>

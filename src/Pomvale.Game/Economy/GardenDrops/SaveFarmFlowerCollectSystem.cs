@@ -32,7 +32,8 @@ public sealed class SaveFarmFlowerCollectSystem : ICollectableSaveSystem<FarmFlo
     /// <summary>Flowers, seeds and water of the garden's kinds, each place and kind with at least one waiting.</summary>
     protected override bool IsSound() =>
         CollectableObjectInfoSave is not null
-        && CollectableObjectInfoSave.All(entry => entry is { ItemType: ItemType.Flower or ItemType.FlowerSeed or ItemType.Water, Number: > 0 }
+        && CollectableObjectInfoSave.All(entry =>
+            entry is { ItemType: ItemType.Flower or ItemType.FlowerSeed or ItemType.Water, Number: > 0 }
             && SaveRange.IsSoundLevel(entry.IdFlower, FlowerStorageSaveData.FlowerKinds, lowest: 1));
 
     public override void AddCollectableObjectInfo(FarmFlowerCollectSaveInfo saveInfo)

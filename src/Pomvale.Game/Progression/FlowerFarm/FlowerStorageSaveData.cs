@@ -59,7 +59,8 @@ public sealed class FlowerStorageSaveData : ISave
 
     private static bool IsSound<T>(List<T>? items) where T : DataInstance =>
         items is not null
-        && items.All(item => item is not null && SaveRange.IsSoundLevel(item.Id, FlowerKinds, lowest: 1) && SaveRange.IsSoundCount(item.Count));
+        && items.All(item =>
+            item is not null && SaveRange.IsSoundLevel(item.Id, FlowerKinds, lowest: 1) && SaveRange.IsSoundCount(item.Count));
 
     private static T? Find<T>(List<T> items, int id) where T : DataInstance
     {
