@@ -72,7 +72,7 @@ public sealed class GameAssets
     public CurrencyAssets Currencies => field ??= new();
     public FacilityAssets Facilities => field ??= new();
     public FoodAssets Foods => field ??= new();
-    public GardenDropAssets GardenDrops => field ??= new();
+    public GardenDropAssets GardenDrops => field ??= new(this);
     public KitchenAssets Kitchen => field ??= new();
     public PackAssets Packs => field ??= new(this);
     public PileAssets Piles => field ??= new(this);

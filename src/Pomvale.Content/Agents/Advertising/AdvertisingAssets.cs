@@ -20,7 +20,7 @@ public sealed class AdvertisingAssets
     /// <summary>Opens the advertising menu.</summary>
     public GameEvent ShowMenu { get; } = new();
 
-    public AdvertiseDataSaveData Level => field ??= new();
+    public AdvertiseDataSaveData Level => field ??= new() { Catalogue = Catalogue };
 
     public CustomerAdvertiseData Catalogue => field ??= new();
 

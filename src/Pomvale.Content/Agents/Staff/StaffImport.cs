@@ -26,14 +26,14 @@ internal sealed class StaffImport(Importer import)
 
     private void ReadMember(DB_Staff row)
     {
-        staff.Levels.StaffLevelDataList.Add(new(row.f_ID));
+        var levels = DB_StaffUpgrade.FindEntities(level => level.f_ID == row.f_ID).OrderBy(level => level.f_Level).ToList();
+        staff.Levels.StaffLevelDataList.Add(new(row.f_ID) { Largest = levels.Count });
         if (import.Assets.Cast.Looks.GetValueOrDefault(row.f_name) is not [var look, ..])
         {
             import.Fault(row.Place, $"{CastAssets.File} has no look for {row.f_name}");
             return;
         }
 
-        var levels = DB_StaffUpgrade.FindEntities(level => level.f_ID == row.f_ID).OrderBy(level => level.f_Level);
         var abilities = DB_StaffAbility.FindEntities(level => level.f_ID == row.f_ID).OrderBy(level => level.f_Level);
         var shifts = ReadShifts(row.f_ID);
         staff.Catalogue.StaffDataList.Add(import.From(row, new StaffData

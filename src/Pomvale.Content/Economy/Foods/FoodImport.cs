@@ -21,7 +21,10 @@ internal sealed class FoodImport(Importer import)
     private void ReadMenus()
     {
         // The levels come first, since a dish may depend on one further down.
-        DB_Food.ForEachEntity(row => foods.Levels.FoodLevelDataList.Add(new(row.f_Id, 0)));
+        DB_Food.ForEachEntity(row => foods.Levels.FoodLevelDataList.Add(new(row.f_Id, 0)
+        {
+            Largest = DB_FoodSellPrice.FindEntities(price => price.f_FoodId == row.f_Id).Count,
+        }));
         DB_FoodArea.ForEachEntity(area => foods.Catalogue.FoodAreaInfos.Add(new()
         {
             Id = area.f_Id,

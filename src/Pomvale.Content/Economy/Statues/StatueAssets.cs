@@ -27,7 +27,7 @@ public sealed class StatueAssets(GameAssets assets)
 
     public StatueInfoSystem Catalogue => field ??= new();
 
-    public StatueDataSystem Owned => field ??= new();
+    public StatueDataSystem Owned => field ??= new() { Catalogue = Catalogue };
 
     public StatueSystemPrefabs Templates => field ??= new();
 

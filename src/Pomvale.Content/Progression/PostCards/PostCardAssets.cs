@@ -17,5 +17,5 @@ public sealed class PostCardAssets
 
     public PostCardSavedDataSystem Placed => field ??= new();
 
-    public PostCardPieceSystemSavedData Found => field ??= new();
+    public PostCardPieceSystemSavedData Found => field ??= new() { Pieces = Pieces };
 }

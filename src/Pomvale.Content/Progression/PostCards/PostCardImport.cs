@@ -38,7 +38,7 @@ public static class PostCardImport
         }
 
         assets.PostCards.Pieces.ListPostCardPieceItem.AddRange(pieces);
-        assets.PostCards.Placed.ListPostCardItem.Add(new(row.f_Id));
+        assets.PostCards.Placed.ListPostCardItem.Add(new(row.f_Id) { PieceIds = [.. pieces.Select(piece => piece.Id)] });
         assets.PostCards.Cards.ListPostCardItem.Add(import.From(row, new PostCardItem
         {
             Id = row.f_Id,

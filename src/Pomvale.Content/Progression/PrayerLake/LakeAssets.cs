@@ -30,7 +30,7 @@ public sealed class LakeAssets(GameAssets assets)
 
     public Variable<int> AdsLeft => field ??= new(0);
 
-    public PrayerLakeSaveData Progress => field ??= new(id: 1);
+    public PrayerLakeSaveData Progress => field ??= new(id: 1) { Levels = () => Levels };
 
     public PrayerLakeAccumulate Today => field ??= new();
 

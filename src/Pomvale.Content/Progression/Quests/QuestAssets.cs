@@ -57,7 +57,7 @@ public sealed class QuestAssets
 
     public QuestCompleteDataSystem DailyRecords => field ??= new() { QuestSystemType = QuestSystemType.DailyQuest };
 
-    public DailyQuestActive DailyDraw => field ??= new();
+    public DailyQuestActive DailyDraw => field ??= new() { Line = DailyRecords };
 
     public DailyQuestSavedLevel DailyLevel => field ??= new();
 

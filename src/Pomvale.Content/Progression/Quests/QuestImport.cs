@@ -17,7 +17,8 @@ public static class QuestImport
         DB_Quest.ForEachEntity(row => Add(import, row));
 
         var (quests, tuning) = (import.Assets.Quests, import.Yaml<QuestTuning>(QuestTuning.File)!);
-        (quests.MainChest, quests.DailyChest) = (new(tuning.Chest.Quests), new(tuning.DailyChest.Quests));
+        (quests.MainChest, quests.DailyChest) =
+            (new(tuning.Chest.Quests) { Line = quests.MainRecords }, new(tuning.DailyChest.Quests));
         quests.MainChestReward = Claim("Quest/ChestClaim", "gems", tuning.Chest.Reward);
         quests.DailyChestReward = Claim("Quest/DailyChestClaim", "like", tuning.DailyChest.Reward);
         quests.DailyMoneyClaim = Claim("Quest/DailyClaim", "coins");

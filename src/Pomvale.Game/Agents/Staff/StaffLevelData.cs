@@ -4,7 +4,7 @@ using Pomvale.Game.Core.Saves;
 namespace Pomvale.Game.Agents.Staff;
 
 /// <summary>The saved level of one member of staff, 0 before the hire, and the clock of the time spent at that level.</summary>
-public sealed class StaffLevelData(int id) : ValueSave<int>($"{DataSaveKey.StaffLevel}_{id}", 0)
+public sealed class StaffLevelData(int id) : LevelISave($"{DataSaveKey.StaffLevel}_{id}")
 {
     public int Id => id;
 

@@ -41,7 +41,20 @@ public abstract class ISave : ISaveable
 
     public override void SaveData() => SaveDataManager.Save(Key, this);
 
-    public override bool ReadData() => FinishRead(Key, SaveDataManager.Load(Key, this));
+    public override bool ReadData()
+    {
+        var wasStored = SaveDataManager.Load(Key, this);
+        if (wasStored && !IsSound())
+        {
+            SaveDataManager.ReportDamage(Key);
+            wasStored = false;
+        }
+
+        return FinishRead(Key, wasStored);
+    }
+
+    /// <summary>Whether the values just read are ones that play can make. Ones that are not make the save damaged.</summary>
+    protected virtual bool IsSound() => true;
 
     public override bool IsExistData() => SaveDataManager.IsExistData(Key);
 }

@@ -30,3 +30,12 @@ public class AmountISave(string key) : FloatISave(key)
 {
     protected override bool IsSound(float value) => Economy.Currencies.CurrencyData.IsSoundAmount(value);
 }
+
+/// <summary>A saved level from 0, which means not owned yet, to the largest that its design table holds.</summary>
+public class LevelISave(string key, int defaultValue = 0) : ValueSave<int>(key, defaultValue)
+{
+    /// <summary>The largest level that the record's table holds.</summary>
+    public required int Largest { get; init; }
+
+    protected override bool IsSound(int value) => SaveRange.IsSoundLevel(value, Largest);
+}

@@ -39,6 +39,9 @@ public sealed class FacilityGroupUnlockData : IDataSave<int>
 
     public FacilityUnlockData? GetFacilityUnlockData(int facilityId) => Index.Find(facilityId);
 
+    /// <summary>Nothing, or one of the group's own variants.</summary>
+    protected override bool IsSound(int value) => value == Nothing || Index.TryFind(value) is not null;
+
     public bool IsSelectingFacility(int facilityId) => facilityId == SelectingFacilityId;
 
     /// <summary>A variant that is not owned cannot be chosen.</summary>

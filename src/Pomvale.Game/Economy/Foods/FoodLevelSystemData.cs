@@ -4,7 +4,7 @@ using Pomvale.Game.Core.Saves;
 namespace Pomvale.Game.Economy.Foods;
 
 /// <summary>The saved level of one dish; 0 means not learned.</summary>
-public sealed class FoodLevelData(int id, int initLevel = 0) : ValueSave<int>($"{DataSaveKey.FoodLevel}_{id}", initLevel)
+public sealed class FoodLevelData(int id, int initLevel = 0) : LevelISave($"{DataSaveKey.FoodLevel}_{id}", initLevel)
 {
     public int Id => id;
 

@@ -1,4 +1,5 @@
 using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Progression.FlowerFarm;
 using Pomvale.Game.Progression.Rewards;
 
 namespace Pomvale.Game.Economy.GardenDrops;
@@ -27,6 +28,13 @@ public sealed class FarmFlowerCollectSaveInfo() : ICollectableSave
 public sealed class SaveFarmFlowerCollectSystem : ICollectableSaveSystem<FarmFlowerCollectSaveInfo>
 {
     public override string Key => DataSaveKey.FlowerCollectable;
+
+    /// <summary>Flowers, seeds and water of the garden's kinds, each place and kind with at least one waiting.</summary>
+    protected override bool IsSound() =>
+        CollectableObjectInfoSave is not null
+        && CollectableObjectInfoSave.All(entry =>
+            entry is { ItemType: ItemType.Flower or ItemType.FlowerSeed or ItemType.Water, Number: > 0 }
+            && SaveRange.IsSoundLevel(entry.IdFlower, FlowerStorageSaveData.FlowerKinds, lowest: 1));
 
     public override void AddCollectableObjectInfo(FarmFlowerCollectSaveInfo saveInfo)
     {

@@ -1,4 +1,5 @@
 using Pomvale.Game.Core.Saves;
+using Pomvale.Game.Economy.Statues;
 
 namespace Pomvale.Game.Economy.GardenDrops;
 
@@ -13,6 +14,13 @@ public sealed class StatueCollectSaveInfo : ICollectableSave
 public sealed class SaveStatueCollectSystem : ICollectableSaveSystem<StatueCollectSaveInfo>
 {
     public override string Key => DataSaveKey.StatueCollectable;
+
+    /// <summary>The statues that exist, which a waiting one must be.</summary>
+    public required StatueInfoSystem Catalogue { get; init; }
+
+    protected override bool IsSound() =>
+        CollectableObjectInfoSave is not null
+        && CollectableObjectInfoSave.All(entry => entry is not null && Catalogue.GetStatueInfo(entry.IdStatue) is not null);
 
     /// <summary>Removes one entry of the same place and statue.</summary>
     public override void RemoveCollectableObjectInfo(StatueCollectSaveInfo saveInfo)

@@ -23,6 +23,10 @@ public sealed class CurrencyCollectSaveInfo(string key) : IDataSave<List<Currenc
 
     public override void InitData() => DataSave = [];
 
+    /// <summary>Each pile worth what a balance may hold. One of a currency that is not kept here is dropped by the repair.</summary>
+    protected override bool IsSound(List<CurrencyCollect> value) =>
+        value is not null && value.All(pile => pile is not null && CurrencyData.IsSoundAmount(pile.CurrencyValue));
+
     public override void UpgradeData() => DataSave.RemoveAll(entry => CurrencyDataInfos.All(pile => pile.Type != entry.Type));
 
     public override bool ReadData()

@@ -33,6 +33,9 @@ public sealed class StatueDataSystem : IDataSave<List<StatueSaveData>>
 
     public override List<StatueSaveData> DataSave { get; set; } = [];
 
+    /// <summary>What a saved statue is held to: its id, and the levels of its table.</summary>
+    public required StatueInfoSystem Catalogue { get; init; }
+
     public IReadOnlyList<StatueSaveData> ListStatueSaveData => DataSave;
 
     public override void InitData() => DataSave = [];
@@ -45,6 +48,15 @@ public sealed class StatueDataSystem : IDataSave<List<StatueSaveData>>
     public bool HasCopiesToUpgrade(StatueInfo statue) =>
         GetStatueLevel(statue.Id) is var level && !statue.IsMaxLevel(level)
         && GetNumberStatue(statue.Id) >= statue.GetNumberRequirementToUpgrade(level + 1);
+
+    /// <summary>Each statue once, one that the catalogue holds, at a level that its table has, with no negative copies.</summary>
+    protected override bool IsSound(List<StatueSaveData> value) =>
+        value is not null
+        && value.All(record => record is not null
+            && Catalogue.GetStatueInfo(record.IdStatue) is { } statue
+            && SaveRange.IsSoundLevel(record.Level, statue.PriceToUpgrade.Count)
+            && SaveRange.IsSoundCount(record.NumberAccumulation))
+        && value.DistinctBy(record => record.IdStatue).Count() == value.Count;
 
     public void CollectStatue(int id, int amount)
     {

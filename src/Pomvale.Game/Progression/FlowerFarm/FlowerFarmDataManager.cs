@@ -30,8 +30,15 @@ public sealed class FlowerFarmDataManager : UnitDataLoader
         foreach (var slot in ListFarmSlot) Listen(slot.Changed, _ => OnDataChange());
     }
 
-    private static PlantSlotData Read(PlantSlotData empty) =>
-        SaveDataManager.Load<PlantSlotData>(empty.ID, out var stored) && stored is not null
-            ? empty with { CurrentFlowerState = stored.CurrentFlowerState, LastTimePlanted = stored.LastTimePlanted }
-            : empty;
+    private static PlantSlotData Read(PlantSlotData empty)
+    {
+        if (!SaveDataManager.Load<PlantSlotData>(empty.ID, out var stored) || stored is null) return empty;
+        if (Enum.IsDefined(stored.CurrentFlowerState))
+        {
+            return empty with { CurrentFlowerState = stored.CurrentFlowerState, LastTimePlanted = stored.LastTimePlanted };
+        }
+
+        SaveDataManager.ReportDamage(empty.ID);
+        return empty;
+    }
 }

@@ -11,4 +11,6 @@ public sealed class FlowerFarmSaveData : ISave
     public override string Key => DataSaveKey.FarmDataSaved;
 
     public override void InitData() => CountWaterBottle = 1;
+
+    protected override bool IsSound() => SaveRange.IsSoundCount(CountWaterBottle);
 }

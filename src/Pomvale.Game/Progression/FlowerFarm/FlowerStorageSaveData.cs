@@ -31,6 +31,9 @@ public sealed class FlowerStorageSaveData : ISave
         ListFlowerSeedDataInstance = [.. ids.Select(id => new FlowerSeedDataInstance { Id = id, Count = 1 })];
     }
 
+    /// <summary>The garden's own kinds, none of them below none.</summary>
+    protected override bool IsSound() => IsSound(ListFlowerInstance) && IsSound(ListFlowerSeedDataInstance);
+
     public int GetFlowerQuantity(int id) => Find(ListFlowerInstance, id)?.Count ?? 0;
 
     public int GetFlowerSeedQuantity(int id) => Find(ListFlowerSeedDataInstance, id)?.Count ?? 0;
@@ -53,6 +56,11 @@ public sealed class FlowerStorageSaveData : ISave
     {
         if (Find(ListFlowerSeedDataInstance, id) is not null) AddFlowerSeed(id, -mount);
     }
+
+    private static bool IsSound<T>(List<T>? items) where T : DataInstance =>
+        items is not null
+        && items.All(item =>
+            item is not null && SaveRange.IsSoundLevel(item.Id, FlowerKinds, lowest: 1) && SaveRange.IsSoundCount(item.Count));
 
     private static T? Find<T>(List<T> items, int id) where T : DataInstance
     {

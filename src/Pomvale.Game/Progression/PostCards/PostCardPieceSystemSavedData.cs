@@ -15,7 +15,16 @@ public sealed class PostCardPieceSystemSavedData : ISave
     [Saved("listPieceClaimed")]
     public List<int> ListPieceClaimed { get; set; } = [];
 
+    /// <summary>The pieces that exist, which a saved one must be.</summary>
+    public required PostCardPieceItemSystem Pieces { get; init; }
+
     public override void InitData() => (ListPieceUnlocked, ListPieceClaimed) = ([], []);
+
+    /// <summary>Pieces that exist, and waiting ones that were found.</summary>
+    protected override bool IsSound() =>
+        ListPieceUnlocked is not null && ListPieceClaimed is not null
+        && ListPieceUnlocked.All(id => Pieces.ListPostCardPieceItem.Exists(piece => piece.Id == id))
+        && ListPieceClaimed.All(ListPieceUnlocked.Contains);
 
     public void AddPiece(int id)
     {

@@ -19,10 +19,16 @@ public sealed class PostCardSavedData(int id) : ISave
     [Saved("isClaimed")]
     public bool IsClaimed { get; set; }
 
+    /// <summary>The ids of the card's own pieces, the only ones that can be placed on it.</summary>
+    public required IReadOnlyList<int> PieceIds { get; init; }
+
     public int CurrentProgress => ListPieceClaimed.Count;
 
     public override void InitData() =>
         (ListPieceClaimed, MilestoneFlags, IsClaimed) = ([], [.. new bool[PostCardItem.Milestones]], false);
+
+    protected override bool IsSound() =>
+        ListPieceClaimed is not null && MilestoneFlags is not null && ListPieceClaimed.All(PieceIds.Contains);
 
     public bool IsMilestoneClaimed(int index) => MilestoneFlags.ElementAtOrDefault(index);
 

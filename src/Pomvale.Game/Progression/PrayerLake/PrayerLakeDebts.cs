@@ -20,4 +20,8 @@ public sealed class PrayerLakeDebts : ISave
     public override string Key => DataSaveKey.PrayLakeOwed;
 
     public override void InitData() => (Prayers, Piles) = ([], []);
+
+    protected override bool IsSound() =>
+        Prayers is not null && Piles is not null
+        && Piles.All(pile => pile is not null && Economy.Currencies.CurrencyData.IsSoundAmount(pile.CurrencyValue));
 }

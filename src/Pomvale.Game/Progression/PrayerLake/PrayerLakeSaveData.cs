@@ -15,9 +15,15 @@ public sealed class PrayerLakeSaveData(int id) : ISave
     [Saved("currentExp")]
     public int CurrentExp { get; set; }
 
+    /// <summary>The lake's table, whose top level a saved level may not pass.</summary>
+    public required Func<PrayLakeConfigData> Levels { get; init; }
+
     public override string Key => $"{DataSaveKey.PrayLake}{ID}";
 
     public override void InitData() => (CurrentLevel, CurrentExp) = (1, 0);
+
+    protected override bool IsSound() =>
+        SaveRange.IsSoundLevel(CurrentLevel, Levels().MaxLevel, lowest: 1) && SaveRange.IsSoundCount(CurrentExp);
 }
 
 /// <summary>The prayers made today.</summary>

@@ -1,4 +1,5 @@
 using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Game.Progression.Quests;
 
@@ -30,6 +31,8 @@ public sealed class QuestCompleteAccumulationData : QuestCompleteData
         InitData();
         IsUnlock |= keepsUnlock;
     }
+
+    protected override bool IsSound() => SaveRange.IsSoundCount(AccumulateValue);
 
     public bool IsTimeToReset() => TimeManager.IsBeforeToday(LastSaveTimestamp);
 

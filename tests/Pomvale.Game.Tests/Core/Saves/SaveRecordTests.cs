@@ -122,6 +122,33 @@ public sealed class SaveRecordTests
     [InlineData("TimeDailyReset_ShopPackGemAdsCounting", "\"lots\"")]
     [InlineData("Tip7", "-1e30")]
     [InlineData("MarketerNextFee", "1e13")]
+    // Levels, steps and ids that no design table holds.
+    [InlineData("FoodLevel_1", "6")]
+    [InlineData("StaffLevel_2", "9")]
+    [InlineData("State", "[{\"idStatue\":999,\"numberAccumulation\":1,\"level\":1}]")]
+    [InlineData("State", "[{\"idStatue\":3,\"numberAccumulation\":0,\"level\":99}]")]
+    [InlineData("State", "[{\"idStatue\":3,\"numberAccumulation\":-2,\"level\":1}]")]
+    [InlineData("GroupSelecting_1_1", "9")]
+    [InlineData("AccumulateQuestData", "-1")]
+    [InlineData("AccumulateQuestData", "100000")]
+    [InlineData("DailyQuestLevelSaved", "{\"level\":99}")]
+    [InlineData("DataResetDaily_DailyQuestActive_0", "{\"questActive\":[99999]}")]
+    [InlineData("DataResetDaily_AccumulateDailyQuestData_0", "{\"numAccumulateQuest\":-4,\"maxAccumulate\":5}")]
+    [InlineData("PrayLake1", "{\"ID\":1,\"currentLevel\":99,\"currentExp\":0}")]
+    [InlineData("PrayLake1", "{\"ID\":1,\"currentLevel\":0,\"currentExp\":0}")]
+    [InlineData("FlowerStorageSaveData", "{\"listFlowerInstance\":[{\"id\":9,\"count\":1}],\"listFlowerSeedDataInstance\":[]}")]
+    [InlineData("FlowerStorageSaveData", "{\"listFlowerInstance\":[],\"listFlowerSeedDataInstance\":[{\"id\":1,\"count\":-3}]}")]
+    [InlineData("FarmDataSaved", "{\"countWaterBottle\":-1}")]
+    [InlineData("FarmSlot_1", "{\"id\":\"FarmSlot_1\",\"currentFlowerState\":7,\"flowerSeedId\":1,\"lastTimePlanted\":0}")]
+    [InlineData("MarketerTripTime", "1e9")]
+    [InlineData("AdvertiseUnlock", "99")]
+    [InlineData("PostCardPieces", "{\"listPieceUnlocked\":[999],\"listPieceClaimed\":[]}")]
+    [InlineData("PostCardPieces", "{\"listPieceUnlocked\":[1],\"listPieceClaimed\":[2]}")]
+    [InlineData("PostCard_1", "{\"listPieceClaimed\":[40],\"isMilestoneClaimed\":[false,false,false],\"isClaimed\":false}")]
+    [InlineData("StatueCollectable", "{\"collectableObjectInfoSave\":[{\"id\":\"Lake\",\"idStatue\":999}]}")]
+    [InlineData("FlowerCollectable", "{\"collectableObjectInfoSave\":[{\"id\":\"Lake\",\"idFlower\":9,\"number\":1,\"itemType\":2}]}")]
+    [InlineData("FlowerCollectable", "{\"collectableObjectInfoSave\":[{\"id\":\"Lake\",\"idFlower\":1,\"number\":1,\"itemType\":0}]}")]
+    [InlineData("PrayLakeOwed", "{\"prayers\":[],\"piles\":[{\"type\":0,\"currencyValue\":1e30}]}")]
     public void One_damaged_value_makes_the_save_damaged_and_the_game_plays_on_from_the_backup(
         string key, string damage, string? without = null)
     {
@@ -147,6 +174,30 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
+    public void Levels_that_no_table_holds_make_the_save_damaged_and_the_game_plays_on_from_the_backup()
+    {
+        using var player = Player.AfterTutorial(money: 1000);
+        player.Having(money: 1500).Restart().Having(money: 1600);
+        player.App.Quit();
+        var backup = File.ReadAllText(BackupPath(player));
+        var damaged = WithValue(File.ReadAllText(SavePath(player)), "FoodLevel_1", "99999");
+        damaged = WithValue(damaged, "StaffLevel_1", "-3");
+        damaged = WithValue(damaged, "FoodLevel_2", "-7");
+        File.WriteAllText(SavePath(player), damaged);
+
+        player.Crash().Wait(2).App.Storage.Flush();
+
+        var save = player.App.Storage.Save;
+        Assert.Equal((StoreRecovery.RestoredBackup, 1500), (save.Recovery, player.Money));
+        ToldInTheGame(player, save.SetAsidePath!);
+        Assert.Equal(damaged, File.ReadAllText(save.SetAsidePath!));
+        Assert.Matches(@"GameData\.damaged-\d+\.json$", save.SetAsidePath!);
+        Assert.Equal(backup, File.ReadAllText(BackupPath(player)));
+        Assert.Equal((1, 0), (save.Get("FoodLevel_1", 0), save.Get("FoodLevel_2", 0)));
+        Assert.NotEqual(-3, save.Get("StaffLevel_1", 0));
+    }
+
+    [Fact]
     public void A_damaged_value_that_is_first_read_in_play_still_gives_up_the_launchs_file_for_the_backup()
     {
         using var player = Player.AfterTutorial(money: 1000);
@@ -166,6 +217,26 @@ public sealed class SaveRecordTests
         ToldInTheGame(player, save.SetAsidePath!);
         Assert.Equal(damaged, File.ReadAllText(save.SetAsidePath!));
         Assert.Equal(backup, File.ReadAllText(BackupPath(player)));
+    }
+
+    [Fact]
+    public void A_pile_worth_less_than_nothing_gives_up_the_launchs_file_when_its_place_reads_it()
+    {
+        using var player = Player.AfterTutorial(money: 1000);
+        player.Having(money: 1500).Restart().Having(money: 1600);
+        player.App.Quit();
+        var damaged = WithValue(File.ReadAllText(SavePath(player)), "Buffet_Currency_Collect", "[{\"type\":0,\"currencyValue\":-5}]");
+        File.WriteAllText(SavePath(player), damaged);
+        player.Crash().Wait(2).App.Storage.Flush();
+
+        // The buffet's piles are read when the buffet is placed, which a new player's map does not do.
+        player.Assets.Buffet.Piles.ReadData();
+        player.Step().WaitUntilPlayable().Wait(1).App.Storage.Flush();
+
+        var save = player.App.Storage.Save;
+        Assert.Equal((StoreRecovery.RestoredBackup, 1500), (save.Recovery, player.Money));
+        ToldInTheGame(player, save.SetAsidePath!);
+        Assert.Equal(damaged, File.ReadAllText(save.SetAsidePath!));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class MilestoneTests : Engine.Tests.EngineTest
     public void A_card_holds_a_reward_only_when_its_new_pieces_reach_a_milestone_that_is_still_to_pay(
         int placed, int arriving, string paid, bool expected)
     {
-        var card = new PostCardSavedData(1);
+        var card = new PostCardSavedData(1) { PieceIds = [.. Enumerable.Range(1, PostCardItem.Pieces)] };
         card.InitData();
         card.ListPieceClaimed = [.. Enumerable.Range(1, placed)];
         foreach (var (i, flag) in paid.Index()) card.MilestoneFlags[i] = flag == 'T';

@@ -252,6 +252,9 @@ public sealed class CloudSaveTests
     [InlineData("the player's choice", "DailyQuestLevelSaved", "\"lots\"")]
     [InlineData("a launch with no play since the upload", "Tip7", "-1e30")]
     [InlineData("a launch with no play since the upload", "MarketerNextFee", "-1e30")]
+    [InlineData("a launch with no play since the upload", "FoodLevel_1", "99999")]
+    [InlineData("the player's choice", "FoodLevel_1", "-7")]
+    [InlineData("a launch", "AdvertiseUnlock", "99")]
     public void A_servers_copy_that_cannot_be_used_gives_way_to_the_local_save_which_goes_up_over_it_and_the_player_is_told(
         string after, string key, string value)
     {

@@ -24,7 +24,7 @@ public sealed class DinnerTableTests : IDisposable
         var root = player.App.Scenes.Active.Root;
         var assets = new Content.GameAssets();
         assets.Foods.Catalogue.FoodAreaInfos.Add(new() { Id = 1, NameArea = "", FoodList = [Dish(Learned), Dish(Locked)] });
-        assets.Foods.Levels.FoodLevelDataList.AddRange(new(Learned, initLevel: 1), new(Locked));
+        assets.Foods.Levels.FoodLevelDataList.AddRange(new(Learned, initLevel: 1) { Largest = 1 }, new(Locked) { Largest = 1 });
         Assets = assets;
 
         table = root.AddChild("Table", Engine.Rendering.Camera.Main!.ScreenToGround(player.App.Input.ScreenSize / 2))

@@ -36,7 +36,7 @@ public sealed class MarketerAssets(GameAssets assets)
 
     public BoolISave IsOnTrip => field ??= new("MarketerIsWorking");
 
-    public FloatISave TripSeconds => field ??= new("MarketerTripTime");
+    public FloatISave TripSeconds => field ??= new MarketerTripLength("MarketerTripTime") { Member = () => Member };
 
     public FloatISave TripFee => field ??= new AmountISave("MarketerTripFee");
 

@@ -10,6 +10,9 @@ public sealed class StaffAbilityStaffTimeWorkingData(IReadOnlyList<float> minWor
     /// <summary>The hours that were drawn, 0 before the draw. They hold for every trip until the game is started again.</summary>
     public float CurrenTime { get; set; }
 
+    /// <summary>The longest trip that any level draws.</summary>
+    public float LongestHours => maxWorkingTime.Count == 0 ? 0 : maxWorkingTime.Max();
+
     public float GetWorkingTimeByLevel(int level) => GetRandomTime((level > 0 ? level : minWorkingTime.Count) - 1);
 
     public float GetRandomTime(int row)

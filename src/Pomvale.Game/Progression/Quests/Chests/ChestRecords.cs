@@ -8,10 +8,15 @@ public sealed class AccumulateQuestData(int maxAccumulate) : ValueSave<int>(Data
 {
     public int NumAccumulateQuest => DataSave;
 
+    /// <summary>The line whose claimed quests it counts, and so no more than it has.</summary>
+    public required QuestCompleteDataSystem Line { get; init; }
+
     /// <summary>The count at which the chest can be opened.</summary>
     public int MaxAccumulate => maxAccumulate;
 
     public void AddQuestComplete() => UpgradeData(DataSave + 1);
+
+    protected override bool IsSound(int value) => SaveRange.IsSoundLevel(value, Line.QuestCompleteDataList.Count);
 
     /// <summary>Empties a full chest. A surplus goes toward the next.</summary>
     public void ResetAccumulationQuest() => UpgradeData(DataSave >= maxAccumulate ? DataSave - maxAccumulate : DataSave);
@@ -37,6 +42,8 @@ public sealed class AccumulateDailyQuestData(int maxAccumulate) : DataResetDaily
         base.InitData();
         (NumAccumulateQuest, MaxAccumulate, IsClaimed) = (0, authoredMax, false);
     }
+
+    protected override bool IsSound() => SaveRange.IsSoundCount(NumAccumulateQuest) && MaxAccumulate > 0;
 
     public void AddQuestComplete()
     {

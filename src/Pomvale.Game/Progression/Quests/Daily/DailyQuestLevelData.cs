@@ -9,6 +9,9 @@ public sealed class DailyQuestLevelData
     /// <summary>How many unlocked things it takes for each level from the second on.</summary>
     private static readonly int[] Thresholds = [32, 62, 92, 122, 202, 282, 431];
 
+    /// <summary>The level that every threshold passed gives.</summary>
+    public static int MaxLevel => Thresholds.Length + 1;
+
     public required IntegerSO FacilityUnlocked { get; init; }
 
     public required IntegerSO CustomerUnlocked { get; init; }

@@ -9,6 +9,12 @@ public sealed class DailyQuestActive() : DataResetDaily(nameof(DailyQuestActive)
     [Saved("questActive")]
     public List<int> QuestActive { get; private set; } = [];
 
+    /// <summary>The daily line, whose quests are the only ones that can be drawn.</summary>
+    public required QuestCompleteDataSystem Line { get; init; }
+
+    protected override bool IsSound() =>
+        QuestActive is not null && QuestActive.All(id => Line.QuestCompleteDataList.Exists(quest => quest.Id == id));
+
     protected override void OnReload() => QuestActive = [];
 }
 
@@ -19,6 +25,8 @@ public sealed class DailyQuestSavedLevel() : DataResetDaily(DataSaveKey.DailyQue
     public int Level { get; private set; }
 
     public override string Key => DataSaveKey.DailyQuestLevelSaved;
+
+    protected override bool IsSound() => SaveRange.IsSoundLevel(Level, DailyQuestLevelData.MaxLevel, lowest: 1);
 
     private static DailyQuestLevelData LevelData => DailyQuestSetting.Instance!.LevelDataVariable.Value;
 
