@@ -64,7 +64,7 @@ public sealed class CloudConflict
         // Newer: it descends from the version that the local save was last in step with, and nothing was played here
         // since; or it is a later upload from here, which a crash kept this save from hearing of, and so holds all of it.
         var isDescendant = localBase is { } known && known < serverVersion && server.BaseVersion >= known;
-        var isLaterHere = !isRecovered && server.WrittenBy == Application.Current.Storage.DeviceId && server.WrittenAt > local.WrittenAt;
+        var isLaterHere = !isRecovered && server.WrittenBy == Application.Current.Storage.DeviceId && server.WriteCount > local.WriteCount;
         return isDescendant && (isLaterHere || !SaveProvenance.HasPlaySinceInStep()) ? CloudVerdict.TakeServer : CloudVerdict.Ask;
     }
 
@@ -102,7 +102,7 @@ public sealed class CloudConflict
 
     private static bool IsContinuedHere(string serverSave, SaveProvenance server, SaveProvenance local) =>
         CloudUploader.IsOwnUpload(serverSave)
-        || (server.WrittenBy == Application.Current.Storage.DeviceId && server.WrittenAt <= local.WrittenAt);
+        || (server.WrittenBy == Application.Current.Storage.DeviceId && server.WriteCount <= local.WriteCount);
 
     /// <summary>Keeps the server's copy as a file and waits for the player's choice.</summary>
     public void Ask(ReadUserMessage server)

@@ -23,7 +23,7 @@ public static class CloudRestore
         var saves = SaveDataManager.Instance!;
         saves.OverwriteAllData(account.Metadata, Constants.SaveFileName);
         CloudConflict.Instance.Took(account);
-        SaveProvenance.MarkInStep(SaveProvenance.LocalStamp());
+        SaveProvenance.MarkInStep(SaveProvenance.LocalMark());
         SaveProvenance.ForgetChanges();
         GameService.Instance!.AdoptAccount(account);
 

@@ -73,7 +73,7 @@ public sealed class ReadDataOnCloudSave
                 if (!SaveProvenance.IsLocalNewGame()) CloudConflict.KeepLocalAsFile();
                 SaveDataManager.Instance!.OverwriteAllData(copy.Metadata, Constants.SaveFileName);
                 CloudConflict.Instance.Took(copy.ToMessage());
-                SaveProvenance.MarkInStep(SaveProvenance.LocalStamp());
+                SaveProvenance.MarkInStep(SaveProvenance.LocalMark());
                 SaveProvenance.ForgetChanges();
                 log.Info($"{Tag} The server's copy (version {copy.SaveVersion}) is newer and replaces the local save.");
                 GameService.Instance!.AdoptAccount(copy.ToMessage());

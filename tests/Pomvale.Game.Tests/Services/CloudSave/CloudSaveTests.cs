@@ -314,6 +314,34 @@ public sealed class CloudSaveTests
     }
 
     [Theory]
+    [InlineData("a day", false)]
+    [InlineData("a day", true)]
+    [InlineData("a year", false)]
+    public void Play_after_an_upload_whose_answer_was_lost_is_later_however_far_back_the_clock_was_set(
+        string back, bool isCrash)
+    {
+        using var player = Player.AfterTutorial(server.Options);
+        SaveDataManager.Save("Day", 3);
+        Pass(player, 901);
+        SaveDataManager.Save("Day", 4);
+        UploadWithoutAnswer(player, arrives: true);
+
+        // The crash that lost the answer lost the note of the upload with it; then the clock went back.
+        player.App.Preferences.Remove(CloudSaveKeys.UnansweredUploads);
+        player.DeviceClock.Error = -TimeSpan.FromDays(back == "a year" ? 365 : 1);
+        SaveDataManager.Save("Day", 5);
+        player.Wait(1.5f);
+        if (isCrash) player.Crash(away: TimeSpan.FromMinutes(5));
+        else player.Restart(away: TimeSpan.FromMinutes(5));
+
+        Assert.Equal((5, 2, false), (Day, KnownVersion, IsAsking));
+        Assert.Empty(Directory.GetFiles(player.DataFolder, "LocalSave-*.json"));
+        Pass(player, 901);
+        player.Step(10);
+        Assert.Equal((5, 3), (DayIn(server.Mine.Metadata), server.Mine.SaveVersion));
+    }
+
+    [Theory]
     [InlineData(FullRead, true)]
     [InlineData(VersionRead, true)]
     [InlineData(FullRead, false)]
