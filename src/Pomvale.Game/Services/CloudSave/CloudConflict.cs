@@ -128,7 +128,6 @@ public sealed class CloudConflict
     {
         if (Pending is not { } server) return;
         Pending = null;
-        KeepLocalAsFile();
         CloudRestore.OverwriteCloudData(server);
     }
 
@@ -150,12 +149,18 @@ public sealed class CloudConflict
         SaveProvenance.SetLocalBase(copy.Id, copy.SaveVersion);
     }
 
-    /// <summary>The local save as a file beside it, before something replaces it. Null when it could not be written.</summary>
+    /// <summary>
+    /// The local save as a file beside it, before something replaces it, under a name that no kept save has yet: two
+    /// keeps within a second, or a clock that was set back, would otherwise write over one kept earlier. Null when it
+    /// could not be written.
+    /// </summary>
     public static string? KeepLocalAsFile()
     {
         var app = Application.Current;
         var stamp = app.Time.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        return KeepAsFile(app.Storage.Save.ToText(), $"LocalSave-{stamp}.json");
+        var name = $"LocalSave-{stamp}.json";
+        for (var copy = 2; Path.Exists(Path.Combine(app.Options.DataFolder, name)); copy++) name = $"LocalSave-{stamp}-{copy}.json";
+        return KeepAsFile(app.Storage.Save.ToText(), name);
     }
 
     /// <summary>Day, money and likes of a save's text, for the player to tell two saves apart.</summary>

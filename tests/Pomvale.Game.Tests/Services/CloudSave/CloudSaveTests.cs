@@ -222,6 +222,59 @@ public sealed class CloudSaveTests
         if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
     }
 
+    [Fact]
+    public void Linking_to_an_account_with_a_cloud_save_keeps_this_sittings_play_as_a_file_and_the_log_says_where()
+    {
+        List<string> log = [];
+        var options = server.Options with { BeforeLaunch = app => app.Log.Written += line => log.Add(line.ToString()) };
+        using var player = Player.AfterTutorial(options, money: 539);
+        options.Settings[InstallationSettings.TestDevices] = player.App.Storage.DeviceId;
+        player.Restart();
+
+        var copy = JsonNode.Parse(player.App.Storage.Save.ToText())!;
+        copy["values"]!["Currency_Money"] = 918;
+        copy["values"]![SaveProvenance.WrittenByKey] = Laptop;
+        server.Other.Upload(copy.ToJsonString());
+        server.LinksTo = server.Other;
+        player.Give(money: 552).Wait(1);
+
+        // Saves kept earlier under the names of the coming seconds, as a clock that was set back would find them.
+        var earlier = Enumerable.Range(0, 30).Select(second => player.App.Time.UtcNow.AddSeconds(second))
+            .Select(time => Path.Combine(player.DataFolder, $"LocalSave-{time.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}.json"))
+            .ToList();
+        foreach (var path in earlier) File.WriteAllText(path, "kept earlier");
+
+        player.Tap("Settings").Tap("LinkAccount").Tap("Yes").Wait(1).WaitUntilPlayable();
+
+        Assert.Equal((918f, "other"), (player.Money, User!.UserId));
+        var kept = Assert.Single(Directory.GetFiles(player.DataFolder, "LocalSave-*.json").Except(earlier));
+        Assert.Equal(1091f, MoneyIn(File.ReadAllText(kept)));
+        Assert.All(earlier, path => Assert.Equal("kept earlier", File.ReadAllText(path)));
+        Assert.Contains(log, line => line.Contains($"The local save is kept in {kept}"));
+    }
+
+    [Fact]
+    public void A_local_save_that_cannot_be_kept_as_a_file_is_not_replaced()
+    {
+        using var player = Player.AfterTutorial(server.Options, money: 1091);
+        server.Other.Upload(SaveOfDay(30));
+        server.LinksTo = server.Other;
+        SaveDataManager.Save("Day", 12);
+        player.Wait(1);
+
+        // Whatever name the copy is given in the coming seconds, its file cannot be written.
+        foreach (var second in Enumerable.Range(0, 30))
+        {
+            var time = player.App.Time.UtcNow.AddSeconds(second).ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            Directory.CreateDirectory(Path.Combine(player.DataFolder, $"LocalSave-{time}.json.tmp"));
+        }
+
+        player.Expecting("A copy of a save could not be kept").Tap("Settings").Tap("LinkAccount").Tap("Yes").Wait(1).WaitUntilPlayable();
+
+        Assert.Equal((12, 1091f, "my/id"), (Day, player.Money, User!.UserId));
+        Assert.Empty(Directory.GetFiles(player.DataFolder, "LocalSave-*.json"));
+    }
+
     [Theory]
     [InlineData("an upload", "Currency_Money", "1e13")]
     [InlineData("an upload", "Currency_Money", "-5")]
