@@ -394,6 +394,30 @@ public sealed class CloudSaveTests
         Assert.Equal((5, 3), (DayIn(server.Mine.Metadata), server.Mine.SaveVersion));
     }
 
+    [Fact]
+    public void An_upload_from_before_the_count_whose_answer_was_lost_leaves_the_choice_to_the_player()
+    {
+        using var player = Player.AfterTutorial(server.Options);
+        SaveDataManager.Save("Day", 3);
+        Pass(player, 901);
+        SaveDataManager.Save("Day", 4);
+        UploadWithoutAnswer(player, arrives: false);
+
+        // Uploaded by a version of the game that kept no count, which the player then updated.
+        var upload = JsonNode.Parse((string)JsonNode.Parse(server.Calls.Last(call => call.Route.StartsWith("PUT")).Body!)!["Metadata"]!)!;
+        upload["values"]!.AsObject().Remove(SaveProvenance.WriteCountKey);
+        server.Mine.Upload(upload.ToJsonString());
+        player.App.Preferences.Remove(CloudSaveKeys.UnansweredUploads);
+        player.App.Storage.Save.Remove(SaveProvenance.WriteCountKey);
+        player.App.Storage.Save.Remove(SaveProvenance.InStepCountKey);
+        player.DeviceClock.Error = -TimeSpan.FromDays(1);
+        SaveDataManager.Save("Day", 5);
+        player.Wait(1.5f).Restart(away: TimeSpan.FromMinutes(5));
+
+        Assert.Equal((5, 1, true), (Day, KnownVersion, IsAsking));
+        Assert.Equal(4, DayIn(File.ReadAllText(Path.Combine(player.DataFolder, "CloudSave-v2.json"))));
+    }
+
     [Theory]
     [InlineData(FullRead, true)]
     [InlineData(VersionRead, true)]
