@@ -184,7 +184,7 @@ public sealed class AutoplayTests
             // As though the save had lost track of the upload and were older than it.
             player.Wait(2).Give(money: 50).Wait(2).App.Preferences.Set(CloudSaveKeys.Version, 0);
             player.App.Storage.Save.Set(SaveProvenance.BaseVersionKey, 0);
-            player.App.Storage.Save.Set(SaveProvenance.WrittenAtKey, "2026-01-01T00:00:00.0000000Z");
+            player.App.Storage.Save.Set(SaveProvenance.WriteCountKey, 1);
             player.App.Storage.Flush();
         }
 

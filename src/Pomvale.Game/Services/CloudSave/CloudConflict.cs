@@ -61,7 +61,7 @@ public sealed class CloudConflict
         // Newer: it descends from the version that the local save was last in step with, and nothing was played here
         // since; or it is a later upload from here, which a crash kept this save from hearing of, and so holds all of it.
         var isDescendant = localBase is { } known && known < serverVersion && server.BaseVersion >= known;
-        var isLaterHere = !isRecovered && server.WrittenBy == Application.Current.Storage.DeviceId && server.WrittenAt > local.WrittenAt;
+        var isLaterHere = !isRecovered && server.WrittenBy == Application.Current.Storage.DeviceId && server.WriteCount > local.WriteCount;
         return isDescendant && (isLaterHere || !SaveProvenance.HasPlaySinceInStep()) ? CloudVerdict.TakeServer : CloudVerdict.Ask;
     }
 
@@ -99,7 +99,7 @@ public sealed class CloudConflict
 
     private static bool IsContinuedHere(string serverSave, SaveProvenance server, SaveProvenance local) =>
         CloudUploader.IsOwnUpload(serverSave)
-        || (server.WrittenBy == Application.Current.Storage.DeviceId && server.WrittenAt <= local.WrittenAt);
+        || (server.WrittenBy == Application.Current.Storage.DeviceId && server.WriteCount <= local.WriteCount);
 
     /// <summary>Keeps the server's copy as a file and waits for the player's choice.</summary>
     public void Ask(ReadUserMessage server)
@@ -125,7 +125,6 @@ public sealed class CloudConflict
     {
         if (Pending is not { } server) return;
         Pending = null;
-        KeepLocalAsFile();
         CloudRestore.OverwriteCloudData(server);
     }
 
@@ -147,12 +146,18 @@ public sealed class CloudConflict
         SaveProvenance.SetLocalBase(copy.Id, copy.SaveVersion);
     }
 
-    /// <summary>The local save as a file beside it, before something replaces it. Null when it could not be written.</summary>
+    /// <summary>
+    /// The local save as a file beside it, before something replaces it, under a name that no kept save has yet: two
+    /// keeps within a second, or a clock that was set back, would otherwise write over one kept earlier. Null when it
+    /// could not be written.
+    /// </summary>
     public static string? KeepLocalAsFile()
     {
         var app = Application.Current;
         var stamp = app.Time.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        return KeepAsFile(app.Storage.Save.ToText(), $"LocalSave-{stamp}.json");
+        var name = $"LocalSave-{stamp}.json";
+        for (var copy = 2; Path.Exists(Path.Combine(app.Options.DataFolder, name)); copy++) name = $"LocalSave-{stamp}-{copy}.json";
+        return KeepAsFile(app.Storage.Save.ToText(), name);
     }
 
     /// <summary>Day, money and likes of a save's text, for the player to tell two saves apart.</summary>

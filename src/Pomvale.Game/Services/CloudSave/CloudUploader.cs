@@ -83,7 +83,7 @@ public sealed class CloudUploader
 
         // Stamped now, so that a launch after a crash that lost this moment knows the upload for the later of the two.
         SaveProvenance.Stamp();
-        var stamp = SaveProvenance.LocalStamp();
+        var mark = SaveProvenance.LocalMark();
         SaveDataManager.Save(SaveProvenance.BaseVersionKey, baseVersion);
         SaveDataManager.Save(SaveProvenance.BaseAccountKey, userId);
         var save = SaveDataManager.Instance!.GetAllData(Constants.SaveFileName);
@@ -100,7 +100,7 @@ public sealed class CloudUploader
             failures = 0;
 
             // In step as it was uploaded: what was played while the answer was on its way is the server's to learn.
-            if (GameService.Get<IAuthenticationService>().UserInfo?.UserId == userId) SaveProvenance.MarkInStep(stamp);
+            if (GameService.Get<IAuthenticationService>().UserInfo?.UserId == userId) SaveProvenance.MarkInStep(mark);
             return;
         }
 

@@ -1,6 +1,5 @@
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.Commands;
-using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Services.Accounts;
 
 namespace Pomvale.Game.Services.CloudSave;
@@ -70,13 +69,14 @@ public sealed class ReadDataOnCloudSave
         switch (CloudConflict.Judge(copy.Metadata, copy.SaveVersion))
         {
             case CloudVerdict.TakeServer:
-                if (!SaveProvenance.IsLocalNewGame()) CloudConflict.KeepLocalAsFile();
-                SaveDataManager.Instance!.OverwriteAllData(copy.Metadata, Constants.SaveFileName);
-                CloudConflict.Instance.Took(copy.ToMessage());
-                SaveProvenance.MarkInStep(SaveProvenance.LocalStamp());
-                SaveProvenance.ForgetChanges();
+                // A local save that cannot be kept is not given up in silence: the player chooses.
+                if (!CloudRestore.ReplaceLocalSave(copy.ToMessage()))
+                {
+                    CloudConflict.Instance.Ask(copy.ToMessage());
+                    return false;
+                }
+
                 log.Info($"{Tag} The server's copy (version {copy.SaveVersion}) is newer and replaces the local save.");
-                GameService.Instance!.AdoptAccount(copy.ToMessage());
                 break;
             case CloudVerdict.KeepLocal:
                 CloudConflict.KeepServerIfNotHeld(copy.Metadata, copy.SaveVersion);

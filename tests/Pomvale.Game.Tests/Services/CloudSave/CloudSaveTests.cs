@@ -241,6 +241,59 @@ public sealed class CloudSaveTests
         if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
     }
 
+    [Fact]
+    public void Linking_to_an_account_with_a_cloud_save_keeps_this_sittings_play_as_a_file_and_the_log_says_where()
+    {
+        List<string> log = [];
+        var options = server.Options with { BeforeLaunch = app => app.Log.Written += line => log.Add(line.ToString()) };
+        using var player = Player.AfterTutorial(options, money: 539);
+        options.Settings[InstallationSettings.TestDevices] = player.App.Storage.DeviceId;
+        player.Restart();
+
+        var copy = JsonNode.Parse(player.App.Storage.Save.ToText())!;
+        copy["values"]!["Currency_Money"] = 918;
+        copy["values"]![SaveProvenance.WrittenByKey] = Laptop;
+        server.Other.Upload(copy.ToJsonString());
+        server.LinksTo = server.Other;
+        player.Give(money: 552).Wait(1);
+
+        // Saves kept earlier under the names of the coming seconds, as a clock that was set back would find them.
+        var earlier = Enumerable.Range(0, 30).Select(second => player.App.Time.UtcNow.AddSeconds(second))
+            .Select(time => Path.Combine(player.DataFolder, $"LocalSave-{time.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}.json"))
+            .ToList();
+        foreach (var path in earlier) File.WriteAllText(path, "kept earlier");
+
+        player.Tap("Settings").Tap("LinkAccount").Tap("Yes").Wait(1).WaitUntilPlayable();
+
+        Assert.Equal((918f, "other"), (player.Money, User!.UserId));
+        var kept = Assert.Single(Directory.GetFiles(player.DataFolder, "LocalSave-*.json").Except(earlier));
+        Assert.Equal(1091f, MoneyIn(File.ReadAllText(kept)));
+        Assert.All(earlier, path => Assert.Equal("kept earlier", File.ReadAllText(path)));
+        Assert.Contains(log, line => line.Contains($"The local save is kept in {kept}"));
+    }
+
+    [Fact]
+    public void A_local_save_that_cannot_be_kept_as_a_file_is_not_replaced()
+    {
+        using var player = Player.AfterTutorial(server.Options, money: 1091);
+        server.Other.Upload(SaveOfDay(30));
+        server.LinksTo = server.Other;
+        SaveDataManager.Save("Day", 12);
+        player.Wait(1);
+
+        // Whatever name the copy is given in the coming seconds, its file cannot be written.
+        foreach (var second in Enumerable.Range(0, 30))
+        {
+            var time = player.App.Time.UtcNow.AddSeconds(second).ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            Directory.CreateDirectory(Path.Combine(player.DataFolder, $"LocalSave-{time}.json.tmp"));
+        }
+
+        player.Expecting("A copy of a save could not be kept").Tap("Settings").Tap("LinkAccount").Tap("Yes").Wait(1).WaitUntilPlayable();
+
+        Assert.Equal((12, 1091f, "my/id"), (Day, player.Money, User!.UserId));
+        Assert.Empty(Directory.GetFiles(player.DataFolder, "LocalSave-*.json"));
+    }
+
     [Theory]
     [InlineData("an upload", "Currency_Money", "1e13")]
     [InlineData("an upload", "Currency_Money", "-5")]
@@ -363,6 +416,58 @@ public sealed class CloudSaveTests
         player.Restart(away: TimeSpan.FromHours(2));
 
         Assert.Equal((5, version, asks), (Day, KnownVersion, IsAsking));
+    }
+
+    [Theory]
+    [InlineData("a day", false)]
+    [InlineData("a day", true)]
+    [InlineData("a year", false)]
+    public void Play_after_an_upload_whose_answer_was_lost_is_later_however_far_back_the_clock_was_set(
+        string back, bool isCrash)
+    {
+        using var player = Player.AfterTutorial(server.Options);
+        SaveDataManager.Save("Day", 3);
+        Pass(player, 901);
+        SaveDataManager.Save("Day", 4);
+        UploadWithoutAnswer(player, arrives: true);
+
+        // The crash that lost the answer lost the note of the upload with it; then the clock went back.
+        player.App.Preferences.Remove(CloudSaveKeys.UnansweredUploads);
+        player.DeviceClock.Error = -TimeSpan.FromDays(back == "a year" ? 365 : 1);
+        SaveDataManager.Save("Day", 5);
+        player.Wait(1.5f);
+        if (isCrash) player.Crash(away: TimeSpan.FromMinutes(5));
+        else player.Restart(away: TimeSpan.FromMinutes(5));
+
+        Assert.Equal((5, 2, false), (Day, KnownVersion, IsAsking));
+        Assert.Empty(Directory.GetFiles(player.DataFolder, "LocalSave-*.json"));
+        Pass(player, 901);
+        player.Step(10);
+        Assert.Equal((5, 3), (DayIn(server.Mine.Metadata), server.Mine.SaveVersion));
+    }
+
+    [Fact]
+    public void An_upload_from_before_the_count_whose_answer_was_lost_leaves_the_choice_to_the_player()
+    {
+        using var player = Player.AfterTutorial(server.Options);
+        SaveDataManager.Save("Day", 3);
+        Pass(player, 901);
+        SaveDataManager.Save("Day", 4);
+        UploadWithoutAnswer(player, arrives: false);
+
+        // Uploaded by a version of the game that kept no count, which the player then updated.
+        var upload = JsonNode.Parse((string)JsonNode.Parse(server.Calls.Last(call => call.Route.StartsWith("PUT")).Body!)!["Metadata"]!)!;
+        upload["values"]!.AsObject().Remove(SaveProvenance.WriteCountKey);
+        server.Mine.Upload(upload.ToJsonString());
+        player.App.Preferences.Remove(CloudSaveKeys.UnansweredUploads);
+        player.App.Storage.Save.Remove(SaveProvenance.WriteCountKey);
+        player.App.Storage.Save.Remove(SaveProvenance.InStepCountKey);
+        player.DeviceClock.Error = -TimeSpan.FromDays(1);
+        SaveDataManager.Save("Day", 5);
+        player.Wait(1.5f).Restart(away: TimeSpan.FromMinutes(5));
+
+        Assert.Equal((5, 1, true), (Day, KnownVersion, IsAsking));
+        Assert.Equal(4, DayIn(File.ReadAllText(Path.Combine(player.DataFolder, "CloudSave-v2.json"))));
     }
 
     [Theory]
