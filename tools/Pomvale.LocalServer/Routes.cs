@@ -119,7 +119,7 @@ internal sealed class Routes(AccountStore store)
         if (store.OwnerOf(provider, idAtProvider) is not { } found)
         {
             // The provider's name is only a first name for the account, so one that breaks the rule of names is not taken.
-            var name = body.Optional("UserName") is { } given ? RequestBody.NameOrNull(given) : null;
+            var name = body.Optional("UserName") is { } given ? PlayerNames.Composed(given) : null;
             return store.Link(id, provider, idAtProvider, Secrets.HashPhrase(secret), name, body.Avatar("UserAvatar"))?.Profile();
         }
 
