@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Pomvale.LocalServer;
 
@@ -11,12 +12,26 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
     /// <summary>A member that came twice would leave it to chance which of the two counts.</summary>
     private static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };
 
-    public static async Task<RequestBody> Read(HttpRequest request)
+    /// <summary>
+    /// A body over the limit is refused by its declared length before a byte of it is read, and otherwise as soon as it
+    /// streams past the limit.
+    /// </summary>
+    public static async Task<RequestBody> Read(HttpRequest request, long largest)
     {
         if (!HttpMethods.IsPost(request.Method) && !HttpMethods.IsPut(request.Method)) return new([]);
 
-        // The body is read whole, within the server's limit, so that a refusal can say which member came twice.
-        using var body = new MemoryStream();
+        if (request.ContentLength > largest)
+        {
+            throw new BadHttpRequestException($"The body is over {largest / 1024} KiB.", StatusCodes.Status413PayloadTooLarge);
+        }
+
+        if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+        {
+            limit.MaxRequestBodySize = largest;
+        }
+
+        // The body is read whole, within the limit, so that a refusal can say which member came twice.
+        using var body = new MemoryStream((int)Math.Min(request.ContentLength ?? 0, largest));
         await request.Body.CopyToAsync(body);
         var bytes = body.GetBuffer().AsMemory(0, (int)body.Length);
         try

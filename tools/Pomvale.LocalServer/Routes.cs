@@ -43,7 +43,7 @@ internal sealed class Routes(AccountStore store)
         var own = api.MapGroup("").RequireAuthorization(AccountSecretHandler.OwnerOnly);
         own.MapGet("/users/{id}", With((id, _) => store.Find(id)));
         own.MapGet("/users/{id}/versions", With((id, _) => store.Find(id)?.Profile()));
-        own.MapPut("/users/{id}", With(Update));
+        own.MapPut("/users/{id}", With(Update, GameServer.LargestBodyBytes));
         own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
         own.MapPost("/users/{id}/link", With(Link));
         own.MapPost("/users/{id}/unlink", With((id, body) => store.Unlink(id, ProviderIn(body))?.Profile()));
@@ -51,9 +51,10 @@ internal sealed class Routes(AccountStore store)
     }
 
     /// <summary>An answer of null means that there is no such account.</summary>
-    private RequestDelegate With(Answer answer) => async context =>
+    /// <param name="largestBody">Only an upload needs a large body; in any other it would only take memory.</param>
+    private RequestDelegate With(Answer answer, long largestBody = GameServer.LargestSmallBodyBytes) => async context =>
     {
-        var body = await RequestBody.Read(context.Request);
+        var body = await RequestBody.Read(context.Request, largestBody);
         var id = context.GetRouteValue("id") as string ?? "";
         if (id != "") context.Items[AccountItem] = id;
         object? result;
