@@ -71,6 +71,9 @@ public sealed class GameServer : IAsyncDisposable
         // The empty builder reads no configuration, so nothing in the environment can add an address to listen on.
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+
+        // Kestrel writes a line for every connection that it refuses beyond the limit, so a crowd would fill the log.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
         builder.Logging.AddFilter(typeof(AccountSecretHandler).FullName, LogLevel.Warning);
         if (log is not null) builder.Logging.AddProvider(log);
         else builder.Logging.AddSimpleConsole(console =>
@@ -91,15 +94,16 @@ public sealed class GameServer : IAsyncDisposable
             limiter.AddPolicy(Routes.SignUps, context =>
                 RateLimitPartition.GetFixedWindowLimiter(AddressOf(context), _ => PerMinute(SignInsPerMinute)));
 
-            // What a call holds, its body above all, is bounded by the calls under way: so many for each caller, so many
-            // in all, and the rest wait their turn without reading a byte of their bodies.
+            // What a call holds, its body above all, is bounded by the calls under way: so many for each caller, and so
+            // many large bodies in all. The rest wait their turn without reading a byte of their bodies.
             limiter.GlobalLimiter = PartitionedRateLimiter.CreateChained(
                 PartitionedRateLimiter.Create<HttpContext, string>(context => RateLimitPartition.GetConcurrencyLimiter(
                     CallerOf(context),
                     _ => new() { PermitLimit = limits.CallsPerCaller, QueueLimit = limits.WaitingPerCaller })),
-                PartitionedRateLimiter.Create<HttpContext, string>(_ => RateLimitPartition.GetConcurrencyLimiter(
-                    "",
-                    _ => new() { PermitLimit = limits.CallsInAll, QueueLimit = limits.MostConnections })));
+                PartitionedRateLimiter.Create<HttpContext, string>(context => HasLargeBody(context.Request)
+                    ? RateLimitPartition.GetConcurrencyLimiter(
+                        "large", _ => new() { PermitLimit = limits.LargeBodiesInAll, QueueLimit = limits.MostConnections })
+                    : RateLimitPartition.GetNoLimiter("small")));
             limiter.OnRejected = (rejected, _) => new(TooMany(rejected.HttpContext, rejected.Lease));
         });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
@@ -188,6 +192,11 @@ public sealed class GameServer : IAsyncDisposable
     /// </summary>
     private static string CallerOf(HttpContext context) =>
         context.User.FindFirstValue(ClaimTypes.NameIdentifier) is { } account ? $"account {account}" : $"address {AddressOf(context)}";
+
+    /// <summary>A body of unknown length may be large too.</summary>
+    private static bool HasLargeBody(HttpRequest request) =>
+        (HttpMethods.IsPut(request.Method) || HttpMethods.IsPost(request.Method))
+        && request.ContentLength is null or > LargestSmallBodyBytes;
 
     /// <summary>Only the proxies that the operator named are believed, and nothing that came before them.</summary>
     private static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)

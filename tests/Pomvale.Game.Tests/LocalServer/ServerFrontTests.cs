@@ -84,6 +84,33 @@ public sealed class ServerFrontTests
     }
 
     [Fact]
+    public void Large_bodies_take_their_turns_across_accounts_while_small_calls_go_on()
+    {
+        using var server = new RealServer(limits: new() { LargeBodiesInAll = 1 });
+        var (first, second) = (server.AddPlayer("first"), server.AddPlayer("second", likes: 5));
+        var port = new Uri(server.Address).Port;
+        using var holding = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        using var waiting = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        foreach (var (socket, id) in new[] { (holding, first), (waiting, second) })
+        {
+            socket.Connect(IPAddress.Loopback, port);
+            socket.Send(Encoding.ASCII.GetBytes(
+                $"PUT /api/v1/users/{id} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
+                + $"Authorization: Bearer {server.SecretOf(id)}\r\nContent-Length: 1000000\r\n\r\n{{\"Name\":\""));
+            Thread.Sleep(100);
+        }
+
+        Assert.Equal(5, (int)server.Ok($"GET /likes/tops/{second}")[0]!["Like"]!);
+
+        // The second upload, whole, is read only once the first has gone.
+        waiting.Send(Encoding.ASCII.GetBytes("Ann\"}".PadRight(1000000 - 9)));
+        Assert.Equal("", Answer(waiting, TimeSpan.FromSeconds(1)));
+        holding.Close();
+        Assert.Equal("200", Answer(waiting, Patience));
+        Assert.Equal("Ann", (string?)server.Ok($"GET /users/{second}")["Name"]);
+    }
+
+    [Fact]
     public void Refused_calls_shut_out_only_the_caller_that_made_them_whom_a_named_proxy_tells_apart()
     {
         using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback] });
