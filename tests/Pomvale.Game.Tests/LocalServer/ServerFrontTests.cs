@@ -63,8 +63,11 @@ public sealed class ServerFrontTests
                 Thread.Sleep(50);
             }
 
-            var answers = uploads.Select(upload => Answer(upload, TimeSpan.FromSeconds(1))).ToList();
-            Assert.Equal(["", "", "", "", "429", "429"], answers);
+            // Two are read, two wait, and the others are told at once to come back; none of those read is answered
+            // before its body is whole, or until it has been too slow for five seconds.
+            Thread.Sleep(1000);
+            var answers = uploads.Select(upload => Answer(upload, TimeSpan.Zero)).ToList();
+            Assert.Equal(["", "", "", "", "429", "429"], answers.Order());
             Assert.Equal(5, (int)server.Ok($"GET /likes/tops/{other}")[0]!["Like"]!);
         }
         finally
@@ -81,6 +84,14 @@ public sealed class ServerFrontTests
         var (status, json) = server.Send("POST /users", $"{{\"Id\":\"{new string('a', 100_000)}\"}}");
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, status);
         Assert.Contains("over 64 KiB", (string?)json["Error"]);
+
+        // One that tells no length is refused as it streams past the limit.
+        using var streamed = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        streamed.Connect(IPAddress.Loopback, port);
+        streamed.Send(Encoding.ASCII.GetBytes(
+            $"POST /api/v1/users HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\nTransfer-Encoding: chunked\r\n\r\n"));
+        for (var chunk = 0; chunk < 10; chunk++) streamed.Send(Encoding.ASCII.GetBytes($"2000\r\n{new string('a', 0x2000)}\r\n"));
+        Assert.Equal("413", Answer(streamed, Patience));
     }
 
     [Fact]
