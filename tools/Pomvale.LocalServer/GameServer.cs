@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using System.Security.Claims;
 using System.Security.Cryptography;
 using System.Text;
 using System.Threading.RateLimiting;
@@ -7,6 +8,7 @@ using Microsoft.AspNetCore.Authentication;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
@@ -25,14 +27,21 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>A key that anyone could guess in a day is no key.</summary>
     public const int ShortestKey = 16;
 
-    private const int LargestBodyBytes = 8 * 1024 * 1024;
+    /// <summary>
+    /// The largest body of an upload. The game escapes a save's quotes and every letter beyond ASCII, so a save of 1 MiB
+    /// may need several; other calls carry a few short texts.
+    /// </summary>
+    public const int LargestBodyBytes = 8 * 1024 * 1024;
+
+    public const int LargestSmallBodyBytes = 64 * 1024;
+
     private const int SqliteFull = 13;
     private const int SqliteBusy = 5;
     private const int SqliteLocked = 6;
 
     /// <summary>
-    /// Per address and minute: new sign-ins, and calls refused for a wrong key or secret, or for a secret that does not
-    /// prove an identity or an account.
+    /// Per minute: new sign-ins from one address; and calls refused for a wrong key or secret, or for a secret that does
+    /// not prove an identity or an account, from one account, or from one address for the calls that prove no account.
     /// </summary>
     private const int SignInsPerMinute = 30;
     private const int RefusalsPerMinute = 30;
@@ -42,10 +51,12 @@ public sealed class GameServer : IAsyncDisposable
     private readonly byte[] apiKey;
     private readonly ILogger access;
     private readonly ILogger errors;
-    private readonly PartitionedRateLimiter<IPAddress> refusals = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
-        address => RateLimitPartition.GetFixedWindowLimiter(address, _ => PerMinute(RefusalsPerMinute)));
+    private readonly PartitionedRateLimiter<string> refusals = PartitionedRateLimiter.Create<string, string>(
+        caller => RateLimitPartition.GetFixedWindowLimiter(caller, _ => PerMinute(RefusalsPerMinute)));
 
-    private GameServer(string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes, bool newDatabase)
+    private GameServer(
+        string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes, bool newDatabase,
+        ServerLimits limits)
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
         try
@@ -61,6 +72,9 @@ public sealed class GameServer : IAsyncDisposable
         // The empty builder reads no configuration, so nothing in the environment can add an address to listen on.
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+
+        // Kestrel writes a line for every connection that it refuses beyond the limit, so a crowd would fill the log.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
         builder.Logging.AddFilter(typeof(AccountSecretHandler).FullName, LogLevel.Warning);
         if (log is not null) builder.Logging.AddProvider(log);
         else builder.Logging.AddSimpleConsole(console =>
@@ -76,15 +90,34 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddAuthentication(AccountSecretHandler.Name)
             .AddScheme<AuthenticationSchemeOptions, AccountSecretHandler>(AccountSecretHandler.Name, null);
         builder.Services.AddAuthorizationBuilder().AddPolicy(AccountSecretHandler.OwnerOnly, AccountSecretHandler.Require);
-        builder.Services.AddRateLimiter(limits =>
+        builder.Services.AddRateLimiter(limiter =>
         {
-            limits.AddPolicy(Routes.SignUps, context =>
+            limiter.AddPolicy(Routes.SignUps, context =>
                 RateLimitPartition.GetFixedWindowLimiter(AddressOf(context), _ => PerMinute(SignInsPerMinute)));
-            limits.OnRejected = (rejected, _) => new(TooMany(rejected.HttpContext, rejected.Lease));
+
+            // What a call holds, its body above all, is bounded by the calls under way: so many for each caller, and so
+            // many large bodies in all. The rest wait their turn without reading a byte of their bodies.
+            limiter.GlobalLimiter = PartitionedRateLimiter.CreateChained(
+                PartitionedRateLimiter.Create<HttpContext, string>(context => RateLimitPartition.GetConcurrencyLimiter(
+                    CallerOf(context),
+                    _ => new() { PermitLimit = limits.CallsPerCaller, QueueLimit = limits.WaitingPerCaller })),
+                PartitionedRateLimiter.Create<HttpContext, string>(context => HasLargeBody(context.Request)
+                    ? RateLimitPartition.GetConcurrencyLimiter(
+                        "large", _ => new() { PermitLimit = limits.LargeBodiesInAll, QueueLimit = limits.MostConnections })
+                    : RateLimitPartition.GetNoLimiter("small")));
+            limiter.OnRejected = (rejected, _) => new(TooMany(rejected.HttpContext, rejected.Lease));
         });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, port);
+
+            // Beyond these a connection is refused or dropped, so that idle or slow ones cannot take every file and
+            // every byte of memory of the process.
+            kestrel.Limits.MaxConcurrentConnections = limits.MostConnections;
+            kestrel.Limits.RequestHeadersTimeout = limits.HeadersTimeout;
+            kestrel.Limits.KeepAliveTimeout = limits.KeepAliveTimeout;
+            kestrel.Limits.MinRequestBodyDataRate = new(limits.SlowestBytesPerSecond, TimeSpan.FromSeconds(5));
+            kestrel.Limits.MinResponseDataRate = new(limits.SlowestBytesPerSecond, TimeSpan.FromSeconds(5));
             kestrel.Limits.MaxRequestBodySize = LargestBodyBytes;
         });
 
@@ -107,10 +140,12 @@ public sealed class GameServer : IAsyncDisposable
                 reason, string.Join(", ", AccountStore.CopiesOf(database).Select(kept => kept.Path)));
         }
 
+        if (limits.Proxies.Count > 0) web.UseForwardedHeaders(Forwarding(limits.Proxies));
         web.UseRouting();
         web.Use(Guard);
-        web.UseRateLimiter();
         web.UseAuthentication();
+        web.Use(Gate);
+        web.UseRateLimiter();
         web.UseAuthorization();
         new Routes(store).Map(web);
     }
@@ -124,11 +159,17 @@ public sealed class GameServer : IAsyncDisposable
     /// <param name="log">Where the access log and the errors go; the console if null.</param>
     /// <param name="largestDatabaseBytes">Beyond this, as on a full disk, calls that would write are refused with 507.</param>
     /// <param name="newDatabase">Whether a missing or empty database may be begun anew although copies of it are kept.</param>
+    /// <param name="limits">What the server holds at once, and whom it believes about a caller's address.</param>
     /// <exception cref="ArgumentException">The key is too short.</exception>
     /// <exception cref="InvalidDataException">The database is damaged, or missing while its copies are kept.</exception>
     public static async Task<GameServer> Start(
-        string database, string apiKey, int port = 0, ILoggerProvider? log = null, long largestDatabaseBytes = long.MaxValue,
-        bool newDatabase = false)
+        string database,
+        string apiKey,
+        int port = 0,
+        ILoggerProvider? log = null,
+        long largestDatabaseBytes = long.MaxValue,
+        bool newDatabase = false,
+        ServerLimits? limits = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(apiKey);
         if (apiKey.Length < ShortestKey)
@@ -136,7 +177,7 @@ public sealed class GameServer : IAsyncDisposable
             throw new ArgumentException($"The key must be at least {ShortestKey} letters.");
         }
 
-        var server = new GameServer(database, apiKey, port, log, largestDatabaseBytes, newDatabase);
+        var server = new GameServer(database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits ?? new());
         try
         {
             await server.web.StartAsync();
@@ -161,34 +202,55 @@ public sealed class GameServer : IAsyncDisposable
     private static FixedWindowRateLimiterOptions PerMinute(int permits) =>
         new() { PermitLimit = permits, Window = TimeSpan.FromMinutes(1), QueueLimit = 0, AutoReplenishment = true };
 
+    /// <summary>The caller's address: the connection's, or the one that a named proxy gave for it.</summary>
     private static IPAddress AddressOf(HttpContext context) => context.Connection.RemoteIpAddress ?? IPAddress.None;
 
+    /// <summary>
+    /// Whom a call's limits count against: the account whose secret it proved, so that players behind one address do not
+    /// share them, or else its address.
+    /// </summary>
+    private static string CallerOf(HttpContext context) =>
+        context.User.FindFirstValue(ClaimTypes.NameIdentifier) is { } account ? $"account {account}" : $"address {AddressOf(context)}";
+
+    /// <summary>A body of unknown length may be large too.</summary>
+    private static bool HasLargeBody(HttpRequest request) =>
+        (HttpMethods.IsPut(request.Method) || HttpMethods.IsPost(request.Method))
+        && request.ContentLength is null or > LargestSmallBodyBytes;
+
+    /// <summary>Only the proxies that the operator named are believed, and nothing that came before them.</summary>
+    private static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)
+    {
+        var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = proxies.Count };
+        forwarding.KnownIPNetworks.Clear();
+        forwarding.KnownProxies.Clear();
+        foreach (var proxy in proxies) forwarding.KnownProxies.Add(proxy);
+        return forwarding;
+    }
+
+    /// <summary>A limit that counts calls over a window says when to come back; one of the calls under way, in a moment.</summary>
     private static Task TooMany(HttpContext context, RateLimitLease lease)
     {
-        var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var after) ? after : TimeSpan.FromMinutes(1);
+        var counted = lease.TryGetMetadata(MetadataName.RetryAfter, out var after);
+        var wait = counted ? after : TimeSpan.FromSeconds(1);
         context.Response.Headers.RetryAfter = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
-        return Routes.Refuse(context, StatusCodes.Status429TooManyRequests, "Too many calls from this address; try again later.");
+        return Routes.Refuse(context, StatusCodes.Status429TooManyRequests, counted
+            ? "Too many calls have been refused or made; try again later."
+            : "Too many calls are under way; try again in a moment.");
     }
 
     /// <summary>
-    /// Checks the key, gives every refusal its reason, and logs each call in a line. An address that has been refused too
-    /// often gets nothing else for a while, so that neither a key nor a secret can be guessed.
+    /// Checks the key, gives every refusal its reason, and logs each call in a line. A caller that has been refused too
+    /// often gets nothing else for a while, so that neither a key nor a secret can be guessed: an address is not even told
+    /// whether its key was right, and a call that proves an account counts against that account alone.
     /// </summary>
     private async Task Guard(HttpContext context, RequestDelegate next)
     {
-        var address = AddressOf(context);
         try
         {
-            using var allowed = refusals.AttemptAcquire(address, 0);
-            if (!allowed.IsAcquired)
-            {
-                await TooMany(context, allowed);
-                return;
-            }
-
             var key = Encoding.UTF8.GetBytes(context.Request.Headers["x-api-key"].ToString());
             if (!CryptographicOperations.FixedTimeEquals(key, apiKey))
             {
+                if (await TurnedAway(context)) return;
                 throw new BadHttpRequestException("\"x-api-key\" is missing or wrong.", StatusCodes.Status401Unauthorized);
             }
 
@@ -226,20 +288,39 @@ public sealed class GameServer : IAsyncDisposable
         {
             if (context.Response.StatusCode is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden)
             {
-                refusals.AttemptAcquire(address).Dispose();
+                refusals.AttemptAcquire(CallerOf(context)).Dispose();
             }
 
             Log(context);
         }
     }
 
-    /// <summary>The route's template rather than its path, so that the log holds no more than it needs.</summary>
+    /// <summary>Lets on only a caller that has not been refused too often lately.</summary>
+    private async Task Gate(HttpContext context, RequestDelegate next)
+    {
+        if (!await TurnedAway(context)) await next(context);
+    }
+
+    /// <summary>Whether the caller has been refused too often lately, and so has been told to come back later.</summary>
+    private async Task<bool> TurnedAway(HttpContext context)
+    {
+        using var allowed = refusals.AttemptAcquire(CallerOf(context), 0);
+        if (allowed.IsAcquired) return false;
+
+        await TooMany(context, allowed);
+        return true;
+    }
+
+    /// <summary>
+    /// The route's template rather than its path, so that the log holds no more than it needs. The account is as the
+    /// caller gave it, so it is written as a caller's text.
+    /// </summary>
     private void Log(HttpContext context)
     {
         var route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
-        var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string ?? "-";
+        var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
         access.LogInformation(
             "{Method} {Route} account={Account} {Status} {Bytes}B",
-            context.Request.Method, route, account, context.Response.StatusCode, context.Response.ContentLength ?? 0);
+            context.Request.Method, route, LoggedText.Of(account), context.Response.StatusCode, context.Response.ContentLength ?? 0);
     }
 }

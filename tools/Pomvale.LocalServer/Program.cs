@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
@@ -29,6 +30,26 @@ internal static class Program
         {
             Description = "Begin with no accounts when the database is missing or empty although copies of it are kept.",
         };
+        var proxies = new Option<IPAddress[]>("--proxy")
+        {
+            Description = "A proxy in front of the server whose X-Forwarded-For names the caller; give one for each. None by default.",
+            CustomParser = given =>
+            {
+                var addresses = new List<IPAddress>();
+                foreach (var token in given.Tokens)
+                {
+                    if (IPAddress.TryParse(token.Value, out var address)) addresses.Add(address);
+                    else given.AddError($"--proxy takes an IP address, and \"{token.Value}\" is none.");
+                }
+
+                return [.. addresses];
+            },
+        };
+        var connections = new Option<int>("--most-connections")
+        {
+            Description = "Connections held at once; keep it well below the files that the process may open (ulimit -n).",
+            DefaultValueFactory = _ => new ServerLimits().MostConnections,
+        };
 
         var command = new RootCommand($"A game server for this machine. Its key is {KeySetting}, or one that it makes.")
         {
@@ -36,13 +57,21 @@ internal static class Program
             data,
             largest,
             newDatabase,
+            proxies,
+            connections,
         };
         command.SetAction((parsed, stop) => Serve(
-            parsed.GetValue(port), Path.GetFullPath(parsed.GetValue(data)!), parsed.GetValue(largest), parsed.GetValue(newDatabase), stop));
+            parsed.GetValue(port),
+            Path.GetFullPath(parsed.GetValue(data)!),
+            parsed.GetValue(largest),
+            parsed.GetValue(newDatabase),
+            new ServerLimits { Proxies = parsed.GetValue(proxies) ?? [], MostConnections = Math.Max(1, parsed.GetValue(connections)) },
+            stop));
         return command.Parse(args).InvokeAsync();
     }
 
-    private static async Task<int> Serve(int port, string folder, long largestMegabytes, bool newDatabase, CancellationToken stop)
+    private static async Task<int> Serve(
+        int port, string folder, long largestMegabytes, bool newDatabase, ServerLimits limits, CancellationToken stop)
     {
         try
         {
@@ -52,7 +81,8 @@ internal static class Program
             var key = given != "" ? given : KeyFile.ReadOrMake(keyFile);
             var largestBytes = largestMegabytes > 0 ? largestMegabytes * 1024 * 1024 : long.MaxValue;
 
-            await using var server = await GameServer.Start(Path.Combine(folder, "accounts.db"), key, port, null, largestBytes, newDatabase);
+            await using var server = await GameServer.Start(
+                Path.Combine(folder, "accounts.db"), key, port, null, largestBytes, newDatabase, limits);
             Console.WriteLine("Listening. Start the game with:");
             Console.WriteLine($"  POMVALE_SERVER_URL={server.Address}");
             Console.WriteLine(given != "" ? $"  the same {KeySetting}" : $"  {KeySetting}=$(cat '{keyFile}')");

@@ -49,7 +49,7 @@ internal sealed class Routes(AccountStore store)
         var own = api.MapGroup("").RequireAuthorization(AccountSecretHandler.OwnerOnly);
         own.MapGet("/users/{id}", With((id, _) => store.Find(id)));
         own.MapGet("/users/{id}/versions", With((id, _) => store.Find(id)?.Profile()));
-        own.MapPut("/users/{id}", With(Update));
+        own.MapPut("/users/{id}", With(Update, GameServer.LargestBodyBytes));
         own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
         own.MapPost("/users/{id}/link", With(Link));
         own.MapPost("/users/{id}/unlink", With((id, body) => store.Unlink(id, ProviderIn(body))?.Profile()));
@@ -57,9 +57,10 @@ internal sealed class Routes(AccountStore store)
     }
 
     /// <summary>An answer of null means that there is no such account.</summary>
-    private RequestDelegate With(Answer answer) => async context =>
+    /// <param name="largestBody">Only an upload needs a large body; in any other it would only take memory.</param>
+    private RequestDelegate With(Answer answer, long largestBody = GameServer.LargestSmallBodyBytes) => async context =>
     {
-        var body = await RequestBody.Read(context.Request);
+        var body = await RequestBody.Read(context.Request, largestBody);
         var id = context.GetRouteValue("id") as string ?? "";
         if (id != "") context.Items[AccountItem] = id;
         // The store lets reads go side by side and writes one at a time; a route that reads before it writes does both within
@@ -144,7 +145,7 @@ internal sealed class Routes(AccountStore store)
     private object? LinkNew(string id, Provider provider, string idAtProvider, string secret, RequestBody body)
     {
         // The provider's name is only a first name for the account, so one that breaks the rule of names is not taken.
-        var name = body.Optional("UserName") is { } given ? RequestBody.NameOrNull(given) : null;
+        var name = body.Optional("UserName") is { } given ? PlayerNames.Composed(given) : null;
         var avatar = body.Avatar("UserAvatar");
         var hash = Secrets.HashPhrase(secret);
         return store.Write(() => store.OwnerOf(provider, idAtProvider) is not null

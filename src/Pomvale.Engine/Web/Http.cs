@@ -72,7 +72,7 @@ public sealed class Http(ApplicationOptions options) : IDisposable
         {
             AllowAutoRedirect = false,
             UseProxy = false,
-            ConnectCallback = PublicAddresses.Connect,
+            ConnectCallback = ConnectPublic,
         },
         options.HttpHandler is null)
     {
@@ -115,43 +115,14 @@ public sealed class Http(ApplicationOptions options) : IDisposable
         { Date: { } date } => date - DateTimeOffset.UtcNow,
         _ => null,
     };
-}
-
-/// <summary>Tells the addresses of the open internet from those of this computer and the networks around it.</summary>
-public static class PublicAddresses
-{
-    /// <summary>Why the address may not be fetched as a public one; null when it may, as far as its text shows.</summary>
-    public static string? Refusal(Uri address)
-    {
-        if (address.Scheme != "https") return "Only https addresses are fetched";
-        if (address.IsLoopback) return "The address is on this computer";
-        return IPAddress.TryParse(address.DnsSafeHost, out var ip) && !IsPublic(ip) ? "The address is on a private network" : null;
-    }
-
-    /// <summary>Whether an address lies outside loopback, private, link-local, shared, multicast and reserved ranges.</summary>
-    public static bool IsPublic(IPAddress address)
-    {
-        if (address.IsIPv4MappedToIPv6) address = address.MapToIPv4();
-        if (IPAddress.IsLoopback(address)) return false;
-        if (address.AddressFamily == AddressFamily.InterNetworkV6)
-        {
-            var bytes = address.GetAddressBytes();
-            return !(address.Equals(IPAddress.IPv6None) || address.IsIPv6LinkLocal || address.IsIPv6SiteLocal
-                || address.IsIPv6Multicast || (bytes[0] & 0xFE) == 0xFC || address.IsIPv6Teredo);
-        }
-
-        var (a, b) = (address.GetAddressBytes()[0], address.GetAddressBytes()[1]);
-        return !(a is 0 or 10 or 127 || a >= 224 || (a == 100 && b is >= 64 and < 128) || (a == 169 && b == 254)
-            || (a == 172 && b is >= 16 and < 32) || (a == 192 && b == 168) || (a == 198 && b is 18 or 19));
-    }
 
     /// <summary>Connects only to the public addresses that the name resolves to now, so that no later answer of the name
     /// server can turn an allowed name into a private host.</summary>
-    internal static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancellation)
+    private static async ValueTask<Stream> ConnectPublic(SocketsHttpConnectionContext context, CancellationToken cancellation)
     {
         var host = context.DnsEndPoint.Host;
         var found = IPAddress.TryParse(host, out var literal) ? [literal] : await Dns.GetHostAddressesAsync(host, cancellation);
-        var allowed = found.Where(IsPublic).ToArray();
+        var allowed = found.Where(PublicAddresses.IsPublic).ToArray();
         if (allowed.Length == 0) throw new HttpRequestException($"{host} is not on the open internet");
 
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };

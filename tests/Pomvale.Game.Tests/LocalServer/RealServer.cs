@@ -21,14 +21,18 @@ public sealed class RealServer : IDisposable
     private readonly string database;
     private readonly long largestDatabaseBytes;
     private readonly bool newDatabase;
+    private readonly ServerLimits? limits;
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Patience };
     private readonly Dictionary<string, string> secrets = [];
     private GameServer? server;
 
     /// <param name="database">A database of the caller's; one in a folder of its own if null.</param>
     /// <param name="newDatabase">Whether the first start may make a new database where copies of one are kept.</param>
-    public RealServer(string? database = null, long largestDatabaseBytes = long.MaxValue, bool newDatabase = false)
+    /// <param name="limits">The server's own if null.</param>
+    public RealServer(
+        string? database = null, long largestDatabaseBytes = long.MaxValue, bool newDatabase = false, ServerLimits? limits = null)
     {
+        this.limits = limits;
         folder = database is null ? Directory.CreateTempSubdirectory("pomvale-server-") : null;
         this.database = database ?? Path.Combine(folder!.FullName, "accounts.db");
         this.largestDatabaseBytes = largestDatabaseBytes;
@@ -60,7 +64,7 @@ public sealed class RealServer : IDisposable
     public void Start()
     {
         server = Task.Run(() => GameServer.Start(
-            database, Key, log: Log, largestDatabaseBytes: largestDatabaseBytes, newDatabase: newDatabase)).Result;
+            database, Key, log: Log, largestDatabaseBytes: largestDatabaseBytes, newDatabase: newDatabase, limits: limits)).Result;
         Address = server.Address;
     }
 
@@ -80,10 +84,13 @@ public sealed class RealServer : IDisposable
     /// <param name="body">A text is sent as it is, anything else as JSON.</param>
     /// <param name="key">What goes into "x-api-key".</param>
     /// <param name="secret">The bearer secret; if null, the one of the account that the route names, if it has one.</param>
-    public (HttpStatusCode Status, JsonNode Json) Send(string route, object? body = null, string key = Key, string? secret = null)
+    /// <param name="forwardedFor">What goes into "X-Forwarded-For", as a proxy would send it.</param>
+    public (HttpStatusCode Status, JsonNode Json) Send(
+        string route, object? body = null, string key = Key, string? secret = null, string? forwardedFor = null)
     {
         using var request = new HttpRequestMessage(new(route.Split(' ')[0]), $"{Address}/api/v1{route.Split(' ')[1]}");
         if (key != "") request.Headers.Add("x-api-key", key);
+        if (forwardedFor is not null) request.Headers.Add("X-Forwarded-For", forwardedFor);
         secret ??= secrets.GetValueOrDefault(route.Split('/')[^1]) ?? secrets.GetValueOrDefault(route.Split('/')[^2]) ?? "";
         if (secret != "") request.Headers.Authorization = new("Bearer", secret);
         if (body is not null) request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body));

@@ -104,20 +104,20 @@ public sealed class ServerUpkeepTests : IDisposable
         AssertTooMany(server, server.Send("POST /users", new { Id = "device 30" }));
         server.Ok($"GET /users/{id}");
 
-        // Guessing at secrets, the account's own or an identity's, is refused so often and no more.
-        var guessIdentity = new { ProviderId = "google.com", UserId = "victim@example.com", UserSecret = "a-guess-at-the-secret" };
+        // Guessing at a key or a secret is refused so often and no more.
         for (var guess = 0; guess < 30; guess++)
         {
             var (status, _) = guess % 2 == 0
                 ? server.Send($"GET /users/{id}", secret: $"guess-{guess}")
-                : server.Send($"POST /users/{id}/link", guessIdentity);
-            Assert.Equal(guess % 2 == 0 ? HttpStatusCode.Unauthorized : HttpStatusCode.Forbidden, status);
+                : server.Send($"GET /users/{other}", key: $"a-guess-at-the-key-{guess}");
+            Assert.Equal(HttpStatusCode.Unauthorized, status);
         }
 
-        // Once the address has been refused too often, even a right secret tells it nothing.
+        // Once the address has been refused too often, a call that proves no account tells it nothing, even with the
+        // right key, while a right secret is still answered.
         AssertTooMany(server, server.Send($"GET /users/{id}", secret: "guess-21"));
-        AssertTooMany(server, server.Send($"GET /users/{id}"));
-        AssertTooMany(server, server.Send($"GET /users/{other}"));
+        AssertTooMany(server, server.Send($"GET /users/{id}", key: "a-guess-at-the-key-0"));
+        server.Ok($"GET /users/{other}");
     }
 
     [Fact]

@@ -1,0 +1,213 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Pomvale.Game.Tests.LocalServer;
+
+/// <summary>The server as a crowd, an attacker or a proxy meets it, over real sockets on loopback.</summary>
+public sealed class ServerFrontTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    [Fact]
+    public void Idle_connections_beyond_the_limit_are_dropped_at_once_the_rest_in_time_and_a_real_call_is_still_answered()
+    {
+        using var server = new RealServer(limits: new()
+        {
+            MostConnections = 50,
+            HeadersTimeout = TimeSpan.FromSeconds(2),
+            KeepAliveTimeout = TimeSpan.FromSeconds(2),
+        });
+        var id = server.AddPlayer("laptop", likes: 3);
+        var port = new Uri(server.Address).Port;
+        var idle = new List<Socket>();
+        try
+        {
+            for (var i = 0; i < 300; i++)
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                socket.Connect(IPAddress.Loopback, port);
+                idle.Add(socket);
+            }
+
+            // Those over the limit are closed at once; those within it once they have sent no headers for too long.
+            var watch = Stopwatch.StartNew();
+            Assert.InRange(CountClosed(idle, TimeSpan.FromSeconds(1.5)), 250, 300);
+            while (CountClosed(idle, TimeSpan.Zero) < 300 && watch.Elapsed < Patience) Thread.Sleep(100);
+            Assert.Equal(300, CountClosed(idle, TimeSpan.Zero));
+            Assert.Equal(3, (int)server.Ok($"GET /likes/tops/{id}")[0]!["Like"]!);
+        }
+        finally
+        {
+            idle.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
+    public void A_crowd_of_slow_uploads_from_one_account_runs_a_few_at_a_time_and_leaves_the_others_answered()
+    {
+        using var server = new RealServer(limits: new() { CallsPerCaller = 2, WaitingPerCaller = 2 });
+        var (crowd, other) = (server.AddPlayer("crowd"), server.AddPlayer("other", likes: 5));
+        var port = new Uri(server.Address).Port;
+        var uploads = Enumerable.Range(0, 6).Select(_ => new Socket(SocketType.Stream, ProtocolType.Tcp)).ToList();
+        try
+        {
+            // Each declares a body of 1 MB and sends only its first bytes, as a slow or a malicious caller would.
+            foreach (var upload in uploads)
+            {
+                upload.Connect(IPAddress.Loopback, port);
+                upload.Send(Encoding.ASCII.GetBytes(
+                    $"PUT /api/v1/users/{crowd} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
+                    + $"Authorization: Bearer {server.SecretOf(crowd)}\r\nContent-Length: 1000000\r\n\r\n{{\"Metadata\":\""));
+                Thread.Sleep(50);
+            }
+
+            // Two are read, two wait, and the others are told at once to come back; none of those read is answered
+            // before its body is whole, or until it has been too slow for five seconds.
+            Thread.Sleep(1000);
+            var answers = uploads.Select(upload => Answer(upload, TimeSpan.Zero)).ToList();
+            Assert.Equal(["", "", "", "", "429", "429"], answers.Order());
+            Assert.Equal(5, (int)server.Ok($"GET /likes/tops/{other}")[0]!["Like"]!);
+        }
+        finally
+        {
+            uploads.ForEach(socket => socket.Dispose());
+        }
+
+        // A body over the limit is refused by its length alone, and one that is not an upload's is refused far sooner.
+        using var large = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        large.Connect(IPAddress.Loopback, port);
+        large.Send(Encoding.ASCII.GetBytes(
+            $"POST /api/v1/users HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\nContent-Length: 100000\r\n\r\n"));
+        Assert.Equal("413", Answer(large, Patience));
+        var (status, json) = server.Send("POST /users", $"{{\"Id\":\"{new string('a', 100_000)}\"}}");
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, status);
+        Assert.Contains("over 64 KiB", (string?)json["Error"]);
+
+        // One that tells no length is refused as it streams past the limit.
+        using var streamed = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        streamed.Connect(IPAddress.Loopback, port);
+        streamed.Send(Encoding.ASCII.GetBytes(
+            $"POST /api/v1/users HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\nTransfer-Encoding: chunked\r\n\r\n"));
+        for (var chunk = 0; chunk < 10; chunk++) streamed.Send(Encoding.ASCII.GetBytes($"2000\r\n{new string('a', 0x2000)}\r\n"));
+        Assert.Equal("413", Answer(streamed, Patience));
+    }
+
+    [Fact]
+    public void Large_bodies_take_their_turns_across_accounts_while_small_calls_go_on()
+    {
+        using var server = new RealServer(limits: new() { LargeBodiesInAll = 1 });
+        var (first, second) = (server.AddPlayer("first"), server.AddPlayer("second", likes: 5));
+        var port = new Uri(server.Address).Port;
+        using var holding = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        using var waiting = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        foreach (var (socket, id) in new[] { (holding, first), (waiting, second) })
+        {
+            socket.Connect(IPAddress.Loopback, port);
+            socket.Send(Encoding.ASCII.GetBytes(
+                $"PUT /api/v1/users/{id} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
+                + $"Authorization: Bearer {server.SecretOf(id)}\r\nContent-Length: 1000000\r\n\r\n{{\"Name\":\""));
+            Thread.Sleep(100);
+        }
+
+        Assert.Equal(5, (int)server.Ok($"GET /likes/tops/{second}")[0]!["Like"]!);
+
+        // The second upload, whole, is read only once the first has gone.
+        waiting.Send(Encoding.ASCII.GetBytes("Ann\"}".PadRight(1000000 - 9)));
+        Assert.Equal("", Answer(waiting, TimeSpan.FromSeconds(1)));
+        holding.Close();
+        Assert.Equal("200", Answer(waiting, Patience));
+        Assert.Equal("Ann", (string?)server.Ok($"GET /users/{second}")["Name"]);
+    }
+
+    [Fact]
+    public void Refused_calls_shut_out_only_the_caller_that_made_them_whom_a_named_proxy_tells_apart()
+    {
+        using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback] });
+        var (guesser, player) = (server.AddPlayer("guesser"), server.AddPlayer("player", likes: 2));
+        const string Mallory = "203.0.113.5";
+        for (var guess = 0; guess < 30; guess++)
+        {
+            var (status, _) = guess % 2 == 0
+                ? server.Send($"GET /users/{player}", secret: $"guess-{guess}", forwardedFor: Mallory)
+                : server.Send($"GET /users/{player}", key: $"a-guess-at-the-key-{guess}", forwardedFor: Mallory);
+            Assert.Equal(HttpStatusCode.Unauthorized, status);
+        }
+
+        // The address that guessed is told nothing more, not even of a right key, while a secret still proves its account.
+        Assert.Equal(HttpStatusCode.TooManyRequests, server.Send($"GET /users/{player}", secret: "guess-31", forwardedFor: Mallory).Status);
+        Assert.Equal(HttpStatusCode.TooManyRequests, server.Send("POST /users", new { Id = "new" }, forwardedFor: Mallory).Status);
+        Assert.Equal(HttpStatusCode.OK, server.Send($"GET /users/{player}", forwardedFor: Mallory).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, server.Send($"GET /users/{player}", secret: "guess", forwardedFor: "198.51.100.9").Status);
+
+        // An account that guesses at an identity's secret shuts out only itself, from every address.
+        server.AddPlayer("victim", linkedTo: "victim@example.com");
+        var guessIdentity = new { ProviderId = "google.com", UserId = "victim@example.com", UserSecret = "a-guess-at-the-secret" };
+        for (var guess = 0; guess < 30; guess++)
+        {
+            Assert.Equal(HttpStatusCode.Forbidden, server.Send($"POST /users/{guesser}/link", guessIdentity, forwardedFor: $"192.0.2.{guess}").Status);
+        }
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, server.Send($"GET /users/{guesser}", forwardedFor: "192.0.2.99").Status);
+        Assert.Equal(HttpStatusCode.OK, server.Send($"GET /users/{player}", forwardedFor: "192.0.2.1").Status);
+    }
+
+    [Fact]
+    public void Without_a_named_proxy_a_forwarded_address_is_not_believed()
+    {
+        using var server = new RealServer();
+        var id = server.AddPlayer("player");
+        for (var guess = 0; guess < 30; guess++)
+        {
+            server.Send($"GET /users/{id}", secret: $"guess-{guess}", forwardedFor: $"192.0.2.{guess}");
+        }
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, server.Send($"GET /users/{id}", secret: "guess", forwardedFor: "198.51.100.1").Status);
+        Assert.Equal(HttpStatusCode.OK, server.Send($"GET /users/{id}").Status);
+    }
+
+    [Fact]
+    public void A_callers_text_reaches_the_log_with_its_control_characters_escaped_and_cut_short()
+    {
+        using var server = new RealServer();
+        var forged = "\u001B]0;owned\u0007\u001B[2J\nInformation: GET account=x 200 1B\u202E";
+        var id = Uri.EscapeDataString(forged + new string('A', 4000));
+
+        Assert.Equal(HttpStatusCode.Unauthorized, server.Send($"GET /users/{id}").Status);
+
+        var line = Assert.Single(server.Log.Lines, line => line.Contains("account="));
+        Assert.DoesNotContain(line, letter => char.IsControl(letter) || letter == '\u202E');
+        Assert.Contains(@"account=\u001B]0;owned\u0007\u001B[2J\u000AInformation", line);
+        Assert.InRange(line.Length, 100, 200);
+        Assert.Contains($"...({forged.Length + 4000} letters) 401", line);
+    }
+
+    /// <summary>How many of the sockets the server has closed, waiting for each at most so long in all.</summary>
+    private static int CountClosed(List<Socket> sockets, TimeSpan wait)
+    {
+        var until = DateTime.UtcNow + wait;
+        return sockets.Count(socket =>
+        {
+            var left = until - DateTime.UtcNow;
+            if (!socket.Poll(left > TimeSpan.Zero ? left : TimeSpan.Zero, SelectMode.SelectRead)) return false;
+            try
+            {
+                return socket.Receive(new byte[1]) == 0;
+            }
+            catch (SocketException)
+            {
+                return true;
+            }
+        });
+    }
+
+    /// <summary>The status of the answer that came on the socket within the wait, or "" if none came.</summary>
+    private static string Answer(Socket socket, TimeSpan wait)
+    {
+        if (!socket.Poll(wait, SelectMode.SelectRead)) return "";
+        var bytes = new byte[256];
+        var read = socket.Receive(bytes);
+        return read > 12 ? Encoding.ASCII.GetString(bytes, 9, 3) : "closed";
+    }
+}

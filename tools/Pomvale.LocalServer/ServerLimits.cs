@@ -1,0 +1,38 @@
+using System.Net;
+
+namespace Pomvale.LocalServer;
+
+/// <summary>
+/// What the server holds at once and how long it waits on a caller, and the proxies whose word it takes for a caller's
+/// address. Whatever goes beyond a limit is refused or dropped, so that no crowd can take the process down.
+/// </summary>
+public sealed record ServerLimits
+{
+    /// <summary>Open connections, well below the 1,024 files that a process is often allowed, so that the database and
+    /// the runtime still have theirs.</summary>
+    public int MostConnections { get; init; } = 500;
+
+    /// <summary>How long a new connection may take to send a call's headers.</summary>
+    public TimeSpan HeadersTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long a connection may stay idle before its first call and between calls.</summary>
+    public TimeSpan KeepAliveTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Bytes a second that a body must come in with, and an answer be read with, after a grace of five seconds.</summary>
+    public int SlowestBytesPerSecond { get; init; } = 4096;
+
+    /// <summary>Calls under way at once for one account, or for one address of callers that prove no account; more wait.</summary>
+    public int CallsPerCaller { get; init; } = 2;
+
+    /// <summary>Calls with a large body, such as uploads, under way at once in all, which bounds what they hold; more wait.</summary>
+    public int LargeBodiesInAll { get; init; } = 8;
+
+    /// <summary>Calls that may wait for their turn, for one caller; beyond it they are refused with 429.</summary>
+    public int WaitingPerCaller { get; init; } = 16;
+
+    /// <summary>
+    /// The proxies in front of the server, whose "X-Forwarded-For" names the caller's address. None by default, since a
+    /// caller could otherwise name any address and escape every limit of its own.
+    /// </summary>
+    public IReadOnlyList<IPAddress> Proxies { get; init; } = [];
+}
