@@ -1,3 +1,4 @@
+using Pomvale.Content.Economy.Statues;
 using Pomvale.Game.Core.StartUp;
 using Pomvale.Game.Progression.PrayerLake;
 using Pomvale.Game.UI.Notices;
@@ -13,7 +14,11 @@ public sealed class WindowsTour : ITour
         {
             Start = options => new(options),
         },
-        Stop("notice", player => player.Assets.Windows.Show.ShowNotice(NotificationContent.NotifyOrderUnlockFood)),
+        new("notice", player => player.Tap(StatueNodes.ButtonName).Tap("Statue1").Tap("Upgrade").Wait(0.8f))
+        {
+            // A statue's upgrade for which neither the copies nor the gems suffice.
+            Start = options => Player.AfterTutorial(options, gems: 0).AtTheLake().FindStatues(1),
+        },
         new("question", player => player.OpenLake().Tap($"Pray{PrayType.Gem}").Wait(0.8f))
         {
             // A prayer that the gems do not cover, as the game asks it: the shortfall, and whether to go to the shop.
