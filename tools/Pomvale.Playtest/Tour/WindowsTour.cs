@@ -17,12 +17,12 @@ public sealed class WindowsTour : ITour
         new("notice", player => player.Tap(StatueNodes.ButtonName).Tap("Statue1").Tap("Upgrade").Wait(0.8f))
         {
             // A statue's upgrade for which neither the copies nor the gems suffice.
-            Start = options => Player.AfterTutorial(options, gems: 0).AtTheLake().FindStatues(1),
+            Start = options => Player.AfterTutorial(options, likes: 1342, gems: 0).AtTheLake().FindStatues(1),
         },
         new("question", player => player.OpenLake().Tap($"Pray{PrayType.Gem}").Wait(0.8f))
         {
             // A prayer that the gems do not cover, as the game asks it: the shortfall, and whether to go to the shop.
-            Start = options => Player.AfterTutorial(options, gems: 3).AtTheLake(),
+            Start = options => Player.AfterTutorial(options, likes: 1342, gems: 3).AtTheLake(),
         },
         Stop("toast", player =>
         {
