@@ -28,14 +28,23 @@ public sealed partial class Player
 
     public Player Own(int variant, params string[] groups) => Own(groups.Select(group => Assets.Facilities.IdOf(group, variant)));
 
-    /// <summary>Restarts with every group up to this variant owned, in the areas up to this one.</summary>
-    public Player Furnish(int variant = 1, int upToArea = int.MaxValue) => Own(
-        from area in Assets.Facilities.Catalogue.Areas
-        where area.Id <= upToArea
-        from entry in area.Groups
-        from facility in entry.Facilities
-        where facility.Id <= variant
-        select new FacilityIdData(area.Id, entry.Id, facility.Id));
+    /// <summary>
+    /// Restarts with every group up to this variant owned, in the areas up to this one, and at least the likes that they
+    /// and their areas ask for: likes are never spent, so a player who has bought them has had those.
+    /// </summary>
+    public Player Furnish(int variant = 1, int upToArea = int.MaxValue)
+    {
+        var facilities = (
+            from area in Assets.Facilities.Catalogue.Areas
+            where area.Id <= upToArea
+            from entry in area.Groups
+            from facility in entry.Facilities
+            where facility.Id <= variant
+            select (Id: new FacilityIdData(area.Id, entry.Id, facility.Id), Likes: facility.GetLikeUnlockRequirement())).ToList();
+        var areas = Assets.Areas.Catalogue.AreaInfos.Where(area => area.Id <= upToArea).Select(area => area.GetLikeUnlockRequirement());
+        Having(likes: MathF.Max(Likes, facilities.Select(facility => facility.Likes).Concat(areas).DefaultIfEmpty().Max()));
+        return Own(facilities.Select(facility => facility.Id));
+    }
 
     /// <summary>Gets a variant as after paying for it, with its show and its gifts, in the running game.</summary>
     public Player Unlock(string group, int variant = 1)

@@ -27,6 +27,14 @@ public sealed partial class Player
 
     public Player Tap(Component component) => Tap(component.Node);
 
+    /// <summary>
+    /// Taps the middle of a control at once, as a player who knows where it is and does not wait for the screen to settle:
+    /// whatever lies over it then gets the tap.
+    /// </summary>
+    public Player TapStraightAway(string nameOrText) =>
+        TapAt(Matches(nameOrText).OfType<RectNode>().FirstOrDefault(node => node.IsActive)?.ScreenRect.Centre
+            ?? throw new PlaytestException($"Nothing shown is called '{nameOrText}'."));
+
     public Player TapAt(Vector2 point)
     {
         App.Input.Press(point);

@@ -1,15 +1,13 @@
 using Pomvale.Game.Economy.Kitchen;
-using Pomvale.Playtest.Sheets;
 
 namespace Pomvale.Playtest.Tour;
 
-/// <summary>The kitchen at full stretch, and all that it can cook.</summary>
+/// <summary>The kitchen at full stretch. All that it can cook is on the sheet of dishes.</summary>
 public sealed class KitchenTour : ITour
 {
     public IEnumerable<TourStop> Stops =>
     [
         new("kitchen", Rush) { Start = options => Player.AfterTutorial(options) },
-        new("dishes", _ => { }) { Picture = player => ContactSheet.Draw(DishSheets.Icons.Collect(player.App)) },
     ];
 
     private static void Rush(Player player)

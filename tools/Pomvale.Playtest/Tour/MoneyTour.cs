@@ -2,7 +2,7 @@ using Pomvale.Game.Economy.Currencies;
 
 namespace Pomvale.Playtest.Tour;
 
-/// <summary>The counters, the piles and what is said to a player who cannot pay.</summary>
+/// <summary>The counters, the piles and what is said to a player who taps a purchase that the money does not cover.</summary>
 public sealed class MoneyTour : ITour
 {
     public IEnumerable<TourStop> Stops =>
@@ -15,8 +15,8 @@ public sealed class MoneyTour : ITour
                 new(CurrencyType.Money, 500, "Tour", "", TypeTrackingCurrency.None));
             player.Wait(1.1f);
         }),
-        Stop("conversion", player => FallShort(player, lack: 3000)),
-        Stop("not-enough-money", player => FallShort(player, lack: 1250)),
+        Stop("conversion", player => FallShort(player, "Table1", variant: 4, lack: 3000)),
+        Stop("not-enough-money", player => FallShort(player, "Table2", variant: 2, lack: 1250)),
     ];
 
     private static TourStop Stop(string name, Action<Player> reach) => new(name, reach)
@@ -40,10 +40,11 @@ public sealed class MoneyTour : ITour
         player.Wait(1).Tap(tapped).Wait(0.2f);
     }
 
-    private static void FallShort(Player player, long lack)
+    /// <summary>Taps "Buy" on a variant whose likes are there and whose price is so much more than the money.</summary>
+    private static void FallShort(Player player, string group, int variant, long lack)
     {
-        var owned = (long)player.Money;
-        player.Assets.Conversion.Dialogs.ShowNotificationConvert(CurrencyType.Money, owned, owned + lack, null, "Tour", "");
-        player.Wait(1);
+        var facility = player.Assets.Facilities.Catalogue.GetFacilityData(player.Assets.Facilities.IdOf(group, variant))!;
+        var likes = MathF.Max(player.Likes, facility.GetLikeUnlockRequirement());
+        player.Having(money: facility.UnlockPrice - lack, likes: likes).OpenFacility(group, variant).Tap("Buy").Wait(1);
     }
 }

@@ -1,4 +1,7 @@
 using Pomvale.Content.Progression.Quests;
+using Pomvale.Game.Economy.Tips;
+using Pomvale.Game.Progression.Quests.Daily;
+using Pomvale.Game.UI.Quests;
 
 namespace Pomvale.Playtest.Tour;
 
@@ -10,18 +13,37 @@ public sealed class QuestTour : ITour
         Stop("quests", player => player.ClaimQuestsUpTo(11).Own("Table3").Tap(QuestNodes.MainButton)),
         Stop("quests-done", player => player.ClaimQuestsUpTo(int.MaxValue).Tap(QuestNodes.MainButton)),
         Stop("daily-quests", player => player.Give(money: 1200).Wait(3).Tap(QuestNodes.DailyButton)),
-        Stop("daily-chest", player =>
+        new("daily-chest", player => FillTheChest(player).Wait(2))
         {
-            for (var claim = 0; claim < player.Assets.Quests.DailyChest.MaxAccumulate; claim++)
-            {
-                player.Assets.Quests.DailyChest.AddQuestComplete();
-            }
-
-            return player.Tap(QuestNodes.DailyButton);
-        }),
+            Start = options => Player.AfterTutorial(options).WithoutGuests(),
+        },
         Stop("quest-hand", player =>
             player.ClaimQuestsUpTo(6).Tap(QuestNodes.MainButton).Wait(0.5f).Tap(player.QuestRow(6).GoButton)),
     ];
+
+    /// <summary>Plays the day's goals through and claims quests from the list until the chest is full, as a player does.</summary>
+    private static Player FillTheChest(Player player)
+    {
+        var assets = player.Assets;
+        for (var i = 0; i < 20; i++)
+        {
+            assets.Tips.Received.Raise();
+            assets.Ads.Success.Raise();
+            assets.Places.Map.CashierTable!.ServiceComplete(null!);
+        }
+
+        player.Give(money: 5000).Step().Tap(QuestNodes.DailyButton).WaitForWindow<UIDailyQuest>();
+        foreach (var slot in player.Find<DailyQuestManager>().QuestUnits.ToList())
+        {
+            if (assets.Quests.DailyChest.NumAccumulateQuest >= assets.Quests.DailyChest.MaxAccumulate) break;
+            if (!player.CanTap($"Quest{slot.QuestData.Id}/ClaimQuest")) continue;
+
+            player.Tap(slot.QuestProgressUi!.ClaimButton).Wait(0.5f);
+            if (player.IsShowing<MoneyTipUI>()) player.Tap("Tip/Claim").Wait(1);
+        }
+
+        return player;
+    }
 
     private static TourStop Stop(string name, Func<Player, Player> reach) =>
         new(name, player => reach(player).Wait(0.8f)) { Start = options => Player.AfterTutorial(options) };

@@ -1,8 +1,4 @@
-using Pomvale.Content.UI.Kit;
-using Pomvale.Game.Core.Items;
-using Pomvale.Game.Progression.Rewards;
 using Pomvale.Game.UI.Shop;
-using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Playtest.Tour;
 
@@ -25,11 +21,6 @@ public sealed class ShopTour : ITour
         Stop("remove-ads-from-banner", player =>
             player.Own(2, "TipJar").Restart(TimeSpan.FromHours(2)).WaitFor(player.Words("Offer/Banner_Title")).Tap("NoAdsBanner")),
         Stop("purchase-sheet", player => player.OpenShop(PositionShop.Gem).Tap("gempackage4/Buy")),
-        Stop("reward-popup", player => player.Assets.Windows.Show.Raise(UiLoader.For<UIRewardPopup>(
-            UIKey.UIRewardPopup,
-            CanvasKey.PostCard,
-            popup => popup.InitReward(
-                [Reward(ItemType.Like, 120), Reward(ItemType.Gem, 15), Reward(ItemType.Dishes, 40)], null)))),
     ];
 
     private static TourStop Stop(string name, Action<Player> reach) => new(name, player =>
@@ -40,11 +31,4 @@ public sealed class ShopTour : ITour
     {
         Start = options => Player.AfterTutorial(options, money: 12_480, likes: 1342, gems: 85, dishes: 260),
     };
-
-    private static ItemWithQuantity Reward(ItemType type, int quantity)
-    {
-        var item = new BaseItem { PreviewIcon = Basics.Picture($"{type}".ToLowerInvariant()) };
-        item.SetName($"{type}");
-        return new() { Item = item, ItemType = type, Quantity = quantity };
-    }
 }

@@ -1,9 +1,11 @@
+using Pomvale.Content.Economy.Statues;
 using Pomvale.Game.Core.StartUp;
+using Pomvale.Game.Progression.PrayerLake;
 using Pomvale.Game.UI.Notices;
 
 namespace Pomvale.Playtest.Tour;
 
-/// <summary>The loading screen, the two notices and the toasts.</summary>
+/// <summary>The loading screen, a notice, a question and the toasts.</summary>
 public sealed class WindowsTour : ITour
 {
     public IEnumerable<TourStop> Stops =>
@@ -12,8 +14,16 @@ public sealed class WindowsTour : ITour
         {
             Start = options => new(options),
         },
-        Stop("notice", player => player.Assets.Windows.Show.ShowNotice(NotificationContent.NotifyOrderUnlockFood)),
-        Stop("question", player => player.Assets.Windows.Show.AskYesNo(NotificationContent.NotifyOrderUnlockFood, onYes: null)),
+        new("notice", player => player.Tap(StatueNodes.ButtonName).Tap("Statue1").Tap("Upgrade").Wait(0.8f))
+        {
+            // A statue's upgrade for which neither the copies nor the gems suffice.
+            Start = options => Player.AfterTutorial(options, likes: 1342, gems: 0).AtTheLake().FindStatues(1),
+        },
+        new("question", player => player.OpenLake().Tap($"Pray{PrayType.Gem}").Wait(0.8f))
+        {
+            // A prayer that the gems do not cover, as the game asks it: the shortfall, and whether to go to the shop.
+            Start = options => Player.AfterTutorial(options, likes: 1342, gems: 3).AtTheLake(),
+        },
         Stop("toast", player =>
         {
             Toast(player, NotificationContent.Advertise);

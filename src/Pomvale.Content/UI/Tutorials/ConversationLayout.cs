@@ -43,6 +43,9 @@ public static class ConversationLayout
             Background = backdrop,
             Panel = panel,
             Shield = root.AddBox("Shield", new(Color.Clear)).FillScreen().Hidden(),
+
+            // A lesson waits for the tap that it asks for, and one that runs ahead of the last line must not be taken for it.
+            ShieldsWhileClosing = true,
             PanelScaleConfigOpen = new(0.24f, Ease.OutBack),
             PanelScaleConfigClose = new(0.12f, Ease.InQuad),
             PlaySound = assets.Sound.Play,
