@@ -16,6 +16,9 @@ public sealed class AdvertisingMenuTests
         player.Give(likes: 1).DoubleTap($"{third.Name}/Take");
 
         Assert.False(player.SeesElement($"{levels[1].Name}/Take"));
+        Assert.Equal(
+            [false, false, false, true],
+            levels.Take(4).Select(level => player.SeesElement($"{level.Name}/Requirement")));
         Assert.Equal(third.NumClick, player.Assets.Guests.CallButton.CountClickToCall);
         player.Wait(2).Crash();
         Assert.Equal((third.Id, third.NumRequirement), (player.Assets.Advertising.Level.CurAdvertise, player.Likes));
