@@ -98,6 +98,38 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void The_pointing_hand_leaves_the_words_of_what_it_points_at_to_be_read()
+    {
+        using var player = Player.NewGame().WithoutStarterOffer();
+        HashSet<string> covered = [];
+
+        player.FollowTutorial(until: () =>
+        {
+            if (player.Spotlight is { Target: RectNode target, TutorialHand.HandTransform: { IsActive: true } hand })
+            {
+                // The hand's picture fills the middle of its tilted box, not its corners.
+                var palm = hand.ScreenRect.Inset(hand.ScreenRect.Width * 0.2f);
+                covered.UnionWith(
+                    from label in target.GetAllInChildren<Label>()
+                    where label is { IsActiveAndEnabled: true, Alpha: > 0, Text.Length: > 0 } && palm.Overlaps(Words(label))
+                    select $"{target.Name}: {label.PlainText}");
+            }
+
+            return false;
+        });
+
+        Assert.Empty(covered);
+
+        // Where the letters stand within the label, which may be wider.
+        static Rect Words(Label label)
+        {
+            var (box, scale) = (label.RectNode.ScreenRect, label.RectNode.ScreenRect.Size / label.RectNode.Rect.Size);
+            var size = Vector2.Min(label.TextSize * scale, box.Size);
+            return new(box.Min + (box.Size - size) * label.Style.Align, size);
+        }
+    }
+
+    [Fact]
     public void The_spotlit_dish_stays_in_its_list_however_the_player_drags_or_turns_the_wheel()
     {
         using var player = Player.NewGame().WithoutStarterOffer();
