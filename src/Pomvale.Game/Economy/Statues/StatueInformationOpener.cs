@@ -114,8 +114,8 @@ public sealed class StatueInformationOpener : Component
     }
 
     /// <summary>
-    /// Whether a tap on the upgrade could only say that copies are missing: neither the money for it is there, which
-    /// leaves gems to stand in for the copies, nor may gems stand in for them.
+    /// Whether a tap on the upgrade could only say that copies are missing: gems are offered for them only while the
+    /// money for the upgrade is there, and only where the offer allows.
     /// </summary>
     private bool OnlyNotice(StatueInfo statue)
     {

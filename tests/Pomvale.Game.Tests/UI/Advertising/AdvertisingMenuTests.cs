@@ -1,6 +1,6 @@
 using Pomvale.Engine.UI;
-using Pomvale.Game.UI.Effects;
 using Pomvale.Game.UI.Advertising;
+using Pomvale.Game.UI.Effects;
 
 namespace Pomvale.Game.Tests.UI.Advertising;
 
