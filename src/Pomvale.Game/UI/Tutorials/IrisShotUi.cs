@@ -162,8 +162,9 @@ public sealed class IrisShotUi : Component
         {
             // Scrolled away by whatever moved its list, the target would take the only way out with it.
             foreach (var list in heldLists) list.BringIntoView(element);
-            middle = element.ScreenRect.Centre;
-            size = Vector2.Max(size, element.ScreenRect.Size / App.UI.Scale + new Vector2(2 * Margin));
+            var shown = Shown(element);
+            middle = shown.Centre;
+            size = Vector2.Max(size, shown.Size / App.UI.Scale + new Vector2(2 * Margin));
         }
         else
         {
@@ -173,5 +174,17 @@ public sealed class IrisShotUi : Component
         HoleSquareTransform.SizeDelta = size;
         HoleSquareTransform.AnchoredPosition =
             frame.FromScreen(middle) - frame.Rect.At(HoleSquareTransform.AnchorMin) + area.HolePosition;
+    }
+
+    /// <summary>What a hole around an element must hold: the element, and its words, such as a caption under a button.</summary>
+    private static Rect Shown(RectNode element)
+    {
+        var (min, max) = (element.ScreenRect.Min, element.ScreenRect.Max);
+        foreach (var label in element.GetAllInChildren<Label>().Where(label => label is { IsActiveAndEnabled: true, Text.Length: > 0 }))
+        {
+            (min, max) = (Vector2.Min(min, label.RectNode.ScreenRect.Min), Vector2.Max(max, label.RectNode.ScreenRect.Max));
+        }
+
+        return new(min, max - min);
     }
 }
