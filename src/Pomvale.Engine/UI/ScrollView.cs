@@ -81,6 +81,22 @@ public sealed class ScrollView : Element
         Offset += Vector2.Min(beyondEnd, FromTopLeft(item, Anchor.TopLeft));
     }
 
+    /// <summary>
+    /// Scrolls back, if need be, so that the first of the content's items that shows starts whole at the top of the view,
+    /// instead of cut under the edge above it.
+    /// </summary>
+    public void StartAtWholeItem()
+    {
+        foreach (var item in Content.Children.OfType<RectNode>().Where(child => child.Active))
+        {
+            var (top, bottom) = (FromTopLeft(item, Anchor.TopLeft).Y, FromTopLeft(item, Anchor.BottomRight).Y);
+            if (bottom <= 0) continue;
+
+            if (top < 0) Offset += new Vector2(0, top) * AxisMask;
+            return;
+        }
+    }
+
     public void Stop() => velocity = Vector2.Zero;
 
     /// <summary>Stops a glide, and tells whether it was a fast one.</summary>

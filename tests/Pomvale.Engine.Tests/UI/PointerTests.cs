@@ -98,6 +98,20 @@ public sealed class PointerTests : InterfaceTest
         }
     }
 
+    [Theory]
+    [InlineData(250, 200)]
+    [InlineData(300, 300)]
+    [InlineData(299.5f, 200)]
+    public void A_list_that_begins_within_a_row_goes_back_to_show_it_whole(float offset, float start)
+    {
+        var list = AddList();
+        list.Offset = new(0, offset);
+
+        list.StartAtWholeItem();
+
+        Assert.Equal(start, list.Offset.Y, 0.01f);
+    }
+
     [Fact]
     public void Code_scrolls_a_list_that_is_scaled_to_nothing_and_shrinking_content_pulls_it_back()
     {

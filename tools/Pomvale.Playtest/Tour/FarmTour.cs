@@ -1,3 +1,6 @@
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.FlowerFarm;
+
 namespace Pomvale.Playtest.Tour;
 
 /// <summary>The garden in bloom, and the work on a bed.</summary>
@@ -12,6 +15,14 @@ public sealed class FarmTour : ITour
         new("farm-harvest", player => InBloom(player.Furnish()).OpenBed(3).Tap("FlowerFarm/Harvest").Wait(1.4f)),
         new("farm-lesson", player => player.Own("RoseBed").Unlock("DaisyBed")
             .FollowTutorial(until: () => player.Spotlight is not null).Wait(0.5f)),
+        // As a refused tap answers just before the lesson speaks, as after a relaunch in it.
+        new("farm-lesson-answer", player =>
+        {
+            player.Own("RoseBed").Unlock("DaisyBed")
+                .FollowTutorial(until: () => player.IsShowing<UIFlowerFarm>() && player.Conversation is not null).Wait(1);
+            player.Assets.Notices.ShowAnswer.Raise(player.App.Localization.Translate(TermConstants.UI_Garden.Notification3));
+            player.Wait(0.5f);
+        }),
     ];
 
     private static Player InBloom(Player player)

@@ -16,6 +16,10 @@ public sealed class TutorialTour : ITour
         Stop("conversation-focus", player => player.Conversation is ConversationFocusUi, thenWait: 2.5f),
         Stop("tutorial-spotlight", player => player.Spotlight?.Target?.Get<MenuFacilityFacility>() is not null),
         Stop("tutorial-order", player => player.Spotlight is not null && player.TablesWaiting.Any()),
+        Stop("tutorial-buy", player => player.Spotlight?.Target?.Name == "Buy", thenWait: 0.6f),
+        Stop("tutorial-boost", player => player.Spotlight?.Target?.Name == "Boost", thenWait: 0.6f),
+        Stop("tutorial-boost-start", player => player.Spotlight?.Target?.Name == "Confirm", thenWait: 0.6f),
+        Stop("tutorial-quests", player => player.Spotlight?.Target?.Name == "Quests", thenWait: 0.6f),
         Stop("tutorial-call", player => player.Sees(player.Words("Tutorial/KeepTapping"))),
     ];
 

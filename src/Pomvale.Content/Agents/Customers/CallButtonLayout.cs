@@ -53,6 +53,8 @@ public static class CallButtonLayout
             PosEffectIcon = corner.AddRect("FlightStart").At(Anchor.Centre, y: 40),
             Icon = corner.AddIcon(null, Size * 0.6f, "Called").Hidden(),
             DistanceEffect = 330,
+            // Up and away to the left, over the map, clear of the boost's button and its caption above.
+            DirectionEffect = Vector2.Normalize(new(-0.85f, 0.53f)),
             TimeEffect = 0.8f,
             EvUIGameEvent = assets.Windows.SubscribeUi,
             EvEnableHover = assets.Guests.EnableHold,

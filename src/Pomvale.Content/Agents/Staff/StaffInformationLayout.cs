@@ -14,6 +14,7 @@ public static class StaffInformationLayout
             StaffDataSystem = assets.Staff.Catalogue,
             StaffLevelDataSystem = assets.Staff.Levels,
             MoneyData = assets.Currencies.Money.Data,
+            LikeData = assets.Currencies.Likes.Data,
             CurrencyDataSystem = assets.Currencies.Store,
             UiLogicCommon = assets.Conversion.Dialogs,
             OnShowUi = assets.Windows.Show,
@@ -37,6 +38,7 @@ public static class StaffInformationLayout
         var timeLeft = bar.RectNode.AddLabel("TimeLeft", Theme.Outlined(34) with { Wraps = false }).Fitted().At(Anchor.Centre);
         var watchAd = training.AddButton("WatchAd", "UI_Staff/Train", Tone.Sky, "video", height: 112).Sized(270, 112);
 
+        var warning = frame.Body.AddText("Warning", style: Theme.Strong with { Color = Theme.Bad });
         var buttons = frame.Body.AddActionButtons(("Hire", Tone.Leaf, 560), ("Upgrade", Tone.Leaf, 620));
         AddVerb(buttons.InformationUIButtonStructList[0].InformationUIButton, "UI_Staff/Hire");
         AddVerb(buttons.InformationUIButtonStructList[1].InformationUIButton, "UI_Staff/Upgrade");
@@ -50,6 +52,7 @@ public static class StaffInformationLayout
             WorkingTimeProgressUI =
                 training.Add(new StaffWorkingTimeProgressUI { ExperienceProgressBar = bar, ExperienceText = timeLeft }),
             InformationUIButtonHolder = buttons,
+            Warning = frame.Body.Add(new ShortfallWarning { Text = warning, Buttons = buttons }),
             CloseButton = frame.CloseButton,
             BackgroundButton = frame.Backdrop,
             WatchAdsButton = watchAd,

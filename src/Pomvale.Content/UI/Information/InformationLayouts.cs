@@ -74,15 +74,19 @@ public static class InformationLayouts
     {
         var frame = WindowFrame.Popup(name, "", Tone.Teal);
         var (icon, description) = frame.Body.AddSubject(size: 380);
+        var blocks = frame.Body.AddBlocks(count: 2);
+        var warning = frame.Body.AddText("Warning", style: Theme.Strong with { Color = Theme.Bad });
+        var buttons = frame.Body.AddActionButtons(
+            ("Use", Tone.Teal, 520), ("Buy", Tone.Leaf, 560), ("Learn", Tone.Leaf, 640), ("NotYet", Tone.Stone, 560));
         return frame.Run(new InformationUI
         {
             Icon = icon,
             NameText = frame.Title,
             DescriptionText = description,
-            InformationUIText = frame.Body.AddBlocks(count: 2),
-            SubText = frame.Body.AddText("Warning", style: Theme.Strong with { Color = Theme.Bad }),
-            ButtonHolder = frame.Body.AddActionButtons(
-                ("Use", Tone.Teal, 520), ("Buy", Tone.Leaf, 560), ("Learn", Tone.Leaf, 640), ("NotYet", Tone.Stone, 560)),
+            InformationUIText = blocks,
+            SubText = warning,
+            Warning = frame.Body.Add(new ShortfallWarning { Text = warning, Buttons = buttons }),
+            ButtonHolder = buttons,
             Tick = InUse(frame.Body),
             CloseButton = frame.CloseButton,
             BackgroundButton = frame.Backdrop,

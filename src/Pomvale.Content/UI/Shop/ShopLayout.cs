@@ -154,7 +154,8 @@ public sealed class ShopLayout
         {
             IapData = packs.SeedPack,
             GemCost = tuning.Gems,
-            PurchaseButton = card.Buy.Sounding(SFXButtonType.ClaimReward),
+            PurchaseButton = card.Buy.Sounding(SFXButtonType.ClaimReward).Lockable(),
+            PriceLook = card.Buy.Lock,
             PurchaseObject = card.Buy.Node,
             PriceText = card.Buy.Amount,
             ParticleImage = card.Node.AddRect("Burst").Sized(200, 40).Floating().Add(new CanvasParticles
@@ -232,7 +233,8 @@ public sealed class ShopLayout
             {
                 ShopPackCurrencyByGemData = trade,
                 LikeData = assets.Currencies.Likes.Data,
-                PurchaseButton = tile.Buy,
+                PurchaseButton = tile.Buy.Lockable(),
+                PriceLook = tile.Buy.Lock,
                 GemCostText = tile.Buy.Amount,
                 MoneyValueText = tile.Value,
                 OnPurchaseMoneyPackGameEvent = assets.Trades.BuyMoney,
@@ -247,7 +249,8 @@ public sealed class ShopLayout
             entries.Add(tile.Node.Add(new ShopPackDishes
             {
                 ShopPackCurrencyByGemData = trade,
-                PurchaseButton = tile.Buy,
+                PurchaseButton = tile.Buy.Lockable(),
+                PriceLook = tile.Buy.Lock,
                 GemCostText = tile.Buy.Amount,
                 MoneyValueText = tile.Value,
                 OnPurchaseMoneyPackGameEvent = assets.Trades.BuyDishes,

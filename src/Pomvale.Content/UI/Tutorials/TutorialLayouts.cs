@@ -94,18 +94,22 @@ public static class TutorialLayouts
 
     /// <summary>
     /// Mirrors the hand so that it comes from above, and points at a button beside the words under it, unless it would
-    /// hang off the top of the screen; and from the left where it would hang off the right.
+    /// hang off the top of the screen or over the top bar; and from the left where it would hang off the right.
     /// </summary>
     private sealed class ReachesFromInside : Element
     {
+        /// <summary>Canvas units that the hand takes up beside its fingertip.</summary>
         private const float Reach = 220;
+
+        /// <summary>Canvas units above the fingertip that a hand from above would cover: itself, and the top bar.</summary>
+        private const float Drop = 330;
 
         protected override void LateUpdate()
         {
             var screen = Node.GetInParent<Canvas>()!.RectNode;
             var (area, tip) = (screen.ScreenRect, RectNode.ScreenRect.Centre);
-            var reach = Reach * area.Size.X / screen.Rect.Size.X;
-            Node.LocalScale = new(tip.X > area.Max.X - reach / 2 ? -1 : 1, tip.Y > area.Max.Y - reach ? 1 : -1, 1);
+            var units = area.Size.X / screen.Rect.Size.X;
+            Node.LocalScale = new(tip.X > area.Max.X - Reach * units / 2 ? -1 : 1, tip.Y > area.Max.Y - Drop * units ? 1 : -1, 1);
         }
     }
 }

@@ -9,6 +9,9 @@ public enum CanvasOrder
     /// <summary>The main screen's buttons that come and go as windows of the canvases above: they lie under every window.</summary>
     MainButtons,
 
+    /// <summary>The confetti of a purchase, which bursts behind the windows so that it never hides their words.</summary>
+    Celebrations,
+
     /// <summary>Toasts that tell of the world: they wait while a window is open.</summary>
     WorldToasts,
     Advertise,
@@ -43,7 +46,7 @@ public enum CanvasOrder
     NotificationNavigate,
     Tutorial,
 
-    /// <summary>Confetti, and a window's answers to taps in it.</summary>
+    /// <summary>A window's answers to taps in it.</summary>
     Toasts,
 
     /// <summary>Over the conversations, so that a tutorial can be skipped; it hides while a window is open.</summary>

@@ -68,8 +68,8 @@ public sealed class Screens
         FlyingIconsLayout.Build(this[CanvasKey.Effect], assets);
         TouchLayout.Build(AddCanvas("Touches", CanvasOrder.Touch));
         IconFlyLayout.Build(this[CanvasKey.Effect], assets);
+        CelebrationLayout.Build(AddCanvas("Celebrations", CanvasOrder.Celebrations), assets);
         var toasts = AddCanvas("Toasts", CanvasOrder.Toasts);
-        CelebrationLayout.Build(toasts, assets);
         NoticeLayouts.AddToasts(toasts, AddCanvas("World toasts", CanvasOrder.WorldToasts), assets);
     }
 

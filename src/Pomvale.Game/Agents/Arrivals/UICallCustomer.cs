@@ -36,6 +36,9 @@ public sealed class UICallCustomer : UIBase
     /// <summary>In canvas units.</summary>
     public required float DistanceEffect { get; init; }
 
+    /// <summary>Which way it flies, as a unit vector; up unless a button stands above.</summary>
+    public Vector2 DirectionEffect { get; init; } = Vector2.UnitY;
+
     /// <summary>Seconds.</summary>
     public required float TimeEffect { get; init; }
 
@@ -88,7 +91,7 @@ public sealed class UICallCustomer : UIBase
         flight?.Kill();
 
         var start = Icon.RectNode.AnchoredPosition = PosEffectIcon.AnchoredPosition;
-        flight = Tween.MoveAnchored(Icon.RectNode, start + Vector2.UnitY * DistanceEffect, TimeEffect).Eased(Ease);
+        flight = Tween.MoveAnchored(Icon.RectNode, start + DirectionEffect * DistanceEffect, TimeEffect).Eased(Ease);
         Tween.Fade(Icon, 0, TimeEffect).Eased(Ease.InBack).OnComplete(() => Icon.Node.Active = false);
     }
 

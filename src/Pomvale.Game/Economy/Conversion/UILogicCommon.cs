@@ -110,7 +110,7 @@ public sealed class UILogicCommon : DataAsset
         float price = 0)
     {
         var (converter, missing) = (GemConversionSystem.StatueToGemConversion, necessaryStatue - currStatue);
-        if (!converter.CheckConditions(statueId, statueLevel, missing, (int)Balance(CurrencyType.Gem)))
+        if (!CanConvertStatues(statueId, statueLevel, currStatue, necessaryStatue))
         {
             OnShowUi.ShowNotice(TermConstants.UI_UnlockNotification.Statue);
             return;
@@ -120,6 +120,11 @@ public sealed class UILogicCommon : DataAsset
         ShowNotificationStatueConversion(
             currStatue, converter.Convert(missing, statueId), text, statueSprite, onCompleteAction, "", "", price);
     }
+
+    /// <summary>Whether gems can stand in for the copies that a statue's upgrade lacks, so that a tap offers them.</summary>
+    public bool CanConvertStatues(int statueId, int statueLevel, int currStatue, int necessaryStatue) =>
+        GemConversionSystem.StatueToGemConversion.CheckConditions(
+            statueId, statueLevel, necessaryStatue - currStatue, (int)Balance(CurrencyType.Gem));
 
     public void ShowNotificationStatueConversion(
         int currentStatue, int gemConvert, string text, Sprite? statueSprite, Action? onCompleteAction,

@@ -16,6 +16,8 @@ public readonly record struct OffsetCustomize(int Id, Vector3 Offset);
 /// <summary>Opens and fills the window about a statue, and takes the price of an upgrade.</summary>
 public sealed class StatueInformationOpener : Component
 {
+    private const string CopiesNeeded = "Statue/CopiesNeeded";
+
     private StatueInformationUI? window;
     private int idStatue;
     private Action? onUpgrade;
@@ -93,8 +95,15 @@ public sealed class StatueInformationOpener : Component
         ui.SetProgressBar($"{Held}/{needed}", isTop ? 1 : Held / (float)needed);
         ui.SetInformationData([.. blocks.OfType<InformationTextHolderData>()]);
         ui.SetActiveUpgradeObject(isOwned);
-        if (isOwned && !isTop) SetPrice(ui, statue.GetPriceToUpgrade(level + 1), () => OnUpgrade(statue));
-        else ui.SetNothing();
+        if (isOwned && !isTop)
+        {
+            SetPrice(ui, statue.GetPriceToUpgrade(level + 1), () => OnUpgrade(statue));
+            ui.LockUpgradeButton(() => OnlyNotice(statue) ? new() { Text = CopiesNeeded } : null);
+        }
+        else
+        {
+            ui.SetNothing();
+        }
     }
 
     private static void SetPrice(StatueInformationUI ui, float price, Action action)
@@ -102,6 +111,18 @@ public sealed class StatueInformationOpener : Component
         var amount = NumberConverter.Rounded("MONEY_NUMBER", price);
         if (price > 0) ui.SetUpgradeButton("UI_Information/UI_Information_Money", action, amount);
         else ui.SetUpgradeButton(TermKey.Free, action);
+    }
+
+    /// <summary>
+    /// Whether a tap on the upgrade could only say that copies are missing: gems are offered for them only while the
+    /// money for the upgrade is there, and only where the offer allows.
+    /// </summary>
+    private bool OnlyNotice(StatueInfo statue)
+    {
+        var (price, needed) = (statue.GetPriceToUpgrade(Level + 1), statue.GetNumberRequirementToUpgrade(Level + 1));
+        return Held < needed
+            && (!CurrencyDataSystem.IsEnoughCurrency(CurrencyType.Money, price)
+                || !UiLogicCommon.CanConvertStatues(idStatue, Level, Held, needed));
     }
 
     private void OnUpgrade(StatueInfo statue)

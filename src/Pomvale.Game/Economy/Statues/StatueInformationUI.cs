@@ -48,6 +48,9 @@ public sealed class StatueInformationUI : UIBaseLockCamera
     public void SetUpgradeButton(string term, Action? action, params IReadOnlyList<TextParameter> parameters) =>
         InformationUIButtonHolder.SetButton(0, term, action, parameters);
 
+    /// <summary>Shows the upgrade as locked while <paramref name="unmet"/> names a need.</summary>
+    public void LockUpgradeButton(Func<InformationTextData?> unmet) => InformationUIButtonHolder.LockWhile(unmet);
+
     public void SetActiveUpgradeObject(bool active) => (FooterHolder.Active, LockedNote.Active) = (active, !active);
 
     public void SetUIUpgradeNotAvailable() => SetNothing();

@@ -8,6 +8,8 @@ namespace Pomvale.Game.UI.Advertising;
 /// <summary>The row of one advertising level. Its node takes the level's name term as its name.</summary>
 public sealed class UI_AdvertiseItem : Component
 {
+    private bool hasRequirement;
+
     public required Image ImgIcon { get; init; }
 
     public required LocalizeCustomization TxtName { get; init; }
@@ -37,13 +39,14 @@ public sealed class UI_AdvertiseItem : Component
         TxtDes.Set(des);
         TxtDesSkill.SetData(desSkill);
         ImgIcon.Sprite = spIcon;
-        TxtReq.Node.Active = likeRequirement > 0;
+        TxtReq.Node.Active = hasRequirement = likeRequirement > 0;
         TxtReq.SetLocalizeParam(NumberConverter.Parameter("LIKE_NUMBER", likeRequirement));
     }
 
     public void SetLockItem(bool isEnoughToUpgrade)
     {
         ImgIconSelect.Node.Active = ImgSelectBG.Active = false;
+        TxtReq.Node.Active = hasRequirement;
         (BtnUpgrade.Node.Active, BtnUpgrade.Interactable) = (true, isEnoughToUpgrade);
         TxtReq.Label.Style = TxtReq.Label.Style with { Color = isEnoughToUpgrade ? ColorEnoughUnlock : ColorNotEnoughUnlock };
     }
@@ -52,6 +55,7 @@ public sealed class UI_AdvertiseItem : Component
     {
         (ImgIconSelect.Node.Active, ImgIconSelect.Greyed, ImgSelectBG.Active) = (true, !isSelect, isSelect);
         BtnUpgrade.Node.Active = false;
-        TxtReq.Label.Style = TxtReq.Label.Style with { Color = ColorEnoughUnlock };
+        // A level that is taken costs nothing more, so its price goes with its button.
+        TxtReq.Node.Active = false;
     }
 }

@@ -78,8 +78,10 @@ public sealed class InformationFacilityOpener : Component
             InformationTextHolderData.Of(InformationTerms.Attribute, facility.GetAbilitiesInformation()),
             isUnlocked ? null : InformationTextHolderData.Of(InformationTerms.Unlock, facility.GetUnlockConditionsInformation()),
         ]);
-        window.WatchShortfall(
-            () => isUnlocked ? 0 : facility.UnlockPrice - MoneyData.IntCurrencyValue, InformationTerms.MissingMoney);
+        window.WatchShortfall(() => isUnlocked
+            ? null
+            : new(CurrencyType.Money, facility.UnlockPrice, MoneyData.IntCurrencyValue, facility.GetLikeUnlockRequirement(),
+                LikeData.CurrencyValue));
 
         if (!isUnlocked)
         {

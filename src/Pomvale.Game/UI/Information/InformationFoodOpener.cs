@@ -81,9 +81,9 @@ public sealed class InformationFoodOpener : Component
             InformationTextHolderData.Of(InformationTerms.Attribute, food.GetAttributesInformationDescription(level)),
             UpgradeBlock(food, level),
         ]);
-        window.WatchShortfall(
-            () => level > 0 ? 0 : price - Balance(food),
-            food.TypeCurrencyUnlock == CurrencyType.Money ? InformationTerms.MissingMoney : InformationTerms.MissingDishes);
+        window.WatchShortfall(() => level > 0
+            ? null
+            : new(food.TypeCurrencyUnlock, price, Balance(food), food.GetLikeUnlockRequired(), LikeData.CurrencyValue));
 
         if (level >= food.MaxLevel)
         {

@@ -15,6 +15,11 @@ public static class InformationTerms
     public const string Money = "UI_Information/UI_Information_Money";
     public const string MissingMoney = "UI_Information/UI_Information_MissingMoney";
     public const string MissingDishes = "UI_Information/UI_Information_MissingDishes";
+    public const string MissingMoneyOfPrice = "UI_Information/UI_Information_MissingMoneyOfPrice";
+    public const string MissingDishesOfPrice = "UI_Information/UI_Information_MissingDishesOfPrice";
+    public const string MissingLikes = "UI_Information/UI_Information_MissingLikes";
+    public const string MissingLikesAndMoneyOfPrice = "UI_Information/UI_Information_MissingLikesAndMoneyOfPrice";
+    public const string MissingLikesAndDishesOfPrice = "UI_Information/UI_Information_MissingLikesAndDishesOfPrice";
 
     /// <summary>The parameter of a price or a shortfall.</summary>
     public static TextParameter[] Amount(int amount) =>

@@ -13,8 +13,6 @@ public sealed class InformationUI : UIBaseLockCamera
     private const int Gray = 3;
 
     private Action? onMoneyChanged;
-    private Func<InformationTextData?>? lockedBy;
-    private string? shownNeed;
 
     public required Image Icon { get; init; }
 
@@ -26,6 +24,9 @@ public sealed class InformationUI : UIBaseLockCamera
     public required LocalizeCustomization SubText { get; init; }
 
     public required InformationUIText InformationUIText { get; init; }
+
+    /// <summary>Fills <see cref="SubText"/> with what the price lacks.</summary>
+    public required ShortfallWarning Warning { get; init; }
 
     public required InformationUIButtonHolder ButtonHolder { get; init; }
 
@@ -53,27 +54,17 @@ public sealed class InformationUI : UIBaseLockCamera
         if (SubText.Node.Active) SubText.Set(text, parameters);
     }
 
-    /// <summary>Warns of what is missing to a price, now and after every change of money.</summary>
-    public void WatchShortfall(Func<int> missing, string term)
-    {
-        SetMoneyChangedAction(() =>
-        {
-            var amount = missing();
-            SetSubText(amount > 0 ? term : InformationTerms.Empty, InformationTerms.Amount(amount));
-        });
-        MoneyChanged();
-    }
+    /// <summary>Warns of what is missing to the price, and of the likes that the lock asks for, after every change.</summary>
+    public void WatchShortfall(Func<Shortfall?> lack) => Warning.Watch(lack);
 
     public void SetTick()
     {
-        lockedBy = null;
         ButtonHolder.TurnOffAllButtons();
         Tick.Active = true;
     }
 
     public void SetNothing()
     {
-        lockedBy = null;
         ButtonHolder.TurnOffAllButtons();
         Tick.Active = false;
     }
@@ -94,12 +85,7 @@ public sealed class InformationUI : UIBaseLockCamera
     /// Shows the action button as locked by the first condition that does not hold, asked again at every frame, so that
     /// it opens as soon as the likes come in; a locked button still answers a tap, which says what is missing.
     /// </summary>
-    public void LockButton(Func<InformationTextData?> unmet)
-    {
-        lockedBy = unmet;
-        shownNeed = null;
-        FollowLock();
-    }
+    public void LockButton(Func<InformationTextData?> unmet) => ButtonHolder.LockWhile(unmet);
 
     public void SetMoneyChangedAction(Action? action) => onMoneyChanged = action ?? onMoneyChanged;
 
@@ -117,25 +103,8 @@ public sealed class InformationUI : UIBaseLockCamera
 
     protected override void OnDisable() => onMoneyChanged = null;
 
-    protected override void Update()
-    {
-        if (lockedBy is not null && IsShowing) FollowLock();
-    }
-
-    private void FollowLock()
-    {
-        var unmet = lockedBy?.Invoke();
-        var need = unmet is null ? "" : string.Join("|", [unmet.Text, .. unmet.Parameters.Select(parameter => parameter.Value)]);
-        if (need == shownNeed) return;
-
-        shownNeed = need;
-        if (unmet is null) ButtonHolder.UnlockButton();
-        else ButtonHolder.LockButton(unmet.Text, unmet.Parameters);
-    }
-
     private void SetButton(int id, string text, Action? action, IReadOnlyList<TextParameter>? parameters)
     {
-        lockedBy = null;
         Tick.Active = false;
         ButtonHolder.SetButton(id, text, RunAtRest, parameters);
 

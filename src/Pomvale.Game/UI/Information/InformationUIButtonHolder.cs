@@ -13,13 +13,19 @@ public sealed class InformationUIButtonHolder : Element
 
     private int lastId = None;
     private Action? onButtonClicked;
+    private Func<InformationTextData?>? lockedBy;
+    private string? shownNeed;
 
     public required IReadOnlyList<InformationUIButtonStruct> InformationUIButtonStructList { get; init; }
 
     private Dictionary<int, InformationUIButton> Buttons => field ??= IndexButtons();
 
+    /// <summary>Whether the button that is shown stands locked, its caption and price hidden by what it needs.</summary>
+    public bool IsLocked => lastId != None && Find(lastId)?.Lock?.IsLocked == true;
+
     public void SetButton(int id, string text, Action? action, IReadOnlyList<TextParameter>? parameters = null)
     {
+        lockedBy = null;
         onButtonClicked = action;
         // A button that stays is left on, so that it can finish giving way under the finger.
         if (id != lastId) TurnOffAllButtons();
@@ -41,8 +47,21 @@ public sealed class InformationUIButtonHolder : Element
         if (lastId != None) Find(lastId)?.Lock?.Unlock();
     }
 
+    /// <summary>
+    /// Shows the button that was set last as locked by what <paramref name="unmet"/> names, asked again at every frame, so
+    /// that it opens as soon as the likes or the time come in; none opens it. A locked button still answers a tap, which
+    /// says what is missing. The next button that is set lets go of it.
+    /// </summary>
+    public void LockWhile(Func<InformationTextData?> unmet)
+    {
+        lockedBy = unmet;
+        shownNeed = null;
+        FollowLock();
+    }
+
     public void TurnOffAllButtons()
     {
+        lockedBy = null;
         if (lastId != None) Find(lastId)?.Node.Active = false;
         lastId = None;
     }
@@ -50,6 +69,22 @@ public sealed class InformationUIButtonHolder : Element
     protected override void OnCreate()
     {
         foreach (var (_, button) in InformationUIButtonStructList) button.Initialize(() => onButtonClicked?.Invoke());
+    }
+
+    protected override void Update()
+    {
+        if (lockedBy is not null) FollowLock();
+    }
+
+    private void FollowLock()
+    {
+        var unmet = lockedBy?.Invoke();
+        var need = unmet is null ? "" : string.Join("|", [unmet.Text, .. unmet.Parameters.Select(parameter => parameter.Value)]);
+        if (need == shownNeed) return;
+
+        shownNeed = need;
+        if (unmet is null) UnlockButton();
+        else LockButton(unmet.Text, unmet.Parameters);
     }
 
     private InformationUIButton? Find(int id)

@@ -16,12 +16,14 @@ public sealed class StaffInformationOpener : Component
     private const string NextLevelHeader = "UI_Information/UI_Information_AttributeStaffNextLevel";
     private const string PriceText = "UI_Information/UI_Information_Money";
     private const string LackExperience = "UI_Information/UI_Information_LackExperience";
+    private const string ExperienceNeeded = "UI_Staff/ExperienceNeeded";
 
     private readonly KeptWindow<StaffInformationUI> kept = new(UIKey.StaffInformation, CanvasKey.Information);
 
     public required StaffDataSystem StaffDataSystem { get; init; }
     public required StaffLevelDataSystem StaffLevelDataSystem { get; init; }
     public required MoneyData MoneyData { get; init; }
+    public required LikeData LikeData { get; init; }
     public required CurrencyDataSystem CurrencyDataSystem { get; init; }
     public required UILogicCommon UiLogicCommon { get; init; }
     public required UiLoaderGameEvent OnShowUi { get; init; }
@@ -90,10 +92,28 @@ public sealed class StaffInformationOpener : Component
         ];
         window.SetInformationData([.. blocks.OfType<InformationTextHolderData>()]);
 
-        var price = NumberConverter.Rounded("MONEY_NUMBER", staff.GetStaffUpgradePrice(level));
-        if (level >= staff.MaxLevel) window.SetNothing();
-        else if (level <= 0) window.SetHireButton(PriceText, Buy, price);
-        else window.SetUpgradeButton(PriceText, Buy, price);
+        var (cost, likes) = (staff.GetStaffUpgradePrice(level), level <= 0 ? staff.ConditionUnlocks.LikesRequired() : 0);
+        var price = NumberConverter.Rounded("MONEY_NUMBER", cost);
+        window.WatchShortfall(level >= staff.MaxLevel
+            ? null
+            : () => new Shortfall(CurrencyType.Money, cost, MoneyData.IntCurrencyValue, likes, LikeData.CurrencyValue));
+        // The button looks as a tap on it would end: locked while that would only say the member is not to be had yet,
+        // or not ready for promotion.
+        if (level >= staff.MaxLevel)
+        {
+            window.SetNothing();
+        }
+        else if (level <= 0)
+        {
+            window.SetHireButton(PriceText, Buy, price);
+            window.LockButton(staff.GetFirstConditionNotAvailable);
+        }
+        else
+        {
+            window.SetUpgradeButton(PriceText, Buy, price);
+            window.LockButton(() => ExperienceLacking(staff, record));
+        }
+
         window.SetExperience(record.Experience, staff.GetStaffUpgradeExperience(level));
 
         void Buy()
@@ -104,6 +124,11 @@ public sealed class StaffInformationOpener : Component
             onUpgradeStaff?.Invoke(staff.Id);
         }
     }
+
+    private static InformationTextData? ExperienceLacking(StaffData staff, StaffLevelData record) =>
+        staff.GetStaffUpgradeExperience(record.CurrentLevel) - record.Experience is > 0 and var left
+            ? new() { Text = ExperienceNeeded, Parameters = [new("TIME", NumberConverter.ConvertIntToTimeFormat(left))] }
+            : null;
 
     private void StaffUpgrade(StaffData staff, StaffLevelData record)
     {

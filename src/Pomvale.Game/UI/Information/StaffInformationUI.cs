@@ -20,6 +20,9 @@ public sealed class StaffInformationUI : UIBaseLockCamera
     public required InformationUIText InformationUIText { get; init; }
     public required StaffWorkingTimeProgressUI WorkingTimeProgressUI { get; init; }
     public required InformationUIButtonHolder InformationUIButtonHolder { get; init; }
+
+    /// <summary>What the price lacks, and the likes that a hire still needs.</summary>
+    public required ShortfallWarning Warning { get; init; }
     public required Button CloseButton { get; init; }
     public required Button BackgroundButton { get; init; }
 
@@ -51,6 +54,11 @@ public sealed class StaffInformationUI : UIBaseLockCamera
         InformationUIButtonHolder.SetButton(UpgradeButton, text, action, parameters);
         WorkingTimeProgressUI.Node.Active = true;
     }
+
+    /// <summary>Shows the button that was set last as locked while <paramref name="unmet"/> names a need.</summary>
+    public void LockButton(Func<InformationTextData?> unmet) => InformationUIButtonHolder.LockWhile(unmet);
+
+    public void WatchShortfall(Func<Shortfall?>? lack) => Warning.Watch(lack);
 
     public void SetNothing()
     {

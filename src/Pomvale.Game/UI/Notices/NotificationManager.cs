@@ -1,3 +1,6 @@
+using Pomvale.Engine.UI;
+using Pomvale.Game.UI.Tutorials;
+
 namespace Pomvale.Game.UI.Notices;
 
 /// <summary>
@@ -7,6 +10,9 @@ namespace Pomvale.Game.UI.Notices;
 public sealed class NotificationManager : Component
 {
     private const int MostAlive = 5;
+
+    /// <summary>Canvas units between a toast and the words of a conversation under it.</summary>
+    private const float AboveWords = 24;
 
     private readonly List<NotificationText> listNotify = [];
     private readonly List<string> waiting = [];
@@ -64,6 +70,7 @@ public sealed class NotificationManager : Component
 
         var toast = App.Pool.Spawn<NotificationText>(NotificationText, parent);
         toast.Node.Position = (App.UI.IsDimmed ? PosSpawnOverWindows : PosSpawn).Position;
+        KeepAboveConversation(toast.RectNode);
         toast.SetNotifyContent(txtContent);
         listNotify.Add(toast);
         for (var i = listNotify.Count - 1; i > 0; i--)
@@ -73,6 +80,20 @@ public sealed class NotificationManager : Component
         }
 
         toast.Show(null, () => Remove(toast));
+    }
+
+    /// <summary>
+    /// A conversation lies at the foot of the screen, where toasts rise from; they rise above its words and the speaker's name.
+    /// </summary>
+    private void KeepAboveConversation(RectNode toast)
+    {
+        if (App.Scenes.FindAll<ConversationUi>().FirstOrDefault(window => window.IsShowing)?.View is not { } talk) return;
+
+        var words = talk.ContentLocalize.Label.RectNode;
+        var top = new[] { words, talk.SpeakerNameHolderLeft, talk.SpeakerNameHolderRight }
+            .OfType<RectNode>().Where(part => part.IsActive).Max(part => part.ScreenRect.Max.Y);
+        var (foot, unit) = (toast.ScreenRect.Min.Y, words.ScreenRect.Width / words.Rect.Width);
+        if (foot < top + AboveWords * unit) toast.AnchoredPosition += new Vector2(0, (top - foot) / unit + AboveWords);
     }
 
     private void Hold(string text)

@@ -2,6 +2,7 @@ using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.UI.Notices;
+using Pomvale.Game.UI.Widgets;
 using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.UI.Shop;
@@ -9,8 +10,27 @@ namespace Pomvale.Game.UI.Shop;
 /// <summary>An entry that is paid for in gems.</summary>
 public abstract class ShopPackForGems : ShopPackBase
 {
+    private const string GemPrice = "Shop/GemPrice";
+
     public required CurrencyDataSystem CurrencyDataSystem { get; init; }
     public required UiLoaderGameEvent OnShowUi { get; init; }
+
+    /// <summary>Locks the price, and keeps it in sight beside the lock, while the gems fall short: a tap only says so.</summary>
+    public ButtonLock? PriceLook { get; init; }
+
+    /// <summary>Gems that one purchase takes.</summary>
+    protected abstract int Cost { get; }
+
+    protected override void Update()
+    {
+        if (PriceLook is not { } look) return;
+
+        var isShort = !CurrencyDataSystem.GetCurrencyData(CurrencyType.Gem)!.IsEnoughCurrency(Cost);
+        if (isShort == look.IsLocked) return;
+
+        if (isShort) look.Lock(GemPrice, [NumberConverter.Rounded("VALUE", Cost)]);
+        else look.Unlock();
+    }
 
     /// <summary>Tells the player how many gems are missing, if any are.</summary>
     protected bool CheckGems(int gemCost)

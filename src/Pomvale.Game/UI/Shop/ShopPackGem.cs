@@ -18,6 +18,8 @@ public class ShopPackGem : ShopPackForGems
 
     public bool DeActiveOnPurchased { get; init; }
 
+    protected override int Cost => GemCost;
+
     public override void Init() => PriceText.Text = $"{CurrencyKeyInfo.Gem} {GemCost}";
 
     public override void Purchase()

@@ -13,6 +13,8 @@ public abstract class ShopPackTrade : ShopPackForGems
     public required Label GemCostText { get; init; }
     public required GameEvent<int> OnPurchaseMoneyPackGameEvent { get; init; }
 
+    protected override int Cost => ShopPackCurrencyByGemData.GemCost;
+
     protected abstract string ValueText(NumberFormatInfo numbers);
 
     public override void Init()

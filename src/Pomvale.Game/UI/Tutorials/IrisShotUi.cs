@@ -18,6 +18,12 @@ public sealed class IrisShotUi : Component
     /// <summary>Canvas units between an element and the rim.</summary>
     private const float Margin = 14;
 
+    /// <summary>Canvas units between a wide hole's end and the fingertip.</summary>
+    private const float FingertipInset = 60;
+
+    /// <summary>Canvas units: a hole narrower than this holds a button of the main screen, with its caption under it.</summary>
+    private const float SmallButton = 200;
+
     private readonly List<ScrollView> heldLists = [];
     private UIAreaData? area;
 
@@ -54,7 +60,7 @@ public sealed class IrisShotUi : Component
         Tween.Scale(HoleSquareTransform, 1, seconds).Eased(ease).OnComplete(() =>
         {
             onAnimationComplete?.Invoke();
-            TutorialHand.StartHandTutorial(AnchorMaxMin.MiddleCenter, new(0, -HoleSquareTransform.SizeDelta.Y / 5));
+            TutorialHand.StartHandTutorial(AnchorMaxMin.MiddleCenter, FingertipIn(HoleSquareTransform.SizeDelta));
             Run(async () =>
             {
                 await Wait.Seconds(FilterDelay);
@@ -75,6 +81,19 @@ public sealed class IrisShotUi : Component
     }
 
     public void StopIrisShot() => TutorialHand.StopHandTutorial();
+
+    /// <summary>
+    /// Where in a hole of that size the hand points: at the edge that it reaches in from, below the middle, so that it
+    /// lies outside; and on a button, whose words are in its middle or under its picture, toward the end on the hand's
+    /// side, so that it lies beside them. A hand that is mirrored to come from the other side takes the other end. A
+    /// tile is pointed at in its middle, so that the hand keeps off its neighbours.
+    /// </summary>
+    public static Vector2 FingertipIn(Vector2 holeSize)
+    {
+        var half = holeSize.X / 2;
+        var isButton = holeSize.X > holeSize.Y * 1.3f || holeSize.X < SmallButton;
+        return new(isButton ? half - MathF.Min(half / 4, FingertipInset) : 0, -holeSize.Y / 5);
+    }
 
     // After the camera has moved.
     protected override void EndOfFrame() => KeepToTarget();
@@ -143,8 +162,9 @@ public sealed class IrisShotUi : Component
         {
             // Scrolled away by whatever moved its list, the target would take the only way out with it.
             foreach (var list in heldLists) list.BringIntoView(element);
-            middle = element.ScreenRect.Centre;
-            size = Vector2.Max(size, element.ScreenRect.Size / App.UI.Scale + new Vector2(2 * Margin));
+            var shown = Shown(element);
+            middle = shown.Centre;
+            size = Vector2.Max(size, shown.Size / App.UI.Scale + new Vector2(2 * Margin));
         }
         else
         {
@@ -154,5 +174,17 @@ public sealed class IrisShotUi : Component
         HoleSquareTransform.SizeDelta = size;
         HoleSquareTransform.AnchoredPosition =
             frame.FromScreen(middle) - frame.Rect.At(HoleSquareTransform.AnchorMin) + area.HolePosition;
+    }
+
+    /// <summary>What a hole around an element must hold: the element, and its words, such as a caption under a button.</summary>
+    private static Rect Shown(RectNode element)
+    {
+        var (min, max) = (element.ScreenRect.Min, element.ScreenRect.Max);
+        foreach (var label in element.GetAllInChildren<Label>().Where(label => label is { IsActiveAndEnabled: true, Text.Length: > 0 }))
+        {
+            (min, max) = (Vector2.Min(min, label.RectNode.ScreenRect.Min), Vector2.Max(max, label.RectNode.ScreenRect.Max));
+        }
+
+        return new(min, max - min);
     }
 }

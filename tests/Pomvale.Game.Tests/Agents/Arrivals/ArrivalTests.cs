@@ -1,3 +1,5 @@
+using Pomvale.Engine.UI;
+using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.Agents.Arrivals;
 using Pomvale.Game.Agents.Customers;
 
@@ -14,6 +16,23 @@ public sealed class ArrivalTests : IDisposable
     private CustomerGroupRandomRule Rule => player.Find<CustomerGroupRandomRule>();
 
     public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_icon_that_a_call_sends_up_keeps_off_the_boost_and_its_caption()
+    {
+        var (called, boost) = (player.Find<UICallCustomer>().Icon, player.Find<ButtonAdvertiseByAds>().ObjAvailable);
+        var caption = boost.GetAllInChildren<Label>().First(label => label.IsActiveAndEnabled);
+        for (var i = 0; i < TapsPerGroup; i++) player.Tap("Call");
+        Assert.True(called.IsActiveAndEnabled);
+
+        for (var step = 0; called.IsActiveAndEnabled; step++, player.Step())
+        {
+            Assert.True(step < 120);
+            if (called.Alpha < 0.1f) continue;
+            Assert.False(called.RectNode.ScreenRect.Overlaps(((RectNode)boost).ScreenRect), $"over the boost at step {step}");
+            Assert.False(called.RectNode.ScreenRect.Overlaps(caption.RectNode.ScreenRect), $"over its caption at step {step}");
+        }
+    }
 
     [Fact]
     public void Taps_call_groups_until_the_queue_and_the_waiting_list_are_full()

@@ -83,7 +83,9 @@ public sealed class StatueTests
         var statues = player.Assets.Statues;
         while (!statues.Catalogue.GetStatueInfo(2)!.IsMaxLevel(player.StatueLevel(2))) statues.Upgrade.Raise(2);
 
-        player.Tap(StatueNodes.ButtonName).Tap($"Statue{Gnome}").Tap("Upgrade").WaitFor("more copies");
+        player.Tap(StatueNodes.ButtonName).Tap($"Statue{Gnome}").Wait(0.5f);
+        Assert.Equal(("More copies needed", false), (player.TextOf("Upgrade/Needs"), player.SeesElement("Upgrade/Face")));
+        player.Tap("Upgrade").WaitFor("more copies");
         Assert.Equal((1, 1_000_000), (player.StatueLevel(Gnome), player.Money));
         player.Tap("Backdrop").Tap("Close");
 

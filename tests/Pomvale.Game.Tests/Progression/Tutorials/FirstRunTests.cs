@@ -98,6 +98,43 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void The_spotlight_shows_the_words_of_what_it_points_at_and_its_hand_leaves_them_to_be_read()
+    {
+        using var player = Player.NewGame().WithoutStarterOffer();
+        HashSet<string> covered = [], cut = [];
+
+        player.FollowTutorial(until: () =>
+        {
+            if (player.Spotlight is { Target: RectNode target, TutorialHand.HandTransform: { IsActive: true } hand } spotlight)
+            {
+                // The hand's picture fills the middle of its tilted box, not its corners.
+                var (palm, hole) = (hand.ScreenRect.Inset(hand.ScreenRect.Width * 0.2f), spotlight.HoleSquareTransform.ScreenRect);
+                var words = target.GetAllInChildren<Label>()
+                    .Where(label => label is { IsActiveAndEnabled: true, Alpha: > 0, Text.Length: > 0 }).ToList();
+                covered.UnionWith(words.Where(label => palm.Overlaps(Words(label))).Select(label => $"{target.Name}: {label.PlainText}"));
+                cut.UnionWith(
+                    from label in words
+                    let box = Words(label)
+                    where !hole.Inset(-1).Contains(box.Min) || !hole.Inset(-1).Contains(box.Max)
+                    select $"{target.Name}: {label.PlainText}");
+            }
+
+            return false;
+        });
+
+        Assert.Empty(covered);
+        Assert.Empty(cut);
+
+        // Where the letters stand within the label, which may be wider.
+        static Rect Words(Label label)
+        {
+            var (box, scale) = (label.RectNode.ScreenRect, label.RectNode.ScreenRect.Size / label.RectNode.Rect.Size);
+            var size = Vector2.Min(label.TextSize * scale, box.Size);
+            return new(box.Min + (box.Size - size) * label.Style.Align, size);
+        }
+    }
+
+    [Fact]
     public void The_spotlit_dish_stays_in_its_list_however_the_player_drags_or_turns_the_wheel()
     {
         using var player = Player.NewGame().WithoutStarterOffer();

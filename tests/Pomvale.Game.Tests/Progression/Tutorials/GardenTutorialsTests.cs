@@ -1,5 +1,8 @@
 using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.PostCards;
+using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.FlowerFarm;
+using Pomvale.Game.UI.Notices;
 
 namespace Pomvale.Game.Tests.Progression.Tutorials;
 
@@ -33,5 +36,24 @@ public sealed class GardenTutorialsTests
         Assert.Equal(player.Bed(1).FlowerValue.Value, player.Assets.Farm.Storage.GetFlowerQuantity(1));
         Assert.True(player.CanTap("Menu"));
         Assert.False(player.Restart().IsInTutorial);
+    }
+
+    [Fact]
+    public void An_answer_to_a_tap_in_the_farm_rises_above_the_words_of_the_lesson()
+    {
+        using var player = Player.AfterTutorial().Own("RoseBed").Unlock(FarmScript.Bed);
+        player.FollowTutorial(until: () => player.IsShowing<UIFlowerFarm>() && player.Conversation is { IsShowing: true })
+            .Wait(1);
+
+        // As a tap on a bed's action that is refused answers, for one the lesson no longer needs after a relaunch.
+        player.Assets.Notices.ShowAnswer.Raise(player.App.Localization.Translate(TermConstants.UI_Garden.Notification3));
+        player.Step();
+
+        var talk = player.Conversation!.View;
+        var answer = player.Find<NotificationManager>().ListNotify.Single().TxtNotify.RectNode.ScreenRect;
+        foreach (var words in new[] { talk.ContentLocalize.Label, talk.SpeakerNameLeft, talk.SpeakerNameRight }.Where(label => label.IsActiveAndEnabled))
+        {
+            Assert.False(answer.Overlaps(words.RectNode.ScreenRect), $"The answer {answer} lies over '{words.PlainText}'.");
+        }
     }
 }

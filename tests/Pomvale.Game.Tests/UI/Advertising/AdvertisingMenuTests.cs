@@ -1,4 +1,6 @@
+using Pomvale.Engine.UI;
 using Pomvale.Game.UI.Advertising;
+using Pomvale.Game.UI.Effects;
 
 namespace Pomvale.Game.Tests.UI.Advertising;
 
@@ -16,8 +18,18 @@ public sealed class AdvertisingMenuTests
         player.Give(likes: 1).DoubleTap($"{third.Name}/Take");
 
         Assert.False(player.SeesElement($"{levels[1].Name}/Take"));
+        Assert.Equal(
+            [false, false, false, true],
+            levels.Take(4).Select(level => player.SeesElement($"{level.Name}/Requirement")));
         Assert.Equal(third.NumClick, player.Assets.Guests.CallButton.CountClickToCall);
+        // The confetti bursts behind the window, whose rows it would cover.
+        var confetti = player.Find<Celebrations>().Confetti;
+        Assert.True(confetti.IsPlaying);
+        Assert.True(CanvasOf(confetti.Node).SortOrder < CanvasOf(player.Find<UI_AdvertiseMenu>().Node).SortOrder);
         player.Wait(2).Crash();
         Assert.Equal((third.Id, third.NumRequirement), (player.Assets.Advertising.Level.CurAdvertise, player.Likes));
     }
+
+    private static Canvas CanvasOf(Node node) =>
+        node.Get<Canvas>() ?? CanvasOf(node.Parent ?? throw new InvalidOperationException("It lies on no canvas."));
 }

@@ -106,6 +106,21 @@ public sealed class DishMenuTests
         ];
     }
 
+    [Theory]
+    [InlineData(1000, 40, "You are 500 short. It costs 140, and you are 100 short.")]
+    [InlineData(1000, 200, "You are 500 short.")]
+    [InlineData(1500, 40, "You are 100 short.")]
+    public void A_shortfall_names_the_likes_that_are_missing_and_the_price_that_a_lock_hides(
+        float likes, float dishes, string warning)
+    {
+        const int smoothie = 16;
+        using var player = Player.AfterTutorial(likes: likes, dishes: dishes).Meet();
+
+        player.OpenDish(smoothie);
+
+        Assert.Equal(warning, string.Join(' ', player.TextOf("Warning").Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     [Fact]
     public void Nothing_is_spent_on_a_dish_whose_conditions_do_not_hold()
     {

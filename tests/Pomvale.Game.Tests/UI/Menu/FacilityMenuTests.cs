@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pomvale.Content.World.Areas;
 using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.UI.Menu;
@@ -48,13 +49,14 @@ public sealed class FacilityMenuTests
         player.Give(money: orchard.UnlockPrice - 7).OpenFacility("Table2", 2);
         var tag = RowOf(player, "Table2").Node.GetAllInChildren<PriceTag>().ElementAt(1);
         Assert.Equal(PriceReach.Locked, tag.Reach);
-        Assert.Contains(" 7 short", player.TextOf("Warning"));
+        Assert.EndsWith($" {orchard.UnlockPrice.ToString("N0", CultureInfo.InvariantCulture)}, and you are 7 short.", Warning(player));
         Assert.Equal((true, false), (player.SeesElement("Buy/Locked"), player.SeesElement("Buy/Face")));
 
         player.Tap("Buy").WaitFor("You need more likes").Tap("Notice/Backdrop").Give(likes: orchard.GetLikeUnlockRequirement());
         Assert.Equal(PriceReach.TooDear, tag.Reach);
         Assert.Equal((false, true), (player.Step().SeesElement("Buy/Locked"), player.SeesElement("Buy/Face")));
-        player.Tap("Buy").WaitFor("Go to the shop?").Tap("No").Give(money: 7);
+        Assert.Equal("You are 7 short.", Warning(player));
+        player.Tap("Buy").WaitFor("Go to the shop?").Tap("No").Give(money: 7).Step();
         Assert.False(player.Owns("Table2", 2) || player.SeesElement("Warning"));
         Assert.Equal(PriceReach.Affordable, tag.Reach);
 
@@ -129,4 +131,8 @@ public sealed class FacilityMenuTests
         where tile.Active
         select Enumerable.Range(1, 5).Single(id => Variant(player, key, id).FacilityName == tile.Name),
     ];
+
+    /// <summary>The warning, with one space where a sprite stood.</summary>
+    private static string Warning(Player player) =>
+        string.Join(' ', player.TextOf("Warning").Split(' ', StringSplitOptions.RemoveEmptyEntries));
 }

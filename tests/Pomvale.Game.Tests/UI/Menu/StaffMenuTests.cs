@@ -1,4 +1,7 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Pomvale.Content.Agents.Staff;
+using Pomvale.Game.Economy.Unlocks;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Notices;
 
@@ -36,5 +39,39 @@ public sealed class StaffMenuTests
 
         Assert.Equal(player.TextOf($"{locked.StaffName}/Detail"), player.TextOf("Message"));
         Assert.False(player.IsShowing<StaffInformationUI>());
+    }
+
+    [Fact]
+    public void A_hire_or_a_promotion_that_could_only_bring_a_notice_is_locked_and_the_warning_says_what_is_missing()
+    {
+        using var player = Player.AfterTutorial(money: 30, likes: 0, gems: 0);
+        var caller = player.Assets.Staff.Catalogue.GetStaffData(StaffIds.Caller)!;
+        var (likes, price) = (caller.ConditionUnlocks.LikesRequired(), caller.GetStaffUpgradePrice(0));
+
+        player.ShowStaff(StaffIds.Caller);
+        Assert.Equal((true, false), (player.SeesElement("Hire/Locked"), player.SeesElement("Hire/Face")));
+        Assert.Equal($"Have {likes} likes", player.TextOf("Hire/Needs"));
+        Assert.Equal([likes, price, price - 30], Numbers(player.TextOf("Warning")));
+        player.Tap("Hire").WaitFor("Have").Tap("Notice/Backdrop").Wait(0.5f);
+
+        player.Give(likes: likes).Step();
+        Assert.Equal((false, true), (player.SeesElement("Hire/Locked"), player.SeesElement("Hire/Face")));
+        Assert.Equal([price - 30], Numbers(player.TextOf("Warning")));
+        player.Tap("StaffInformation/Close").Wait(0.5f);
+
+        var collector = player.Assets.Staff.Catalogue.GetStaffData(StaffIds.MoneyCollector)!;
+        player.Hire(StaffIds.MoneyCollector, level: 2).ShowStaff(StaffIds.MoneyCollector);
+        Assert.Equal((true, false), (player.SeesElement("Upgrade/Locked"), player.SeesElement("Upgrade/Face")));
+        Assert.Equal($"Ready in {player.TextOf("TimeLeft")}", player.TextOf("Upgrade/Needs"));
+        Assert.Equal([collector.GetStaffUpgradePrice(2), collector.GetStaffUpgradePrice(2) - 30], Numbers(player.TextOf("Warning")));
+
+        player.Give(money: 1_000_000).Tap("StaffInformation/Close").Wait(0.5f)
+            .Restart(away: TimeSpan.FromSeconds(collector.GetStaffUpgradeExperience(2))).WaitForCamera().ShowStaff(StaffIds.MoneyCollector);
+        Assert.Equal((false, true, false), (player.SeesElement("Upgrade/Locked"), player.SeesElement("Upgrade/Face"), player.SeesElement("Warning")));
+        player.Tap("Upgrade");
+        Assert.Equal(3, player.StaffLevel(StaffIds.MoneyCollector));
+
+        static int[] Numbers(string text) =>
+            [.. Regex.Matches(text.Replace(",", ""), @"\d+").Select(number => int.Parse(number.Value, CultureInfo.InvariantCulture))];
     }
 }
