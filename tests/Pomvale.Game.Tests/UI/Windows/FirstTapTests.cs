@@ -16,4 +16,15 @@ public sealed class FirstTapTests
         Assert.True(player.IsShowing<MenuUiPanel>());
         Assert.Equal(money + jar, player.Money);
     }
+
+    [Fact]
+    public void With_nothing_to_greet_the_first_tap_at_launch_opens_the_menu()
+    {
+        using var player = Player.AfterTutorial().Own("TipJar").Restart();
+
+        // As a player who waits for the map to settle, and then taps without moving the mouse first.
+        player.Wait(3).TapStraightAway("Menu").Wait(1);
+
+        Assert.True(player.IsShowing<MenuUiPanel>());
+    }
 }
