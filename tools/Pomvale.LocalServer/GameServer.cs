@@ -313,7 +313,8 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>
     /// The route's template rather than its path, so that the log holds no more than it needs. The account is as the
-    /// caller gave it, so it is written as a caller's text.
+    /// caller gave it, and so is the method, which may be any word as long as the request line, so both are written as
+    /// a caller's text.
     /// </summary>
     private void Log(HttpContext context)
     {
@@ -321,6 +322,7 @@ public sealed class GameServer : IAsyncDisposable
         var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
         access.LogInformation(
             "{Method} {Route} account={Account} {Status} {Bytes}B",
-            context.Request.Method, route, LoggedText.Of(account), context.Response.StatusCode, context.Response.ContentLength ?? 0);
+            LoggedText.Of(context.Request.Method), route, LoggedText.Of(account), context.Response.StatusCode,
+            context.Response.ContentLength ?? 0);
     }
 }

@@ -181,6 +181,12 @@ public sealed class ServerFrontTests
         Assert.Contains(@"account=\u001B]0;owned\u0007\u001B[2J\u000AInformation", line);
         Assert.InRange(line.Length, 100, 200);
         Assert.Contains($"...({forged.Length + 4000} letters) 401", line);
+
+        // The method is the caller's to choose as well, as long as the request line may be.
+        server.Send($"{new string('X', 6000)} /users/x");
+        var method = Assert.Single(server.Log.Lines, line => line.Contains("XXXX", StringComparison.Ordinal));
+        Assert.InRange(method.Length, 100, 300);
+        Assert.Contains("...(6000 letters) ", method);
     }
 
     /// <summary>How many of the sockets the server has closed, waiting for each at most so long in all.</summary>
