@@ -211,7 +211,10 @@ public sealed class ServerFrontTests
         Assert.Contains($"...({forged.Length + 4000} letters) 401", line);
 
         // The method is the caller's to choose as well, as long as the request line may be.
+        // The line is written once the answer has gone, so it may come a moment after it.
         server.Send($"{new string('X', 6000)} /users/x");
+        var watch = Stopwatch.StartNew();
+        while (!server.Log.Lines.Any(line => line.Contains("XXXX", StringComparison.Ordinal)) && watch.Elapsed < Patience) Thread.Sleep(20);
         var method = Assert.Single(server.Log.Lines, line => line.Contains("XXXX", StringComparison.Ordinal));
         Assert.InRange(method.Length, 100, 300);
         Assert.Contains("...(6000 letters) ", method);
