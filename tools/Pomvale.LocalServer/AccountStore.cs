@@ -66,8 +66,13 @@ internal sealed class AccountStore : IDisposable
     {
         var copies = CopiesOf(path);
         var lost = !File.Exists(path) ? "missing" : new FileInfo(path).Length == 0 ? "empty" : null;
-        if (lost is not null && copies.Count > 0 && !newDatabase) throw Lost(path, lost, copies);
-        if (lost is not null && copies.Count > 0) BegunAnew = lost;
+
+        // A journal with writes in it is what is left of accounts, even before the first copy, and SQLite drops it as soon as
+        // it opens an empty database.
+        var journal = path + "-wal";
+        var journaled = lost is not null && File.Exists(journal) && new FileInfo(journal).Length > 0;
+        if (lost is not null && (copies.Count > 0 || journaled) && !newDatabase) throw Lost(path, lost, copies);
+        if (lost is not null && (copies.Count > 0 || journaled)) BegunAnew = lost;
 
         // A copy that a start left half written is of no use, and an older server left it readable by everyone.
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
@@ -154,6 +159,14 @@ internal sealed class AccountStore : IDisposable
 
     private static InvalidDataException Lost(string path, string lost, List<(string Path, DateTime Made)> copies)
     {
+        if (copies.Count == 0)
+        {
+            return new InvalidDataException(
+                $"{path} is {lost}, though its journal {path}-wal still holds writes of it, and no copy of it is kept yet, so the "
+                + "server does not begin again without its accounts. Put the database back as it was, if it can be, and start "
+                + "the server again. To begin with no accounts instead, start it with --new-database, which drops the journal.");
+        }
+
         var newest = copies[0].Path;
         var journal = new[] { path + "-wal", path + "-shm" }.Where(File.Exists).ToList();
         var stale = journal.Count > 0 ? $" and remove {string.Join(" and ", journal)}, which belong to the lost one," : "";

@@ -95,13 +95,13 @@ public sealed class GameServer : IAsyncDisposable
             limiter.AddPolicy(Routes.SignUps, context =>
                 RateLimitPartition.GetFixedWindowLimiter(AddressOf(context), _ => PerMinute(SignInsPerMinute)));
 
-            // What a call holds, its body above all, is bounded by the calls under way: so many for each caller, and so
-            // many large bodies in all. The rest wait their turn without reading a byte of their bodies.
+            // What a call holds, its body or its answer above all, is bounded by the calls under way: so many for each caller,
+            // and so many large bodies and large answers in all. The rest wait their turn without reading a byte of their bodies.
             limiter.GlobalLimiter = PartitionedRateLimiter.CreateChained(
                 PartitionedRateLimiter.Create<HttpContext, string>(context => RateLimitPartition.GetConcurrencyLimiter(
                     CallerOf(context),
                     _ => new() { PermitLimit = limits.CallsPerCaller, QueueLimit = limits.WaitingPerCaller })),
-                PartitionedRateLimiter.Create<HttpContext, string>(context => HasLargeBody(context.Request)
+                PartitionedRateLimiter.Create<HttpContext, string>(context => HasLargeBody(context.Request) || HasLargeAnswer(context)
                     ? RateLimitPartition.GetConcurrencyLimiter(
                         "large", _ => new() { PermitLimit = limits.LargeBodiesInAll, QueueLimit = limits.MostConnections })
                     : RateLimitPartition.GetNoLimiter("small")));
@@ -217,6 +217,8 @@ public sealed class GameServer : IAsyncDisposable
         (HttpMethods.IsPut(request.Method) || HttpMethods.IsPost(request.Method))
         && request.ContentLength is null or > LargestSmallBodyBytes;
 
+    private static bool HasLargeAnswer(HttpContext context) => context.GetEndpoint()?.Metadata.GetMetadata<LargeAnswer>() is not null;
+
     /// <summary>Only the proxies that the operator named are believed, and nothing that came before them.</summary>
     private static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)
     {
@@ -313,7 +315,8 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>
     /// The route's template rather than its path, so that the log holds no more than it needs. The account is as the
-    /// caller gave it, so it is written as a caller's text.
+    /// caller gave it, and so is the method, which may be any word as long as the request line, so both are written as
+    /// a caller's text.
     /// </summary>
     private void Log(HttpContext context)
     {
@@ -321,6 +324,7 @@ public sealed class GameServer : IAsyncDisposable
         var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
         access.LogInformation(
             "{Method} {Route} account={Account} {Status} {Bytes}B",
-            context.Request.Method, route, LoggedText.Of(account), context.Response.StatusCode, context.Response.ContentLength ?? 0);
+            LoggedText.Of(context.Request.Method), route, LoggedText.Of(account), context.Response.StatusCode,
+            context.Response.ContentLength ?? 0);
     }
 }

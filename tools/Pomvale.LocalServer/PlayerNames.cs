@@ -23,6 +23,10 @@ internal static class PlayerNames
     private const int Joiner = 0x200D;
     private const int EmojiStyle = 0xFE0F;
     private const int BrailleBlank = 0x2800;
+    private const int BlackFlag = 0x1F3F4;
+    private const int FirstTag = 0xE0020;
+    private const int LastTag = 0xE007E;
+    private const int CancelTag = 0xE007F;
 
     /// <summary>
     /// The code points that Unicode marks as ignorable by default: a reader sees nothing of them, though they make another
@@ -66,6 +70,10 @@ internal static class PlayerNames
         if (rune.Value == EmojiStyle) return at > 0 && IsEmojiBase(runes[at - 1]);
         if (rune.Value == Joiner) return at > 0 && at + 1 < runes.Length && IsEmojiEnd(runes[at - 1]) && IsEmojiBase(runes[at + 1]);
 
+        // Tags after the black flag, ended by the cancel tag, are how the flag of England, Scotland or Wales is written.
+        if (IsTag(rune)) return at > 0 && (runes[at - 1].Value == BlackFlag || IsTag(runes[at - 1])) && EndsTags(runes, at);
+        if (rune.Value == CancelTag) return at > 0 && IsTag(runes[at - 1]);
+
         return !IsInvisible(rune) && Rune.GetUnicodeCategory(rune) is not (
             UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
             or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned
@@ -78,6 +86,15 @@ internal static class PlayerNames
 
     /// <summary>The end of an emoji: itself, its skin tone or its emoji style.</summary>
     private static bool IsEmojiEnd(Rune rune) => rune.Value == EmojiStyle || IsEmojiBase(rune);
+
+    private static bool IsTag(Rune rune) => rune.Value is >= FirstTag and <= LastTag;
+
+    /// <summary>Whether the tags from this one on end with the cancel tag.</summary>
+    private static bool EndsTags(Rune[] runes, int at)
+    {
+        while (at < runes.Length && IsTag(runes[at])) at++;
+        return at < runes.Length && runes[at].Value == CancelTag;
+    }
 
     private static bool IsInvisible(Rune rune) => Invisible.Any(range => rune.Value >= range.First && rune.Value <= range.Last);
 }

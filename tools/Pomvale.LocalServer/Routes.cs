@@ -47,7 +47,7 @@ internal sealed class Routes(AccountStore store)
         api.MapPost("/users", With(SignIn)).RequireRateLimiting(SignUps);
 
         var own = api.MapGroup("").RequireAuthorization(AccountSecretHandler.OwnerOnly);
-        own.MapGet("/users/{id}", With((id, _) => store.Find(id)));
+        own.MapGet("/users/{id}", With((id, _) => store.Find(id))).WithMetadata(new LargeAnswer());
         own.MapGet("/users/{id}/versions", With((id, _) => store.Find(id)?.Profile()));
         own.MapPut("/users/{id}", With(Update, GameServer.LargestBodyBytes));
         own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
@@ -178,6 +178,12 @@ internal sealed class Routes(AccountStore store)
         });
     }
 }
+
+/// <summary>
+/// Marks a route whose answer may be large, as a full read is with the save escaped: it is held until the caller has read
+/// nearly all of it, so such calls take their turns with the large bodies.
+/// </summary>
+internal sealed class LargeAnswer;
 
 /// <summary>An upload that descends from another version than the server's.</summary>
 internal sealed class SaveConflict(int saveVersion) : BadHttpRequestException(

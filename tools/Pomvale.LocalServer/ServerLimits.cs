@@ -24,7 +24,10 @@ public sealed record ServerLimits
     /// <summary>Calls under way at once for one account, or for one address of callers that prove no account; more wait.</summary>
     public int CallsPerCaller { get; init; } = 2;
 
-    /// <summary>Calls with a large body, such as uploads, under way at once in all, which bounds what they hold; more wait.</summary>
+    /// <summary>
+    /// Calls with a large body, such as uploads, or a large answer, such as full reads, under way at once in all, which bounds
+    /// what they hold; more wait.
+    /// </summary>
     public int LargeBodiesInAll { get; init; } = 8;
 
     /// <summary>Calls that may wait for their turn, for one caller; beyond it they are refused with 429.</summary>

@@ -65,6 +65,28 @@ public sealed class ServerCopiesTests : IDisposable
     }
 
     [Fact]
+    public void A_database_lost_before_its_first_copy_is_refused_while_its_journal_still_holds_its_writes()
+    {
+        // What a server killed in its first run leaves: the accounts in the journal, and no copy yet.
+        byte[] journal;
+        using (var server = new RealServer(Database))
+        {
+            server.AddPlayer("laptop", likes: 2);
+            journal = File.ReadAllBytes(Database + "-wal");
+        }
+
+        Assert.Empty(Copies());
+        Assert.NotEmpty(journal);
+        File.WriteAllBytes(Database, []);
+        File.WriteAllBytes(Database + "-wal", journal);
+
+        var refusal = Assert.Throws<InvalidDataException>(() => Start());
+        Assert.Contains($"{Database}-wal", refusal.Message);
+        Assert.Contains("--new-database", refusal.Message);
+        Assert.Equal(journal, File.ReadAllBytes(Database + "-wal"));
+    }
+
+    [Fact]
     public void Each_start_on_a_sound_database_adds_an_owner_only_copy_and_the_last_three_starts_and_the_last_day_are_kept()
     {
         using (var server = new RealServer(Database)) server.AddPlayer("laptop", likes: 2);

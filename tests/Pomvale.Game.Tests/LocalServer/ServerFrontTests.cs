@@ -122,6 +122,34 @@ public sealed class ServerFrontTests
     }
 
     [Fact]
+    public void Full_reads_of_large_saves_take_their_turns_with_large_bodies_so_that_readers_who_read_nothing_hold_little()
+    {
+        using var server = new RealServer(limits: new() { LargeBodiesInAll = 1 });
+        var (first, second) = (server.AddPlayer("first"), server.AddPlayer("second", likes: 5));
+
+        // A save of quotes, which its full read answers escaped at four times its size.
+        var quotes = string.Concat(Enumerable.Repeat("\\\"", 400_000));
+        server.Upload(first, "{\"format\":1,\"values\":{\"Note\":\"" + quotes + "\"}}");
+        var port = new Uri(server.Address).Port;
+        using var holding = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
+        using var waiting = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        foreach (var (socket, id) in new[] { (holding, first), (waiting, second) })
+        {
+            socket.Connect(IPAddress.Loopback, port);
+            socket.Send(Encoding.ASCII.GetBytes(
+                $"GET /api/v1/users/{id} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
+                + $"Authorization: Bearer {server.SecretOf(id)}\r\n\r\n"));
+            Thread.Sleep(300);
+        }
+
+        // The first answer is not read, so it holds its turn; small calls go on, and the second full read waits for it.
+        Assert.Equal(5, (int)server.Ok($"GET /likes/tops/{second}")[0]!["Like"]!);
+        Assert.Equal("", Answer(waiting, TimeSpan.FromSeconds(1)));
+        holding.Close();
+        Assert.Equal("200", Answer(waiting, Patience));
+    }
+
+    [Fact]
     public void Refused_calls_shut_out_only_the_caller_that_made_them_whom_a_named_proxy_tells_apart()
     {
         using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback] });
@@ -181,6 +209,15 @@ public sealed class ServerFrontTests
         Assert.Contains(@"account=\u001B]0;owned\u0007\u001B[2J\u000AInformation", line);
         Assert.InRange(line.Length, 100, 200);
         Assert.Contains($"...({forged.Length + 4000} letters) 401", line);
+
+        // The method is the caller's to choose as well, as long as the request line may be.
+        // The line is written once the answer has gone, so it may come a moment after it.
+        server.Send($"{new string('X', 6000)} /users/x");
+        var watch = Stopwatch.StartNew();
+        while (!server.Log.Lines.Any(line => line.Contains("XXXX", StringComparison.Ordinal)) && watch.Elapsed < Patience) Thread.Sleep(20);
+        var method = Assert.Single(server.Log.Lines, line => line.Contains("XXXX", StringComparison.Ordinal));
+        Assert.InRange(method.Length, 100, 300);
+        Assert.Contains("...(6000 letters) ", method);
     }
 
     /// <summary>How many of the sockets the server has closed, waiting for each at most so long in all.</summary>

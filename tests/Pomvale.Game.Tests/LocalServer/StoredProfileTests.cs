@@ -22,6 +22,9 @@ public sealed class StoredProfileTests : IDisposable
         { "An\uFE0Fn", "the emoji style after a letter" },
         { "An\u200Dn", "a joiner between letters" },
         { "\U0001F468\u200D", "a joiner at the end" },
+        { "Ann\U000E0067\U000E0062\U000E007F", "tags after a letter" },
+        { "\U0001F3F4\U000E0067\U000E0062", "tags with no end" },
+        { "Ann\U000E007F", "the end of tags alone" },
     };
 
     [Theory]
@@ -46,6 +49,7 @@ public sealed class StoredProfileTests : IDisposable
             "\u2764\uFE0F", "Ann \U0001F469\u200D\U0001F4BB", "\U0001F468\u200D\U0001F469\u200D\U0001F467\u200D\U0001F466",
             "1\uFE0F\u20E3 \U0001F3F3\uFE0F\u200D\U0001F308", "\U0001F469\U0001F3FB\u200D\u2764\uFE0F\u200D\U0001F48B\u200D\U0001F468\U0001F3FC",
             string.Concat(Enumerable.Repeat("\U0001F44D\U0001F3FD", 24)), "Zoë \u3000 Ng",
+            "Ann \U0001F3F4\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F",
         ];
 
         Assert.All(names, name => Assert.Equal(name.Normalize(), (string?)server.Ok($"PUT /users/{id}", new { Name = name })["Name"]));
