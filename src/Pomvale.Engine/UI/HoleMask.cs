@@ -13,6 +13,12 @@ public sealed class HoleMask : Graphic
     /// <summary>When false, the hole can be seen through but not tapped through.</summary>
     public bool LetsTapsThrough { get; set; } = true;
 
+    /// <summary>
+    /// When true, a tap through the hole goes to the world behind every canvas, and no element that happens to lie in the
+    /// hole takes it: the hole is on a thing in the world, and a button over it is not what it shows.
+    /// </summary>
+    public bool OpensOnWorld { get; set; }
+
     private protected override Color StyleColor => Color.Black with { A = 0.6f };
 
     private Rect? Opening => Hole is { IsActive: true } && Matrix3x2.Invert(RectNode.ToScreen, out var fromScreen)

@@ -63,7 +63,8 @@ public sealed class UserInterface
         for (var i = sorted.Count - 1; i >= 0; i--)
         {
             var root = sorted[i].RectNode;
-            if (!IsIgnoredAbove(root) && HitTest(root, root.ToScreen, point) is { } hit) return hit;
+            if (IsIgnoredAbove(root)) continue;
+            if (HitTest(root, root.ToScreen, point) is { } hit) return hit == ToWorld ? null : hit;
         }
 
         return null;
@@ -178,6 +179,9 @@ public sealed class UserInterface
     internal static RectNode? ShownChild(RectNode node, int index) =>
         node.Children[index] is RectNode { Active: true } child && child.Get<Canvas>() is not { Enabled: true } ? child : null;
 
+    /// <summary>What a hole that opens on the world answers: the tap is the world's, whatever lies behind the hole.</summary>
+    private static readonly RectNode ToWorld = new();
+
     private static RectNode? HitTest(RectNode node, Matrix3x2 toScreen, Vector2 point)
     {
         if (node.IgnoresTaps || !Matrix3x2.Invert(toScreen, out var fromScreen)) return null;
@@ -190,7 +194,10 @@ public sealed class UserInterface
             if (ShownChild(node, i) is { } child && HitTest(child, child.ToScreenUnder(toScreen), point) is { } hit) return hit;
         }
 
-        return isInside && CatchesTap(node, point) ? node : null;
+        if (!isInside) return null;
+        if (node.Get<HoleMask>() is { Enabled: true, OpensOnWorld: true } mask && mask.IsInHole(point)) return ToWorld;
+
+        return CatchesTap(node, point) ? node : null;
     }
 
     /// <summary>Whether a canvas inside another lies in a part of the tree that lets taps through.</summary>

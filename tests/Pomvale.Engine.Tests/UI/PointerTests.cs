@@ -57,10 +57,15 @@ public sealed class PointerTests : InterfaceTest
     {
         var veil = Root.AddChild(Canvas.Create("Tutorial", 5)).AddRect("Veil").FillScreen();
         var button = AddButton(Root.AddChild(Canvas.Create("Window", 1))).Sized(600);
-        veil.Add(new HoleMask { Hole = Screen.AddRect("Spot").Sized(200) });
+        var mask = veil.Add(new HoleMask { Hole = Screen.AddRect("Spot").Sized(200) });
 
         Assert.Same(button, App.UI.HitTest(Middle + new Vector2(90, 0)));
         Assert.Same(veil, App.UI.HitTest(Middle + new Vector2(90, 90)));
+
+        // A hole on a thing in the world gives its taps to the world, not to the button that lies in it.
+        mask.OpensOnWorld = true;
+        Assert.Equal((false, true), (App.UI.Blocks(Middle + new Vector2(90, 0)), App.UI.Blocks(Middle + new Vector2(90, 90))));
+        mask.OpensOnWorld = false;
 
         veil.IgnoresTaps = true;
         Assert.Same(button, App.UI.HitTest(Middle + new Vector2(90, 90)));

@@ -154,6 +154,7 @@ public sealed class IrisShotUi : Component
 
         HoleSquareTransform.Active = Target is not null;
         RaycastFilter.Hole = Target as RectNode ?? HoleSquareTransform;
+        RaycastFilter.OpensOnWorld = Target is not null and not RectNode;
         if (Target is null) return;
 
         var (frame, size) = ((RectNode)HoleSquareTransform.Parent!, area.HoleSize);

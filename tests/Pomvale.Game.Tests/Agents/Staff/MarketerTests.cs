@@ -1,6 +1,8 @@
 using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Agents.Staff.Marketer;
 using Pomvale.Content.Progression.PostCards;
+using Pomvale.Engine.UI;
+using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.Agents.Staff.Marketer;
 using Pomvale.Game.Progression.FlowerFarm;
 using Pomvale.Game.Progression.PostCards;
@@ -30,6 +32,28 @@ public sealed class MarketerTests
         Assert.Equal((1, 100f, null), (player.StaffLevel(StaffIds.Marketer), player.Money, player.Marketer));
         player.LookAt(PostCardNodes.Board).OpenAlbum().AwaitMarketer().Tap(player.Marketer!);
         Assert.Equal(StaffStatus.Waitting, player.Assets.Marketer.Status.Value);
+    }
+
+    // The boost's button stood in the spotlight on him, and its tap ended the spotlight's step: the lesson then waited
+    // for ever on a window that nothing had opened.
+    [Fact]
+    public void A_button_that_lies_in_the_spotlight_on_him_leaves_the_tap_to_him()
+    {
+        using var player = Player.AfterTutorial(money: 100).Own("Lake").Unlock(PostCardNodes.Board).Wait(1);
+        player.WaitFor("roaming's the trade").Tap("Skip").Wait(2).Find<PostCardLogic>().OnSelect();
+        var hole = player.Wait(0.5f).Spotlight!.HoleSquareTransform.ScreenRect.Centre;
+        var boost = (RectNode)player.Find<ButtonAdvertiseByAds>().Node;
+        var button = player.Find<ButtonAdvertiseByAds>().BtnOpenAds.RectNode;
+        var frame = (RectNode)boost.Parent!;
+        boost.AnchoredPosition += frame.FromScreen(hole) - frame.FromScreen(button.ScreenRect.Centre);
+        Assert.True(player.Step(2).Find<ButtonAdvertiseByAds>().BtnOpenAds.RectNode.ScreenRect.Contains(hole));
+
+        player.TapAt(hole).Wait(1);
+
+        Assert.False(player.IsShowing<UI_ConfirmAds>());
+        Assert.True(player.IsShowing<UIStaffMarketer>());
+        player.FollowTutorial(seconds: 60);
+        Assert.Equal(StaffStatus.Working, player.Assets.Marketer.Status.Value);
     }
 
     [Fact]
