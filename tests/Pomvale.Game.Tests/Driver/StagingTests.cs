@@ -31,6 +31,8 @@ public sealed class StagingTests
     [InlineData("marketer-tutorial")]
     [InlineData("facility-show")]
     [InlineData("unlock-notice")]
+    [InlineData("quests")]
+    [InlineData("quests-done")]
     public void A_tour_stop_shows_nothing_owned_beside_fewer_likes_than_it_asks_for(string name)
     {
         var stop = TourStop.All.Single(candidate => candidate.Name == name);
