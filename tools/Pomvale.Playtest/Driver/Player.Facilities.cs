@@ -23,30 +23,28 @@ public sealed partial class Player
         return LookAt(node.Position);
     }
 
-    /// <summary>Restarts with the first variants of these groups owned, and their areas open. No gifts come.</summary>
+    /// <summary>
+    /// Restarts with the first variants of these groups owned, and their areas open. No gifts come, but the likes are at
+    /// least those that the groups and their areas ask for: likes are never spent, so a player who has bought them has had
+    /// those.
+    /// </summary>
     public Player Own(params string[] groups) => Own(1, groups);
 
     public Player Own(int variant, params string[] groups) => Own(groups.Select(group => Assets.Facilities.IdOf(group, variant)));
 
-    /// <summary>
-    /// Restarts with every group up to this variant owned, in the areas up to this one, and at least the likes that they
-    /// and their areas ask for: likes are never spent, so a player who has bought them has had those.
-    /// </summary>
-    public Player Furnish(int variant = 1, int upToArea = int.MaxValue)
-    {
-        var facilities = (
-            from area in Assets.Facilities.Catalogue.Areas
-            where area.Id <= upToArea
-            from entry in area.Groups
-            from facility in entry.Facilities
-            where facility.Id <= variant
-            select (Id: new FacilityIdData(area.Id, entry.Id, facility.Id), Likes: facility.GetLikeUnlockRequirement())).ToList();
-        var areas = Assets.Areas.Catalogue.AreaInfos.Where(area => area.Id <= upToArea).Select(area => area.GetLikeUnlockRequirement());
-        Having(likes: MathF.Max(Likes, facilities.Select(facility => facility.Likes).Concat(areas).DefaultIfEmpty().Max()));
-        return Own(facilities.Select(facility => facility.Id));
-    }
+    /// <summary>Restarts with every group up to this variant owned, in the areas up to this one, as <see cref="Own(string[])"/>.</summary>
+    public Player Furnish(int variant = 1, int upToArea = int.MaxValue) => Own(
+        from area in Assets.Facilities.Catalogue.Areas
+        where area.Id <= upToArea
+        from entry in area.Groups
+        from facility in entry.Facilities
+        where facility.Id <= variant
+        select new FacilityIdData(area.Id, entry.Id, facility.Id));
 
-    /// <summary>Gets a variant as after paying for it, with its show and its gifts, in the running game.</summary>
+    /// <summary>
+    /// Gets a variant as after paying for it, with its show and its gifts, in the running game, and with at least the likes
+    /// that it asks for.
+    /// </summary>
     public Player Unlock(string group, int variant = 1)
     {
         var (area, groupId, _) = Assets.Facilities.IdOf(group);
@@ -54,15 +52,36 @@ public sealed partial class Player
         void End() => isOver = true;
 
         Assets.Facilities.ShowEnded.AddListener(End);
-        Assets.Facilities.Unlock.Raise(new(area, groupId, variant));
+        StartUnlock(new(area, groupId, variant));
         WaitUntil(() => isOver);
         Assets.Facilities.ShowEnded.RemoveListener(End);
         return this;
     }
 
+    /// <summary>
+    /// Raises the purchase of a variant, as a tap on its price does once it is paid, with at least the likes that it asks
+    /// for. Its show and gifts follow in the running game.
+    /// </summary>
+    public Player StartUnlock(FacilityIdData id)
+    {
+        var asked = Assets.Facilities.Catalogue.GetFacilityData(id)?.GetLikeUnlockRequirement() ?? 0;
+        Having(likes: MathF.Max(Likes, asked));
+        Assets.Facilities.Unlock.Raise(new(id.AreaId, id.GroupId, id.FacilityId));
+        return this;
+    }
+
     private Player Own(IEnumerable<FacilityIdData> facilities)
     {
-        foreach (var (area, group, variant) in facilities)
+        var owned = facilities.ToList();
+        var asked =
+            from id in owned
+            let facility = Assets.Facilities.Catalogue.GetFacilityData(id)
+            let area = Assets.Areas.Catalogue.AreaInfos.Find(area => area.Id == id.AreaId)
+            from likes in new[] { facility?.GetLikeUnlockRequirement() ?? 0, area?.GetLikeUnlockRequirement() ?? 0 }
+            select likes;
+        Having(likes: MathF.Max(Likes, asked.DefaultIfEmpty().Max()));
+
+        foreach (var (area, group, variant) in owned)
         {
             Assets.Areas.Unlocks.SetUnlock(area);
             Assets.Facilities.Unlocks.UnlockFacility(area, group, variant);

@@ -1,4 +1,5 @@
 using Pomvale.Game.Agents.Staff;
+using Pomvale.Game.Economy.Unlocks;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.World.Actors;
 
@@ -13,10 +14,20 @@ public sealed partial class Player
     public Actor StaffMember(int id) => Find<StaffBehaviourManager>().StaffBehaviours.GetValueOrDefault(id)?.Node.Get<Actor>()
         ?? throw new PlaytestException($"Staff {id} is not on the map.");
 
-    /// <summary>Raises a member of staff to a level, and waits until they are on the map. It costs and gives nothing.</summary>
+    /// <summary>
+    /// Raises a member of staff to a level, and waits until they are on the map. It costs nothing, and leaves at least the
+    /// likes that the hire asks for and that the levels bring: likes are never spent, so a player with that member has had
+    /// those.
+    /// </summary>
     public Player Hire(int id, int level = 1)
     {
-        var record = Assets.Staff.Levels.GetStaffLevelData(id)!;
+        var (staff, record) = (Assets.Staff.Catalogue.GetStaffData(id)!, Assets.Staff.Levels.GetStaffLevelData(id)!);
+        if (level > 0)
+        {
+            var brought = staff.StaffUpgradeInfo.AtLevel(Math.Min(level, staff.MaxLevel)).LikeIncrease;
+            Having(likes: MathF.Max(Likes, staff.ConditionUnlocks.LikesRequired() + brought));
+        }
+
         while (record.CurrentLevel < level) record.Upgrade();
         Assets.Staff.Upgraded.Raise(id);
         return Step(2);

@@ -17,14 +17,15 @@ public sealed class FacilityTour : ITour
 
     private static void Buy(Player player)
     {
-        var (area, group, variant) = player.WaitForCamera().Assets.Facilities.IdOf("Table1", 2);
-        player.Assets.Facilities.Unlock.Raise(new(area, group, variant));
+        player.WaitForCamera().StartUnlock(player.Assets.Facilities.IdOf("Table1", 2));
         player.Wait(player.Assets.Camera.Settings.Focus.CameraFocusTime + 0.3f);
     }
 
     private static void Announce(Player player)
     {
+        // The game tells of a dish once it is learned, which its likes must have allowed.
         var dish = player.WaitForCamera().Assets.Foods.Catalogue.FoodList.ElementAt(4);
+        player.Having(likes: MathF.Max(player.Likes, dish.GetLikeUnlockRequired())).Learn(dish.Id);
         player.Assets.Unlocks.Announce.Raise(new(UnlockNotificationEventData.Food, dish.Icon, dish.FoodName, dish.Description));
         player.Wait(1);
     }

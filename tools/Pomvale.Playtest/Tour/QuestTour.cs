@@ -11,7 +11,9 @@ public sealed class QuestTour : ITour
     public IEnumerable<TourStop> Stops =>
     [
         Stop("quests", player => player.ClaimQuestsUpTo(11).Own("Table3").Tap(QuestNodes.MainButton)),
-        Stop("quests-done", player => player.ClaimQuestsUpTo(int.MaxValue).Tap(QuestNodes.MainButton)),
+        // The quests lead through the whole game, so a player who has done them all has the whole inn.
+        Stop("quests-done", player => player.Furnish(variant: 5).LearnEveryDish().Meet().HireEveryone(level: 5)
+            .ClaimQuestsUpTo(int.MaxValue).Tap(QuestNodes.MainButton)),
         Stop("daily-quests", player => player.Give(money: 1200).Wait(3).Tap(QuestNodes.DailyButton)),
         new("daily-chest", player => FillTheChest(player).Wait(2))
         {

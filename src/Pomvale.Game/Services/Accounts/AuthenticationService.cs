@@ -67,6 +67,8 @@ public sealed class AuthenticationService : Component, IAuthenticationService, I
 
     public Task<UserInfo> LinkProvider(AuthProvider provider) => Authenticator.LinkProvider(provider);
 
+    public bool CanLink(AuthProvider provider) => authenticator?.CanLink(provider) == true;
+
     public Task<UserInfo?> UnlinkProvider(AuthProvider provider) => Authenticator.UnlinkProvider(provider);
 
     public Task<UserInfo?> SignIn() => Authenticator.SignIn();

@@ -16,6 +16,8 @@ public sealed class GoogleAuthenticationProvider : IAuthenticationProvider
         plugin.Configure(webClientId, useGameSignIn: false, requestIdToken: true);
     }
 
+    public bool HasAccount => plugin.HasAccount;
+
     public async Task<string> SignIn()
     {
         try

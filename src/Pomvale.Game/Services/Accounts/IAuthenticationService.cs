@@ -28,6 +28,9 @@ public interface IAuthenticationService
     /// <summary>The result's id is the account that the provider is linked to now; empty when no link was made.</summary>
     Task<UserInfo> LinkProvider(AuthProvider provider);
 
+    /// <summary>Whether the provider has an account to give, so that a link could be made at all.</summary>
+    bool CanLink(AuthProvider provider);
+
     Task<UserInfo?> UnlinkProvider(AuthProvider provider);
 
     /// <summary>Signs in with the device's id, unless an account is signed in already and its secret is at hand.</summary>

@@ -115,6 +115,8 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
         return UserInfo?.UserId == account && ServerSecrets.Instance.For(account) != "";
     }
 
+    public bool CanLink(AuthProvider provider) => providers.TryGetValue(provider, out var source) && source.HasAccount;
+
     public async Task<UserInfo> LinkProvider(AuthProvider provider)
     {
         var result = new UserInfo("", "", "");

@@ -10,6 +10,9 @@ public interface ISignInPlugin
 {
     void Configure(string webClientId, bool useGameSignIn, bool requestIdToken);
 
+    /// <summary>Whether the platform has an account to sign in with; the player may still cancel.</summary>
+    bool HasAccount => true;
+
     /// <summary>Fails when the player cancels or there is no account.</summary>
     Task<GoogleSignInMessage> SignIn();
 
@@ -26,6 +29,23 @@ public sealed class DesktopSignInPlugin : ISignInPlugin
     public const int ShortestSecret = 16;
 
     public void Configure(string webClientId, bool useGameSignIn, bool requestIdToken) { }
+
+    /// <summary>Without an account named in the installation's settings, every sign-in fails.</summary>
+    public bool HasAccount
+    {
+        get
+        {
+            try
+            {
+                Parse(Application.Current.Setting(InstallationSettings.LinkedAccount));
+                return true;
+            }
+            catch (InvalidOperationException)
+            {
+                return false;
+            }
+        }
+    }
 
     public async Task<GoogleSignInMessage> SignIn()
     {

@@ -159,7 +159,9 @@ public sealed class SettingUi : UIBaseLockCamera
         UpdateProviderText();
         OfflineNote.Active = User is null;
         CopyUserIdButton.Interactable = User is not null;
-        GoogleSignInButton.Interactable = User is not null && !isAskingServer;
+        // A link that the installation names no account for could only say that it failed; an unlink always can be made.
+        GoogleSignInButton.Interactable =
+            User is not null && !isAskingServer && (IsLinked || authenticationService.CanLink(AuthProvider.Google));
     }
 
     private async Task Link(string currentUserId)

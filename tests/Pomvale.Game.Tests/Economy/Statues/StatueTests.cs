@@ -13,7 +13,7 @@ public sealed class StatueTests
     public void Every_ability_holds_the_same_after_its_upgrades_and_after_a_restart()
     {
         using var player = Player.AfterTutorial(likes: 0).AtTheLake();
-        var before = Effects(player);
+        var (before, likes) = (Effects(player), player.Likes);
         foreach (var statue in player.Assets.Statues.Catalogue.Statues)
         {
             player.FindStatues(statue.Id).Assets.Statues.Upgrade.Raise(statue.Id);
@@ -25,7 +25,7 @@ public sealed class StatueTests
 
         Assert.All(before.Zip(upgraded), pair => Assert.True(pair.Second > pair.First));
         Assert.All(upgraded.Zip(Effects(player)), pair => Assert.Equal(pair.First, pair.Second, tolerance: 0.001f));
-        Assert.Equal(sheep.GetValue(1) + sheep.GetValue(2), player.Wait(3).Likes);
+        Assert.Equal(likes + sheep.GetValue(1) + sheep.GetValue(2), player.Wait(3).Likes);
     }
 
     [Theory]

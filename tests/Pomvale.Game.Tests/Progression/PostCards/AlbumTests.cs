@@ -8,14 +8,14 @@ public sealed class AlbumTests
     public void Pieces_settle_only_in_an_open_card_and_each_milestone_pays_once()
     {
         using var player = Player.AfterTutorial(likes: 0).AtTheBoard().FindPieces(1, 2, 2, 5, 7, 10);
-        var cards = player.Assets.PostCards;
+        var (cards, likes) = (player.Assets.PostCards, player.Likes);
         player.Assets.GardenDrops.ItemClicked.Raise("Common");
 
         player.OpenAlbum().OpenCard(1).Tap("CardWindow/Close").Wait(3);
         Assert.Equal([1, 2, 5, 7, 10], cards.Found.ListPieceClaimed);
 
         player.OpenCard(1).Wait(3).Tap("CardWindow/Close").Wait(0.5f).OpenCard(1).Wait(3).Restart();
-        Assert.Equal(cards.Cards.ListPostCardItem[0].LikeRewardData[0], player.Likes);
+        Assert.Equal(likes + cards.Cards.ListPostCardItem[0].LikeRewardData[0], player.Likes);
         Assert.Equal([1, 2, 5, 7], player.Assets.PostCards.Placed.ListPostCardItem[0].ListPieceClaimed);
         Assert.Equal([10], player.Assets.PostCards.Found.ListPieceClaimed);
     }

@@ -41,6 +41,19 @@ public sealed class SettingsTests
         Assert.Equal((true, false), Switches());
     }
 
+    [Fact]
+    public void The_link_is_locked_while_the_installation_names_no_account_for_it()
+    {
+        var options = server.Options with
+        {
+            Settings = new(server.Options.Settings) { [InstallationSettings.LinkedAccount] = "" },
+        };
+        using var player = Player.AfterTutorial(options);
+
+        player.Tap("Settings").Wait(1);
+        Assert.Equal((true, false), (player.CanTap("CopyId"), player.CanTap("LinkAccount")));
+    }
+
     [Theory]
     [InlineData("", 500)]
     [InlineData("", 204)]
