@@ -145,6 +145,8 @@ public sealed class SaveRecordTests
     [InlineData("PostCardPieces", "{\"listPieceUnlocked\":[999],\"listPieceClaimed\":[]}")]
     [InlineData("PostCardPieces", "{\"listPieceUnlocked\":[1],\"listPieceClaimed\":[2]}")]
     [InlineData("PostCard_1", "{\"listPieceClaimed\":[40],\"isMilestoneClaimed\":[false,false,false],\"isClaimed\":false}")]
+    [InlineData("PostCard_1", "{\"listPieceClaimed\":[1,2,3],\"isMilestoneClaimed\":[],\"isClaimed\":false}")]
+    [InlineData("PostCard_1", "{\"listPieceClaimed\":[1,1,1],\"isMilestoneClaimed\":[false,false,false],\"isClaimed\":false}")]
     [InlineData("StatueCollectable", "{\"collectableObjectInfoSave\":[{\"id\":\"Lake\",\"idStatue\":999}]}")]
     [InlineData("FlowerCollectable", "{\"collectableObjectInfoSave\":[{\"id\":\"Lake\",\"idFlower\":9,\"number\":1,\"itemType\":2}]}")]
     [InlineData("FlowerCollectable", "{\"collectableObjectInfoSave\":[{\"id\":\"Lake\",\"idFlower\":1,\"number\":1,\"itemType\":0}]}")]
