@@ -34,6 +34,16 @@ internal sealed class Installation : IDisposable
                 + $"game off the saved game in {dataFolder}: {error.Message} Remove or repair it, or set "
                 + $"{DataFolderSetting} to another folder.");
         }
+
+        // A lock that the system takes in name only, where file locks are switched off or not kept, would let a second
+        // copy in as well: the lock holds only if this copy itself cannot open the file a second time.
+        if (IsOpenableAgain(lockPath))
+        {
+            hold.Dispose();
+            throw new InstallationException($"Pomvale cannot take its lock {lockPath}, which keeps a second copy of the "
+                + $"game off the saved game in {dataFolder}: the system does not hold the file for it, as happens when "
+                + $"file locks are switched off or the folder keeps none. Set {DataFolderSetting} to a folder on a local disk.");
+        }
     }
 
     public IReadOnlyDictionary<string, string> Settings { get; }
@@ -66,6 +76,19 @@ internal sealed class Installation : IDisposable
     private static string UsualFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Pomvale");
+
+    private static bool IsOpenableAgain(string lockPath)
+    {
+        try
+        {
+            using var again = new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     // A sharing violation on Windows; elsewhere the system's number for "would block".
     private static bool IsHeldElsewhere(IOException error) =>

@@ -103,7 +103,7 @@ public sealed class KeyValueStore
     private T SetDamagedAside<T>(string key, T fallback)
     {
         var damaged = Contents.Values[key];
-        var earlier = File.IsFromLaunchFile(key, damaged) ? File.SetLaunchFileAside(key) : null;
+        var earlier = File.IsFromDamagedLaunchFile(key, damaged) ? File.SetLaunchFileAside(key) : null;
         var (value, stored) = (fallback, (string?)null);
         try
         {

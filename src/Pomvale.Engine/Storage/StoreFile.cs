@@ -15,6 +15,7 @@ internal sealed class StoreFile
     private string? earlierBackup;
     private StoreContents? backupAtLaunch;
     private bool isBackupTaken;
+    private bool isLaunchFileSetAside;
     private string? setAsidePending;
     private string? backupAsidePending;
     private string? backupPending;
@@ -112,6 +113,7 @@ internal sealed class StoreFile
     {
         lock (pending)
         {
+            isLaunchFileSetAside |= Recovery == StoreRecovery.None && launchText is not null;
             if (Recovery == StoreRecovery.None && launchText is not null && isBackupTaken)
             {
                 // The damaged file is the backup by now: it goes aside, and the one before it comes back.
@@ -132,6 +134,13 @@ internal sealed class StoreFile
     /// <summary>Whether the value is the one that the launch's file held, which may still be given up for the backup.</summary>
     public bool IsFromLaunchFile(string key, string? value) =>
         Recovery == StoreRecovery.None && launchText is not null && AtLaunch.Values.GetValueOrDefault(key) == value;
+
+    /// <summary>
+    /// Whether the value is the one that the launch's file held, while that file is in use or after a damaged value kept
+    /// it aside: its other values are no better, and each that proves damaged is taken from the backup as the first was.
+    /// </summary>
+    public bool IsFromDamagedLaunchFile(string key, string? value) =>
+        IsFromLaunchFile(key, value) || (isLaunchFileSetAside && AtLaunch.Values.GetValueOrDefault(key) == value);
 
     /// <summary>
     /// Whether the launch's file and the backup that was there at launch both hold this very value: it was damaged before

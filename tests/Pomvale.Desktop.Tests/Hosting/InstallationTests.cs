@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pomvale.Desktop.Hosting;
 
 namespace Pomvale.Desktop.Tests.Hosting;
@@ -30,6 +31,32 @@ public sealed class InstallationTests : IDisposable
         var refusal = Assert.Throws<InstallationException>(() => Open("data"));
 
         Assert.Contains(lockPath, refusal.Message);
+    }
+
+    [Fact]
+    public async Task A_lock_that_the_system_does_not_enforce_keeps_the_game_off_the_folder()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "This test needs the runtime's switch for file locks, read on Unix.");
+        var data = Path.Combine(folder.FullName, "data");
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Pomvale.Desktop"))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+
+            // A window that cannot open ends a copy that went past the lock, with words of its own.
+            Environment = { ["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1", ["SDL_VIDEO_DRIVER"] = "none", ["POMVALE_DATA_DIR"] = data },
+        };
+
+        using (Open("data"))
+        using (var game = Process.Start(start)!)
+        {
+            var told = Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+            await game.WaitForExitAsync(patience.Token);
+
+            Assert.Equal(1, game.ExitCode);
+            Assert.Contains(Path.Combine(data, "Running.lock"), string.Concat(await told));
+        }
     }
 
     [Fact]

@@ -161,6 +161,27 @@ public sealed class StorageTests : EngineTest
         Assert.Null(next.SetAsidePath);
     }
 
+    [Fact]
+    public void Every_preference_of_a_damaged_file_that_cannot_be_read_comes_from_the_backup()
+    {
+        void Launch(float volume, float music) => LaunchApp(app =>
+        {
+            app.Preferences.Set("volume", volume);
+            app.Preferences.Set("music", music);
+        });
+
+        Launch(0.5f, 0.25f);
+        Launch(0.75f, 0.125f);
+        File.WriteAllText(PreferencesPath, File.ReadAllText(PreferencesPath).Replace("0.75", "\"loud\"").Replace("0.125", "\"soft\""));
+
+        // The second is read only after the first has kept the file aside, as happens when a later screen reads it.
+        LaunchApp(app => Assert.Equal((0.5f, 0.25f), (app.Preferences.Get("volume", 1f), app.Preferences.Get("music", 1f))));
+
+        Assert.Single(Directory.GetFiles(App.Options.DataFolder, "Preferences.damaged-*"));
+        var next = LaunchApp(_ => { }).Preferences;
+        Assert.Equal((0.5f, 0.25f), (next.Get("volume", 1f), next.Get("music", 1f)));
+    }
+
     [Theory]
     [InlineData(DataStorage.SaveFileName)]
     [InlineData(DataStorage.PreferencesFileName)]

@@ -12,6 +12,9 @@ public sealed class IntegerDailyResetData(string key, int id = 0) : DataResetDai
         Value = 0;
     }
 
+    /// <summary>A count from 0 up: one below would let the day have more than its limit allows.</summary>
+    protected override bool IsSound() => Saves.SaveRange.IsSoundCount(Value);
+
     /// <summary>Sets the count and saves it.</summary>
     public void UpgradeData(int value)
     {

@@ -27,8 +27,13 @@ public sealed class PostCardSavedData(int id) : ISave
     public override void InitData() =>
         (ListPieceClaimed, MilestoneFlags, IsClaimed) = ([], [.. new bool[PostCardItem.Milestones]], false);
 
+    /// <summary>
+    /// Each of the card's own pieces at most once, and a flag for every milestone: a missing flag could never be set, so
+    /// its milestone, and the card's final reward, would pay again at every placing.
+    /// </summary>
     protected override bool IsSound() =>
-        ListPieceClaimed is not null && MilestoneFlags is not null && ListPieceClaimed.All(PieceIds.Contains);
+        ListPieceClaimed is not null && MilestoneFlags is { Count: PostCardItem.Milestones }
+        && ListPieceClaimed.All(PieceIds.Contains) && ListPieceClaimed.Distinct().Count() == ListPieceClaimed.Count;
 
     public bool IsMilestoneClaimed(int index) => MilestoneFlags.ElementAtOrDefault(index);
 

@@ -40,6 +40,9 @@ public sealed class PrayerLakeAccumulate() : DataResetDaily(DataSaveKey.PrayLake
         base.InitData();
         (NumAccumulateFree, NumAccumulateAds) = (0, 0);
     }
+
+    /// <summary>Counts of prayers made, none below none: a count below would give prayers that the day does not have.</summary>
+    protected override bool IsSound() => SaveRange.IsSoundCount(NumAccumulateFree) && SaveRange.IsSoundCount(NumAccumulateAds);
 }
 
 /// <summary>Reads the lake's records at start-up, which is also when the day's prayers are renewed.</summary>

@@ -145,10 +145,15 @@ public sealed class SaveRecordTests
     [InlineData("PostCardPieces", "{\"listPieceUnlocked\":[999],\"listPieceClaimed\":[]}")]
     [InlineData("PostCardPieces", "{\"listPieceUnlocked\":[1],\"listPieceClaimed\":[2]}")]
     [InlineData("PostCard_1", "{\"listPieceClaimed\":[40],\"isMilestoneClaimed\":[false,false,false],\"isClaimed\":false}")]
+    [InlineData("PostCard_1", "{\"listPieceClaimed\":[1,2,3],\"isMilestoneClaimed\":[],\"isClaimed\":false}")]
+    [InlineData("PostCard_1", "{\"listPieceClaimed\":[1,1,1],\"isMilestoneClaimed\":[false,false,false],\"isClaimed\":false}")]
     [InlineData("StatueCollectable", "{\"collectableObjectInfoSave\":[{\"id\":\"Lake\",\"idStatue\":999}]}")]
     [InlineData("FlowerCollectable", "{\"collectableObjectInfoSave\":[{\"id\":\"Lake\",\"idFlower\":9,\"number\":1,\"itemType\":2}]}")]
     [InlineData("FlowerCollectable", "{\"collectableObjectInfoSave\":[{\"id\":\"Lake\",\"idFlower\":1,\"number\":1,\"itemType\":0}]}")]
     [InlineData("PrayLakeOwed", "{\"prayers\":[],\"piles\":[{\"type\":0,\"currencyValue\":1e30}]}")]
+    [InlineData("DataResetDaily_PrayLake_0", "{\"key\":\"PrayLake\",\"ID\":0,\"numAccumulateFree\":-50,\"numAccumulateAds\":0}")]
+    [InlineData("DataResetDaily_PrayLake_0", "{\"key\":\"PrayLake\",\"ID\":0,\"numAccumulateFree\":0,\"numAccumulateAds\":-50}")]
+    [InlineData("DataResetDaily_HumanAdsCountShow_0", "{\"key\":\"HumanAdsCountShow\",\"ID\":0,\"currentValue\":-50}")]
     public void One_damaged_value_makes_the_save_damaged_and_the_game_plays_on_from_the_backup(
         string key, string damage, string? without = null)
     {
