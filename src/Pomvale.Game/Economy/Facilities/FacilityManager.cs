@@ -150,7 +150,7 @@ public sealed partial class FacilityManager : Component
         void Show() => FocusCamera(GetGroupObject(areaId, groupId)!, facilityId, onReplaceComplete);
     }
 
-    /// <summary>The group is there a step later.</summary>
+    /// <summary>The group is there a step later. A group that stands by then, placed by a call in the same step, stays alone.</summary>
     public void InstantiateGroup(
         int areaId,
         int groupId,
@@ -159,6 +159,12 @@ public sealed partial class FacilityManager : Component
         bool isInitModel,
         Action? onInstantiateComplete = null) => AfterUnscaled(0, () =>
     {
+        if (GetGroupObject(areaId, groupId) is not null)
+        {
+            onInstantiateComplete?.Invoke();
+            return;
+        }
+
         // Placed before it joins the scene, so that its hooks see where it stands.
         var node = App.Assets.Load<Template>(groupPrefabData.Prefab)();
         (node.LocalPosition, node.LocalRotation) = (groupPrefabData.Position, Turn.Euler(groupPrefabData.Rotation));

@@ -31,6 +31,12 @@ public sealed class AreaUnlockObject : Component
 
     public required ObjectInteractByClick ObjectInteractByClick { get; init; }
 
+    /// <summary>
+    /// Set at the tap on Buy, for the purchase is carried out only when the window has closed, and a closing window lets
+    /// taps through to this plot beneath it: a sold plot is not offered again.
+    /// </summary>
+    private bool isSold;
+
     protected override void OnEnable()
     {
         Listen(OnNavigateUnlockAreaQuest, NavigateQuestUnlockArea);
@@ -49,8 +55,11 @@ public sealed class AreaUnlockObject : Component
         if (idArea == AreaInfo.Id) ShowUI();
     }
 
-    private void ShowUI() => OnShowUiEvent.Raise(UiLoader.For<Ui_UnlockArea>(UIKey.UIAreaUnlock, CanvasKey.Area, window =>
-        window.InitValue(
+    private void ShowUI()
+    {
+        if (isSold) return;
+
+        OnShowUiEvent.Raise(UiLoader.For<Ui_UnlockArea>(UIKey.UIAreaUnlock, CanvasKey.Area, window => window.InitValue(
             AreaInfo.NameAreaText,
             AreaInfo.Description,
             AreaInfo.Icon,
@@ -58,11 +67,13 @@ public sealed class AreaUnlockObject : Component
             LikeData.Like >= AreaInfo.GetLikeUnlockRequirement(),
             AreaInfo.Price,
             OnClickUnlockArea)));
+    }
 
     private void OnClickUnlockArea()
     {
-        if (CheckNotEnoughLikeToUnlock() || CheckNotEnoughMoneyToUnlock()) return;
+        if (isSold || CheckNotEnoughLikeToUnlock() || CheckNotEnoughMoneyToUnlock()) return;
 
+        isSold = true;
         OnHideUiEvent.Raise(new(UIKey.NotificationNavigation));
         OnHideUiEvent.Raise(new(UIKey.UIAreaUnlock, OnLoadCompleted: _ => EvUnlockArea.Raise(AreaInfo.Id)));
     }

@@ -3,6 +3,7 @@ using Pomvale.Content.World.Valley;
 using Pomvale.Engine.Navigation;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
+using Pomvale.Game.Economy.Facilities;
 using Pomvale.Game.World.Areas;
 using Pomvale.Game.World.Walking;
 
@@ -80,6 +81,38 @@ public sealed class AreaTests
         Assert.True(player.HasOpened(AreaIds.Garden));
         Assert.False(player.HasOpened(AreaIds.Buffet));
         Assert.NotNull(player.Facility("Lake"));
+        Assert.Equal(1_000_000 - Info(player, AreaIds.Garden).Price, player.Money);
+    }
+
+    [Fact]
+    public void A_plot_tapped_again_through_its_closing_window_is_sold_and_placed_once()
+    {
+        using var player = Player.AfterTutorial(money: 1_000_000, likes: 100_000);
+        var plot = player.App.Scenes.Active.Root.GetAllInChildren<AreaUnlockObject>().Single(each => each.AreaInfo.Id == AreaIds.Garden);
+
+        // The closing window lets the second tap through to the plot beneath, before the purchase has been carried out.
+        player.TapLock(AreaIds.Garden).Tap("Buy").Tap(plot).Wait(1);
+        var isOfferedAgain = player.IsShowing<Ui_UnlockArea>();
+        if (isOfferedAgain) player.Tap("Buy");
+        player.WaitUntil(() => player.HasOpened(AreaIds.Garden)).WaitForCamera().Wait(1);
+
+        Assert.False(isOfferedAgain);
+        Assert.Equal(1_000_000 - Info(player, AreaIds.Garden).Price, player.Money);
+        var lake = player.Facility("Lake")!.Name;
+        Assert.Single(player.App.Scenes.Active.Root.GetAllInChildren<FacilityGroupBase>(), group => group.Node.Name == lake);
+    }
+
+    [Fact]
+    public void A_purchase_heard_twice_within_a_step_places_its_groups_and_takes_its_price_once()
+    {
+        using var player = Player.AfterTutorial(money: 1_000_000, likes: 100_000);
+
+        player.Assets.Areas.Unlock.Raise(AreaIds.Garden);
+        player.Assets.Areas.Unlock.Raise(AreaIds.Garden);
+        player.WaitForCamera().Wait(1);
+
+        var lake = player.Facility("Lake")!.Name;
+        Assert.Single(player.App.Scenes.Active.Root.GetAllInChildren<FacilityGroupBase>(), group => group.Node.Name == lake);
         Assert.Equal(1_000_000 - Info(player, AreaIds.Garden).Price, player.Money);
     }
 
