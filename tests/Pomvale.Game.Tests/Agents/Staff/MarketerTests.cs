@@ -1,7 +1,6 @@
 using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Agents.Staff.Marketer;
 using Pomvale.Content.Progression.PostCards;
-using Pomvale.Engine.Text;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Staff.Marketer;
 using Pomvale.Game.Progression.FlowerFarm;

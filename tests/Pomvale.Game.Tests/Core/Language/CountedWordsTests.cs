@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Pomvale.Engine.Text;
 using Pomvale.Game.Progression.Quests.Daily;
 using Pomvale.Game.UI.Information;
 
