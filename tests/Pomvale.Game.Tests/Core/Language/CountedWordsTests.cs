@@ -13,7 +13,7 @@ public sealed class CountedWordsTests
         @"(?<![\d.,])1\u00A0(coins|likes|plates|orders|monedas|corazones|platos|pedidos|Münzen|Herzen|Bestellungen)\b");
 
     [Fact]
-    public void Every_ability_and_daily_quest_writes_twice_and_one_as_each_language_does()
+    public void Every_ability_of_furniture_staff_and_statues_and_every_daily_quest_writes_twice_and_one_as_each_language_does()
     {
         using var player = Player.AfterTutorial();
         var assets = player.Assets;
@@ -21,8 +21,10 @@ public sealed class CountedWordsTests
             .Select(level => statue.AbilityValue.GetInformation(level)).OfType<InformationTextData>());
         var facilities = assets.Facilities.Catalogue.Areas.SelectMany(area => area.Groups)
             .SelectMany(group => group.Facilities).SelectMany(variant => variant.GetAbilitiesInformation());
+        var staff = assets.Staff.Catalogue.StaffDataList.SelectMany(member => member.StaffAbility.SelectMany(ability =>
+            Enumerable.Range(0, member.MaxLevel).Select(ability.GetInformation).OfType<InformationTextData>()));
         List<(string Text, List<TextParameter> Parameters)> lines =
-            [.. statues.Concat(facilities).Select(line => (line.Text, line.Parameters))];
+            [.. statues.Concat(facilities).Concat(staff).Select(line => (line.Text, line.Parameters))];
         var daily = assets.Quests.DailyCatalogue.QuestDataList.Select(quest => quest.QuestType).OfType<DailyQuestBaseData>();
         var levels = assets.Quests.DailySetting.LevelDataVariable.Value;
         foreach (var level in Enumerable.Range(1, DailyQuestLevelData.MaxLevel))
