@@ -10,6 +10,8 @@ public sealed class LakeTour : ITour
     [
         Stop("lake", player => player.OpenLake()),
         Stop("lake-benefits", player => player.OpenLake().Tap("Benefits").Wait(1)),
+        // The orchard's lake grants a second daily wish, which waits for the first one's cool-down.
+        Stop("lake-cooling", player => player.Unlock("Lake", 2).Pray(PrayType.Free).OpenLake().Wait(1)),
         Stop("lake-rewards", player => player.Pray(PrayType.Gem).Pray(PrayType.Gem)),
         Stop("lake-rewards-restored", player => player.Pray(PrayType.Gem).Pray(PrayType.Gem).Wait(3).Restart()
             .WaitForCamera().LookAt("Lake").Wait(3)),

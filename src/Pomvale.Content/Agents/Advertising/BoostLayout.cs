@@ -23,7 +23,10 @@ public static class BoostLayout
         button.RectNode.AddIcon("video", 58, "Ad").At(Anchor.TopLeft, -18, 18).Pulsing();
         var resting = corner.AddMainPlate("Resting", "hourglass").Hidden();
         var pill = resting.AddTag();
+        pill.Get<StackLayout>()!.Spacing = 6;
         var countdown = pill.AddLabel("Countdown", Theme.TagText).Fitted();
+        // Minutes and seconds, as the shop's timers count them, told apart from the hours and minutes of the marketer's trip.
+        pill.AddText("Unit", "Common/Minutes", Theme.TagText).Label.Fitted();
         root.Add(new ButtonAdvertiseByAds
         {
             BtnOpenAds = button,

@@ -23,6 +23,9 @@ public sealed class UIPrayNode : Component
     /// <summary>Takes the caption's place during the cool-down.</summary>
     public required Label CountdownText { get; init; }
 
+    /// <summary>What the countdown counts, shown with it.</summary>
+    public Node? CountdownUnit { get; init; }
+
     public required LocalizeCustomization CurrentInformationText { get; init; }
 
     public required LocalizeCustomization BenefitInformationText { get; init; }
@@ -99,8 +102,11 @@ public sealed class UIPrayNode : Component
 
     private void UpdateNotification() => NotiLayer.Active = numAccumulate > 0;
 
-    private void ResetUI() =>
+    private void ResetUI()
+    {
         (Button.Interactable, CurrentText.Node.Active, CountdownText.Node.Active) = (numAccumulate > 0, true, false);
+        CountdownUnit?.Active = false;
+    }
 
     private void CheckCountDown()
     {
@@ -120,6 +126,7 @@ public sealed class UIPrayNode : Component
     private async Task CountDown()
     {
         (Button.Interactable, CurrentText.Node.Active, CountdownText.Node.Active) = (false, false, true);
+        CountdownUnit?.Active = true;
         while (CheckTime())
         {
             CountdownText.Text = $@"{CalculateTime():mm\:ss}";

@@ -27,6 +27,10 @@ public sealed class BoostTests
         player.WaitUntil(() => !party.Active);
         Assert.Equal($"{TimeSpan.FromSeconds(tuning.CoolDownAdsAdvertise):mm\\:ss}", player.TextOf("Countdown"));
         Assert.True(player.SeesElement("Resting/Tag"));
+        // Minutes and seconds, which the marketer's sign of hours and minutes is told apart from.
+        player.App.Localization.Language = "German";
+        Assert.Equal("Min.", player.Wait(0.1f).TextOf("Resting/Unit"));
+        Assert.Empty(player.TextFaults());
         Assert.False(player.Wait(tuning.CoolDownAdsAdvertise - 2).CanTap(BoostLayout.Name));
         Assert.True(player.Wait(4).CanTap(BoostLayout.Name));
     }

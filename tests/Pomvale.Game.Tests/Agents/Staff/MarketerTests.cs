@@ -127,6 +127,26 @@ public sealed class MarketerTests
     }
 
     [Fact]
+    public void The_trip_sign_writes_its_unit_of_hours_at_a_size_that_can_be_read_and_inside_its_plate()
+    {
+        using var player = Player.AfterTutorial(money: 1_000_000).AtTheBoard().SendMarketer().Wait(2);
+        var time = player.Find<PostCardBoardVisual>().CurrentTimeText;
+        var plate = (RectNode)time.Node.Parent!;
+        var unit = plate.Find("Unit")!.Get<Label>()!;
+
+        foreach (var language in Localization.Languages)
+        {
+            player.App.Localization.Language = language;
+            player.Wait(0.5f);
+            // As the shop's timer writes its minutes: a unit at 60% of its number could not be read in a narrow window.
+            Assert.InRange(unit.FontSize / time.FontSize, 0.75f, 1);
+            Assert.False(unit.Overflows, language);
+            var room = plate.ScreenRect.Inset(-2);
+            Assert.True(room.Contains(unit.RectNode.ScreenRect.Min) && room.Contains(unit.RectNode.ScreenRect.Max), language);
+        }
+    }
+
+    [Fact]
     public void Without_the_fee_he_stays()
     {
         using var player = Player.AfterTutorial(money: 10).AtTheBoard().SendMarketer();

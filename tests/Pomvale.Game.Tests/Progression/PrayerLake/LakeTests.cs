@@ -130,10 +130,13 @@ public sealed class LakeTests
         player.Pray(PrayType.Free).OpenLake();
         Assert.False(FreeButtonWorks());
         Assert.StartsWith("04:5", player.TextOf("Countdown"));
+        Assert.Equal("min", player.TextOf("PrayFree/Unit"));
+        Assert.Empty(player.TextFaults());
 
         player.Clock.Advance(TimeSpan.FromMinutes(5));
         player.Wait(1.1f);
         Assert.True(FreeButtonWorks());
+        Assert.False(player.SeesElement("PrayFree/Unit"));
         player.Tap("PrayAds").SkipAd().Tap("PrayAds").WatchAd().Wait(1);
 
         player.Restart();
