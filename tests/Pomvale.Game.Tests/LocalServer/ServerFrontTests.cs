@@ -204,20 +204,26 @@ public sealed class ServerFrontTests
 
         Assert.Equal(HttpStatusCode.Unauthorized, server.Send($"GET /users/{id}").Status);
 
-        var line = Assert.Single(server.Log.Lines, line => line.Contains("account="));
+        // The line is written once the answer has gone, so it may come a moment after it.
+        var line = LoggedOnce(server, "account=");
         Assert.DoesNotContain(line, letter => char.IsControl(letter) || letter == '\u202E');
         Assert.Contains(@"account=\u001B]0;owned\u0007\u001B[2J\u000AInformation", line);
         Assert.InRange(line.Length, 100, 200);
         Assert.Contains($"...({forged.Length + 4000} letters) 401", line);
 
         // The method is the caller's to choose as well, as long as the request line may be.
-        // The line is written once the answer has gone, so it may come a moment after it.
         server.Send($"{new string('X', 6000)} /users/x");
-        var watch = Stopwatch.StartNew();
-        while (!server.Log.Lines.Any(line => line.Contains("XXXX", StringComparison.Ordinal)) && watch.Elapsed < Patience) Thread.Sleep(20);
-        var method = Assert.Single(server.Log.Lines, line => line.Contains("XXXX", StringComparison.Ordinal));
+        var method = LoggedOnce(server, "XXXX");
         Assert.InRange(method.Length, 100, 300);
         Assert.Contains("...(6000 letters) ", method);
+    }
+
+    /// <summary>The one line of the log that holds the text, waiting for it as long as the test's patience lasts.</summary>
+    private static string LoggedOnce(RealServer server, string text)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!server.Log.Lines.Any(line => line.Contains(text, StringComparison.Ordinal)) && watch.Elapsed < Patience) Thread.Sleep(20);
+        return Assert.Single(server.Log.Lines, line => line.Contains(text, StringComparison.Ordinal));
     }
 
     /// <summary>How many of the sockets the server has closed, waiting for each at most so long in all.</summary>
