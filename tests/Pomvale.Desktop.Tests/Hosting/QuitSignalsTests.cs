@@ -38,6 +38,10 @@ public sealed partial class QuitSignalsTests : IDisposable
             Assert.Contains("Pomvale is closing: it received SIGTERM.", Ended(game));
         }
 
+        // A program inherits the signals that its starter ignores, so under a test run that was itself started by nohup
+        // the game rightly ignores the hang-up too.
+        var inherited = QuitSignals.IgnoredIn(File.ReadAllText("/proc/self/status"));
+        Assert.SkipWhen(inherited.Contains(PosixSignal.SIGHUP), "These tests were started to ignore SIGHUP, as the game is.");
         using (var game = Start(underNohup: false))
         {
             Send(game, HangUp);
