@@ -98,10 +98,12 @@ internal sealed class TextBlock
                 return lastChance > start ? lastChance : i;
             }
 
-            // A number keeps its hyphenated word, as in "5-mal", as it keeps the word after its space.
+            // A number keeps its hyphenated word, as in "5-mal", as it keeps the word after its space, and an amount's
+            // picture keeps the amount after it.
             var isHyphen = letter.Character.Value == '-' && i > start && !Letters[i - 1].IsSpace
                 && !Rune.IsDigit(Letters[i - 1].Character);
-            if (letter.IsSpace || isHyphen) lastChance = i + 1;
+            var isAfterPicture = i > start && Letters[i - 1].Sprite is not null;
+            if ((letter.IsSpace && !isAfterPicture) || isHyphen) lastChance = i + 1;
         }
 
         return Letters.Count;

@@ -40,9 +40,13 @@ public sealed class LabelTests : InterfaceTest
     public void A_word_breaks_after_its_hyphen_but_a_number_keeps_the_word_it_is_hyphenated_to()
     {
         var style = new TextStyle(60, Color.Black) { LineHeight = 1 };
+        App.UI.InlineSprites["Gem"] = Square("blue");
 
         Assert.Equal(Widest("Bei Bauer-"), Widest("Bei Bauer-Bruns"));
         Assert.Equal(Widest("Bediene"), Widest("Bediene 5-mal"));
+
+        // An amount's picture stays with its amount, as a number stays with its word.
+        Assert.Equal(Widest("Cuesta"), Widest("""Cuesta <sprite name="Gem"/> 140"""));
 
         float Widest(string text) => Screen.AddRect("").Sized(360, 120).Add(new Label { Text = text, Style = style }).TextSize.X;
     }
