@@ -133,6 +133,9 @@ public sealed class DailyQuestTests
         player.WaitUntil(() => !thug.Node.IsActive);
 
         Assert.Equal(1, quest.GetQuestProgress().Current);
+        player.Restart().WaitForCamera();
+        quest = QuestOf<QuestTypeKnockDownThugData>(player);
+        Assert.Equal(1, quest.GetQuestProgress().Current);
         Open(player);
         Assert.True(player.CanTap($"Quest{quest.Id}/ClaimQuest"));
     }
