@@ -35,6 +35,7 @@ public static class AdvertisingLayout
         var icon = row.AddIcon(null, 170);
         var texts = row.AddColumn("Texts", spacing: 4).Flexible();
         var side = row.AddRect("Side").Sized(190, 160).Column(8, align: Anchor.Centre);
+        var take = side.AddButton("Take", "UI_Advertise/Take", Tone.Leaf, height: 96).Sized(190, 96).Lockable();
         return row.With(new UI_AdvertiseItem
         {
             ImgIcon = icon,
@@ -46,7 +47,8 @@ public static class AdvertisingLayout
             ColorNotEnoughUnlock = Theme.Bad,
             ImgIconSelect = side.AddIcon("tick", 92, "Taken"),
             ImgSelectBG = highlight,
-            BtnUpgrade = side.AddButton("Take", "UI_Advertise/Take", Tone.Leaf, height: 96).Sized(190, 96),
+            BtnUpgrade = take,
+            UpgradeLock = take.Lock,
         });
     }
 }
