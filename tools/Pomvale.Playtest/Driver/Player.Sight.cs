@@ -3,7 +3,8 @@ using Pomvale.Engine.UI;
 
 namespace Pomvale.Playtest.Driver;
 
-// The player's eyes: what the interface shows. Something that another window lies over still counts as shown.
+// The player's eyes: what the interface shows. Something that another window lies over still counts as shown, unless
+// its window holds it back while another is in front.
 public sealed partial class Player
 {
     private static readonly string[] RawTags = ["<sprite", "<color", "</"];
@@ -141,6 +142,9 @@ public sealed partial class Player
             if (above.Alpha <= 0) return null;
             if (above.Clips) part = part.Intersect(above.ScreenRect);
         }
+
+        // What a window beneath the front one holds back, such as its close button, is not there for the eye.
+        if (App.UI.GivesWay(element) <= 0) return null;
 
         return part is { Width: >= 1, Height: >= 1 } ? part : null;
     }
