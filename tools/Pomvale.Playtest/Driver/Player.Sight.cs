@@ -15,6 +15,9 @@ public sealed partial class Player
     /// <summary>Whether an element with this name, path or whole text is on the screen.</summary>
     public bool SeesElement(string nameOrText) => Matches(nameOrText).Exists(node => ShownPart(node) is not null);
 
+    /// <summary>How many elements with this name, path or whole text are on the screen.</summary>
+    public int CountSeen(string nameOrText) => Matches(nameOrText).Count(node => ShownPart(node) is not null);
+
     public Player WaitFor(string text, float seconds = Patience) => WaitUntil(() => Sees(text), seconds, $"the text '{text}'");
 
     /// <summary>How a term's text begins in the current language, up to its first parameter or picture.</summary>
