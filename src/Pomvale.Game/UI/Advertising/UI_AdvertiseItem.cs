@@ -54,7 +54,7 @@ public sealed class UI_AdvertiseItem : Component
         ImgIconSelect.Node.Active = ImgSelectBG.Active = false;
         TxtReq.Node.Active = hasRequirement;
         (BtnUpgrade.Node.Active, BtnUpgrade.Interactable) = (true, isEnoughToUpgrade);
-        // Locked as every button is whose need is not met yet; the requirement beside it says what it waits for.
+        // Locked as every button is whose need is not met yet; the requirement under it says what it waits for.
         if (isEnoughToUpgrade) UpgradeLock.Unlock();
         else UpgradeLock.Lock(Take);
         TxtReq.Label.Style = TxtReq.Label.Style with { Color = isEnoughToUpgrade ? ColorEnoughUnlock : ColorNotEnoughUnlock };
