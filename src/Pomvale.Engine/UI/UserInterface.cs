@@ -10,6 +10,7 @@ public sealed class UserInterface
     private readonly List<Dimmer> dimmers = [];
     private readonly List<(Dimmer Dimmer, float Coverage)> shown = [];
     private readonly Dictionary<RectNode, float> dimmerShares = [];
+    private readonly Dictionary<RectNode, float> givenWay = [];
     private readonly PointerRouter pointer;
     private Vector2 fittedScreen;
 
@@ -84,7 +85,23 @@ public sealed class UserInterface
     {
         using var scope = app.Enter();
         var sorted = Canvases;
-        app.Shared<Painter>().Paint(target, sorted, app.Input.ScreenSize, DimmerShares(sorted));
+        app.Shared<Painter>().Paint(target, sorted, app.Input.ScreenSize, DimmerShares(sorted), givenWay);
+    }
+
+    /// <summary>
+    /// How far a node shows of what a window beneath the front one holds back (<see cref="Dimmer.GivesWayWith"/>), from 0
+    /// while the front window is fully there to 1 when there is none.
+    /// </summary>
+    public float GivesWay(RectNode node)
+    {
+        DimmerShares(Canvases);
+        var share = 1f;
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (above is RectNode rect && givenWay.TryGetValue(rect, out var part)) share *= part;
+        }
+
+        return share;
     }
 
     internal void Add(Canvas canvas) => canvases.Add(canvas);
@@ -102,6 +119,7 @@ public sealed class UserInterface
     internal IReadOnlyDictionary<RectNode, float> DimmerShares(IReadOnlyList<Canvas> sorted)
     {
         dimmerShares.Clear();
+        givenWay.Clear();
         shown.Clear();
         foreach (var dimmer in dimmers)
         {
@@ -115,6 +133,7 @@ public sealed class UserInterface
         foreach (var (dimmer, coverage) in shown)
         {
             dimmerShares[dimmer.RectNode] = left;
+            foreach (var node in dimmer.GivesWayWith) givenWay[node] = left;
             left *= 1 - coverage;
         }
 

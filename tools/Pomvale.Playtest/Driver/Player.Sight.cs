@@ -3,7 +3,8 @@ using Pomvale.Engine.UI;
 
 namespace Pomvale.Playtest.Driver;
 
-// The player's eyes: what the interface shows. Something that another window lies over still counts as shown.
+// The player's eyes: what the interface shows. Something that another window lies over still counts as shown, unless
+// its window holds it back while another is in front.
 public sealed partial class Player
 {
     private static readonly string[] RawTags = ["<sprite", "<color", "</"];
@@ -13,6 +14,9 @@ public sealed partial class Player
 
     /// <summary>Whether an element with this name, path or whole text is on the screen.</summary>
     public bool SeesElement(string nameOrText) => Matches(nameOrText).Exists(node => ShownPart(node) is not null);
+
+    /// <summary>How many elements with this name, path or whole text are on the screen.</summary>
+    public int CountSeen(string nameOrText) => Matches(nameOrText).Count(node => ShownPart(node) is not null);
 
     public Player WaitFor(string text, float seconds = Patience) => WaitUntil(() => Sees(text), seconds, $"the text '{text}'");
 
@@ -141,6 +145,9 @@ public sealed partial class Player
             if (above.Alpha <= 0) return null;
             if (above.Clips) part = part.Intersect(above.ScreenRect);
         }
+
+        // What a window beneath the front one holds back, such as its close button, is not there for the eye.
+        if (App.UI.GivesWay(element) <= 0) return null;
 
         return part is { Width: >= 1, Height: >= 1 } ? part : null;
     }

@@ -8,7 +8,7 @@ namespace Pomvale.Game.UI.Widgets;
 /// caption and price. It still answers a tap, which says how to get there. A button that has nothing more to give for
 /// now can also just rest in the quiet colour, with its own face.
 /// </summary>
-public sealed class ButtonLock : Component
+public sealed class ButtonLock : Component, IPriceCover
 {
     private BoxStyle? openStyle;
     private bool isResting;
@@ -58,4 +58,11 @@ public sealed class ButtonLock : Component
         if (quiet) (openStyle, Slab.Style) = (Slab.Style, LockedStyle);
         else (Slab.Style, openStyle) = (openStyle!, null);
     }
+}
+
+/// <summary>What may stand in place of a price: a lock that hides the caption that names it.</summary>
+public interface IPriceCover
+{
+    /// <summary>Whether the price is hidden now.</summary>
+    bool IsLocked { get; }
 }
