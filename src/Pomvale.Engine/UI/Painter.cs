@@ -118,7 +118,7 @@ public sealed class Painter : IDisposable
 
         if (node.Get<Button>() is { Enabled: true } button && !node.FillsScreen)
         {
-            grey |= button is { Interactable: false, GreysOut: true };
+            grey |= button.LooksGreyed;
             if (button is { IsPressed: true, Interactable: true }) toScreen = Matrix3x2.CreateScale(button.PressedScale, rect.Centre) * toScreen;
         }
 

@@ -15,6 +15,9 @@ public sealed partial class Player
     /// <summary>Whether an element with this name, path or whole text is on the screen.</summary>
     public bool SeesElement(string nameOrText) => Matches(nameOrText).Exists(node => ShownPart(node) is not null);
 
+    /// <summary>Whether an element with this name, path or whole text is on the screen in grey, as a button that cannot be tapped.</summary>
+    public bool SeesGreyed(string nameOrText) => Matches(nameOrText).Exists(node => ShownPart(node) is not null && IsGreyed(node));
+
     /// <summary>How many elements with this name, path or whole text are on the screen.</summary>
     public int CountSeen(string nameOrText) => Matches(nameOrText).Count(node => ShownPart(node) is not null);
 
@@ -127,6 +130,11 @@ public sealed partial class Player
         .Where(label => label is { Enabled: true, Alpha: > 0, Text.Length: > 0 });
 
     private IEnumerable<Label> ShownLabels() => Labels().Where(label => ShownPart(label.RectNode) is not null);
+
+    // As the painter greys it: the node or anything above it.
+    private static bool IsGreyed(Node? node) =>
+        node is not null
+        && (node is RectNode { Greyed: true } || node.Get<Button>() is { Enabled: true, LooksGreyed: true } || IsGreyed(node.Parent));
 
     private List<RectNode> Matches(string nameOrText)
     {

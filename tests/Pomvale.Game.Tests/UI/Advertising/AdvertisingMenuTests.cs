@@ -17,6 +17,8 @@ public sealed class AdvertisingMenuTests
         // What cannot be started yet looks locked, as every other button does.
         Assert.Equal((true, false), (player.SeesElement($"{third.Name}/Take/Lock"), player.SeesElement($"{third.Name}/Take/Face")));
         Assert.Equal((false, true), (player.SeesElement($"{levels[1].Name}/Take/Lock"), player.SeesElement($"{levels[1].Name}/Take/Face")));
+        // In the locked colour of a locked dish, not in the grey of a button that is merely switched off.
+        Assert.False(player.SeesGreyed($"{third.Name}/Take"));
 
         player.Give(likes: 1).Step();
         Assert.Equal((false, true), (player.SeesElement($"{third.Name}/Take/Lock"), player.SeesElement($"{third.Name}/Take/Face")));
