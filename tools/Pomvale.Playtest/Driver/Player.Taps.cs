@@ -158,11 +158,15 @@ public sealed partial class Player
                 .Select(control => TapPoint(control.Node)).FirstOrDefault(point => point is not null);
         }
 
-        // A tile or a bubble that is no control itself stands for the only one that it holds.
+        // A tile or a bubble that is no control itself stands for the only one that it holds, and a mark for its thing.
         if (Control.Above(element) is not { } control)
         {
-            return element.GetAllInChildren<Control>().Where(inner => inner.IsActiveAndEnabled).ToList() is [var only]
-                ? TapPoint(only.Node)
+            if (element.GetAllInChildren<Control>().Where(inner => inner.IsActiveAndEnabled).ToList() is [var only])
+                return TapPoint(only.Node);
+
+            return element.GetInParent<WorldCanvas>() is { IsMark: true } mark && ShownPart(element) is { } part
+                ? Aims.Select(part.At).Cast<Vector2?>().FirstOrDefault(point => App.UI.MarkAt(point!.Value) == mark
+                    && App.Picker.Pick(point.Value) is not null)
                 : null;
         }
 
