@@ -70,7 +70,7 @@ public sealed class Picker(Application app)
     {
         var touches = app.Input.Touches;
         if (press is not null) Follow(press, touches);
-        else if (touches is [{ Phase: TouchPhase.Began } touch] && Pick(touch.Position) is { } collider)
+        else if (touches is [{ Phase: TouchPhase.Began } touch] && !app.UI.Owns(touch.Id) && Pick(touch.Position) is { } collider)
         {
             press = new(collider, touch.Position);
             Send(collider, touch.Position, static (handler, pointer) => handler.OnPointerDown(pointer));
