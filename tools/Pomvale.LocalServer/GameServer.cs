@@ -51,14 +51,16 @@ public sealed class GameServer : IAsyncDisposable
     private readonly byte[] apiKey;
     private readonly ILogger access;
     private readonly ILogger errors;
+    private readonly IdentityLocks identityLocks;
     private readonly PartitionedRateLimiter<string> refusals = PartitionedRateLimiter.Create<string, string>(
         caller => RateLimitPartition.GetFixedWindowLimiter(caller, _ => PerMinute(RefusalsPerMinute)));
 
     private GameServer(
         string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes, bool newDatabase,
-        ServerLimits limits)
+        ServerLimits limits, TimeProvider time)
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
+        identityLocks = new(time);
         try
         {
             store = new(database, largestDatabaseBytes, newDatabase);
@@ -66,6 +68,7 @@ public sealed class GameServer : IAsyncDisposable
         catch
         {
             refusals.Dispose();
+            identityLocks.Dispose();
             throw;
         }
 
@@ -147,7 +150,7 @@ public sealed class GameServer : IAsyncDisposable
         web.Use(Gate);
         web.UseRateLimiter();
         web.UseAuthorization();
-        new Routes(store).Map(web);
+        new Routes(store, identityLocks).Map(web);
     }
 
     /// <summary>Scheme, host and port, as the game's setting wants them.</summary>
@@ -160,6 +163,7 @@ public sealed class GameServer : IAsyncDisposable
     /// <param name="largestDatabaseBytes">Beyond this, as on a full disk, calls that would write are refused with 507.</param>
     /// <param name="newDatabase">Whether a missing or empty database may be begun anew although copies of it are kept.</param>
     /// <param name="limits">What the server holds at once, and whom it believes about a caller's address.</param>
+    /// <param name="time">The clock of what the server holds over minutes and hours; the system's if null.</param>
     /// <exception cref="ArgumentException">The key is too short.</exception>
     /// <exception cref="InvalidDataException">The database is damaged, or missing while its copies are kept.</exception>
     public static async Task<GameServer> Start(
@@ -169,7 +173,8 @@ public sealed class GameServer : IAsyncDisposable
         ILoggerProvider? log = null,
         long largestDatabaseBytes = long.MaxValue,
         bool newDatabase = false,
-        ServerLimits? limits = null)
+        ServerLimits? limits = null,
+        TimeProvider? time = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(apiKey);
         if (apiKey.Length < ShortestKey)
@@ -177,7 +182,7 @@ public sealed class GameServer : IAsyncDisposable
             throw new ArgumentException($"The key must be at least {ShortestKey} letters.");
         }
 
-        var server = new GameServer(database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits ?? new());
+        var server = new GameServer(database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits ?? new(), time ?? TimeProvider.System);
         try
         {
             await server.web.StartAsync();
@@ -197,6 +202,7 @@ public sealed class GameServer : IAsyncDisposable
         await web.DisposeAsync();
         store.Dispose();
         refusals.Dispose();
+        identityLocks.Dispose();
     }
 
     private static FixedWindowRateLimiterOptions PerMinute(int permits) =>
@@ -234,11 +240,15 @@ public sealed class GameServer : IAsyncDisposable
     {
         var counted = lease.TryGetMetadata(MetadataName.RetryAfter, out var after);
         var wait = counted ? after : TimeSpan.FromSeconds(1);
-        context.Response.Headers.RetryAfter = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
+        context.Response.Headers.RetryAfter = Seconds(wait);
         return Routes.Refuse(context, StatusCodes.Status429TooManyRequests, counted
             ? "Too many calls have been refused or made; try again later."
             : "Too many calls are under way; try again in a moment.");
     }
+
+    /// <summary>What "Retry-After" says of a wait: whole seconds, and at least one.</summary>
+    private static string Seconds(TimeSpan wait) =>
+        Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Checks the key, gives every refusal its reason, and logs each call in a line. A caller that has been refused too
@@ -265,6 +275,11 @@ public sealed class GameServer : IAsyncDisposable
         catch (SaveConflict conflict)
         {
             await Routes.Refuse(context, conflict.StatusCode, conflict.Message, conflict.SaveVersion);
+        }
+        catch (IdentityLocked locked)
+        {
+            context.Response.Headers.RetryAfter = Seconds(locked.Wait);
+            await Routes.Refuse(context, locked.StatusCode, locked.Message);
         }
         catch (BadHttpRequestException refusal)
         {

@@ -7,7 +7,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Pomvale.LocalServer;
 
 /// <summary>The calls that the game makes. A route refuses by throwing <see cref="BadHttpRequestException"/>.</summary>
-internal sealed class Routes(AccountStore store)
+internal sealed class Routes(AccountStore store, IdentityLocks locks)
 {
     /// <summary>The account that a call was about, for the access log.</summary>
     public const string AccountItem = "Account";
@@ -158,7 +158,9 @@ internal sealed class Routes(AccountStore store)
         var (owner, kept) = found;
 
         // A link made before secrets were kept is proved by the account that has it, and then keeps the secret.
+        if (kept is not null) locks.Take(provider, idAtProvider);
         var proved = kept is null ? owner.Id == id : Secrets.MatchesPhrase(secret, kept);
+        if (proved && kept is not null) locks.Proved(provider, idAtProvider);
         if (!proved)
         {
             throw new BadHttpRequestException(
