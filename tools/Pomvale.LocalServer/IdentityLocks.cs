@@ -27,44 +27,82 @@ internal sealed class IdentityLocks(TimeProvider time) : IDisposable
 
     private readonly MemoryCache counts = new(new MemoryCacheOptions());
 
-    /// <summary>A turn is taken and counted at once, so that guesses made side by side are counted as well.</summary>
-    private readonly Lock turn = new();
+    /// <summary>The counts are made and found one at a time, so that no two are made for one identity.</summary>
+    private readonly Lock finding = new();
 
     /// <summary>
-    /// Takes a turn at proving the identity, which counts as a wrong secret until <see cref="Proved"/> says otherwise.
+    /// Waits for the identity's turn, since its secrets are weighed one at a time, so that guesses made side by side are
+    /// counted as well; the caller weighs the secret and tells <see cref="Turn.Weighed"/> whether it was right.
     /// </summary>
-    /// <exception cref="IdentityLocked">The identity is locked, and the secret is not weighed.</exception>
-    public void Take(Provider provider, string idAtProvider)
+    /// <exception cref="IdentityLocked">The identity is locked, and the secret is not to be weighed.</exception>
+    public async Task<Turn> Take(Provider provider, string idAtProvider)
     {
-        lock (turn)
+        WrongSecrets count;
+        lock (finding)
         {
-            var count = counts.GetOrCreate((provider, idAtProvider), entry =>
+            count = counts.GetOrCreate((provider, idAtProvider), entry =>
             {
                 entry.SlidingExpiration = Forgotten;
                 return new WrongSecrets();
             })!;
-            var now = time.GetUtcNow();
-            if (count.LockedUntil > now) throw new IdentityLocked(count.LockedUntil - now);
+        }
+
+        ThrowIfLocked(count);
+        await count.Turn.WaitAsync();
+        try
+        {
+            ThrowIfLocked(count);
+            return new(count, time);
+        }
+        catch
+        {
+            count.Turn.Release();
+            throw;
+        }
+    }
+
+    public void Dispose() => counts.Dispose();
+
+    private void ThrowIfLocked(WrongSecrets count)
+    {
+        var now = time.GetUtcNow();
+        if (count.LockedUntil > now) throw new IdentityLocked(count.LockedUntil - now);
+    }
+
+    /// <summary>One proof of an identity, which lets the next one go when it is disposed.</summary>
+    public sealed class Turn : IDisposable
+    {
+        private readonly WrongSecrets count;
+        private readonly TimeProvider time;
+
+        internal Turn(WrongSecrets count, TimeProvider time) => (this.count, this.time) = (count, time);
+
+        /// <summary>The right secret forgets the wrong ones before it, which were its owner's.</summary>
+        public bool Weighed(bool right)
+        {
+            if (right)
+            {
+                (count.Wrong, count.LockedUntil) = (0, default);
+                return true;
+            }
 
             count.Wrong++;
             if (count.Wrong >= WrongSecretsAtOnce)
             {
                 var doublings = Math.Min(count.Wrong - WrongSecretsAtOnce, 12);
-                count.LockedUntil = now + TimeSpan.FromTicks(Math.Min(LongestLock.Ticks, FirstLock.Ticks << doublings));
+                count.LockedUntil = time.GetUtcNow() + TimeSpan.FromTicks(Math.Min(LongestLock.Ticks, FirstLock.Ticks << doublings));
             }
+
+            return false;
         }
+
+        public void Dispose() => count.Turn.Release();
     }
 
-    /// <summary>The identity was proved, so the wrong secrets before it were its owner's, and are forgotten.</summary>
-    public void Proved(Provider provider, string idAtProvider)
+    internal sealed class WrongSecrets
     {
-        lock (turn) counts.Remove((provider, idAtProvider));
-    }
+        public SemaphoreSlim Turn { get; } = new(1, 1);
 
-    public void Dispose() => counts.Dispose();
-
-    private sealed class WrongSecrets
-    {
         public int Wrong { get; set; }
 
         public DateTimeOffset LockedUntil { get; set; }

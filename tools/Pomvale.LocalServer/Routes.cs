@@ -12,6 +12,9 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
     /// <summary>The account that a call was about, for the access log.</summary>
     public const string AccountItem = "Account";
 
+    /// <summary>Why a call was refused, for the log.</summary>
+    public const string RefusalItem = "Refusal";
+
     public const string SignUps = "SignUps";
 
     private const int BoardLength = 100;
@@ -24,6 +27,8 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
     private static readonly object IdentityMoved = new();
 
     private delegate object? Answer(string accountId, RequestBody body);
+
+    private delegate Task<object?> LaterAnswer(string accountId, RequestBody body);
 
     /// <summary>The game reads the members by the names that they have here.</summary>
     public static async Task Write(HttpContext context, object answer)
@@ -38,6 +43,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
     public static Task Refuse(HttpContext context, int status, string reason, int? saveVersion = null)
     {
         context.Response.StatusCode = status;
+        context.Items[RefusalItem] = reason;
         return Write(context, saveVersion is { } version ? new { Error = reason, SaveVersion = version } : new { Error = reason });
     }
 
@@ -58,14 +64,18 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
 
     /// <summary>An answer of null means that there is no such account.</summary>
     /// <param name="largestBody">Only an upload needs a large body; in any other it would only take memory.</param>
-    private RequestDelegate With(Answer answer, long largestBody = GameServer.LargestSmallBodyBytes) => async context =>
+    private RequestDelegate With(Answer answer, long largestBody = GameServer.LargestSmallBodyBytes) =>
+        With((id, body) => Task.FromResult(answer(id, body)), largestBody);
+
+    /// <summary>An answer that waits for a turn of its own, as a proof of an identity does.</summary>
+    private RequestDelegate With(LaterAnswer answer, long largestBody = GameServer.LargestSmallBodyBytes) => async context =>
     {
         var body = await RequestBody.Read(context.Request, largestBody);
         var id = context.GetRouteValue("id") as string ?? "";
         if (id != "") context.Items[AccountItem] = id;
         // The store lets reads go side by side and writes one at a time; a route that reads before it writes does both within
         // one write, and keeps its slow work, such as proving a secret, outside it.
-        var result = answer(id, body);
+        var result = await answer(id, body);
         if (result is null) throw new BadHttpRequestException("There is no such account.", StatusCodes.Status404NotFound);
         if (result is Profile { Secret: not null } profile) context.Items[AccountItem] = profile.Id;
         await Write(context, result);
@@ -115,7 +125,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
     /// A provider's identity that nobody has goes to this account, with the hash of the secret that proves it. One that
     /// an account has answers with that account, and a secret for it, only to whoever proves the identity.
     /// </summary>
-    private object? Link(string id, RequestBody body)
+    private async Task<object?> Link(string id, RequestBody body)
     {
         var provider = ProviderIn(body);
         var idAtProvider = body.Required("UserId");
@@ -132,7 +142,9 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
         for (var attempt = 1; ; attempt++)
         {
             var found = store.OwnerOf(provider, idAtProvider);
-            var result = found is null ? LinkNew(id, provider, idAtProvider, secret, body) : Prove(id, provider, idAtProvider, secret, found.Value);
+            var result = found is null
+                ? LinkNew(id, provider, idAtProvider, secret, body)
+                : await Prove(id, provider, idAtProvider, secret, found.Value);
             if (result != IdentityMoved) return result;
             if (attempt == LinkAttempts)
             {
@@ -153,14 +165,24 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
             : store.Link(id, provider, idAtProvider, hash, name, avatar)?.Profile());
     }
 
-    private object? Prove(string id, Provider provider, string idAtProvider, string secret, (Account Owner, string? Secret) found)
+    private async Task<object?> Prove(
+        string id, Provider provider, string idAtProvider, string secret, (Account Owner, string? Secret) found)
     {
         var (owner, kept) = found;
 
-        // A link made before secrets were kept is proved by the account that has it, and then keeps the secret.
-        if (kept is not null) locks.Take(provider, idAtProvider);
-        var proved = kept is null ? owner.Id == id : Secrets.MatchesPhrase(secret, kept);
-        if (proved && kept is not null) locks.Proved(provider, idAtProvider);
+        // A link made before secrets were kept is proved by the account that has it, and then keeps the secret. Any other is
+        // weighed in the identity's turn, which counts the wrong ones.
+        bool proved;
+        if (kept is null)
+        {
+            proved = owner.Id == id;
+        }
+        else
+        {
+            using var turn = await locks.Take(provider, idAtProvider);
+            proved = turn.Weighed(Secrets.MatchesPhrase(secret, kept));
+        }
+
         if (!proved)
         {
             throw new BadHttpRequestException(
