@@ -52,6 +52,8 @@ public sealed class GameServer : IAsyncDisposable
     private readonly ILogger access;
     private readonly ILogger errors;
     private readonly IdentityLocks identityLocks;
+    private readonly CallerNetworks callers;
+    private readonly RefusalLog refusalLog;
     private readonly PartitionedRateLimiter<string> refusals = PartitionedRateLimiter.Create<string, string>(
         caller => RateLimitPartition.GetFixedWindowLimiter(caller, _ => PerMinute(RefusalsPerMinute)));
 
@@ -61,6 +63,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
         identityLocks = new(time);
+        callers = new(limits.MostCallers);
         try
         {
             store = new(database, largestDatabaseBytes, newDatabase);
@@ -69,6 +72,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             refusals.Dispose();
             identityLocks.Dispose();
+            callers.Dispose();
             throw;
         }
 
@@ -96,7 +100,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddRateLimiter(limiter =>
         {
             limiter.AddPolicy(Routes.SignUps, context =>
-                RateLimitPartition.GetFixedWindowLimiter(AddressOf(context), _ => PerMinute(SignInsPerMinute)));
+                RateLimitPartition.GetFixedWindowLimiter(callers.Of(AddressOf(context)), _ => PerMinute(SignInsPerMinute)));
 
             // What a call holds, its body or its answer above all, is bounded by the calls under way: so many for each caller,
             // and so many large bodies and large answers in all. The rest wait their turn without reading a byte of their bodies.
@@ -127,6 +131,7 @@ public sealed class GameServer : IAsyncDisposable
         web = builder.Build();
         access = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Pomvale.LocalServer.Access");
         errors = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger<GameServer>();
+        refusalLog = new(access, time);
         if (store.BegunAnew is { } lost)
         {
             errors.LogWarning(
@@ -199,10 +204,12 @@ public sealed class GameServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        refusalLog.Dispose();
         await web.DisposeAsync();
         store.Dispose();
         refusals.Dispose();
         identityLocks.Dispose();
+        callers.Dispose();
     }
 
     private static FixedWindowRateLimiterOptions PerMinute(int permits) =>
@@ -213,10 +220,10 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>
     /// Whom a call's limits count against: the account whose secret it proved, so that players behind one address do not
-    /// share them, or else its address.
+    /// share them, or else its address's network.
     /// </summary>
-    private static string CallerOf(HttpContext context) =>
-        context.User.FindFirstValue(ClaimTypes.NameIdentifier) is { } account ? $"account {account}" : $"address {AddressOf(context)}";
+    private string CallerOf(HttpContext context) =>
+        context.User.FindFirstValue(ClaimTypes.NameIdentifier) is { } account ? $"account {account}" : callers.Of(AddressOf(context));
 
     /// <summary>A body of unknown length may be large too.</summary>
     private static bool HasLargeBody(HttpRequest request) =>
@@ -329,17 +336,25 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>
-    /// The route's template rather than its path, so that the log holds no more than it needs. The account is as the
+    /// A line for each call, but for the refusals that <see cref="RefusalLog"/> sums up. The route's template rather than its
+    /// path, so that the log holds no more than it needs. The account is as the
     /// caller gave it, and so is the method, which may be any word as long as the request line, so both are written as
     /// a caller's text.
     /// </summary>
     private void Log(HttpContext context)
     {
+        var status = context.Response.StatusCode;
+        if (status is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden or StatusCodes.Status429TooManyRequests
+            && !refusalLog.IsFirst(CallerOf(context), status, context.Items[Routes.RefusalItem] as string ?? ""))
+        {
+            return;
+        }
+
         var route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
         var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
         access.LogInformation(
             "{Method} {Route} account={Account} {Status} {Bytes}B",
-            LoggedText.Of(context.Request.Method), route, LoggedText.Of(account), context.Response.StatusCode,
+            LoggedText.Of(context.Request.Method), route, LoggedText.Of(account), status,
             context.Response.ContentLength ?? 0);
     }
 }
