@@ -136,7 +136,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             errors.LogWarning(
                 "The database was {Lost}, and as told it begins again with no accounts; the copies stay: {Copies}",
-                lost, string.Join(", ", AccountStore.CopiesOf(database).Select(kept => kept.Path)));
+                lost, string.Join(", ", store.Copies.All().Select(kept => kept.Path)));
         }
 
         if (store.Copy is { } copy) errors.LogInformation("The database is sound, and a copy of it is {Copy}", copy);
@@ -145,7 +145,7 @@ public sealed class GameServer : IAsyncDisposable
             errors.LogWarning(
                 "There is no room on the disk ({Reason}). The server reads the database as it is, makes no copy and keeps those it " +
                 "has, and refuses writes with 507 until there is room. The copies: {Copies}",
-                reason, string.Join(", ", AccountStore.CopiesOf(database).Select(kept => kept.Path)));
+                reason, string.Join(", ", store.Copies.All().Select(kept => kept.Path)));
         }
 
         if (limits.Proxies.Count > 0) web.UseForwardedHeaders(Forwarding(limits.Proxies));

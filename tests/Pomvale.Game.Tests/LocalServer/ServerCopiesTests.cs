@@ -101,9 +101,9 @@ public sealed class ServerCopiesTests : IDisposable
 
         // The oldest of them as if it had been made yesterday: restarts today do not cost it.
         var oldest = Copies().Keys.Min()!;
-        var yesterday = AccountStore.CopyOf(Database, DateTime.UtcNow.AddDays(-1));
+        var yesterday = DatabaseCopies.CopyOf(Database, DateTime.UtcNow.AddDays(-1));
         File.Move(oldest, yesterday);
-        var older = AccountStore.CopyOf(Database, DateTime.UtcNow.AddDays(-2));
+        var older = DatabaseCopies.CopyOf(Database, DateTime.UtcNow.AddDays(-2));
         File.Copy(yesterday, older);
         File.WriteAllText(Database + ".copy.new", "what a failed start of an older server left");
         for (var start = 0; start < 4; start++)

@@ -24,7 +24,7 @@ public sealed class ServerUpkeepTests : IDisposable
         using (var server = new RealServer(Database)) id = server.AddPlayer("laptop", likes: 3);
         using (new RealServer(Database)) { }
 
-        var copy = Assert.Single(AccountStore.CopiesOf(Database)).Path;
+        var copy = Assert.Single(new DatabaseCopies(Database).All()).Path;
         Assert.All([Database, copy], file => Assert.Equal(OwnerOnly, ModeOf(file)));
 
         using (var file = File.OpenWrite(Database))
@@ -75,6 +75,35 @@ public sealed class ServerUpkeepTests : IDisposable
         server.Ok("POST /users/old/link", LinkToAlice(RealServer.LinkSecret));
         Assert.Equal(HttpStatusCode.Forbidden, server.Send($"POST /users/{other}/link", LinkToAlice("another-long-secret")).Status);
         Assert.Equal("old", (string?)server.Ok($"POST /users/{other}/link", LinkToAlice(RealServer.LinkSecret))["Id"]);
+        Assert.Equal(AccountSchema.Version, UserVersion());
+    }
+
+    [Fact]
+    public void A_database_of_the_release_before_versions_opens_as_it_is_and_one_of_a_newer_server_is_refused()
+    {
+        // That release made the same tables and left the version at 0.
+        string id, secret;
+        using (var server = new RealServer(Database))
+        {
+            id = server.AddPlayer("laptop", likes: 3, linkedTo: "alice");
+            secret = server.SecretOf(id);
+        }
+
+        SetUserVersion(0);
+        using (var server = new RealServer(Database))
+        {
+            Assert.Equal(RealServer.SaveWith(3), (string?)server.Ok($"GET /users/{id}", secret: secret)["Metadata"]);
+            Assert.Equal("alice", (string?)server.Ok($"GET /users/{id}", secret: secret)["GoogleId"]);
+            Assert.Equal(id, (string?)server.Ok($"POST /users/{server.AddPlayer("desktop")}/link", LinkToAlice(RealServer.LinkSecret))["Id"]);
+        }
+
+        Assert.Equal(AccountSchema.Version, UserVersion());
+
+        SetUserVersion(AccountSchema.Version + 1);
+        var refusal = Assert.Throws<InvalidDataException>(() => Task.Run(() => GameServer.Start(Database, RealServer.Key)).GetAwaiter().GetResult());
+        Assert.Contains(Database, refusal.Message);
+        Assert.Contains("newer server", refusal.Message);
+        Assert.Equal(AccountSchema.Version + 1, UserVersion());
     }
 
     [Fact]
@@ -161,12 +190,28 @@ public sealed class ServerUpkeepTests : IDisposable
         connection.Open();
         using var plan = connection.CreateCommand();
         plan.CommandText = "EXPLAIN QUERY PLAN " + AccountStore.BoardQuery;
-        plan.Parameters.AddWithValue("$1", 100);
+        plan.Parameters.AddWithValue("$count", 100);
         using var rows = plan.ExecuteReader();
         var steps = new List<string>();
         while (rows.Read()) steps.Add(rows.GetString(3));
 
         Assert.Equal(["SCAN Accounts USING INDEX Board"], steps);
+    }
+
+    private long UserVersion()
+    {
+        using var connection = new SqliteConnection($"Data Source={Database};Pooling=False");
+        connection.Open();
+        using var read = new SqliteCommand("PRAGMA user_version", connection);
+        return (long)read.ExecuteScalar()!;
+    }
+
+    private void SetUserVersion(int version)
+    {
+        using var connection = new SqliteConnection($"Data Source={Database};Pooling=False");
+        connection.Open();
+        using var write = new SqliteCommand($"PRAGMA user_version = {version}", connection);
+        write.ExecuteNonQuery();
     }
 
     /// <summary>Windows keeps no such modes, and a file in the user's own folder is the user's there.</summary>
