@@ -54,6 +54,39 @@ public sealed class ServerGuessingTests
     }
 
     [Fact]
+    public void Unlinking_an_identity_or_linking_another_withdraws_the_secrets_that_proving_it_gave_but_the_callers_own()
+    {
+        using var server = new RealServer();
+        var owner = server.AddPlayer("laptop", likes: 9, linkedTo: Victim);
+        var laptop = server.SecretOf(owner);
+        var (phone, thief) = (server.AddPlayer("phone"), server.AddPlayer("thief"));
+        string Prove(string device, string secret = RealServer.LinkSecret) =>
+            (string)server.Ok($"POST /users/{device}/link", LinkTo(Victim, secret))["Secret"]!;
+        void Link(string identity, string secret) => server.Ok($"POST /users/{owner}/link", LinkTo(identity, secret), secret: laptop);
+        HttpStatusCode Read(string secret) => server.Send($"GET /users/{owner}", secret: secret).Status;
+
+        // The phone proves the identity and unlinks it: the thief's proof of the same phrase goes, the phone's own stays.
+        var (byPhone, byThief) = (Prove(phone), Prove(thief));
+        server.Ok($"POST /users/{owner}/unlink", new { ProviderId = "google.com" }, secret: byPhone);
+        Assert.Equal(HttpStatusCode.Unauthorized, Read(byThief));
+        Assert.Equal(HttpStatusCode.OK, Read(byPhone));
+
+        // Linked again with a new phrase, the old one proves nothing; and another identity in its place withdraws what the
+        // new phrase gave.
+        Link(Victim, "a-new-phrase-of-the-owner");
+        Assert.Equal(HttpStatusCode.Forbidden, server.Send($"POST /users/{thief}/link", LinkTo(Victim, RealServer.LinkSecret)).Status);
+        byThief = Prove(thief, "a-new-phrase-of-the-owner");
+        Assert.Equal(HttpStatusCode.OK, Read(byThief));
+        Link("another@example.com", RealServer.LinkSecret);
+        Assert.Equal(HttpStatusCode.Unauthorized, Read(byThief));
+
+        // The secrets of sign-ins, and the one of the device that unlinked, are not the identity's to withdraw.
+        Assert.Equal(HttpStatusCode.OK, Read(laptop));
+        Assert.Equal(HttpStatusCode.OK, Read(byPhone));
+        Assert.Equal(9, (int)server.Ok($"GET /likes/tops/{owner}", secret: laptop)[0]!["Like"]!);
+    }
+
+    [Fact]
     public void Guesses_made_side_by_side_are_counted_as_they_come()
     {
         using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback] });
