@@ -337,9 +337,8 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>
     /// A line for each call, but for the refusals that <see cref="RefusalLog"/> sums up. The route's template rather than its
-    /// path, so that the log holds no more than it needs. The account is as the
-    /// caller gave it, and so is the method, which may be any word as long as the request line, so both are written as
-    /// a caller's text.
+    /// path, so that the log holds no more than it needs. The account is as the caller gave it, and so is the method, which
+    /// may be any word as long as the request line, so both are written as a caller's text.
     /// </summary>
     private void Log(HttpContext context)
     {

@@ -22,7 +22,7 @@ internal sealed class IdentityLocks(TimeProvider time) : IDisposable
     public static readonly TimeSpan FirstLock = TimeSpan.FromMinutes(1);
     public static readonly TimeSpan LongestLock = TimeSpan.FromHours(1);
 
-    /// <summary>A day with no wrong secret forgets those before it.</summary>
+    /// <summary>A day in which nobody tries to prove the identity forgets the wrong secrets before it.</summary>
     private static readonly TimeSpan Forgotten = TimeSpan.FromDays(1);
 
     private readonly MemoryCache counts = new(new MemoryCacheOptions());
@@ -32,7 +32,8 @@ internal sealed class IdentityLocks(TimeProvider time) : IDisposable
 
     /// <summary>
     /// Waits for the identity's turn, since its secrets are weighed one at a time, so that guesses made side by side are
-    /// counted as well; the caller weighs the secret and tells <see cref="Turn.Weighed"/> whether it was right.
+    /// each counted before the next is let in; the caller weighs the secret and tells <see cref="Turn.Weighed"/> whether it
+    /// was right.
     /// </summary>
     /// <exception cref="IdentityLocked">The identity is locked, and the secret is not to be weighed.</exception>
     public async Task<Turn> Take(Provider provider, string idAtProvider)
@@ -47,11 +48,11 @@ internal sealed class IdentityLocks(TimeProvider time) : IDisposable
             })!;
         }
 
-        ThrowIfLocked(count);
         await count.Turn.WaitAsync();
         try
         {
-            ThrowIfLocked(count);
+            var now = time.GetUtcNow();
+            if (count.LockedUntil > now) throw new IdentityLocked(count.LockedUntil - now);
             return new(count, time);
         }
         catch
@@ -62,12 +63,6 @@ internal sealed class IdentityLocks(TimeProvider time) : IDisposable
     }
 
     public void Dispose() => counts.Dispose();
-
-    private void ThrowIfLocked(WrongSecrets count)
-    {
-        var now = time.GetUtcNow();
-        if (count.LockedUntil > now) throw new IdentityLocked(count.LockedUntil - now);
-    }
 
     /// <summary>One proof of an identity, which lets the next one go when it is disposed.</summary>
     public sealed class Turn : IDisposable
@@ -89,8 +84,8 @@ internal sealed class IdentityLocks(TimeProvider time) : IDisposable
             count.Wrong++;
             if (count.Wrong >= WrongSecretsAtOnce)
             {
-                var doublings = Math.Min(count.Wrong - WrongSecretsAtOnce, 12);
-                count.LockedUntil = time.GetUtcNow() + TimeSpan.FromTicks(Math.Min(LongestLock.Ticks, FirstLock.Ticks << doublings));
+                var doubled = FirstLock * Math.Pow(2, Math.Min(count.Wrong - WrongSecretsAtOnce, 10));
+                count.LockedUntil = time.GetUtcNow() + (doubled < LongestLock ? doubled : LongestLock);
             }
 
             return false;

@@ -44,6 +44,7 @@ public sealed class ServerCrowdTests
         var crowd = WaitForLine(server, "with 429");
         Assert.Contains("Refused 150 more calls of the crowd", crowd);
         Assert.Contains("Refused 29 more calls of the crowd", WaitForLine(server, "with 401"));
+        WaitForLine(server, $"GET /api/v1/users/{{id}} account={player} 200");
         Assert.Equal(19 + 2 + 1 + 2, server.Log.Lines.Count - before);
     }
 
