@@ -11,7 +11,7 @@ namespace Pomvale.LocalServer;
 /// </summary>
 internal sealed class CallerNetworks(int most) : IDisposable
 {
-    public const string Crowd = "the crowd beyond the callers told apart";
+    private const string Crowd = "the crowd beyond the callers told apart";
 
     /// <summary>
     /// A network is forgotten once it has not called for longer than the limits that count its calls remember them: their
@@ -25,7 +25,7 @@ internal sealed class CallerNetworks(int most) : IDisposable
     private readonly Lock turn = new();
 
     /// <summary>The network of an address, as the limits count it.</summary>
-    public static IPNetwork NetworkOf(IPAddress address)
+    private static IPNetwork NetworkOf(IPAddress address)
     {
         if (address.IsIPv4MappedToIPv6) address = address.MapToIPv4();
         if (address.AddressFamily != AddressFamily.InterNetworkV6) return new(address, 32);
