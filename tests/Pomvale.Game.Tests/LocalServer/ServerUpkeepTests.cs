@@ -81,7 +81,7 @@ public sealed class ServerUpkeepTests : IDisposable
     [Fact]
     public void A_database_of_the_release_before_versions_opens_as_it_is_and_one_of_a_newer_server_is_refused()
     {
-        // That release made the same tables and left the version at 0.
+        // That release made the same tables, but for the provider that a secret was handed out for, and left the version at 0.
         string id, secret;
         using (var server = new RealServer(Database))
         {
@@ -90,6 +90,13 @@ public sealed class ServerUpkeepTests : IDisposable
         }
 
         SetUserVersion(0);
+        using (var connection = new SqliteConnection($"Data Source={Database};Pooling=False"))
+        {
+            connection.Open();
+            using var drop = new SqliteCommand("ALTER TABLE Secrets DROP COLUMN Proof", connection);
+            drop.ExecuteNonQuery();
+        }
+
         using (var server = new RealServer(Database))
         {
             Assert.Equal(RealServer.SaveWith(3), (string?)server.Ok($"GET /users/{id}", secret: secret)["Metadata"]);
