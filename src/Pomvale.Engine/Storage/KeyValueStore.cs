@@ -13,9 +13,9 @@ public sealed class KeyValueStore
     /// Whether its values are read one by one while the game runs, instead of all at once on trial: a value that proves
     /// damaged then keeps the launch's file aside at once, and the backup's value, or none, takes its place.
     /// </param>
-    internal KeyValueStore(string path, bool isReadAsItGoes = false)
+    internal KeyValueStore(DataFolder folder, string name, bool isReadAsItGoes = false)
     {
-        File = new(path);
+        File = new(folder, folder.PathOf(name));
         Contents = File.AtLaunch;
         this.isReadAsItGoes = isReadAsItGoes;
     }

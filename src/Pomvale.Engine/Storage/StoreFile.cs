@@ -9,6 +9,7 @@ public enum StoreRecovery { None, RestoredBackup, StartedEmpty }
 /// </summary>
 internal sealed class StoreFile
 {
+    private readonly DataFolder folder;
     private readonly string path;
     private readonly Lock pending = new();
     private string? launchText;
@@ -20,9 +21,9 @@ internal sealed class StoreFile
     private string? backupAsidePending;
     private string? backupPending;
 
-    public StoreFile(string path)
+    public StoreFile(DataFolder folder, string path)
     {
-        this.path = path;
+        (this.folder, this.path) = (folder, path);
         var text = AtomicFile.TryRead(path);
         if (StoreContents.Parse(text) is { } contents)
         {
@@ -69,6 +70,7 @@ internal sealed class StoreFile
     {
         lock (pending)
         {
+            folder.CheckInPlace();
             if (backupAsidePending is not null && File.Exists(BackupPath)) File.Move(BackupPath, backupAsidePending);
             backupAsidePending = null;
             if (backupPending is not null) AtomicFile.WriteOwnerOnly(BackupPath, backupPending);

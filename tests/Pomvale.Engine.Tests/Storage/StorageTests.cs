@@ -274,6 +274,72 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(2, Launch().Get("day", 0));
     }
 
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("renamed, then back")]
+    [InlineData("renamed, and another copy made one")]
+    public void A_folder_that_goes_away_is_not_made_again_nor_written_until_the_same_one_is_back(string how)
+    {
+        var folder = Path.Combine(App.Options.DataFolder, "data");
+        var away = Path.Combine(App.Options.DataFolder, "away");
+        using var hold = Lock(folder);
+        using var app = new Application(App.Options with { DataFolder = folder, DataFolderLock = hold });
+        var failures = new List<Exception>();
+        app.Storage.WriteFailed += failures.Add;
+        app.Storage.Save.Set("day", 1);
+        app.Storage.Flush();
+
+        if (how == "removed") Directory.Delete(folder, recursive: true);
+        else Directory.Move(folder, away);
+        using var other = how.Contains("another") ? Lock(folder) : null;
+        if (other is not null) File.WriteAllText(Path.Combine(folder, DataStorage.SaveFileName), "the other copy's");
+        app.Storage.Save.Set("day", 2);
+        app.Preferences.Set("volume", 0.5f);
+        app.Storage.Flush();
+        _ = app.Storage.DeviceId;
+        Assert.Throws<DataFolderGoneException>(() => app.Storage.Folder.Append("Notes.txt", ""));
+
+        Assert.IsType<DataFolderGoneException>(Assert.Single(failures));
+        Assert.Equal(other is null ? [] : ["Running.lock", "GameData.json"],
+            Directory.Exists(folder) ? Directory.GetFiles(folder).Select(Path.GetFileName) : []);
+        if (other is not null) Assert.Equal("the other copy's", File.ReadAllText(Path.Combine(folder, DataStorage.SaveFileName)));
+
+        if (how != "renamed, then back") return;
+        Directory.Move(away, folder);
+        app.Storage.Flush();
+        Assert.Contains("\"day\":2", File.ReadAllText(Path.Combine(folder, DataStorage.SaveFileName)));
+        Assert.Contains("\"volume\":0.5", File.ReadAllText(Path.Combine(folder, DataStorage.PreferencesFileName)));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_write_that_fails_halfway_leaves_no_file_of_its_own_and_a_killed_one_is_cleared_at_the_next_launch()
+    {
+        Save.Set("day", 1);
+        App.Storage.Flush();
+
+        // Every write to it fails as on a full disk.
+        File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        Save.Set("day", 2);
+        App.Storage.Flush();
+
+        Assert.Single(TakeErrors());
+        Assert.Empty(Directory.GetFiles(App.Options.DataFolder, "*.tmp"));
+        Assert.Equal(1, Launch().Get("day", 0));
+        App.Storage.Flush();
+        Assert.Equal(2, Launch().Get("day", 0));
+
+        var folder = Path.Combine(App.Options.DataFolder, "data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, DataStorage.SaveFileName + ".tmp"), "");
+        File.WriteAllText(Path.Combine(folder, "LocalSave-20260302-090000.json.tmp"), "{");
+        using (var hold = Lock(folder))
+        using (new Application(App.Options with { DataFolder = folder, DataFolderLock = hold }))
+        {
+            Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+        }
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void The_players_files_are_for_the_owner_alone_also_those_that_an_older_version_left_open()
@@ -304,6 +370,13 @@ public sealed class StorageTests : EngineTest
     private string BackupPath => Path.ChangeExtension(SavePath, ".backup.json");
 
     private string PreferencesPath => Path.Combine(App.Options.DataFolder, DataStorage.PreferencesFileName);
+
+    /// <summary>As a desktop copy holds its data folder: made at launch, and locked.</summary>
+    private static FileStream Lock(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        return new(Path.Combine(folder, "Running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    }
 
     private KeyValueStore Launch(Action<KeyValueStore>? play = null) =>
         LaunchApp(app => play?.Invoke(app.Storage.Save)).Storage.Save;
