@@ -157,7 +157,7 @@ public sealed class StorageTests : EngineTest
         Assert.Contains(warnings, warning => warning.Contains("'volume'") && warning.Contains(setAside));
         Assert.DoesNotContain("loud", File.ReadAllText(Path.ChangeExtension(PreferencesPath, ".backup.json")));
         var next = LaunchApp(_ => { }).Preferences;
-        Assert.Equal((0.5f, "de"), (next.Get("volume", 1f), next.Get("language", "")));
+        Assert.Equal((0.5f, ""), (next.Get("volume", 1f), next.Get("language", "")));
         Assert.Null(next.SetAsidePath);
     }
 
@@ -180,6 +180,33 @@ public sealed class StorageTests : EngineTest
         Assert.Single(Directory.GetFiles(App.Options.DataFolder, "Preferences.damaged-*"));
         var next = LaunchApp(_ => { }).Preferences;
         Assert.Equal((0.5f, 0.25f), (next.Get("volume", 1f), next.Get("music", 1f)));
+    }
+
+    [Fact]
+    public void A_damaged_preferences_file_gives_none_of_its_values_once_kept_aside_but_this_launchs_stay()
+    {
+        LaunchApp(app => app.Preferences.Set("volume", 0.5f));
+        LaunchApp(app =>
+        {
+            app.Preferences.Set("volume", 0.75f);
+            app.Preferences.Set("window", "left");
+        });
+        File.WriteAllText(PreferencesPath, File.ReadAllText(PreferencesPath).Replace("0.75", "\"loud\""));
+        var reverted = new List<string>();
+
+        LaunchApp(app =>
+        {
+            app.Preferences.Reverted += reverted.Add;
+            Assert.Equal("left", app.Preferences.Get("window", "middle"));
+            app.Preferences.Set("sound", 1);
+
+            Assert.Equal(0.5f, app.Preferences.Get("volume", 1f));
+            Assert.Equal("middle", app.Preferences.Get("window", "middle"));
+        });
+
+        Assert.Equal(["window"], reverted);
+        var next = LaunchApp(_ => { }).Preferences;
+        Assert.Equal((0.5f, "middle", 1), (next.Get("volume", 1f), next.Get("window", "middle"), next.Get("sound", 0)));
     }
 
     [Theory]
