@@ -91,5 +91,5 @@ public sealed class DataFolder
 
 /// <summary>The data folder was taken away, or the one at its path is no longer the one that this run opened.</summary>
 public sealed class DataFolderGoneException(string folder) : IOException(
-    $"The folder {folder} is gone, or is no longer the one that the game opened. What you play is kept until it comes "
-    + "back or the game closes.");
+    $"The folder {folder} has gone, or is no longer the one that the game opened. What you play is saved as soon as it "
+    + "is back; if the game is closed before then, that play is lost.");
