@@ -35,6 +35,7 @@ public sealed class DataStorage : IDisposable
         // A recovered store differs from its file from the start.
         written = new(OnDisk(Save), OnDisk(Preferences), IsHeld: false);
         MakePrivate();
+        DeviceId = ReadOrMakeDeviceId();
         worker = new(_ => WriteHandedOver(), null, WorkerPace, WorkerPace);
 
         static StoreContents? OnDisk(KeyValueStore store) => store.Recovery == StoreRecovery.None ? store.Contents : null;
@@ -55,8 +56,11 @@ public sealed class DataStorage : IDisposable
     /// <summary>What belongs to this installation and stays when the save is replaced.</summary>
     public KeyValueStore Preferences { get; }
 
-    /// <summary>Random, made once, and in a file of its own so that it outlives the save and the preferences.</summary>
-    public string DeviceId => field ??= ReadOrMakeDeviceId();
+    /// <summary>
+    /// Random, made once, and in a file of its own so that it outlives the save and the preferences. Read at launch,
+    /// while the folder is surely the one opened: later, the file at its path may be another copy's, or none.
+    /// </summary>
+    public string DeviceId { get; }
 
     /// <summary>Writes now what has changed. In the middle of a step, that may be half of a change.</summary>
     public void Flush()

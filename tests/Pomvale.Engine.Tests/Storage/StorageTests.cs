@@ -315,20 +315,22 @@ public sealed class StorageTests : EngineTest
         app.Storage.WriteFailed += failures.Add;
         app.Storage.Save.Set("day", 1);
         app.Storage.Flush();
+        var deviceId = File.ReadAllText(Path.Combine(folder, DataStorage.DeviceIdFileName));
 
         if (how == "removed") Directory.Delete(folder, recursive: true);
         else Directory.Move(folder, away);
         using var other = how.Contains("another") ? Lock(folder) : null;
-        if (other is not null) File.WriteAllText(Path.Combine(folder, DataStorage.SaveFileName), "the other copy's");
+        foreach (var file in other is null ? [] : new[] { DataStorage.SaveFileName, DataStorage.DeviceIdFileName })
+            File.WriteAllText(Path.Combine(folder, file), "the other copy's");
         app.Storage.Save.Set("day", 2);
         app.Preferences.Set("volume", 0.5f);
         app.Storage.Flush();
-        _ = app.Storage.DeviceId;
+        Assert.Equal(deviceId, app.Storage.DeviceId);
         Assert.Throws<DataFolderGoneException>(() => app.Storage.Folder.Append("Notes.txt", ""));
 
         Assert.IsType<DataFolderGoneException>(Assert.Single(failures));
-        Assert.Equal(other is null ? [] : ["Running.lock", "GameData.json"],
-            Directory.Exists(folder) ? Directory.GetFiles(folder).Select(Path.GetFileName) : []);
+        string[] left = Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Select(Path.GetFileName).Order()!] : [];
+        Assert.Equal(other is null ? [] : ["DeviceId.txt", "GameData.json", "Running.lock"], left);
         if (other is not null) Assert.Equal("the other copy's", File.ReadAllText(Path.Combine(folder, DataStorage.SaveFileName)));
 
         if (how != "renamed, then back") return;
@@ -387,8 +389,9 @@ public sealed class StorageTests : EngineTest
             app.Quit();
         }
 
+        // The fresh folder holds its save and the device id that its launch made.
         string[] files = [.. Directory.GetFiles(App.Options.DataFolder), .. Directory.GetFiles(fresh)];
-        Assert.Equal(5, files.Length);
+        Assert.Equal(6, files.Length);
         Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
         const UnixFileMode folder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         Assert.Equal([folder, folder], new[] { App.Options.DataFolder, fresh }.Select(File.GetUnixFileMode));
