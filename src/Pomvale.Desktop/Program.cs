@@ -18,6 +18,7 @@ try
     using var app = new Application(new()
     {
         DataFolder = installation.DataFolder,
+        DataFolderLock = installation.Lock,
         Settings = installation.Settings,
         Host = new DesktopHost(window),
         Clock = SleepCountingClock.ForThisSystem(),

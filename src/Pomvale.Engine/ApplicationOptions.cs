@@ -8,6 +8,12 @@ public sealed record ApplicationOptions
     /// <summary>Where the save, the preferences and the other files of this installation live.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// The host's open and locked file in <see cref="DataFolder"/> that keeps a second copy off it. While the file at its
+    /// path is another one, or none, nothing is written to the folder. Without it, only the folder's being there counts.
+    /// </summary>
+    public FileStream? DataFolderLock { get; init; }
+
     /// <summary>Where the designers' tables, texts and pictures are.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 

@@ -50,6 +50,9 @@ internal sealed class Installation : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>The open lock file, by which the game knows that the folder at its path is still the one it locked.</summary>
+    public FileStream Lock => hold;
+
     public static Dictionary<string, string> SettingsFromEnvironment() => Environment.GetEnvironmentVariables().Keys
         .Cast<string>()
         .Where(name => name.StartsWith(SettingPrefix))

@@ -12,8 +12,7 @@ public static class AtomicFile
     public static void Write(string path, string text, string? keepOldAs = null) => Write(path, text, keepOldAs, null);
 
     /// <summary>
-    /// As <see cref="Write"/>, for what is the player's alone: on Unix the file can be read only by its owner, and a
-    /// folder that has to be made, only entered by its owner.
+    /// As <see cref="Write"/>, for what is the player's alone: on Unix the file can be read only by its owner.
     /// </summary>
     public static void WriteOwnerOnly(string path, string text, string? keepOldAs = null) =>
         Write(path, text, keepOldAs, OwnerOnly);
@@ -43,29 +42,44 @@ public static class AtomicFile
 
     private static void Write(string path, string text, string? keepOldAs, UnixFileMode? mode)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        if (mode is not null && !OperatingSystem.IsWindows() && !Directory.Exists(folder))
-        {
-            Directory.CreateDirectory(folder, OwnerOnlyFolder);
-        }
-        else
-        {
-            Directory.CreateDirectory(folder);
-        }
-
+        // The folder is not made here: one that was taken away must not come back behind its lock's back.
         var temporary = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = mode;
-        using (var stream = new FileStream(temporary, options))
+        var isMade = false;
+        try
         {
-            // The mode is given only to a file that is made, and a crash may have left one behind.
-            if (mode is { } made && !OperatingSystem.IsWindows()) File.SetUnixFileMode(stream.SafeFileHandle, made);
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(temporary, options))
+            {
+                isMade = true;
 
-        if (keepOldAs is not null && File.Exists(path)) File.Replace(temporary, path, keepOldAs);
-        else File.Move(temporary, path, overwrite: true);
+                // The mode is given only to a file that is made, and a crash may have left one behind.
+                if (mode is { } made && !OperatingSystem.IsWindows()) File.SetUnixFileMode(stream.SafeFileHandle, made);
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (keepOldAs is not null && File.Exists(path)) File.Replace(temporary, path, keepOldAs);
+            else File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (isMade && IsFileTrouble(error))
+        {
+            // A full disk leaves a part of the text, or none; the file itself is as it was.
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            // Then it is written over at the next try, and never read.
+        }
     }
 
     private static void Tighten(string path, UnixFileMode mode)

@@ -25,8 +25,9 @@ public sealed class DataStorage : IDisposable
     internal DataStorage(Application app)
     {
         this.app = app;
-        Save = new(PathOf(SaveFileName));
-        Preferences = new(PathOf(PreferencesFileName), isReadAsItGoes: true);
+        Folder = new(app.Options.DataFolder, app.Options.DataFolderLock);
+        Save = new(Folder, SaveFileName);
+        Preferences = new(Folder, PreferencesFileName, isReadAsItGoes: true);
         Preferences.ValueSetAside += key => app.Log.Warning($"The preference under '{key}' could not be read, so the "
             + $"backup's is used, or none. The file that held it is kept in {Preferences.SetAsidePath}.");
         handedOver = StateNow();
@@ -34,6 +35,7 @@ public sealed class DataStorage : IDisposable
         // A recovered store differs from its file from the start.
         written = new(OnDisk(Save), OnDisk(Preferences), IsHeld: false);
         MakePrivate();
+        DeviceId = ReadOrMakeDeviceId();
         worker = new(_ => WriteHandedOver(), null, WorkerPace, WorkerPace);
 
         static StoreContents? OnDisk(KeyValueStore store) => store.Recovery == StoreRecovery.None ? store.Contents : null;
@@ -45,14 +47,20 @@ public sealed class DataStorage : IDisposable
     /// <summary>Raised before the stores as they stand go towards the disk, so that a last mark may go with them.</summary>
     public event Action? HandingOver;
 
+    /// <summary>Where every file of this installation is written, and only while it is the folder opened at launch.</summary>
+    public DataFolder Folder { get; }
+
     /// <summary>The player's progress.</summary>
     public KeyValueStore Save { get; }
 
     /// <summary>What belongs to this installation and stays when the save is replaced.</summary>
     public KeyValueStore Preferences { get; }
 
-    /// <summary>Random, made once, and in a file of its own so that it outlives the save and the preferences.</summary>
-    public string DeviceId => field ??= ReadOrMakeDeviceId();
+    /// <summary>
+    /// Random, made once, and in a file of its own so that it outlives the save and the preferences. Read at launch,
+    /// while the folder is surely the one opened: later, the file at its path may be another copy's, or none.
+    /// </summary>
+    public string DeviceId { get; }
 
     /// <summary>Writes now what has changed. In the middle of a step, that may be half of a change.</summary>
     public void Flush()
@@ -80,22 +88,34 @@ public sealed class DataStorage : IDisposable
         ReportFailure();
     }
 
-    private string PathOf(string name) => Path.Combine(app.Options.DataFolder, name);
+    private string PathOf(string name) => Folder.PathOf(name);
 
     /// <summary>The stores wait while either is on trial: the preferences must not be ahead of the save.</summary>
     private State StateNow() => new(Save.Contents, Preferences.Contents, Save.IsOnTrial || Preferences.IsOnTrial);
 
-    /// <summary>Makes the data folder for the owner alone, and closes what an older version left open to others.</summary>
+    /// <summary>Closes to others what an older version left open in the data folder.</summary>
     private void MakePrivate()
     {
-        var folder = app.Options.DataFolder;
-        if (!OperatingSystem.IsWindows() && !Directory.Exists(folder))
-        {
-            Directory.CreateDirectory(folder, AtomicFile.OwnerOnlyFolder);
-        }
-
-        var deviceFiles = new[] { PathOf(DeviceIdFileName), DeviceIdBackupPath };
+        var folder = Folder.Path;
+        var deviceFiles = new[] { PathOf(DeviceIdFileName), PathOf(DeviceIdBackupName) };
         AtomicFile.MakeOwnerOnly([.. Save.File.Files(), .. Preferences.File.Files(), .. deviceFiles], folder);
+        if (app.Options.DataFolderLock is not null) RemoveUnfinished();
+    }
+
+    /// <summary>
+    /// Removes what writes that a killed process or a lost power ended have left: only while holding the lock, since
+    /// without it another run may be writing one of them right now.
+    /// </summary>
+    private void RemoveUnfinished()
+    {
+        try
+        {
+            foreach (var unfinished in Directory.EnumerateFiles(Folder.Path, "*.tmp")) File.Delete(unfinished);
+        }
+        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+        {
+            // Each is written over at its file's next write, and never read.
+        }
     }
 
     private void HandOver()
@@ -153,7 +173,7 @@ public sealed class DataStorage : IDisposable
         try
         {
             // An id that cannot be read today may still be the key to an account.
-            AtomicFile.WriteOwnerOnly(path, id, keepOldAs: DeviceIdBackupPath);
+            Folder.Write(DeviceIdFileName, id, keepOldAs: DeviceIdBackupName);
         }
         catch (Exception error) when (AtomicFile.IsFileTrouble(error))
         {
@@ -163,7 +183,7 @@ public sealed class DataStorage : IDisposable
         return id;
     }
 
-    private string DeviceIdBackupPath => PathOf(DeviceIdFileName) + ".old";
+    private string DeviceIdBackupName => DeviceIdFileName + ".old";
 
     private sealed record State(StoreContents? Save, StoreContents? Preferences, bool IsHeld);
 }

@@ -13,9 +13,9 @@ public sealed class KeyValueStore
     /// Whether its values are read one by one while the game runs, instead of all at once on trial: a value that proves
     /// damaged then keeps the launch's file aside at once, and the backup's value, or none, takes its place.
     /// </param>
-    internal KeyValueStore(string path, bool isReadAsItGoes = false)
+    internal KeyValueStore(DataFolder folder, string name, bool isReadAsItGoes = false)
     {
-        File = new(path);
+        File = new(folder, folder.PathOf(name));
         Contents = File.AtLaunch;
         this.isReadAsItGoes = isReadAsItGoes;
     }
@@ -29,6 +29,12 @@ public sealed class KeyValueStore
 
     /// <summary>Raised with its key when a value that is read as it goes proved damaged, and the file was kept aside.</summary>
     public event Action<string>? ValueSetAside;
+
+    /// <summary>
+    /// Raised with its key when a value that came from the launch's file gave way to the backup's, or to none, because
+    /// the file was kept aside: a reader that took it earlier reads it again.
+    /// </summary>
+    public event Action<string>? Reverted;
 
     /// <summary>Raised with its key when <see cref="Set{T}"/> or <see cref="Remove"/> changes a value.</summary>
     public event Action<string>? Changed;
@@ -103,7 +109,9 @@ public sealed class KeyValueStore
     private T SetDamagedAside<T>(string key, T fallback)
     {
         var damaged = Contents.Values[key];
-        var earlier = File.IsFromDamagedLaunchFile(key, damaged) ? File.SetLaunchFileAside(key) : null;
+        var isFromLaunchFile = File.IsFromDamagedLaunchFile(key, damaged);
+        var reverted = isFromLaunchFile && File.SetLaunchFileAside() ? RevertLaunchValues() : [];
+        var earlier = isFromLaunchFile ? File.BackupAtLaunch(key) : null;
         var (value, stored) = (fallback, (string?)null);
         try
         {
@@ -117,7 +125,29 @@ public sealed class KeyValueStore
         Contents = new(stored is null ? Contents.Values.Remove(key) : Contents.Values.SetItem(key, stored));
         Changed?.Invoke(key);
         ValueSetAside?.Invoke(key);
+        foreach (var other in reverted.Where(other => other != key)) Reverted?.Invoke(other);
         return value;
+    }
+
+    /// <summary>
+    /// Gives every value that the launch's file gave, and that this launch has not changed since, the backup's form or
+    /// none, as a save that falls back does: the damaged file's other values are no better than the one that failed.
+    /// </summary>
+    /// <returns>The keys whose values changed.</returns>
+    private List<string> RevertLaunchValues()
+    {
+        var values = Contents.Values;
+        var reverted = new List<string>();
+        foreach (var key in File.KeysAtLaunch())
+        {
+            var now = values.GetValueOrDefault(key);
+            if (now != File.LaunchValue(key) || now == File.BackupAtLaunch(key)) continue;
+            values = File.BackupAtLaunch(key) is { } backup ? values.SetItem(key, backup) : values.Remove(key);
+            reverted.Add(key);
+        }
+
+        Contents = new(values);
+        return reverted;
     }
 
     /// <summary>Holds the store's writes until <see cref="Confirm"/>: its values may yet prove damaged.</summary>

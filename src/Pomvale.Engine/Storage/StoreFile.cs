@@ -9,6 +9,7 @@ public enum StoreRecovery { None, RestoredBackup, StartedEmpty }
 /// </summary>
 internal sealed class StoreFile
 {
+    private readonly DataFolder folder;
     private readonly string path;
     private readonly Lock pending = new();
     private string? launchText;
@@ -20,9 +21,9 @@ internal sealed class StoreFile
     private string? backupAsidePending;
     private string? backupPending;
 
-    public StoreFile(string path)
+    public StoreFile(DataFolder folder, string path)
     {
-        this.path = path;
+        (this.folder, this.path) = (folder, path);
         var text = AtomicFile.TryRead(path);
         if (StoreContents.Parse(text) is { } contents)
         {
@@ -69,6 +70,7 @@ internal sealed class StoreFile
     {
         lock (pending)
         {
+            folder.CheckInPlace();
             if (backupAsidePending is not null && File.Exists(BackupPath)) File.Move(BackupPath, backupAsidePending);
             backupAsidePending = null;
             if (backupPending is not null) AtomicFile.WriteOwnerOnly(BackupPath, backupPending);
@@ -108,12 +110,13 @@ internal sealed class StoreFile
     /// Keeps the launch's file aside, now that one of its values proved damaged while the store is in use, as a fall
     /// back does: it never becomes the backup, and the backup that was there at launch stays. Once in a launch.
     /// </summary>
-    /// <returns>The backup's form of the value under the key; null when it holds none.</returns>
-    public string? SetLaunchFileAside(string key)
+    /// <returns>Whether it was set aside just now, not at an earlier value.</returns>
+    public bool SetLaunchFileAside()
     {
         lock (pending)
         {
-            isLaunchFileSetAside |= Recovery == StoreRecovery.None && launchText is not null;
+            var isNow = Recovery == StoreRecovery.None && launchText is not null;
+            isLaunchFileSetAside |= isNow;
             if (Recovery == StoreRecovery.None && launchText is not null && isBackupTaken)
             {
                 // The damaged file is the backup by now: it goes aside, and the one before it comes back.
@@ -127,9 +130,18 @@ internal sealed class StoreFile
             }
 
             launchText = null;
-            return backupAtLaunch?.Values.GetValueOrDefault(key);
+            return isNow;
         }
     }
+
+    /// <summary>The backup's form of the value under the key, as it was at launch; null when it held none.</summary>
+    public string? BackupAtLaunch(string key) => backupAtLaunch?.Values.GetValueOrDefault(key);
+
+    /// <summary>The keys of the launch's file and of the backup that was there at launch.</summary>
+    public IEnumerable<string> KeysAtLaunch() => AtLaunch.Values.Keys.Union(backupAtLaunch?.Values.Keys ?? []);
+
+    /// <summary>The form that the launch's file gave the value under the key; null when it held none.</summary>
+    public string? LaunchValue(string key) => AtLaunch.Values.GetValueOrDefault(key);
 
     /// <summary>Whether the value is the one that the launch's file held, which may still be given up for the backup.</summary>
     public bool IsFromLaunchFile(string key, string? value) =>

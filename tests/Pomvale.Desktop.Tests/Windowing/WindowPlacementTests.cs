@@ -70,6 +70,44 @@ public sealed class WindowPlacementTests : EngineTest
         Assert.Equal(new Size(400, 600), next.Bounds.Size);
     }
 
+    [Fact]
+    public void A_placement_from_a_damaged_preferences_file_gives_way_to_where_the_window_first_opened()
+    {
+        void Launch(Action<Application> play)
+        {
+            using var app = new Application(App.Options);
+            play(app);
+            app.Quit();
+        }
+
+        Launch(app => app.Preferences.Set("volume", 0.5f));
+        Launch(app =>
+        {
+            app.Preferences.Set("volume", 0.75f);
+            app.Preferences.Set(WindowMemory.Key, new WindowPlacement { X = 900, Y = 50, Width = 600, Height = 900 });
+        });
+        var path = Path.Combine(App.Options.DataFolder, DataStorage.PreferencesFileName);
+        File.WriteAllText(path, File.ReadAllText(path).Replace("0.75", "\"loud\""));
+
+        Launch(app =>
+        {
+            var window = new Frame { Bounds = new(300, 40, 540, 960) };
+            var memory = new WindowMemory(window, app.Preferences);
+            memory.Restore();
+            Assert.Equal(900, window.Placed?.X);
+
+            // Read later, by the map, once the window is long open.
+            Assert.Equal(0.5f, app.Preferences.Get("volume", 1f));
+
+            Assert.Equal(new(300, 40, 540, 960), window.Placed?.Bounds);
+            window.Bounds = window.Placed!.Bounds;
+            memory.Note();
+        });
+
+        using var next = new Application(App.Options);
+        Assert.Equal(new(300, 40, 540, 960), next.Preferences.Read<WindowPlacement>(WindowMemory.Key).Bounds);
+    }
+
     private static WindowPlacement At(WindowPlacement placement, string bounds)
     {
         var rectangle = Parse(bounds);

@@ -157,7 +157,7 @@ public sealed class StorageTests : EngineTest
         Assert.Contains(warnings, warning => warning.Contains("'volume'") && warning.Contains(setAside));
         Assert.DoesNotContain("loud", File.ReadAllText(Path.ChangeExtension(PreferencesPath, ".backup.json")));
         var next = LaunchApp(_ => { }).Preferences;
-        Assert.Equal((0.5f, "de"), (next.Get("volume", 1f), next.Get("language", "")));
+        Assert.Equal((0.5f, ""), (next.Get("volume", 1f), next.Get("language", "")));
         Assert.Null(next.SetAsidePath);
     }
 
@@ -180,6 +180,33 @@ public sealed class StorageTests : EngineTest
         Assert.Single(Directory.GetFiles(App.Options.DataFolder, "Preferences.damaged-*"));
         var next = LaunchApp(_ => { }).Preferences;
         Assert.Equal((0.5f, 0.25f), (next.Get("volume", 1f), next.Get("music", 1f)));
+    }
+
+    [Fact]
+    public void A_damaged_preferences_file_gives_none_of_its_values_once_kept_aside_but_this_launchs_stay()
+    {
+        LaunchApp(app => app.Preferences.Set("volume", 0.5f));
+        LaunchApp(app =>
+        {
+            app.Preferences.Set("volume", 0.75f);
+            app.Preferences.Set("window", "left");
+        });
+        File.WriteAllText(PreferencesPath, File.ReadAllText(PreferencesPath).Replace("0.75", "\"loud\""));
+        var reverted = new List<string>();
+
+        LaunchApp(app =>
+        {
+            app.Preferences.Reverted += reverted.Add;
+            Assert.Equal("left", app.Preferences.Get("window", "middle"));
+            app.Preferences.Set("sound", 1);
+
+            Assert.Equal(0.5f, app.Preferences.Get("volume", 1f));
+            Assert.Equal("middle", app.Preferences.Get("window", "middle"));
+        });
+
+        Assert.Equal(["window"], reverted);
+        var next = LaunchApp(_ => { }).Preferences;
+        Assert.Equal((0.5f, "middle", 1), (next.Get("volume", 1f), next.Get("window", "middle"), next.Get("sound", 0)));
     }
 
     [Theory]
@@ -274,6 +301,74 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(2, Launch().Get("day", 0));
     }
 
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("renamed, then back")]
+    [InlineData("renamed, and another copy made one")]
+    public void A_folder_that_goes_away_is_not_made_again_nor_written_until_the_same_one_is_back(string how)
+    {
+        var folder = Path.Combine(App.Options.DataFolder, "data");
+        var away = Path.Combine(App.Options.DataFolder, "away");
+        using var hold = Lock(folder);
+        using var app = new Application(App.Options with { DataFolder = folder, DataFolderLock = hold });
+        var failures = new List<Exception>();
+        app.Storage.WriteFailed += failures.Add;
+        app.Storage.Save.Set("day", 1);
+        app.Storage.Flush();
+        var deviceId = File.ReadAllText(Path.Combine(folder, DataStorage.DeviceIdFileName));
+
+        if (how == "removed") Directory.Delete(folder, recursive: true);
+        else Directory.Move(folder, away);
+        using var other = how.Contains("another") ? Lock(folder) : null;
+        foreach (var file in other is null ? [] : new[] { DataStorage.SaveFileName, DataStorage.DeviceIdFileName })
+            File.WriteAllText(Path.Combine(folder, file), "the other copy's");
+        app.Storage.Save.Set("day", 2);
+        app.Preferences.Set("volume", 0.5f);
+        app.Storage.Flush();
+        Assert.Equal(deviceId, app.Storage.DeviceId);
+        Assert.Throws<DataFolderGoneException>(() => app.Storage.Folder.Append("Notes.txt", ""));
+
+        Assert.IsType<DataFolderGoneException>(Assert.Single(failures));
+        string[] left = Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Select(Path.GetFileName).Order()!] : [];
+        Assert.Equal(other is null ? [] : ["DeviceId.txt", "GameData.json", "Running.lock"], left);
+        if (other is not null) Assert.Equal("the other copy's", File.ReadAllText(Path.Combine(folder, DataStorage.SaveFileName)));
+
+        if (how != "renamed, then back") return;
+        Directory.Move(away, folder);
+        app.Storage.Flush();
+        Assert.Contains("\"day\":2", File.ReadAllText(Path.Combine(folder, DataStorage.SaveFileName)));
+        Assert.Contains("\"volume\":0.5", File.ReadAllText(Path.Combine(folder, DataStorage.PreferencesFileName)));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_write_that_fails_halfway_leaves_no_file_of_its_own_and_a_killed_one_is_cleared_at_the_next_launch()
+    {
+        Save.Set("day", 1);
+        App.Storage.Flush();
+
+        // Every write to it fails as on a full disk.
+        File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        Save.Set("day", 2);
+        App.Storage.Flush();
+
+        Assert.Single(TakeErrors());
+        Assert.Empty(Directory.GetFiles(App.Options.DataFolder, "*.tmp"));
+        Assert.Equal(1, Launch().Get("day", 0));
+        App.Storage.Flush();
+        Assert.Equal(2, Launch().Get("day", 0));
+
+        var folder = Path.Combine(App.Options.DataFolder, "data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, DataStorage.SaveFileName + ".tmp"), "");
+        File.WriteAllText(Path.Combine(folder, "LocalSave-20260302-090000.json.tmp"), "{");
+        using (var hold = Lock(folder))
+        using (new Application(App.Options with { DataFolder = folder, DataFolderLock = hold }))
+        {
+            Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+        }
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void The_players_files_are_for_the_owner_alone_also_those_that_an_older_version_left_open()
@@ -294,8 +389,9 @@ public sealed class StorageTests : EngineTest
             app.Quit();
         }
 
+        // The fresh folder holds its save and the device id that its launch made.
         string[] files = [.. Directory.GetFiles(App.Options.DataFolder), .. Directory.GetFiles(fresh)];
-        Assert.Equal(5, files.Length);
+        Assert.Equal(6, files.Length);
         Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
         const UnixFileMode folder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         Assert.Equal([folder, folder], new[] { App.Options.DataFolder, fresh }.Select(File.GetUnixFileMode));
@@ -304,6 +400,13 @@ public sealed class StorageTests : EngineTest
     private string BackupPath => Path.ChangeExtension(SavePath, ".backup.json");
 
     private string PreferencesPath => Path.Combine(App.Options.DataFolder, DataStorage.PreferencesFileName);
+
+    /// <summary>As a desktop copy holds its data folder: made at launch, and locked.</summary>
+    private static FileStream Lock(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        return new(Path.Combine(folder, "Running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    }
 
     private KeyValueStore Launch(Action<KeyValueStore>? play = null) =>
         LaunchApp(app => play?.Invoke(app.Storage.Save)).Storage.Save;

@@ -26,6 +26,15 @@ public sealed class SaveNotices : Component
     /// <summary>The window manager that was asked for a notice that has not come yet.</summary>
     private UIManager? askedOf;
 
+    /// <summary>Real seconds on the screen after which a notice counts as seen, also when the player leaves it open.</summary>
+    private const float SeenAfter = 2;
+
+    /// <summary>
+    /// The notice on the screen, the window that shows it, and since when. A kept notice waits on until it was seen: a
+    /// launch that ends while it is coming, or before the player could read it, leaves it to the next.
+    /// </summary>
+    private (Notice Notice, NotificationUi Window, float Since)? showing;
+
     public required UiLoaderGameEvent OnShowUi { get; init; }
 
     /// <summary>
@@ -79,6 +88,19 @@ public sealed class SaveNotices : Component
     protected override void Update()
     {
         if (askedOf is { IsDestroyed: false }) return;
+        if (showing is var (shown, window, since))
+        {
+            if (App.Time.RealSinceLaunch - since >= SeenAfter)
+            {
+                Shown(shown);
+                showing = (shown, window, float.PositiveInfinity);
+            }
+
+            if (window is { IsDestroyed: false, IsShowing: true }) return;
+            showing = null;
+            Shown(shown);
+        }
+
         if (waiting.Count == 0 && Kept(App) is [var first, ..]) waiting.Enqueue(first);
         if (waiting.Count == 0)
         {
@@ -97,7 +119,7 @@ public sealed class SaveNotices : Component
         {
             notice.SetNotification(next.Term, [new(next.Name, next.Value)]);
             askedOf = null;
-            Shown(next);
+            showing = (next, notice, App.Time.RealSinceLaunch);
         }));
     }
 

@@ -59,7 +59,7 @@ public sealed class ServerSecrets
     {
         try
         {
-            AtomicFile.WriteOwnerOnly(FilePath, JsonSerializer.Serialize(Secrets.ToArray()));
+            app.Storage.Folder.Write(FileName, JsonSerializer.Serialize(Secrets.ToArray()));
         }
         catch (Exception error) when (AtomicFile.IsFileTrouble(error))
         {

@@ -173,7 +173,7 @@ public sealed class CloudConflict
         var path = Path.Combine(app.Options.DataFolder, name);
         try
         {
-            Engine.Storage.AtomicFile.WriteOwnerOnly(path, text);
+            app.Storage.Folder.Write(name, text);
             return path;
         }
         catch (Exception error) when (Engine.Storage.AtomicFile.IsFileTrouble(error))

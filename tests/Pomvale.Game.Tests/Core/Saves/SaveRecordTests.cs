@@ -202,6 +202,29 @@ public sealed class SaveRecordTests
         Assert.NotEqual(-3, save.Get("StaffLevel_1", 0));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(10)]
+    public void A_save_set_aside_by_a_launch_that_ends_before_the_notice_is_closed_is_told_by_the_next_once(int steps)
+    {
+        using var player = Player.AfterTutorial(money: 1000);
+        player.Having(money: 1500).Restart().Having(money: 1600);
+        player.App.Quit();
+        File.WriteAllText(SavePath(player), WithValue(File.ReadAllText(SavePath(player)), "FoodLevel_1", "99999"));
+
+        // Ended as by the system while the map comes: what it has is saved.
+        player.CrashWhileLoading(0).WaitUntilPlayable().Step(steps);
+        player.App.Quit();
+        var setAside = Assert.Single(Directory.GetFiles(player.DataFolder, "GameData.damaged-*"));
+
+        player.Crash();
+        ToldInTheGame(player, setAside);
+        Assert.Equal(1500, player.Money);
+        Assert.False(player.Tap(player.Find<NotificationUi>().BackgroundButton).Wait(0.5f).IsShowing<NotificationUi>());
+        Assert.False(player.Restart().Wait(1).IsShowing<NotificationUi>());
+    }
+
     [Fact]
     public void A_damaged_value_that_is_first_read_in_play_still_gives_up_the_launchs_file_for_the_backup()
     {

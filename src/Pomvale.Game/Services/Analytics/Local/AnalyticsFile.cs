@@ -28,8 +28,8 @@ public sealed class AnalyticsFile
         try
         {
             if (new FileInfo(FullPath) is { Exists: true } file && file.Length + line.Length > MaxSize)
-                File.Move(FullPath, Path.ChangeExtension(FullPath, ".old.jsonl"), overwrite: true);
-            File.AppendAllText(FullPath, line);
+                app.Storage.Folder.Move(FileName, Path.ChangeExtension(FileName, ".old.jsonl"));
+            app.Storage.Folder.Append(FileName, line);
             isFailing = false;
         }
         catch (Exception error) when (AtomicFile.IsFileTrouble(error))

@@ -1,0 +1,95 @@
+namespace Pomvale.Engine.Storage;
+
+/// <summary>
+/// The data folder that this run opened at launch. Everything that the game writes there goes through here, and only
+/// while the folder at that path is still the one it opened: a folder that was taken away is never made again behind
+/// the lock's back, and a folder that another copy has made and locked since is never written to.
+/// </summary>
+public sealed class DataFolder
+{
+    private readonly FileStream? hold;
+
+    /// <param name="path">Made here when it is missing, for the owner alone: this is the only place that makes it.</param>
+    /// <param name="hold">
+    /// The host's open file in the folder that keeps other copies off it. Its date is set to the launch, and the folder
+    /// counts as the one opened while the file at its path has that same date as the one held; without it, while a
+    /// folder is there at all.
+    /// </param>
+    internal DataFolder(string path, FileStream? hold)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        this.hold = hold;
+        if (!OperatingSystem.IsWindows() && !Directory.Exists(Path)) Directory.CreateDirectory(Path, AtomicFile.OwnerOnlyFolder);
+        else Directory.CreateDirectory(Path);
+        if (hold is null) return;
+
+        try
+        {
+            // A file made at another launch, by this copy or another, has another date.
+            File.SetLastWriteTimeUtc(hold.SafeFileHandle, DateTime.UtcNow);
+        }
+        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+        {
+            // A folder that cannot be written keeps the date the file had; nothing is written there anyway.
+        }
+    }
+
+    public string Path { get; }
+
+    /// <summary>
+    /// Whether the folder at <see cref="Path"/> is the one opened at launch. It may stop being so when it is taken
+    /// away, renamed or unmounted, and be so again when the same folder comes back.
+    /// </summary>
+    public bool IsInPlace
+    {
+        get
+        {
+            if (hold is null) return Directory.Exists(Path);
+            try
+            {
+                return File.Exists(hold.Name)
+                    && File.GetLastWriteTimeUtc(hold.Name) == File.GetLastWriteTimeUtc(hold.SafeFileHandle);
+            }
+            catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+            {
+                return false;
+            }
+        }
+    }
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <exception cref="DataFolderGoneException">The folder is not the one opened at launch.</exception>
+    public void CheckInPlace()
+    {
+        if (!IsInPlace) throw new DataFolderGoneException(Path);
+    }
+
+    /// <summary>Writes a file of the folder whole, for the owner alone: it holds either its old text or the new.</summary>
+    /// <param name="keepOldAs">The name under which the file that is replaced stays.</param>
+    /// <exception cref="IOException">Also a <see cref="DataFolderGoneException"/>; the files are as they were.</exception>
+    public void Write(string name, string text, string? keepOldAs = null)
+    {
+        CheckInPlace();
+        AtomicFile.WriteOwnerOnly(PathOf(name), text, keepOldAs is null ? null : PathOf(keepOldAs));
+    }
+
+    /// <exception cref="IOException">Also a <see cref="DataFolderGoneException"/>.</exception>
+    public void Append(string name, string text)
+    {
+        CheckInPlace();
+        File.AppendAllText(PathOf(name), text);
+    }
+
+    /// <exception cref="IOException">Also a <see cref="DataFolderGoneException"/>.</exception>
+    public void Move(string name, string newName)
+    {
+        CheckInPlace();
+        File.Move(PathOf(name), PathOf(newName), overwrite: true);
+    }
+}
+
+/// <summary>The data folder was taken away, or the one at its path is no longer the one that this run opened.</summary>
+public sealed class DataFolderGoneException(string folder) : IOException(
+    $"The folder {folder} has gone, or is no longer the one that the game opened. What you play is saved as soon as it "
+    + "is back; if the game is closed before then, that play is lost.");
