@@ -44,17 +44,19 @@ public sealed class ShortfallWarning : Element
         var likes = NumberConverter.Rounded("LIKE_NUMBER", lack.LikesMissing);
         var (missing, price) = (NumberConverter.Rounded("MONEY_NUMBER", lack.Missing), NumberConverter.Rounded("PRICE_NUMBER", lack.Price));
         var inDishes = lack.Currency == CurrencyType.Dishes;
+        // With nothing of the price at hand, the price is all that is missing, and the sentence says so once.
+        var ofPrice = lack.Missing < lack.Price
+            ? inDishes ? InformationTerms.MissingDishesOfPrice : InformationTerms.MissingMoneyOfPrice
+            : inDishes ? InformationTerms.MissingAllDishesOfPrice : InformationTerms.MissingAllMoneyOfPrice;
         // Likes missing always go with a lock, which hides the price.
         return (lack.LikesMissing > 0, lack.Missing > 0, priceHidden || lack.LikesMissing > 0) switch
         {
             (false, false, _) => null,
             (true, false, _) => (InformationTerms.MissingLikes, [likes]),
             (false, true, false) => (inDishes ? InformationTerms.MissingDishes : InformationTerms.MissingMoney, [missing]),
-            (false, true, true) =>
-                (inDishes ? InformationTerms.MissingDishesOfPrice : InformationTerms.MissingMoneyOfPrice, [missing, price]),
-            (true, true, _) => (
-                inDishes ? InformationTerms.MissingLikesAndDishesOfPrice : InformationTerms.MissingLikesAndMoneyOfPrice,
-                [likes, missing, price]),
+            (false, true, true) => (ofPrice, [missing, price]),
+            (true, true, _) => (InformationTerms.MissingLikesAndPrice,
+                [likes, missing, price, new("LIKES_SHORT", InformationTerms.MissingLikes), new("PRICE_SHORT", ofPrice)]),
         };
     }
 

@@ -56,7 +56,7 @@ public sealed class StatueTests
     [Theory]
     [InlineData(false, CurrencyType.Money, "Go to the shop?")]
     [InlineData(true, CurrencyType.Money, "Go to the shop?")]
-    [InlineData(false, CurrencyType.Gem, "how about a gem pack?")]
+    [InlineData(false, CurrencyType.Gem, "look at the gem packs?")]
     public void An_offer_taken_after_its_means_were_spent_sells_nothing_and_says_what_is_missing(
         bool hasCopy, CurrencyType spent, string told)
     {

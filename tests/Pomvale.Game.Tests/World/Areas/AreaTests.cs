@@ -58,7 +58,7 @@ public sealed class AreaTests
         Assert.Equal((likesShort > 0, likesShort == 0), (player.SeesElement("LikesLacking"), player.SeesElement("LikesMet")));
         Assert.Equal((likesShort > 0, likesShort == 0), (player.SeesElement("Buy/Locked"), player.SeesElement("Buy/Face")));
         Assert.Equal(
-            likesShort > 0 ? $"Have {info.GetLikeUnlockRequirement().Grouped()} likes" : $"Buy for {info.Price.Grouped()}",
+            likesShort > 0 ? $"Needs {info.GetLikeUnlockRequirement().Grouped()} likes" : $"Buy for {info.Price.Grouped()}",
             string.Join(' ', player.TextOf("Buy").Split(' ', StringSplitOptions.RemoveEmptyEntries)));
         player.Tap("Buy").Wait(1);
 
