@@ -16,17 +16,26 @@ public sealed partial class Localization(Application app)
     /// <summary>In the order of the text files' columns. The first stands in wherever another has no text yet.</summary>
     public static IReadOnlyList<string> Languages { get; } = [English, "Spanish", "German"];
 
-    /// <summary>How each language writes numbers, in the order of <see cref="Languages"/>: 1,250.5 or 1.250,5.</summary>
-    private static readonly NumberFormatInfo[] NumberForms = [FormOf(",", "."), FormOf(".", ","), FormOf(".", ",")];
+    /// <summary>
+    /// How each language writes numbers, in the order of <see cref="Languages"/>: 1,250.5 or 1.250,5, and 15% or 15 %
+    /// (<see cref="NumberFormatInfo.PercentPositivePattern"/> 1 or 0).
+    /// </summary>
+    private static readonly NumberFormatInfo[] NumberForms = [FormOf(",", ".", 1), FormOf(".", ",", 0), FormOf(".", ",", 0)];
+
+    /// <summary>The term's form for a sentence, under its name and this: "the Sweethearts" for "The Sweethearts".</summary>
+    public const string InSentence = "_InSentence";
+
+    private const int Spanish = 1;
 
     /// <summary>
     /// How each language writes a day and its time, in the order of <see cref="Languages"/>, read by the "g" form:
-    /// "2 Mar 2026 09:00", "2 mar 2026 9:00", "02.03.2026 09:00".
+    /// "2 Mar 2026 09:00", "2 mar 2026, 9:00", "02.03.2026 09:00". The "g" form puts a space between the two, so a
+    /// language that parts them with a comma ends its day with it.
     /// </summary>
     private static readonly DateTimeFormatInfo[] DateForms =
     [
         DatesOf("d MMM yyyy", "HH:mm", []),
-        DatesOf("d MMM yyyy", "H:mm", ["ene", "feb", "mar", "abr", "may", "jun", "jul", "ago", "sept", "oct", "nov", "dic"]),
+        DatesOf("d MMM yyyy','", "H:mm", ["ene", "feb", "mar", "abr", "may", "jun", "jul", "ago", "sept", "oct", "nov", "dic"]),
         DatesOf("dd.MM.yyyy", "HH:mm", []),
     ];
 
@@ -74,7 +83,7 @@ public sealed partial class Localization(Application app)
     public string Translate(string term)
     {
         if (string.IsNullOrEmpty(term)) return "";
-        if (Find(term) is { } text) return KeepNumbersWithNouns(text);
+        if (Find(term) is { } text) return Finish(text);
 
         app.Log.Error($"There is no text for the term '{term}'.");
         return term;
@@ -82,27 +91,53 @@ public sealed partial class Localization(Application app)
 
     /// <summary>
     /// Of two parameters with one name the later holds; a name without a parameter stays in the text. A term may have a
-    /// form for one number, under its name, "_" and that number, which is taken when a parameter is that number: "Serve 1
-    /// order" beside "Serve 15 orders", or "twice as much" beside "3 times as much".
+    /// form for one number, under its name, "_" and that number, which is taken when a parameter that its text shows is
+    /// that number: "Serve 1 order" beside "Serve 15 orders", or "twice as much" beside "3 times as much". A parameter
+    /// that is a term is translated with the other parameters, in its form for a sentence (<see cref="InSentence"/>)
+    /// where it has one and the text holds more than it: "Serve the Sweethearts", "Atiende al granjero Blas".
     /// </summary>
     public string Translate(string term, params IReadOnlyList<TextParameter> parameters) =>
-        KeepNumbersWithNouns(Placeholder().Replace(Translate(FormFor(term, parameters)), match =>
+        Finish(Fill(term, parameters));
+
+    private string Fill(string term, IReadOnlyList<TextParameter> parameters)
+    {
+        if (string.IsNullOrEmpty(term)) return "";
+        var text = Find(FormFor(term, parameters));
+        if (text is null)
+        {
+            app.Log.Error($"There is no text for the term '{term}'.");
+            return term;
+        }
+
+        return Placeholder().Replace(text, match =>
         {
             var found = parameters.LastOrDefault(parameter => parameter.Key == match.Groups[1].Value);
             if (found.Key is null) return match.Value;
-            return found.Number is { } number ? number(Numbers) : Find(found.Value) ?? found.Value;
-        }));
+            if (found.Number is { } number) return number(Numbers);
+            if (!Has(found.Value)) return found.Value;
 
-    private string FormFor(string term, IReadOnlyList<TextParameter> parameters) => parameters
-        .Where(parameter => parameter.Value.Length > 0 && parameter.Value.All(char.IsAsciiDigit))
-        .Select(parameter => $"{term}_{parameter.Value}")
-        .FirstOrDefault(Has) ?? term;
+            var inSentence = found.Value + InSentence;
+            var named = text.Trim() != match.Value && Has(inSentence) ? inSentence : found.Value;
+            return Fill(named, [.. parameters.Where(parameter => parameter.Key != found.Key)]);
+        });
+    }
+
+    private string FormFor(string term, IReadOnlyList<TextParameter> parameters)
+    {
+        var text = Find(term) ?? "";
+        return parameters
+            .Where(parameter => parameter.Value.Length > 0 && parameter.Value.All(char.IsAsciiDigit))
+            .Where(parameter => text.Contains($"{{{parameter.Key}}}", StringComparison.Ordinal))
+            .Select(parameter => $"{term}_{parameter.Value}")
+            .FirstOrDefault(Has) ?? term;
+    }
 
     /// <summary>How a language writes numbers; any other name is taken as English.</summary>
     public static NumberFormatInfo NumbersOf(string language) => NumberForms[ColumnOf(language)];
 
-    private static NumberFormatInfo FormOf(string group, string decimals) => NumberFormatInfo.ReadOnly(new()
+    private static NumberFormatInfo FormOf(string group, string decimals, int percent) => NumberFormatInfo.ReadOnly(new()
     {
+        PercentPositivePattern = percent,
         NumberGroupSeparator = group,
         NumberDecimalSeparator = decimals,
         PercentGroupSeparator = group,
@@ -123,10 +158,18 @@ public sealed partial class Localization(Application app)
     private static int ColumnOf(string language) => Math.Max(Languages.ToList().IndexOf(language), 0);
 
     /// <summary>
-    /// Joins a number to the word after it with a space that no line breaks at, so that "+1 regalo" or "15 orders" never
-    /// ends one line and starts the next, whether the number stood in the text or came as a parameter.
+    /// What holds for every text of a language, whether its words stood in the text or came as parameters: a number keeps
+    /// to the word after it on one line ("+1 regalo", "15 orders"), an icon stands a space before its amount ("🪙 220"),
+    /// a percent sign is set as the language sets it ("15%", "15 %"), and Spanish joins "a el" and "de el" to "al" and
+    /// "del", as a name's article meets the word before it.
     /// </summary>
-    private static string KeepNumbersWithNouns(string text) => NumberBeforeWord().Replace(text, "\u00A0");
+    private string Finish(string text)
+    {
+        text = NumberBeforeWord().Replace(text, "\u00A0");
+        text = PictureBeforeNumber().Replace(text, " ");
+        text = PercentAfterNumber().Replace(text, Numbers.PercentPositivePattern == 0 ? "\u00A0%" : "%");
+        return column == Spanish ? ArticleAfterPreposition().Replace(text, "$1l") : text;
+    }
 
     [GeneratedRegex(@"\{(\w+)\}")]
     private static partial Regex Placeholder();
@@ -134,4 +177,13 @@ public sealed partial class Localization(Application app)
     // A closing colour tag may stand between the number and its space, as in a highlighted amount.
     [GeneratedRegex(@"(?<=\d(?:</color>)?) (?=\p{L})")]
     private static partial Regex NumberBeforeWord();
+
+    [GeneratedRegex(@"(?<=<sprite[^>]*/>)(?=[\d+-])")]
+    private static partial Regex PictureBeforeNumber();
+
+    [GeneratedRegex(@"(?<=\d)[ \u00A0]?%")]
+    private static partial Regex PercentAfterNumber();
+
+    [GeneratedRegex(@"\b([Aa]|[Dd]e) el\b")]
+    private static partial Regex ArticleAfterPreposition();
 }

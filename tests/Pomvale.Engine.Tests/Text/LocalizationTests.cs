@@ -58,6 +58,55 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Fact]
+    public void A_form_for_a_number_is_chosen_by_the_numbers_that_its_text_shows()
+    {
+        Read("Short,You need {LIKES} more.,Te faltan {LIKES}.,\nShort_1,You need {LIKES} more.,Te falta {LIKES}.,\n"
+            + "Both,{LIKE_PART} {MONEY_PART},{LIKE_PART} {MONEY_PART},\n"
+            + "Cost,\"It costs {PRICE}, and you need {MONEY} more.\",Cuesta {PRICE} y te faltan {MONEY}.,\n"
+            + "Cost_1,\"It costs {PRICE}, and you need {MONEY} more.\",Cuesta {PRICE} y te falta {MONEY}.,");
+        Texts.Language = "Spanish";
+
+        TextParameter[] oneLikeShort = [new("LIKE_PART", "Short"), new("MONEY_PART", "Cost"), new("LIKES", "1"), new("PRICE", "140"), new("MONEY", "20")];
+        TextParameter[] oneCoinShort = [new("LIKE_PART", "Short"), new("MONEY_PART", "Cost"), new("LIKES", "640"), new("PRICE", "140"), new("MONEY", "1")];
+        Assert.Equal("Te falta 1. Cuesta 140\u00A0y te faltan 20.", Texts.Translate("Both", oneLikeShort));
+        Assert.Equal("Te faltan 640. Cuesta 140\u00A0y te falta 1.", Texts.Translate("Both", oneCoinShort));
+    }
+
+    [Fact]
+    public void A_name_in_a_sentence_takes_its_sentence_form_and_Spanish_joins_its_article_to_the_word_before()
+    {
+        Read("Serve,Serve {NAME} {COUNT} times,Atiende {COUNT} veces a {NAME},Bediene {NAME} {COUNT}-mal\n"
+            + "Name,{NAME},{NAME},{NAME}\nBram,Farmer Bram,Granjero Blas,Bauer Bruns\n"
+            + "Bram_InSentence,Farmer Bram,el granjero Blas,Bauer Bruns\nPippin,Granny Pippin,Abuela Reineta,Oma Renette\n"
+            + "Pippin_InSentence,Granny Pippin,la abuela Reineta,Oma Renette\nClub,The Cycling Club,La Peña Ciclista,Der Radverein\n"
+            + "Club_InSentence,the Cycling Club,la Peña Ciclista,den Radverein\nTam,Little Tam,Tomasín,Klein Timmi");
+
+        string[] Serve(string language)
+        {
+            Texts.Language = language;
+            return [.. new[] { "Bram", "Pippin", "Club", "Tam" }.Select(name => Texts.Translate("Serve", new("NAME", name), new("COUNT", "5")))];
+        }
+
+        Assert.Equal(["Serve Farmer Bram 5\u00A0times", "Serve Granny Pippin 5\u00A0times", "Serve the Cycling Club 5\u00A0times", "Serve Little Tam 5\u00A0times"], Serve(Localization.English));
+        Assert.Equal(["Atiende 5\u00A0veces al granjero Blas", "Atiende 5\u00A0veces a la abuela Reineta", "Atiende 5\u00A0veces a la Peña Ciclista", "Atiende 5\u00A0veces a Tomasín"], Serve("Spanish"));
+        Assert.Equal(["Bediene Bauer Bruns 5-mal", "Bediene Oma Renette 5-mal", "Bediene den Radverein 5-mal", "Bediene Klein Timmi 5-mal"], Serve("German"));
+        // Standing alone, as on its card, a name keeps its own form.
+        Assert.Equal("Der Radverein", Texts.Translate("Name", new TextParameter("NAME", "Club")));
+    }
+
+    [Theory]
+    [InlineData("English", "+15% and <sprite name=\"Money\"/> 220, <sprite name=\"Gem\"/> 3")]
+    [InlineData("Spanish", "+15\u00A0% and <sprite name=\"Money\"/> 220, <sprite name=\"Gem\"/> 3")]
+    [InlineData("German", "+15\u00A0% and <sprite name=\"Money\"/> 220, <sprite name=\"Gem\"/> 3")]
+    public void A_percent_sign_and_an_amounts_icon_are_set_as_the_language_sets_them(string language, string expected)
+    {
+        Read("Bonus,\"+{PERCENT}% and <sprite name=\"\"Money\"\"/>{MONEY}, <sprite name=\"\"Gem\"\"/> {GEMS}\",,");
+        Texts.Language = language;
+
+        Assert.Equal(expected, Texts.Translate("Bonus", new("PERCENT", "15"), new("MONEY", "220"), new("GEMS", "3")));
+    }
+
+    [Fact]
     public void An_empty_cell_falls_back_to_English_and_an_unknown_term_is_an_error()
     {
         Read("Pie,Pie,,Kuchen");

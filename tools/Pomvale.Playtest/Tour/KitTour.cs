@@ -85,7 +85,7 @@ public sealed class KitTour : ITour
         var prices = frame.Body.AddRow("Prices");
         prices.AddPriceButton("Buy").Flexible().Amount.Text = "1,250,000";
         prices.AddButton("Upgrade", Term("Upgrade"), Tone.Teal, "upgrade").Flexible().Interactable = false;
-        frame.Body.AddPriceButton("Locked", tone: Tone.Leaf).Sized(560, Theme.ButtonHeight).Lockable().Lock.Lock(Term("Have 440 likes"));
+        frame.Body.AddPriceButton("Locked", tone: Tone.Leaf).Sized(560, Theme.ButtonHeight).Lockable().Lock.Lock(Term("Needs 440 likes"));
         Open(player, frame);
     }
 

@@ -22,6 +22,7 @@ public sealed class ShopTour : ITour
         Stop("remove-ads-from-banner", player =>
             player.Own(2, "TipJar").Restart(TimeSpan.FromHours(2)).WaitFor(player.Words("Offer/Banner_Title")).Tap("NoAdsBanner")),
         Stop("purchase-sheet", player => player.OpenShop(PositionShop.Gem).Tap("gempackage4/Buy")),
+        Stop("purchase-sheet-week", player => player.Tap("NoAdsIcon/Offer").Tap("NoAdsPopup/Buy").Tap("TimedChoice/Week")),
     ];
 
     private static TourStop Stop(string name, Action<Player> reach) => new(name, player =>

@@ -88,8 +88,9 @@ public static class FarmLayout
         column.AddText("Heading", $"Garden/UI_{name}", Theme.Small).Sized(0, 40);
         var face = column.AddBox(name, Tone.Teal.Button).Sized(0, PriceHeight).Row(6, new(Bottom: 10));
         var goods = face.AddIcon(null, 76, "Goods");
-        var price = face.AddLabel("Price", Tone.Teal.Lettering(40) with { Wraps = false }).Fitted();
+        // Its currency comes before the number, as on every other price.
         face.AddIcon(currency, 50);
+        var price = face.AddLabel("Price", Tone.Teal.Lettering(40) with { Wraps = false }).Fitted();
         return (face.Tappable(), new(goods, price));
     }
 

@@ -137,7 +137,7 @@ public static class OfferLayouts
         var picture = frame.Body.AddShowpiece(size: 260);
         var name = frame.Body.AddText("Product", style: Theme.Heading);
         var price = frame.Body.AddLabel("Price", Theme.Number with { Color = Theme.SoftInk });
-        frame.Body.AddWell("Note").AddLine("Free", "shield", "Store/NothingIsCharged");
+        var note = frame.Body.AddWell("Note").AddLine("Free", "shield", PurchaseSheet.KeptTerm).Text;
         var answers = frame.Body.AddRow("Answers");
         var cancel = answers.AddButton("Cancel", "Store/Cancel", Tone.Rose, "close").Flexible();
         return frame.Run(new PurchaseSheet
@@ -145,6 +145,7 @@ public static class OfferLayouts
             Picture = picture,
             NameText = name,
             PriceText = price,
+            NoteText = note,
             BtnConfirm = answers.AddButton("Confirm", "Store/Confirm", Tone.Leaf, "check").Flexible()
                 .Sounding(SFXButtonType.ClaimReward),
             BtnCancel = [cancel, frame.Backdrop],

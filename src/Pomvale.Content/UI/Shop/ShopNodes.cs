@@ -74,7 +74,7 @@ public static class ShopNodes
     {
         var packs = assets.Packs;
         var listings = packs.Catalogue.IapDataList.ToDictionary(
-            pack => pack.ProductId, pack => new StoreListing(pack.NameTerm, Basics.Picture(pack.Picture), pack.DefaultPrice));
+            pack => pack.ProductId, pack => new StoreListing(pack.NameTerm, Basics.Picture(pack.Picture), pack.DefaultPrice, (pack.Reward as IAPRewardNoAds)?.DayNumber ?? 0));
         node.Add(new PurchaseManager
         {
             StoreFront = new SheetStoreFront(assets.Windows.Show, listings),

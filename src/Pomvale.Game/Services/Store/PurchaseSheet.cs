@@ -5,8 +5,8 @@ using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Services.Store;
 
-/// <summary>What the desktop's store shows of a product.</summary>
-public sealed record StoreListing(string NameTerm, Sprite Picture, float Price);
+/// <summary>What the desktop's store shows of a product: a pack that ends after some days says for how many.</summary>
+public sealed record StoreListing(string NameTerm, Sprite Picture, float Price, int Days = 0);
 
 /// <summary>The desktop's store: it only asks, and charges nothing.</summary>
 public sealed class SheetStoreFront(UiLoaderGameEvent showUi, IReadOnlyDictionary<string, StoreListing> listings) : IStoreFront
@@ -28,11 +28,18 @@ public sealed class SheetStoreFront(UiLoaderGameEvent showUi, IReadOnlyDictionar
 /// <summary>Confirms or cancels a purchase. However it is closed, it answers exactly once.</summary>
 public sealed class PurchaseSheet : UIBaseLockCamera
 {
+    public const string KeptTerm = "Store/NothingIsCharged";
+    public const string LastingTerm = "Store/NothingIsChargedForDays";
+
     private Action<bool>? pendingAnswer;
 
     public required Image Picture { get; init; }
     public required LocalizeCustomization NameText { get; init; }
     public required Label PriceText { get; init; }
+
+    /// <summary>That nothing is charged, and whether the pack is kept or for how long it lasts.</summary>
+    public required LocalizeCustomization NoteText { get; init; }
+
     public required Button BtnConfirm { get; init; }
     public required IReadOnlyList<Button> BtnCancel { get; init; }
 
@@ -40,6 +47,7 @@ public sealed class PurchaseSheet : UIBaseLockCamera
     {
         (Picture.Sprite, PriceText.Text, pendingAnswer) = (listing.Picture, price, answer);
         NameText.Set(listing.NameTerm);
+        NoteText.Set(listing.Days > 0 ? LastingTerm : KeptTerm, new TextParameter("DAY_VALUE", $"{listing.Days}"));
     }
 
     public override void Hide(Action? callBack = null) => Close(confirmed: false, callBack);

@@ -18,10 +18,11 @@ public static class InformationTerms
     public const string MissingMoneyOfPrice = "UI_Information/UI_Information_MissingMoneyOfPrice";
     public const string MissingDishesOfPrice = "UI_Information/UI_Information_MissingDishesOfPrice";
     public const string MissingLikes = "UI_Information/UI_Information_MissingLikes";
-    public const string MissingLikesAndMoneyOfPrice = "UI_Information/UI_Information_MissingLikesAndMoneyOfPrice";
-    public const string MissingLikesAndDishesOfPrice = "UI_Information/UI_Information_MissingLikesAndDishesOfPrice";
-    public const string MissingLikesOfMoneyPrice = "UI_Information/UI_Information_MissingLikesOfMoneyPrice";
-    public const string MissingLikesOfDishesPrice = "UI_Information/UI_Information_MissingLikesOfDishesPrice";
+    public const string MissingAllMoneyOfPrice = "UI_Information/UI_Information_MissingAllMoneyOfPrice";
+    public const string MissingAllDishesOfPrice = "UI_Information/UI_Information_MissingAllDishesOfPrice";
+
+    /// <summary>The likes' sentence and the price's, as "LIKES_SHORT" and "PRICE_SHORT", each counted by its own number.</summary>
+    public const string MissingLikesAndPrice = "UI_Information/UI_Information_MissingLikesAndPrice";
 
     /// <summary>The price alone, where a lock hides it and nothing of it is missing.</summary>
     public const string PriceOfMoney = "UI_Information/UI_Information_PriceOfMoney";

@@ -46,21 +46,21 @@ public sealed class ShortfallWarning : Element
         var likes = NumberConverter.Rounded("LIKE_NUMBER", lack.LikesMissing);
         var (missing, price) = (NumberConverter.Rounded("MONEY_NUMBER", lack.Missing), NumberConverter.Rounded("PRICE_NUMBER", lack.Price));
         var inDishes = lack.Currency == CurrencyType.Dishes;
-        // Likes missing always go with a lock, which hides the price; a free purchase has no price to name.
+        // A lock hides the price, so the warning names it: alone, with what of it is missing, or saying once that it
+        // is all missing. Likes missing always go with a lock; a free purchase has no price to name.
         var namesPrice = (priceHidden || lack.LikesMissing > 0) && lack.Price > 0;
+        var ofPrice = lack.Missing == 0 ? inDishes ? InformationTerms.PriceOfDishes : InformationTerms.PriceOfMoney
+            : lack.Missing < lack.Price ? inDishes ? InformationTerms.MissingDishesOfPrice : InformationTerms.MissingMoneyOfPrice
+            : inDishes ? InformationTerms.MissingAllDishesOfPrice : InformationTerms.MissingAllMoneyOfPrice;
         return (lack.LikesMissing > 0, lack.Missing > 0, namesPrice) switch
         {
             (false, false, false) => null,
-            (false, false, true) => (inDishes ? InformationTerms.PriceOfDishes : InformationTerms.PriceOfMoney, [price]),
+            (false, false, true) => (ofPrice, [price]),
             (true, false, false) => (InformationTerms.MissingLikes, [likes]),
-            (true, false, true) =>
-                (inDishes ? InformationTerms.MissingLikesOfDishesPrice : InformationTerms.MissingLikesOfMoneyPrice, [likes, price]),
             (false, true, false) => (inDishes ? InformationTerms.MissingDishes : InformationTerms.MissingMoney, [missing]),
-            (false, true, true) =>
-                (inDishes ? InformationTerms.MissingDishesOfPrice : InformationTerms.MissingMoneyOfPrice, [missing, price]),
-            (true, true, _) => (
-                inDishes ? InformationTerms.MissingLikesAndDishesOfPrice : InformationTerms.MissingLikesAndMoneyOfPrice,
-                [likes, missing, price]),
+            (false, true, true) => (ofPrice, [missing, price]),
+            (true, _, _) => (InformationTerms.MissingLikesAndPrice,
+                [likes, missing, price, new("LIKES_SHORT", InformationTerms.MissingLikes), new("PRICE_SHORT", ofPrice)]),
         };
     }
 

@@ -8,6 +8,9 @@ namespace Pomvale.Game.UI.UnlockNotices;
 /// <summary>The popup that celebrates something new. A tap runs the opener's action, which decides whether it closes.</summary>
 public sealed class UnlockNotificationUi : UIBaseLockCamera
 {
+    /// <summary>A piece's card and its number: "Gullwing Light, piece 8".</summary>
+    public const string PieceNameTerm = "PostCard/PieceName";
+
     private Action? onBackgroundClicked;
 
     public required LocalizeCustomization UnlockTypeText { get; init; }
@@ -42,15 +45,15 @@ public sealed class UnlockNotificationUi : UIBaseLockCamera
         this.onBackgroundClicked = onBackgroundClicked ?? this.onBackgroundClicked;
     }
 
-    /// <summary>Puts the piece's number behind its card's name, and closes after the action.</summary>
+    /// <summary>Names the piece by its card and number, and closes after the action.</summary>
     public void SetUnlockPostCardPieceInformation(
         string unlockType, Sprite unlockImage, string unlockName, int id, string unlockDescription,
         Action? onBackgroundClicked = null)
     {
         SetUnlockInformation(
             unlockType, unlockImage, unlockName, unlockDescription, onBackgroundClicked is null ? null : RunAndHide);
-        UnlockDescriptionText.SetLocalizeParam(TermKey.ParamValue, NameText.Text);
-        NameText.Text += $" {id}";
+        UnlockDescriptionText.SetLocalizeParam(TermKey.ParamValue, unlockName);
+        UnlockNameText.Set(PieceNameTerm, new TextParameter(TermKey.ParamValue, unlockName), new TextParameter("PIECE", $"{id}"));
 
         void RunAndHide()
         {

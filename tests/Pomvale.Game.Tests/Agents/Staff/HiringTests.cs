@@ -37,7 +37,7 @@ public sealed class HiringTests
     public void A_locked_member_shows_what_the_hire_takes_and_refuses_it_until_then()
     {
         using var player = Player.AfterTutorial(money: 5000, likes: 10);
-        var needs = $"Have {Data(player).ConditionUnlocks.LikesRequired()} likes";
+        var needs = $"Needs {Data(player).ConditionUnlocks.LikesRequired()} likes";
 
         player.ShowStaff(Waiter);
         Assert.True(player.Sees("What it takes") && player.Sees(needs));

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Progression.Quests.Daily;
 using Pomvale.Game.UI.Information;
 
@@ -11,6 +12,63 @@ public sealed class CountedWordsTests
 
     private static readonly Regex OneOfMany = new(
         @"(?<![\d.,])1\u00A0(coins|likes|plates|orders|monedas|corazones|platos|pedidos|Münzen|Herzen|Bestellungen)\b");
+
+    // A verb that agrees with the number after it: "Te falta 1", "Dir fehlt noch 1".
+    private static readonly Regex ManyAreMissing = new(@"(faltan|fehlen)(\s|noch|<sprite[^>]*/>)*1\b");
+
+    private static readonly Regex OneOfAnyMany = new(
+        @"(?<![\d.,])1\u00A0(more )?(coins|likes|plates|gems|gifts|pieces|hours|minutes|days|groups|flowers|sponsor breaks|times|"
+        + @"monedas|corazones|platos|gemas|regalos|trozos|horas|minutos|días|grupos|flores|anuncios|veces|"
+        + @"Münzen|Herzen|Juwelen|Gaben|Teile|Stunden|Minuten|Tage|Gruppen|Blumen|Werbepausen)\b");
+
+    [Theory]
+    [InlineData("UI_UnlockNotification/UI_Notification_NotEnoughMoney", "VALUE")]
+    [InlineData("UI_UnlockNotification/UI_Notification_NotEnoughDishesDetail", "VALUE")]
+    [InlineData("UI_UnlockNotification/UI_Notification_NotEnoughGem", "VALUE")]
+    [InlineData("UI_Information/UI_Information_MissingMoney", "MONEY_NUMBER")]
+    [InlineData("UI_Information/UI_Information_MissingDishes", "MONEY_NUMBER")]
+    [InlineData("UI_Information/UI_Information_MissingLikes", "LIKE_NUMBER")]
+    [InlineData("UI_Information/UI_Information_MissingMoneyOfPrice", "MONEY_NUMBER")]
+    [InlineData("UI_Information/UI_Information_MissingDishesOfPrice", "MONEY_NUMBER")]
+    [InlineData("Unlock_Requirement/Unlock_Requirement_Like", "LIKE_NUMBER")]
+    [InlineData("Ability/Ability_Increase_Like", "LIKE_NUMBER")]
+    [InlineData("Ability/Ability_Tip_Bonus", "MONEY_NUMBER")]
+    [InlineData("Ability/Ability_Tip_Bonus_Hour", "MONEY_NUMBER")]
+    [InlineData("Ability/Ability_Tip_Max", "MONEY_NUMBER")]
+    [InlineData("Ability/Ability_LikeSpecial", "LIKE_NUMBER")]
+    [InlineData("Staff_Ability/Staff_Ability_SpawnMoney", "MONEY_NUMBER")]
+    [InlineData("Staff_Ability/Staff_Ability_AccumulationDishes", "MONEY_NUMBER")]
+    [InlineData("Staff_Ability/Staff_Ability_StaffTimeWorking", "VALUE")]
+    [InlineData("Statue_Ability/LikeImmediately", "VALUE")]
+    [InlineData("Statue_Ability/TimeMaxTipBuffet", "VALUE")]
+    [InlineData("Quest/Quest_Money", "MONEY_NUMBER")]
+    [InlineData("Quest/Quest_Order", "ORDER_NUMBER")]
+    [InlineData("Quest/Quest_CallCustomerClick", "CLICK_NUMBER")]
+    [InlineData("Quest/DailyQuest_Ads", "VALUE")]
+    [InlineData("Quest/DailyQuest_Tips", "VALUE")]
+    [InlineData("Advertise_Button/Boost", "ADVERTISE_ADS_VALUE")]
+    [InlineData("Advertise_Boost/Description", "ADVERTISE_ADS_VALUE")]
+    [InlineData("Pack_Detail/warehouse-keeper-pack", "HOURS")]
+    [InlineData("Pack_Detail/expert-farmer-pack", "FLOWERS")]
+    [InlineData("UI_Lake/Gives", "ITEM_VALUE")]
+    [InlineData("UI_Lake/UI_IncreaseItemReward", "VALUE")]
+    [InlineData("PostCard/Pieces", "VALUE")]
+    [InlineData("AdOffer/Pitch", "MONEY_ADS_VALUE")]
+    [InlineData("Tip/Buffet", "VALUE_ADS")]
+    [InlineData("Store/NothingIsChargedForDays", "DAY_VALUE")]
+    public void A_shortfall_or_a_reward_of_one_takes_the_singular_in_every_language(string term, string key)
+    {
+        using var player = Player.AfterTutorial();
+        var texts = player.App.Localization;
+
+        foreach (var language in Localization.Languages)
+        {
+            texts.Language = language;
+            var one = texts.Translate(term, NumberConverter.Rounded(key, 1), new("PRICE_NUMBER", "140"), new("EXP_VALUE", "5"));
+            Assert.DoesNotMatch(OneOfAnyMany, one);
+            Assert.DoesNotMatch(ManyAreMissing, one);
+        }
+    }
 
     [Fact]
     public void Every_ability_of_furniture_staff_and_statues_and_every_daily_quest_writes_twice_and_one_as_each_language_does()

@@ -56,8 +56,8 @@ public sealed class ConversionTests
 
     [Theory]
     [InlineData(CurrencyType.Money, 1250, "1,250 more", PositionShop.Resource)]
-    [InlineData(CurrencyType.Dishes, 0, "1 more plates", PositionShop.Resource)]
-    [InlineData(CurrencyType.Gem, 5, "5 more gems", PositionShop.Gem)]
+    [InlineData(CurrencyType.Dishes, 0, "1 more. The buffet", PositionShop.Resource)]
+    [InlineData(CurrencyType.Gem, 5, "5 more. Quests", PositionShop.Gem)]
     public void A_shortfall_is_named_and_leads_to_its_section_of_the_shop(
         CurrencyType currency, float lack, string text, PositionShop section)
     {

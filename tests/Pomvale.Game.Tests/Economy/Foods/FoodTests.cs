@@ -91,7 +91,7 @@ public sealed class FoodTests : IDisposable
         Assert.Collection(
             pie.GetAttributesInformationDescription(2)
                 .Select(line => player.App.Localization.Translate(line.Text, line.Parameters)),
-            time => Assert.Contains($"{pie.CookingTime}\u00A0seconds", time),
+            time => Assert.Contains($"Ready in {pie.CookingTime}\u00A0s", time),
             sells => Assert.EndsWith($"{price}", sells));
     }
 

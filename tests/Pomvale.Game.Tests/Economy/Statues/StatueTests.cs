@@ -56,9 +56,9 @@ public sealed class StatueTests
     }
 
     [Theory]
-    [InlineData(false, 500, "It costs {0}, and you are 500 short.")]
+    [InlineData(false, 500, "It costs {0}, and you need 500 more.")]
     [InlineData(false, 0, "It costs {0}.")]
-    [InlineData(true, 500, "You are 500 short.")]
+    [InlineData(true, 500, "You need 500 more.")]
     public void An_upgrade_names_the_coins_it_lacks_and_its_price_while_missing_copies_lock_it(
         bool hasCopy, int moneyShort, string warning)
     {
@@ -78,7 +78,7 @@ public sealed class StatueTests
     [Theory]
     [InlineData(false, CurrencyType.Money, "Go to the shop?")]
     [InlineData(true, CurrencyType.Money, "Go to the shop?")]
-    [InlineData(false, CurrencyType.Gem, "how about a gem pack?")]
+    [InlineData(false, CurrencyType.Gem, "look at the gem packs?")]
     public void An_offer_taken_after_its_means_were_spent_sells_nothing_and_says_what_is_missing(
         bool hasCopy, CurrencyType spent, string told)
     {

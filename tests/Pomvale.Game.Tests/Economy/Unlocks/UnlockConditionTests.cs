@@ -10,7 +10,7 @@ public sealed class UnlockConditionTests
     {
         (string Kind, string Value, string? Line, Action<Player> Meet)[] cases =
         [
-            ("Like", "70", "Have 70\u00A0likes", player => player.Having(likes: 70)),
+            ("Like", "70", "Needs 70\u00A0likes", player => player.Having(likes: 70)),
             ("OrderNumber", "3", null, player => player.Assets.Orders.Count.NumOrder = 3),
             ("Food", "1;2", "Learn: Apple Pie, Cloudy Cider", player => player.Assets.Foods.Levels.UpgradeFood(2)),
 

@@ -214,7 +214,7 @@ public sealed class CloudSaveTests
             return player.TextOf("SaveChoice/Panel/Body/Cards/Server/LastPlayed");
         })];
         Assert.Equal(
-            ["Last played:\n2 Mar 2026 09:15", "Última partida:\n2 mar 2026 9:15", "Zuletzt gespielt:\n02.03.2026 09:15"],
+            ["Last played:\n2 Mar 2026 09:15", "Última partida:\n2 mar 2026, 9:15", "Zuletzt gespielt:\n02.03.2026 09:15"],
             shown);
     }
 

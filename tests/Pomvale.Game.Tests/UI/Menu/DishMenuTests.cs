@@ -67,7 +67,7 @@ public sealed class DishMenuTests
     }
 
     [Theory]
-    [InlineData(1499, "Have 1500 likes")]
+    [InlineData(1499, "Needs 1500 likes")]
     [InlineData(1500, "Learn 140")]
     public void A_dish_that_cannot_be_learned_yet_shows_a_lock_and_what_it_needs(float likes, string button)
     {
@@ -107,9 +107,10 @@ public sealed class DishMenuTests
     }
 
     [Theory]
-    [InlineData(1000, 40, "You are 500 short. It costs 140, and you are 100 short.")]
-    [InlineData(1000, 200, "You are 500 short. It costs 140.")]
-    [InlineData(1500, 40, "You are 100 short.")]
+    [InlineData(1000, 40, "You need 500 more. It costs 140, and you need 100 more.")]
+    [InlineData(1000, 0, "You need 500 more. It costs 140, and you have none yet.")]
+    [InlineData(1000, 200, "You need 500 more. It costs 140.")]
+    [InlineData(1500, 40, "You need 100 more.")]
     public void A_shortfall_names_the_likes_that_are_missing_and_the_price_that_a_lock_hides(
         float likes, float dishes, string warning)
     {

@@ -49,13 +49,13 @@ public sealed class FacilityMenuTests
         player.Give(money: orchard.UnlockPrice - 7).OpenFacility("Table2", 2);
         var tag = RowOf(player, "Table2").Node.GetAllInChildren<PriceTag>().ElementAt(1);
         Assert.Equal(PriceReach.Locked, tag.Reach);
-        Assert.EndsWith($" {orchard.UnlockPrice.ToString("N0", CultureInfo.InvariantCulture)}, and you are 7 short.", Warning(player));
+        Assert.EndsWith($" {orchard.UnlockPrice.ToString("N0", CultureInfo.InvariantCulture)}, and you need 7 more.", Warning(player));
         Assert.Equal((true, false), (player.SeesElement("Buy/Locked"), player.SeesElement("Buy/Face")));
 
         player.Tap("Buy").WaitFor("You need more likes").Tap("Notice/Backdrop").Give(likes: orchard.GetLikeUnlockRequirement());
         Assert.Equal(PriceReach.TooDear, tag.Reach);
         Assert.Equal((false, true), (player.Step().SeesElement("Buy/Locked"), player.SeesElement("Buy/Face")));
-        Assert.Equal("You are 7 short.", Warning(player));
+        Assert.Equal("You need 7 more.", Warning(player));
         player.Tap("Buy").WaitFor("Go to the shop?").Tap("No").Give(money: 7).Step();
         Assert.False(player.Owns("Table2", 2) || player.SeesElement("Warning"));
         Assert.Equal(PriceReach.Affordable, tag.Reach);

@@ -65,9 +65,9 @@ public sealed class StaffMenuTests
 
         player.ShowStaff(StaffIds.Caller);
         Assert.Equal((true, false), (player.SeesElement("Hire/Locked"), player.SeesElement("Hire/Face")));
-        Assert.Equal($"Have {likes} likes", player.TextOf("Hire/Needs"));
+        Assert.Equal($"Needs {likes} likes", player.TextOf("Hire/Needs"));
         Assert.Equal([likes, price, price - 30], Numbers(player.TextOf("Warning")));
-        player.Tap("Hire").WaitFor("Have").Tap("Notice/Backdrop").Wait(0.5f);
+        player.Tap("Hire").WaitFor("Needs").Tap("Notice/Backdrop").Wait(0.5f);
 
         player.Give(likes: likes).Step();
         Assert.Equal((false, true), (player.SeesElement("Hire/Locked"), player.SeesElement("Hire/Face")));

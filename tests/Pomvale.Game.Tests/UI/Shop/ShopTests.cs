@@ -38,7 +38,7 @@ public sealed class ShopTests
         // With the gems gone, the price shows beside a lock, and a tap says what is missing.
         Assert.Equal((true, false), (player.SeesElement("money-1/Buy/Locked"), player.SeesElement("money-1/Buy/Face")));
         Assert.EndsWith($"{money.GemCost}", player.TextOf("money-1/Buy/Needs"));
-        player.Tap("money-1/Buy").WaitFor($"{money.GemCost} more gems");
+        player.Tap("money-1/Buy").WaitFor($"{money.GemCost} more.");
 
         Assert.Equal((MathF.Round(money.MoneyReward * bonus), dishes.MoneyReward, 0), (player.Money, player.Dishes, player.Gems));
         Assert.EndsWith(NumberConverter.ConvertIntToNumberWithComma(player.Money), shown);

@@ -17,10 +17,10 @@ public sealed class TutorialWindowTests : IDisposable
     {
         Talk();
         var window = player.WaitForWindow<ConversationUi>().Conversation!;
-        Assert.False(player.Sees("it is all yours.") || player.SeesElement("EndSign"));
+        Assert.False(player.Sees("it's all yours.") || player.SeesElement("EndSign"));
 
         player.Tap("Continue");
-        Assert.True(player.Sees("it is all yours.") && player.SeesElement("EndSign") && player.Sees("Aunt Quince"));
+        Assert.True(player.Sees("it's all yours.") && player.SeesElement("EndSign") && player.Sees("Aunt Quince"));
         Assert.True(window.View.SpeakerImageLeft.Node.IsActive && window.View.SpeakerNameHolderRight.IsActive);
 
         player.Tap("Continue").WaitFor("of the floor!").Step(5);

@@ -53,7 +53,7 @@ public sealed class UnlockNoticeTests : IDisposable
         ui.SetUnlockPostCardPieceInformation("Common/Notice", icon, "Common/Yes", 2, "Common/No");
         ui.SetUnlockPostCardPieceInformation("Common/Notice", icon, "Common/Yes", 3, "Common/No", () => dismissed.Add("piece"));
 
-        Assert.Equal(["Yes 3", null], [Shown, Dismiss()]);
+        Assert.Equal(["Yes, piece 3", null], [Shown, Dismiss()]);
         Assert.Equal(["piece"], dismissed);
     }
 

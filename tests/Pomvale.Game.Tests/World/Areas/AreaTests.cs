@@ -47,9 +47,9 @@ public sealed class AreaTests
     }
 
     [Theory]
-    [InlineData(1, 1, TermConstants.UI_UnlockNotification.NotEnoughLike, "You are 1 short. It costs {0}, and you are 1 short.")]
-    [InlineData(1, 0, TermConstants.UI_UnlockNotification.NotEnoughLike, "You are 1 short. It costs {0}.")]
-    [InlineData(0, 1, TermConstants.UI_UnlockNotification.NotEnoughMoney, "You are 1 short.")]
+    [InlineData(1, 1, TermConstants.UI_UnlockNotification.NotEnoughLike, "You need 1 more. It costs {0}, and you need 1 more.")]
+    [InlineData(1, 0, TermConstants.UI_UnlockNotification.NotEnoughLike, "You need 1 more. It costs {0}.")]
+    [InlineData(0, 1, TermConstants.UI_UnlockNotification.NotEnoughMoney, "You need 1 more.")]
     public void A_shortage_is_named_and_nothing_is_spent(int likesShort, int moneyShort, string term, string warning)
     {
         using var player = Player.AfterTutorial();
@@ -60,7 +60,7 @@ public sealed class AreaTests
         Assert.Equal((likesShort > 0, likesShort == 0), (player.SeesElement("LikesLacking"), player.SeesElement("LikesMet")));
         Assert.Equal((likesShort > 0, likesShort == 0), (player.SeesElement("Buy/Locked"), player.SeesElement("Buy/Face")));
         Assert.Equal(
-            likesShort > 0 ? $"Have {info.GetLikeUnlockRequirement().Grouped()} likes" : $"Buy for {info.Price.Grouped()}",
+            likesShort > 0 ? $"Needs {info.GetLikeUnlockRequirement().Grouped()} likes" : $"Buy for {info.Price.Grouped()}",
             string.Join(' ', player.TextOf("Buy").Split(' ', StringSplitOptions.RemoveEmptyEntries)));
         // The lock stands in place of the price, so the warning above it names the price with what is missing.
         Assert.Equal(
