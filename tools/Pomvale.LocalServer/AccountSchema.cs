@@ -16,7 +16,7 @@ internal static class AccountSchema
     /// Step N brings a database of version N to version N + 1. A change of the tables is a new step at the end; a step that
     /// has been released is never changed, since databases out there have taken it.
     /// </summary>
-    private static readonly Action<Database>[] Steps = [Accounts, Secrets, LikesReadAgain];
+    private static readonly Action<Database>[] Steps = [Accounts, Secrets, LikesReadAgain, CopiesCounted];
 
     public static int Version => Steps.Length;
 
@@ -92,4 +92,10 @@ internal static class AccountSchema
         WHERE Likes = $cut AND json_valid(Metadata) AND json_type(Metadata, '$.values.Currency_Like') IN ('integer', 'real')
         """,
         ("$cut", OldLargestLikes), ("$largest", UploadedSave.LargestLikes));
+
+    /// <summary>The number of the last copy, which only grows: the copies are ordered by it, since a clock can go back.</summary>
+    private static void CopiesCounted(Database database) => database.Execute("""
+        CREATE TABLE Copies (Last INTEGER NOT NULL);
+        INSERT INTO Copies (Last) VALUES (0);
+        """);
 }

@@ -56,12 +56,12 @@ public sealed class GameServer : IAsyncDisposable
 
     private GameServer(
         string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes, bool newDatabase,
-        ServerLimits limits)
+        ServerLimits limits, TimeProvider clock)
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
         try
         {
-            store = new(database, largestDatabaseBytes, newDatabase);
+            store = new(database, largestDatabaseBytes, newDatabase, clock);
         }
         catch
         {
@@ -131,15 +131,6 @@ public sealed class GameServer : IAsyncDisposable
                 lost, string.Join(", ", store.Copies.All().Select(kept => kept.Path)));
         }
 
-        if (store.Copy is { } copy) errors.LogInformation("The database is sound, and a copy of it is {Copy}", copy);
-        if (store.NoRoom is { } reason)
-        {
-            errors.LogWarning(
-                "There is no room on the disk ({Reason}). The server reads the database as it is, makes no copy and keeps those it " +
-                "has, and refuses writes with 507 until there is room. The copies: {Copies}",
-                reason, string.Join(", ", store.Copies.All().Select(kept => kept.Path)));
-        }
-
         if (limits.Proxies.Count > 0) web.UseForwardedHeaders(Forwarding(limits.Proxies));
         web.UseRouting();
         web.Use(Guard);
@@ -160,6 +151,7 @@ public sealed class GameServer : IAsyncDisposable
     /// <param name="largestDatabaseBytes">Beyond this, as on a full disk, calls that would write are refused with 507.</param>
     /// <param name="newDatabase">Whether a missing or empty database may be begun anew although copies of it are kept.</param>
     /// <param name="limits">What the server holds at once, and whom it believes about a caller's address.</param>
+    /// <param name="clock">What gives the time in the names of the database's copies; the system's if null.</param>
     /// <exception cref="ArgumentException">The key is too short.</exception>
     /// <exception cref="InvalidDataException">The database is damaged, or missing while its copies are kept.</exception>
     public static async Task<GameServer> Start(
@@ -169,7 +161,8 @@ public sealed class GameServer : IAsyncDisposable
         ILoggerProvider? log = null,
         long largestDatabaseBytes = long.MaxValue,
         bool newDatabase = false,
-        ServerLimits? limits = null)
+        ServerLimits? limits = null,
+        TimeProvider? clock = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(apiKey);
         if (apiKey.Length < ShortestKey)
@@ -177,10 +170,12 @@ public sealed class GameServer : IAsyncDisposable
             throw new ArgumentException($"The key must be at least {ShortestKey} letters.");
         }
 
-        var server = new GameServer(database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits ?? new());
+        var server = new GameServer(
+            database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits ?? new(), clock ?? TimeProvider.System);
         try
         {
             await server.web.StartAsync();
+            server.KeepCopy();
             return server;
         }
         catch
@@ -197,6 +192,20 @@ public sealed class GameServer : IAsyncDisposable
         await web.DisposeAsync();
         store.Dispose();
         refusals.Dispose();
+    }
+
+    /// <summary>Only a start that serves keeps a copy, so one that cannot listen on its port changes none of them.</summary>
+    private void KeepCopy()
+    {
+        store.KeepCopy();
+        if (store.Copy is { } copy) errors.LogInformation("The database is sound, and a copy of it is {Copy}", copy);
+        if (store.NoRoom is { } reason)
+        {
+            errors.LogWarning(
+                "There is no room on the disk ({Reason}). The server reads the database as it is, makes no copy and keeps those it " +
+                "has, and refuses writes with 507 until there is room. The copies: {Copies}",
+                reason, string.Join(", ", store.Copies.All().Select(kept => kept.Path)));
+        }
     }
 
     private static FixedWindowRateLimiterOptions PerMinute(int permits) =>

@@ -22,6 +22,7 @@ public sealed class RealServer : IDisposable
     private readonly long largestDatabaseBytes;
     private readonly bool newDatabase;
     private readonly ServerLimits? limits;
+    private readonly TimeProvider? clock;
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Patience };
     private readonly Dictionary<string, string> secrets = [];
     private GameServer? server;
@@ -29,10 +30,16 @@ public sealed class RealServer : IDisposable
     /// <param name="database">A database of the caller's; one in a folder of its own if null.</param>
     /// <param name="newDatabase">Whether the first start may make a new database where copies of one are kept.</param>
     /// <param name="limits">The server's own if null.</param>
+    /// <param name="clock">The system's if null.</param>
     public RealServer(
-        string? database = null, long largestDatabaseBytes = long.MaxValue, bool newDatabase = false, ServerLimits? limits = null)
+        string? database = null,
+        long largestDatabaseBytes = long.MaxValue,
+        bool newDatabase = false,
+        ServerLimits? limits = null,
+        TimeProvider? clock = null)
     {
         this.limits = limits;
+        this.clock = clock;
         folder = database is null ? Directory.CreateTempSubdirectory("pomvale-server-") : null;
         this.database = database ?? Path.Combine(folder!.FullName, "accounts.db");
         this.largestDatabaseBytes = largestDatabaseBytes;
@@ -64,7 +71,8 @@ public sealed class RealServer : IDisposable
     public void Start()
     {
         server = Task.Run(() => GameServer.Start(
-            database, Key, log: Log, largestDatabaseBytes: largestDatabaseBytes, newDatabase: newDatabase, limits: limits)).Result;
+            database, Key, log: Log, largestDatabaseBytes: largestDatabaseBytes, newDatabase: newDatabase, limits: limits, clock: clock))
+            .Result;
         Address = server.Address;
     }
 

@@ -81,7 +81,7 @@ public sealed class ServerUpkeepTests : IDisposable
     [Fact]
     public void A_database_of_the_release_before_versions_opens_as_it_is_and_one_of_a_newer_server_is_refused()
     {
-        // That release made the same tables and left the version at 0.
+        // That release made the same tables but the count of copies, and left the version at 0.
         string id, secret;
         using (var server = new RealServer(Database))
         {
@@ -89,7 +89,13 @@ public sealed class ServerUpkeepTests : IDisposable
             secret = server.SecretOf(id);
         }
 
-        SetUserVersion(0);
+        using (var connection = new SqliteConnection($"Data Source={Database};Pooling=False"))
+        {
+            connection.Open();
+            using var release = new SqliteCommand("DROP TABLE Copies; PRAGMA user_version = 0", connection);
+            release.ExecuteNonQuery();
+        }
+
         using (var server = new RealServer(Database))
         {
             Assert.Equal(RealServer.SaveWith(3), (string?)server.Ok($"GET /users/{id}", secret: secret)["Metadata"]);
