@@ -152,6 +152,15 @@ public sealed class ServerCopiesTests : IDisposable
         var refusal = Assert.Throws<InvalidDataException>(() => Start());
         Assert.Contains($"cp '{named}' '{Database}'", refusal.Message);
         Assert.Equal(11, AccountsIn(named));
+
+        // An earlier copy put back in its place still gives a copy that comes after every other.
+        File.Copy(new DatabaseCopies(Database).All()[^1].Path, Database);
+        using (var server = new RealServer(Database))
+        {
+            named = server.Log.Lines.Single(line => line.Contains("a copy of it is ", StringComparison.Ordinal)).Split("a copy of it is ")[1];
+        }
+
+        Assert.Equal(named, new DatabaseCopies(Database).All()[0].Path);
     }
 
     [Fact]
