@@ -53,7 +53,15 @@ internal sealed class AccountStore : IDisposable
         if (!File.Exists(path)) OwnerOnlyFile.Create(path);
         OwnerOnlyFile.Restrict(path);
 
-        database = new(path);
+        try
+        {
+            database = new(path);
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            throw Damaged(path, [error.Message]);
+        }
+
         NoRoom = database.NoRoom;
         try
         {
@@ -211,15 +219,20 @@ internal sealed class AccountStore : IDisposable
         {
             problems = database.Query(row => row.GetString(0), "PRAGMA quick_check");
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException error) when (IsDamage(error))
         {
             problems = [error.Message];
         }
 
-        if (problems is ["ok"]) return;
+        if (problems is not ["ok"]) throw Damaged(database.Path, problems);
+    }
 
-        var last = Copies.All() is [var newest, ..] ? $" The copy from the last start is {newest.Path}." : "";
-        throw new InvalidDataException($"{database.Path} is damaged: {string.Join("; ", problems.Take(3)).TrimEnd('.')}.{last}");
+    private static bool IsDamage(SqliteException error) => error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
+
+    private InvalidDataException Damaged(string path, List<string> problems)
+    {
+        var last = Copies.All() is [var newest, ..] ? $" The copy written last is {newest.Path}." : "";
+        return new InvalidDataException($"{path} is damaged: {string.Join("; ", problems.Take(3)).TrimEnd('.')}.{last}");
     }
 
     private static string Text(SqliteDataReader row, int column) => row.IsDBNull(column) ? "" : row.GetString(column);

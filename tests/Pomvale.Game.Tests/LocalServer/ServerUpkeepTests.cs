@@ -17,8 +17,10 @@ public sealed class ServerUpkeepTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    [Fact]
-    public void A_damaged_database_is_refused_at_start_by_name_and_the_copy_of_the_last_start_holds_the_accounts()
+    [Theory]
+    [InlineData(4096)]
+    [InlineData(0)]
+    public void A_damaged_database_is_refused_at_start_by_name_and_the_copy_of_the_last_start_holds_the_accounts(int damagedFrom)
     {
         string id;
         using (var server = new RealServer(Database)) id = server.AddPlayer("laptop", likes: 3);
@@ -29,7 +31,7 @@ public sealed class ServerUpkeepTests : IDisposable
 
         using (var file = File.OpenWrite(Database))
         {
-            file.Position = 4096;
+            file.Position = damagedFrom;
             file.Write(RandomNumberGenerator.GetBytes(3 * 4096));
         }
 
