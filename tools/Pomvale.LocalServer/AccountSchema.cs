@@ -16,7 +16,7 @@ internal static class AccountSchema
     /// Step N brings a database of version N to version N + 1. A change of the tables is a new step at the end; a step that
     /// has been released is never changed, since databases out there have taken it.
     /// </summary>
-    private static readonly Action<Database>[] Steps = [Accounts, Secrets, LikesReadAgain, CopiesCounted];
+    private static readonly Action<Database>[] Steps = [Accounts, Secrets, LikesReadAgain, SecretsByProof, CopiesCounted];
 
     public static int Version => Steps.Length;
 
@@ -92,6 +92,12 @@ internal static class AccountSchema
         WHERE Likes = $cut AND json_valid(Metadata) AND json_type(Metadata, '$.values.Currency_Like') IN ('integer', 'real')
         """,
         ("$cut", OldLargestLikes), ("$largest", UploadedSave.LargestLikes));
+
+    /// <summary>
+    /// The provider whose identity was proved to hand out a secret, so that unlinking it withdraws the secret; none for a
+    /// sign-in's. Those that an older server handed out tell no provider.
+    /// </summary>
+    private static void SecretsByProof(Database database) => database.Execute("ALTER TABLE Secrets ADD COLUMN Proof TEXT");
 
     /// <summary>The number of the last copy, which only grows: the copies are ordered by it, since a clock can go back.</summary>
     private static void CopiesCounted(Database database) => database.Execute("""

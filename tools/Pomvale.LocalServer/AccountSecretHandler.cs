@@ -20,6 +20,9 @@ internal sealed class AccountSecretHandler(
     public const string Name = "AccountSecret";
     public const string OwnerOnly = "OwnerOnly";
 
+    /// <summary>The claim of the hash of the secret that the call carried.</summary>
+    public const string SecretHash = "SecretHash";
+
     private const string Bearer = "Bearer ";
 
     public static void Require(AuthorizationPolicyBuilder policy) => policy
@@ -38,9 +41,11 @@ internal sealed class AccountSecretHandler(
             return Task.FromResult(AuthenticateResult.Fail("\"Authorization\" is not a bearer secret."));
         }
 
-        if (store.AccountOf(header[Bearer.Length..].Trim()) is not { } account) return Task.FromResult(AuthenticateResult.Fail("The secret is not known."));
+        var secret = header[Bearer.Length..].Trim();
+        if (store.AccountOf(secret) is not { } account) return Task.FromResult(AuthenticateResult.Fail("The secret is not known."));
 
-        var identity = new ClaimsIdentity([new Claim(ClaimTypes.NameIdentifier, account)], Name);
+        var identity = new ClaimsIdentity(
+            [new Claim(ClaimTypes.NameIdentifier, account), new Claim(SecretHash, Secrets.HashToken(secret))], Name);
         return Task.FromResult(AuthenticateResult.Success(new(new(identity), Name)));
     }
 

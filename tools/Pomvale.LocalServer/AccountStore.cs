@@ -162,9 +162,15 @@ internal sealed class AccountStore : IDisposable
         .Select(row => ((Account, string?)?)(Find(row.Id)!, row.Secret))
         .SingleOrDefault();
 
-    /// <summary>Gives the provider's id to the account, with the hash of the secret that proves it.</summary>
-    public Account? Link(string id, Provider provider, string idAtProvider, string secretHash, string? name, string? avatar) => Write(() =>
+    /// <summary>
+    /// Gives the provider's id to the account, with the hash of the secret that proves it, and withdraws the secrets that
+    /// proving the one before handed out, but the caller's own.
+    /// </summary>
+    /// <param name="ownSecret">The hash of the secret with which the caller proved the account.</param>
+    public Account? Link(
+        string id, Provider provider, string idAtProvider, string secretHash, string? name, string? avatar, string ownSecret) => Write(() =>
     {
+        Withdraw(id, provider, ownSecret);
         database.Execute(
             $"""
             UPDATE Accounts SET
@@ -176,8 +182,11 @@ internal sealed class AccountStore : IDisposable
         return Find(id);
     });
 
-    public Account? Unlink(string id, Provider provider) => Write(() =>
+    /// <summary>Takes the provider's id from the account, and withdraws the secrets that proving it handed out, but the caller's own.</summary>
+    /// <param name="ownSecret">The hash of the secret with which the caller proved the account.</param>
+    public Account? Unlink(string id, Provider provider, string ownSecret) => Write(() =>
     {
+        Withdraw(id, provider, ownSecret);
         database.Execute($"UPDATE Accounts SET {provider}Id = NULL, {provider}Secret = NULL WHERE Id = $id", ("$id", id));
         return Find(id);
     });
@@ -190,10 +199,13 @@ internal sealed class AccountStore : IDisposable
     });
 
     /// <summary>A new secret for the account, which its caller hands out once.</summary>
-    public string Grant(string id) => Write(() =>
+    /// <param name="proof">The provider whose identity the caller proved for it, if any; unlinking that identity withdraws it.</param>
+    public string Grant(string id, Provider? proof = null) => Write(() =>
     {
         var secret = Secrets.NewToken();
-        database.Execute("INSERT INTO Secrets (Hash, Account) VALUES ($hash, $id)", ("$hash", Secrets.HashToken(secret)), ("$id", id));
+        database.Execute(
+            "INSERT INTO Secrets (Hash, Account, Proof) VALUES ($hash, $id, $proof)",
+            ("$hash", Secrets.HashToken(secret)), ("$id", id), ("$proof", proof?.ToString()));
         database.Execute(
             """
             DELETE FROM Secrets WHERE Account = $id AND rowid NOT IN
@@ -202,6 +214,18 @@ internal sealed class AccountStore : IDisposable
             ("$id", id), ("$kept", SecretsPerAccount));
         return secret;
     });
+
+    /// <summary>
+    /// The caller's own secret stays, and from now on stands on the caller's word rather than on the identity, which the
+    /// caller has just changed.
+    /// </summary>
+    private void Withdraw(string id, Provider provider, string ownSecret)
+    {
+        database.Execute(
+            "DELETE FROM Secrets WHERE Account = $id AND Proof = $proof AND Hash <> $own",
+            ("$id", id), ("$proof", provider.ToString()), ("$own", ownSecret));
+        database.Execute("UPDATE Secrets SET Proof = NULL WHERE Hash = $own", ("$own", ownSecret));
+    }
 
     public List<Standing> MostLiked(int count) =>
         database.Query(row => new Standing(Text(row, 0), Text(row, 1), Text(row, 2), row.GetInt64(3)), BoardQuery, ("$count", count));

@@ -51,21 +51,28 @@ public sealed class GameServer : IAsyncDisposable
     private readonly byte[] apiKey;
     private readonly ILogger access;
     private readonly ILogger errors;
+    private readonly IdentityLocks identityLocks;
+    private readonly CallerNetworks callers;
+    private readonly RefusalLog refusalLog;
     private readonly PartitionedRateLimiter<string> refusals = PartitionedRateLimiter.Create<string, string>(
         caller => RateLimitPartition.GetFixedWindowLimiter(caller, _ => PerMinute(RefusalsPerMinute)));
 
     private GameServer(
         string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes, bool newDatabase,
-        ServerLimits limits, TimeProvider clock)
+        ServerLimits limits, TimeProvider time)
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
+        identityLocks = new(time);
+        callers = new(limits.MostCallers);
         try
         {
-            store = new(database, largestDatabaseBytes, newDatabase, clock);
+            store = new(database, largestDatabaseBytes, newDatabase, time);
         }
         catch
         {
             refusals.Dispose();
+            identityLocks.Dispose();
+            callers.Dispose();
             throw;
         }
 
@@ -93,7 +100,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddRateLimiter(limiter =>
         {
             limiter.AddPolicy(Routes.SignUps, context =>
-                RateLimitPartition.GetFixedWindowLimiter(AddressOf(context), _ => PerMinute(SignInsPerMinute)));
+                RateLimitPartition.GetFixedWindowLimiter(callers.Of(AddressOf(context)), _ => PerMinute(SignInsPerMinute)));
 
             // What a call holds, its body or its answer above all, is bounded by the calls under way: so many for each caller,
             // and so many large bodies and large answers in all. The rest wait their turn without reading a byte of their bodies.
@@ -124,6 +131,7 @@ public sealed class GameServer : IAsyncDisposable
         web = builder.Build();
         access = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Pomvale.LocalServer.Access");
         errors = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger<GameServer>();
+        refusalLog = new(access, time);
         if (store.BegunAnew is { } lost)
         {
             errors.LogWarning(
@@ -138,7 +146,7 @@ public sealed class GameServer : IAsyncDisposable
         web.Use(Gate);
         web.UseRateLimiter();
         web.UseAuthorization();
-        new Routes(store).Map(web);
+        new Routes(store, identityLocks).Map(web);
     }
 
     /// <summary>Scheme, host and port, as the game's setting wants them.</summary>
@@ -151,7 +159,10 @@ public sealed class GameServer : IAsyncDisposable
     /// <param name="largestDatabaseBytes">Beyond this, as on a full disk, calls that would write are refused with 507.</param>
     /// <param name="newDatabase">Whether a missing or empty database may be begun anew although copies of it are kept.</param>
     /// <param name="limits">What the server holds at once, and whom it believes about a caller's address.</param>
-    /// <param name="clock">What gives the time in the names of the database's copies; the system's if null.</param>
+    /// <param name="time">
+    /// The clock of what the server holds over minutes and hours, and of the time in the names of the database's copies; the
+    /// system's if null.
+    /// </param>
     /// <exception cref="ArgumentException">The key is too short.</exception>
     /// <exception cref="InvalidDataException">The database is damaged, or missing while its copies are kept.</exception>
     public static async Task<GameServer> Start(
@@ -162,7 +173,7 @@ public sealed class GameServer : IAsyncDisposable
         long largestDatabaseBytes = long.MaxValue,
         bool newDatabase = false,
         ServerLimits? limits = null,
-        TimeProvider? clock = null)
+        TimeProvider? time = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(apiKey);
         if (apiKey.Length < ShortestKey)
@@ -171,7 +182,7 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         var server = new GameServer(
-            database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits ?? new(), clock ?? TimeProvider.System);
+            database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits ?? new(), time ?? TimeProvider.System);
         try
         {
             await server.web.StartAsync();
@@ -189,9 +200,12 @@ public sealed class GameServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        refusalLog.Dispose();
         await web.DisposeAsync();
         store.Dispose();
         refusals.Dispose();
+        identityLocks.Dispose();
+        callers.Dispose();
     }
 
     /// <summary>Only a start that serves keeps a copy, so one that cannot listen on its port changes none of them.</summary>
@@ -216,10 +230,10 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>
     /// Whom a call's limits count against: the account whose secret it proved, so that players behind one address do not
-    /// share them, or else its address.
+    /// share them, or else its address's network.
     /// </summary>
-    private static string CallerOf(HttpContext context) =>
-        context.User.FindFirstValue(ClaimTypes.NameIdentifier) is { } account ? $"account {account}" : $"address {AddressOf(context)}";
+    private string CallerOf(HttpContext context) =>
+        context.User.FindFirstValue(ClaimTypes.NameIdentifier) is { } account ? $"account {account}" : callers.Of(AddressOf(context));
 
     /// <summary>A body of unknown length may be large too.</summary>
     private static bool HasLargeBody(HttpRequest request) =>
@@ -243,11 +257,15 @@ public sealed class GameServer : IAsyncDisposable
     {
         var counted = lease.TryGetMetadata(MetadataName.RetryAfter, out var after);
         var wait = counted ? after : TimeSpan.FromSeconds(1);
-        context.Response.Headers.RetryAfter = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
+        context.Response.Headers.RetryAfter = Seconds(wait);
         return Routes.Refuse(context, StatusCodes.Status429TooManyRequests, counted
             ? "Too many calls have been refused or made; try again later."
             : "Too many calls are under way; try again in a moment.");
     }
+
+    /// <summary>What "Retry-After" says of a wait: whole seconds, and at least one.</summary>
+    private static string Seconds(TimeSpan wait) =>
+        Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Checks the key, gives every refusal its reason, and logs each call in a line. A caller that has been refused too
@@ -274,6 +292,11 @@ public sealed class GameServer : IAsyncDisposable
         catch (SaveConflict conflict)
         {
             await Routes.Refuse(context, conflict.StatusCode, conflict.Message, conflict.SaveVersion);
+        }
+        catch (IdentityLocked locked)
+        {
+            context.Response.Headers.RetryAfter = Seconds(locked.Wait);
+            await Routes.Refuse(context, locked.StatusCode, locked.Message);
         }
         catch (BadHttpRequestException refusal)
         {
@@ -323,17 +346,24 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>
-    /// The route's template rather than its path, so that the log holds no more than it needs. The account is as the
-    /// caller gave it, and so is the method, which may be any word as long as the request line, so both are written as
-    /// a caller's text.
+    /// A line for each call, but for the refusals that <see cref="RefusalLog"/> sums up. The route's template rather than its
+    /// path, so that the log holds no more than it needs. The account is as the caller gave it, and so is the method, which
+    /// may be any word as long as the request line, so both are written as a caller's text.
     /// </summary>
     private void Log(HttpContext context)
     {
+        var status = context.Response.StatusCode;
+        if (status is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden or StatusCodes.Status429TooManyRequests
+            && !refusalLog.IsFirst(CallerOf(context), status, context.Items[Routes.RefusalItem] as string ?? ""))
+        {
+            return;
+        }
+
         var route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
         var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
         access.LogInformation(
             "{Method} {Route} account={Account} {Status} {Bytes}B",
-            LoggedText.Of(context.Request.Method), route, LoggedText.Of(account), context.Response.StatusCode,
+            LoggedText.Of(context.Request.Method), route, LoggedText.Of(account), status,
             context.Response.ContentLength ?? 0);
     }
 }

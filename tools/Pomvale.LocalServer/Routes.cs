@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Claims;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -7,10 +8,13 @@ using Microsoft.AspNetCore.Routing;
 namespace Pomvale.LocalServer;
 
 /// <summary>The calls that the game makes. A route refuses by throwing <see cref="BadHttpRequestException"/>.</summary>
-internal sealed class Routes(AccountStore store)
+internal sealed class Routes(AccountStore store, IdentityLocks locks)
 {
     /// <summary>The account that a call was about, for the access log.</summary>
     public const string AccountItem = "Account";
+
+    /// <summary>Why a call was refused, for the log.</summary>
+    public const string RefusalItem = "Refusal";
 
     public const string SignUps = "SignUps";
 
@@ -25,6 +29,10 @@ internal sealed class Routes(AccountStore store)
 
     private delegate object? Answer(string accountId, RequestBody body);
 
+    /// <summary>An answer that may wait for a turn, as a proof of an identity does, and that may change what proves the account.</summary>
+    /// <param name="ownSecret">The hash of the secret with which the call proved its account; "" if it proved none.</param>
+    private delegate Task<object?> FullAnswer(string accountId, RequestBody body, string ownSecret);
+
     /// <summary>The game reads the members by the names that they have here.</summary>
     public static async Task Write(HttpContext context, object answer)
     {
@@ -38,6 +46,7 @@ internal sealed class Routes(AccountStore store)
     public static Task Refuse(HttpContext context, int status, string reason, int? saveVersion = null)
     {
         context.Response.StatusCode = status;
+        context.Items[RefusalItem] = reason;
         return Write(context, saveVersion is { } version ? new { Error = reason, SaveVersion = version } : new { Error = reason });
     }
 
@@ -52,20 +61,24 @@ internal sealed class Routes(AccountStore store)
         own.MapPut("/users/{id}", With(Update, GameServer.LargestBodyBytes));
         own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
         own.MapPost("/users/{id}/link", With(Link));
-        own.MapPost("/users/{id}/unlink", With((id, body) => store.Unlink(id, ProviderIn(body))?.Profile()));
+        own.MapPost("/users/{id}/unlink", With((id, body, ownSecret) =>
+            Task.FromResult<object?>(store.Unlink(id, ProviderIn(body), ownSecret)?.Profile())));
         own.MapGet("/likes/tops/{id}", With((id, _) => store.Find(id) is null ? null : store.MostLiked(BoardLength)));
     }
 
     /// <summary>An answer of null means that there is no such account.</summary>
     /// <param name="largestBody">Only an upload needs a large body; in any other it would only take memory.</param>
-    private RequestDelegate With(Answer answer, long largestBody = GameServer.LargestSmallBodyBytes) => async context =>
+    private RequestDelegate With(Answer answer, long largestBody = GameServer.LargestSmallBodyBytes) =>
+        With((id, body, _) => Task.FromResult(answer(id, body)), largestBody);
+
+    private RequestDelegate With(FullAnswer answer, long largestBody = GameServer.LargestSmallBodyBytes) => async context =>
     {
         var body = await RequestBody.Read(context.Request, largestBody);
         var id = context.GetRouteValue("id") as string ?? "";
         if (id != "") context.Items[AccountItem] = id;
         // The store lets reads go side by side and writes one at a time; a route that reads before it writes does both within
         // one write, and keeps its slow work, such as proving a secret, outside it.
-        var result = answer(id, body);
+        var result = await answer(id, body, context.User.FindFirstValue(AccountSecretHandler.SecretHash) ?? "");
         if (result is null) throw new BadHttpRequestException("There is no such account.", StatusCodes.Status404NotFound);
         if (result is Profile { Secret: not null } profile) context.Items[AccountItem] = profile.Id;
         await Write(context, result);
@@ -115,7 +128,7 @@ internal sealed class Routes(AccountStore store)
     /// A provider's identity that nobody has goes to this account, with the hash of the secret that proves it. One that
     /// an account has answers with that account, and a secret for it, only to whoever proves the identity.
     /// </summary>
-    private object? Link(string id, RequestBody body)
+    private async Task<object?> Link(string id, RequestBody body, string ownSecret)
     {
         var provider = ProviderIn(body);
         var idAtProvider = body.Required("UserId");
@@ -132,7 +145,9 @@ internal sealed class Routes(AccountStore store)
         for (var attempt = 1; ; attempt++)
         {
             var found = store.OwnerOf(provider, idAtProvider);
-            var result = found is null ? LinkNew(id, provider, idAtProvider, secret, body) : Prove(id, provider, idAtProvider, secret, found.Value);
+            var result = found is null
+                ? LinkNew(id, provider, idAtProvider, secret, body, ownSecret)
+                : await Prove(id, provider, idAtProvider, secret, found.Value, ownSecret);
             if (result != IdentityMoved) return result;
             if (attempt == LinkAttempts)
             {
@@ -142,7 +157,7 @@ internal sealed class Routes(AccountStore store)
         }
     }
 
-    private object? LinkNew(string id, Provider provider, string idAtProvider, string secret, RequestBody body)
+    private object? LinkNew(string id, Provider provider, string idAtProvider, string secret, RequestBody body, string ownSecret)
     {
         // The provider's name is only a first name for the account, so one that breaks the rule of names is not taken.
         var name = body.Optional("UserName") is { } given ? PlayerNames.Composed(given) : null;
@@ -150,15 +165,27 @@ internal sealed class Routes(AccountStore store)
         var hash = Secrets.HashPhrase(secret);
         return store.Write(() => store.OwnerOf(provider, idAtProvider) is not null
             ? IdentityMoved
-            : store.Link(id, provider, idAtProvider, hash, name, avatar)?.Profile());
+            : store.Link(id, provider, idAtProvider, hash, name, avatar, ownSecret)?.Profile());
     }
 
-    private object? Prove(string id, Provider provider, string idAtProvider, string secret, (Account Owner, string? Secret) found)
+    private async Task<object?> Prove(
+        string id, Provider provider, string idAtProvider, string secret, (Account Owner, string? Secret) found, string ownSecret)
     {
         var (owner, kept) = found;
 
-        // A link made before secrets were kept is proved by the account that has it, and then keeps the secret.
-        var proved = kept is null ? owner.Id == id : Secrets.MatchesPhrase(secret, kept);
+        // A link made before secrets were kept is proved by the account that has it, and then keeps the secret. Any other is
+        // weighed in the identity's turn, which counts the wrong ones.
+        bool proved;
+        if (kept is null)
+        {
+            proved = owner.Id == id;
+        }
+        else
+        {
+            using var turn = await locks.Take(provider, idAtProvider);
+            proved = turn.Weighed(Secrets.MatchesPhrase(secret, kept));
+        }
+
         if (!proved)
         {
             throw new BadHttpRequestException(
@@ -173,8 +200,8 @@ internal sealed class Routes(AccountStore store)
                 return IdentityMoved;
             }
 
-            if (hash is not null) store.Link(id, provider, idAtProvider, hash, null, null);
-            return now.Id == id ? now.Profile() : now.Profile(store.Grant(now.Id));
+            if (hash is not null) store.Link(id, provider, idAtProvider, hash, null, null, ownSecret);
+            return now.Id == id ? now.Profile() : now.Profile(store.Grant(now.Id, provider));
         });
     }
 }

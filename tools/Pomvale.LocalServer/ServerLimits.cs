@@ -34,6 +34,12 @@ public sealed record ServerLimits
     public int WaitingPerCaller { get; init; } = 16;
 
     /// <summary>
+    /// Networks of callers that prove no account whose limits are kept apart at once, each for two minutes after its last
+    /// call; beyond them, further callers share one limit. This bounds what a crowd of made-up addresses holds.
+    /// </summary>
+    public int MostCallers { get; init; } = 10_000;
+
+    /// <summary>
     /// The proxies in front of the server, whose "X-Forwarded-For" names the caller's address. None by default, since a
     /// caller could otherwise name any address and escape every limit of its own.
     /// </summary>

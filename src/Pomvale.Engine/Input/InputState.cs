@@ -22,6 +22,12 @@ public sealed class InputState
     private float pendingWheel;
     private string pendingText = "";
 
+    /// <summary>
+    /// Seconds within which a second press at the place of the first belongs to it, as in a double-click. The host sets
+    /// the system's own.
+    /// </summary>
+    public float DoubleClickTime { get; set; } = 0.5f;
+
     /// <summary>In pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1080, 1920);
 

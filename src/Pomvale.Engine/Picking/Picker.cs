@@ -12,10 +12,14 @@ public sealed class Picker(Application app)
     /// <summary>Pixels that a finger may stray and still tap. It grows with the screen, for dense displays.</summary>
     public float DragThreshold => MathF.Max(10, app.Input.ScreenSize.Y / 96);
 
-    /// <summary>What a tap at this screen point would reach: nothing where the interface is in the way.</summary>
+    /// <summary>
+    /// What a tap at this screen point would reach: nothing where the interface is in the way, and on a mark the thing
+    /// that it hangs on, or nothing while that takes no taps.
+    /// </summary>
     public Collider? Pick(Vector2 point)
     {
         if (Camera.Main is not { } camera || app.UI.Blocks(point)) return null;
+        if (app.UI.MarkAt(point) is { } mark) return TapTarget(mark.Node.Parent);
 
         var ray = camera.ScreenToRay(point);
         var (best, nearest) = ((Collider?)null, 0f);
@@ -50,6 +54,10 @@ public sealed class Picker(Application app)
         return null;
     }
 
+    /// <summary>The collider by which a thing takes taps now: the first that is on, from the thing itself down.</summary>
+    private static Collider? TapTarget(Node? thing) =>
+        thing?.GetAllInChildren<Collider>().FirstOrDefault(collider => collider.IsActiveAndEnabled);
+
     internal void Add(Collider collider) => colliders.Add(collider);
 
     internal void Remove(Collider collider)
@@ -62,7 +70,7 @@ public sealed class Picker(Application app)
     {
         var touches = app.Input.Touches;
         if (press is not null) Follow(press, touches);
-        else if (touches is [{ Phase: TouchPhase.Began } touch] && Pick(touch.Position) is { } collider)
+        else if (touches is [{ Phase: TouchPhase.Began } touch] && !app.UI.Owns(touch.Id) && Pick(touch.Position) is { } collider)
         {
             press = new(collider, touch.Position);
             Send(collider, touch.Position, static (handler, pointer) => handler.OnPointerDown(pointer));

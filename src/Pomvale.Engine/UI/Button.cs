@@ -13,7 +13,11 @@ public sealed class Button : Control
     /// <summary>How large it looks while pressed; the area that it answers on stays the same.</summary>
     public float PressedScale { get; set; } = 0.95f;
 
-    public bool GreysOut { get; init; } = true;
+    /// <summary>Whether it turns grey while it is not interactable; a button with a look of its own for that turns this off.</summary>
+    public bool GreysOut { get; set; } = true;
+
+    /// <summary>Whether it is drawn grey now.</summary>
+    public bool LooksGreyed => !Interactable && GreysOut;
 
     /// <summary>Does what a click does, interactable or not.</summary>
     public void Click()

@@ -7,6 +7,13 @@ namespace Pomvale.Engine.UI;
 /// </summary>
 public sealed class Dimmer : Element
 {
+    /// <summary>
+    /// What of its window steps back while a window in front darkens the screen in its place, such as its close button:
+    /// it fades as this dimmer gives way, so that only the front window's own shows. The darkness alone would leave it
+    /// peeking out beside the front one's.
+    /// </summary>
+    public IReadOnlyList<RectNode> GivesWayWith { get; set; } = [];
+
     /// <summary>How far it shows, from 0 to 1: the fades of its node and of everything above it.</summary>
     internal float Coverage
     {

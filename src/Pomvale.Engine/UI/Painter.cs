@@ -23,6 +23,7 @@ public sealed class Painter : IDisposable
     private bool isGrey;
     private float pixelsPerUnit;
     private IReadOnlyDictionary<RectNode, float> dimmerShares = new Dictionary<RectNode, float>();
+    private IReadOnlyDictionary<RectNode, float> givenWay = new Dictionary<RectNode, float>();
 
     public SKCanvas Target { get; private set; } = null!;
 
@@ -89,9 +90,13 @@ public sealed class Painter : IDisposable
     }
 
     internal void Paint(
-        SKCanvas target, IReadOnlyList<Canvas> canvases, Vector2 screenSize, IReadOnlyDictionary<RectNode, float> dimmers)
+        SKCanvas target,
+        IReadOnlyList<Canvas> canvases,
+        Vector2 screenSize,
+        IReadOnlyDictionary<RectNode, float> dimmers,
+        IReadOnlyDictionary<RectNode, float> givingWay)
     {
-        (Target, toTarget, dimmerShares) = (target, new(1, 0, 0, -1, 0, screenSize.Y), dimmers);
+        (Target, toTarget, dimmerShares, givenWay) = (target, new(1, 0, 0, -1, 0, screenSize.Y), dimmers, givingWay);
         var saved = target.Save();
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -108,11 +113,12 @@ public sealed class Painter : IDisposable
     {
         var rect = node.ArrangedRect;
         (opacity, grey) = (opacity * node.Alpha, grey || node.Greyed);
+        if (givenWay.Count > 0 && givenWay.TryGetValue(node, out var given)) opacity *= given;
         if (opacity <= 0 || toScreen.GetDeterminant() == 0) return;
 
         if (node.Get<Button>() is { Enabled: true } button && !node.FillsScreen)
         {
-            grey |= button is { Interactable: false, GreysOut: true };
+            grey |= button.LooksGreyed;
             if (button is { IsPressed: true, Interactable: true }) toScreen = Matrix3x2.CreateScale(button.PressedScale, rect.Centre) * toScreen;
         }
 

@@ -2,13 +2,17 @@ using Pomvale.Engine.Input;
 
 namespace Pomvale.Engine.UI;
 
-/// <summary>Turns the first finger on the interface into presses, clicks and drags, and the wheel into scrolling.</summary>
+/// <summary>
+/// Turns the first finger on the interface into presses, clicks and drags, and the wheel into scrolling. A lone touch
+/// that the interface owns is not the world's, which is how a held-back press is kept from the world as well.
+/// </summary>
 internal sealed class PointerRouter(Application app)
 {
     /// <summary>How far a finger may wander before it drags, in units of the reference canvas.</summary>
     private const float DragThreshold = 20;
 
     private readonly HashSet<long> owned = [];
+    private readonly RepeatedPress repeats = new(app);
     private long? finger;
     private Vector2 pressedAt;
     private RectNode? pressedNode;
@@ -47,10 +51,13 @@ internal sealed class PointerRouter(Application app)
         owned.Remove(touch.Id);
         var hit = app.UI.HitTest(touch.Position);
         if (app.UI.Focus is { } focus && Control.Above(hit) != focus) focus.EndEdit();
-        if (hit is null) return;
+
+        // A press that belongs to the one before and may not reach what is now under it reaches nothing, not even the world.
+        var isHeldBack = finger is null && app.Input.Touches.Count == 1 && !repeats.Allows(touch.Position, hit);
+        if (hit is null && !isHeldBack) return;
 
         owned.Add(touch.Id);
-        if (finger is not null) return;
+        if (finger is not null || isHeldBack) return;
         (finger, pressedAt, pressedNode) = (touch.Id, touch.Position, hit);
 
         // A finger that stops a list in full glide does not mean what happens to be under it.
@@ -66,6 +73,8 @@ internal sealed class PointerRouter(Application app)
         var moved = touch.Position - pressedAt;
         if (dragged is null && moved.Length() > DragThreshold * app.UI.Scale)
         {
+            // A drag is no click, and what follows it is a press of its own.
+            repeats.Forget();
             dragged = ScrollViewAbove(pressedNode, MathF.Abs(moved.X) > MathF.Abs(moved.Y) ? Axes.Horizontal : Axes.Vertical);
             if (dragged is not null) LetGo(click: false);
         }

@@ -83,16 +83,24 @@ public sealed class ScrollView : Element
 
     /// <summary>
     /// Scrolls back, if need be, so that the first of the content's items that shows starts whole at the top of the view,
-    /// instead of cut under the edge above it.
+    /// instead of cut under the edge above it. An item under a heading (<paramref name="isHeading"/>) starts with its
+    /// heading: without it, the list would seem to begin with the section that follows.
     /// </summary>
-    public void StartAtWholeItem()
+    public void StartAtWholeItem(Func<Node, bool>? isHeading = null)
     {
+        RectNode? above = null;
         foreach (var item in Content.Children.OfType<RectNode>().Where(child => child.Active))
         {
             var (top, bottom) = (FromTopLeft(item, Anchor.TopLeft).Y, FromTopLeft(item, Anchor.BottomRight).Y);
-            if (bottom <= 0) continue;
+            if (bottom <= 0)
+            {
+                above = item;
+                continue;
+            }
 
-            if (top < 0) Offset += new Vector2(0, top) * AxisMask;
+            var hasHeading = isHeading is not null && above is not null && isHeading(above) && !isHeading(item);
+            var start = hasHeading ? FromTopLeft(above!, Anchor.TopLeft).Y : top;
+            if (start < 0) Offset += new Vector2(0, start) * AxisMask;
             return;
         }
     }

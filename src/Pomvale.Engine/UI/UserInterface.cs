@@ -10,6 +10,7 @@ public sealed class UserInterface
     private readonly List<Dimmer> dimmers = [];
     private readonly List<(Dimmer Dimmer, float Coverage)> shown = [];
     private readonly Dictionary<RectNode, float> dimmerShares = [];
+    private readonly Dictionary<RectNode, float> givenWay = [];
     private readonly PointerRouter pointer;
     private Vector2 fittedScreen;
 
@@ -70,6 +71,19 @@ public sealed class UserInterface
         return null;
     }
 
+    /// <summary>The frontmost mark that shows something at a screen point: a tap there is one on the thing it hangs on.</summary>
+    public WorldCanvas? MarkAt(Vector2 point)
+    {
+        var sorted = Canvases;
+        for (var i = sorted.Count - 1; i >= 0; i--)
+        {
+            if (sorted[i] is not WorldCanvas { IsMark: true } mark || IsIgnoredAbove(mark.RectNode)) continue;
+            if (Shows(mark.RectNode, mark.RectNode.ToScreen, point)) return mark;
+        }
+
+        return null;
+    }
+
     /// <summary>Whether the interface hides the world from a tap at a screen point.</summary>
     public bool Blocks(Vector2 point) => HitTest(point) is not null;
 
@@ -84,7 +98,23 @@ public sealed class UserInterface
     {
         using var scope = app.Enter();
         var sorted = Canvases;
-        app.Shared<Painter>().Paint(target, sorted, app.Input.ScreenSize, DimmerShares(sorted));
+        app.Shared<Painter>().Paint(target, sorted, app.Input.ScreenSize, DimmerShares(sorted), givenWay);
+    }
+
+    /// <summary>
+    /// How far a node shows of what a window beneath the front one holds back (<see cref="Dimmer.GivesWayWith"/>), from 0
+    /// while the front window is fully there to 1 when there is none.
+    /// </summary>
+    public float GivesWay(RectNode node)
+    {
+        DimmerShares(Canvases);
+        var share = 1f;
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (above is RectNode rect && givenWay.TryGetValue(rect, out var part)) share *= part;
+        }
+
+        return share;
     }
 
     internal void Add(Canvas canvas) => canvases.Add(canvas);
@@ -102,6 +132,7 @@ public sealed class UserInterface
     internal IReadOnlyDictionary<RectNode, float> DimmerShares(IReadOnlyList<Canvas> sorted)
     {
         dimmerShares.Clear();
+        givenWay.Clear();
         shown.Clear();
         foreach (var dimmer in dimmers)
         {
@@ -115,6 +146,7 @@ public sealed class UserInterface
         foreach (var (dimmer, coverage) in shown)
         {
             dimmerShares[dimmer.RectNode] = left;
+            foreach (var node in dimmer.GivesWayWith) givenWay[node] = left;
             left *= 1 - coverage;
         }
 
@@ -198,6 +230,23 @@ public sealed class UserInterface
         if (node.Get<HoleMask>() is { Enabled: true, OpensOnWorld: true } mask && mask.IsInHole(point)) return ToWorld;
 
         return CatchesTap(node, point) ? node : null;
+    }
+
+    /// <summary>Whether something of the tree, a picture, a box or a text, is painted at a screen point.</summary>
+    private static bool Shows(RectNode node, Matrix3x2 toScreen, Vector2 point)
+    {
+        if (node.IgnoresTaps || !Matrix3x2.Invert(toScreen, out var fromScreen)) return false;
+
+        var isInside = node.ArrangedRect.Contains(Vector2.Transform(point, fromScreen));
+        if (node.Clips && !isInside) return false;
+        if (isInside && node.Get<Graphic>() is { Enabled: true }) return true;
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (ShownChild(node, i) is { } child && Shows(child, child.ToScreenUnder(toScreen), point)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether a canvas inside another lies in a part of the tree that lets taps through.</summary>

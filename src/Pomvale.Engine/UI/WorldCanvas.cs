@@ -16,6 +16,12 @@ public sealed class WorldCanvas : Canvas
     public bool KeepsOnScreen { get; init; }
 
     /// <summary>
+    /// It is a mark of the thing that it hangs on, such as the icon over a person's head: a tap on what it shows is a tap
+    /// on that thing, and never on what stands behind it. Controls in it still take their own taps.
+    /// </summary>
+    public bool IsMark { get; init; }
+
+    /// <summary>
     /// Where the world puts it, slid inward when it keeps on screen. Taps and painting both read this, so that what
     /// is tapped is where it shows.
     /// </summary>
@@ -40,8 +46,10 @@ public sealed class WorldCanvas : Canvas
         (0, SortOrder, Camera.Main is { } camera ? -Vector3.Dot(Node.Position, camera.Node.Forward) : 0);
 
     /// <summary>A new node with a world canvas, at a place in its parent-to-be.</summary>
-    public static RectNode Create(string name, Vector3 at, float unitSize = 0.02f, bool keepsOnScreen = false) =>
-        new RectNode(name) { LocalPosition = at }.With(new WorldCanvas { UnitSize = unitSize, KeepsOnScreen = keepsOnScreen });
+    public static RectNode Create(
+        string name, Vector3 at, float unitSize = 0.02f, bool keepsOnScreen = false, bool isMark = false) =>
+        new RectNode(name) { LocalPosition = at }
+            .With(new WorldCanvas { UnitSize = unitSize, KeepsOnScreen = keepsOnScreen, IsMark = isMark });
 
     internal override void FitToScreen()
     {

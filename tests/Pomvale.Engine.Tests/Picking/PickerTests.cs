@@ -1,5 +1,6 @@
 using Pomvale.Engine.Picking;
 using Pomvale.Engine.Rendering;
+using Pomvale.Engine.UI;
 
 namespace Pomvale.Engine.Tests.Picking;
 
@@ -51,6 +52,23 @@ public sealed class PickerTests : EngineTest
 
         coin.Node.LocalScale = new(30);
         Assert.Null(App.Picker.FindTapPoint(crate));
+    }
+
+    [Fact]
+    public void A_tap_on_a_mark_reaches_the_thing_it_hangs_on_and_nothing_while_that_takes_no_taps()
+    {
+        var person = Root.AddChild("Person", at: new(20, 0, 0));
+        var body = person.Add(new BoxCollider { Size = new(2) });
+        var mark = person.AddChild(WorldCanvas.Create("Mark", new(-20, 0, 0), isMark: true));
+        mark.AddRect("Icon").Sized(100).Add(new Box());
+        Step();
+
+        Assert.Same(body, App.Picker.Pick(Middle));
+
+        body.Enabled = false;
+        Assert.Null(App.Picker.Pick(Middle));
+        mark.Active = false;
+        Assert.Same(crate, App.Picker.Pick(Middle)?.Node.Parent);
     }
 
     private sealed class Recorder : Component, IPointerHandler

@@ -41,6 +41,28 @@ public sealed class DimmerTests : InterfaceTest
     }
 
     [Fact]
+    public void What_a_window_holds_back_under_another_fades_with_its_darkness_and_comes_back_when_that_one_closes()
+    {
+        var bottom = Window(1);
+        var close = bottom.Parent!.AddRect("Close").Sized(200);
+        close.Add(new Box { Style = new(new Color(1, 0, 0, 1)) });
+        bottom.Get<Dimmer>()!.GivesWayWith = [close];
+        var at = close.ScreenRect.Centre;
+        Assert.Equal((255, 1f), (Pixels(at)[0].Red, App.UI.GivesWay(close)));
+
+        // The window in front darkens the screen in full, and the close button beneath is gone, not merely darkened.
+        var top = Window(2);
+        Assert.InRange(Pixels(at)[0].Red, 126, 129);
+        Assert.Equal(0f, App.UI.GivesWay(close));
+
+        top.Alpha = 0.5f;
+        Assert.Equal(0.5f, App.UI.GivesWay(close), tolerance: 0.001f);
+
+        top.Active = false;
+        Assert.Equal((255, 1f), (Pixels(at)[0].Red, App.UI.GivesWay(close)));
+    }
+
+    [Fact]
     public void Of_two_windows_on_one_canvas_the_later_child_is_the_one_in_front()
     {
         var first = Window(1);

@@ -52,6 +52,40 @@ public sealed class PointerTests : InterfaceTest
         Assert.Equal([true, true, false], new long[] { 1, 2, 3 }.Select(App.UI.Owns));
     }
 
+    // The second click of a double-click went through the window that the first had closed to the list beneath, or
+    // pressed the next row that slid up into the place of the first.
+    [Theory]
+    [InlineData("stays", 6, 0, "top top")]
+    [InlineData("closes", 6, 0, "top")]
+    [InlineData("slides", 6, 0, "top")]
+    [InlineData("closes", 6, 300, "top below")]
+    [InlineData("closes", 40, 0, "top below")]
+    [InlineData("slides", 40, 0, "top next")]
+    public void A_second_press_at_once_and_in_place_reaches_only_what_the_first_one_reached(
+        string first, int steps, float aside, string expected)
+    {
+        var window = Root.AddChild(Canvas.Create("Window", 1)).AddRect("Window").FillScreen();
+        Named(Screen, "below").Sized(1000);
+        var next = Named(window, "next").Sized(200).At(Anchor.Centre, y: -300);
+        var top = Named(window, "top").Sized(200);
+        top.Get<Button>()!.Clicked.AddListener(() =>
+        {
+            if (first == "closes") window.IgnoresTaps = true;
+            if (first != "slides") return;
+            top.Active = false;
+            next.AnchoredPosition = default;
+        });
+
+        App.Input.Press(Middle);
+        App.Input.Release(Middle);
+        Step(steps);
+        Tap(Middle + new Vector2(aside, 0));
+
+        Assert.Equal(expected, string.Join(' ', heard));
+
+        RectNode Named(Node parent, string name) => parent.AddRect(name).Add(new Button { OnClick = () => heard.Add(name) }).RectNode;
+    }
+
     [Fact]
     public void A_mask_on_a_higher_canvas_lets_taps_through_only_in_its_hole()
     {

@@ -77,6 +77,46 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.Equal((other, 501, 1, 2), (UserId, player.Likes, VersionOf(mine), VersionOf(other)));
     }
 
+    [Fact]
+    public void A_link_to_an_identity_that_others_have_guessed_at_fails_with_a_note_and_the_player_plays_on()
+    {
+        server.AddPlayer("laptop", likes: 500, linkedTo: "alice");
+        var guesser = server.AddPlayer("guesser");
+        for (var guess = 0; guess < 5; guess++)
+        {
+            var wrong = new { ProviderId = "google.com", UserId = "alice", UserSecret = $"a-wrong-guess-number-{guess}" };
+            Assert.Equal(HttpStatusCode.Forbidden, server.Send($"POST /users/{guesser}/link", wrong).Status);
+        }
+
+        using var player = Player.AfterTutorial(server.Options, likes: 20);
+        var mine = UserId;
+        player.Tap("Settings").Tap("LinkAccount").WaitFor("That didn't work. Please try again later.");
+
+        Assert.False(player.SeesElement("Yes"));
+        Assert.Equal((mine, 20, "Link"), (UserId, player.Likes, player.TextOf("LinkAccount")));
+    }
+
+    [Fact]
+    public void A_device_whose_secret_the_owner_withdrew_by_unlinking_goes_on_with_an_account_of_its_own()
+    {
+        var laptop = server.AddPlayer("laptop", likes: 500, linkedTo: "alice");
+        var laptopSecret = server.SecretOf(laptop);
+        using var player = Player.AfterTutorial(server.Options, likes: 20);
+        var mine = UserId;
+        player.Tap("Settings").Tap("LinkAccount").Tap("Yes");
+        player.WaitUntilPlayable();
+        Assert.Equal((laptop, 500), (UserId, player.Likes));
+
+        server.Ok($"POST /users/{laptop}/unlink", new { ProviderId = "google.com" }, secret: laptopSecret);
+        player.Give(likes: 1);
+        Upload(player);
+        player.Step(10);
+
+        Assert.Equal((mine, 501), (UserId, player.Likes));
+        Assert.Equal(500, (int)server.Ok($"GET /likes/tops/{laptop}", secret: laptopSecret).AsArray()
+            .Single(row => (string?)row!["Id"] == laptop)!["Like"]!);
+    }
+
     [Theory]
     [InlineData("down")]
     [InlineData("silent")]

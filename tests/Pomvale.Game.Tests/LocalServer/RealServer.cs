@@ -22,7 +22,7 @@ public sealed class RealServer : IDisposable
     private readonly long largestDatabaseBytes;
     private readonly bool newDatabase;
     private readonly ServerLimits? limits;
-    private readonly TimeProvider? clock;
+    private readonly TimeProvider? time;
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Patience };
     private readonly Dictionary<string, string> secrets = [];
     private GameServer? server;
@@ -30,16 +30,13 @@ public sealed class RealServer : IDisposable
     /// <param name="database">A database of the caller's; one in a folder of its own if null.</param>
     /// <param name="newDatabase">Whether the first start may make a new database where copies of one are kept.</param>
     /// <param name="limits">The server's own if null.</param>
-    /// <param name="clock">The system's if null.</param>
+    /// <param name="time">The server's clock, for what it holds over minutes or hours; the system's if null.</param>
     public RealServer(
-        string? database = null,
-        long largestDatabaseBytes = long.MaxValue,
-        bool newDatabase = false,
-        ServerLimits? limits = null,
-        TimeProvider? clock = null)
+        string? database = null, long largestDatabaseBytes = long.MaxValue, bool newDatabase = false, ServerLimits? limits = null,
+        TimeProvider? time = null)
     {
         this.limits = limits;
-        this.clock = clock;
+        this.time = time;
         folder = database is null ? Directory.CreateTempSubdirectory("pomvale-server-") : null;
         this.database = database ?? Path.Combine(folder!.FullName, "accounts.db");
         this.largestDatabaseBytes = largestDatabaseBytes;
@@ -71,8 +68,8 @@ public sealed class RealServer : IDisposable
     public void Start()
     {
         server = Task.Run(() => GameServer.Start(
-            database, Key, log: Log, largestDatabaseBytes: largestDatabaseBytes, newDatabase: newDatabase, limits: limits, clock: clock))
-            .Result;
+            database, Key, log: Log, largestDatabaseBytes: largestDatabaseBytes, newDatabase: newDatabase, limits: limits,
+            time: time)).Result;
         Address = server.Address;
     }
 

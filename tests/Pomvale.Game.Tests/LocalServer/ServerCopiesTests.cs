@@ -128,7 +128,7 @@ public sealed class ServerCopiesTests : IDisposable
         var yearAhead = new FakeTimeProvider(DateTimeOffset.UtcNow.AddYears(1));
         var yearBehind = new FakeTimeProvider(DateTimeOffset.UtcNow.AddYears(-1));
         using (var server = new RealServer(Database)) server.AddPlayer("first", likes: 1);
-        using (new RealServer(Database, clock: yearAhead)) { }
+        using (new RealServer(Database, time: yearAhead)) { }
         using (var server = new RealServer(Database))
         {
             for (var device = 0; device < 10; device++) server.AddPlayer($"device {device}", likes: 2);
@@ -141,7 +141,7 @@ public sealed class ServerCopiesTests : IDisposable
 
         // The copy that a start names is there after it, even when its clock was behind every other copy's.
         string named;
-        using (var server = new RealServer(Database, clock: yearBehind))
+        using (var server = new RealServer(Database, time: yearBehind))
         {
             named = Assert.Single(server.Log.Lines, line => line.Contains("a copy of it is ", StringComparison.Ordinal))
                 .Split("a copy of it is ")[1];

@@ -169,12 +169,12 @@ public sealed class ServerFrontTests
         Assert.Equal(HttpStatusCode.OK, server.Send($"GET /users/{player}", forwardedFor: Mallory).Status);
         Assert.Equal(HttpStatusCode.Unauthorized, server.Send($"GET /users/{player}", secret: "guess", forwardedFor: "198.51.100.9").Status);
 
-        // An account that guesses at an identity's secret shuts out only itself, from every address.
-        server.AddPlayer("victim", linkedTo: "victim@example.com");
-        var guessIdentity = new { ProviderId = "google.com", UserId = "victim@example.com", UserSecret = "a-guess-at-the-secret" };
+        // An account that is refused another's calls shuts out only itself, from every address.
+        var victim = server.AddPlayer("victim");
         for (var guess = 0; guess < 30; guess++)
         {
-            Assert.Equal(HttpStatusCode.Forbidden, server.Send($"POST /users/{guesser}/link", guessIdentity, forwardedFor: $"192.0.2.{guess}").Status);
+            var status = server.Send($"GET /users/{victim}", secret: server.SecretOf(guesser), forwardedFor: $"192.0.2.{guess}").Status;
+            Assert.Equal(HttpStatusCode.Forbidden, status);
         }
 
         Assert.Equal(HttpStatusCode.TooManyRequests, server.Send($"GET /users/{guesser}", forwardedFor: "192.0.2.99").Status);

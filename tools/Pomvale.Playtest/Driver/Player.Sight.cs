@@ -3,7 +3,8 @@ using Pomvale.Engine.UI;
 
 namespace Pomvale.Playtest.Driver;
 
-// The player's eyes: what the interface shows. Something that another window lies over still counts as shown.
+// The player's eyes: what the interface shows. Something that another window lies over still counts as shown, unless
+// its window holds it back while another is in front.
 public sealed partial class Player
 {
     private static readonly string[] RawTags = ["<sprite", "<color", "</"];
@@ -13,6 +14,12 @@ public sealed partial class Player
 
     /// <summary>Whether an element with this name, path or whole text is on the screen.</summary>
     public bool SeesElement(string nameOrText) => Matches(nameOrText).Exists(node => ShownPart(node) is not null);
+
+    /// <summary>Whether an element with this name, path or whole text is on the screen in grey, as a button that cannot be tapped.</summary>
+    public bool SeesGreyed(string nameOrText) => Matches(nameOrText).Exists(node => ShownPart(node) is not null && IsGreyed(node));
+
+    /// <summary>How many elements with this name, path or whole text are on the screen.</summary>
+    public int CountSeen(string nameOrText) => Matches(nameOrText).Count(node => ShownPart(node) is not null);
 
     public Player WaitFor(string text, float seconds = Patience) => WaitUntil(() => Sees(text), seconds, $"the text '{text}'");
 
@@ -124,6 +131,11 @@ public sealed partial class Player
 
     private IEnumerable<Label> ShownLabels() => Labels().Where(label => ShownPart(label.RectNode) is not null);
 
+    // As the painter greys it: the node or anything above it.
+    private static bool IsGreyed(Node? node) =>
+        node is not null
+        && (node is RectNode { Greyed: true } || node.Get<Button>() is { Enabled: true, LooksGreyed: true } || IsGreyed(node.Parent));
+
     private List<RectNode> Matches(string nameOrText)
     {
         var whole = Elements().Where(node => IsCalled(node, nameOrText)).ToList();
@@ -141,6 +153,9 @@ public sealed partial class Player
             if (above.Alpha <= 0) return null;
             if (above.Clips) part = part.Intersect(above.ScreenRect);
         }
+
+        // What a window beneath the front one holds back, such as its close button, is not there for the eye.
+        if (App.UI.GivesWay(element) <= 0) return null;
 
         return part is { Width: >= 1, Height: >= 1 } ? part : null;
     }

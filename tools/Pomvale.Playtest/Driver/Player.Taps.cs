@@ -42,12 +42,23 @@ public sealed partial class Player
         return Step(3);
     }
 
-    /// <summary>Taps the same place twice, the second time whatever is there by then.</summary>
-    public Player DoubleTap(string nameOrText) => DoubleTapAt(Reach(() => Matches(nameOrText), $"'{nameOrText}'"));
+    /// <summary>
+    /// Double-clicks a control: taps the same place twice, <paramref name="gap"/> seconds apart, the second time whatever
+    /// is there by then.
+    /// </summary>
+    public Player DoubleTap(string nameOrText, float gap = 0.1f) =>
+        DoubleTapAt(Reach(() => Matches(nameOrText), $"'{nameOrText}'"), gap);
 
-    public Player DoubleTap(Node node) => DoubleTapAt(Reach(() => [node], $"'{node}'"));
+    public Player DoubleTap(Node node, float gap = 0.1f) => DoubleTapAt(Reach(() => [node], $"'{node}'"), gap);
 
-    public Player DoubleTapAt(Vector2 point) => TapAt(point).TapAt(point);
+    public Player DoubleTapAt(Vector2 point, float gap = 0.1f)
+    {
+        App.Input.Press(point);
+        App.Input.Release(point);
+
+        // A press and its release take a step each.
+        return Step(Math.Max((int)MathF.Round(gap * GameTime.StepsPerSecond), 2)).TapAt(point);
+    }
 
     public Player Hold(string nameOrText, float seconds)
     {
@@ -158,11 +169,15 @@ public sealed partial class Player
                 .Select(control => TapPoint(control.Node)).FirstOrDefault(point => point is not null);
         }
 
-        // A tile or a bubble that is no control itself stands for the only one that it holds.
+        // A tile or a bubble that is no control itself stands for the only one that it holds, and a mark for its thing.
         if (Control.Above(element) is not { } control)
         {
-            return element.GetAllInChildren<Control>().Where(inner => inner.IsActiveAndEnabled).ToList() is [var only]
-                ? TapPoint(only.Node)
+            if (element.GetAllInChildren<Control>().Where(inner => inner.IsActiveAndEnabled).ToList() is [var only])
+                return TapPoint(only.Node);
+
+            return element.GetInParent<WorldCanvas>() is { IsMark: true } mark && ShownPart(element) is { } part
+                ? Aims.Select(part.At).Cast<Vector2?>().FirstOrDefault(point => App.UI.MarkAt(point!.Value) == mark
+                    && App.Picker.Pick(point.Value) is not null)
                 : null;
         }
 

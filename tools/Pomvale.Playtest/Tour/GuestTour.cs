@@ -1,4 +1,5 @@
 using Pomvale.Content.World.Characters;
+using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.Agents.Orders;
 using Pomvale.Playtest.Sheets;
 
@@ -20,7 +21,7 @@ public sealed class GuestTour : ITour
         new("first-queue", player => player.WaitForCamera().Boost().Wait(32)),
         new("guests", _ => { }) { Picture = player => ContactSheet.Draw([.. Kinds(player)]) },
         new("call-button", player => player.WaitForCamera().CallGuests().Tap("Call").Tap("Call").Tap("Call")),
-        new("call-boost", player => player.WaitForCamera().Boost().Wait(5.5f)),
+        new("call-boost", player => player.WaitForCamera().Tap("Boost").WaitForWindow<UI_ConfirmAds>().Tap("Confirm").WatchAd().Wait(5.5f)),
         new("guest-refused", Refused),
         new("guest-announced", Announced),
     ];

@@ -10,6 +10,7 @@ public sealed class ShopTour : ITour
         Stop("shop-special", player => player.OfferStarterPack().Tap("StarterPopup/Close").OpenShop()),
         Stop("shop-manager", player => player.OpenShop(PositionShop.Manager).BuyPack("campaigner-pack")),
         Stop("shop-garden", player => player.Own("DaisyBed").OpenShop(PositionShop.Garden)),
+        Stop("shop-garden-locked", player => player.OpenShop(PositionShop.Garden)),
         Stop("shop-gems", player => player.OpenShop(PositionShop.Gem).Tap("free-gems/Buy").WatchAd()),
         Stop("shop-resources", player => player.OpenShop(PositionShop.Resource)),
         Stop("starter-pack", player => player.OfferStarterPack()),

@@ -10,6 +10,7 @@ public sealed class StaffTour : ITour
     [
         new("staff-info", player => player.WaitForCamera().Hire(StaffIds.MoneyCollector, level: 2)
             .Restart(away: TimeSpan.FromMinutes(40)).WaitForCamera().ShowStaff(StaffIds.MoneyCollector)),
+        new("staff-guard", player => player.WaitForCamera().Hire(StaffIds.Guard).ShowStaff(StaffIds.Guard)),
         new("staff-hire", player => player.WaitForCamera().ShowStaff(StaffIds.Caller)),
         new("staff-at-work", player => Staffed(player).Boost().Wait(70)),
         new("staff-resting", Resting),

@@ -10,7 +10,8 @@ public sealed class TutorialTour : ITour
     [
         Stop("tutorial-dirty", player => player.IsShowing<TutorialHandUi>()),
         Stop("tutorial-sweep", player => player.App.Scenes.Find("Broom") is not null, thenWait: 0.8f),
-        Stop("tutorial-smoke", player => player.IsShowing<CleaningSmokeUi>(), thenWait: 0.4f),
+        Stop("tutorial-smoke", player => player.IsShowing<CleaningSmokeUi>() && player.Conversation is { IsTyping: false },
+            thenWait: 0.4f),
         Stop("tutorial-fade", player => player.IsShowing<TutorialBlackScreenUi>(), thenWait: 0.1f),
         Stop("conversation", player => player.Conversation is not null, thenWait: 2.5f),
         Stop("conversation-focus", player => player.Conversation is ConversationFocusUi, thenWait: 2.5f),

@@ -26,14 +26,13 @@ public sealed class WindowsTour : ITour
         },
         Stop("toast", player =>
         {
-            Toast(player, NotificationContent.Advertise);
-            player.Wait(0.5f);
-            Toast(player, NotificationContent.NotifyOrderUnlockFood);
+            // Calls until the queue takes no one more, then an order of a dish that is not learned yet.
+            var group = player.WithoutGuests().Invite("TheRussetFamily");
+            player.WaitUntil(() => player.TablesWaiting.Contains(group.DinnerTable));
+            for (var calls = 0; calls < 20 && !player.Sees(player.Words(NotificationContent.Advertise)); calls++) player.CallGuests();
+            player.Wait(0.5f).TakeOrder(group);
         }),
     ];
-
-    private static void Toast(Player player, string term) =>
-        player.Assets.Notices.ShowToast.Raise(NotificationContent.GetNotificationForTerm(term));
 
     private static TourStop Stop(string name, Action<Player> raise) => new(name, player =>
     {

@@ -5,6 +5,7 @@ using Pomvale.Engine.Models;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Statues;
+using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Widgets;
 
 namespace Pomvale.Content.Economy.Statues;
@@ -49,6 +50,7 @@ public static class StatueLayouts
         var copies = footer.AddRow("Copies", height: 60);
         copies.AddText("Caption", "Statue/Copies", Theme.Strong).Fitted();
         var progress = copies.AddLabelledBar("Bar", height: 56).Flexible();
+        var warning = footer.AddText("Warning", style: Theme.Strong with { Color = Theme.Bad });
         var actions = footer.AddActionButtons(("Upgrade", Tone.Leaf, 480));
         var face = (RectNode)actions.InformationUIButtonStructList[0].InformationUIButton.Text.Node.Parent!;
         face.AddIcon("upgrade", 68).Node.SiblingIndex = 0;
@@ -61,6 +63,7 @@ public static class StatueLayouts
             FooterHolder = footer,
             Progress = progress,
             InformationUIButtonHolder = actions,
+            Warning = footer.Add(new ShortfallWarning { Text = warning, Buttons = actions }),
             LockedNote = frame.Body.AddLine("Locked", "lock", "Statue/NotFound").Node,
             CloseButtons = [frame.CloseButton, frame.Backdrop],
             OnLockCamera = assets.Camera.Lock,

@@ -97,6 +97,7 @@ public static class LakeLayouts
             NotiLayer = button.RectNode.AddRedDot(),
             TextVFX = button.RectNode.AddTextBurst(),
             PrayModeDataVariable = assets.Lake.Mode(type),
+            StatueTutorialStep = assets.Statues.TutorialStep,
             CurrIntVariable = left,
             LastTimePraySaveData = assets.Lake.LastFreePrayer,
             CurrencyDataSystem = assets.Currencies.Store,

@@ -138,6 +138,7 @@ public static class Buttons
             var needs = locked.AddText("Needs", "", Tone.Stone.Lettering(height * 0.3f) with { Wraps = false }).Fitted();
             button.Node.Add(new ButtonLock
             {
+                Button = button,
                 Slab = slab,
                 LockedStyle = Tone.Stone.Button with { Radius = slab.Style.Radius, Lip = slab.Style.Lip },
                 Face = face,

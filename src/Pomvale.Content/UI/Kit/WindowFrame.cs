@@ -2,6 +2,7 @@ using Pomvale.Content.UI.Windows;
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Core.Sound;
+using Pomvale.Game.UI.Notices;
 using Pomvale.Game.UI.Widgets;
 using Pomvale.Game.UI.Windows;
 using Pomvale.Game.World.ObjectMoving;
@@ -25,7 +26,8 @@ public sealed class WindowFrame
     private WindowFrame(string name, string? titleTerm, Tone? tone, bool closable, BoxStyle? look, float margin)
     {
         Root = new RectNode(name).Fill();
-        Backdrop = Root.AddBox("Backdrop", look is null ? Theme.StageBackdrop : Theme.Backdrop).FillScreen().With(new Dimmer())
+        var dimmer = new Dimmer();
+        Backdrop = Root.AddBox("Backdrop", look is null ? Theme.StageBackdrop : Theme.Backdrop).FillScreen().With(dimmer)
             .Add(new Button { PressedScale = 1, GreysOut = false });
         Panel = look is null ? Root.AddRect("Panel") : Root.AddBox("Panel", look);
         Panel.Column(padding: new(margin, titleTerm is null ? margin + 8 : 100, margin, margin + 16));
@@ -35,6 +37,8 @@ public sealed class WindowFrame
         {
             closeButton = Panel.AddRoundButton("Close", "close", Tone.Rose).At(Anchor.TopRight, 16, 34).Floating();
             closeButton.Node.Get<ButtonClickEffect>()!.SoundName = AudioGroupConstrant.ButtonClose;
+            // Under another window only the front one's close shows: two side by side would read as one window's.
+            dimmer.GivesWayWith = [closeButton.RectNode];
         }
 
         Root.Add(new UiOpenerMotionScale
@@ -99,13 +103,15 @@ public sealed class WindowFrame
     public Node Run<TWindow>(TWindow window) where TWindow : Component, IGameUI => Root.With(window);
 
     /// <summary>
-    /// "Tap anywhere to close", <paramref name="gap"/> under the panel, on a plate of its own: it reads over whatever the
-    /// backdrop lets show through, and the content beneath shows around it.
+    /// "Tap anywhere to close", on a plate of its own: <paramref name="gap"/> under the panel, or, with none, on the
+    /// panel's lower edge, where it reads as the panel's own and not as part of a window that the backdrop lets show
+    /// through beneath it.
     /// </summary>
-    public void AddTapToClose(float gap)
+    public void AddTapToClose(float? gap = null)
     {
-        var plate = Panel.AddBox("Hint", Theme.Tag with { Fill = Theme.Tag.Fill with { A = 0.86f } })
-            .At(Anchor.Bottom, y: -gap, pivot: Anchor.Top).Sized(0, 64).Fitted(Axes.Horizontal).Floating()
+        var (y, pivot) = gap is { } under ? (-under, Anchor.Top) : (0f, Anchor.Centre);
+        var plate = Panel.AddBox("Hint", Theme.Tag with { Fill = Theme.Tag.Fill with { A = gap is null ? 1 : 0.86f } })
+            .At(Anchor.Bottom, y: y, pivot: pivot).Sized(0, 64).Fitted(Axes.Horizontal).Floating()
             .Row(padding: Edges.Of(30, 0));
         plate.Get<Box>()!.BlocksTaps = false;
         plate.AddText("Text", "Common/TapToClose", Theme.TagText with { Size = 32 }).Fitted();
@@ -114,7 +120,8 @@ public sealed class WindowFrame
     /// <summary>The title ribbon across the top edge of a panel.</summary>
     public static LocalizeCustomization AddRibbon(RectNode panel, string term, Tone tone)
     {
-        var ribbon = panel.AddRect("Ribbon").At(Anchor.Top, y: 4, pivot: Anchor.Centre).Sized(580, RibbonHeight).Floating();
+        var ribbon = panel.AddRect("Ribbon").At(Anchor.Top, y: 4, pivot: Anchor.Centre).Sized(580, RibbonHeight).Floating()
+            .With(new ToastClearance());
         foreach (var side in (int[])[-1, 1])
         {
             var tail = ribbon.AddIcon("ribbon-tail", 104, "Tail").At(Anchor.Centre, side * 304, -22);

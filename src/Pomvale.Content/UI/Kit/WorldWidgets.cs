@@ -12,10 +12,13 @@ public static class WorldWidgets
 {
     extension(Node parent)
     {
-        /// <summary>Its tail points at <paramref name="at"/>. Taps pass through it until its body is made tappable.</summary>
+        /// <summary>
+        /// Its tail points at <paramref name="at"/>. It is a mark of its parent, which a tap on it reaches, until its body
+        /// is made tappable.
+        /// </summary>
         public Bubble AddBubble(string name, Vector3 at, string? picture = null, float size = 220)
         {
-            var canvas = parent.AddChild(WorldCanvas.Create(name, at));
+            var canvas = parent.AddChild(WorldCanvas.Create(name, at, isMark: true));
             var body = canvas.AddRect("Body").At(Anchor.Bottom).Sized(size, size * 1.16f);
             body.Add(new Image { Sprite = Basics.Picture("bubble") });
             return new(canvas, body, body.AddIcon(picture, size * 0.7f).At(Anchor.Centre, y: size * 0.1f));

@@ -13,7 +13,7 @@ public static class NoticeLayouts
         frame.Panel.IgnoresTaps = true;
         frame.Body.AddShowpiece("bell", 170);
         var text = frame.Body.AddText("Message", style: Theme.Body with { Size = 42 });
-        frame.AddTapToClose(gap: 44);
+        frame.AddTapToClose();
 
         return frame.Run(new NotificationUi
         {

@@ -18,6 +18,17 @@ public sealed record PackCard(RectNode Node, LocalizeCustomization Detail, RectN
         note.AddText("Text", term, Theme.Strong.Left() with { Size = 30, Color = color }).Flexible();
         return note;
     }
+
+    /// <summary>What the entry waits for, on a line of its own over the foot, where the locked button keeps the price.</summary>
+    public RectNode AddNeed(string term)
+    {
+        var texts = (RectNode)Foot.Parent!;
+        var need = texts.AddRow("Guide", spacing: 10, align: Anchor.Left).Hidden();
+        need.AddIcon("lock", 40);
+        need.AddText("Text", term, Theme.Strong.Left() with { Size = 28, Color = Theme.SoftInk }).Flexible();
+        need.SiblingIndex = Foot.SiblingIndex;
+        return need;
+    }
 }
 
 /// <summary>A small entry of the shop: an amount over a picture over a button.</summary>

@@ -281,7 +281,8 @@ public sealed class ShopLayout
         {
             IapData = packs[id],
             IapSaveData = packs.Owned(id),
-            PurchaseButton = card.Buy,
+            PurchaseButton = card.Buy.Lockable(),
+            PriceLook = card.Buy.Lock,
             PurchaseObject = card.Buy.Node,
             PriceText = card.Buy.Amount,
             TickObject = card.AddNote("Owned", "tick", "Shop/Owned", Theme.Good),
@@ -295,7 +296,7 @@ public sealed class ShopLayout
     private PackRequirement Needs(PackCard card, string term, params string[] groups)
     {
         var ids = groups.Select(group => assets.Facilities.IdOf(group)).ToList();
-        var guide = card.AddNote("Guide", "lock", term, Theme.SoftInk);
+        var guide = card.AddNeed(term);
         return new(assets.Facilities.Unlocks, ids[0].AreaId, [.. ids.Select(id => id.GroupId)], guide);
     }
 }

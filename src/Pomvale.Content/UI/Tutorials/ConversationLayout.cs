@@ -1,5 +1,6 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
+using Pomvale.Game.UI.Notices;
 using Pomvale.Game.UI.Tutorials;
 using Pomvale.Game.UI.Windows;
 
@@ -30,6 +31,12 @@ public static class ConversationLayout
         (speech.IgnoresTaps, endSign.Color) = (true, Tone.Amber.Face);
         var nameLeft = AddName(speech, Anchor.TopLeft, 56, Tone.Teal);
         var nameRight = AddName(speech, Anchor.TopRight, -56, Tone.Brick);
+        // A toast that rises while someone speaks leaves their face, name and words to be read.
+        foreach (var part in (Node[])[left.Node, right.Node, speech, nameLeft.Node.Parent!, nameRight.Node.Parent!])
+        {
+            part.Add(new ToastClearance());
+        }
+
         var skip = panel.AddButton("Skip", "Tutorial/Skip", Tone.Stone, "skip", height: 78)
             .At(Anchor.BottomLeft, 52, 46).Sized(300, 78);
 

@@ -1,5 +1,6 @@
 using Pomvale.Content.UI.Kit;
 using Pomvale.Engine.UI;
+using Pomvale.Game.UI.Information;
 using Pomvale.Game.World.Areas;
 
 namespace Pomvale.Content.World.Areas;
@@ -23,6 +24,7 @@ public static class AreaWindow
         var met = needs.AddIcon("tick", 52, "LikesMet");
         var lacking = needs.AddIcon("lock", 52, "LikesLacking");
 
+        var warning = frame.Body.AddText("Warning", style: Theme.Strong with { Color = Theme.Bad });
         var buy = frame.Body.AddButton("Buy", "Area/Buy", Tone.Leaf).Sized(700, Theme.ButtonHeight).Lockable();
         return frame.Run(new Ui_UnlockArea
         {
@@ -35,6 +37,7 @@ public static class AreaWindow
             ImgIconArea = picture,
             BtnClick = buy,
             BuyLock = buy.Lock,
+            Warning = frame.Body.Add(new ShortfallWarning { Text = warning, Buttons = buy.Lock }),
             BtnClose = frame.CloseButton,
             OnLockCamera = assets.Camera.Lock,
         });

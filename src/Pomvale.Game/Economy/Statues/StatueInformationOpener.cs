@@ -49,6 +49,8 @@ public sealed class StatueInformationOpener : Component
 
     private int Held => StatueDataSystem.GetNumberStatue(idStatue);
 
+    private int MoneyBalance => CurrencyDataSystem.GetCurrencyData(CurrencyType.Money)!.IntCurrencyValue;
+
     public void OpenStatueInformationUI(int id, Action? upgraded = null, Action? closed = null)
     {
         // The button of an open window must go on upgrading the statue that the window shows.
@@ -97,12 +99,15 @@ public sealed class StatueInformationOpener : Component
         ui.SetActiveUpgradeObject(isOwned);
         if (isOwned && !isTop)
         {
-            SetPrice(ui, statue.GetPriceToUpgrade(level + 1), () => OnUpgrade(statue));
+            var price = statue.GetPriceToUpgrade(level + 1);
+            SetPrice(ui, price, () => OnUpgrade(statue));
             ui.LockUpgradeButton(() => OnlyNotice(statue) ? new() { Text = CopiesNeeded } : null);
+            ui.WatchShortfall(() => new Shortfall(CurrencyType.Money, (int)MathF.Round(price), MoneyBalance));
         }
         else
         {
             ui.SetNothing();
+            ui.WatchShortfall(null);
         }
     }
 
@@ -135,9 +140,8 @@ public sealed class StatueInformationOpener : Component
                 break;
             case (true, false):
                 // That dialog takes the whole price itself.
-                var balance = CurrencyDataSystem.GetCurrencyData(CurrencyType.Money)!.IntCurrencyValue;
                 UiLogicCommon.ShowNotificationConvert(
-                    CurrencyType.Money, balance, (int)price, RaiseLevel, SourceResource.UpgradeStatue, $"{idStatue}");
+                    CurrencyType.Money, MoneyBalance, (int)price, RaiseLevel, SourceResource.UpgradeStatue, $"{idStatue}");
                 break;
             case (false, true):
                 UiLogicCommon.ShowNotificationStatueConvert(

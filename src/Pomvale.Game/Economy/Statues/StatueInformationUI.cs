@@ -30,6 +30,11 @@ public sealed class StatueInformationUI : UIBaseLockCamera
 
     public required IReadOnlyList<Button> CloseButtons { get; init; }
 
+    /// <summary>The coins that an upgrade lacks, and its price while the lock of missing copies hides it.</summary>
+    public required ShortfallWarning Warning { get; init; }
+
+    public void WatchShortfall(Func<Shortfall?>? lack) => Warning.Watch(lack);
+
     public void SetHeaderData(string name, string description, Sprite? icon, bool isUnlock, Action? close)
     {
         NameText.SetLocalizeKey(name);

@@ -11,17 +11,20 @@ public sealed class StatueSystemPrefabs : DataAsset
     /// Throws a copy from one point to another. It is made within the call, so a restored statue is never missing from
     /// the saved list for a frame.
     /// </summary>
-    public void InstanceStatue(int id, Vector3 start, Vector3 target, string source)
+    /// <returns>The copy, or none when the statue has no template.</returns>
+    public StatueObject? InstanceStatue(int id, Vector3 start, Vector3 target, string source)
     {
         var address = StatuePrefabsInfos.Find(entry => entry.Id == id).AssetAddress;
         if (string.IsNullOrEmpty(address))
         {
             App.Log.Error($"Statue {id} has no template");
+            return null;
         }
-        else if (App.Assets.Instantiate(address).Get<StatueObject>() is { } statue)
-        {
-            statue.Node.Position = start;
-            statue.Init(target, source);
-        }
+
+        if (App.Assets.Instantiate(address).Get<StatueObject>() is not { } statue) return null;
+
+        statue.Node.Position = start;
+        statue.Init(target, source);
+        return statue;
     }
 }

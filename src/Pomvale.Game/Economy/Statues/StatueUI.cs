@@ -54,9 +54,10 @@ public sealed class StatueUI : UIBaseLockCamera
         }
 
         // The rarest stand at the top, so the list opens at its end, on what the player is likely to own.
-        // At its end the view would begin halfway down a row, cut under the hint; it begins at that row instead.
+        // At its end the view would begin halfway down a row, cut under the hint; it begins at that row instead, with the
+        // heading of its rarity.
         ScrollRect.VerticalPosition = 0;
-        ScrollRect.StartAtWholeItem();
+        ScrollRect.StartAtWholeItem(Labels.Contains);
         foreach (var button in BtnClose) Listen(button.Clicked, () => Hide());
         Listen(OnUpgradeLevelComplete, UpdateStatueStatus);
         Listen(OnCollectStatueComplete, UpdateStatueStatus);

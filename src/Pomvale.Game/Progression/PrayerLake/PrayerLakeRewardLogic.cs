@@ -21,6 +21,9 @@ public sealed class PrayerLakeRewardLogic : Component
     private const int MaxPileObjects = 10;
     private const int TutorialStatues = 2;
 
+    /// <summary>The statues and garden items that lie on the bank, each with the point that it was thrown to.</summary>
+    private readonly List<(ItemClickable Item, Node Point)> landings = [];
+
     public required PrayerLakeEffect LakeEffect { get; init; }
 
     public required PrayRewardGameEvent GetRewardGameEvent { get; init; }
@@ -55,6 +58,13 @@ public sealed class PrayerLakeRewardLogic : Component
 
     public required PrayerLakeDebts Debts { get; init; }
 
+    /// <summary>
+    /// How many rewards a prayer draws: until the statue tutorial is done, a free prayer brings the tutorial's statues
+    /// whatever its mode promises. The lake's window names this same number.
+    /// </summary>
+    public static int RewardCount(PrayType type, int numberReward, bool statuesIntroduced) =>
+        !statuesIntroduced && type == PrayType.Free ? TutorialStatues : numberReward;
+
     public static string CurrencyKey(CurrencyType currency) => $"PrayerLake{currency}";
 
     public static int GetBonusMoney(int count, int bonus) => count + bonus * count / 100;
@@ -87,7 +97,10 @@ public sealed class PrayerLakeRewardLogic : Component
         if (!TutorialStep.IsCompleted)
         {
             StatueTutorialOldUserISaved.UpgradeData(true);
-            if (data.PrayType == PrayType.Free) return TutorialStatueRewardConfig.GenerateRandomItems(TutorialStatues, 0);
+            if (data.PrayType == PrayType.Free)
+            {
+                return TutorialStatueRewardConfig.GenerateRandomItems(RewardCount(data.PrayType, data.NumberReward, false), 0);
+            }
         }
 
         var pool = data.PrayType switch
@@ -121,7 +134,11 @@ public sealed class PrayerLakeRewardLogic : Component
         }
     }
 
-    public void SpawnStatue(int id) => StatueSystemPrefabs.InstanceStatue(id, Node.Position, GetRandomPosition(), Source);
+    public void SpawnStatue(int id)
+    {
+        var point = LandingPoint();
+        if (StatueSystemPrefabs.InstanceStatue(id, Node.Position, point.Position, Source) is { } statue) landings.Add((statue, point));
+    }
 
     /// <summary>For developers.</summary>
     public void CheatStatue(int id) => SpawnStatue(id);
@@ -134,7 +151,9 @@ public sealed class PrayerLakeRewardLogic : Component
         {
             var node = Node.Scene!.Root.AddChild(item.GetModel(BaseAbstractItem.DefaultState)!());
             node.Position = Node.Position;
-            node.Get<FarmFlowerObject>()!.Init($"{item.CategoryItem}", item.Id, GetRandomPosition(), Source);
+            var (lying, point) = (node.Get<FarmFlowerObject>()!, LandingPoint());
+            lying.Init($"{item.CategoryItem}", item.Id, point.Position, Source);
+            landings.Add((lying, point));
         }
     }
 
@@ -153,6 +172,17 @@ public sealed class PrayerLakeRewardLogic : Component
         Debts.Piles.ToList().ForEach(Throw);
         Debts.Prayers.ToList().ForEach(GettingReward);
         CheckAndSpawnStatueForOldUser();
+    }
+
+    /// <summary>
+    /// A point that nothing lying on the bank was thrown to, so that two rewards never stand as one; any point once
+    /// every one is taken.
+    /// </summary>
+    private Node LandingPoint()
+    {
+        landings.RemoveAll(landing => landing.Item.IsClicked || landing.Item.Node.IsDestroyed);
+        List<Node> free = [.. PoolTransforms.Where(point => !landings.Exists(landing => landing.Point == point))];
+        return Random.Pick(free.Count > 0 ? free : PoolTransforms);
     }
 
     private void CheckAndSpawnStatueForOldUser()

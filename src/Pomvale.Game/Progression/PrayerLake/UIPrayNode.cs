@@ -3,6 +3,7 @@ using Pomvale.Game.Core.Clocks;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.Services.Ads;
 using Pomvale.Game.Services.Analytics;
 using Pomvale.Game.UI.Effects;
@@ -44,6 +45,9 @@ public sealed class UIPrayNode : Component
 
     public required CurrencyDataSystem CurrencyDataSystem { get; init; }
 
+    /// <summary>The statue tutorial's step, before which a free prayer gives that tutorial's statues.</summary>
+    public required TutorialStepStatus StatueTutorialStep { get; init; }
+
     public required UILogicCommon UiLogicCommon { get; init; }
 
     public required PrayDataGameEvent PrayDataGameEvent { get; init; }
@@ -60,6 +64,9 @@ public sealed class UIPrayNode : Component
 
     private PrayType Type => Mode.PrayData.PrayType;
 
+    private int Gifts =>
+        PrayerLakeRewardLogic.RewardCount(Type, Mode.PrayData.NumberReward, StatueTutorialStep.IsCompleted);
+
     /// <param name="bonus">The prayers that today allows.</param>
     public void UpdateView(PrayerLakeAccumulate accumulate, int bonus)
     {
@@ -70,7 +77,7 @@ public sealed class UIPrayNode : Component
     public void SetData(PrayerLakeAccumulate accumulate)
     {
         BenefitInformationText.SetLocalizeParams(
-            [new("EXP_VALUE", $"{Mode.PrayData.Exp}"), new("ITEM_VALUE", $"{Mode.PrayData.NumberReward}")]);
+            [new("EXP_VALUE", $"{Mode.PrayData.Exp}"), new("ITEM_VALUE", $"{Gifts}")]);
         if (Type == PrayType.Gem)
         {
             CurrentText.Text = $"{Mode.Price}";

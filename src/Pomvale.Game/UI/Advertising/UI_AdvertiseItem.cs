@@ -2,12 +2,15 @@ using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Information;
+using Pomvale.Game.UI.Widgets;
 
 namespace Pomvale.Game.UI.Advertising;
 
 /// <summary>The row of one advertising level. Its node takes the level's name term as its name.</summary>
 public sealed class UI_AdvertiseItem : Component
 {
+    private const string Take = "UI_Advertise/Take";
+
     private bool hasRequirement;
 
     public required Image ImgIcon { get; init; }
@@ -32,6 +35,9 @@ public sealed class UI_AdvertiseItem : Component
 
     public required Button BtnUpgrade { get; init; }
 
+    /// <summary>Shows <see cref="BtnUpgrade"/> locked while the likes fall short.</summary>
+    public required ButtonLock UpgradeLock { get; init; }
+
     public void SetDescriptionInfo(
         string name, string des, InformationTextHolderData desSkill, int likeRequirement, Sprite spIcon)
     {
@@ -48,6 +54,9 @@ public sealed class UI_AdvertiseItem : Component
         ImgIconSelect.Node.Active = ImgSelectBG.Active = false;
         TxtReq.Node.Active = hasRequirement;
         (BtnUpgrade.Node.Active, BtnUpgrade.Interactable) = (true, isEnoughToUpgrade);
+        // Locked as every button is whose need is not met yet; the requirement under it says what it waits for.
+        if (isEnoughToUpgrade) UpgradeLock.Unlock();
+        else UpgradeLock.Lock(Take);
         TxtReq.Label.Style = TxtReq.Label.Style with { Color = isEnoughToUpgrade ? ColorEnoughUnlock : ColorNotEnoughUnlock };
     }
 

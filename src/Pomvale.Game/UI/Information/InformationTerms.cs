@@ -20,6 +20,12 @@ public static class InformationTerms
     public const string MissingLikes = "UI_Information/UI_Information_MissingLikes";
     public const string MissingLikesAndMoneyOfPrice = "UI_Information/UI_Information_MissingLikesAndMoneyOfPrice";
     public const string MissingLikesAndDishesOfPrice = "UI_Information/UI_Information_MissingLikesAndDishesOfPrice";
+    public const string MissingLikesOfMoneyPrice = "UI_Information/UI_Information_MissingLikesOfMoneyPrice";
+    public const string MissingLikesOfDishesPrice = "UI_Information/UI_Information_MissingLikesOfDishesPrice";
+
+    /// <summary>The price alone, where a lock hides it and nothing of it is missing.</summary>
+    public const string PriceOfMoney = "UI_Information/UI_Information_PriceOfMoney";
+    public const string PriceOfDishes = "UI_Information/UI_Information_PriceOfDishes";
 
     /// <summary>The parameter of a price or a shortfall.</summary>
     public static TextParameter[] Amount(int amount) =>

@@ -7,7 +7,7 @@ namespace Pomvale.Game.UI.Information;
 public readonly record struct InformationUIButtonStruct(int Id, InformationUIButton InformationUIButton);
 
 /// <summary>Shows one of several action buttons. They start switched off, and share the action that was set last.</summary>
-public sealed class InformationUIButtonHolder : Element
+public sealed class InformationUIButtonHolder : Element, IPriceCover
 {
     private const int None = -1;
 

@@ -2,6 +2,7 @@ using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.UI.Widgets;
 
 namespace Pomvale.Game.UI.Information;
 
@@ -15,9 +16,10 @@ public readonly record struct Shortfall(CurrencyType Currency, int Price, int Ba
 }
 
 /// <summary>
-/// The warning under an information window's blocks: how much of its price and of the likes is missing, asked again at
-/// every frame, so that it follows every balance. While a lock stands in place of the price on the button, the warning
-/// names the price as well: a window never speaks of a number that it does not show.
+/// The warning over a window's buy button: how much of its price and of the likes is missing, asked again at every
+/// frame, so that it follows every balance. While a lock stands in place of the price on the button, the warning names
+/// the price as well, whatever else is missing: a window never speaks of a number that it does not show, nor hides the
+/// price that it asks.
 /// </summary>
 public sealed class ShortfallWarning : Element
 {
@@ -27,8 +29,8 @@ public sealed class ShortfallWarning : Element
 
     public required LocalizeCustomization Text { get; init; }
 
-    /// <summary>The buttons whose price it speaks of.</summary>
-    public required InformationUIButtonHolder Buttons { get; init; }
+    /// <summary>The button, or buttons, whose price it speaks of.</summary>
+    public required IPriceCover Buttons { get; init; }
 
     /// <summary>Follows what <paramref name="shortfall"/> tells from now on; none, or nothing missing, hides the warning.</summary>
     public void Watch(Func<Shortfall?>? shortfall)
@@ -44,11 +46,15 @@ public sealed class ShortfallWarning : Element
         var likes = NumberConverter.Rounded("LIKE_NUMBER", lack.LikesMissing);
         var (missing, price) = (NumberConverter.Rounded("MONEY_NUMBER", lack.Missing), NumberConverter.Rounded("PRICE_NUMBER", lack.Price));
         var inDishes = lack.Currency == CurrencyType.Dishes;
-        // Likes missing always go with a lock, which hides the price.
-        return (lack.LikesMissing > 0, lack.Missing > 0, priceHidden || lack.LikesMissing > 0) switch
+        // Likes missing always go with a lock, which hides the price; a free purchase has no price to name.
+        var namesPrice = (priceHidden || lack.LikesMissing > 0) && lack.Price > 0;
+        return (lack.LikesMissing > 0, lack.Missing > 0, namesPrice) switch
         {
-            (false, false, _) => null,
-            (true, false, _) => (InformationTerms.MissingLikes, [likes]),
+            (false, false, false) => null,
+            (false, false, true) => (inDishes ? InformationTerms.PriceOfDishes : InformationTerms.PriceOfMoney, [price]),
+            (true, false, false) => (InformationTerms.MissingLikes, [likes]),
+            (true, false, true) =>
+                (inDishes ? InformationTerms.MissingLikesOfDishesPrice : InformationTerms.MissingLikesOfMoneyPrice, [likes, price]),
             (false, true, false) => (inDishes ? InformationTerms.MissingDishes : InformationTerms.MissingMoney, [missing]),
             (false, true, true) =>
                 (inDishes ? InformationTerms.MissingDishesOfPrice : InformationTerms.MissingMoneyOfPrice, [missing, price]),

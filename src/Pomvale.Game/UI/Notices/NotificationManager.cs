@@ -1,5 +1,4 @@
 using Pomvale.Engine.UI;
-using Pomvale.Game.UI.Tutorials;
 
 namespace Pomvale.Game.UI.Notices;
 
@@ -11,8 +10,8 @@ public sealed class NotificationManager : Component
 {
     private const int MostAlive = 5;
 
-    /// <summary>Canvas units between a toast and the words of a conversation under it.</summary>
-    private const float AboveWords = 24;
+    /// <summary>Canvas units between a toast and what it keeps clear of under it.</summary>
+    private const float Clearance = 24;
 
     private readonly List<NotificationText> listNotify = [];
     private readonly List<string> waiting = [];
@@ -70,8 +69,8 @@ public sealed class NotificationManager : Component
 
         var toast = App.Pool.Spawn<NotificationText>(NotificationText, parent);
         toast.Node.Position = (App.UI.IsDimmed ? PosSpawnOverWindows : PosSpawn).Position;
-        KeepAboveConversation(toast.RectNode);
         toast.SetNotifyContent(txtContent);
+        KeepClear(toast.RectNode);
         listNotify.Add(toast);
         for (var i = listNotify.Count - 1; i > 0; i--)
         {
@@ -83,17 +82,24 @@ public sealed class NotificationManager : Component
     }
 
     /// <summary>
-    /// A conversation lies at the foot of the screen, where toasts rise from; they rise above its words and the speaker's name.
+    /// A toast rises from low on the screen, where a conversation's speaker and words lie, and a window's title may: it
+    /// begins above each of them that it would cover (<see cref="ToastClearance"/>), from the lowest up.
     /// </summary>
-    private void KeepAboveConversation(RectNode toast)
+    private void KeepClear(RectNode toast)
     {
-        if (App.Scenes.FindAll<ConversationUi>().FirstOrDefault(window => window.IsShowing)?.View is not { } talk) return;
-
-        var words = talk.ContentLocalize.Label.RectNode;
-        var top = new[] { words, talk.SpeakerNameHolderLeft, talk.SpeakerNameHolderRight }
-            .OfType<RectNode>().Where(part => part.IsActive).Max(part => part.ScreenRect.Max.Y);
-        var (foot, unit) = (toast.ScreenRect.Min.Y, words.ScreenRect.Width / words.Rect.Width);
-        if (foot < top + AboveWords * unit) toast.AnchoredPosition += new Vector2(0, (top - foot) / unit + AboveWords);
+        var unit = toast.ScreenRect.Width / MathF.Max(toast.Rect.Width, 1);
+        var kept = App.Scenes.FindAll<ToastClearance>().Where(part => part.IsShown)
+            .Select(part => part.RectNode.ScreenRect).Where(rect => rect is { Width: > 0, Height: > 0 })
+            .OrderBy(rect => rect.Min.Y).ToList();
+        foreach (var rect in kept)
+        {
+            var shown = toast.ScreenRect;
+            var (overlapsAcross, isUnder) = (shown.Min.X < rect.Max.X && rect.Min.X < shown.Max.X, shown.Min.Y < rect.Max.Y + Clearance * unit);
+            if (overlapsAcross && isUnder && shown.Max.Y > rect.Min.Y)
+            {
+                toast.AnchoredPosition += new Vector2(0, (rect.Max.Y - shown.Min.Y) / unit + Clearance);
+            }
+        }
     }
 
     private void Hold(string text)

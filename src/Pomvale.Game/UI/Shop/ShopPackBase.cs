@@ -1,5 +1,6 @@
 using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Facilities;
+using Pomvale.Game.UI.Widgets;
 
 namespace Pomvale.Game.UI.Shop;
 
@@ -7,6 +8,9 @@ namespace Pomvale.Game.UI.Shop;
 public abstract class ShopPackBase : Component
 {
     public required Button PurchaseButton { get; init; }
+
+    /// <summary>Locks the price, and keeps it in sight beside the lock, while the entry cannot be bought yet.</summary>
+    public ButtonLock? PriceLook { get; init; }
 
     /// <summary>Writes the texts. Both the entry and the shop call it when they are created.</summary>
     public abstract void Init();

@@ -2,7 +2,6 @@ using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.UI.Notices;
-using Pomvale.Game.UI.Widgets;
 using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.UI.Shop;
@@ -15,17 +14,18 @@ public abstract class ShopPackForGems : ShopPackBase
     public required CurrencyDataSystem CurrencyDataSystem { get; init; }
     public required UiLoaderGameEvent OnShowUi { get; init; }
 
-    /// <summary>Locks the price, and keeps it in sight beside the lock, while the gems fall short: a tap only says so.</summary>
-    public ButtonLock? PriceLook { get; init; }
-
     /// <summary>Gems that one purchase takes.</summary>
     protected abstract int Cost { get; }
+
+    /// <summary>Whether something other than the gems holds the purchase back, which the entry says beside it.</summary>
+    protected virtual bool IsHeldBack => false;
 
     protected override void Update()
     {
         if (PriceLook is not { } look) return;
 
-        var isShort = !CurrencyDataSystem.GetCurrencyData(CurrencyType.Gem)!.IsEnoughCurrency(Cost);
+        // Locked while the gems fall short, where a tap only says so, or while the entry waits for something else.
+        var isShort = IsHeldBack || !CurrencyDataSystem.GetCurrencyData(CurrencyType.Gem)!.IsEnoughCurrency(Cost);
         if (isShort == look.IsLocked) return;
 
         if (isShort) look.Lock(GemPrice, [NumberConverter.Rounded("VALUE", Cost)]);

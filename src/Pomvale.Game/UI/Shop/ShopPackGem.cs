@@ -44,17 +44,18 @@ public class ShopPackGem : ShopPackForGems
     }
 }
 
-/// <summary>The seed pack, which waits for a flower bed.</summary>
+/// <summary>The seed pack, which waits for a flower bed: till then its price stands locked beside what it waits for.</summary>
 public sealed class ShopGardenPackCustom : ShopPackGem, IPackIAPUnlock
 {
     public PackRequirement? Requirement { get; init; }
+
+    protected override bool IsHeldBack => Requirement is { IsMet: false };
 
     public void CheckUnlock()
     {
         if (Requirement is not { IsMet: var isMet }) return;
 
         PurchaseButton.Interactable = isMet;
-        PurchaseObject?.Active = isMet;
         Requirement.GuideText.Active = !isMet;
     }
 

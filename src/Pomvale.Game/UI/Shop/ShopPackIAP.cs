@@ -22,9 +22,14 @@ public class ShopGemPackIAP : ShopPackBase
     public override void Purchase() => OnPurchaseIap.Raise(IapData.ProductId);
 }
 
-/// <summary>A product of the store that is bought once.</summary>
+/// <summary>
+/// A product of the store that is bought once. One that waits for a facility shows its price locked beside what it waits
+/// for.
+/// </summary>
 public sealed class ShopPackIAP : ShopGemPackIAP, IPackIAPUnlock
 {
+    private const string StorePrice = "Shop/StorePrice";
+
     public required IAPSaveData IapSaveData { get; init; }
     public required Node PurchaseObject { get; init; }
     public required Node TickObject { get; init; }
@@ -34,7 +39,10 @@ public sealed class ShopPackIAP : ShopGemPackIAP, IPackIAPUnlock
     {
         if (Requirement is not { IsMet: var isMet }) return;
 
-        PurchaseButton.Interactable = PurchaseObject.Active = isMet && !IapSaveData.IsPurchased;
+        PurchaseButton.Interactable = isMet && !IapSaveData.IsPurchased;
+        PurchaseObject.Active = !IapSaveData.IsPurchased && (isMet || PriceLook is not null);
+        if (isMet) PriceLook?.Unlock();
+        else PriceLook?.Lock(StorePrice, [new("VALUE", IapData.Price)]);
         Requirement.GuideText.Active = !isMet;
         TickObject.Active = IapSaveData.IsPurchased;
     }

@@ -3,6 +3,7 @@ using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Piles;
 using Pomvale.Game.Progression.Tutorials;
+using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Notices;
 using Pomvale.Game.UI.Windows;
 
@@ -59,14 +60,19 @@ public sealed class AreaUnlockObject : Component
     {
         if (isSold) return;
 
-        OnShowUiEvent.Raise(UiLoader.For<Ui_UnlockArea>(UIKey.UIAreaUnlock, CanvasKey.Area, window => window.InitValue(
-            AreaInfo.NameAreaText,
-            AreaInfo.Description,
-            AreaInfo.Icon,
-            AreaInfo.GetLikeUnlockRequirement(),
-            LikeData.Like >= AreaInfo.GetLikeUnlockRequirement(),
-            AreaInfo.Price,
-            OnClickUnlockArea)));
+        OnShowUiEvent.Raise(UiLoader.For<Ui_UnlockArea>(UIKey.UIAreaUnlock, CanvasKey.Area, window =>
+        {
+            window.InitValue(
+                AreaInfo.NameAreaText,
+                AreaInfo.Description,
+                AreaInfo.Icon,
+                AreaInfo.GetLikeUnlockRequirement(),
+                LikeData.Like >= AreaInfo.GetLikeUnlockRequirement(),
+                AreaInfo.Price,
+                OnClickUnlockArea);
+            window.WatchShortfall(() => new Shortfall(
+                CurrencyType.Money, AreaInfo.Price, MoneyData.IntCurrencyValue, AreaInfo.GetLikeUnlockRequirement(), LikeData.Like));
+        }));
     }
 
     private void OnClickUnlockArea()

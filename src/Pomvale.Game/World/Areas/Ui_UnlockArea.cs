@@ -1,6 +1,7 @@
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
+using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Widgets;
 using Pomvale.Game.UI.Windows;
 
@@ -37,6 +38,9 @@ public sealed class Ui_UnlockArea : UIBaseLockCamera
 
     public required Button BtnClose { get; init; }
 
+    /// <summary>What of the likes and the price is missing; it names the price while the lock hides it.</summary>
+    public required ShortfallWarning Warning { get; init; }
+
     public void InitValue(string title, string description, Sprite icon, int like, bool hasLikes, int price, Action action)
     {
         (TxtTitle.Text, TxtDescription.Text) = (title, description);
@@ -47,6 +51,8 @@ public sealed class Ui_UnlockArea : UIBaseLockCamera
         else BuyLock.Lock(LikesNeeded, [NumberConverter.Parameter("LIKE_NUMBER", like)]);
         (ImgIconArea.Sprite, actionClick) = (icon, action);
     }
+
+    public void WatchShortfall(Func<Shortfall?> lack) => Warning.Watch(lack);
 
     public void Click() => actionClick?.Invoke();
 

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Pomvale.Content.Economy.Statues;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Statues;
 using Pomvale.Game.Economy.Statues.Abilities;
@@ -51,6 +53,26 @@ public sealed class StatueTests
             : hasCopy ? 0 : converters.StatueToGemConversion.Convert(statue.GetNumberRequirementToUpgrade(3), Gnome);
         Assert.Equal((3, price, 500f - gems), (player.StatueLevel(Gnome), player.Money, player.Gems));
         Assert.Equal($"0/{statue.GetNumberRequirementToUpgrade(4)}", player.Wait(0.5f).TextOf("Progress"));
+    }
+
+    [Theory]
+    [InlineData(false, 500, "It costs {0}, and you are 500 short.")]
+    [InlineData(false, 0, "It costs {0}.")]
+    [InlineData(true, 500, "You are 500 short.")]
+    public void An_upgrade_names_the_coins_it_lacks_and_its_price_while_missing_copies_lock_it(
+        bool hasCopy, int moneyShort, string warning)
+    {
+        using var player = Player.AfterTutorial().AtTheLake()
+            .FindStatues(hasCopy ? [Gnome, Gnome, Gnome, Gnome] : [Gnome, Gnome]);
+        player.Assets.Statues.Upgrade.Raise(Gnome);
+        var price = (int)player.Assets.Statues.Catalogue.GetStatueInfo(Gnome)!.GetPriceToUpgrade(3);
+
+        player.Having(money: price - moneyShort, gems: 0).Tap(StatueNodes.ButtonName).Tap($"Statue{Gnome}").Wait(0.5f);
+
+        Assert.Equal((!hasCopy, hasCopy), (player.SeesElement("Upgrade/Locked"), player.SeesElement("Upgrade/Face")));
+        Assert.Equal(
+            string.Format(CultureInfo.InvariantCulture, warning, price.Grouped()),
+            string.Join(' ', player.TextOf("StatueInformation/Warning").Split(' ', StringSplitOptions.RemoveEmptyEntries)));
     }
 
     [Theory]

@@ -35,6 +35,22 @@ public sealed class LakeTests
         void ReadOn(string words) => player.WaitFor(words).Tap("Skip").Wait(0.5f);
     }
 
+    [Fact]
+    public void The_wish_gives_the_gifts_it_names_and_what_is_left_by_the_lake_comes_back_whole()
+    {
+        using var player = Player.AfterTutorial().AtTheLake(knowsStatues: false).OpenLake();
+        var named = int.Parse(player.TextOf("Free/Detail").Split(' ')[0]);
+        player.Tap("PrayFree").Wait(3);
+        Assert.Equal(named, player.GardenItems.Count);
+
+        for (var restart = 0; restart < 25; restart++)
+        {
+            player.Restart().Wait(2);
+            Assert.Equal(named, player.GardenItems.Select(item => item.Node.Position).Distinct().Count());
+            Assert.Equal(named, player.Assets.GardenDrops.WaitingStatues.CollectableObjectInfoSave.Count);
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(60)]

@@ -1,4 +1,5 @@
 using Pomvale.Content.Progression.Quests;
+using Pomvale.Game.Agents.Visitors.Thug;
 using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Economy.Unlocks;
 using Pomvale.Game.Progression.Quests;
@@ -106,6 +107,37 @@ public sealed class DailyQuestTests
 
         Assert.True(player.Wait(0.5f).CanTap($"Quest{thug}/ClaimQuest"));
         Assert.False(player.Sees("All done for today"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_thug_knocked_down_by_taps_counts_for_his_quest(bool aDayLater)
+    {
+        using var player = Player.AfterTutorial().Own("Table1", "Stove1").WithoutGuests();
+        Offered(player).ForEach(player.Assets.Quests.DailyRecords.CompleteQuest);
+        player.Restart().WaitForCamera().Assets.Guests.Unlocked.Raise([player.Assets.Quests.Visitors.Thug.Id]);
+        var thug = player.Visitor<SpecialCustomer_Thug>()!;
+        player.WaitFor("New faces!", seconds: 40).Wait(1).Tap("Backdrop").Wait(1);
+        if (aDayLater)
+        {
+            player.Restart(ADay).WaitForCamera();
+            thug = (SpecialCustomer_Thug)player.Summon("CrabappleJack");
+        }
+
+        var quest = QuestOf<QuestTypeKnockDownThugData>(player);
+        Assert.Contains(quest.Id, Offered(player));
+        player.WaitUntil(() => thug.ClickableObject.Enabled, seconds: 60);
+        var tuning = player.Assets.Visitors.Thug.Tuning;
+        for (var tap = 0; tap <= tuning.TotalClickToDie; tap++) player.Tap(thug).Wait(tuning.TimeDelayClick);
+        player.WaitUntil(() => !thug.Node.IsActive);
+
+        Assert.Equal(1, quest.GetQuestProgress().Current);
+        player.Restart().WaitForCamera();
+        quest = QuestOf<QuestTypeKnockDownThugData>(player);
+        Assert.Equal(1, quest.GetQuestProgress().Current);
+        Open(player);
+        Assert.True(player.CanTap($"Quest{quest.Id}/ClaimQuest"));
     }
 
     [Fact]

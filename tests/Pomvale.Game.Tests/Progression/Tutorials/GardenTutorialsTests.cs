@@ -1,5 +1,6 @@
 using Pomvale.Content.Progression.FlowerFarm;
 using Pomvale.Content.Progression.PostCards;
+using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.FlowerFarm;
 using Pomvale.Game.UI.Notices;
@@ -39,7 +40,7 @@ public sealed class GardenTutorialsTests
     }
 
     [Fact]
-    public void An_answer_to_a_tap_in_the_farm_rises_above_the_words_of_the_lesson()
+    public void An_answer_to_a_tap_in_the_farm_rises_above_the_speaker_the_words_and_the_windows_title()
     {
         using var player = Player.AfterTutorial().Own("RoseBed").Unlock(FarmScript.Bed);
         player.FollowTutorial(until: () => player.IsShowing<UIFlowerFarm>() && player.Conversation is { IsShowing: true })
@@ -50,10 +51,17 @@ public sealed class GardenTutorialsTests
         player.Step();
 
         var talk = player.Conversation!.View;
-        var answer = player.Find<NotificationManager>().ListNotify.Single().TxtNotify.RectNode.ScreenRect;
-        foreach (var words in new[] { talk.ContentLocalize.Label, talk.SpeakerNameLeft, talk.SpeakerNameRight }.Where(label => label.IsActiveAndEnabled))
+        var answer = player.Find<NotificationManager>().ListNotify.Single().RectNode.ScreenRect;
+        var ribbons = player.Find<UIFlowerFarm>().Node.ActiveTree().OfType<RectNode>().Where(node => node.Name == "Ribbon");
+        RectNode[] parts =
+        [
+            talk.ContentLocalize.Label.RectNode, talk.SpeakerNameLeft.RectNode, talk.SpeakerNameRight.RectNode,
+            talk.SpeakerImageLeft.RectNode, talk.SpeakerImageRight.RectNode, .. ribbons,
+        ];
+        Assert.Contains(parts, part => part.Name == "Ribbon");
+        foreach (var part in parts.Where(part => part.IsActive))
         {
-            Assert.False(answer.Overlaps(words.RectNode.ScreenRect), $"The answer {answer} lies over '{words.PlainText}'.");
+            Assert.False(answer.Overlaps(part.ScreenRect), $"The answer {answer} lies over '{part}'.");
         }
     }
 }

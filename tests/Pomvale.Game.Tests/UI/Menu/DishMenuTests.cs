@@ -108,7 +108,7 @@ public sealed class DishMenuTests
 
     [Theory]
     [InlineData(1000, 40, "You are 500 short. It costs 140, and you are 100 short.")]
-    [InlineData(1000, 200, "You are 500 short.")]
+    [InlineData(1000, 200, "You are 500 short. It costs 140.")]
     [InlineData(1500, 40, "You are 100 short.")]
     public void A_shortfall_names_the_likes_that_are_missing_and_the_price_that_a_lock_hides(
         float likes, float dishes, string warning)

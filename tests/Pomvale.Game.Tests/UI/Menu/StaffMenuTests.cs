@@ -29,6 +29,21 @@ public sealed class StaffMenuTests
         Assert.Equal("Level 2", player.TextOf($"{waiter.StaffName}/Level"));
     }
 
+    [Theory]
+    [InlineData(StaffIds.Guard, false)]
+    [InlineData(StaffIds.Guard, true)]
+    [InlineData(StaffIds.MoneyCollector, true)]
+    public void A_walking_speed_is_listed_only_where_it_is_raised(int id, bool hired)
+    {
+        using var player = Player.AfterTutorial(money: 100_000, likes: 100_000).Meet();
+        var staff = player.Assets.Staff.Catalogue.GetStaffData(id)!;
+        if (hired) player.Hire(id);
+        player.OpenMenu("Staff").Tap(staff.StaffName).Wait(0.5f);
+
+        Assert.False(player.Sees("Walking speed +0%"));
+        Assert.Equal(hired, player.Sees("Walking speed +"));
+    }
+
     [Fact]
     public void A_locked_member_says_what_is_missing_and_does_not_open()
     {

@@ -5,6 +5,7 @@ using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.StartUp;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Economy.Trades;
+using Pomvale.Game.Services.Store;
 using Pomvale.Game.UI.Shop;
 
 namespace Pomvale.Game.Tests.UI.Shop;
@@ -111,11 +112,19 @@ public sealed class ShopTests
         player.Having(gems: player.Assets.Packs.Tuning.SeedPack.Gems).OpenShop(PositionShop.Garden);
         Assert.True(player.Sees("Needs a flower bed"));
         Assert.False(player.CanTap("garden-seed-pack/Buy") || player.CanTap("expert-farmer-pack/Buy"));
+        // Each names its price beside the lock, in the locked colour.
+        var farmer = player.Assets.Packs[PurchaseProductKey.PomvaleExpertFarmerPack];
+        Assert.Equal(
+            ($"{player.Assets.Packs.Tuning.SeedPack.Gems}", farmer.Price),
+            (player.TextOf("garden-seed-pack/Buy/Needs").Trim(), player.TextOf("expert-farmer-pack/Buy/Needs").Trim()));
+        Assert.False(player.SeesGreyed("garden-seed-pack/Buy") || player.SeesGreyed("expert-farmer-pack/Buy"));
 
         var heard = new List<string>();
         player.Own("RoseBed").Assets.Packs.GardenSeedsBought.AddListener(() => heard.Add("seeds"));
         player.Assets.Packs.ExpertFarmerBought.AddListener(() => heard.Add("farmer"));
-        player.OpenShop(PositionShop.Garden).Tap("garden-seed-pack/Buy").BuyPack("expert-farmer-pack");
+        player.OpenShop(PositionShop.Garden);
+        Assert.False(player.SeesElement("garden-seed-pack/Buy/Locked") || player.SeesElement("expert-farmer-pack/Buy/Locked"));
+        player.Tap("garden-seed-pack/Buy").BuyPack("expert-farmer-pack");
 
         Assert.Equal(["seeds", "farmer"], heard);
         Assert.Equal((0, true), (player.Gems, player.SeesElement("expert-farmer-pack/Owned")));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pomvale.Content.World.Areas;
 using Pomvale.Content.World.Valley;
 using Pomvale.Engine.Navigation;
@@ -46,9 +47,10 @@ public sealed class AreaTests
     }
 
     [Theory]
-    [InlineData(1, 1, TermConstants.UI_UnlockNotification.NotEnoughLike)]
-    [InlineData(0, 1, TermConstants.UI_UnlockNotification.NotEnoughMoney)]
-    public void A_shortage_is_named_and_nothing_is_spent(int likesShort, int moneyShort, string term)
+    [InlineData(1, 1, TermConstants.UI_UnlockNotification.NotEnoughLike, "You are 1 short. It costs {0}, and you are 1 short.")]
+    [InlineData(1, 0, TermConstants.UI_UnlockNotification.NotEnoughLike, "You are 1 short. It costs {0}.")]
+    [InlineData(0, 1, TermConstants.UI_UnlockNotification.NotEnoughMoney, "You are 1 short.")]
+    public void A_shortage_is_named_and_nothing_is_spent(int likesShort, int moneyShort, string term, string warning)
     {
         using var player = Player.AfterTutorial();
         var info = Info(player, AreaIds.Buffet);
@@ -60,6 +62,10 @@ public sealed class AreaTests
         Assert.Equal(
             likesShort > 0 ? $"Have {info.GetLikeUnlockRequirement().Grouped()} likes" : $"Buy for {info.Price.Grouped()}",
             string.Join(' ', player.TextOf("Buy").Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        // The lock stands in place of the price, so the warning above it names the price with what is missing.
+        Assert.Equal(
+            string.Format(CultureInfo.InvariantCulture, warning, info.Price.Grouped()),
+            string.Join(' ', player.TextOf("AreaUnlock/Warning").Split(' ', StringSplitOptions.RemoveEmptyEntries)));
         player.Tap("Buy").Wait(1);
 
         Assert.True(player.Sees(player.App.Localization.Translate(term).Split('{', '<')[0].Trim()));

@@ -32,8 +32,11 @@ public sealed class StaffAbilityMovementSpeedData(IReadOnlyList<int> speedBonus)
     /// <summary>A speed with the bonus of this level.</summary>
     public float Raise(float speed, int level) => speed + speed * GetSpeed(level) / 100;
 
+    /// <summary>None at a level that walks no faster: "+0%" would promise a bonus that is not there.</summary>
     public override InformationTextData? GetInformation(int currentLevelIndex) =>
-        Line("MovementSpeed", "SPEED_BONUS", speedBonus, currentLevelIndex);
+        speedBonus.Count > 0 && speedBonus.AtRow(currentLevelIndex) == 0
+            ? null
+            : Line("MovementSpeed", "SPEED_BONUS", speedBonus, currentLevelIndex);
 }
 
 /// <summary>How many taps one of the guard's blows is worth.</summary>

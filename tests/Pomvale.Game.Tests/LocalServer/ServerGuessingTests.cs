@@ -1,0 +1,104 @@
+using System.Net;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Pomvale.Game.Tests.LocalServer;
+
+/// <summary>What one who guesses at secrets gets from the server, from however many accounts, addresses and proxies.</summary>
+public sealed class ServerGuessingTests
+{
+    private const string Victim = "victim@example.com";
+
+    private static object LinkTo(string identity, string secret) =>
+        new { ProviderId = "google.com", UserId = identity, UserSecret = secret };
+
+    [Fact]
+    public void An_identity_takes_a_few_wrong_secrets_from_anyone_and_then_waits_longer_each_time_even_for_the_right_one()
+    {
+        var clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 5, 12, 0, 0, TimeSpan.Zero));
+        using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback] }, time: clock);
+        var victim = server.AddPlayer("victim", likes: 9, linkedTo: Victim);
+        var bystander = server.AddPlayer("bystander", linkedTo: "bystander@example.com");
+        var guessers = Enumerable.Range(0, 8).Select(device => server.AddPlayer($"guesser {device}")).ToList();
+        var next = 0;
+
+        // The guesses go round the accounts, each from an address of a network that has never guessed before.
+        (HttpStatusCode Status, TimeSpan? Wait) Guess(string secret)
+        {
+            var (status, json) = server.Send(
+                $"POST /users/{guessers[next % guessers.Count]}/link", LinkTo(Victim, secret), forwardedFor: $"2001:db8:{next++:x}::1");
+            if (status != HttpStatusCode.OK) Assert.NotEmpty((string)json["Error"]!);
+            return (status, status == HttpStatusCode.TooManyRequests ? server.LastRetryAfter : null);
+        }
+
+        for (var guess = 0; guess < 4; guess++) Assert.Equal(HttpStatusCode.Forbidden, Guess($"a-wrong-guess-number-{guess}").Status);
+
+        // From the fifth wrong secret on, each locks the identity for twice as long as the one before, up to an hour; while
+        // it is locked, the right secret is refused as well, so that the refusal tells nothing.
+        foreach (var minutes in new[] { 1, 2, 4, 8, 16, 32, 60, 60 })
+        {
+            Assert.Equal(HttpStatusCode.Forbidden, Guess("yet-another-wrong-guess").Status);
+            Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromMinutes(minutes)), Guess(RealServer.LinkSecret));
+            clock.Advance(TimeSpan.FromMinutes(minutes) - TimeSpan.FromSeconds(1));
+            Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(1)), Guess("a-guess-made-a-second-early"));
+            clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        // Meanwhile the owner's devices go on, and so does any other identity.
+        server.Ok($"GET /users/{victim}");
+        Assert.Equal(bystander, (string?)server.Link(guessers[^1], "bystander@example.com")["Id"]);
+
+        // The right secret, once the wait is over, is taken, and the identity begins again with a few wrong ones to spare.
+        var proved = server.Send($"POST /users/{guessers[0]}/link", LinkTo(Victim, RealServer.LinkSecret), forwardedFor: "2001:db8:ff::1");
+        Assert.Equal((HttpStatusCode.OK, victim), (proved.Status, (string?)proved.Json["Id"]));
+        Assert.Equal(HttpStatusCode.Forbidden, Guess("a-wrong-guess-after-the-owner").Status);
+    }
+
+    [Fact]
+    public void Unlinking_an_identity_or_linking_another_withdraws_the_secrets_that_proving_it_gave_but_the_callers_own()
+    {
+        using var server = new RealServer();
+        var owner = server.AddPlayer("laptop", likes: 9, linkedTo: Victim);
+        var laptop = server.SecretOf(owner);
+        var (phone, thief) = (server.AddPlayer("phone"), server.AddPlayer("thief"));
+        string Prove(string device, string secret = RealServer.LinkSecret) =>
+            (string)server.Ok($"POST /users/{device}/link", LinkTo(Victim, secret))["Secret"]!;
+        void Link(string identity, string secret) => server.Ok($"POST /users/{owner}/link", LinkTo(identity, secret), secret: laptop);
+        HttpStatusCode Read(string secret) => server.Send($"GET /users/{owner}", secret: secret).Status;
+
+        // The phone proves the identity and unlinks it: the thief's proof of the same phrase goes, the phone's own stays.
+        var (byPhone, byThief) = (Prove(phone), Prove(thief));
+        server.Ok($"POST /users/{owner}/unlink", new { ProviderId = "google.com" }, secret: byPhone);
+        Assert.Equal(HttpStatusCode.Unauthorized, Read(byThief));
+        Assert.Equal(HttpStatusCode.OK, Read(byPhone));
+
+        // Linked again with a new phrase, the old one proves nothing; and another identity in its place withdraws what the
+        // new phrase gave.
+        Link(Victim, "a-new-phrase-of-the-owner");
+        Assert.Equal(HttpStatusCode.Forbidden, server.Send($"POST /users/{thief}/link", LinkTo(Victim, RealServer.LinkSecret)).Status);
+        byThief = Prove(thief, "a-new-phrase-of-the-owner");
+        Assert.Equal(HttpStatusCode.OK, Read(byThief));
+        Link("another@example.com", RealServer.LinkSecret);
+        Assert.Equal(HttpStatusCode.Unauthorized, Read(byThief));
+
+        // The secrets of sign-ins, and the one of the device that unlinked, are not the identity's to withdraw.
+        Assert.Equal(HttpStatusCode.OK, Read(laptop));
+        Assert.Equal(HttpStatusCode.OK, Read(byPhone));
+        Assert.Equal(9, (int)server.Ok($"GET /likes/tops/{owner}", secret: laptop)[0]!["Like"]!);
+    }
+
+    [Fact]
+    public void Guesses_made_side_by_side_are_counted_as_they_come()
+    {
+        using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback] });
+        server.AddPlayer("victim", linkedTo: Victim);
+        var guessers = Enumerable.Range(0, 8).Select(device => server.AddPlayer($"guesser {device}")).ToList();
+
+        var answers = new HttpStatusCode[24];
+        Parallel.For(0, answers.Length, new() { MaxDegreeOfParallelism = answers.Length }, guess => answers[guess] = server.Send(
+            $"POST /users/{guessers[guess % guessers.Count]}/link", LinkTo(Victim, $"a-wrong-guess-number-{guess}"),
+            forwardedFor: $"2001:db8:{guess:x}::1").Status);
+
+        Assert.Equal(5, answers.Count(status => status == HttpStatusCode.Forbidden));
+        Assert.Equal(19, answers.Count(status => status == HttpStatusCode.TooManyRequests));
+    }
+}
