@@ -96,28 +96,14 @@ internal sealed class DatabaseCopies(string database, TimeProvider? clock = null
     public (string? Copy, string? NoRoom) Keep(Database source)
     {
         var made = (clock ?? TimeProvider.System).GetUtcNow().UtcDateTime;
-        string copy, pending;
+        var pending = "";
+        string copy;
         try
         {
-            // The number is above the database's last and above every copy's, even one put back from further back.
-            var highest = All().Select(kept => kept.Number).DefaultIfEmpty(0).Max();
-            var number = source.Write(() =>
-            {
-                var next = Math.Max(highest, source.Query(row => row.GetInt64(0), "SELECT Last FROM Copies").Single()) + 1;
-                source.Execute("UPDATE Copies SET Last = $next", ("$next", next));
-                return next;
-            });
-            copy = CopyOf(database, number, made);
+            // The copy is written whole beside its place, for its owner alone from its first byte, and only then takes its
+            // name.
+            copy = CopyOf(database, NextNumber(source), made);
             pending = copy + ".new";
-        }
-        catch (SqliteException error) when (error.SqliteErrorCode == SqliteFull)
-        {
-            return (null, error.Message);
-        }
-
-        // The copy is written whole beside its place, for its owner alone from its first byte, and only then takes its name.
-        try
-        {
             OwnerOnlyFile.Create(pending);
             source.CopyTo(pending);
             using (var written = new FileStream(pending, FileMode.Open, FileAccess.ReadWrite)) written.Flush(flushToDisk: true);
@@ -130,7 +116,10 @@ internal sealed class DatabaseCopies(string database, TimeProvider? clock = null
         }
         finally
         {
-            foreach (var part in new[] { pending, pending + "-journal", pending + "-wal", pending + "-shm" }) File.Delete(part);
+            if (pending != "")
+            {
+                foreach (var part in new[] { pending, pending + "-journal", pending + "-wal", pending + "-shm" }) File.Delete(part);
+            }
         }
 
         // Besides the last starts', the last copy of another day than this one is kept, so that a day of failed starts
@@ -139,6 +128,21 @@ internal sealed class DatabaseCopies(string database, TimeProvider? clock = null
         var ofAnotherDay = copies.Skip(OfStarts).FirstOrDefault(kept => kept.Made.Date != made.Date)?.Path;
         foreach (var old in copies.Skip(OfStarts).Where(kept => kept.Path != ofAnotherDay)) File.Delete(old.Path);
         return (copy, null);
+    }
+
+    /// <summary>
+    /// Takes the number of a new copy: one above the database's last and above every copy's, even when one from further
+    /// back has been put in the database's place.
+    /// </summary>
+    private long NextNumber(Database source)
+    {
+        var highest = All().Select(kept => kept.Number).DefaultIfEmpty(0).Max();
+        return source.Write(() =>
+        {
+            var next = Math.Max(highest, source.Query(row => row.GetInt64(0), "SELECT Last FROM Copies").Single()) + 1;
+            source.Execute("UPDATE Copies SET Last = $next", ("$next", next));
+            return next;
+        });
     }
 }
 
