@@ -16,7 +16,7 @@ internal static class AccountSchema
     /// Step N brings a database of version N to version N + 1. A change of the tables is a new step at the end; a step that
     /// has been released is never changed, since databases out there have taken it.
     /// </summary>
-    private static readonly Action<Database>[] Steps = [Accounts, Secrets, LikesReadAgain, SecretsByProof];
+    private static readonly Action<Database>[] Steps = [Accounts, Secrets, LikesReadAgain, SecretsByProof, CopiesCounted];
 
     public static int Version => Steps.Length;
 
@@ -98,4 +98,10 @@ internal static class AccountSchema
     /// sign-in's. Those that an older server handed out tell no provider.
     /// </summary>
     private static void SecretsByProof(Database database) => database.Execute("ALTER TABLE Secrets ADD COLUMN Proof TEXT");
+
+    /// <summary>The number of the last copy, which only grows: the copies are ordered by it, since a clock can go back.</summary>
+    private static void CopiesCounted(Database database) => database.Execute("""
+        CREATE TABLE Copies (Last INTEGER NOT NULL);
+        INSERT INTO Copies (Last) VALUES (0);
+        """);
 }

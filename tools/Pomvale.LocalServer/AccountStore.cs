@@ -24,15 +24,19 @@ internal sealed class AccountStore : IDisposable
 
     private readonly Database database;
 
+    /// <summary>Whether the database held accounts when the server started on it.</summary>
+    private readonly bool hadAccounts;
+
     /// <param name="path">
     /// The database; it is made if it is missing, unless copies of it are kept, and refused if it is damaged.
     /// </param>
     /// <param name="largestBytes">What the database may grow to; beyond it, as on a full disk, nothing more is written.</param>
     /// <param name="newDatabase">Whether a database that is missing or empty may be begun anew although copies of it are kept.</param>
+    /// <param name="clock">What gives the time in the names of the copies.</param>
     /// <exception cref="InvalidDataException">The database is damaged, or missing while its copies are kept.</exception>
-    public AccountStore(string path, long largestBytes = long.MaxValue, bool newDatabase = false)
+    public AccountStore(string path, long largestBytes, bool newDatabase, TimeProvider clock)
     {
-        Copies = new(path);
+        Copies = new(path, clock);
         var kept = Copies.All().Count > 0;
         var lost = !File.Exists(path) ? "missing" : new FileInfo(path).Length == 0 ? "empty" : null;
 
@@ -49,12 +53,20 @@ internal sealed class AccountStore : IDisposable
         if (!File.Exists(path)) OwnerOnlyFile.Create(path);
         OwnerOnlyFile.Restrict(path);
 
-        database = new(path);
+        try
+        {
+            database = new(path);
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            throw Damaged(path, [error.Message]);
+        }
+
         NoRoom = database.NoRoom;
         try
         {
             Check();
-            var hadAccounts = AccountSchema.VersionOf(database) > 0;
+            hadAccounts = AccountSchema.VersionOf(database) > 0;
             if (!hadAccounts && kept && !newDatabase) throw Copies.Lost("without accounts");
 
             // Readers go on beside a writer, each on its own snapshot. The mode stays with the file; with no room for its
@@ -70,9 +82,6 @@ internal sealed class AccountStore : IDisposable
 
             AccountSchema.Upgrade(database);
             if (largestBytes < long.MaxValue) database.Bound(largestBytes);
-
-            // A new database is nothing to keep, and the copies of the one that it replaces must not give way to it.
-            if (hadAccounts && NoRoom is null) (Copy, NoRoom) = Copies.Keep(database);
         }
         catch
         {
@@ -87,13 +96,23 @@ internal sealed class AccountStore : IDisposable
     public DatabaseCopies Copies { get; }
 
     /// <summary>The copy that this start made, if it made one.</summary>
-    public string? Copy { get; }
+    public string? Copy { get; private set; }
 
     /// <summary>
     /// Why this start found no room on the disk, if it found none: then it made no copy, kept the copies as they were, and
     /// writes are refused until there is room.
     /// </summary>
-    public string? NoRoom { get; }
+    public string? NoRoom { get; private set; }
+
+    /// <summary>
+    /// Writes this start's copy of the database and lets go of those no longer kept; the server calls it once it serves, so
+    /// that a start that cannot serve changes none of them. A new database is nothing to keep, and the copies of the one
+    /// that it replaces must not give way to it.
+    /// </summary>
+    public void KeepCopy()
+    {
+        if (hadAccounts && NoRoom is null) (Copy, NoRoom) = Copies.Keep(database);
+    }
 
     /// <summary>The device's account, made if it has none, and a new secret for it. Only the device id's hash is kept.</summary>
     public (Account Account, string Secret) SignIn(string deviceId, string appVersion) => Write(() =>
@@ -224,15 +243,20 @@ internal sealed class AccountStore : IDisposable
         {
             problems = database.Query(row => row.GetString(0), "PRAGMA quick_check");
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException error) when (IsDamage(error))
         {
             problems = [error.Message];
         }
 
-        if (problems is ["ok"]) return;
+        if (problems is not ["ok"]) throw Damaged(database.Path, problems);
+    }
 
-        var last = Copies.All() is [var newest, ..] ? $" The copy from the last start is {newest.Path}." : "";
-        throw new InvalidDataException($"{database.Path} is damaged: {string.Join("; ", problems.Take(3)).TrimEnd('.')}.{last}");
+    private static bool IsDamage(SqliteException error) => error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
+
+    private InvalidDataException Damaged(string path, List<string> problems)
+    {
+        var last = Copies.All() is [var newest, ..] ? $" The copy written last is {newest.Path}." : "";
+        return new InvalidDataException($"{path} is damaged: {string.Join("; ", problems.Take(3)).TrimEnd('.')}.{last}");
     }
 
     private static string Text(SqliteDataReader row, int column) => row.IsDBNull(column) ? "" : row.GetString(column);

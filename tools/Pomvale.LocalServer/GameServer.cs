@@ -66,7 +66,7 @@ public sealed class GameServer : IAsyncDisposable
         callers = new(limits.MostCallers);
         try
         {
-            store = new(database, largestDatabaseBytes, newDatabase);
+            store = new(database, largestDatabaseBytes, newDatabase, time);
         }
         catch
         {
@@ -139,15 +139,6 @@ public sealed class GameServer : IAsyncDisposable
                 lost, string.Join(", ", store.Copies.All().Select(kept => kept.Path)));
         }
 
-        if (store.Copy is { } copy) errors.LogInformation("The database is sound, and a copy of it is {Copy}", copy);
-        if (store.NoRoom is { } reason)
-        {
-            errors.LogWarning(
-                "There is no room on the disk ({Reason}). The server reads the database as it is, makes no copy and keeps those it " +
-                "has, and refuses writes with 507 until there is room. The copies: {Copies}",
-                reason, string.Join(", ", store.Copies.All().Select(kept => kept.Path)));
-        }
-
         if (limits.Proxies.Count > 0) web.UseForwardedHeaders(Forwarding(limits.Proxies));
         web.UseRouting();
         web.Use(Guard);
@@ -168,7 +159,10 @@ public sealed class GameServer : IAsyncDisposable
     /// <param name="largestDatabaseBytes">Beyond this, as on a full disk, calls that would write are refused with 507.</param>
     /// <param name="newDatabase">Whether a missing or empty database may be begun anew although copies of it are kept.</param>
     /// <param name="limits">What the server holds at once, and whom it believes about a caller's address.</param>
-    /// <param name="time">The clock of what the server holds over minutes and hours; the system's if null.</param>
+    /// <param name="time">
+    /// The clock of what the server holds over minutes and hours, and of the time in the names of the database's copies; the
+    /// system's if null.
+    /// </param>
     /// <exception cref="ArgumentException">The key is too short.</exception>
     /// <exception cref="InvalidDataException">The database is damaged, or missing while its copies are kept.</exception>
     public static async Task<GameServer> Start(
@@ -187,10 +181,12 @@ public sealed class GameServer : IAsyncDisposable
             throw new ArgumentException($"The key must be at least {ShortestKey} letters.");
         }
 
-        var server = new GameServer(database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits ?? new(), time ?? TimeProvider.System);
+        var server = new GameServer(
+            database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits ?? new(), time ?? TimeProvider.System);
         try
         {
             await server.web.StartAsync();
+            server.KeepCopy();
             return server;
         }
         catch
@@ -210,6 +206,20 @@ public sealed class GameServer : IAsyncDisposable
         refusals.Dispose();
         identityLocks.Dispose();
         callers.Dispose();
+    }
+
+    /// <summary>Only a start that serves keeps a copy, so one that cannot listen on its port changes none of them.</summary>
+    private void KeepCopy()
+    {
+        store.KeepCopy();
+        if (store.Copy is { } copy) errors.LogInformation("The database is sound, and a copy of it is {Copy}", copy);
+        if (store.NoRoom is { } reason)
+        {
+            errors.LogWarning(
+                "There is no room on the disk ({Reason}). The server reads the database as it is, makes no copy and keeps those it " +
+                "has, and refuses writes with 507 until there is room. The copies: {Copies}",
+                reason, string.Join(", ", store.Copies.All().Select(kept => kept.Path)));
+        }
     }
 
     private static FixedWindowRateLimiterOptions PerMinute(int permits) =>

@@ -1,5 +1,7 @@
-using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
 using Pomvale.LocalServer;
 
 namespace Pomvale.Game.Tests.LocalServer;
@@ -99,11 +101,12 @@ public sealed class ServerCopiesTests : IDisposable
 
         Assert.Equal(3, Copies().Count);
 
-        // The oldest of them as if it had been made yesterday: restarts today do not cost it.
-        var oldest = Copies().Keys.Min()!;
-        var yesterday = DatabaseCopies.CopyOf(Database, DateTime.UtcNow.AddDays(-1));
+        // The oldest of them as if the release before numbers had made it yesterday: restarts today do not cost it, and
+        // it comes before every numbered copy, as does one of that release from the day before.
+        var oldest = new DatabaseCopies(Database).All()[^1].Path;
+        var yesterday = DatabaseCopies.CopyOf(Database, 0, DateTime.UtcNow.AddDays(-1));
         File.Move(oldest, yesterday);
-        var older = DatabaseCopies.CopyOf(Database, DateTime.UtcNow.AddDays(-2));
+        var older = DatabaseCopies.CopyOf(Database, 0, DateTime.UtcNow.AddDays(-2));
         File.Copy(yesterday, older);
         File.WriteAllText(Database + ".copy.new", "what a failed start of an older server left");
         for (var start = 0; start < 4; start++)
@@ -111,14 +114,79 @@ public sealed class ServerCopiesTests : IDisposable
             using (new RealServer(Database)) { }
         }
 
-        var kept = Copies().Keys.Order().ToList();
-        Assert.Equal(4, kept.Count);
-        Assert.Equal(yesterday, kept[0]);
-        Assert.All(kept, copy => Assert.Equal(OwnerOnly, ModeOf(copy)));
+        var kept = new DatabaseCopies(Database).All();
+        Assert.Equal([9, 8, 7, 0], kept.Select(copy => copy.Number));
+        Assert.Equal(yesterday, kept[^1].Path);
+        Assert.Equal($"{Database}.000009.{DateTime.UtcNow:yyyy-MM-dd}T", kept[0].Path[..^"HH-mm-ss.fffZ.copy".Length]);
+        Assert.All(kept, copy => Assert.Equal(OwnerOnly, ModeOf(copy.Path)));
         Assert.DoesNotContain(Directory.GetFiles(folder.FullName), file => file.EndsWith(".new", StringComparison.Ordinal));
-        Assert.Equal(
-            DateTime.UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
-            Path.GetFileName(kept[^1])["accounts.db.".Length..][..10]);
+    }
+
+    [Fact]
+    public void The_copy_to_restore_is_the_one_written_last_whatever_the_clock_said_when_each_was_written()
+    {
+        var yearAhead = new FakeTimeProvider(DateTimeOffset.UtcNow.AddYears(1));
+        var yearBehind = new FakeTimeProvider(DateTimeOffset.UtcNow.AddYears(-1));
+        using (var server = new RealServer(Database)) server.AddPlayer("first", likes: 1);
+        using (new RealServer(Database, time: yearAhead)) { }
+        using (var server = new RealServer(Database))
+        {
+            for (var device = 0; device < 10; device++) server.AddPlayer($"device {device}", likes: 2);
+        }
+
+        for (var start = 0; start < 3; start++)
+        {
+            using (new RealServer(Database)) { }
+        }
+
+        // The copy that a start names is there after it, even when its clock was behind every other copy's.
+        string named;
+        using (var server = new RealServer(Database, time: yearBehind))
+        {
+            named = Assert.Single(server.Log.Lines, line => line.Contains("a copy of it is ", StringComparison.Ordinal))
+                .Split("a copy of it is ")[1];
+            Assert.True(File.Exists(named), named);
+        }
+
+        File.Delete(Database);
+        var refusal = Assert.Throws<InvalidDataException>(() => Start());
+        Assert.Contains($"cp '{named}' '{Database}'", refusal.Message);
+        Assert.Equal(11, AccountsIn(named));
+
+        // An earlier copy put back in its place still gives a copy that comes after every other.
+        File.Copy(new DatabaseCopies(Database).All()[^1].Path, Database);
+        using (var server = new RealServer(Database))
+        {
+            named = server.Log.Lines.Single(line => line.Contains("a copy of it is ", StringComparison.Ordinal)).Split("a copy of it is ")[1];
+        }
+
+        Assert.Equal(named, new DatabaseCopies(Database).All()[0].Path);
+    }
+
+    [Fact]
+    public void A_start_that_cannot_listen_on_its_port_writes_no_copy_and_removes_none()
+    {
+        using (var server = new RealServer(Database)) server.AddPlayer("laptop", likes: 2);
+        for (var start = 0; start < DatabaseCopies.OfStarts; start++)
+        {
+            using (new RealServer(Database)) { }
+        }
+
+        var before = Copies();
+        using var taken = new TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        var port = ((IPEndPoint)taken.LocalEndpoint).Port;
+
+        Assert.ThrowsAny<IOException>(() => Task.Run(() => GameServer.Start(Database, RealServer.Key, port)).GetAwaiter().GetResult());
+        Assert.Equal(before, Copies());
+    }
+
+    private static long AccountsIn(string copy)
+    {
+        using var connection = new SqliteConnection($"Data Source={copy};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var count = new SqliteCommand("SELECT count(*) FROM Accounts", connection);
+        return (long)count.ExecuteScalar()!;
     }
 
     /// <summary>Each copy by its path, with its bytes.</summary>

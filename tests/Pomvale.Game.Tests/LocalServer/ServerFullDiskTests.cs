@@ -75,6 +75,13 @@ public sealed class ServerFullDiskTests : IDisposable
             Assert.Equal(HttpStatusCode.InsufficientStorage, write.StatusCode);
             Assert.Contains("disk is full", await write.Content.ReadAsStringAsync());
 
+            // The log is written beside the program's own lines, so its warning may come after them.
+            using var patience = new CancellationTokenSource(Patience);
+            while (!lines.Any(line => line.Contains("no room", StringComparison.Ordinal)))
+            {
+                lines.Enqueue(await program.StandardOutput.ReadLineAsync(patience.Token) ?? "");
+            }
+
             var warning = Assert.Single(lines, line => line.Contains("no room", StringComparison.Ordinal));
             Assert.Contains(copy, warning);
         }

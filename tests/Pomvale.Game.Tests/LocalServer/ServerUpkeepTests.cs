@@ -17,8 +17,10 @@ public sealed class ServerUpkeepTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    [Fact]
-    public void A_damaged_database_is_refused_at_start_by_name_and_the_copy_of_the_last_start_holds_the_accounts()
+    [Theory]
+    [InlineData(4096)]
+    [InlineData(0)]
+    public void A_damaged_database_is_refused_at_start_by_name_and_the_copy_of_the_last_start_holds_the_accounts(int damagedFrom)
     {
         string id;
         using (var server = new RealServer(Database)) id = server.AddPlayer("laptop", likes: 3);
@@ -29,7 +31,7 @@ public sealed class ServerUpkeepTests : IDisposable
 
         using (var file = File.OpenWrite(Database))
         {
-            file.Position = 4096;
+            file.Position = damagedFrom;
             file.Write(RandomNumberGenerator.GetBytes(3 * 4096));
         }
 
@@ -81,27 +83,41 @@ public sealed class ServerUpkeepTests : IDisposable
     [Fact]
     public void A_database_of_the_release_before_versions_opens_as_it_is_and_one_of_a_newer_server_is_refused()
     {
-        // That release made the same tables, but for the provider that a secret was handed out for, and left the version at 0.
-        string id, secret;
-        using (var server = new RealServer(Database))
+        // The tables as that release left them, at version 0, with a device's secret and a linked identity's phrase.
+        const string Secret = "a-secret-that-release-gave";
+        using (var release = new SqliteConnection($"Data Source={Database};Pooling=False"))
         {
-            id = server.AddPlayer("laptop", likes: 3, linkedTo: "alice");
-            secret = server.SecretOf(id);
+            release.Open();
+            using var make = release.CreateCommand();
+            make.CommandText = """
+                CREATE TABLE Accounts (
+                    Id TEXT PRIMARY KEY, DeviceHash TEXT NOT NULL UNIQUE, GoogleId TEXT UNIQUE, AppleId TEXT UNIQUE,
+                    FacebookId TEXT UNIQUE, Name TEXT, Avatar TEXT, Ban INTEGER NOT NULL DEFAULT 0,
+                    SaveVersion INTEGER NOT NULL DEFAULT 0, Likes INTEGER NOT NULL DEFAULT 0, AppVersion TEXT,
+                    CreatedAt TEXT NOT NULL DEFAULT (strftime('%Y-%m-%d %H:%M:%f')),
+                    UpdatedAt TEXT NOT NULL DEFAULT (strftime('%Y-%m-%d %H:%M:%f')), Metadata TEXT,
+                    GoogleSecret TEXT, AppleSecret TEXT, FacebookSecret TEXT);
+                CREATE TABLE Secrets (
+                    Hash TEXT PRIMARY KEY, Account TEXT NOT NULL,
+                    CreatedAt TEXT NOT NULL DEFAULT (strftime('%Y-%m-%d %H:%M:%f')));
+                CREATE INDEX SecretsOfAccount ON Secrets (Account);
+                CREATE INDEX Board ON Accounts (Likes DESC) WHERE SaveVersion > 0 AND NOT Ban;
+                INSERT INTO Accounts (Id, DeviceHash, GoogleId, GoogleSecret, Name, SaveVersion, Likes, Metadata)
+                    VALUES ('old', 'AB', 'alice', $phrase, 'Ann', 4, 7, $save);
+                INSERT INTO Secrets (Hash, Account) VALUES ($secret, 'old');
+                """;
+            make.Parameters.AddWithValue("$phrase", Secrets.HashPhrase(RealServer.LinkSecret));
+            make.Parameters.AddWithValue("$save", RealServer.SaveWith(7));
+            make.Parameters.AddWithValue("$secret", Secrets.HashToken(Secret));
+            make.ExecuteNonQuery();
         }
 
-        SetUserVersion(0);
-        using (var connection = new SqliteConnection($"Data Source={Database};Pooling=False"))
-        {
-            connection.Open();
-            using var drop = new SqliteCommand("ALTER TABLE Secrets DROP COLUMN Proof", connection);
-            drop.ExecuteNonQuery();
-        }
-
         using (var server = new RealServer(Database))
         {
-            Assert.Equal(RealServer.SaveWith(3), (string?)server.Ok($"GET /users/{id}", secret: secret)["Metadata"]);
-            Assert.Equal("alice", (string?)server.Ok($"GET /users/{id}", secret: secret)["GoogleId"]);
-            Assert.Equal(id, (string?)server.Ok($"POST /users/{server.AddPlayer("desktop")}/link", LinkToAlice(RealServer.LinkSecret))["Id"]);
+            var account = server.Ok("GET /users/old", secret: Secret);
+            Assert.Equal((RealServer.SaveWith(7), "alice"), ((string?)account["Metadata"], (string?)account["GoogleId"]));
+            Assert.Equal("old", (string?)server.Ok($"POST /users/{server.AddPlayer("desktop")}/link", LinkToAlice(RealServer.LinkSecret))["Id"]);
+            Assert.Equal(7, (long)server.Ok("GET /likes/tops/old", secret: Secret)[0]!["Like"]!);
         }
 
         Assert.Equal(AccountSchema.Version, UserVersion());
