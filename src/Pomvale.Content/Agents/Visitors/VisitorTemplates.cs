@@ -138,7 +138,7 @@ public static class VisitorTemplates
         var node = actor.Node;
         node.AddChild(effects);
         actor.ActorAnimator!.Animator.Node.LocalScale = effects.LocalScale = new(ThugSize);
-        AddTapArea(node);
+        AddTapArea(node, ThugSize);
         node.Add(new ThugAttackSkill { Id = Burst, Actor = actor, SoMapObject = map, Radius = 18, TimeDuration = 2 });
         node.Add(new ThugSkill());
         node.Add(new ThugBeAttack { Id = VisitorAssets.ThugHitId, Actor = actor, EvThugAttack = visitors.ThugHit });
@@ -171,9 +171,16 @@ public static class VisitorTemplates
         return node;
     }
 
-    /// <summary>Generous, and tall enough to take in the marker: two of the three are tapped in a hurry.</summary>
-    private static BoxCollider AddTapArea(Node node) =>
-        node.Add(new BoxCollider { Size = new(5, 12, 5), Center = new(0, 6, 0), Priority = TapPriority });
+    /// <summary>
+    /// Generous, and tall enough to take in the marker: two of the three are tapped in a hurry. It grows with a visitor
+    /// who is drawn larger, whose marker rides higher.
+    /// </summary>
+    private static BoxCollider AddTapArea(Node node, float scale = 1) => node.Add(new BoxCollider
+    {
+        Size = new Vector3(5, 12, 5) * scale,
+        Center = new Vector3(0, 6, 0) * scale,
+        Priority = TapPriority,
+    });
 
     private static RectNode AddMarker(Node node, string picture, float scale = 1)
     {

@@ -1,4 +1,5 @@
 using Pomvale.Content.Agents.Staff;
+using Pomvale.Engine.UI;
 using Pomvale.Game.Agents.Visitors.Thug;
 using Pomvale.Game.World.Tasks;
 
@@ -80,6 +81,23 @@ public sealed class ThugTests : IDisposable
             player.Hire(StaffIds.Guard).WaitUntil(() => !thug.Node.IsActive, seconds: 120);
             Assert.Equal(visit, timesDrivenOff);
         }
+    }
+
+    [Fact]
+    public void Taps_on_the_hand_over_his_head_count_at_one_spot_until_he_runs()
+    {
+        var thug = (SpecialCustomer_Thug)player.Summon(Jack);
+        player.WaitUntil(() => thug.ClickableObject.Enabled);
+
+        // The top of the hand, which a player aims at as readily as its middle.
+        var hand = thug.Icon.GetAllInChildren<Image>().Last().RectNode.ScreenRect;
+        var spot = new Vector2(hand.Centre.X, hand.Min.Y + hand.Height * 0.8f);
+
+        player.TapAt(spot).Wait(Tuning.TimeDelayClick);
+        Assert.False(thug.Icon.Active);
+        for (var tap = 1; tap <= Tuning.TotalClickToDie; tap++) player.TapAt(spot).Wait(Tuning.TimeDelayClick);
+
+        Assert.Equal(1, timesDrivenOff);
     }
 
     private void DriveOff(SpecialCustomer_Thug thug)
