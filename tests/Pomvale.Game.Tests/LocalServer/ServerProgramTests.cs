@@ -37,6 +37,12 @@ public sealed class ServerProgramTests : IDisposable
 
             Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
             Assert.Equal("Jos\u00e9", (string?)JsonNode.Parse(await answer.Content.ReadAsStreamAsync())!["Name"]);
+
+            // A name in full-width letters is the plain one to a resolver, which only Unicode's tables tell.
+            using var local = await client.PutAsJsonAsync(
+                $"/api/v1/users/{signIn["Id"]}", new { Avatar = "https://\uFF4C\uFF4F\uFF43\uFF41\uFF4C\uFF48\uFF4F\uFF53\uFF54/a.png" },
+                JsonSerializerOptions.Default);
+            Assert.Equal(HttpStatusCode.BadRequest, local.StatusCode);
             var line = await server.StandardOutput.ReadLineAsync();
             if (line?.StartsWith("  ", StringComparison.Ordinal) == true) line = await server.StandardOutput.ReadLineAsync();
             Assert.Matches(
