@@ -169,6 +169,9 @@ public sealed class GameServerTests : IDisposable
             ($"PUT /users/{id}", "", RealServer.Key, 400),
             ($"PUT /users/{id}", """{"Name":"Eve","Metadata":"{\"message\":1}","BaseVersion":"1"}""", RealServer.Key, 400),
             ($"PUT /users/{id}", $$"""{"Name":"{{new string('x', 3000)}}"}""", RealServer.Key, 400),
+            ($"PUT /users/{id}", """{"Metadata":"{\"format\":1,\"values\":{\"Currency_Gem\":\"\\udfff\"}}","BaseVersion":"1"}""", RealServer.Key, 400),
+            ($"PUT /users/{id}", """{"Metadata":"{\"format\":1,\"values\":{\"\\ud800\":1}}","BaseVersion":"1"}""", RealServer.Key, 400),
+            ($"PUT /users/{id}", """{"Metadata":"{\"format\":1,\"values\":{\"State\":[{\"a\\udfff\":1}]}}","BaseVersion":"1"}""", RealServer.Key, 400),
             ($"POST /users/{id}/link", """{"ProviderId":"Name = 1 --","UserId":"a","UserSecret":"0123456789abcdef"}""", RealServer.Key, 400),
             ($"POST /users/{id}/link", """{"ProviderId":"google.com"}""", RealServer.Key, 400),
             ("GET /secrets", null, RealServer.Key, 404),
@@ -182,6 +185,7 @@ public sealed class GameServerTests : IDisposable
             Assert.NotEmpty((string)json["Error"]!);
         });
         Assert.Equal(before, server.Ok($"GET /users/{id}").ToJsonString());
+        Assert.DoesNotContain(server.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -92,6 +92,15 @@ public sealed class ServerFrontTests
             $"POST /api/v1/users HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\nTransfer-Encoding: chunked\r\n\r\n"));
         for (var chunk = 0; chunk < 10; chunk++) streamed.Send(Encoding.ASCII.GetBytes($"2000\r\n{new string('a', 0x2000)}\r\n"));
         Assert.Equal("413", Answer(streamed, Patience));
+
+        // A chunk's size that does not fit a number is malformed, like any other.
+        using var overflowing = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        overflowing.Connect(IPAddress.Loopback, port);
+        overflowing.Send(Encoding.ASCII.GetBytes(
+            $"PUT /api/v1/users/{other} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
+            + $"Authorization: Bearer {server.SecretOf(other)}\r\nTransfer-Encoding: chunked\r\n\r\nFFFFFFFFFFFFFFFFF\r\n"));
+        Assert.Equal("400", Answer(overflowing, Patience));
+        Assert.DoesNotContain(server.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]
