@@ -15,6 +15,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Console;
+using Microsoft.Extensions.Options;
 
 namespace Pomvale.LocalServer;
 
@@ -124,6 +125,10 @@ public sealed class GameServer : IAsyncDisposable
         web = builder.Build();
         access = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Pomvale.LocalServer.Access");
         errors = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger<GameServer>();
+        // Kestrel's options are made as the server is built, and read once it listens: the files that the framework holds
+        // are open by now.
+        var kestrel = web.Services.GetRequiredService<IOptions<Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerOptions>>().Value;
+        kestrel.Limits.MaxConcurrentConnections = ConnectionsWithin(FileLimit.OfThisProcess(), limits.MostConnections);
         if (store.BegunAnew is { } lost)
         {
             errors.LogWarning(
@@ -197,6 +202,32 @@ public sealed class GameServer : IAsyncDisposable
         await web.DisposeAsync();
         store.Dispose();
         refusals.Dispose();
+    }
+
+    /// <summary>
+    /// As many connections as were asked for, or as leave room for the files that the server needs besides, as it says in
+    /// the log.
+    /// </summary>
+    private int ConnectionsWithin((long Limit, int Open)? files, int asked)
+    {
+        if (files is not var (limit, open)) return asked;
+
+        var connections = Math.Min(asked, FileLimit.Connections(limit, open));
+        if (connections < asked)
+        {
+            errors.LogWarning(
+                "The process may open {Files} files and has {Open} open, so the server holds {Connections} connections at once " +
+                "rather than {Asked}; raise the limit (ulimit -n) for more",
+                limit, open, connections, asked);
+        }
+        else
+        {
+            errors.LogInformation(
+                "The process may open {Files} files and has {Open} open; the server holds {Connections} connections at once",
+                limit, open, connections);
+        }
+
+        return connections;
     }
 
     private static FixedWindowRateLimiterOptions PerMinute(int permits) =>

@@ -8,8 +8,8 @@ namespace Pomvale.LocalServer;
 /// </summary>
 public sealed record ServerLimits
 {
-    /// <summary>Open connections, well below the 1,024 files that a process is often allowed, so that the database and
-    /// the runtime still have theirs.</summary>
+    /// <summary>Open connections; the server holds fewer where the files that the process may open leave no room for
+    /// them beside the database's and the runtime's.</summary>
     public int MostConnections { get; init; } = 500;
 
     /// <summary>How long a new connection may take to send a call's headers.</summary>
