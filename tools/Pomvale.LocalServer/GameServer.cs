@@ -8,6 +8,7 @@ using Microsoft.AspNetCore.Authentication;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Timeouts;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Data.Sqlite;
@@ -35,6 +36,9 @@ public sealed class GameServer : IAsyncDisposable
     public const int LargestBodyBytes = 8 * 1024 * 1024;
 
     public const int LargestSmallBodyBytes = 64 * 1024;
+
+    private const string LargeBodies = "large bodies";
+    private const string LargeAnswers = "large answers";
 
     private const int SqliteFull = 13;
     private const int SqliteBusy = 5;
@@ -77,6 +81,9 @@ public sealed class GameServer : IAsyncDisposable
         // Kestrel writes a line for every connection that it refuses beyond the limit, so a crowd would fill the log.
         builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
         builder.Logging.AddFilter(typeof(AccountSecretHandler).FullName, LogLevel.Warning);
+
+        // A body that did not come in time is a line of the access log, as any refusal is, rather than a stack trace.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Http.Timeouts", LogLevel.Error);
         if (log is not null) builder.Logging.AddProvider(log);
         else builder.Logging.AddSimpleConsole(console =>
         {
@@ -97,17 +104,40 @@ public sealed class GameServer : IAsyncDisposable
                 RateLimitPartition.GetFixedWindowLimiter(AddressOf(context), _ => PerMinute(SignInsPerMinute)));
 
             // What a call holds, its body or its answer above all, is bounded by the calls under way: so many for each caller,
-            // and so many large bodies and large answers in all. The rest wait their turn without reading a byte of their bodies.
+            // and so many large bodies, and apart from them so many large answers, in all, of which one address has only its
+            // share. The rest wait their turn without reading a byte of their bodies.
             limiter.GlobalLimiter = PartitionedRateLimiter.CreateChained(
                 PartitionedRateLimiter.Create<HttpContext, string>(context => RateLimitPartition.GetConcurrencyLimiter(
                     CallerOf(context),
                     _ => new() { PermitLimit = limits.CallsPerCaller, QueueLimit = limits.WaitingPerCaller })),
-                PartitionedRateLimiter.Create<HttpContext, string>(context => HasLargeBody(context.Request) || HasLargeAnswer(context)
+                PartitionedRateLimiter.Create<HttpContext, string>(context => LargeTurnOf(context) is { } turn
                     ? RateLimitPartition.GetConcurrencyLimiter(
-                        "large", _ => new() { PermitLimit = limits.LargeBodiesInAll, QueueLimit = limits.MostConnections })
-                    : RateLimitPartition.GetNoLimiter("small")));
+                        $"{turn} from {AddressOf(context)}",
+                        _ => new() { PermitLimit = limits.LargeTurnsPerAddress, QueueLimit = limits.MostConnections })
+                    : RateLimitPartition.GetNoLimiter("")),
+                PartitionedRateLimiter.Create<HttpContext, string>(context => LargeTurnOf(context) is { } turn
+                    ? RateLimitPartition.GetConcurrencyLimiter(
+                        turn,
+                        _ => new()
+                        {
+                            PermitLimit = turn == LargeBodies ? limits.LargeBodiesInAll : limits.LargeAnswersInAll,
+                            QueueLimit = limits.MostConnections,
+                        })
+                    : RateLimitPartition.GetNoLimiter("")));
             limiter.OnRejected = (rejected, _) => new(TooMany(rejected.HttpContext, rejected.Lease));
         });
+        builder.Services.AddRequestTimeouts(timeouts => timeouts.AddPolicy(Routes.LargeBody, new RequestTimeoutPolicy
+        {
+            Timeout = limits.LargeBodyTime,
+            TimeoutStatusCode = StatusCodes.Status408RequestTimeout,
+            WriteTimeoutResponse = context =>
+            {
+                // The rest of the body is not waited for.
+                context.Response.Headers.Connection = "close";
+                return Routes.Refuse(context, StatusCodes.Status408RequestTimeout, string.Create(
+                    CultureInfo.InvariantCulture, $"The body did not come whole within {limits.LargeBodyTime.TotalSeconds:0} seconds."));
+            },
+        }));
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, port);
@@ -151,6 +181,9 @@ public sealed class GameServer : IAsyncDisposable
         web.UseAuthentication();
         web.Use(Gate);
         web.UseRateLimiter();
+
+        // A body's time begins once it has its turn.
+        web.UseRequestTimeouts();
         web.UseAuthorization();
         new Routes(store).Map(web);
     }
@@ -247,6 +280,10 @@ public sealed class GameServer : IAsyncDisposable
     private static bool HasLargeBody(HttpRequest request) =>
         (HttpMethods.IsPut(request.Method) || HttpMethods.IsPost(request.Method))
         && request.ContentLength is null or > LargestSmallBodyBytes;
+
+    /// <summary>Which of the large turns a call waits for, if it waits for one.</summary>
+    private static string? LargeTurnOf(HttpContext context) =>
+        HasLargeBody(context.Request) ? LargeBodies : HasLargeAnswer(context) ? LargeAnswers : null;
 
     private static bool HasLargeAnswer(HttpContext context) => context.GetEndpoint()?.Metadata.GetMetadata<LargeAnswer>() is not null;
 
