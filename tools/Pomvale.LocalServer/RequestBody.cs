@@ -32,6 +32,7 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
 
         // The body is read whole, within the limit, so that a refusal can say which member came twice.
         using var body = new MemoryStream((int)Math.Min(request.ContentLength ?? 0, largest));
+
         // A body whose time is out ends its read as a cancelled one. (Kestrel would leave a read that its token cancelled in
         // progress, and fail to drain the rest of the body.)
         using var timedOut = request.HttpContext.RequestAborted.Register(request.BodyReader.CancelPendingRead);

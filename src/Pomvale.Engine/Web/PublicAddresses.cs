@@ -35,8 +35,8 @@ public static class PublicAddresses
     /// <summary>
     /// Why the address may not be fetched as a public one; null when it may, as far as its text shows. The host is judged
     /// as a resolver reads it: mapped to ASCII as an international name is (so that full-width letters and other dots count
-    /// as the plain ones), without the dot that may end a full name, and in any case. Every name under "localhost" is this
-    /// computer.
+    /// as the plain ones, where the process has Unicode's tables), without the dot that may end a full name, and whatever
+    /// its case. Every name under "localhost" is this computer.
     /// </summary>
     public static string? Refusal(Uri address)
     {
