@@ -8,6 +8,7 @@ using Microsoft.AspNetCore.Authentication;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Timeouts;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Data.Sqlite;
@@ -15,6 +16,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Console;
+using Microsoft.Extensions.Options;
 
 namespace Pomvale.LocalServer;
 
@@ -34,6 +36,9 @@ public sealed class GameServer : IAsyncDisposable
     public const int LargestBodyBytes = 8 * 1024 * 1024;
 
     public const int LargestSmallBodyBytes = 64 * 1024;
+
+    private const string LargeBodies = "large bodies";
+    private const string LargeAnswers = "large answers";
 
     private const int SqliteFull = 13;
     private const int SqliteBusy = 5;
@@ -83,6 +88,9 @@ public sealed class GameServer : IAsyncDisposable
         // Kestrel writes a line for every connection that it refuses beyond the limit, so a crowd would fill the log.
         builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
         builder.Logging.AddFilter(typeof(AccountSecretHandler).FullName, LogLevel.Warning);
+
+        // A body that did not come in time is a line of the access log, as any refusal is, rather than a stack trace.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Http.Timeouts", LogLevel.Error);
         if (log is not null) builder.Logging.AddProvider(log);
         else builder.Logging.AddSimpleConsole(console =>
         {
@@ -103,17 +111,40 @@ public sealed class GameServer : IAsyncDisposable
                 RateLimitPartition.GetFixedWindowLimiter(callers.Of(AddressOf(context)), _ => PerMinute(SignInsPerMinute)));
 
             // What a call holds, its body or its answer above all, is bounded by the calls under way: so many for each caller,
-            // and so many large bodies and large answers in all. The rest wait their turn without reading a byte of their bodies.
+            // and so many large bodies, and apart from them so many large answers, in all, of which one address has only its
+            // share. The rest wait their turn without reading a byte of their bodies.
             limiter.GlobalLimiter = PartitionedRateLimiter.CreateChained(
                 PartitionedRateLimiter.Create<HttpContext, string>(context => RateLimitPartition.GetConcurrencyLimiter(
                     CallerOf(context),
                     _ => new() { PermitLimit = limits.CallsPerCaller, QueueLimit = limits.WaitingPerCaller })),
-                PartitionedRateLimiter.Create<HttpContext, string>(context => HasLargeBody(context.Request) || HasLargeAnswer(context)
+                PartitionedRateLimiter.Create<HttpContext, string>(context => LargeTurnOf(context) is { } turn
                     ? RateLimitPartition.GetConcurrencyLimiter(
-                        "large", _ => new() { PermitLimit = limits.LargeBodiesInAll, QueueLimit = limits.MostConnections })
-                    : RateLimitPartition.GetNoLimiter("small")));
+                        $"{turn} from {callers.Of(AddressOf(context))}",
+                        _ => new() { PermitLimit = limits.LargeTurnsPerAddress, QueueLimit = limits.MostConnections })
+                    : RateLimitPartition.GetNoLimiter("")),
+                PartitionedRateLimiter.Create<HttpContext, string>(context => LargeTurnOf(context) is { } turn
+                    ? RateLimitPartition.GetConcurrencyLimiter(
+                        turn,
+                        _ => new()
+                        {
+                            PermitLimit = turn == LargeBodies ? limits.LargeBodiesInAll : limits.LargeAnswersInAll,
+                            QueueLimit = limits.MostConnections,
+                        })
+                    : RateLimitPartition.GetNoLimiter("")));
             limiter.OnRejected = (rejected, _) => new(TooMany(rejected.HttpContext, rejected.Lease));
         });
+        builder.Services.AddRequestTimeouts(timeouts => timeouts.AddPolicy(Routes.LargeBody, new RequestTimeoutPolicy
+        {
+            Timeout = limits.LargeBodyTime,
+            TimeoutStatusCode = StatusCodes.Status408RequestTimeout,
+            WriteTimeoutResponse = context =>
+            {
+                // The rest of the body is not waited for.
+                context.Response.Headers.Connection = "close";
+                return Routes.Refuse(context, StatusCodes.Status408RequestTimeout, string.Create(
+                    CultureInfo.InvariantCulture, $"The body did not come whole within {limits.LargeBodyTime.TotalSeconds:0} seconds."));
+            },
+        }));
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, port);
@@ -132,6 +163,10 @@ public sealed class GameServer : IAsyncDisposable
         access = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Pomvale.LocalServer.Access");
         errors = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger<GameServer>();
         refusalLog = new(access, time);
+        // Kestrel's options are made as the server is built, and read once it listens: the files that the framework holds
+        // are open by now.
+        var kestrel = web.Services.GetRequiredService<IOptions<Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerOptions>>().Value;
+        kestrel.Limits.MaxConcurrentConnections = ConnectionsWithin(FileLimit.OfThisProcess(), limits.MostConnections);
         if (store.BegunAnew is { } lost)
         {
             errors.LogWarning(
@@ -145,6 +180,9 @@ public sealed class GameServer : IAsyncDisposable
         web.UseAuthentication();
         web.Use(Gate);
         web.UseRateLimiter();
+
+        // A body's time begins once it has its turn.
+        web.UseRequestTimeouts();
         web.UseAuthorization();
         new Routes(store, identityLocks).Map(web);
     }
@@ -222,6 +260,32 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
+    /// <summary>
+    /// As many connections as were asked for, or as leave room for the files that the server needs besides, as it says in
+    /// the log.
+    /// </summary>
+    private int ConnectionsWithin((long Limit, int Open)? files, int asked)
+    {
+        if (files is not var (limit, open)) return asked;
+
+        var connections = Math.Min(asked, FileLimit.Connections(limit, open));
+        if (connections < asked)
+        {
+            errors.LogWarning(
+                "The process may open {Files} files and has {Open} open, so the server holds {Connections} connections at once " +
+                "rather than {Asked}; raise the limit (ulimit -n) for more",
+                limit, open, connections, asked);
+        }
+        else
+        {
+            errors.LogInformation(
+                "The process may open {Files} files and has {Open} open; the server holds {Connections} connections at once",
+                limit, open, connections);
+        }
+
+        return connections;
+    }
+
     private static FixedWindowRateLimiterOptions PerMinute(int permits) =>
         new() { PermitLimit = permits, Window = TimeSpan.FromMinutes(1), QueueLimit = 0, AutoReplenishment = true };
 
@@ -239,6 +303,10 @@ public sealed class GameServer : IAsyncDisposable
     private static bool HasLargeBody(HttpRequest request) =>
         (HttpMethods.IsPut(request.Method) || HttpMethods.IsPost(request.Method))
         && request.ContentLength is null or > LargestSmallBodyBytes;
+
+    /// <summary>Which of the large turns a call waits for, if it waits for one.</summary>
+    private static string? LargeTurnOf(HttpContext context) =>
+        HasLargeBody(context.Request) ? LargeBodies : HasLargeAnswer(context) ? LargeAnswers : null;
 
     private static bool HasLargeAnswer(HttpContext context) => context.GetEndpoint()?.Metadata.GetMetadata<LargeAnswer>() is not null;
 

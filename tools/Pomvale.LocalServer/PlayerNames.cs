@@ -39,7 +39,7 @@ internal static class PlayerNames
         (0xFFA0, 0xFFA0), (0xFFF0, 0xFFF8), (0x1BCA0, 0x1BCA3), (0x1D173, 0x1D17A), (0xE0000, 0xE0FFF),
     ];
 
-    public static string Rule => $"at most {LongestName} letters and {MostCodePoints} code points, with something to see, "
+    public static string Rule => $"at most {LongestName} letters and {MostCodePoints} code points, with a letter to see, "
         + "without control or direction characters, unassigned ones, and invisible ones such as fillers, and with joiners "
         + "and variation selectors only inside emoji";
 
@@ -49,17 +49,26 @@ internal static class PlayerNames
         var name = given.Normalize();
         var runes = name.EnumerateRunes().ToArray();
         if (runes.Length > MostCodePoints || !runes.Index().All(rune => IsAllowed(runes, rune.Index))) return null;
-        if (!runes.Any(rune => !Rune.IsWhiteSpace(rune) && rune.Value != BrailleBlank && !IsInvisible(rune))) return null;
 
         var letters = StringInfo.GetTextElementEnumerator(name);
-        var count = 0;
+        var (count, shown) = (0, false);
         while (letters.MoveNext())
         {
-            if (++count > LongestName || letters.GetTextElement().EnumerateRunes().Count() > MostCodePointsInALetter) return null;
+            var letter = letters.GetTextElement();
+            if (++count > LongestName || letter.EnumerateRunes().Count() > MostCodePointsInALetter) return null;
+            shown |= Shows(Rune.GetRuneAt(letter, 0));
         }
 
-        return name;
+        return shown ? name : null;
     }
+
+    /// <summary>
+    /// Whether a letter that begins with this shows anything of its own: a mark that begins one has nothing to sit on, as
+    /// an accent alone or a filler that is a mark.
+    /// </summary>
+    private static bool Shows(Rune first) => !Rune.IsWhiteSpace(first) && first.Value != BrailleBlank && !IsInvisible(first)
+        && Rune.GetUnicodeCategory(first) is not (
+            UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark);
 
     private static bool IsAllowed(Rune[] runes, int at)
     {

@@ -47,7 +47,7 @@ internal static class Program
         };
         var connections = new Option<int>("--most-connections")
         {
-            Description = "Connections held at once; keep it well below the files that the process may open (ulimit -n).",
+            Description = "Connections held at once; fewer if the files that the process may open (ulimit -n) leave no room for them.",
             DefaultValueFactory = _ => new ServerLimits().MostConnections,
         };
 

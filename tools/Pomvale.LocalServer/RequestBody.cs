@@ -32,7 +32,20 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
 
         // The body is read whole, within the limit, so that a refusal can say which member came twice.
         using var body = new MemoryStream((int)Math.Min(request.ContentLength ?? 0, largest));
-        await request.Body.CopyToAsync(body);
+
+        // A body whose time is out ends its read as a cancelled one. (Kestrel would leave a read that its token cancelled in
+        // progress, and fail to drain the rest of the body.)
+        using var timedOut = request.HttpContext.RequestAborted.Register(request.BodyReader.CancelPendingRead);
+        try
+        {
+            await request.Body.CopyToAsync(body);
+        }
+        catch (IOException malformed) when (malformed is not BadHttpRequestException && !request.HttpContext.RequestAborted.IsCancellationRequested)
+        {
+            // Kestrel tells of some bodies that break the protocol, such as a chunk whose size overflows, with a plain IOException.
+            throw new BadHttpRequestException($"The body is malformed: {malformed.Message}");
+        }
+
         var bytes = body.GetBuffer().AsMemory(0, (int)body.Length);
         try
         {

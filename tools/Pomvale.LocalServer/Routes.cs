@@ -18,6 +18,9 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
 
     public const string SignUps = "SignUps";
 
+    /// <summary>The time within which an upload's body must come whole.</summary>
+    public const string LargeBody = "LargeBody";
+
     private const int BoardLength = 100;
     private const int ShortestProviderSecret = 16;
 
@@ -58,7 +61,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
         var own = api.MapGroup("").RequireAuthorization(AccountSecretHandler.OwnerOnly);
         own.MapGet("/users/{id}", With((id, _) => store.Find(id))).WithMetadata(new LargeAnswer());
         own.MapGet("/users/{id}/versions", With((id, _) => store.Find(id)?.Profile()));
-        own.MapPut("/users/{id}", With(Update, GameServer.LargestBodyBytes));
+        own.MapPut("/users/{id}", With(Update, GameServer.LargestBodyBytes)).WithRequestTimeout(LargeBody);
         own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
         own.MapPost("/users/{id}/link", With(Link));
         own.MapPost("/users/{id}/unlink", With((id, body, ownSecret) =>

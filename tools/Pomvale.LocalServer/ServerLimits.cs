@@ -8,8 +8,8 @@ namespace Pomvale.LocalServer;
 /// </summary>
 public sealed record ServerLimits
 {
-    /// <summary>Open connections, well below the 1,024 files that a process is often allowed, so that the database and
-    /// the runtime still have theirs.</summary>
+    /// <summary>Open connections; the server holds fewer where the files that the process may open leave no room for
+    /// them beside the database's and the runtime's.</summary>
     public int MostConnections { get; init; } = 500;
 
     /// <summary>How long a new connection may take to send a call's headers.</summary>
@@ -24,11 +24,23 @@ public sealed record ServerLimits
     /// <summary>Calls under way at once for one account, or for one address of callers that prove no account; more wait.</summary>
     public int CallsPerCaller { get; init; } = 2;
 
-    /// <summary>
-    /// Calls with a large body, such as uploads, or a large answer, such as full reads, under way at once in all, which bounds
-    /// what they hold; more wait.
-    /// </summary>
+    /// <summary>Calls with a large body, such as uploads, under way at once in all, which bounds what they hold; more wait.</summary>
     public int LargeBodiesInAll { get; init; } = 8;
+
+    /// <summary>
+    /// Calls with a large answer, such as full reads, under way at once in all; more wait. They have turns of their own, so
+    /// that no upload, however slow, keeps a player from reading a save.
+    /// </summary>
+    public int LargeAnswersInAll { get; init; } = 8;
+
+    /// <summary>Of either kind of large turns, those that the calls from one address may hold at once; more wait.</summary>
+    public int LargeTurnsPerAddress { get; init; } = 2;
+
+    /// <summary>
+    /// How long a large body may take to come whole once its turn has come, however steadily it comes: beyond it, the call is
+    /// refused with 408 and its turn goes to the next.
+    /// </summary>
+    public TimeSpan LargeBodyTime { get; init; } = TimeSpan.FromSeconds(60);
 
     /// <summary>Calls that may wait for their turn, for one caller; beyond it they are refused with 429.</summary>
     public int WaitingPerCaller { get; init; } = 16;

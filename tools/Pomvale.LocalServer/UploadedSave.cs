@@ -67,6 +67,11 @@ internal sealed record UploadedSave(string Text, long Likes)
 
         foreach (var (key, value) in values)
         {
+            if (!IsUnicode(value))
+            {
+                throw new BadHttpRequestException($"\"Metadata\" holds a text under \"{key}\" with half of a surrogate pair alone.");
+            }
+
             var amount = IsAmount(key);
             if (Numbers(value).Any(number => !IsSound(number, amount)))
             {
@@ -98,6 +103,22 @@ internal sealed record UploadedSave(string Text, long Likes)
             && double.IsFinite(value),
         _ => !amount || !NamedNumbers.Contains(number.GetString()),
     };
+
+    /// <summary>
+    /// Whether every text in a value, at any depth, is Unicode. An escape may name half of a surrogate pair alone, which no
+    /// save of the game holds and which the game cannot read. (A member's name is read when its repeats are looked for.)
+    /// </summary>
+    private static bool IsUnicode(JsonElement value)
+    {
+        try
+        {
+            return Numbers(value).All(leaf => leaf.ValueKind != JsonValueKind.String || leaf.GetString() is not null);
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>The numbers in a value, at any depth, and its texts, which may name a number that is not finite.</summary>
     private static IEnumerable<JsonElement> Numbers(JsonElement value) => value.ValueKind switch

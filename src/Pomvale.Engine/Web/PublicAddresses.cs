@@ -12,6 +12,8 @@ namespace Pomvale.Engine.Web;
 /// other range that is set aside for a special purpose.</summary>
 public static class PublicAddresses
 {
+    private const string OnThisComputer = "The address is on this computer";
+
     /// <summary>
     /// The special-purpose ranges of IPv4 and IPv6: this network, private and shared networks, loopback, link-local,
     /// protocol assignments, documentation and benchmarking, relays and translators, multicast, reserved and broadcast.
@@ -30,12 +32,20 @@ public static class PublicAddresses
 
     private static readonly IPNetwork GlobalUnicast = IPNetwork.Parse("2000::/3");
 
-    /// <summary>Why the address may not be fetched as a public one; null when it may, as far as its text shows.</summary>
+    /// <summary>
+    /// Why the address may not be fetched as a public one; null when it may, as far as its text shows. The host is judged
+    /// as a resolver reads it: mapped to ASCII as an international name is (so that full-width letters and other dots count
+    /// as the plain ones, where the process has Unicode's tables), without the dot that may end a full name, and whatever
+    /// its case. Every name under "localhost" is this computer.
+    /// </summary>
     public static string? Refusal(Uri address)
     {
         if (address.Scheme != "https") return "Only https addresses are fetched";
-        if (address.IsLoopback) return "The address is on this computer";
-        return IPAddress.TryParse(address.DnsSafeHost, out var ip) && !IsPublic(ip) ? "The address is on a private network" : null;
+        var host = address.IdnHost.TrimEnd('.').ToLowerInvariant();
+        if (host == "localhost" || host.EndsWith(".localhost", StringComparison.Ordinal)) return OnThisComputer;
+        if (!IPAddress.TryParse(host, out var ip)) return null;
+        if (IPAddress.IsLoopback(ip.IsIPv4MappedToIPv6 ? ip.MapToIPv4() : ip)) return OnThisComputer;
+        return IsPublic(ip) ? null : "The address is on a private network";
     }
 
     /// <summary>Whether an address lies outside every special-purpose range. An IPv4 address written as IPv6 is judged

@@ -169,6 +169,9 @@ public sealed class GameServerTests : IDisposable
             ($"PUT /users/{id}", "", RealServer.Key, 400),
             ($"PUT /users/{id}", """{"Name":"Eve","Metadata":"{\"message\":1}","BaseVersion":"1"}""", RealServer.Key, 400),
             ($"PUT /users/{id}", $$"""{"Name":"{{new string('x', 3000)}}"}""", RealServer.Key, 400),
+            ($"PUT /users/{id}", """{"Metadata":"{\"format\":1,\"values\":{\"Currency_Gem\":\"\\udfff\"}}","BaseVersion":"1"}""", RealServer.Key, 400),
+            ($"PUT /users/{id}", """{"Metadata":"{\"format\":1,\"values\":{\"\\ud800\":1}}","BaseVersion":"1"}""", RealServer.Key, 400),
+            ($"PUT /users/{id}", """{"Metadata":"{\"format\":1,\"values\":{\"State\":[{\"a\\udfff\":1}]}}","BaseVersion":"1"}""", RealServer.Key, 400),
             ($"POST /users/{id}/link", """{"ProviderId":"Name = 1 --","UserId":"a","UserSecret":"0123456789abcdef"}""", RealServer.Key, 400),
             ($"POST /users/{id}/link", """{"ProviderId":"google.com"}""", RealServer.Key, 400),
             ("GET /secrets", null, RealServer.Key, 404),
@@ -182,6 +185,7 @@ public sealed class GameServerTests : IDisposable
             Assert.NotEmpty((string)json["Error"]!);
         });
         Assert.Equal(before, server.Ok($"GET /users/{id}").ToJsonString());
+        Assert.DoesNotContain(server.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -250,11 +254,26 @@ public sealed class GameServerTests : IDisposable
             (new { Name = "Ann\U000E0041" }, HttpStatusCode.BadRequest),
             (new { Name = "Ann\U000E01EF" }, HttpStatusCode.BadRequest),
             (new { Name = new string('a', 25) }, HttpStatusCode.BadRequest),
+            (new { Name = "\u0301" }, HttpStatusCode.BadRequest),
+            (new { Name = " \u0301\u0301" }, HttpStatusCode.BadRequest),
+            (new { Name = "\U00016FE4" }, HttpStatusCode.BadRequest),
+            (new { Name = "\u0E31" }, HttpStatusCode.BadRequest),
+            (new { Name = "\u0E01\u0E31" }, HttpStatusCode.OK),
             (new { Name = "{\"Name\":1,\"Name\":2}" }, HttpStatusCode.OK),
             (new { Avatar = "http://example.com/a.png" }, HttpStatusCode.BadRequest),
             (new { Avatar = "javascript:alert(1)" }, HttpStatusCode.BadRequest),
             (new { Avatar = "file:///etc/passwd" }, HttpStatusCode.BadRequest),
             (new { Avatar = "/a.png" }, HttpStatusCode.BadRequest),
+            (new { Avatar = "https://localhost./a.png" }, HttpStatusCode.BadRequest),
+            (new { Avatar = "https://127.0.0.1./a.png" }, HttpStatusCode.BadRequest),
+            (new { Avatar = "https://foo.localhost/a.png" }, HttpStatusCode.BadRequest),
+            (new { Avatar = "https://FOO.LocalHost./a.png" }, HttpStatusCode.BadRequest),
+            (new { Avatar = "https://127\u30020\u30020\u30021/a.png" }, HttpStatusCode.BadRequest),
+            (new { Avatar = "https://192\uFF0E168\uFF0E0\uFF0E1/a.png" }, HttpStatusCode.BadRequest),
+            (new { Avatar = "https://2130706433/a.png" }, HttpStatusCode.BadRequest),
+            (new { Avatar = "https://example.com./a.png" }, HttpStatusCode.OK),
+            (new { Avatar = "https://b\u00FCcher.example/a.png" }, HttpStatusCode.OK),
+            (new { Avatar = "https://notlocalhost.example/a.png" }, HttpStatusCode.OK),
         ];
 
         Assert.All(changes, change =>

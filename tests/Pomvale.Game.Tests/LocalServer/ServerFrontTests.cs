@@ -92,6 +92,15 @@ public sealed class ServerFrontTests
             $"POST /api/v1/users HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\nTransfer-Encoding: chunked\r\n\r\n"));
         for (var chunk = 0; chunk < 10; chunk++) streamed.Send(Encoding.ASCII.GetBytes($"2000\r\n{new string('a', 0x2000)}\r\n"));
         Assert.Equal("413", Answer(streamed, Patience));
+
+        // A chunk's size that does not fit a number is malformed, like any other.
+        using var overflowing = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        overflowing.Connect(IPAddress.Loopback, port);
+        overflowing.Send(Encoding.ASCII.GetBytes(
+            $"PUT /api/v1/users/{other} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
+            + $"Authorization: Bearer {server.SecretOf(other)}\r\nTransfer-Encoding: chunked\r\n\r\nFFFFFFFFFFFFFFFFF\r\n"));
+        Assert.Equal("400", Answer(overflowing, Patience));
+        Assert.DoesNotContain(server.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -122,9 +131,64 @@ public sealed class ServerFrontTests
     }
 
     [Fact]
-    public void Full_reads_of_large_saves_take_their_turns_with_large_bodies_so_that_readers_who_read_nothing_hold_little()
+    public void Slow_uploads_hold_only_their_addresses_share_of_the_turns_and_for_a_time_and_never_a_full_read()
     {
-        using var server = new RealServer(limits: new() { LargeBodiesInAll = 1 });
+        var bodyTime = TimeSpan.FromSeconds(3);
+        using var server = new RealServer(limits: new()
+        {
+            Proxies = [IPAddress.Loopback],
+            LargeBodiesInAll = 4,
+            LargeTurnsPerAddress = 2,
+            LargeBodyTime = bodyTime,
+        });
+        var (slow, honest) = (Enumerable.Range(0, 3).Select(i => server.AddPlayer($"slow-{i}")).ToList(), server.AddPlayer("honest", likes: 5));
+        var port = new Uri(server.Address).Port;
+
+        // Four uploads from one address, two from another, each of them with a body of 1 MB of which it sends nothing.
+        (string Account, string Address)[] callers =
+        [
+            (slow[0], "203.0.113.1"), (slow[0], "203.0.113.1"), (slow[1], "203.0.113.1"), (slow[1], "203.0.113.1"),
+            (slow[2], "203.0.113.2"), (slow[2], "203.0.113.2"),
+        ];
+        var uploads = callers.Select(_ => new Socket(SocketType.Stream, ProtocolType.Tcp)).ToList();
+        try
+        {
+            foreach (var (upload, (account, address)) in uploads.Zip(callers))
+            {
+                upload.Connect(IPAddress.Loopback, port);
+                upload.Send(Encoding.ASCII.GetBytes(
+                    $"PUT /api/v1/users/{account} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\nX-Forwarded-For: {address}\r\n"
+                    + $"Authorization: Bearer {server.SecretOf(account)}\r\nContent-Length: 1000000\r\n\r\n"));
+            }
+
+            // Every turn for large bodies is taken, and the full read of a player elsewhere is answered at once all the same.
+            Thread.Sleep(300);
+            var watch = Stopwatch.StartNew();
+            var (status, save) = server.Send($"GET /users/{honest}", forwardedFor: "198.51.100.7");
+            Assert.Equal(HttpStatusCode.OK, status);
+            Assert.NotEmpty((string)save["Metadata"]!);
+            Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+
+            // The first address read two of its four, and each of the four that were read is refused once its time is out.
+            Thread.Sleep(bodyTime - watch.Elapsed + TimeSpan.FromSeconds(0.7));
+            Assert.Equal(["", "", "408", "408", "408", "408"], uploads.Select(upload => Answer(upload, TimeSpan.Zero)).Order());
+        }
+        finally
+        {
+            uploads.ForEach(socket => socket.Dispose());
+        }
+
+        // Each is a line of the access log, with no stack trace beside it.
+        var logged = Stopwatch.StartNew();
+        while (server.Log.Lines.Count(line => line.Contains(" 408 ", StringComparison.Ordinal)) < 4 && logged.Elapsed < Patience) Thread.Sleep(20);
+        Assert.Equal(4, server.Log.Lines.Count(line => line.Contains("PUT /api/v1/users/{id} account=", StringComparison.Ordinal) && line.Contains(" 408 ", StringComparison.Ordinal)));
+        Assert.DoesNotContain(server.Log.Lines, line => line.Contains("   at ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Full_reads_of_large_saves_take_their_turns_among_themselves_so_that_readers_who_read_nothing_hold_little()
+    {
+        using var server = new RealServer(limits: new() { LargeAnswersInAll = 1 });
         var (first, second) = (server.AddPlayer("first"), server.AddPlayer("second", likes: 5));
 
         // A save of quotes, which its full read answers escaped at four times its size.
