@@ -28,7 +28,7 @@ internal sealed class RepeatedPress(Application app)
     {
         var (now, scale) = (app.Time.Unscaled, app.UI.Scale);
         var target = Control.Above(hit)?.RectNode ?? hit;
-        var place = target?.ScreenRect ?? new Rect(at, default);
+        var place = target?.ScreenRect ?? default;
         if (last is not { } before || now - before.At > app.Input.DoubleClickTime
             || Vector2.Distance(at, before.Where) > SamePlace * scale)
         {
@@ -36,9 +36,10 @@ internal sealed class RepeatedPress(Application app)
             return true;
         }
 
-        // A run of quick presses belongs to its first one for as long as it goes on.
+        // A run of quick presses belongs to its first one for as long as it goes on. The world has no place of its own:
+        // a finger that hits a thing in it again and again lands a few pixels off each time, and each tap is the world's.
         last = before with { At = now, Where = at };
-        return target == before.Target && IsUnmoved(before.Place, place, Unmoved * scale);
+        return target == before.Target && (target is null || IsUnmoved(before.Place, place, Unmoved * scale));
     }
 
     /// <summary>Lets the next press be one of its own.</summary>

@@ -83,8 +83,11 @@ public sealed class ThugTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Taps_on_the_hand_over_his_head_count_at_one_spot_until_he_runs()
+    // A finger, or a hand on the mouse, that hits him again and again lands a few pixels from its last tap each time.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void Taps_on_the_hand_over_his_head_count_at_one_spot_until_he_runs(float wobble)
     {
         var thug = (SpecialCustomer_Thug)player.Summon(Jack);
         player.WaitUntil(() => thug.ClickableObject.Enabled);
@@ -95,7 +98,8 @@ public sealed class ThugTests : IDisposable
 
         player.TapAt(spot).Wait(Tuning.TimeDelayClick);
         Assert.False(thug.Icon.Active);
-        for (var tap = 1; tap <= Tuning.TotalClickToDie; tap++) player.TapAt(spot).Wait(Tuning.TimeDelayClick);
+        for (var tap = 1; tap <= Tuning.TotalClickToDie; tap++)
+            player.TapAt(spot + new Vector2(tap % 2 * wobble, tap / 2 % 2 * wobble)).Wait(Tuning.TimeDelayClick);
 
         Assert.Equal(1, timesDrivenOff);
     }
