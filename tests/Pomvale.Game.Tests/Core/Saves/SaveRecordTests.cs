@@ -87,7 +87,7 @@ public sealed class SaveRecordTests
         // In the game's own notice, which leaves the game running: a system box would hold it still until closed.
         var notice = player.WaitForWindow<NotificationUi>().Find<NotificationUi>();
         Assert.Contains(player.App.Storage.Save.SetAsidePath!, notice.NotificationNoButton.NotificationText.Label.PlainText);
-        Assert.StartsWith("Your saved game was damaged, so the backup", notice.NotificationNoButton.NotificationText.Label.PlainText);
+        Assert.StartsWith("Your saved game was damaged, so Pomvale has gone back to the backup", notice.NotificationNoButton.NotificationText.Label.PlainText);
         Assert.Empty(player.Host.Messages);
         Assert.Equal(1, player.App.Storage.Save.Get("Day", 0));
         Assert.False(player.Tap(notice.BackgroundButton).Wait(0.5f).IsShowing<NotificationUi>());
@@ -104,7 +104,7 @@ public sealed class SaveRecordTests
         player.Expecting("could not be saved").App.Storage.Flush();
 
         var notice = player.WaitForWindow<NotificationUi>().Find<NotificationUi>();
-        Assert.StartsWith("Your progress cannot be saved", notice.NotificationNoButton.NotificationText.Label.PlainText);
+        Assert.StartsWith("Your progress can't be saved", notice.NotificationNoButton.NotificationText.Label.PlainText);
         Assert.Empty(player.Host.Messages);
     }
 
