@@ -24,6 +24,9 @@ public sealed class SaveNotices : Component
     /// <summary>Told again if it happens again, so never kept for a later launch.</summary>
     private const string WriteFailedTerm = "Save/WriteFailed";
 
+    /// <summary>As <see cref="WriteFailedTerm"/>, when the reason is that the data folder has gone: the disk is not full.</summary>
+    private const string FolderGoneTerm = "Save/FolderGone";
+
     /// <summary>Of a damaged save kept aside whose notice did not reach the disk: how the game went on is not known.</summary>
     private const string SetAsideTerm = "Save/SetAside";
 
@@ -171,7 +174,7 @@ public sealed class SaveNotices : Component
 
     private void OnWriteFailed(Exception error)
     {
-        waiting.Enqueue(new(WriteFailedTerm, "REASON", error.Message));
+        waiting.Enqueue(new(error is DataFolderGoneException ? FolderGoneTerm : WriteFailedTerm, "REASON", error.Message));
         Enabled = true;
     }
 

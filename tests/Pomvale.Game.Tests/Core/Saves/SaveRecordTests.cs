@@ -94,18 +94,27 @@ public sealed class SaveRecordTests
         Assert.False(player.Restart().Wait(1).IsShowing<NotificationUi>());
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_written_is_told_in_the_game_while_it_goes_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_cannot_be_written_is_told_in_the_game_while_it_goes_on(bool isFolderGone)
     {
         using var player = Player.AfterTutorial().WithoutGuests();
-        Directory.CreateDirectory(Path.Combine(player.DataFolder, Constants.SaveFileName + ".tmp"));
+        var away = player.DataFolder + "-away";
+        if (isFolderGone) Directory.Move(player.DataFolder, away);
+        else Directory.CreateDirectory(Path.Combine(player.DataFolder, Constants.SaveFileName + ".tmp"));
 
         SaveDataManager.Save("Day", 3);
         player.Expecting("could not be saved").App.Storage.Flush();
 
-        var notice = player.WaitForWindow<NotificationUi>().Find<NotificationUi>();
-        Assert.StartsWith("Your progress cannot be saved", notice.NotificationNoButton.NotificationText.Label.PlainText);
+        var text = player.WaitForWindow<NotificationUi>().Find<NotificationUi>().NotificationNoButton.NotificationText.Label.PlainText;
+        Assert.StartsWith("Your progress cannot be saved", text);
+
+        // The general line guesses no cause that the reason beside it says is not so.
+        Assert.Equal(!isFolderGone, text.Contains("disk full"));
+        Assert.Equal(isFolderGone, text.Contains("has gone"));
         Assert.Empty(player.Host.Messages);
+        if (isFolderGone) Directory.Move(away, player.DataFolder);
     }
 
     [Theory]
