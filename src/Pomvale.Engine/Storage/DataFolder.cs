@@ -1,9 +1,10 @@
 namespace Pomvale.Engine.Storage;
 
 /// <summary>
-/// The data folder that this run opened at launch. Everything that the game writes there goes through here, and only
-/// while the folder at that path is still the one it opened: a folder that was taken away is never made again behind
-/// the lock's back, and a folder that another copy has made and locked since is never written to.
+/// The data folder that this run opened at launch. Everything that the game writes there, or reads after launch, goes
+/// through here, and only while the folder at that path is still the one it opened: a folder that was taken away is
+/// never made again behind the lock's back, and a folder that another copy has made and locked since is never written
+/// to, nor are its files taken for this one's.
 /// </summary>
 public sealed class DataFolder
 {
@@ -57,7 +58,41 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>
+    /// Raised with its path after each change to a file of the folder, on the thread that made it: what a process
+    /// that is killed at that moment leaves on the disk.
+    /// </summary>
+    public event Action<string>? Changed;
+
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>
+    /// The text of a file of the folder; null when it is missing or cannot be read, and also while the folder is not the
+    /// one opened, when the file at its path may be another copy's.
+    /// </summary>
+    public string? TryRead(string name)
+    {
+        if (!IsInPlace) return null;
+        var text = AtomicFile.TryRead(PathOf(name));
+
+        // Taken away while it was read, the text may be the other folder's.
+        return IsInPlace ? text : null;
+    }
+
+    /// <summary>The paths of the folder's files whose names fit the pattern; none while it is not the one opened.</summary>
+    public IReadOnlyList<string> Find(string pattern)
+    {
+        if (!IsInPlace) return [];
+        try
+        {
+            string[] found = [.. Directory.EnumerateFiles(Path, pattern)];
+            return IsInPlace ? found : [];
+        }
+        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+        {
+            return [];
+        }
+    }
 
     /// <exception cref="DataFolderGoneException">The folder is not the one opened at launch.</exception>
     public void CheckInPlace()
@@ -72,6 +107,7 @@ public sealed class DataFolder
     {
         CheckInPlace();
         AtomicFile.WriteOwnerOnly(PathOf(name), text, keepOldAs is null ? null : PathOf(keepOldAs));
+        HasChanged(PathOf(name));
     }
 
     /// <exception cref="IOException">Also a <see cref="DataFolderGoneException"/>.</exception>
@@ -79,6 +115,7 @@ public sealed class DataFolder
     {
         CheckInPlace();
         File.AppendAllText(PathOf(name), text);
+        HasChanged(PathOf(name));
     }
 
     /// <exception cref="IOException">Also a <see cref="DataFolderGoneException"/>.</exception>
@@ -86,7 +123,10 @@ public sealed class DataFolder
     {
         CheckInPlace();
         File.Move(PathOf(name), PathOf(newName), overwrite: true);
+        HasChanged(PathOf(newName));
     }
+
+    internal void HasChanged(string path) => Changed?.Invoke(path);
 }
 
 /// <summary>The data folder was taken away, or the one at its path is no longer the one that this run opened.</summary>

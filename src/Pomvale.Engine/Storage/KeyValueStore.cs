@@ -56,6 +56,18 @@ public sealed class KeyValueStore
     /// <summary>Where the damaged file is kept; null when there was none.</summary>
     public string? SetAsidePath => File.SetAsidePath;
 
+    /// <summary>
+    /// The paths of the damaged files kept aside, by this launch and earlier ones, by their numbers: each is kept aside
+    /// in the same step that writes the file after it, so that one on the disk is never lost to a process killed then.
+    /// </summary>
+    public IReadOnlyList<(int Number, string Path)> SetAsideFiles => File.SetAside();
+
+    /// <summary>The highest number among <see cref="SetAsideFiles"/> at launch, before this launch kept any aside.</summary>
+    public int HighestSetAsideAtLaunch => File.HighestAsideAtLaunch;
+
+    /// <summary>The highest number of a file that this launch has kept aside, or keeps aside at its next write; 0 for none.</summary>
+    public int HighestSetAsideThisLaunch => File.HighestAsideThisLaunch;
+
     public IEnumerable<string> Keys => Contents.Values.Keys;
 
     internal StoreFile File { get; }

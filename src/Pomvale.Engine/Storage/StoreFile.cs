@@ -24,6 +24,7 @@ internal sealed class StoreFile
     public StoreFile(DataFolder folder, string path)
     {
         (this.folder, this.path) = (folder, path);
+        HighestAsideAtLaunch = SetAside() is [.., var highest] ? highest.Number : 0;
         var text = AtomicFile.TryRead(path);
         if (StoreContents.Parse(text) is { } contents)
         {
@@ -71,13 +72,27 @@ internal sealed class StoreFile
         lock (pending)
         {
             folder.CheckInPlace();
-            if (backupAsidePending is not null && File.Exists(BackupPath)) File.Move(BackupPath, backupAsidePending);
+            if (backupAsidePending is not null && File.Exists(BackupPath))
+            {
+                File.Move(BackupPath, backupAsidePending);
+                folder.HasChanged(backupAsidePending);
+            }
+
             backupAsidePending = null;
-            if (backupPending is not null) AtomicFile.WriteOwnerOnly(BackupPath, backupPending);
+            if (backupPending is not null)
+            {
+                AtomicFile.WriteOwnerOnly(BackupPath, backupPending);
+                folder.HasChanged(BackupPath);
+            }
+
             isBackupTaken |= backupPending is not null && backupPending == launchText;
             backupPending = null;
+
+            // Setting the damaged file aside and writing the one that follows it are one step: the file kept aside is
+            // itself the record that the player is yet to be told of it.
             AtomicFile.WriteOwnerOnly(path, contents.ToText(), setAsidePending);
             setAsidePending = null;
+            folder.HasChanged(path);
         }
     }
 
@@ -162,6 +177,19 @@ internal sealed class StoreFile
         value is not null && AtLaunch.Values.GetValueOrDefault(key) == value
         && backupAtLaunch?.Values.GetValueOrDefault(key) == value;
 
+    /// <summary>
+    /// The damaged files kept aside, by launches so far, in the order of their numbers, as the folder holds them now;
+    /// none while the folder is not the one opened.
+    /// </summary>
+    public IReadOnlyList<(int Number, string Path)> SetAside() =>
+        [.. folder.Find(Path.GetFileName(Beside("damaged-*")))
+            .Select(found => (Number: AsideNumber(found), Path: found))
+            .Where(aside => aside.Number > 0)
+            .OrderBy(aside => aside.Number)];
+
+    /// <summary>The highest number of a file that was kept aside before this launch; 0 when there was none.</summary>
+    public int HighestAsideAtLaunch { get; }
+
     /// <summary>Every file of this store that may be on disk, also those of older launches.</summary>
     public IEnumerable<string> Files()
     {
@@ -184,9 +212,27 @@ internal sealed class StoreFile
         if (File.Exists(BackupPath)) backupAsidePending = FreeAsidePath();
     }
 
-    private string FreeAsidePath() => Enumerable.Range(1, int.MaxValue)
-        .Select(number => Beside($"damaged-{number}"))
-        .First(candidate => !File.Exists(candidate) && candidate != setAsidePending && candidate != backupAsidePending);
+    /// <summary>The highest number of a file that this launch has kept aside, or is to at its next write; 0 for none.</summary>
+    public int HighestAsideThisLaunch { get; private set; }
+
+    private string FreeAsidePath()
+    {
+        var free = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Beside($"damaged-{number}"))
+            .First(candidate => !File.Exists(candidate) && candidate != setAsidePending && candidate != backupAsidePending);
+        HighestAsideThisLaunch = Math.Max(HighestAsideThisLaunch, AsideNumber(free));
+        return free;
+    }
+
+    private int AsideNumber(string found)
+    {
+        var end = Path.GetExtension(path);
+        var start = Beside("damaged-")[..^end.Length];
+        var number = found.StartsWith(start, StringComparison.Ordinal) && found.EndsWith(end, StringComparison.Ordinal)
+            ? found[start.Length..^end.Length]
+            : "";
+        return number.All(char.IsAsciiDigit) && int.TryParse(number, out var parsed) ? parsed : 0;
+    }
 
     private string Beside(string label) => Path.ChangeExtension(path, label + Path.GetExtension(path));
 }

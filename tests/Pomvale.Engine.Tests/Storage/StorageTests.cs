@@ -328,6 +328,10 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(deviceId, app.Storage.DeviceId);
         Assert.Throws<DataFolderGoneException>(() => app.Storage.Folder.Append("Notes.txt", ""));
 
+        // Read after launch, the files at its path are none of this run's, as if they could not be read for now.
+        Assert.Null(app.Storage.Folder.TryRead(DataStorage.SaveFileName));
+        Assert.Empty(app.Storage.Folder.Find("*"));
+
         Assert.IsType<DataFolderGoneException>(Assert.Single(failures));
         string[] left = Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Select(Path.GetFileName).Order()!] : [];
         Assert.Equal(other is null ? [] : ["DeviceId.txt", "GameData.json", "Running.lock"], left);
@@ -338,6 +342,7 @@ public sealed class StorageTests : EngineTest
         app.Storage.Flush();
         Assert.Contains("\"day\":2", File.ReadAllText(Path.Combine(folder, DataStorage.SaveFileName)));
         Assert.Contains("\"volume\":0.5", File.ReadAllText(Path.Combine(folder, DataStorage.PreferencesFileName)));
+        Assert.Contains("\"day\":2", app.Storage.Folder.TryRead(DataStorage.SaveFileName));
     }
 
     [Fact]

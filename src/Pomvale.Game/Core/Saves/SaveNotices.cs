@@ -9,15 +9,28 @@ namespace Pomvale.Game.Core.Saves;
 /// written, in the game's own notice. What happens while the map is not there waits for it: a box of the system's own
 /// would hold the game still, quitting too, until someone closed it. A notice of a file kept aside waits in the
 /// preferences, which stay with this computer when the save is replaced, so that a launch that ends first leaves it to
-/// the next one.
+/// the next one. A damaged save that was kept aside is itself the record of it: the preferences, written after it, may
+/// not have reached the disk when the process ended, so a launch tells of every such file newer than the last one the
+/// player was told of.
 /// </summary>
 public sealed class SaveNotices : Component
 {
     /// <summary>The notices of files kept aside that the player has not seen yet.</summary>
     public const string WaitingKey = "save_notices_waiting";
 
+    /// <summary>The highest number of a damaged save kept aside that the player was told of.</summary>
+    public const string ToldKey = "save_notices_told";
+
     /// <summary>Told again if it happens again, so never kept for a later launch.</summary>
     private const string WriteFailedTerm = "Save/WriteFailed";
+
+    /// <summary>As <see cref="WriteFailedTerm"/>, when the reason is that the data folder has gone: the disk is not full.</summary>
+    private const string FolderGoneTerm = "Save/FolderGone";
+
+    /// <summary>Of a damaged save kept aside whose notice did not reach the disk: how the game went on is not known.</summary>
+    private const string SetAsideTerm = "Save/SetAside";
+
+    private static readonly string[] SetAsideTerms = ["Save/RestoredBackup", "Save/StartedEmpty", SetAsideTerm];
 
     private readonly Queue<Notice> waiting = [];
     private string? toldPath;
@@ -61,7 +74,12 @@ public sealed class SaveNotices : Component
         App.Storage.Save.Recovered -= OnRecovered;
     }
 
-    protected override void Start() => TellRecovery();
+    protected override void Start()
+    {
+        // Those that an earlier version kept aside it has told of.
+        if (!App.Preferences.Has(ToldKey)) App.Preferences.Set(ToldKey, App.Storage.Save.HighestSetAsideAtLaunch);
+        TellRecovery();
+    }
 
     /// <summary>A save and its backup may both prove damaged in one read: the player hears of the end.</summary>
     private void OnRecovered() => Run(async () =>
@@ -82,7 +100,7 @@ public sealed class SaveNotices : Component
         }
 
         // Awake only while a notice waits, since a look in every step would cost every step.
-        Enabled = waiting.Count > 0 || Kept(App).Length > 0;
+        Enabled = waiting.Count > 0 || Kept(App).Length > 0 || Untold() is not null;
     }
 
     protected override void Update()
@@ -101,17 +119,16 @@ public sealed class SaveNotices : Component
             Shown(shown);
         }
 
-        if (waiting.Count == 0 && Kept(App) is [var first, ..]) waiting.Enqueue(first);
+        // Once the map is up, and one at a time: the notice window holds one text.
+        if (LoadingSceneManager.Instance is not { IsLoadingScreenUp: false } || App.Scenes.Find<UIManager>() is not { } windows)
+            return;
+        if (App.Scenes.Find<NotificationUi>() is { IsShowing: true }) return;
+        if (waiting.Count == 0 && (Kept(App) is [var first, ..] ? first : Untold()) is { } due) waiting.Enqueue(due);
         if (waiting.Count == 0)
         {
             Enabled = false;
             return;
         }
-
-        // Once the map is up, and one at a time: the notice window holds one text.
-        if (LoadingSceneManager.Instance is not { IsLoadingScreenUp: false } || App.Scenes.Find<UIManager>() is not { } windows)
-            return;
-        if (App.Scenes.Find<NotificationUi>() is { IsShowing: true }) return;
 
         var next = waiting.Dequeue();
         askedOf = windows;
@@ -126,8 +143,29 @@ public sealed class SaveNotices : Component
     private static Notice[] Kept(Application app) =>
         [.. app.Preferences.Get<Notice[]>(WaitingKey, []).Where(notice => notice is { Term: { }, Name: { }, Value: { } })];
 
+    /// <summary>
+    /// Of the first damaged save kept aside that the player has not been told of, when no kept notice is left to tell of
+    /// it: the launch that kept it aside ended before its notice was written.
+    /// </summary>
+    private Notice? Untold()
+    {
+        var told = App.Preferences.Get(ToldKey, 0);
+        var path = App.Storage.Save.SetAsideFiles.Where(aside => aside.Number > told).Select(aside => aside.Path).FirstOrDefault();
+        return path is null ? null : new(SetAsideTerm, "PATH", path);
+    }
+
     private void Shown(Notice notice)
     {
+        // Every file kept aside by then, or by this launch, was kept with this one or is told of by a notice that waits
+        // in the preferences; the preferences reach the disk only after the save that keeps this launch's aside.
+        if (SetAsideTerms.Contains(notice.Term))
+        {
+            var save = App.Storage.Save;
+            var onDisk = save.SetAsideFiles is [.., var highest] ? highest.Number : 0;
+            var told = App.Preferences.Get(ToldKey, 0);
+            App.Preferences.Set(ToldKey, Math.Max(told, Math.Max(onDisk, save.HighestSetAsideThisLaunch)));
+        }
+
         var kept = Kept(App);
         if (!kept.Contains(notice)) return;
         if (kept.Length == 1) App.Preferences.Remove(WaitingKey);
@@ -136,7 +174,7 @@ public sealed class SaveNotices : Component
 
     private void OnWriteFailed(Exception error)
     {
-        waiting.Enqueue(new(WriteFailedTerm, "REASON", error.Message));
+        waiting.Enqueue(new(error is DataFolderGoneException ? FolderGoneTerm : WriteFailedTerm, "REASON", error.Message));
         Enabled = true;
     }
 

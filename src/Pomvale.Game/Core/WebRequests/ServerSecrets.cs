@@ -14,13 +14,30 @@ public sealed class ServerSecrets
     private const int MostKept = 8;
 
     private readonly Application app = Application.Current;
-    private OrderedDictionary<string, string>? secrets;
+    private readonly HashSet<string> forgotten = [];
+    private OrderedDictionary<string, string> secrets = [];
+    private bool isRead;
 
     public static ServerSecrets Instance => Application.Current.Shared<ServerSecrets>();
 
-    private string FilePath => Path.Combine(app.Options.DataFolder, FileName);
-
-    private OrderedDictionary<string, string> Secrets => secrets ??= ReadFile();
+    /// <summary>
+    /// Read from the file when first asked for while the data folder is the one opened; until then, what this launch was
+    /// given, with the file's merged under it once it can be read.
+    /// </summary>
+    private OrderedDictionary<string, string> Secrets
+    {
+        get
+        {
+            if (isRead) return secrets;
+            var read = ReadFile();
+            if (read is null) return secrets;
+            foreach (var (account, secret) in secrets) read[account] = secret;
+            foreach (var account in forgotten) read.Remove(account);
+            (secrets, isRead) = (read, true);
+            forgotten.Clear();
+            return secrets;
+        }
+    }
 
     /// <summary>Empty when this installation holds none for the account.</summary>
     public string For(string accountId) => Secrets.GetValueOrDefault(accountId, "");
@@ -37,14 +54,17 @@ public sealed class ServerSecrets
     /// <summary>After the server refused it: the next call goes without, and a sign-in gets a new one.</summary>
     public void Forget(string accountId)
     {
+        if (!isRead) forgotten.Add(accountId);
         if (Secrets.Remove(accountId)) WriteFile();
     }
 
-    private OrderedDictionary<string, string> ReadFile()
+    /// <summary>Null while the data folder is not the one opened: the file at its path may be another copy's.</summary>
+    private OrderedDictionary<string, string>? ReadFile()
     {
         try
         {
-            var text = AtomicFile.TryRead(FilePath);
+            var text = app.Storage.Folder.TryRead(FileName);
+            if (text is null && !app.Storage.Folder.IsInPlace) return null;
             var read = text is null ? null : JsonSerializer.Deserialize<KeyValuePair<string, string>[]>(text);
             return new((read ?? []).Where(pair => pair.Key is { Length: > 0 } && pair.Value is { Length: > 0 }));
         }

@@ -49,7 +49,7 @@ public sealed class RemoteConfigFile : IRemoteConfigSdk
 
     private Dictionary<string, string>? Read()
     {
-        if (AtomicFile.TryRead(Path.Combine(app.Options.DataFolder, FileName)) is not { } text) return null;
+        if (app.Storage.Folder.TryRead(FileName) is not { } text) return null;
         try
         {
             var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text);

@@ -94,18 +94,27 @@ public sealed class SaveRecordTests
         Assert.False(player.Restart().Wait(1).IsShowing<NotificationUi>());
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_written_is_told_in_the_game_while_it_goes_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_cannot_be_written_is_told_in_the_game_while_it_goes_on(bool isFolderGone)
     {
         using var player = Player.AfterTutorial().WithoutGuests();
-        Directory.CreateDirectory(Path.Combine(player.DataFolder, Constants.SaveFileName + ".tmp"));
+        var away = player.DataFolder + "-away";
+        if (isFolderGone) Directory.Move(player.DataFolder, away);
+        else Directory.CreateDirectory(Path.Combine(player.DataFolder, Constants.SaveFileName + ".tmp"));
 
         SaveDataManager.Save("Day", 3);
         player.Expecting("could not be saved").App.Storage.Flush();
 
-        var notice = player.WaitForWindow<NotificationUi>().Find<NotificationUi>();
-        Assert.StartsWith("Your progress can't be saved", notice.NotificationNoButton.NotificationText.Label.PlainText);
+        var text = player.WaitForWindow<NotificationUi>().Find<NotificationUi>().NotificationNoButton.NotificationText.Label.PlainText;
+        Assert.StartsWith("Your progress can't be saved", text);
+
+        // The general line guesses no cause that the reason beside it says is not so.
+        Assert.Equal(!isFolderGone, text.Contains("disk full"));
+        Assert.Equal(isFolderGone, text.Contains("has gone"));
         Assert.Empty(player.Host.Messages);
+        if (isFolderGone) Directory.Move(away, player.DataFolder);
     }
 
     [Theory]
@@ -226,6 +235,46 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
+    public void A_save_set_aside_is_told_once_by_the_next_launch_whichever_write_the_launch_that_found_it_was_killed_after()
+    {
+        var folder = Directory.CreateTempSubdirectory("pomvale-").FullName;
+        try
+        {
+            // What the disk holds when the process is killed before any write, and after each, until the notice has
+            // come and all that the launch holds is written, before the player could read it.
+            var kills = new List<Dictionary<string, byte[]>>();
+            using (var player = Player.AfterTutorial(new() { DataFolder = folder }, money: 1000))
+            {
+                player.Having(money: 1500).Restart().Having(money: 1600);
+                player.App.Quit();
+                File.WriteAllText(SavePath(player), WithValue(File.ReadAllText(SavePath(player)), "FoodLevel_1", "99999"));
+                kills.Add(FilesOf(folder));
+                void Killed(string _) => kills.Add(FilesOf(folder));
+                player.Launched += () => player.App.Storage.Folder.Changed += Killed;
+                player.CrashWhileLoading(0).WaitUntilPlayable().WaitForWindow<NotificationUi>().App.Storage.Flush();
+                player.App.Storage.Folder.Changed -= Killed;
+            }
+
+            Assert.Contains(kills, files => files.Keys.Any(name => name.StartsWith("GameData.damaged-")));
+            foreach (var (files, at) in kills.Select((files, at) => (files, at)))
+            {
+                foreach (var left in Directory.GetFiles(folder)) File.Delete(left);
+                foreach (var (name, bytes) in files) File.WriteAllBytes(Path.Combine(folder, name), bytes);
+                using var next = new Player(new() { DataFolder = folder }).WaitUntilPlayable();
+                next.WaitForWindow<NotificationUi>().App.Storage.Flush();
+                ToldInTheGame(next, Assert.Single(Directory.GetFiles(folder, "GameData.damaged-*")));
+                Assert.True(next.Money == 1500, $"Killed after write {at}: {next.Money} money");
+                Assert.False(next.Tap(next.Find<NotificationUi>().BackgroundButton).Wait(0.5f).IsShowing<NotificationUi>());
+                Assert.False(next.Restart().Wait(1).IsShowing<NotificationUi>(), $"Killed after write {at}: told again");
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_damaged_value_that_is_first_read_in_play_still_gives_up_the_launchs_file_for_the_backup()
     {
         using var player = Player.AfterTutorial(money: 1000);
@@ -329,6 +378,9 @@ public sealed class SaveRecordTests
         Assert.Equal((1000, 20), (player.Money, player.Gems));
         Assert.Empty(player.Host.Messages);
     }
+
+    private static Dictionary<string, byte[]> FilesOf(string folder) =>
+        Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 
     private static string SavePath(Player player) => Path.Combine(player.DataFolder, Constants.SaveFileName);
 
