@@ -102,7 +102,10 @@ public sealed class GameServer : IAsyncDisposable
 
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton(store);
-        builder.Services.AddAuthentication(AccountSecretHandler.Name)
+        // The core of authentication alone: the whole of it brings data protection, which would write a key of its own in the
+        // clear into the user's home at every start, for cookies that the server never sets.
+        builder.Services.AddWebEncoders().AddSingleton(TimeProvider.System);
+        new AuthenticationBuilder(builder.Services.AddAuthenticationCore(scheme => scheme.DefaultScheme = AccountSecretHandler.Name))
             .AddScheme<AuthenticationSchemeOptions, AccountSecretHandler>(AccountSecretHandler.Name, null);
         builder.Services.AddAuthorizationBuilder().AddPolicy(AccountSecretHandler.OwnerOnly, AccountSecretHandler.Require);
         builder.Services.AddRateLimiter(limiter =>

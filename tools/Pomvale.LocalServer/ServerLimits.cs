@@ -47,7 +47,8 @@ public sealed record ServerLimits
 
     /// <summary>
     /// Networks of callers that prove no account whose limits are kept apart at once, each for two minutes after its last
-    /// call; beyond them, further callers share one limit. This bounds what a crowd of made-up addresses holds.
+    /// call; beyond them, further callers count as their wider networks, of which as many again are kept apart at each
+    /// width, and beyond those they share one limit. This bounds what a crowd of made-up addresses holds.
     /// </summary>
     public int MostCallers { get; init; } = 10_000;
 

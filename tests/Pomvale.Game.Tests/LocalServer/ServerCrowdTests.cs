@@ -24,6 +24,20 @@ public sealed class ServerCrowdTests
     }
 
     [Fact]
+    public void A_flood_from_one_network_leaves_the_callers_of_every_other_network_their_own_limits()
+    {
+        using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback], MostCallers = 20 });
+
+        // One /48 makes up as many /64s as the server tells apart, and then more, each with a wrong key.
+        for (var network = 0; network < 60; network++) server.Send("GET /users/x", key: "", forwardedFor: $"2001:db8:aaaa:{network:x}::1");
+
+        // Its further /64s share the limits of their /48, which they have used up; a new device of any other network signs in.
+        Assert.Equal(HttpStatusCode.TooManyRequests, server.Send("POST /users", new { Id = "one more" }, forwardedFor: "2001:db8:aaaa:ffff::1").Status);
+        Assert.All(["2a02:1:2:3::5", "198.51.100.20", "::ffff:203.0.113.9"], from => Assert.Equal(
+            HttpStatusCode.OK, server.Send("POST /users", new { Id = $"a player at {from}" }, forwardedFor: from).Status));
+    }
+
+    [Fact]
     public void A_crowd_beyond_the_callers_told_apart_shares_one_limit_and_its_refusals_are_summed_up_in_the_log()
     {
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 5, 12, 0, 0, TimeSpan.Zero));
@@ -31,21 +45,22 @@ public sealed class ServerCrowdTests
         var player = server.AddPlayer("player", likes: 2);
         var before = server.Log.Lines.Count;
 
-        // The player's sign-in made its address the first caller told apart, so the flood's first 19 are the others.
+        // The player's sign-in made its address the first caller told apart, so the flood's first 19 are the others; each of
+        // the flood's addresses is of a /32 of its own, so the next 20 are told apart by their /48 and 20 more by their /32.
         var answers = Enumerable.Range(0, 200)
-            .Select(call => server.Send($"GET /users/{player}", key: "", forwardedFor: $"2001:db8:{call:x}::1").Status)
+            .Select(call => server.Send($"GET /users/{player}", key: "", forwardedFor: $"2001:{call:x}::1").Status)
             .ToList();
-        Assert.Equal(Enumerable.Repeat(HttpStatusCode.Unauthorized, 19 + 30), answers[..49]);
-        Assert.All(answers[49..], status => Assert.Equal(HttpStatusCode.TooManyRequests, status));
+        Assert.Equal(Enumerable.Repeat(HttpStatusCode.Unauthorized, 19 + 20 + 20 + 30), answers[..89]);
+        Assert.All(answers[89..], status => Assert.Equal(HttpStatusCode.TooManyRequests, status));
         Assert.Equal(HttpStatusCode.OK, server.Send($"GET /users/{player}", forwardedFor: "2001:db8:ffff::1").Status);
 
         // A line for the first refusal of each caller and reason, and once the minute is over, one for the rest of each.
         clock.Advance(TimeSpan.FromMinutes(1));
         var crowd = WaitForLine(server, "with 429");
-        Assert.Contains("Refused 150 more calls of the crowd", crowd);
+        Assert.Contains("Refused 110 more calls of the crowd", crowd);
         Assert.Contains("Refused 29 more calls of the crowd", WaitForLine(server, "with 401"));
         WaitForLine(server, $"GET /api/v1/users/{{id}} account={player} 200");
-        Assert.Equal(19 + 2 + 1 + 2, server.Log.Lines.Count - before);
+        Assert.Equal(19 + 20 + 20 + 2 + 1 + 2, server.Log.Lines.Count - before);
     }
 
     private static string WaitForLine(RealServer server, string text)

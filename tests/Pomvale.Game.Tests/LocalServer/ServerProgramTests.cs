@@ -17,6 +17,9 @@ public sealed class ServerProgramTests : IDisposable
 
     private readonly List<Process> started = [];
 
+    /// <summary>The home folder of the server's user, where nothing of the server belongs.</summary>
+    private string Home => Path.Combine(folder.FullName, "home");
+
     /// <summary>A test that failed leaves no server of its own running.</summary>
     public void Dispose()
     {
@@ -62,6 +65,10 @@ public sealed class ServerProgramTests : IDisposable
             @"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z info: \S+ POST /api/v1/users account=[0-9a-f]{32} 200 \d+B$", line);
         server.Kill();
         await server.WaitForExitAsync();
+
+        // Nothing that the server keeps lies outside its data folder: no key of the framework's either, which it would have
+        // written in the clear into the user's home without any use for it.
+        Assert.Empty(Directory.GetFileSystemEntries(Home));
 
         // The journal of the killed server is folded in first, since SQLite would read the damaged pages from it as they were.
         using (var journal = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "accounts.db")};Pooling=False"))
@@ -139,6 +146,7 @@ public sealed class ServerProgramTests : IDisposable
             RedirectStandardError = true,
         };
         start.Environment.Remove("POMVALE_API_KEY");
+        start.Environment["HOME"] = Directory.CreateDirectory(Home).FullName;
         var server = Process.Start(start)!;
         started.Add(server);
         return server;
