@@ -47,6 +47,10 @@ public sealed partial class Player
 
     public bool IsShowing<TWindow>() where TWindow : UIBase => Windows<TWindow>().Any(window => window.IsShowing);
 
+    /// <summary>The kinds of the windows that show, in order of name.</summary>
+    public IEnumerable<string> WindowsShown =>
+        Windows<UIBase>().Where(window => window.IsShowing).Select(window => window.GetType().Name).Order();
+
     /// <summary>Waits until it has finished opening.</summary>
     public Player WaitForWindow<TWindow>() where TWindow : UIBase => WaitUntil(
         () => Windows<TWindow>().Any(window => window is { IsShowing: true, IsMoving: false }), Patience, typeof(TWindow).Name);

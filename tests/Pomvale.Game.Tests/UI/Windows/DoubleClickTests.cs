@@ -1,8 +1,19 @@
+using Pomvale.Content.Agents.Advertising;
 using Pomvale.Content.Agents.Staff;
+using Pomvale.Content.Agents.Staff.Marketer;
+using Pomvale.Content.Economy.Statues;
 using Pomvale.Content.Progression.Quests;
+using Pomvale.Content.World.Areas;
+using Pomvale.Game.Core.Items;
+using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Progression.Quests.Goals;
+using Pomvale.Game.Progression.Rewards;
+using Pomvale.Game.UI.Advertising;
 using Pomvale.Game.UI.Information;
+using Pomvale.Game.UI.Notices;
 using Pomvale.Game.UI.Quests;
+using Pomvale.Game.UI.Shop;
+using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Tests.UI.Windows;
 
@@ -12,6 +23,74 @@ public sealed class DoubleClickTests
 {
     private const int Cider = 2;
     private const int Soup = 3;
+    private const int Rose = 3;
+
+    // Every action that closes its window, opens another over it, or changes what lies under the pointer, and two whose
+    // button stays where it was, for which a second click is a second press. What a row's
+    // press does shows in the balances, the windows that are open and what the row reads besides, and the callbacks of
+    // the windows that are shown for the purpose pay a coin, a like or a gem to be seen.
+    private static readonly Dictionary<string, Row> Rows = new()
+    {
+        ["a dish's price raise"] = new(
+            () => Player.AfterTutorial(money: 10_000_000, likes: 100_000).Learn(Cider).Meet().WithoutGuests().OpenDish(Cider),
+            "Raise the price", player => $"level {player.DishLevel(Cider)}"),
+        ["a helper's upgrade"] = new(
+            () => Player.AfterTutorial(money: 10_000_000).Hire(StaffIds.Waiter).WithoutGuests().ShowStaff(StaffIds.Waiter),
+            "Upgrade", player => $"level {player.StaffLevel(StaffIds.Waiter)}"),
+        ["a statue's upgrade"] = new(
+            () => Player.AfterTutorial(money: 10_000_000, gems: 500).AtTheLake().FindStatues(1, 1, 1, 1).WithoutGuests()
+                .Tap(StatueNodes.ButtonName).Tap("Statue1").Wait(0.5f),
+            "Upgrade", Statues, Stays: true),
+        ["a trade in the shop"] = new(
+            () => Player.AfterTutorial(gems: 1000).WithoutGuests().OpenShop(PositionShop.Resource), "money-1/Buy", Stays: true),
+        ["a pack's buy"] = new(() => Player.AfterTutorial(gems: 0).WithoutGuests().OpenShop(PositionShop.Gem), "gempackage1/Buy"),
+        ["the store's confirm sheet"] = new(
+            () => Player.AfterTutorial(gems: 0).WithoutGuests().OpenShop(PositionShop.Gem).Tap("gempackage1/Buy").Wait(0.5f),
+            "Confirm"),
+        ["an ad pack's buy"] = new(() => Player.AfterTutorial(gems: 0).WithoutGuests().OpenShop(PositionShop.Gem), "free-gems/Buy", Break),
+        ["the gem conversion's pay"] = new(
+            () => Shown(Player.AfterTutorial(money: 1500, gems: 500).WithoutGuests(), player => player.Assets.Conversion.Dialogs
+                .ShowNotificationConvert(CurrencyType.Money, 1501, 4000, () => player.Give(likes: 1), "Test", "Test")),
+            "Pay"),
+        ["an advertising level's take"] = new(
+            () => Player.AfterTutorial(likes: 100_000).Meet().WithoutGuests().Tap("Advertise").WaitForWindow<UI_AdvertiseMenu>(),
+            "Take", player => $"level {player.Assets.Advertising.Level.CurAdvertise}"),
+        ["the boost's confirm"] = new(() => Player.AfterTutorial().WithoutGuests().Tap(BoostLayout.Name).Wait(0.5f), "Confirm", Break),
+        ["the lake's free wish"] = new(
+            () => Player.AfterTutorial().WithoutGuests().AtTheLake().OpenLake(), "PrayFree", Statues),
+        ["the lake's wish for gems"] = new(
+            () => Player.AfterTutorial(gems: 1000).WithoutGuests().AtTheLake().OpenLake(), "PrayGem", Statues),
+        ["the marketer's trip"] = new(
+            () => Shown(Player.AfterTutorial(money: 1_000_000).AtTheBoard().WithoutGuests(), player => player.Tap(player.Marketer!)),
+            MarketerLayouts.SendButton),
+        ["the tip jar's claim"] = new(
+            () => Player.AfterTutorial().Own("TipJar", "PlateStack").Restart(away: TimeSpan.FromHours(30)).WithoutGuests()
+                .WaitFor("+ ").Wait(1),
+            "Claim"),
+        ["the flower farm's plant"] = new(
+            () => Player.AfterTutorial(gems: 100).Own("DaisyBed", "RoseBed").WithoutGuests().OpenBed(Rose), "FlowerFarm/Plant",
+            player => $"{player.Bed(Rose).State}, seeds {player.Assets.Farm.Storage.GetFlowerSeedQuantity(Rose)}"),
+        ["an area's buy"] = new(
+            () => Shown(Player.AfterTutorial(money: 1_000_000, likes: 100_000).WithoutGuests(),
+                player => player.Assets.Areas.NavigateToUnlock.Raise(AreaIds.Garden)).Wait(2),
+            "Buy", player => $"garden {player.HasOpened(AreaIds.Garden)}"),
+        ["a notice's close"] = new(
+            () => Shown(Player.AfterTutorial().WithoutGuests(),
+                player => player.Assets.Windows.Show.ShowNotice("Common/Free")),
+            "Notice/Backdrop"),
+        ["a question's yes"] = new(() => Shown(Player.AfterTutorial().WithoutGuests(), Ask), "Answers/Yes"),
+        ["a question's no"] = new(() => Shown(Player.AfterTutorial().WithoutGuests(), Ask), "Answers/No"),
+        ["the language's choice"] = new(
+            () => Player.AfterTutorial().WithoutGuests().Tap("Settings").Tap("ChangeLanguage").Wait(0.5f), "Deutsch",
+            player => player.App.Localization.Language),
+        ["the greeting's claim"] = new(
+            () => Shown(Player.AfterTutorial(gems: 0).WithoutGuests(), player => player.Assets.Windows.Show.Raise(
+                UiLoader.For<UIRewardPopup>(UIKey.UIRewardPopup, CanvasKey.PostCard,
+                    popup => popup.InitReward([Gems(3)], () => player.Give(money: 1))))).Wait(1),
+            "RewardPopup/Claim"),
+    };
+
+    public static TheoryData<string> Actions => [.. Rows.Keys];
 
     [Fact]
     public void A_double_click_on_a_quests_claim_claims_that_quest_and_not_the_next_one_that_slides_up_under_it()
@@ -57,4 +136,65 @@ public sealed class DoubleClickTests
         Assert.Equal(10_000_000f - price, player.Money);
         Assert.False(player.IsShowing<InformationUI>());
     }
+
+    [Theory]
+    [MemberData(nameof(Actions))]
+    public void A_double_click_on_an_action_that_closes_or_changes_its_window_does_what_one_click_does(string action)
+    {
+        var row = Rows[action];
+        var (before, once) = Outcome(row, Press.Once);
+        var (_, twice) = Outcome(row, Press.Double);
+        if (row.Stays) (_, once) = Outcome(row, Press.Twice);
+
+        Assert.True(before != once, $"{action} did nothing: {before}");
+        Assert.True(once == twice, $"{action}\n  once:  {once}\n  twice: {twice}");
+    }
+
+    private static (string Before, string After) Outcome(Row row, Press press)
+    {
+        using var player = row.Arrange();
+        var before = State(player);
+
+        // One click waits as long as a double-click takes.
+        _ = press switch
+        {
+            Press.Double => player.DoubleTap(row.Control),
+            Press.Once => player.Tap(row.Control).Step(6),
+            _ => player.Tap(row.Control).Wait(1).Tap(row.Control),
+        };
+        return (before, State(player.Wait(3)));
+
+        string State(Player player) => string.Join(" | ",
+            $"money {player.Money}, likes {player.Likes}, gems {player.Gems}, dishes {player.Dishes}",
+            string.Join(' ', player.WindowsShown), row.Done?.Invoke(player) ?? "");
+    }
+
+    private static Player Shown(Player player, Action<Player> show)
+    {
+        show(player);
+        return player.Wait(0.6f);
+    }
+
+    private static string Break(Player player) => $"ad {player.IsInSponsorBreak}";
+
+    private static void Ask(Player player) =>
+        player.Assets.Windows.Show.AskYesNo("Common/Free", () => player.Give(money: 1), () => player.Give(gems: 1));
+
+    private static string Statues(Player player) =>
+        string.Join(' ', player.Assets.Statues.Owned.ListStatueSaveData.Select(it => $"{it.IdStatue}:{it.Level}/{it.NumberAccumulation}"));
+
+    private static ItemWithQuantity Gems(float quantity)
+    {
+        var item = new BaseItem();
+        item.SetName("Gem");
+        return new() { Item = item, ItemType = ItemType.Gem, Quantity = quantity };
+    }
+
+    /// <summary>
+    /// How a row's window is opened, the control that is double-clicked in it, what it reads of the game, and whether the
+    /// control stays where it was, so that a double-click on it is two presses.
+    /// </summary>
+    private sealed record Row(Func<Player> Arrange, string Control, Func<Player, string>? Done = null, bool Stays = false);
+
+    private enum Press { Once, Double, Twice }
 }
