@@ -45,13 +45,17 @@ internal sealed class CallerNetworks : IDisposable
     }
 
     /// <summary>Whom the limits count a call from this address against: its network, a wider one, or the crowd.</summary>
-    public string Of(IPAddress address)
+    /// <param name="wider">
+    /// How many widths wider than its own network a limit knows the caller by: 1 for the network around it, a /48 or a /24,
+    /// and 2 for the widest, a /32 or a /16. Those are the networks told apart for callers beyond the narrower ones as well.
+    /// </param>
+    public string Of(IPAddress address, int wider = 0)
     {
         if (address.IsIPv4MappedToIPv6) address = address.MapToIPv4();
         var widths = address.AddressFamily == AddressFamily.InterNetworkV6 ? IPv6Widths : IPv4Widths;
         lock (turn)
         {
-            foreach (var (networks, width) in known.Zip(widths))
+            foreach (var (networks, width) in known.Zip(widths).Skip(wider))
             {
                 var network = $"address {NetworkOf(address, width)}";
                 if (networks.TryGetValue(network, out _)) return network;

@@ -45,11 +45,18 @@ public sealed class GameServer : IAsyncDisposable
     private const int SqliteLocked = 6;
 
     /// <summary>
-    /// Per minute: new sign-ins from one address; and calls refused for a wrong key or secret, or for a secret that does
-    /// not prove an identity or an account, from one account, or from one address for the calls that prove no account.
+    /// Per minute: calls refused for a wrong key or secret, or for a secret that does not prove an identity or an account,
+    /// from one account, or from one address for the calls that prove no account.
     /// </summary>
-    private const int SignInsPerMinute = 30;
     private const int RefusalsPerMinute = 30;
+
+    /// <summary>
+    /// Per minute, new sign-ins from one caller's network; from the network around it, a /48 or a /24, which a household, an
+    /// office or a school has to itself; and from the widest, a /32 or a /16, which a provider shares among its customers. A
+    /// sign-in counts against all three, so a flood of addresses made up across a wide network makes no more accounts than
+    /// that network's share, and the sign-ins of every other network are their own.
+    /// </summary>
+    private static readonly int[] SignInsPerMinute = [30, 120, 600];
 
     private readonly WebApplication web;
     private readonly AccountStore store;
@@ -110,13 +117,13 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddAuthorizationBuilder().AddPolicy(AccountSecretHandler.OwnerOnly, AccountSecretHandler.Require);
         builder.Services.AddRateLimiter(limiter =>
         {
-            limiter.AddPolicy(Routes.SignUps, context =>
-                RateLimitPartition.GetFixedWindowLimiter(callers.Of(AddressOf(context)), _ => PerMinute(SignInsPerMinute)));
-
             // What a call holds, its body or its answer above all, is bounded by the calls under way: so many for each caller,
             // and so many large bodies, and apart from them so many large answers, in all, of which one address has only its
-            // share. The rest wait their turn without reading a byte of their bodies.
+            // share. The rest wait their turn without reading a byte of their bodies. A sign-in that has its turn is then
+            // counted against each of its networks, the narrowest first, so that one refused by its own network's limit
+            // takes nothing of the wider networks' ones.
             limiter.GlobalLimiter = PartitionedRateLimiter.CreateChained(
+            [
                 PartitionedRateLimiter.Create<HttpContext, string>(context => RateLimitPartition.GetConcurrencyLimiter(
                     CallerOf(context),
                     _ => new() { PermitLimit = limits.CallsPerCaller, QueueLimit = limits.WaitingPerCaller })),
@@ -133,7 +140,12 @@ public sealed class GameServer : IAsyncDisposable
                             PermitLimit = turn == LargeBodies ? limits.LargeBodiesInAll : limits.LargeAnswersInAll,
                             QueueLimit = limits.MostConnections,
                         })
-                    : RateLimitPartition.GetNoLimiter("")));
+                    : RateLimitPartition.GetNoLimiter("")),
+                .. SignInsPerMinute.Select((permits, wider) => PartitionedRateLimiter.Create<HttpContext, string>(context =>
+                    IsSignUp(context)
+                        ? RateLimitPartition.GetFixedWindowLimiter(callers.Of(AddressOf(context), wider), _ => PerMinute(permits))
+                        : RateLimitPartition.GetNoLimiter(""))),
+            ]);
             limiter.OnRejected = (rejected, _) => new(TooMany(rejected.HttpContext, rejected.Lease));
         });
         builder.Services.AddRequestTimeouts(timeouts => timeouts.AddPolicy(Routes.LargeBody, new RequestTimeoutPolicy
@@ -312,6 +324,8 @@ public sealed class GameServer : IAsyncDisposable
         HasLargeBody(context.Request) ? LargeBodies : HasLargeAnswer(context) ? LargeAnswers : null;
 
     private static bool HasLargeAnswer(HttpContext context) => context.GetEndpoint()?.Metadata.GetMetadata<LargeAnswer>() is not null;
+
+    private static bool IsSignUp(HttpContext context) => context.GetEndpoint()?.Metadata.GetMetadata<SignUp>() is not null;
 
     /// <summary>Only the proxies that the operator named are believed, and nothing that came before them.</summary>
     private static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)

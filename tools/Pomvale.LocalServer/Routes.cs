@@ -16,8 +16,6 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
     /// <summary>Why a call was refused, for the log.</summary>
     public const string RefusalItem = "Refusal";
 
-    public const string SignUps = "SignUps";
-
     /// <summary>The time within which an upload's body must come whole.</summary>
     public const string LargeBody = "LargeBody";
 
@@ -56,7 +54,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
     public void Map(IEndpointRouteBuilder web)
     {
         var api = web.MapGroup("/api/v1");
-        api.MapPost("/users", With(SignIn)).RequireRateLimiting(SignUps);
+        api.MapPost("/users", With(SignIn)).WithMetadata(new SignUp());
 
         var own = api.MapGroup("").RequireAuthorization(AccountSecretHandler.OwnerOnly);
         own.MapGet("/users/{id}", With((id, _) => store.Find(id))).WithMetadata(new LargeAnswer());
@@ -214,6 +212,9 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
 /// nearly all of it, so such calls take their turns with the large bodies.
 /// </summary>
 internal sealed class LargeAnswer;
+
+/// <summary>Marks the route that signs a device in, and so may make an account: such calls count against the sign-in limits.</summary>
+internal sealed class SignUp;
 
 /// <summary>An upload that descends from another version than the server's.</summary>
 internal sealed class SaveConflict(int saveVersion) : BadHttpRequestException(

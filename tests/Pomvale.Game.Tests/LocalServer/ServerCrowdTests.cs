@@ -23,6 +23,30 @@ public sealed class ServerCrowdTests
         Assert.Equal("OK", SignIn(31, another));
     }
 
+    /// <summary>
+    /// The i-th caller of a flood is <c>string.Format(flood, i, i / 256, i % 256)</c>, each of a network of its own and all
+    /// within one wider network, which signs in so many new devices a minute however many networks it holds.
+    /// </summary>
+    [Theory]
+    [InlineData("2001:db8:5:{0:x}::1", 120, "2001:db8:6::1")]
+    [InlineData("2001:db8:{0:x}::1", 600, "2001:db9::1")]
+    [InlineData("198.51.100.{0}", 120, "198.51.101.1")]
+    [InlineData("203.0.{2}.{1}", 600, "203.1.0.1")]
+    public void A_flood_of_sign_ins_from_the_networks_of_one_wider_network_uses_up_only_its_sign_ins(
+        string flood, int signIns, string neighbour)
+    {
+        using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback] });
+        HttpStatusCode SignIn(string device, string from) =>
+            server.Send("POST /users", new { Id = device }, forwardedFor: from).Status;
+
+        var answers = Enumerable.Range(0, signIns + 20)
+            .Select(caller => SignIn($"device {caller}", string.Format(null, flood, caller, caller / 256, caller % 256)))
+            .ToList();
+        Assert.Equal(Enumerable.Repeat(HttpStatusCode.OK, signIns), answers[..signIns]);
+        Assert.All(answers[signIns..], status => Assert.Equal(HttpStatusCode.TooManyRequests, status));
+        Assert.All([neighbour, "2a02:1:2:3::5", "192.0.2.7"], from => Assert.Equal(HttpStatusCode.OK, SignIn($"a player at {from}", from)));
+    }
+
     [Fact]
     public void A_flood_from_one_network_leaves_the_callers_of_every_other_network_their_own_limits()
     {
@@ -45,22 +69,23 @@ public sealed class ServerCrowdTests
         var player = server.AddPlayer("player", likes: 2);
         var before = server.Log.Lines.Count;
 
-        // The player's sign-in made its address the first caller told apart, so the flood's first 19 are the others; each of
-        // the flood's addresses is of a /32 of its own, so the next 20 are told apart by their /48 and 20 more by their /32.
+        // The player's sign-in counted against its address, its /24 and its /16, which are so the first told apart at each
+        // width; each of the flood's addresses is of a /32 of its own, so its first 19 are told apart by their /64, the next
+        // 19 by their /48 and 19 more by their /32.
         var answers = Enumerable.Range(0, 200)
             .Select(call => server.Send($"GET /users/{player}", key: "", forwardedFor: $"2001:{call:x}::1").Status)
             .ToList();
-        Assert.Equal(Enumerable.Repeat(HttpStatusCode.Unauthorized, 19 + 20 + 20 + 30), answers[..89]);
-        Assert.All(answers[89..], status => Assert.Equal(HttpStatusCode.TooManyRequests, status));
+        Assert.Equal(Enumerable.Repeat(HttpStatusCode.Unauthorized, 19 + 19 + 19 + 30), answers[..87]);
+        Assert.All(answers[87..], status => Assert.Equal(HttpStatusCode.TooManyRequests, status));
         Assert.Equal(HttpStatusCode.OK, server.Send($"GET /users/{player}", forwardedFor: "2001:db8:ffff::1").Status);
 
         // A line for the first refusal of each caller and reason, and once the minute is over, one for the rest of each.
         clock.Advance(TimeSpan.FromMinutes(1));
         var crowd = WaitForLine(server, "with 429");
-        Assert.Contains("Refused 110 more calls of the crowd", crowd);
+        Assert.Contains("Refused 112 more calls of the crowd", crowd);
         Assert.Contains("Refused 29 more calls of the crowd", WaitForLine(server, "with 401"));
         WaitForLine(server, $"GET /api/v1/users/{{id}} account={player} 200");
-        Assert.Equal(19 + 20 + 20 + 2 + 1 + 2, server.Log.Lines.Count - before);
+        Assert.Equal(19 + 19 + 19 + 2 + 1 + 2, server.Log.Lines.Count - before);
     }
 
     private static string WaitForLine(RealServer server, string text)
