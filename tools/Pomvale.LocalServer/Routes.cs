@@ -209,7 +209,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
 
 /// <summary>
 /// Marks a route whose answer may be large, as a full read is with the save escaped: it is held until the caller has read
-/// nearly all of it, so such calls take their turns with the large bodies.
+/// nearly all of it, so such calls take turns of their own, apart from the large bodies, so that no upload holds them up.
 /// </summary>
 internal sealed class LargeAnswer;
 
