@@ -38,8 +38,11 @@ internal sealed class RepeatedPress(Application app)
 
         // A run of quick presses belongs to its first one for as long as it goes on. The world has no place of its own:
         // a finger that hits a thing in it again and again lands a few pixels off each time, and each tap is the world's.
-        last = before with { At = now, Where = at };
-        return target == before.Target && (target is null || IsUnmoved(before.Place, place, Unmoved * scale));
+        // Only the one press after a tap that uncovered the world is the double-click's: those after it are meant for
+        // what the world shows there, as when the tap that closed a window over the thug begins a run of blows on him.
+        var isAllowed = target == before.Target && (target is null || IsUnmoved(before.Place, place, Unmoved * scale));
+        last = isAllowed || target is not null ? before with { At = now, Where = at } : new(now, at, null, default);
+        return isAllowed;
     }
 
     /// <summary>Lets the next press be one of its own.</summary>

@@ -104,6 +104,22 @@ public sealed class ThugTests : IDisposable
         Assert.Equal(1, timesDrivenOff);
     }
 
+    // The tap that closes a window over him is the first of the run: the second is held back as a double-click's, and
+    // the rest must reach him although each comes at once after the one before.
+    [Fact]
+    public void Taps_that_go_on_after_one_that_closed_a_window_over_him_count()
+    {
+        player.Assets.Guests.Unlocked.Raise([player.GuestKind(Jack).Id]);
+        var thug = player.Visitor<SpecialCustomer_Thug>()!;
+        player.WaitFor("New faces!", seconds: 40).Wait(1).WaitUntil(() => thug.ClickableObject.Enabled, seconds: 40);
+        var spot = thug.Icon.GetAllInChildren<Image>().Last().RectNode.ScreenRect.Centre;
+
+        player.TapAt(spot).Wait(Tuning.TimeDelayClick);
+        for (var tap = 0; tap < Tuning.TotalClickToDie + 2; tap++) player.TapAt(spot).Wait(Tuning.TimeDelayClick);
+
+        Assert.Equal((1, false), (timesDrivenOff, player.Sees("New faces!")));
+    }
+
     private void DriveOff(SpecialCustomer_Thug thug)
     {
         var attackers = player.Assets.Places.Map.SpecialCustomersAttack;
