@@ -24,6 +24,7 @@ try
         Clock = SleepCountingClock.ForThisSystem(),
         SystemLanguage = SystemLanguage.Find(),
     });
+    LaunchPreferences.Read(app);
     signals.HasQuit = () => app.HasQuit;
     ConsoleLog.Attach(app.Log);
     app.Input.ScreenSize = window.PixelSize;

@@ -3,7 +3,7 @@ namespace Pomvale.Desktop.Windowing;
 /// <summary>Keeps the window's size and place in the preferences as the player changes them, and opens it there again.</summary>
 internal sealed class WindowMemory
 {
-    public const string Key = "Window";
+    public static readonly StoreKey<WindowPlacement?> Key = new("Window", null);
 
     private readonly IWindowFrame window;
     private readonly KeyValueStore preferences;
@@ -15,10 +15,10 @@ internal sealed class WindowMemory
     public WindowMemory(IWindowFrame window, KeyValueStore preferences)
     {
         (this.window, this.preferences) = (window, preferences);
-        kept = preferences.Get<WindowPlacement?>(Key, null);
+        kept = preferences.Get(Key);
         preferences.Reverted += key =>
         {
-            if (key == Key) Return();
+            if (key == Key.Name) Return();
         };
     }
 
@@ -49,7 +49,7 @@ internal sealed class WindowMemory
     /// </summary>
     private void Return()
     {
-        kept = preferences.Get<WindowPlacement?>(Key, null);
+        kept = preferences.Get(Key);
         if (opened is null) return;
         window.Place((kept is { Width: > 0, Height: > 0 } ? kept : opened).FitTo(window.Screens, window.LeastSize));
     }

@@ -79,6 +79,27 @@ public sealed class KeyValueStore
 
     public bool Has(string key) => Contents.Values.ContainsKey(key);
 
+    public bool Has(StoreKey key) => Has(key.Name);
+
+    public T Get<T>(StoreKey<T> key) => Get(key.Name, key.Fallback);
+
+    /// <summary>As <see cref="Get{T}(StoreKey{T})"/>, with a fallback that is known only now.</summary>
+    public T Get<T>(StoreKey<T> key, T fallback) => Get(key.Name, fallback);
+
+    public void Set<T>(StoreKey<T> key, T value) => Set(key.Name, value);
+
+    public void Remove(StoreKey key) => Remove(key.Name);
+
+    /// <summary>
+    /// Reads each declared value once, as a launch does before it shows anything: a value that is no longer of its type
+    /// keeps the damaged file aside now, and every value of that file gives way to the backup's, or to none, before any
+    /// of them is used. A value that no key declares is left as it is.
+    /// </summary>
+    public void ReadAll(IEnumerable<StoreKey> keys)
+    {
+        foreach (var key in keys) key.ReadIn(this);
+    }
+
     /// <summary>Stores a copy of the value as it is now.</summary>
     public void Set<T>(string key, T value)
     {

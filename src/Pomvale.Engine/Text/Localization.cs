@@ -8,7 +8,8 @@ public sealed partial class Localization(Application app)
 {
     public const string English = "English";
 
-    private const string LanguageKey = "Language";
+    /// <summary>The language that the player chose; until then, the system's.</summary>
+    public static readonly StoreKey<string> LanguageKey = new("Language", English);
 
     private readonly Dictionary<string, string[]> texts = [];
     private int column = ColumnOf(app.Preferences.Get(LanguageKey, app.Options.SystemLanguage));

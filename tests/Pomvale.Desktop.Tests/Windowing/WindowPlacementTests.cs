@@ -1,5 +1,7 @@
 using System.Drawing;
+using Pomvale.Desktop.Hosting;
 using Pomvale.Desktop.Windowing;
+using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Desktop.Tests.Windowing;
 
@@ -61,7 +63,7 @@ public sealed class WindowPlacementTests : EngineTest
             left = window.Bounds;
         }
 
-        Assert.Equal(left, App.Preferences.Read<WindowPlacement>(WindowMemory.Key).Bounds);
+        Assert.Equal(left, App.Preferences.Read<WindowPlacement>(WindowMemory.Key.Name).Bounds);
         using var next = GlWindow.OpenOffscreen();
         new WindowMemory(next, App.Preferences).Restore();
         next.Show();
@@ -73,13 +75,6 @@ public sealed class WindowPlacementTests : EngineTest
     [Fact]
     public void A_placement_from_a_damaged_preferences_file_gives_way_to_where_the_window_first_opened()
     {
-        void Launch(Action<Application> play)
-        {
-            using var app = new Application(App.Options);
-            play(app);
-            app.Quit();
-        }
-
         Launch(app => app.Preferences.Set("volume", 0.5f));
         Launch(app =>
         {
@@ -105,7 +100,44 @@ public sealed class WindowPlacementTests : EngineTest
         });
 
         using var next = new Application(App.Options);
-        Assert.Equal(new(300, 40, 540, 960), next.Preferences.Read<WindowPlacement>(WindowMemory.Key).Bounds);
+        Assert.Equal(new(300, 40, 540, 960), next.Preferences.Read<WindowPlacement>(WindowMemory.Key.Name).Bounds);
+    }
+
+    [Fact]
+    public void A_damaged_preferences_file_is_given_up_at_launch_before_the_window_is_placed()
+    {
+        var damagedPlace = new WindowPlacement { X = 900, Y = 50, Width = 600, Height = 900 };
+        Launch(app => app.Preferences.Set(SaveNotices.ToldKey, 1));
+        Launch(app =>
+        {
+            // The file keeps no types: a text where a number belongs is read as damage only under its declared key.
+            app.Preferences.Set(SaveNotices.ToldKey.Name, "two");
+            app.Preferences.Set(WindowMemory.Key, damagedPlace);
+        });
+
+        string? setAside = null;
+        Launch(app =>
+        {
+            LaunchPreferences.Read(app);
+            var window = new Frame { Bounds = new(300, 40, 540, 960) };
+            new WindowMemory(window, app.Preferences).Restore();
+            setAside = app.Preferences.SetAsidePath;
+
+            Assert.Null(window.Placed);
+            Assert.Equal(1, app.Preferences.Get(SaveNotices.ToldKey));
+        });
+
+        Assert.True(File.Exists(setAside));
+        Assert.Contains("two", File.ReadAllText(setAside));
+        using var next = new Application(App.Options);
+        Assert.Equal((null, null), (next.Preferences.Get(WindowMemory.Key), next.Preferences.SetAsidePath));
+    }
+
+    private void Launch(Action<Application> play)
+    {
+        using var app = new Application(App.Options);
+        play(app);
+        app.Quit();
     }
 
     private static WindowPlacement At(WindowPlacement placement, string bounds)

@@ -210,6 +210,36 @@ public sealed class StorageTests : EngineTest
     }
 
     [Theory]
+    [InlineData("\"loud\"", true)]
+    [InlineData("0.25", false)]
+    public void Declared_preferences_read_at_launch_give_up_a_damaged_file_before_any_value_is_used(string volume, bool damaged)
+    {
+        StoreKey[] declared = [new StoreKey<float>("volume", 1), new StoreKey<int>("sound", 0)];
+        LaunchApp(app => app.Preferences.Set("volume", 0.5f));
+        LaunchApp(app =>
+        {
+            app.Preferences.Set("volume", 0.75f);
+            app.Preferences.Set("window", "left");
+            app.Preferences.Set("retired", "kept as it was");
+        });
+        File.WriteAllText(PreferencesPath, File.ReadAllText(PreferencesPath).Replace("0.75", volume));
+
+        string? setAside = null;
+        LaunchApp(app =>
+        {
+            app.Preferences.ReadAll(declared);
+            setAside = app.Preferences.SetAsidePath;
+
+            // Read only later, and under no declared key: by now it is the backup's, or none, or else the file's.
+            Assert.Equal(damaged ? "middle" : "left", app.Preferences.Get("window", "middle"));
+            Assert.Equal(damaged ? 0.5f : 0.25f, app.Preferences.Get("volume", 1f));
+        });
+
+        Assert.Equal(damaged, setAside is not null && File.Exists(setAside));
+        Assert.Equal(damaged ? null : "kept as it was", LaunchApp(_ => { }).Preferences.Get<string?>("retired", null));
+    }
+
+    [Theory]
     [InlineData(DataStorage.SaveFileName)]
     [InlineData(DataStorage.PreferencesFileName)]
     public void A_file_that_was_taken_away_comes_back_from_its_backup(string file)

@@ -16,10 +16,12 @@ namespace Pomvale.Game.Core.Saves;
 public sealed class SaveNotices : Component
 {
     /// <summary>The notices of files kept aside that the player has not seen yet.</summary>
-    public const string WaitingKey = "save_notices_waiting";
+    public static StoreKey WaitingKey => Waiting;
 
     /// <summary>The highest number of a damaged save kept aside that the player was told of.</summary>
-    public const string ToldKey = "save_notices_told";
+    public static readonly StoreKey<int> ToldKey = new("save_notices_told", 0);
+
+    private static readonly StoreKey<Notice[]> Waiting = new("save_notices_waiting", []);
 
     /// <summary>Told again if it happens again, so never kept for a later launch.</summary>
     private const string WriteFailedTerm = "Save/WriteFailed";
@@ -58,7 +60,7 @@ public sealed class SaveNotices : Component
     {
         var notice = new Notice(term, detail.Key, detail.Value);
         var kept = Kept(app);
-        if (!kept.Contains(notice)) app.Preferences.Set(WaitingKey, (Notice[])[.. kept, notice]);
+        if (!kept.Contains(notice)) app.Preferences.Set(Waiting, (Notice[])[.. kept, notice]);
         if (app.Scenes.Find<SaveNotices>() is { } notices) notices.Enabled = true;
     }
 
@@ -141,7 +143,7 @@ public sealed class SaveNotices : Component
     }
 
     private static Notice[] Kept(Application app) =>
-        [.. app.Preferences.Get<Notice[]>(WaitingKey, []).Where(notice => notice is { Term: { }, Name: { }, Value: { } })];
+        [.. app.Preferences.Get(Waiting).Where(notice => notice is { Term: { }, Name: { }, Value: { } })];
 
     /// <summary>
     /// Of the first damaged save kept aside that the player has not been told of, when no kept notice is left to tell of
@@ -149,7 +151,7 @@ public sealed class SaveNotices : Component
     /// </summary>
     private Notice? Untold()
     {
-        var told = App.Preferences.Get(ToldKey, 0);
+        var told = App.Preferences.Get(ToldKey);
         var path = App.Storage.Save.SetAsideFiles.Where(aside => aside.Number > told).Select(aside => aside.Path).FirstOrDefault();
         return path is null ? null : new(SetAsideTerm, "PATH", path);
     }
@@ -162,14 +164,14 @@ public sealed class SaveNotices : Component
         {
             var save = App.Storage.Save;
             var onDisk = save.SetAsideFiles is [.., var highest] ? highest.Number : 0;
-            var told = App.Preferences.Get(ToldKey, 0);
+            var told = App.Preferences.Get(ToldKey);
             App.Preferences.Set(ToldKey, Math.Max(told, Math.Max(onDisk, save.HighestSetAsideThisLaunch)));
         }
 
         var kept = Kept(App);
         if (!kept.Contains(notice)) return;
         if (kept.Length == 1) App.Preferences.Remove(WaitingKey);
-        else App.Preferences.Set(WaitingKey, (Notice[])[.. kept.Where(other => other != notice)]);
+        else App.Preferences.Set(Waiting, (Notice[])[.. kept.Where(other => other != notice)]);
     }
 
     private void OnWriteFailed(Exception error)

@@ -65,7 +65,7 @@ public sealed partial class GameManager
         // The stored mark may be on an earlier launch's clock, and far ahead of this one's.
         var now = Time.RealSinceLaunch;
         cloudSaveTriggerTime = Math.Min(App.Preferences.Get(CloudSaveKeys.TimeTrigger, now), now);
-        spendGemAmount = App.Preferences.Get(CloudSaveKeys.SpendGemTrigger, 0f);
+        spendGemAmount = App.Preferences.Get(CloudSaveKeys.SpendGemTrigger);
     }
 
     /// <summary>

@@ -10,7 +10,7 @@ namespace Pomvale.Game.Services.Accounts;
 public sealed class ServerAuthenticator(IWebRequestService webRequestService, IMessageBusService messageBusService)
     : IAuthenticator
 {
-    public const string SaveUserInfoKey = "save_user_info";
+    public static readonly StoreKey<string> SaveUserInfoKey = new("save_user_info", "");
 
     private const string Tag = $"[{nameof(ServerAuthenticator)}]";
     private const int Timeout = Constants.Route.Timeout;
@@ -33,7 +33,7 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
 
     public event Action<AuthProvider>? OnProviderUnlinked;
 
-    public UserInfo? UserInfo { get; private set; } = UserInfo.Parse(Application.Current.Preferences.Get(SaveUserInfoKey, ""));
+    public UserInfo? UserInfo { get; private set; } = UserInfo.Parse(Application.Current.Preferences.Get(SaveUserInfoKey));
 
     public bool IsSignedIn => UserInfo is not null;
 
@@ -213,7 +213,7 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
     {
         if (UserInfo is null) return;
         var text = UserInfo.ToString();
-        if (app.Preferences.Get(SaveUserInfoKey, "") == text) return;
+        if (app.Preferences.Get(SaveUserInfoKey) == text) return;
         app.Preferences.Set(SaveUserInfoKey, text);
         app.Log.Info($"{Tag} Save user info: {text}");
     }

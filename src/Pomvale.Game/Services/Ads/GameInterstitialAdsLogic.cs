@@ -8,7 +8,7 @@ namespace Pomvale.Game.Services.Ads;
 public static class AdsConfig
 {
     /// <summary>The preference that is 1 once an interstitial has been attempted.</summary>
-    public const string AdsSaveKey = "ShowAdsFirstTime";
+    public static readonly StoreKey<int> AdsSaveKey = new("ShowAdsFirstTime", 0);
 
     /// <summary>Before the first interstitial ever.</summary>
     public const float TimeStartShow = 600;
@@ -39,7 +39,7 @@ public sealed class GameInterstitialAdsLogic : Component
 
     protected override void Start()
     {
-        isShowFirstTime = App.Preferences.Get(AdsConfig.AdsSaveKey, 0) != 0;
+        isShowFirstTime = App.Preferences.Get(AdsConfig.AdsSaveKey) != 0;
         timeCount = isShowFirstTime ? AdsConfig.TimeDelayShow : AdsConfig.TimeStartShow;
         var isSwitchedOn = GameService.Get<IRemoteConfigService>().GetValue(RemoteConfigKey.ShowInterAds).Boolean;
         conditionShowAds = isSwitchedOn && !NoAdsSaveData.IsRemovedAds;

@@ -5,16 +5,18 @@ public static class CloudSaveKeys
 {
     /// <summary>Exists once this installation has been in step with the server's copy. The choice between two saves
     /// rests on the saves themselves; this stays for the installations that wrote it.</summary>
-    public const string FirstReadDone = "authentication_first_time";
+    public static readonly StoreKey<int> FirstReadDone = new("authentication_first_time", 0);
 
     /// <summary>The server's version of the save that the local one descends from, as the save's own key says too; for a
     /// save from before that key, the only word on it.</summary>
-    public const string Version = "cloud_save_version";
+    public static readonly StoreKey<int?> Version = new("cloud_save_version", null);
 
     /// <summary>Fingerprints of the uploads that may have arrived although no answer came, the oldest first.</summary>
-    public const string UnansweredUploads = "cloud_save_unanswered_uploads";
+    public static readonly StoreKey<string[]> UnansweredUploads = new("cloud_save_unanswered_uploads", []);
 
-    public const string TimeTrigger = "cloud_save_time_trigger";
+    /// <summary>When the last upload that a timer started was, by the clock of <see cref="GameTime.RealSinceLaunch"/>.</summary>
+    public static readonly StoreKey<float> TimeTrigger = new("cloud_save_time_trigger", 0);
 
-    public const string SpendGemTrigger = "cloud_save_spend_gem_trigger";
+    /// <summary>The gems spent since the last upload that spending started.</summary>
+    public static readonly StoreKey<float> SpendGemTrigger = new("cloud_save_spend_gem_trigger", 0);
 }

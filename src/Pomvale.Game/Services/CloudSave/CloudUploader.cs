@@ -41,7 +41,7 @@ public sealed class CloudUploader
 
     private static string[] Unanswered
     {
-        get => Preferences.Get<string[]>(CloudSaveKeys.UnansweredUploads, []);
+        get => Preferences.Get(CloudSaveKeys.UnansweredUploads);
         set => Preferences.Set(CloudSaveKeys.UnansweredUploads, value);
     }
 

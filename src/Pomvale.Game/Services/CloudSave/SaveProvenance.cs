@@ -150,7 +150,7 @@ public sealed record SaveProvenance(DateTime? WrittenAt, string? WrittenBy, int?
         if (OfLocal().BaseVersion is { } version) return version;
 
         var preferences = Application.Current.Preferences;
-        return !IsLocalRecovered() && preferences.Has(CloudSaveKeys.Version) ? preferences.Get<int?>(CloudSaveKeys.Version, null) : null;
+        return !IsLocalRecovered() && preferences.Has(CloudSaveKeys.Version) ? preferences.Get(CloudSaveKeys.Version) : null;
     }
 
     /// <summary>Whether the local save descends from a copy of another account than the signed-in one, and so from none

@@ -25,7 +25,7 @@ public sealed class CloudSaveTests
 
     private static int Day => SaveDataManager.Load("Day", out int day) ? day : 0;
 
-    private static int KnownVersion => Application.Current.Preferences.Get(CloudSaveKeys.Version, -1);
+    private static int KnownVersion => Application.Current.Preferences.Get(CloudSaveKeys.Version) ?? -1;
 
     private static bool IsAsking => CloudConflict.Instance.Pending is not null;
 

@@ -186,6 +186,32 @@ public sealed class ServerTrustTests
     }
 
     [Fact]
+    public void What_the_game_keeps_in_its_preferences_reads_as_declared_at_the_next_launch()
+    {
+        string? setAside = null;
+        var reads = 0;
+        using var player = Player.AfterTutorial(server.Options with
+        {
+            BeforeLaunch = app =>
+            {
+                app.Preferences.ReadAll(GamePreferences.Declared);
+                (setAside, reads) = (app.Preferences.SetAsidePath, reads + 1);
+            },
+        });
+        server.Fault = route => route.StartsWith("PUT") ? Refusal(500, null) : null;
+        Pass(player, 901);
+        player.App.Preferences.Set(SaveNotices.ToldKey, 1);
+        player.App.Quit();
+        StoreKey[] written = [ServerAuthenticator.SaveUserInfoKey, CloudSaveKeys.Version, CloudSaveKeys.UnansweredUploads,
+            CloudSaveKeys.TimeTrigger, CloudSaveKeys.SpendGemTrigger, SaveNotices.ToldKey];
+        Assert.All(written, key => Assert.True(player.App.Preferences.Has(key), key.Name));
+
+        player.Restart();
+
+        Assert.Equal((2, null), (reads, setAside));
+    }
+
+    [Fact]
     public void A_board_too_long_to_read_in_a_frame_is_refused()
     {
         var row = """{"Id":"a","Name":"a","Avatar":"","Like":1},""";
