@@ -5,7 +5,8 @@ namespace Pomvale.Engine.UI;
 /// the same control or element if it is still there, where it was, or to the world if the first went to the world; and
 /// otherwise to nothing. The second click of a double-click belongs to the first, and must not act on what the first
 /// one's click uncovered or brought under the pointer: the list beneath a window that it closed, or the next row that
-/// slid up into its place. A tap elsewhere is a press of its own, and one on the same unmoved button is a second tap of it.
+/// slid up into its place, nor act a second time on the same unmoved button. A tap elsewhere is a press of its own, and
+/// so is each quick tap on a control that takes repeated presses (<see cref="Control.TakesRepeatedPresses"/>).
 /// </summary>
 internal sealed class RepeatedPress(Application app)
 {
@@ -27,7 +28,8 @@ internal sealed class RepeatedPress(Application app)
     public bool Allows(Vector2 at, RectNode? hit)
     {
         var (now, scale) = (app.Time.Unscaled, app.UI.Scale);
-        var target = Control.Above(hit)?.RectNode ?? hit;
+        var control = Control.Above(hit);
+        var target = control?.RectNode ?? hit;
         var place = target?.ScreenRect ?? default;
         if (last is not { } before || now - before.At > app.Input.DoubleClickTime
             || Vector2.Distance(at, before.Where) > SamePlace * scale)
@@ -40,7 +42,9 @@ internal sealed class RepeatedPress(Application app)
         // a finger that hits a thing in it again and again lands a few pixels off each time, and each tap is the world's.
         // Only the one press after a tap that uncovered the world is the double-click's: those after it are meant for
         // what the world shows there, as when the tap that closed a window over the thug begins a run of blows on him.
-        var isAllowed = target == before.Target && (target is null || IsUnmoved(before.Place, place, Unmoved * scale));
+        // On a control, the run reaches it again only if it counts quick taps and is still where it was.
+        var isAllowed = target == before.Target
+            && (target is null || (control?.TakesRepeatedPresses == true && IsUnmoved(before.Place, place, Unmoved * scale)));
         last = isAllowed || target is not null ? before with { At = now, Where = at } : new(now, at, null, default);
         return isAllowed;
     }

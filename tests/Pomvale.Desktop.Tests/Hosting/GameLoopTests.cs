@@ -16,7 +16,8 @@ public sealed class GameLoopTests : EngineTest
         using var signals = new QuitSignals();
         using var loop = new GameLoop(App, window, signals);
         var clicks = 0;
-        Root.AddChild(Canvas.Create("Screen")).AddRect("Upper half").DockTop(960).With(new Button { OnClick = () => clicks++ });
+        Root.AddChild(Canvas.Create("Screen")).AddRect("Upper half").DockTop(960)
+            .With(new Button { OnClick = () => clicks++, TakesRepeatedPresses = true });
 
         for (var i = 0; i < 20; i++)
         {

@@ -16,6 +16,7 @@ public sealed class PointerTests : InterfaceTest
         button.AddRect("Face").Fill().Add(new Box());
 
         Tap(button);
+        Step(40);
         Drag(Middle, by: new(300, 0));
 
         Assert.Equal(["down", "up", "click", "down", "exit", "up"], heard);
@@ -52,10 +53,14 @@ public sealed class PointerTests : InterfaceTest
         Assert.Equal([true, true, false], new long[] { 1, 2, 3 }.Select(App.UI.Owns));
     }
 
-    // The second click of a double-click went through the window that the first had closed to the list beneath, or
-    // pressed the next row that slid up into the place of the first.
+    // The second click of a double-click went through the window that the first had closed to the list beneath, pressed
+    // the next row that slid up into the place of the first, or pressed the same button again. Only a button whose quick
+    // taps count takes it, and only where it stays.
     [Theory]
-    [InlineData("stays", 6, 0, "top top")]
+    [InlineData("stays", 6, 0, "top")]
+    [InlineData("repeats", 6, 0, "top top")]
+    [InlineData("repeats", 6, 300, "top below")]
+    [InlineData("repeats and slides", 6, 0, "top")]
     [InlineData("closes", 6, 0, "top")]
     [InlineData("slides", 6, 0, "top")]
     [InlineData("closes", 6, 300, "top below")]
@@ -68,10 +73,12 @@ public sealed class PointerTests : InterfaceTest
         Named(Screen, "below").Sized(1000);
         var next = Named(window, "next").Sized(200).At(Anchor.Centre, y: -300);
         var top = Named(window, "top").Sized(200);
+        top.Get<Button>()!.TakesRepeatedPresses = first.StartsWith("repeats", StringComparison.Ordinal);
+        next.Get<Button>()!.TakesRepeatedPresses = top.Get<Button>()!.TakesRepeatedPresses;
         top.Get<Button>()!.Clicked.AddListener(() =>
         {
             if (first == "closes") window.IgnoresTaps = true;
-            if (first != "slides") return;
+            if (!first.EndsWith("slides", StringComparison.Ordinal)) return;
             top.Active = false;
             next.AnchoredPosition = default;
         });

@@ -50,7 +50,8 @@ public sealed class TapTests : IDisposable
 
         player.DoubleTap("Fine");
 
-        Assert.Equal(["Ok", "Ok"], clicks);
+        // The second click of the double-click belongs to the first.
+        Assert.Equal(["Ok"], clicks);
     }
 
     [Theory]

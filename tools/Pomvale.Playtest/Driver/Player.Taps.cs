@@ -10,6 +10,9 @@ public sealed partial class Player
     /// <summary>Seconds that a player waits for something to appear and hold still.</summary>
     private const float Patience = 5;
 
+    /// <summary>The last tap, and where; a deliberate tap at that place again waits for the double-click time to pass.</summary>
+    private (Application App, double At, Vector2 Where)? lastTap;
+
     /// <summary>Where a player tries to touch an element, as parts of its size.</summary>
     private static readonly Vector2[] Aims =
     [
@@ -35,10 +38,27 @@ public sealed partial class Player
         TapAt(Matches(nameOrText).OfType<RectNode>().FirstOrDefault(node => node.IsActive)?.ScreenRect.Centre
             ?? throw new PlaytestException($"Nothing shown is called '{nameOrText}'."));
 
+    /// <summary>
+    /// Taps a screen point, as a player means a tap: one that comes back to a control that counts only the first of a
+    /// double-click waits for the double-click time to pass, as the one who taps it twice for two of what it does.
+    /// </summary>
     public Player TapAt(Vector2 point)
+    {
+        if (lastTap is var (app, at, where) && app == App && Vector2.Distance(where, point) <= 10 * App.UI.Scale
+            && Control.Above(App.UI.HitTest(point)) is { TakesRepeatedPresses: false })
+        {
+            var left = at + App.Input.DoubleClickTime - App.Time.Unscaled;
+            if (left > 0) Step((int)MathF.Ceiling((float)left * GameTime.StepsPerSecond) + 1);
+        }
+
+        return PressAt(point);
+    }
+
+    private Player PressAt(Vector2 point)
     {
         App.Input.Press(point);
         App.Input.Release(point);
+        lastTap = (App, App.Time.Unscaled, point);
         return Step(3);
     }
 
@@ -53,11 +73,10 @@ public sealed partial class Player
 
     public Player DoubleTapAt(Vector2 point, float gap = 0.1f)
     {
-        App.Input.Press(point);
-        App.Input.Release(point);
+        PressAt(point);
 
         // A press and its release take a step each.
-        return Step(Math.Max((int)MathF.Round(gap * GameTime.StepsPerSecond), 2)).TapAt(point);
+        return Step(Math.Max((int)MathF.Round(gap * GameTime.StepsPerSecond), 3) - 3).PressAt(point);
     }
 
     public Player Hold(string nameOrText, float seconds)

@@ -122,7 +122,8 @@ public static class MenuLayout
         return group.With(new MenuFacilityGroup
         {
             GroupName = name,
-            ChangeModeButton = mode.Tappable(),
+            // Each tap goes on to the next way of sorting, so a player taps through them quickly.
+            ChangeModeButton = mode.Tappable().TakingRepeatedPresses(),
             ShowModeText = modeText,
             Arrow = arrow.RectNode,
             FacilitiesTransform = group.AddGrid("Variants", columns: 4, cellHeight: 330),

@@ -26,8 +26,7 @@ public sealed class DoubleClickTests
     private const int Rose = 3;
 
     // Every action that closes its window, opens another over it, or changes what lies under the pointer, and two whose
-    // button stays where it was, for which a second click is a second press. What a row's
-    // press does shows in the balances, the windows that are open and what the row reads besides, and the callbacks of
+    // button stays where it was, which a second tap after a while presses again. What a row's press does shows in the balances, the windows that are open and what the row reads besides, and the callbacks of
     // the windows that are shown for the purpose pay a coin, a like or a gem to be seen.
     private static readonly Dictionary<string, Row> Rows = new()
     {
@@ -144,10 +143,10 @@ public sealed class DoubleClickTests
         var row = Rows[action];
         var (before, once) = Outcome(row, Press.Once);
         var (_, twice) = Outcome(row, Press.Double);
-        if (row.Stays) (_, once) = Outcome(row, Press.Twice);
 
         Assert.True(before != once, $"{action} did nothing: {before}");
         Assert.True(once == twice, $"{action}\n  once:  {once}\n  twice: {twice}");
+        if (row.Stays) Assert.NotEqual(once, Outcome(row, Press.Twice).After);
     }
 
     private static (string Before, string After) Outcome(Row row, Press press)
@@ -192,7 +191,7 @@ public sealed class DoubleClickTests
 
     /// <summary>
     /// How a row's window is opened, the control that is double-clicked in it, what it reads of the game, and whether the
-    /// control stays where it was, so that a double-click on it is two presses.
+    /// control stays where it was, so that two taps on it a while apart are two presses.
     /// </summary>
     private sealed record Row(Func<Player> Arrange, string Control, Func<Player, string>? Done = null, bool Stays = false);
 
