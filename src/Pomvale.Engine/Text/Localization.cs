@@ -28,6 +28,12 @@ public sealed partial class Localization(Application app)
 
     private const int Spanish = 1;
 
+    private const int German = 2;
+
+    /// <summary>The German words for the counts from two to twelve, which are written out before "-mal" and "-fach".</summary>
+    private static readonly string[] GermanCounts =
+        ["zwei", "drei", "vier", "fünf", "sechs", "sieben", "acht", "neun", "zehn", "elf", "zwölf"];
+
     /// <summary>
     /// How each language writes a day and its time, in the order of <see cref="Languages"/>, read by the "g" form:
     /// "2 Mar 2026 09:00", "2 mar 2026, 9:00", "02.03.2026 09:00". The "g" form puts a space between the two, so a
@@ -161,16 +167,33 @@ public sealed partial class Localization(Application app)
     /// <summary>
     /// What holds for every text of a language, whether its words stood in the text or came as parameters: a number keeps
     /// to the word after it on one line ("+1 regalo", "15 orders"), an icon stands a space before its amount ("🪙 220"),
-    /// a percent sign is set as the language sets it ("15%", "15 %"), and Spanish joins "a el" and "de el" to "al" and
-    /// "del", as a name's article meets the word before it.
+    /// a percent sign is set as the language sets it ("15%", "15 %"), Spanish joins "a el" and "de el" to "al" and
+    /// "del", as a name's article meets the word before it, and German writes a small count before "-mal" and "-fach"
+    /// as a word ("fünfmal", "dreifach", "das Dreifache") where a larger one keeps its digits ("25-mal").
     /// </summary>
     private string Finish(string text)
     {
+        if (column == German) text = SmallCountTimes().Replace(text, match => CountInWords(text, match));
         text = NumberBeforeWord().Replace(text, "\u00A0");
         text = PictureBeforeNumber().Replace(text, " ");
         text = PercentAfterNumber().Replace(text, Numbers.PercentPositivePattern == 0 ? "\u00A0%" : "%");
         return column == Spanish ? ArticleAfterPreposition().Replace(text, "$1l") : text;
     }
+
+    /// <summary>"fünfmal", "dreifach", and "Fünfmal" at the start of a sentence; the noun "das Dreifache" is written large.</summary>
+    private static string CountInWords(string text, Match match)
+    {
+        var count = GermanCounts[int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) - 2];
+        var ending = match.Groups[2].Value;
+        var before = text[..match.Index].TrimEnd();
+        var startsSentence = before.Length == 0 || before[^1] is '.' or '!' or '?';
+        var word = count + ending.ToLowerInvariant();
+        return ending == "Fache" || startsSentence ? char.ToUpperInvariant(word[0]) + word[1..] : word;
+    }
+
+    // One is left out: "1-fach" would read as "einfach", which means "simple".
+    [GeneratedRegex(@"(?<![\d.,])([2-9]|1[0-2])-(mal|fach|Fache)\b")]
+    private static partial Regex SmallCountTimes();
 
     [GeneratedRegex(@"\{(\w+)\}")]
     private static partial Regex Placeholder();

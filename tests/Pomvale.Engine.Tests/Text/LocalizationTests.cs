@@ -16,7 +16,7 @@ public sealed class LocalizationTests : EngineTest
         Assert.Equal("{DISH} of Pie,\nplease", Texts.Translate("Order", new("COUNT", "{DISH}"), new("DISH", "Pie")));
 
         Texts.Language = "German";
-        Assert.Equal("2-mal Kuchen", Texts.Translate("Order", new("COUNT", "2"), new("DISH", "Pie")));
+        Assert.Equal("25-mal Kuchen", Texts.Translate("Order", new("COUNT", "25"), new("DISH", "Pie")));
         Assert.Equal("{COUNT}-mal {DISH}", Texts.Translate("Order"));
     }
 
@@ -89,9 +89,28 @@ public sealed class LocalizationTests : EngineTest
 
         Assert.Equal(["Serve Farmer Bram 5\u00A0times", "Serve Granny Pippin 5\u00A0times", "Serve the Cycling Club 5\u00A0times", "Serve Little Tam 5\u00A0times"], Serve(Localization.English));
         Assert.Equal(["Atiende 5\u00A0veces al granjero Blas", "Atiende 5\u00A0veces a la abuela Reineta", "Atiende 5\u00A0veces a la Peña Ciclista", "Atiende 5\u00A0veces a Tomasín"], Serve("Spanish"));
-        Assert.Equal(["Bediene Bauer Bruns 5-mal", "Bediene Oma Renette 5-mal", "Bediene den Radverein 5-mal", "Bediene Klein Timmi 5-mal"], Serve("German"));
+        Assert.Equal(["Bediene Bauer Bruns fünfmal", "Bediene Oma Renette fünfmal", "Bediene den Radverein fünfmal", "Bediene Klein Timmi fünfmal"], Serve("German"));
         // Standing alone, as on its card, a name keeps its own form.
         Assert.Equal("Der Radverein", Texts.Translate("Name", new TextParameter("NAME", "Club")));
+    }
+
+    [Theory]
+    [InlineData("{N}-mal tippen ruft eine Gruppe.", "5", "Fünfmal tippen ruft eine Gruppe.")]
+    [InlineData("Fleiß funkelt. {N}-mal so viele!", "4", "Fleiß funkelt. Viermal so viele!")]
+    [InlineData("Tippe {N}-mal auf „Gäste rufen“", "12", "Tippe zwölfmal auf „Gäste rufen“")]
+    [InlineData("Tippe {N}-mal auf „Gäste rufen“", "13", "Tippe 13-mal auf „Gäste rufen“")]
+    [InlineData("Tippe {N}-mal auf „Gäste rufen“", "25", "Tippe 25-mal auf „Gäste rufen“")]
+    [InlineData("Jeder Klaps zählt {N}-fach", "3", "Jeder Klaps zählt dreifach")]
+    [InlineData("Eine Werbepause bringt das {N}-Fache!", "2", "Eine Werbepause bringt das Zweifache!")]
+    [InlineData("Gäste zahlen das {N}-Fache", "1,5", "Gäste zahlen das 1,5-Fache")]
+    [InlineData("Gäste zahlen das {N}-Fache", "1", "Gäste zahlen das 1-Fache")]
+    public void German_writes_a_small_count_before_mal_and_fach_as_a_word(string text, string count, string expected)
+    {
+        Read($"Times,{{N}}-mal,{{N}}-mal,\"{text}\"");
+
+        Assert.Equal("5-mal", Texts.Translate("Times", new TextParameter("N", "5")));
+        Texts.Language = "German";
+        Assert.Equal(expected, Texts.Translate("Times", new TextParameter("N", count)));
     }
 
     [Theory]

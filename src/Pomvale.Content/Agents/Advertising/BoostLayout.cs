@@ -25,8 +25,6 @@ public static class BoostLayout
         var pill = resting.AddTag();
         pill.Get<StackLayout>()!.Spacing = 6;
         var countdown = pill.AddLabel("Countdown", Theme.TagText).Fitted();
-        // Minutes and seconds, as the shop's timers count them, told apart from the hours and minutes of the marketer's trip.
-        pill.AddText("Unit", "Common/Minutes", Theme.TagText).Label.Fitted();
         root.Add(new ButtonAdvertiseByAds
         {
             BtnOpenAds = button,

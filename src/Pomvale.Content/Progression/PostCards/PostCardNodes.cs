@@ -58,12 +58,10 @@ public static class PostCardNodes
         });
 
         var sign = root.AddChild(WorldCanvas.Create("TripSign", new(0, RoofHeight, 0)));
-        var plate = sign.AddBox("Plate", Theme.Plate).At(Anchor.Bottom).Sized(440, 124).Row(10);
+        // As wide as its time, which some languages write longer: "5 Std. 55 Min.".
+        var plate = sign.AddBox("Plate", Theme.Plate).At(Anchor.Bottom).Sized(0, 124).Fitted(Axes.Horizontal).Row(10, Edges.Of(28, 0));
         plate.AddIcon("hourglass", 80);
         var tripTime = plate.AddLabel("TripTime", Theme.Number with { Size = 74 }).Fitted();
-        // The trip counts hours and minutes, where the shop's timers count minutes and seconds in the same form; its unit
-        // is written nearly as large as its number, as theirs is, so that a narrow window still shows which it is.
-        plate.AddText("Unit", "Common/Hours", Theme.Number with { Size = 60 }).Label.Fitted();
         root.Add(new PostCardBoardVisual
         {
             CurrentTimeText = tripTime,

@@ -82,15 +82,11 @@ public static class LakeLayouts
         var caption = isGem ? button.Amount : button.Caption.Label;
         var face = (RectNode)caption.Node.Parent!;
         var countdown = face.AddLabel("Countdown", caption.Style with { Wraps = false }).Fitted().Hidden();
-        // Minutes and seconds, as the shop's timers count them, told apart from the hours and minutes of the marketer's trip.
-        var unit = face.AddText("Unit", "Common/Minutes", caption.Style with { Wraps = false, Size = caption.Style.Size * 0.8f });
-        unit.Label.Fitted().Hidden();
         return row.Node.Add(new UIPrayNode
         {
             Button = button,
             CurrentText = caption,
             CountdownText = countdown,
-            CountdownUnit = unit.Label.Node,
             BenefitInformationText = row.Detail,
             CurrentInformationText = row.Texts.AddText(
                 "Left", isGem ? "UI_Lake/Unlimited" : "UI_Lake/Left", Theme.Small.Left() with { Color = Tone.Teal.Edge }),

@@ -17,7 +17,7 @@ public static class RequirementsLayout
     {
         var frame = WindowFrame.Popup(UIKey.Requirements, "", Tone.Amber, width: 960);
         var tiles = frame.Body.AddBox("Tiles", Theme.Well).Fitted(Axes.Vertical).Row(16, padding: 20);
-        frame.Body.AddText("Hint", "UI_Requirements/UI_Requirements_Hint", Theme.Body with { Size = 34, Color = Theme.SoftInk });
+        var hint = frame.Body.AddText("Hint", RequirementsUI.HintTerm, Theme.Body with { Size = 34, Color = Theme.SoftInk });
         return frame.Run(new RequirementsUI
         {
             FoodData = assets.Foods.Catalogue,
@@ -27,6 +27,7 @@ public static class RequirementsLayout
             FacilityUnlockData = assets.Facilities.Unlocks,
             FacilityTemplate = () => MenuTiles.Facility(assets, nameLines: 3),
             HeaderText = frame.Title,
+            HintText = hint,
             CloseButton = frame.CloseButton,
             BackgroundCloseButton = frame.Backdrop,
             SpawnParent = tiles,

@@ -198,9 +198,6 @@ public sealed class ShopLayout
     {
         var (trades, countDown) = (assets.Trades, tile.Buy.Lockable().Amount.Hidden());
         var face = (RectNode)countDown.Node.Parent!;
-        // Minutes and seconds, told apart from the hours and minutes of the marketer's trip; it comes and goes with them.
-        var unit = countDown.RectNode.AddText("Unit", "Common/Minutes", countDown.Style with { Size = countDown.Style.Size * 0.8f });
-        unit.Label.RectNode.At(Anchor.Right, x: 6, pivot: Anchor.Left).Fitted().Floating();
         var viewsLeft = ((RectNode)tile.Node.Find("Stage")!).AddBadge("ViewsLeft", Tone.Teal);
         entries.Add(tile.Node.Add(new ShopPackGemAds
         {

@@ -1,3 +1,4 @@
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.Services.Ads;
 using Pomvale.Game.UI.Windows;
@@ -81,7 +82,7 @@ public sealed class AdvertiseManager : Component
         buttonAdvertise?.SetAvailable(false);
         for (; left > 0; left = end - Time.Scaled)
         {
-            buttonAdvertise?.SetTimeCoolDownText(TimeSpan.FromSeconds((int)left).ToString(@"mm\:ss"));
+            buttonAdvertise?.SetTimeCoolDownText(NumberConverter.TimeLeft((int)left));
             await Wait.Seconds(1);
         }
 

@@ -1,4 +1,5 @@
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Agents.Orders;
@@ -26,7 +27,7 @@ public sealed class OrderVisual : UIBase
 
     public Action? ClickOrder { get; set; }
 
-    public void SetIconOrder(Sprite? sprite, int numFood) => (IconOrder.Sprite, TxtNum.Text) = (sprite, $"x{numFood}");
+    public void SetIconOrder(Sprite? sprite, int numFood) => (IconOrder.Sprite, TxtNum.Text) = (sprite, NumberConverter.Times(numFood));
 
     public override void Show(Action? callBack = null)
     {

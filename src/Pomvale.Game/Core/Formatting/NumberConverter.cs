@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Language;
 
 namespace Pomvale.Game.Core.Formatting;
 
@@ -11,6 +12,10 @@ namespace Pomvale.Game.Core.Formatting;
 /// </summary>
 public static class NumberConverter
 {
+    private const string Hours = "Common/Hours";
+    private const string Minutes = "Common/Minutes";
+    private const string Seconds = "Common/Seconds";
+
     private static NumberFormatInfo Current => Application.Current.Localization.Numbers;
 
     /// <summary>An amount with its thousands set apart, and the decimals that it has, up to two: "12,480", "1,342.5".</summary>
@@ -79,6 +84,34 @@ public static class NumberConverter
     public static void ShowAmount(this Label label, float amount) => label.ShowNumbers(numbers => amount.Grouped(numbers));
 
     public static void ShowAmount(this Label label, int amount) => label.ShowNumbers(numbers => amount.Grouped(numbers));
+
+    /// <summary>
+    /// A countdown as the chosen language writes it, in its two largest units: "2 min 56 s" under an hour, "5 h 55 min"
+    /// ("5 Std. 55 Min.") from then on, and "45 s" in its last minute. A second unit of none is left out ("3 min"), and
+    /// hours go on past a day.
+    /// </summary>
+    public static string TimeLeft(int seconds)
+    {
+        seconds = Math.Max(seconds, 0);
+        return seconds switch
+        {
+            >= 3600 => InUnits(Hours, seconds / 3600, Minutes, seconds / 60 % 60),
+            >= 60 => InUnits(Minutes, seconds / 60, Seconds, seconds % 60),
+            _ => Unit(Seconds, seconds),
+        };
+
+        static string InUnits(string large, int many, string small, int few) =>
+            few == 0 ? Unit(large, many) : $"{Unit(large, many)} {Unit(small, few)}";
+
+        static string Unit(string term, int count) => Application.Current.Localization.Translate(
+            term, new TextParameter(TermKey.ParamValue, count.ToString(CultureInfo.InvariantCulture)));
+    }
+
+    /// <summary>Shows <see cref="TimeLeft"/>, and again in each language chosen later.</summary>
+    public static void ShowTimeLeft(this Label label, int seconds) => label.ShowNumbers(_ => TimeLeft(seconds));
+
+    /// <summary>How many of a thing, as a picture's count: "×3".</summary>
+    public static string Times(int count) => string.Create(CultureInfo.InvariantCulture, $"×{count}");
 
     /// <summary>"01m 15s" under an hour, "25h 01m" from then on.</summary>
     public static string ConvertIntToTimeFormat(int second) => second < 3600

@@ -1,4 +1,5 @@
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.UI.Notices;
 
 namespace Pomvale.Game.Economy.Conversion;
@@ -27,5 +28,5 @@ public sealed class NotificationStatueButton : Component
     public required Label GemText { get; init; }
 
     public void SetNotificationData(int statueCount, int gemCount, Sprite? statueSprite) =>
-        (StatueIcon.Sprite, StatueText.Text, GemText.Text) = (statueSprite, $"x{statueCount}", $"x{gemCount}");
+        (StatueIcon.Sprite, StatueText.Text, GemText.Text) = (statueSprite, NumberConverter.Times(statueCount), NumberConverter.Times(gemCount));
 }

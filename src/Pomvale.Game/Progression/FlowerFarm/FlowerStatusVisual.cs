@@ -1,5 +1,5 @@
-using System.Globalization;
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.UI.Effects;
 using Pomvale.Game.UI.Widgets;
@@ -94,7 +94,7 @@ public sealed class ProgressLayer : Component
     public void SetProgress(float mount, float time)
     {
         ProgressImage.SetProgress(Math.Clamp(mount, 0, 1));
-        RemainingText.Text = TimeSpan.FromSeconds(MathF.Ceiling(time)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        RemainingText.ShowTimeLeft((int)MathF.Ceiling(time));
     }
 
     public void FakeProgress(float time, Action callback)

@@ -1,5 +1,6 @@
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Saves;
 
 namespace Pomvale.Game.Progression.PostCards;
@@ -23,7 +24,7 @@ public sealed class PostCardBoardVisual : Component
         Sign.Active = durationTime > 0;
         if (!Sign.Active) return;
 
-        CurrentTimeText.Text = $"{TimeSpan.FromSeconds(durationTime):hh':'mm}";
+        CurrentTimeText.ShowTimeLeft((int)durationTime);
         After(Minute, () => UpdateTime(durationTime - Minute));
     }
 

@@ -1,5 +1,6 @@
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Clocks;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Currencies;
@@ -23,9 +24,6 @@ public sealed class UIPrayNode : Component
 
     /// <summary>Takes the caption's place during the cool-down.</summary>
     public required Label CountdownText { get; init; }
-
-    /// <summary>What the countdown counts, shown with it.</summary>
-    public Node? CountdownUnit { get; init; }
 
     public required LocalizeCustomization CurrentInformationText { get; init; }
 
@@ -112,7 +110,6 @@ public sealed class UIPrayNode : Component
     private void ResetUI()
     {
         (Button.Interactable, CurrentText.Node.Active, CountdownText.Node.Active) = (numAccumulate > 0, true, false);
-        CountdownUnit?.Active = false;
     }
 
     private void CheckCountDown()
@@ -133,10 +130,9 @@ public sealed class UIPrayNode : Component
     private async Task CountDown()
     {
         (Button.Interactable, CurrentText.Node.Active, CountdownText.Node.Active) = (false, false, true);
-        CountdownUnit?.Active = true;
         while (CheckTime())
         {
-            CountdownText.Text = $@"{CalculateTime():mm\:ss}";
+            CountdownText.ShowTimeLeft((int)CalculateTime().TotalSeconds);
             await Wait.Seconds(1);
         }
 

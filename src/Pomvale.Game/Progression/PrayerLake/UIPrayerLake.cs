@@ -1,4 +1,5 @@
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Windows;
 
@@ -118,7 +119,7 @@ public sealed class UIPrayerLake : UIBaseLockCamera
         else if ((int)left.TotalSeconds != shownSeconds)
         {
             shownSeconds = (int)left.TotalSeconds;
-            TimeRenewText.Text = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+            TimeRenewText.ShowTimeLeft(shownSeconds);
         }
     }
 

@@ -1,4 +1,5 @@
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Economy.Packs;
 
 namespace Pomvale.Game.UI.Offers;
@@ -15,7 +16,7 @@ public sealed class StarterCountdown(IAPStarterPackData packData, Label countDow
         if (elapsed < TimeSpan.Zero || !packData.CheckTime()) return false;
 
         var left = (int)(packData.TimeShow - elapsed.TotalSeconds);
-        if (left != shownSeconds) countDownText.Text = $"{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}";
+        if (left != shownSeconds) countDownText.ShowTimeLeft(left);
         shownSeconds = left;
         return true;
     }

@@ -21,6 +21,13 @@ public abstract class QuestChestWidget : Component
 
     public required Graphic ImgProgress { get; init; }
 
+    /// <summary>The line above the bar, which tells what fills the chest until it can be opened and then asks for a tap on it.</summary>
+    public required LocalizeCustomization Hint { get; init; }
+
+    public required string HintTerm { get; init; }
+
+    public required string ReadyHintTerm { get; init; }
+
     protected Action? ActionClick { get; set; }
 
     public void Collect() => ActionClick?.Invoke();
@@ -32,6 +39,7 @@ public abstract class QuestChestWidget : Component
         (TxtQuestComplete.Text, TxtQuestMax.Text) = ($"{count}", $"/{max}");
         ImgProgress.FillAmount = count >= max ? 1 : (float)count / max;
         (Icon.Active, IconCollect.Active) = (!isReady, isReady);
+        Hint.SetLocalizeKey(isReady ? ReadyHintTerm : HintTerm);
     }
 }
 
@@ -39,13 +47,6 @@ public abstract class QuestChestWidget : Component
 public sealed class UIChestAccumulateQuest : QuestChestWidget
 {
     public required Color ColorCollect { get; init; }
-
-    /// <summary>The line above the bar, which asks for claims until the chest is full and then for a tap on it.</summary>
-    public required LocalizeCustomization Hint { get; init; }
-
-    public required string HintTerm { get; init; }
-
-    public required string ReadyHintTerm { get; init; }
 
     public void InitUI(int numQuestComplete, int maxQuest, Action? actionClaim)
     {
@@ -58,7 +59,6 @@ public sealed class UIChestAccumulateQuest : QuestChestWidget
         var isFull = numQuestComplete >= maxQuest;
         Show(numQuestComplete, maxQuest, isFull);
         TxtQuestComplete.Color = TxtQuestMax.Color = isFull ? ColorCollect : Color.White;
-        Hint.SetLocalizeKey(isFull ? ReadyHintTerm : HintTerm);
     }
 }
 

@@ -12,6 +12,8 @@ namespace Pomvale.Game.UI.Requirements;
 /// <summary>Lists the dishes or facility variants that a condition asks for, so that they can be bought on the spot.</summary>
 public sealed class RequirementsUI : UIBaseLockCamera
 {
+    public const string HintTerm = "UI_Requirements/UI_Requirements_Hint";
+
     private readonly List<MenuFood> foodList = [];
     private readonly List<MenuFacilityFacility> facilityList = [];
 
@@ -28,6 +30,9 @@ public sealed class RequirementsUI : UIBaseLockCamera
     public required Template FacilityTemplate { get; init; }
 
     public required LocalizeCustomization HeaderText { get; init; }
+
+    /// <summary>The line under the tiles, which asks for a tap on one of them, or on the one.</summary>
+    public required LocalizeCustomization HintText { get; init; }
 
     public required Button CloseButton { get; init; }
 
@@ -57,6 +62,8 @@ public sealed class RequirementsUI : UIBaseLockCamera
             row.ShowLevel(FoodLevelData);
             foodList.Add(row);
         }
+
+        ShowHint(foodList.Count);
     }
 
     public void InitFacility(IEnumerable<FacilityIdData> facilityIds)
@@ -77,6 +84,8 @@ public sealed class RequirementsUI : UIBaseLockCamera
                 FacilityUnlockData.IsFacilitySelecting(id.AreaId, id.GroupId, id.FacilityId));
             facilityList.Add(tile);
         }
+
+        ShowHint(facilityList.Count);
     }
 
     protected override void OnCreate()
@@ -94,6 +103,8 @@ public sealed class RequirementsUI : UIBaseLockCamera
         ClearRows();
         HeaderText.Set(header);
     }
+
+    private void ShowHint(int tiles) => HintText.SetLocalizeKey(tiles == 1 ? $"{HintTerm}_1" : HintTerm);
 
     private void ClearRows()
     {

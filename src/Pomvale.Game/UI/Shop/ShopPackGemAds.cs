@@ -93,7 +93,7 @@ public sealed class ShopPackGemAds : ShopPackBase
             for (var left = CoolDown; left > 0; left--)
             {
                 ShowCoolDown(true);
-                CountDownText.Text = $@"{TimeSpan.FromSeconds(MathF.Ceiling(left)):mm\:ss}";
+                CountDownText.ShowTimeLeft((int)MathF.Ceiling(left));
                 await Wait.Seconds(1);
             }
 

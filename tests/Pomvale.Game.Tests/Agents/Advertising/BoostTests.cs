@@ -1,6 +1,7 @@
 using Pomvale.Content.Agents.Advertising;
 using Pomvale.Game.Agents.Advertising;
 using Pomvale.Game.Agents.Arrivals;
+using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.UI.Advertising;
 using Pomvale.Game.UI.Windows;
 
@@ -25,11 +26,11 @@ public sealed class BoostTests
         Assert.False(player.SeesElement("Resting/Tag"));
 
         player.WaitUntil(() => !party.Active);
-        Assert.Equal($"{TimeSpan.FromSeconds(tuning.CoolDownAdsAdvertise):mm\\:ss}", player.TextOf("Countdown"));
+        Assert.Equal(NumberConverter.TimeLeft((int)tuning.CoolDownAdsAdvertise).Replace('\u00A0', ' '), player.TextOf("Countdown"));
         Assert.True(player.SeesElement("Resting/Tag"));
-        // Minutes and seconds, which the marketer's sign of hours and minutes is told apart from.
+        // The units are written, as the marketer's sign of hours and minutes writes its own.
         player.App.Localization.Language = "German";
-        Assert.Equal("Min.", player.Wait(0.1f).TextOf("Resting/Unit"));
+        Assert.Matches(@"^\d+ Min\.( \d+ Sek\.)?$", player.Wait(1.1f).TextOf("Countdown"));
         Assert.Empty(player.TextFaults());
         Assert.False(player.Wait(tuning.CoolDownAdsAdvertise - 2).CanTap(BoostLayout.Name));
         Assert.True(player.Wait(4).CanTap(BoostLayout.Name));

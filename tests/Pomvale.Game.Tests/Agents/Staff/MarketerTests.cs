@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Agents.Staff.Marketer;
 using Pomvale.Content.Progression.PostCards;
@@ -80,7 +81,7 @@ public sealed class MarketerTests
         Assert.Equal((1_000_000f - fee, (float)fee, 0f), (player.Money, trips.TripFee.DataSave, trips.NextFee.DataSave));
 
         player.Restart(TimeSpan.FromSeconds(trips.TripSeconds.DataSave - 5450)).Wait(1);
-        Assert.Equal((null, "01:30"), (player.Marketer, player.Find<PostCardBoardVisual>().CurrentTimeText.Text));
+        Assert.Equal((null, "1\u00A0h 30\u00A0min"), (player.Marketer, player.Find<PostCardBoardVisual>().CurrentTimeText.Text));
 
         player.AwaitMarketer().Assets.Marketer.Tuning.DropPieceRate = 100;
         player.Wait(1).Tap(MarketerLayouts.BackButton).Wait(1).WaitForCamera().LookAt(PostCardNodes.Board);
@@ -126,24 +127,26 @@ public sealed class MarketerTests
         Assert.Equal((null, StaffStatus.Working), (player.Wait(2).Marketer, trips.Status.Value));
     }
 
-    [Fact]
-    public void The_trip_sign_writes_its_unit_of_hours_at_a_size_that_can_be_read_and_inside_its_plate()
+    [Theory]
+    [InlineData("English", " h ", " min")]
+    [InlineData("Spanish", " h ", " min")]
+    [InlineData("German", " Std. ", " Min.")]
+    public void The_trip_sign_writes_hours_and_minutes_in_the_chosen_language_inside_its_plate(
+        string language, string hours, string minutes)
     {
         using var player = Player.AfterTutorial(money: 1_000_000).AtTheBoard().SendMarketer().Wait(2);
         var time = player.Find<PostCardBoardVisual>().CurrentTimeText;
         var plate = (RectNode)time.Node.Parent!;
-        var unit = plate.Find("Unit")!.Get<Label>()!;
 
-        foreach (var language in Localization.Languages)
-        {
-            player.App.Localization.Language = language;
-            player.Wait(0.5f);
-            // As the shop's timer writes its minutes: a unit at 60% of its number could not be read in a narrow window.
-            Assert.InRange(unit.FontSize / time.FontSize, 0.75f, 1);
-            Assert.False(unit.Overflows, language);
-            var room = plate.ScreenRect.Inset(-2);
-            Assert.True(room.Contains(unit.RectNode.ScreenRect.Min) && room.Contains(unit.RectNode.ScreenRect.Max), language);
-        }
+        // A change of language shows at once, not at the next minute of the trip.
+        player.App.Localization.Language = language;
+        player.Wait(0.5f);
+
+        var shown = time.Text.Replace('\u00A0', ' ');
+        Assert.Matches($@"^\d+{Regex.Escape(hours)}\d+{Regex.Escape(minutes)}$", shown);
+        Assert.False(time.Overflows, shown);
+        var room = plate.ScreenRect.Inset(-2);
+        Assert.True(room.Contains(time.RectNode.ScreenRect.Min) && room.Contains(time.RectNode.ScreenRect.Max), shown);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class AdOfferTests : IDisposable
         var bill = (CustomerSpecial_HumanAds)player.Summon(Bill);
         var sum = Tuning.GetMoneyReward(bill.UnlockedItems.Count) * 3 / 2;
 
-        player.LookAt(bill.Node.Position).Tap(bill).WaitFor($"{sum.Grouped()} coins").Tap("Watch").SkipAd();
+        player.LookAt(bill.Node.Position).Tap(bill).WaitFor($"+{sum.Grouped()}").Tap("Watch").SkipAd();
         player.Tap("Watch").WatchAd().Wait(1);
         Assert.Equal(0, player.Money);
         player.DoubleTap("Collect").Assets.Visitors.OfferCollected.Raise();

@@ -50,6 +50,22 @@ public sealed class FormattingTests
         Assert.Equal(shown, NumberConverter.ConvertIntToTimeFormat(seconds));
 
     [Theory]
+    [InlineData("English", "0 s|45 s|3 min|2 min 56 s|1 h|5 h 55 min|25 h 1 min")]
+    [InlineData("Spanish", "0 s|45 s|3 min|2 min 56 s|1 h|5 h 55 min|25 h 1 min")]
+    [InlineData("German", "0 Sek.|45 Sek.|3 Min.|2 Min. 56 Sek.|1 Std.|5 Std. 55 Min.|25 Std. 1 Min.")]
+    public void Countdowns_name_their_two_largest_units_in_the_chosen_language(string language, string shown)
+    {
+        using var player = Player.AfterTutorial();
+        player.App.Localization.Language = language;
+
+        Assert.Equal(
+            shown.Split('|'),
+            new[] { -3, 45, 180, 176, 3600, 21300, 90061 }.Select(seconds => NumberConverter.TimeLeft(seconds).Replace('\u00A0', ' ')));
+        // A number keeps to its unit on one line.
+        Assert.StartsWith("45\u00A0", NumberConverter.TimeLeft(45));
+    }
+
+    [Theory]
     [InlineData("999", "999")]
     [InlineData("1049", "1K")]
     [InlineData("1250", "1.3K")]

@@ -53,7 +53,6 @@ public sealed class CountedWordsTests
     [InlineData("UI_Lake/Gives", "ITEM_VALUE")]
     [InlineData("UI_Lake/UI_IncreaseItemReward", "VALUE")]
     [InlineData("PostCard/Pieces", "VALUE")]
-    [InlineData("AdOffer/Pitch", "MONEY_ADS_VALUE")]
     [InlineData("Tip/Buffet", "VALUE_ADS")]
     [InlineData("Store/NothingIsChargedForDays", "DAY_VALUE")]
     public void A_shortfall_or_a_reward_of_one_takes_the_singular_in_every_language(string term, string key)

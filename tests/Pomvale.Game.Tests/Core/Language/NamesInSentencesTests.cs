@@ -10,8 +10,8 @@ public sealed class NamesInSentencesTests
     [InlineData("Spanish", "Customer_Name/LadyQuince", "Atiende 5\u00A0veces a doña Membrillo")]
     [InlineData("Spanish", "Customer_Name/TheOperaTrio", "Atiende 5\u00A0veces al Trío Lírico")]
     [InlineData("Spanish", "Customer_Name/LittleTam", "Atiende 5\u00A0veces a Tomasín")]
-    [InlineData("German", "Customer_Name/TheCyclingClub", "Bediene den Radverein 5-mal")]
-    [InlineData("German", "Customer_Name/TheNewlyweds", "Bediene das Brautpaar 5-mal")]
+    [InlineData("German", "Customer_Name/TheCyclingClub", "Bediene den Radverein fünfmal")]
+    [InlineData("German", "Customer_Name/TheNewlyweds", "Bediene das Brautpaar fünfmal")]
     public void A_guests_name_takes_its_article_inside_a_daily_quest(string language, string name, string expected)
     {
         using var player = Player.AfterTutorial();

@@ -136,7 +136,7 @@ public sealed class PackTests
 
         player.Restart(TimeSpan.FromSeconds(packs.Starter.TimeShow - 5400)).Wait(1);
         Assert.False(player.SeesElement("StarterPopup"));
-        Assert.StartsWith("01:29:", player.TextOf("StarterIcon/TimeLeft"));
+        Assert.Equal("1 h 29 min", player.TextOf("StarterIcon/TimeLeft"));
 
         player.Tap("StarterIcon/Offer").BuyPack("StarterPopup").WaitForCamera();
         Assert.False(player.SeesElement("StarterIcon") || player.OpenShop().SeesElement("starter-pack"));

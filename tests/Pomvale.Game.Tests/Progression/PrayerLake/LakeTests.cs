@@ -145,14 +145,13 @@ public sealed class LakeTests
         player.Assets.Lake.Allowance.Value.ApplyModify(isFree: true, 1);
         player.Pray(PrayType.Free).OpenLake();
         Assert.False(FreeButtonWorks());
-        Assert.StartsWith("04:5", player.TextOf("Countdown"));
-        Assert.Equal("min", player.TextOf("PrayFree/Unit"));
+        Assert.Matches(@"^4 min 5\d s$", player.TextOf("PrayFree/Countdown"));
         Assert.Empty(player.TextFaults());
 
         player.Clock.Advance(TimeSpan.FromMinutes(5));
         player.Wait(1.1f);
         Assert.True(FreeButtonWorks());
-        Assert.False(player.SeesElement("PrayFree/Unit"));
+        Assert.False(player.SeesElement("PrayFree/Countdown"));
         player.Tap("PrayAds").SkipAd().Tap("PrayAds").WatchAd().Wait(1);
 
         player.Restart();

@@ -25,12 +25,15 @@ public sealed class DailyQuestTests
         Assert.Equal("4", player.TextOf("DailyQuests/Badge"));
 
         Open(player);
+        Assert.True(player.Sees("One chest of likes every day!"));
         foreach (var id in offered.Take(4))
         {
             player.Tap(player.QuestRow(id).ClaimButton).Wait(0.5f);
             if (player.IsShowing<MoneyTipUI>()) player.Tap("Tip/Claim").Wait(0.5f);
         }
 
+        // A full chest asks to be opened, as the main line's does.
+        Assert.True(player.Sees("The chest is full. Tap to open it!"));
         player.Tap("OpenChest").Tap("Tip/Claim").Wait(0.5f).Find<DailyQuestAccumulateLogic>().Claim();
 
         Assert.Equal(quests.DailyChestReward.MoneyAccumulation, player.Likes);

@@ -175,5 +175,16 @@ public sealed class DishMenuTests
         Assert.True(player.CanTap(rows[0].Name));
     }
 
+    [Fact]
+    public void The_hint_under_the_requirements_asks_for_a_tap_on_one_of_several_or_on_the_one()
+    {
+        using var player = Player.AfterTutorial(likes: 100_000).Meet();
+        player.Assets.Unlocks.ShowFoodRequirement.Raise([Cider, Soup]);
+        Assert.True(player.Wait(0.5f).Sees("Tap one for a closer look."));
+
+        player.Assets.Unlocks.ShowFoodRequirement.Raise([Soup]);
+        Assert.True(player.Wait(0.5f).Sees("Tap it for a closer look.") && !player.Sees("Tap one for a closer look."));
+    }
+
     private static FoodData Dish(Player player, int id) => player.Assets.Foods.Catalogue.GetFoodData(id)!;
 }

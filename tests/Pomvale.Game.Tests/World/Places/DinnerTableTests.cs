@@ -51,7 +51,7 @@ public sealed class DinnerTableTests : IDisposable
     {
         var seat = table.ListSlot.PopSlot()!;
         Order(Learned, Learned, Learned);
-        Assert.True(player.Sees("x3"));
+        Assert.True(player.Sees("×3"));
         Assert.Same(table, Assets.Places.Map.DinnerWaitConfirmOrder());
         Assert.Equal(group.Actors[0].Node.Position, table.GetOrderVisualPosition() with { Y = 0 });
 
@@ -62,7 +62,7 @@ public sealed class DinnerTableTests : IDisposable
         table.ServiceComplete(group.Actor);
 
         Assert.Equal(["submitted", "served 12"], heard);
-        Assert.Equal((1, false, false), (Assets.Orders.Count.NumOrder, player.Sees("x3"), table.IsReady()));
+        Assert.Equal((1, false, false), (Assets.Orders.Count.NumOrder, player.Sees("×3"), table.IsReady()));
         seat.CurCapacity--;
         Assert.True(table.IsReady());
     }
