@@ -16,8 +16,8 @@ public static class OfferLayouts
     {
         var (root, button) = Icon("StarterIcon", "Offer/Starter_Icon", assets.Packs.Starter.Picture);
         var time = root.AddBox("Timer", Tone.Rose.Pill with { Border = 3, BorderColor = Color.White })
-            .At(Anchor.Top, y: 34).Sized(148, 42)
-            .AddLabel("TimeLeft", Theme.Number with { Size = 27, Color = Color.White }).Fill();
+            .At(Anchor.Top, y: 34).Sized(0, 42).Fitted(Axes.Horizontal).Row(padding: Edges.Of(14, 0))
+            .AddLabel("TimeLeft", Theme.Number with { Size = 27, Color = Color.White, Wraps = false }).Fitted();
         return root.With(new UIStarterPackInMain
         {
             PackData = assets.Packs.Starter,

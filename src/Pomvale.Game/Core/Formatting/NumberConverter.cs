@@ -110,8 +110,8 @@ public static class NumberConverter
     /// <summary>Shows <see cref="TimeLeft"/>, and again in each language chosen later.</summary>
     public static void ShowTimeLeft(this Label label, int seconds) => label.ShowNumbers(_ => TimeLeft(seconds));
 
-    /// <summary>How many of a thing, as a picture's count: "×3".</summary>
-    public static string Times(int count) => string.Create(CultureInfo.InvariantCulture, $"×{count}");
+    /// <summary>How many of a thing, as a picture's count, or how many times as much, as a button's: "×3", "×1.5".</summary>
+    public static string Times(float count) => $"×{count.Grouped()}";
 
     /// <summary>"01m 15s" under an hour, "25h 01m" from then on.</summary>
     public static string ConvertIntToTimeFormat(int second) => second < 3600

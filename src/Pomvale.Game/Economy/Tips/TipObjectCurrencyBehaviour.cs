@@ -44,7 +44,7 @@ public abstract class TipObjectCurrencyBehaviour : TipObjectBase
     /// <summary>The window is shared, and a start-up popup may take it over while it is open.</summary>
     protected bool IsShowUI => onHide is not null && ui?.OnHide == onHide;
 
-    private string TxtBuffByAds => TipValueConfig.PercentBuffByAds > 0 ? $"x {TipValueConfig.PercentBuffByAds}" : "";
+    private string TxtBuffByAds => TipValueConfig.PercentBuffByAds > 0 ? NumberConverter.Times(TipValueConfig.PercentBuffByAds) : "";
 
     public override float CurrentMoneyTip() => TipSaveData.CurrencyTip;
 

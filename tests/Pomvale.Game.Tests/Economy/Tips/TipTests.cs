@@ -94,7 +94,7 @@ public sealed class TipTests
         using var player = OpenJar(2.5f);
         var (window, money, calls) = (player.Find<MoneyTipUI>(), player.Money, 0);
         player.Tap("Claim");
-        window.Init("Tip/Daily", "x 2", "1", "VALUE_ADS", "", window.IconDes.Sprite!, () => calls++, () => calls++, null, false);
+        window.Init("Tip/Daily", "×2", "1", "VALUE_ADS", "", window.IconDes.Sprite!, () => calls++, () => calls++, null, false);
 
         window.OnButtonClaimAdsClicked();
         window.OnButtonClaimClicked();

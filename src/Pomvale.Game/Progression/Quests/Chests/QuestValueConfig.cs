@@ -28,6 +28,6 @@ public sealed class QuestValueConfig : DataAsset
     /// <summary>The request that shows the claim popup for an amount, written as the tips' amounts are.</summary>
     public UiLoader ClaimPopup(float amount, Action claim, Action claimByAds) =>
         UiLoader.For<MoneyTipUI>(UIKey.Tip, CanvasKey.Information, popup => popup.Init(
-            DesKey, $"x {MoneyBuffByAds.Grouped()}", amount.Grouped(), ParamDes, ParamDesValue, IconDes, claim, claimByAds,
+            DesKey, NumberConverter.Times(MoneyBuffByAds), amount.Grouped(), ParamDes, ParamDesValue, IconDes, claim, claimByAds,
             null, false));
 }
