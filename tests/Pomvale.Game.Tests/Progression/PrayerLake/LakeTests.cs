@@ -1,4 +1,5 @@
 using Pomvale.Content.Economy.Statues;
+using Pomvale.Game.Economy.Piles;
 using Pomvale.Game.Economy.Statues;
 using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Progression.PrayerLake;
@@ -203,6 +204,20 @@ public sealed class LakeTests
         Assert.DoesNotContain(lying, node => node.Get<ItemClickable>() is not null || node.Get<ObjectEffect>() is not null);
         Assert.Empty(player.Crash().Wait(1).GardenItems);
         Assert.NotEmpty(player.Assets.Statues.Owned.ListStatueSaveData);
+    }
+
+    [Fact]
+    public void Each_gift_of_a_wish_lies_on_a_spot_of_its_own_until_every_spot_is_taken()
+    {
+        using var player = Player.AfterTutorial().Own("DaisyBed").AtTheLake();
+        var spots = player.Find<PrayerLakeRewardLogic>().PoolTransforms.Count;
+        for (var wish = 0; wish < 2; wish++) player.Assets.Lake.GetReward.Raise(new(PrayType.Free, NumberReward: spots / 2, 0));
+        player.Wait(3);
+
+        var piles = player.App.Scenes.FindAll<CurrencyCollectableObject>().Select(pile => pile.Node.Position);
+        var gifts = piles.Concat(player.GardenItems.Select(item => item.Node.Position)).ToList();
+        Assert.Equal(spots, gifts.Count);
+        Assert.Equal(spots, gifts.Distinct().Count());
     }
 
     [Fact]
