@@ -167,6 +167,25 @@ public sealed class LakeTests
     }
 
     [Fact]
+    public void A_free_prayer_is_badged_only_once_its_cool_down_is_over()
+    {
+        using var player = Player.AfterTutorial().AtTheLake();
+        var lake = player.Assets.Lake;
+        lake.Allowance.Value.ApplyModify(isFree: true, 1);
+        lake.Today.NumAccumulateAds = lake.Allowance.Value.NumberPrayAds;
+        player.Pray(PrayType.Free);
+        Assert.False(LakeBadged());
+        Assert.False(player.OpenLake().SeesElement("PrayFree/RedDot"));
+
+        player.Tap("Close").Wait(1).Clock.Advance(TimeSpan.FromMinutes(5));
+        player.Wait(1.1f);
+        Assert.True(LakeBadged());
+        Assert.True(player.OpenLake().SeesElement("PrayFree/RedDot"));
+
+        bool LakeBadged() => player.Find<PrayLakeVisual>().VisualLayer.Active;
+    }
+
+    [Fact]
     public void Levels_grant_their_benefits_once_also_after_a_restart()
     {
         using var player = Player.AfterTutorial().AtTheLake().Having(gems: 100);
