@@ -86,6 +86,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_free_gems_are_badged_only_once_their_cool_down_is_over()
+    {
+        using var player = Player.AfterTutorial(gems: 0);
+        var free = player.Assets.Trades.FreeGems;
+        player.OpenShop(PositionShop.Gem).Tap("free-gems/Buy").WatchAd();
+        Assert.False(player.SeesElement("GemTab/RedDot"));
+        Assert.False(player.Tap("ShopWindow/Close").Wait(0.5f).SeesElement("Shop/RedDot"));
+
+        player.Wait(free.TimeDelay + 1);
+        Assert.True(player.SeesElement("Shop/RedDot"));
+        Assert.True(player.OpenShop(PositionShop.Gem).SeesElement("GemTab/RedDot"));
+    }
+
+    [Fact]
     public void Free_gems_run_out_stay_out_after_a_restart_and_return_when_midnight_passes_with_the_shop_closed()
     {
         using var player = Player.AfterTutorial(gems: 0);
