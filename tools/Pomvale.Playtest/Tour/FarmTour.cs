@@ -20,7 +20,7 @@ public sealed class FarmTour : ITour
         {
             player.Own("RoseBed").Unlock("DaisyBed")
                 .FollowTutorial(until: () => player.IsShowing<UIFlowerFarm>() && player.Conversation is not null).Wait(1);
-            player.Assets.Notices.ShowAnswer.Raise(player.App.Localization.Translate(TermConstants.UI_Garden.Notification3));
+            player.Assets.Notices.ShowAnswer.Raise(player.App.Localization.Translate(TermConstants.UI_Garden.Notification2));
             player.Wait(0.5f);
         }),
     ];

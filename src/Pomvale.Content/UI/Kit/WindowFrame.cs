@@ -32,14 +32,17 @@ public sealed class WindowFrame
         Panel = look is null ? Root.AddRect("Panel") : Root.AddBox("Panel", look);
         Panel.Column(padding: new(margin, titleTerm is null ? margin + 8 : 100, margin, margin + 16));
         Body = Panel.AddRect("Body").Column(Theme.Gap);
-        if (titleTerm is not null) title = AddRibbon(Panel, titleTerm, tone ?? Tone.Brick);
+        RectNode? ribbon = null;
+        if (titleTerm is not null) (ribbon, title) = Ribbon(Panel, titleTerm, tone ?? Tone.Brick);
         if (closable)
         {
             closeButton = Panel.AddRoundButton("Close", "close", Tone.Rose).At(Anchor.TopRight, 16, 34).Floating();
             closeButton.Node.Get<ButtonClickEffect>()!.SoundName = AudioGroupConstrant.ButtonClose;
-            // Under another window only the front one's close shows: two side by side would read as one window's.
-            dimmer.GivesWayWith = [closeButton.RectNode];
         }
+
+        // Under another window only the front one's close and title show: a close beside the front one's ribbon would
+        // read as its own, and a ribbon beneath peeks out above a lower window as if it were that one's title.
+        dimmer.GivesWayWith = [.. ((RectNode?[])[closeButton?.RectNode, ribbon]).OfType<RectNode>()];
 
         Root.Add(new UiOpenerMotionScale
         {
@@ -118,7 +121,9 @@ public sealed class WindowFrame
     }
 
     /// <summary>The title ribbon across the top edge of a panel.</summary>
-    public static LocalizeCustomization AddRibbon(RectNode panel, string term, Tone tone)
+    public static LocalizeCustomization AddRibbon(RectNode panel, string term, Tone tone) => Ribbon(panel, term, tone).Title;
+
+    private static (RectNode Node, LocalizeCustomization Title) Ribbon(RectNode panel, string term, Tone tone)
     {
         var ribbon = panel.AddRect("Ribbon").At(Anchor.Top, y: 4, pivot: Anchor.Centre).Sized(580, RibbonHeight).Floating()
             .With(new ToastClearance());
@@ -131,7 +136,7 @@ public sealed class WindowFrame
         var band = ribbon.AddBox("Band", tone.Button with { Radius = 28 }).Fill();
         band.AddBox("Stitch", new(Color.Clear, 20) { Border = 3, BorderColor = Color.White with { A = 0.4f } })
             .Fill(new(10, 10, 10, 22));
-        return band.AddText("Title", term, tone.Lettering(54)).Fill(new(30, 12, 30, 24));
+        return (ribbon, band.AddText("Title", term, tone.Lettering(54)).Fill(new(30, 12, 30, 24)));
     }
 
     private WindowFrame Centred(float width)

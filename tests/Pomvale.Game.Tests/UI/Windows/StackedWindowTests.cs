@@ -7,7 +7,7 @@ namespace Pomvale.Game.Tests.UI.Windows;
 public sealed class StackedWindowTests
 {
     [Fact]
-    public void Over_another_window_only_the_front_ones_close_shows_and_a_notices_hint_lies_on_the_notice()
+    public void Over_another_window_only_the_front_ones_close_and_title_show_and_a_notices_hint_lies_on_the_notice()
     {
         // A statue's upgrade for which neither the copies nor the gems suffice brings a notice over its window.
         using var player = Player.AfterTutorial(likes: 1342, gems: 0).AtTheLake().FindStatues(1);
@@ -18,18 +18,18 @@ public sealed class StackedWindowTests
         Assert.True(player.Sees("Rare"));
 
         player.Tap("Statue1").Wait(1);
-        Assert.Equal(1, player.CountSeen("Close"));
+        Assert.Equal((1, 1), (player.CountSeen("Close"), player.CountSeen("Ribbon")));
 
         player.Tap("Upgrade").Wait(0.8f);
         Assert.True(player.IsShowing<NotificationUi>());
-        Assert.Equal(0, player.CountSeen("Close"));
+        Assert.Equal((0, 1), (player.CountSeen("Close"), player.CountSeen("Ribbon")));
         var notice = player.Find<NotificationUi>().Node.ActiveTree().OfType<RectNode>().ToList();
         var (hint, panel) = (notice.Single(node => node.Name == "Hint"), notice.Single(node => node.Name == "Panel"));
         Assert.True(hint.ScreenRect.Overlaps(panel.ScreenRect), $"The hint {hint.ScreenRect} lies off the notice {panel.ScreenRect}.");
 
         // Each close comes back as the window over it goes.
         player.Tap("Backdrop").Wait(1);
-        Assert.Equal(1, player.CountSeen("Close"));
+        Assert.Equal((1, 1), (player.CountSeen("Close"), player.CountSeen("Ribbon")));
         player.Tap("Close").Wait(1);
         Assert.Equal(1, player.CountSeen("Close"));
     }
