@@ -15,7 +15,7 @@ public sealed class FarmTour : ITour
         new("farm-harvest", player => InBloom(player.Furnish()).OpenBed(3).Tap("FlowerFarm/Harvest").Wait(1.4f)),
         new("farm-lesson", player => player.Own("RoseBed").Unlock("DaisyBed")
             .FollowTutorial(until: () => player.Spotlight is not null).Wait(0.5f)),
-        // As a refused tap answers just before the lesson speaks, as after a relaunch in it.
+        // As a tap on Water before anything is sown answers, just before the lesson speaks.
         new("farm-lesson-answer", player =>
         {
             player.Own("RoseBed").Unlock("DaisyBed")
