@@ -16,6 +16,7 @@ namespace Pomvale.Content.UI.Kit;
 public sealed class WindowFrame
 {
     private const float RibbonHeight = 124;
+    private const float TapToCloseGap = 14;
 
     private static readonly ObjectMovingConfig Opening = new(0.26f, Ease.OutBack);
     private static readonly ObjectMovingConfig Closing = new(0.14f, Ease.InQuad);
@@ -106,16 +107,13 @@ public sealed class WindowFrame
     public Node Run<TWindow>(TWindow window) where TWindow : Component, IGameUI => Root.With(window);
 
     /// <summary>
-    /// "Tap anywhere to close", on a plate of its own: <paramref name="gap"/> under the panel, or, with none, on the
-    /// panel's lower edge, where it reads as the panel's own and not as part of a window that the backdrop lets show
-    /// through beneath it.
+    /// "Tap anywhere to close", on a plate of its own just under the panel, as on every notice. The plate is as solid
+    /// as the panel, so that over a window that the backdrop lets show through it still reads as the notice's own.
     /// </summary>
-    public void AddTapToClose(float? gap = null)
+    public void AddTapToClose()
     {
-        var (y, pivot) = gap is { } under ? (-under, Anchor.Top) : (0f, Anchor.Centre);
-        var plate = Panel.AddBox("Hint", Theme.Tag with { Fill = Theme.Tag.Fill with { A = gap is null ? 1 : 0.86f } })
-            .At(Anchor.Bottom, y: y, pivot: pivot).Sized(0, 64).Fitted(Axes.Horizontal).Floating()
-            .Row(padding: Edges.Of(30, 0));
+        var plate = Panel.AddBox("Hint", Theme.Tag).At(Anchor.Bottom, y: -TapToCloseGap, pivot: Anchor.Top).Sized(0, 64)
+            .Fitted(Axes.Horizontal).Floating().Row(padding: Edges.Of(30, 0));
         plate.Get<Box>()!.BlocksTaps = false;
         plate.AddText("Text", "Common/TapToClose", Theme.TagText with { Size = 32 }).Fitted();
     }
