@@ -103,6 +103,18 @@ public sealed class WindowFrame
     /// </summary>
     public static RectNode MainButton(string name) => Bare(name).With(new Canvas { SortOrder = (int)CanvasOrder.MainButtons });
 
+    /// <summary>
+    /// The root of an effect of the world that comes and goes as a window, such as a burst of dust: whichever canvas it
+    /// is shown on, it lies over the world and under the whole interface, the top bar's counters too. It lets every tap
+    /// through.
+    /// </summary>
+    public static RectNode WorldEffect(string name)
+    {
+        var root = Bare(name).With(new Canvas { SortOrder = (int)CanvasOrder.WorldEffects });
+        root.IgnoresTaps = true;
+        return root;
+    }
+
     /// <summary>Gives the window its behaviour, and hands back the finished template.</summary>
     public Node Run<TWindow>(TWindow window) where TWindow : Component, IGameUI => Root.With(window);
 

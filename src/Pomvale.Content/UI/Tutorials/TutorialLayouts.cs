@@ -36,11 +36,10 @@ public static class TutorialLayouts
         return root.With(new TutorialBlackScreenUi { BlackScreen = black, BlackScreenFadingConfig = new(0.45f, Ease.InOutSine) });
     }
 
-    /// <summary>Clouds of dust that billow out over the whole screen, under the conversation, and let every tap through.</summary>
+    /// <summary>Clouds of dust that billow out over the inn, under the interface, and let every tap through.</summary>
     public static Node CleaningSmoke(GameAssets assets)
     {
-        var root = WindowFrame.Bare("CleaningSmoke");
-        root.IgnoresTaps = true;
+        var root = WindowFrame.WorldEffect("CleaningSmoke");
         var smoke = root.AddRect("Smoke").FillScreen().Add(new CanvasParticles
         {
             Sprite = Basics.Picture("puff"),
