@@ -149,9 +149,15 @@ public sealed class WindowFrame
         return (ribbon, band.AddText("Title", term, tone.Lettering(54)).Fill(new(30, 12, 30, 24)));
     }
 
+    /// <summary>
+    /// Centred in the room under the top bar, so that a tall window that speaks of money leaves the counters in sight,
+    /// with its ribbon below them.
+    /// </summary>
     private WindowFrame Centred(float width)
     {
-        Panel.Sized(width, 0).Fitted(Axes.Vertical);
+        // The room starts a little under the counters, and the ribbon reaches above the panel's edge by half its height.
+        var reach = MainScreen.TopBarBottom + 16 + (title is null ? 0 : RibbonHeight / 2 + 4);
+        Panel.At(Anchor.Centre, y: -reach / 2).Sized(width, 0).Fitted(Axes.Vertical);
         Body.Fitted(Axes.Vertical);
         return this;
     }

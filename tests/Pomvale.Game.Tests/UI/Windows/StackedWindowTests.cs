@@ -1,5 +1,7 @@
+using Pomvale.Content.Agents.Staff;
 using Pomvale.Content.Economy.Statues;
 using Pomvale.Engine.UI;
+using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Notices;
 
 namespace Pomvale.Game.Tests.UI.Windows;
@@ -35,5 +37,22 @@ public sealed class StackedWindowTests
         Assert.Equal((1, 1), (player.CountSeen("Close"), player.CountSeen("Ribbon")));
         player.Tap("Close").Wait(1);
         Assert.Equal(1, player.CountSeen("Close"));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1000, 800)]
+    public void A_tall_window_that_speaks_of_money_leaves_the_counters_in_sight(int width, int height)
+    {
+        using var player = Player.AfterTutorial(new() { ScreenSize = new(width, height) }, money: 30).WaitForCamera()
+            .Hire(StaffIds.MoneyCollector, level: 2).ShowStaff(StaffIds.MoneyCollector).Wait(1);
+
+        var counters = player.App.Scenes.Find("TopBar")!.GetAllInChildren<Box>().Select(box => box.RectNode.ScreenRect).ToList();
+        var window = player.Find<StaffInformationUI>().Node.ActiveTree().OfType<RectNode>().ToList();
+        foreach (var part in window.Where(node => node.Name is "Ribbon" or "Close" or "Panel"))
+        {
+            Assert.False(counters.Exists(counter => counter.Overlaps(part.ScreenRect)), $"'{part}' {part.ScreenRect} covers a counter.");
+            Assert.True(part.ScreenRect.Min.Y >= 0, $"'{part}' hangs below the screen.");
+        }
     }
 }
