@@ -150,14 +150,14 @@ public sealed class WindowFrame
     }
 
     /// <summary>
-    /// Centred in the room under the top bar, so that a tall window that speaks of money leaves the counters in sight,
-    /// with its ribbon below them.
+    /// Centred, and clear of the top bar, so that a tall window that speaks of money leaves the counters in sight, with
+    /// its ribbon below them.
     /// </summary>
     private WindowFrame Centred(float width)
     {
-        // The room starts a little under the counters, and the ribbon reaches above the panel's edge by half its height.
-        var reach = MainScreen.TopBarBottom + 16 + (title is null ? 0 : RibbonHeight / 2 + 4);
-        Panel.At(Anchor.Centre, y: -reach / 2).Sized(width, 0).Fitted(Axes.Vertical);
+        // A little under the counters; the ribbon reaches above the panel's edge by half its height.
+        var top = MainScreen.TopBarBottom + 16 + (title is null ? 0 : RibbonHeight / 2 + 4);
+        Panel.Sized(width, 0).Fitted(Axes.Vertical).Clearance = new(Top: top, Bottom: 16);
         Body.Fitted(Axes.Vertical);
         return this;
     }
