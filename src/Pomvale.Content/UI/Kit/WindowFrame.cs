@@ -99,9 +99,11 @@ public sealed class WindowFrame
 
     /// <summary>
     /// The root of a button of the main screen that comes and goes as a window. Whichever canvas it is shown on, it lies
-    /// with the main screen's buttons, under every window.
+    /// with the main screen's buttons, under every window, and spans the whole window, so that it keeps to the window's
+    /// edges as they do.
     /// </summary>
-    public static RectNode MainButton(string name) => Bare(name).With(new Canvas { SortOrder = (int)CanvasOrder.MainButtons });
+    public static RectNode MainButton(string name) =>
+        Bare(name).FillScreen().With(new Canvas { SortOrder = (int)CanvasOrder.MainButtons });
 
     /// <summary>
     /// The root of an effect of the world that comes and goes as a window, such as a burst of dust: whichever canvas it

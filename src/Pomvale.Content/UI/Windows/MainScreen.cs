@@ -22,9 +22,12 @@ public sealed class MainScreen
     private const float CornerGap = 40;
     private const float DockBottom = 36, DockHeight = 196;
 
-    // The inn stands on the screen as a diamond, so the buttons keep to the corners that it leaves free.
-    public MainScreen(RectNode canvas, RectNode topCanvas)
+    // The inn stands on the screen as a diamond, so the buttons keep to the corners that it leaves free: those of the
+    // whole window, however wide, rather than of the canvas's column, whose edges stand over the scene in a landscape
+    // window.
+    public MainScreen(RectNode mainCanvas, RectNode topCanvas)
     {
+        var canvas = mainCanvas.AddRect("Frame").FillScreen();
         TopCanvas = topCanvas.Get<Canvas>()!;
         TopBar = topCanvas.AddRect("TopBar").DockTop(TopBarBottom - Margin, new(Margin + 16, Margin, Margin)).Row(40);
         Left = ButtonSlot.Floating(Corner("Left", Anchor.TopLeft, RailMargin, -CornersTop, TutorialParts.Quests));
