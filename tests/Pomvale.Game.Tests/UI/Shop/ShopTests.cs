@@ -35,9 +35,9 @@ public sealed class ShopTests
         Assert.False(player.SeesElement("money-1/Buy/Locked"));
         player.Tap("money-1/Buy").Tap("dishes-1/Buy").Step();
 
-        // With the gems gone, the price shows beside a lock, and a tap says what is missing.
-        Assert.Equal((true, false), (player.SeesElement("money-1/Buy/Locked"), player.SeesElement("money-1/Buy/Face")));
-        Assert.EndsWith($"{money.GemCost}", player.TextOf("money-1/Buy/Needs"));
+        // With the gems gone, the price still shows, with no lock, beside what is missing of it, and so does a tap.
+        Assert.Equal((false, true), (player.SeesElement("money-1/Buy/Locked"), player.SeesElement("money-1/Buy/Face")));
+        Assert.EndsWith($"{money.GemCost} short", player.TextOf("money-1/Buy/Missing"), StringComparison.Ordinal);
         player.Tap("money-1/Buy").WaitFor($"{money.GemCost} more.");
 
         Assert.Equal((MathF.Round(money.MoneyReward * bonus), dishes.MoneyReward, 0), (player.Money, player.Dishes, player.Gems));
