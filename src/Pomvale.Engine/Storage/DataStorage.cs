@@ -88,34 +88,14 @@ public sealed class DataStorage : IDisposable
         ReportFailure();
     }
 
-    private string PathOf(string name) => Folder.PathOf(name);
-
     /// <summary>The stores wait while either is on trial: the preferences must not be ahead of the save.</summary>
     private State StateNow() => new(Save.Contents, Preferences.Contents, Save.IsOnTrial || Preferences.IsOnTrial);
 
-    /// <summary>Closes to others what an older version left open in the data folder.</summary>
+    /// <summary>Closes to others what an older version left open in the data folder, and clears unfinished writes.</summary>
     private void MakePrivate()
     {
-        var folder = Folder.Path;
-        var deviceFiles = new[] { PathOf(DeviceIdFileName), PathOf(DeviceIdBackupName) };
-        AtomicFile.MakeOwnerOnly([.. Save.File.Files(), .. Preferences.File.Files(), .. deviceFiles], folder);
-        if (app.Options.DataFolderLock is not null) RemoveUnfinished();
-    }
-
-    /// <summary>
-    /// Removes what writes that a killed process or a lost power ended have left: only while holding the lock, since
-    /// without it another run may be writing one of them right now.
-    /// </summary>
-    private void RemoveUnfinished()
-    {
-        try
-        {
-            foreach (var unfinished in Directory.EnumerateFiles(Folder.Path, "*.tmp")) File.Delete(unfinished);
-        }
-        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
-        {
-            // Each is written over at its file's next write, and never read.
-        }
+        Folder.MakeOwnerOnly([.. Save.File.Files(), .. Preferences.File.Files(), DeviceIdFileName, DeviceIdBackupName]);
+        Folder.RemoveUnfinished();
     }
 
     private void HandOver()
@@ -144,7 +124,7 @@ public sealed class DataStorage : IDisposable
                 written = state;
                 failure = null;
             }
-            catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+            catch (Exception error) when (DataFolder.IsFileTrouble(error))
             {
                 failure = error;
             }
@@ -166,8 +146,7 @@ public sealed class DataStorage : IDisposable
 
     private string ReadOrMakeDeviceId()
     {
-        var path = PathOf(DeviceIdFileName);
-        if (AtomicFile.TryRead(path)?.Trim() is { Length: > 0 } stored) return stored;
+        if (Folder.TryRead(DeviceIdFileName)?.Trim() is { Length: > 0 } stored) return stored;
 
         var id = Guid.NewGuid().ToString("N");
         try
@@ -175,7 +154,7 @@ public sealed class DataStorage : IDisposable
             // An id that cannot be read today may still be the key to an account.
             Folder.Write(DeviceIdFileName, id, keepOldAs: DeviceIdBackupName);
         }
-        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+        catch (Exception error) when (DataFolder.IsFileTrouble(error))
         {
             app.Log.Error($"The device id could not be saved: {error.Message}");
         }

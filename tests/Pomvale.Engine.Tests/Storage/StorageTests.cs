@@ -437,11 +437,7 @@ public sealed class StorageTests : EngineTest
     private string PreferencesPath => Path.Combine(App.Options.DataFolder, DataStorage.PreferencesFileName);
 
     /// <summary>As a desktop copy holds its data folder: made at launch, and locked.</summary>
-    private static FileStream Lock(string folder)
-    {
-        Directory.CreateDirectory(folder);
-        return new(Path.Combine(folder, "Running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-    }
+    private static DataFolderLock Lock(string folder) => DataFolderLock.Take(folder);
 
     private KeyValueStore Launch(Action<KeyValueStore>? play = null) =>
         LaunchApp(app => play?.Invoke(app.Storage.Save)).Storage.Save;
