@@ -21,6 +21,15 @@ internal static class AtomicFile
     public static void WriteOwnerOnly(string path, string text, string? keepOldAs = null) =>
         Write(path, text, keepOldAs, OwnerOnly);
 
+    /// <summary>Adds to the end of a file; one that is made can be read only by its owner.</summary>
+    public static void AppendOwnerOnly(string path, string text)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerOnly;
+        using var stream = new FileStream(path, options);
+        stream.Write(Encoding.UTF8.GetBytes(text));
+    }
+
     /// <summary>Closes to others the files and the folder that an older version left open; missing ones are passed by.</summary>
     public static void MakeOwnerOnly(IEnumerable<string> files, string? folder = null)
     {

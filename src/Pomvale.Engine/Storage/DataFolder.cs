@@ -8,18 +8,18 @@ namespace Pomvale.Engine.Storage;
 /// </summary>
 public sealed class DataFolder
 {
-    private readonly FileStream? hold;
+    private readonly DataFolderLock? hold;
 
     /// <param name="path">Made here when it is missing, as <see cref="DataFolderLock.Take"/> makes it.</param>
     /// <param name="hold">
-    /// The host's lock on the folder, which keeps other copies off it. Its file's date is set as it is taken, and the
-    /// folder counts as the one opened while the file at its path has that same date as the one held; without it,
-    /// while a folder is there at all.
+    /// The host's lock on the folder, which keeps other copies off it: the folder counts as the one opened while the
+    /// system says that the folder at its path is the one locked, and the lock is held there. Without it, while a folder
+    /// is there at all.
     /// </param>
     internal DataFolder(string path, DataFolderLock? hold)
     {
         Path = hold?.Folder ?? Make(path);
-        this.hold = hold?.File;
+        this.hold = hold;
     }
 
     public string Path { get; }
@@ -28,22 +28,7 @@ public sealed class DataFolder
     /// Whether the folder at <see cref="Path"/> is the one opened at launch. It may stop being so when it is taken
     /// away, renamed or unmounted, and be so again when the same folder comes back.
     /// </summary>
-    public bool IsInPlace
-    {
-        get
-        {
-            if (hold is null) return Directory.Exists(Path);
-            try
-            {
-                return File.Exists(hold.Name)
-                    && File.GetLastWriteTimeUtc(hold.Name) == File.GetLastWriteTimeUtc(hold.SafeFileHandle);
-            }
-            catch (Exception error) when (IsFileTrouble(error))
-            {
-                return false;
-            }
-        }
-    }
+    public bool IsInPlace => hold?.IsInPlace() ?? Directory.Exists(Path);
 
     /// <summary>
     /// Raised with its path after each change to a file of the folder, on the thread that made it: what a process
@@ -97,6 +82,9 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>Takes the lock again where its file went while the folder stayed.</summary>
+    internal void KeepLock() => _ = IsInPlace;
+
     /// <exception cref="DataFolderGoneException">The folder is not the one opened at launch.</exception>
     public void CheckInPlace()
     {
@@ -117,7 +105,7 @@ public sealed class DataFolder
     public void Append(string name, string text)
     {
         CheckInPlace();
-        File.AppendAllText(PathOf(name), text);
+        AtomicFile.AppendOwnerOnly(PathOf(name), text);
         HasChanged(PathOf(name));
     }
 

@@ -29,18 +29,28 @@ public sealed class DataFolderLockException(DataFolderRefusal refusal, string fo
 
 /// <summary>
 /// The open file <see cref="FileName"/> in a data folder, which keeps every other running copy of the game off it. The
-/// system lets go of it when the process ends, however it ends.
+/// system lets go of it when the process ends, however it ends. The folder is known by what the system says it is, not
+/// by its path or dates, so that a copy of it, even one that keeps every date, is never taken for it.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "Running.lock";
 
-    private DataFolderLock(string folder, FileStream hold) => (Folder, File) = (folder, hold);
+    private readonly Lock retaking = new();
+    private readonly FileIdentity? folderIdentity;
+    private FileStream hold;
+    private bool isDisposed;
+
+    private DataFolderLock(string folder, FileStream hold)
+    {
+        (Folder, this.hold) = (folder, hold);
+        folderIdentity = FileIdentity.Of(folder);
+    }
 
     /// <summary>The folder's full path.</summary>
     public string Folder { get; }
 
-    internal FileStream File { get; }
+    private string LockPath => Path.Combine(Folder, FileName);
 
     /// <summary>Makes the folder when it is missing, for its owner alone, and takes its lock.</summary>
     /// <exception cref="DataFolderLockException">The folder cannot be made, or its lock cannot be taken.</exception>
@@ -59,7 +69,7 @@ public sealed class DataFolderLock : IDisposable
         FileStream hold;
         try
         {
-            hold = new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            hold = Open(lockPath);
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {
@@ -79,20 +89,63 @@ public sealed class DataFolderLock : IDisposable
             throw new DataFolderLockException(DataFolderRefusal.NotKept, folder, lockPath, null);
         }
 
-        try
-        {
-            // A file made at another launch, by this copy or another, has another date.
-            System.IO.File.SetLastWriteTimeUtc(hold.SafeFileHandle, DateTime.UtcNow);
-        }
-        catch (Exception error) when (DataFolder.IsFileTrouble(error))
-        {
-            // A folder that cannot be written keeps the date the file had; nothing is written there anyway.
-        }
-
         return new(folder, hold);
     }
 
-    public void Dispose() => File.Dispose();
+    /// <summary>
+    /// Whether the folder at its path is the one locked, and this run holds its lock there. Where the lock file alone
+    /// went, or was replaced, while the folder stayed, the lock is taken again; where another copy of the game took it
+    /// meanwhile, the folder is that copy's, and no longer this one's.
+    /// </summary>
+    internal bool IsInPlace()
+    {
+        lock (retaking)
+        {
+            if (isDisposed || folderIdentity is not { } folder || FileIdentity.Of(Folder) != folder) return false;
+            var atPath = FileIdentity.Of(LockPath);
+            return (atPath is not null && atPath == FileIdentity.Of(hold.SafeFileHandle)) || TryTakeAgain(folder);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (retaking)
+        {
+            isDisposed = true;
+            hold.Dispose();
+        }
+    }
+
+    private bool TryTakeAgain(FileIdentity folder)
+    {
+        FileStream again;
+        try
+        {
+            again = Open(LockPath);
+        }
+        catch (Exception error) when (DataFolder.IsFileTrouble(error))
+        {
+            return false;
+        }
+
+        // The folder may have gone between the look at it and the lock.
+        if (FileIdentity.Of(Folder) != folder || FileIdentity.Of(LockPath) != FileIdentity.Of(again.SafeFileHandle))
+        {
+            again.Dispose();
+            return false;
+        }
+
+        hold.Dispose();
+        hold = again;
+        return true;
+    }
+
+    private static FileStream Open(string lockPath)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Read, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = AtomicFile.OwnerOnly;
+        return new(lockPath, options);
+    }
 
     private static bool IsOpenableAgain(string lockPath)
     {

@@ -36,7 +36,7 @@ public sealed class DataStorage : IDisposable
         written = new(OnDisk(Save), OnDisk(Preferences), IsHeld: false);
         MakePrivate();
         DeviceId = ReadOrMakeDeviceId();
-        worker = new(_ => WriteHandedOver(), null, WorkerPace, WorkerPace);
+        worker = new(_ => Work(), null, WorkerPace, WorkerPace);
 
         static StoreContents? OnDisk(KeyValueStore store) => store.Recovery == StoreRecovery.None ? store.Contents : null;
     }
@@ -102,6 +102,16 @@ public sealed class DataStorage : IDisposable
     {
         if (HandingOver is not null) app.Log.Guard(HandingOver);
         if (handedOver != StateNow()) handedOver = StateNow();
+    }
+
+    /// <summary>
+    /// Also looks at the folder each time, so that a lock file that was removed is taken again at once, before a second
+    /// copy of the game could take the folder, and not only at the next write, which may be minutes away.
+    /// </summary>
+    private void Work()
+    {
+        Folder.KeepLock();
+        WriteHandedOver();
     }
 
     private void WriteHandedOver()
