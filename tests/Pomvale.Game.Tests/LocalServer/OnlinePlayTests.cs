@@ -1,12 +1,12 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
-using Pomvale.Game.UI.Shop;
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.WebRequests;
 using Pomvale.Game.Progression.Leaderboard;
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.Accounts;
+using Pomvale.Game.UI.Shop;
 
 namespace Pomvale.Game.Tests.LocalServer;
 
