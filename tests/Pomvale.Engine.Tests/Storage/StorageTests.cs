@@ -336,6 +336,7 @@ public sealed class StorageTests : EngineTest
     [InlineData("removed")]
     [InlineData("renamed, then back")]
     [InlineData("renamed, and another copy made one")]
+    [InlineData("removed, and made again by hand")]
     public void A_folder_that_goes_away_is_not_made_again_nor_written_until_the_same_one_is_back(string how)
     {
         var folder = Path.Combine(App.Options.DataFolder, "data");
@@ -350,6 +351,7 @@ public sealed class StorageTests : EngineTest
 
         if (how == "removed") Directory.Delete(folder, recursive: true);
         else Directory.Move(folder, away);
+        if (how.Contains("by hand")) Directory.CreateDirectory(folder);
         using var other = how.Contains("another") ? Lock(folder) : null;
         foreach (var file in other is null ? [] : new[] { DataStorage.SaveFileName, DataStorage.DeviceIdFileName })
             File.WriteAllText(Path.Combine(folder, file), "the other copy's");
