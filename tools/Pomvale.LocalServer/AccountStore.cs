@@ -216,15 +216,17 @@ internal sealed class AccountStore : IDisposable
     });
 
     /// <summary>
-    /// The caller's own secret stays, and from now on stands on the caller's word rather than on the identity, which the
-    /// caller has just changed.
+    /// The caller's own secret stays, and if it stood on this provider's identity, which the caller has just changed, it
+    /// stands from now on on the caller's word; a proof of another provider's identity stays as it was.
     /// </summary>
     private void Withdraw(string id, Provider provider, string ownSecret)
     {
         database.Execute(
             "DELETE FROM Secrets WHERE Account = $id AND Proof = $proof AND Hash <> $own",
             ("$id", id), ("$proof", provider.ToString()), ("$own", ownSecret));
-        database.Execute("UPDATE Secrets SET Proof = NULL WHERE Hash = $own", ("$own", ownSecret));
+        database.Execute(
+            "UPDATE Secrets SET Proof = NULL WHERE Hash = $own AND Proof = $proof",
+            ("$own", ownSecret), ("$proof", provider.ToString()));
     }
 
     public List<Standing> MostLiked(int count) =>

@@ -25,6 +25,14 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
     /// <summary>How often a link is proved again when its identity changed hands meanwhile, before it is given up.</summary>
     private const int LinkAttempts = 3;
 
+    /// <summary>The providers by their names on the wire.</summary>
+    private static readonly Dictionary<string, Provider> Providers = new()
+    {
+        ["google.com"] = Provider.Google,
+        ["apple.com"] = Provider.Apple,
+        ["facebook.com"] = Provider.Facebook,
+    };
+
     /// <summary>What a write answers when the identity is no longer as it was proved.</summary>
     private static readonly object IdentityMoved = new();
 
@@ -62,8 +70,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
         own.MapPut("/users/{id}", With(Update, GameServer.LargestBodyBytes)).WithRequestTimeout(LargeBody);
         own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
         own.MapPost("/users/{id}/link", With(Link));
-        own.MapPost("/users/{id}/unlink", With((id, body, ownSecret) =>
-            Task.FromResult<object?>(store.Unlink(id, ProviderIn(body), ownSecret)?.Profile())));
+        own.MapPost("/users/{id}/unlink", With((id, body, ownSecret) => Task.FromResult(Unlink(id, body, ownSecret))));
         own.MapGet("/likes/tops/{id}", With((id, _) => store.Find(id) is null ? null : store.MostLiked(BoardLength)));
     }
 
@@ -85,13 +92,31 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
         await Write(context, result);
     };
 
-    private static Provider ProviderIn(RequestBody body) => body.Required("ProviderId") switch
+    private static Provider ProviderIn(RequestBody body) => Providers.TryGetValue(body.Required("ProviderId"), out var provider)
+        ? provider
+        : throw new BadHttpRequestException("\"ProviderId\" must be google.com, apple.com or facebook.com.");
+
+    private static string ProviderId(Provider provider) => Providers.Single(pair => pair.Value == provider).Key;
+
+    /// <summary>
+    /// Only an identity that the account has is unlinked: an unlink of another provider would change nothing, and must not
+    /// change what the caller's secret stands on either.
+    /// </summary>
+    private object? Unlink(string id, RequestBody body, string ownSecret)
     {
-        "google.com" => Provider.Google,
-        "apple.com" => Provider.Apple,
-        "facebook.com" => Provider.Facebook,
-        _ => throw new BadHttpRequestException("\"ProviderId\" must be google.com, apple.com or facebook.com."),
-    };
+        var provider = ProviderIn(body);
+        return store.Write(() =>
+        {
+            if (store.Find(id) is not { } account) return null;
+            if (account.IdentityAt(provider) == "")
+            {
+                throw new BadHttpRequestException(
+                    $"The account has linked no identity at {ProviderId(provider)}.", StatusCodes.Status404NotFound);
+            }
+
+            return store.Unlink(id, provider, ownSecret)?.Profile();
+        });
+    }
 
     private Profile SignIn(string _, RequestBody body)
     {

@@ -87,6 +87,45 @@ public sealed class ServerGuessingTests
     }
 
     [Fact]
+    public void An_unlink_of_a_provider_that_the_account_has_not_linked_is_refused_and_leaves_every_proof_as_it_was()
+    {
+        using var server = new RealServer();
+        var owner = server.AddPlayer("laptop", likes: 9, linkedTo: Victim);
+        var laptop = server.SecretOf(owner);
+        var phone = server.AddPlayer("phone");
+        var byPhone = (string)server.Ok($"POST /users/{phone}/link", LinkTo(Victim, RealServer.LinkSecret))["Secret"]!;
+        HttpStatusCode Read(string secret) => server.Send($"GET /users/{owner}", secret: secret).Status;
+
+        var (status, json) = server.Send($"POST /users/{owner}/unlink", new { ProviderId = "apple.com" }, secret: byPhone);
+        Assert.Equal(HttpStatusCode.NotFound, status);
+        Assert.Contains("apple.com", (string?)json["Error"]);
+        Assert.Equal(Victim, (string?)server.Ok($"GET /users/{owner}/versions", secret: laptop)["GoogleId"]);
+
+        // The phone's secret still stands on the identity that it proved, so the owner's unlink of it withdraws the secret,
+        // and so does linking it anew with another phrase.
+        server.Ok($"POST /users/{owner}/unlink", new { ProviderId = "google.com" }, secret: laptop);
+        Assert.Equal(HttpStatusCode.Unauthorized, Read(byPhone));
+        Assert.Equal(HttpStatusCode.Unauthorized, server.Send($"DELETE /users/{owner}", secret: byPhone).Status);
+
+        server.Ok($"POST /users/{owner}/link", LinkTo(Victim, RealServer.LinkSecret), secret: laptop);
+        byPhone = (string)server.Ok($"POST /users/{phone}/link", LinkTo(Victim, RealServer.LinkSecret))["Secret"]!;
+        var facebook = server.Send($"POST /users/{owner}/unlink", new { ProviderId = "facebook.com" }, secret: byPhone);
+        Assert.Equal(HttpStatusCode.NotFound, facebook.Status);
+        server.Ok($"POST /users/{owner}/unlink", new { ProviderId = "google.com" }, secret: laptop);
+        server.Ok($"POST /users/{owner}/link", LinkTo(Victim, "a-new-phrase-of-the-owner"), secret: laptop);
+        Assert.Equal(HttpStatusCode.Unauthorized, Read(byPhone));
+
+        // A secret that proved one identity keeps standing on it while its device links another provider.
+        var tablet = server.AddPlayer("tablet");
+        var byTablet = (string)server.Ok($"POST /users/{tablet}/link", LinkTo(Victim, "a-new-phrase-of-the-owner"))["Secret"]!;
+        var apple = new { ProviderId = "apple.com", UserId = "tablet@example.com", UserSecret = RealServer.LinkSecret };
+        server.Ok($"POST /users/{owner}/link", apple, secret: byTablet);
+        server.Ok($"POST /users/{owner}/link", LinkTo("another@example.com", RealServer.LinkSecret), secret: laptop);
+        Assert.Equal(HttpStatusCode.Unauthorized, Read(byTablet));
+        Assert.Equal(HttpStatusCode.OK, Read(laptop));
+    }
+
+    [Fact]
     public void Guesses_made_side_by_side_are_counted_as_they_come()
     {
         using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback] });
