@@ -74,7 +74,7 @@ public sealed class GameServer : IAsyncDisposable
         ServerLimits limits, TimeProvider time)
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
-        identityLocks = new(time);
+        identityLocks = new(time, limits.MostGuessedIdentities);
         callers = new(limits.MostCallers);
         try
         {

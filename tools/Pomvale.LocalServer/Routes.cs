@@ -105,17 +105,19 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
     private object? Unlink(string id, RequestBody body, string ownSecret)
     {
         var provider = ProviderIn(body);
-        return store.Write(() =>
+        var (profile, unlinked) = store.Write(() =>
         {
-            if (store.Find(id) is not { } account) return null;
+            if (store.Find(id) is not { } account) return (null, "");
             if (account.IdentityAt(provider) == "")
             {
                 throw new BadHttpRequestException(
                     $"The account has linked no identity at {ProviderId(provider)}.", StatusCodes.Status404NotFound);
             }
 
-            return store.Unlink(id, provider, ownSecret)?.Profile();
+            return (store.Unlink(id, provider, ownSecret)?.Profile(), Unlinked: account.IdentityAt(provider));
         });
+        locks.Forget(provider, unlinked);
+        return profile;
     }
 
     private Profile SignIn(string _, RequestBody body)
@@ -157,7 +159,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
     private async Task<object?> Link(string id, RequestBody body, string ownSecret)
     {
         var provider = ProviderIn(body);
-        var idAtProvider = body.Required("UserId");
+        var idAtProvider = body.Required("UserId", ServerLimits.LongestIdentityAtProvider);
         var secret = body.Required("UserSecret");
         if (secret.Length < ShortestProviderSecret)
         {
@@ -189,9 +191,16 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
         var name = body.Optional("UserName") is { } given ? PlayerNames.Composed(given) : null;
         var avatar = body.Avatar("UserAvatar");
         var hash = Secrets.HashPhrase(secret);
-        return store.Write(() => store.OwnerOf(provider, idAtProvider) is not null
-            ? IdentityMoved
-            : store.Link(id, provider, idAtProvider, hash, name, avatar, ownSecret)?.Profile());
+        var (result, replaced) = store.Write(() =>
+        {
+            if (store.OwnerOf(provider, idAtProvider) is not null) return ((object?)IdentityMoved, "");
+            var before = store.Find(id)?.IdentityAt(provider) ?? "";
+            return (store.Link(id, provider, idAtProvider, hash, name, avatar, ownSecret)?.Profile(), before);
+        });
+
+        // The identity that this one replaces is nobody's now.
+        if (replaced != "") locks.Forget(provider, replaced);
+        return result;
     }
 
     private async Task<object?> Prove(

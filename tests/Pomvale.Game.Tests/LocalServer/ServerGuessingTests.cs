@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.Extensions.Time.Testing;
+using Pomvale.LocalServer;
 
 namespace Pomvale.Game.Tests.LocalServer;
 
@@ -123,6 +124,49 @@ public sealed class ServerGuessingTests
         server.Ok($"POST /users/{owner}/link", LinkTo("another@example.com", RealServer.LinkSecret), secret: laptop);
         Assert.Equal(HttpStatusCode.Unauthorized, Read(byTablet));
         Assert.Equal(HttpStatusCode.OK, Read(laptop));
+    }
+
+    [Fact]
+    public void The_counts_of_wrong_secrets_are_bounded_and_dropped_by_a_right_proof_an_unlink_or_a_link_in_their_place()
+    {
+        using var server = new RealServer(limits: new() { MostGuessedIdentities = 2 });
+        var owners = new[] { "a", "b", "c" }.ToDictionary(
+            name => name, name => server.AddPlayer(name, linkedTo: $"{name}@example.com"));
+        var guesser = server.AddPlayer("guesser");
+        (HttpStatusCode, TimeSpan?) Guess(string name, string secret = "a-wrong-guess-at-it")
+        {
+            var (status, json) = server.Send($"POST /users/{guesser}/link", LinkTo($"{name}@example.com", secret));
+            if (status != HttpStatusCode.OK) Assert.NotEmpty((string)json["Error"]!);
+            return (status, status == HttpStatusCode.TooManyRequests ? server.LastRetryAfter : null);
+        }
+
+        (HttpStatusCode, TimeSpan?) wrong = (HttpStatusCode.Forbidden, null);
+        (HttpStatusCode, TimeSpan?) full = (HttpStatusCode.TooManyRequests, IdentityLocks.FirstLock);
+
+        // Two identities are counted; a third is not weighed at all while they are, not even with its right secret.
+        Assert.Equal(wrong, Guess("a"));
+        Assert.Equal(wrong, Guess("b"));
+        Assert.Equal(full, Guess("c"));
+        Assert.Equal(full, Guess("c", RealServer.LinkSecret));
+
+        // The right secret forgets its identity's count, and keeps none of its own.
+        Assert.Equal(HttpStatusCode.OK, Guess("a", RealServer.LinkSecret).Item1);
+        Assert.Equal(HttpStatusCode.OK, Guess("a", RealServer.LinkSecret).Item1);
+        Assert.Equal(wrong, Guess("c"));
+        Assert.Equal(full, Guess("a"));
+
+        // An unlink drops the count of the identity that it unlinks, and so does a link of another in its place.
+        server.Ok($"POST /users/{owners["b"]}/unlink", new { ProviderId = "google.com" });
+        Assert.Equal(wrong, Guess("a"));
+        server.Link(owners["c"], "c-again@example.com");
+        Assert.Equal(wrong, Guess("c-again"));
+
+        // An identity is no longer than a provider's own.
+        var longest = new string('x', ServerLimits.LongestIdentityAtProvider);
+        server.Ok($"POST /users/{owners["b"]}/link", LinkTo(longest, RealServer.LinkSecret));
+        var (status, json) = server.Send($"POST /users/{guesser}/link", LinkTo(longest + "x", RealServer.LinkSecret));
+        Assert.Equal(HttpStatusCode.BadRequest, status);
+        Assert.Contains($"{ServerLimits.LongestIdentityAtProvider} letters", (string?)json["Error"]);
     }
 
     [Fact]
