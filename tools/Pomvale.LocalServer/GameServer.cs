@@ -64,6 +64,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly ILogger access;
     private readonly ILogger errors;
     private readonly IdentityLocks identityLocks;
+    private readonly LinkLimits linkLimits;
     private readonly CallerNetworks callers;
     private readonly RefusalLog refusalLog;
     private readonly PartitionedRateLimiter<string> refusals = PartitionedRateLimiter.Create<string, string>(
@@ -75,6 +76,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
         identityLocks = new(time, limits.MostGuessedIdentities);
+        linkLimits = new(limits);
         callers = new(limits.MostCallers);
         try
         {
@@ -84,6 +86,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             refusals.Dispose();
             identityLocks.Dispose();
+            linkLimits.Dispose();
             callers.Dispose();
             throw;
         }
@@ -199,7 +202,7 @@ public sealed class GameServer : IAsyncDisposable
         // A body's time begins once it has its turn.
         web.UseRequestTimeouts();
         web.UseAuthorization();
-        new Routes(store, identityLocks).Map(web);
+        new Routes(store, identityLocks, linkLimits).Map(web);
     }
 
     /// <summary>Scheme, host and port, as the game's setting wants them.</summary>
@@ -258,6 +261,7 @@ public sealed class GameServer : IAsyncDisposable
         store.Dispose();
         refusals.Dispose();
         identityLocks.Dispose();
+        linkLimits.Dispose();
         callers.Dispose();
     }
 
@@ -378,10 +382,10 @@ public sealed class GameServer : IAsyncDisposable
         {
             await Routes.Refuse(context, conflict.StatusCode, conflict.Message, conflict.SaveVersion);
         }
-        catch (IdentityLocked locked)
+        catch (RefusedForNow later)
         {
-            context.Response.Headers.RetryAfter = Seconds(locked.Wait);
-            await Routes.Refuse(context, locked.StatusCode, locked.Message);
+            context.Response.Headers.RetryAfter = Seconds(later.Wait);
+            await Routes.Refuse(context, later.StatusCode, later.Message);
         }
         catch (BadHttpRequestException refusal)
         {

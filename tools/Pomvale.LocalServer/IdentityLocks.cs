@@ -144,9 +144,7 @@ internal sealed class IdentityLocks(TimeProvider time, int most) : IDisposable
 
 /// <summary>An identity that has been given too many wrong secrets lately, and that takes none until the wait is over.</summary>
 internal sealed class IdentityLocked(TimeSpan wait, string reason = IdentityLocked.Guessed)
-    : BadHttpRequestException(reason, StatusCodes.Status429TooManyRequests)
+    : RefusedForNow(reason, StatusCodes.Status429TooManyRequests, wait)
 {
     public const string Guessed = "The identity has been given too many wrong secrets lately; try again later.";
-
-    public TimeSpan Wait => wait;
 }

@@ -8,7 +8,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Pomvale.LocalServer;
 
 /// <summary>The calls that the game makes. A route refuses by throwing <see cref="BadHttpRequestException"/>.</summary>
-internal sealed class Routes(AccountStore store, IdentityLocks locks)
+internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits links)
 {
     /// <summary>The account that a call was about, for the access log.</summary>
     public const string AccountItem = "Account";
@@ -40,7 +40,8 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
 
     /// <summary>An answer that may wait for a turn, as a proof of an identity does, and that may change what proves the account.</summary>
     /// <param name="ownSecret">The hash of the secret with which the call proved its account; "" if it proved none.</param>
-    private delegate Task<object?> FullAnswer(string accountId, RequestBody body, string ownSecret);
+    /// <param name="aborted">Whether the caller has gone.</param>
+    private delegate Task<object?> FullAnswer(string accountId, RequestBody body, string ownSecret, CancellationToken aborted);
 
     /// <summary>The game reads the members by the names that they have here.</summary>
     public static async Task Write(HttpContext context, object answer)
@@ -70,14 +71,14 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
         own.MapPut("/users/{id}", With(Update, GameServer.LargestBodyBytes)).WithRequestTimeout(LargeBody);
         own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
         own.MapPost("/users/{id}/link", With(Link));
-        own.MapPost("/users/{id}/unlink", With((id, body, ownSecret) => Task.FromResult(Unlink(id, body, ownSecret))));
+        own.MapPost("/users/{id}/unlink", With((id, body, ownSecret, _) => Task.FromResult(Unlink(id, body, ownSecret))));
         own.MapGet("/likes/tops/{id}", With((id, _) => store.Find(id) is null ? null : store.MostLiked(BoardLength)));
     }
 
     /// <summary>An answer of null means that there is no such account.</summary>
     /// <param name="largestBody">Only an upload needs a large body; in any other it would only take memory.</param>
     private RequestDelegate With(Answer answer, long largestBody = GameServer.LargestSmallBodyBytes) =>
-        With((id, body, _) => Task.FromResult(answer(id, body)), largestBody);
+        With((id, body, _, _) => Task.FromResult(answer(id, body)), largestBody);
 
     private RequestDelegate With(FullAnswer answer, long largestBody = GameServer.LargestSmallBodyBytes) => async context =>
     {
@@ -86,7 +87,8 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
         if (id != "") context.Items[AccountItem] = id;
         // The store lets reads go side by side and writes one at a time; a route that reads before it writes does both within
         // one write, and keeps its slow work, such as proving a secret, outside it.
-        var result = await answer(id, body, context.User.FindFirstValue(AccountSecretHandler.SecretHash) ?? "");
+        var result = await answer(
+            id, body, context.User.FindFirstValue(AccountSecretHandler.SecretHash) ?? "", context.RequestAborted);
         if (result is null) throw new BadHttpRequestException("There is no such account.", StatusCodes.Status404NotFound);
         if (result is Profile { Secret: not null } profile) context.Items[AccountItem] = profile.Id;
         await Write(context, result);
@@ -156,7 +158,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
     /// A provider's identity that nobody has goes to this account, with the hash of the secret that proves it. One that
     /// an account has answers with that account, and a secret for it, only to whoever proves the identity.
     /// </summary>
-    private async Task<object?> Link(string id, RequestBody body, string ownSecret)
+    private async Task<object?> Link(string id, RequestBody body, string ownSecret, CancellationToken aborted)
     {
         var provider = ProviderIn(body);
         var idAtProvider = body.Required("UserId", ServerLimits.LongestIdentityAtProvider);
@@ -167,6 +169,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
         }
 
         if (store.Find(id) is null) return null;
+        links.Count(id);
 
         // A secret takes long to prove or to stretch, so that is done outside the writers' turns, and the write goes on only
         // if the identity is still as it was when it was proved.
@@ -174,8 +177,8 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
         {
             var found = store.OwnerOf(provider, idAtProvider);
             var result = found is null
-                ? LinkNew(id, provider, idAtProvider, secret, body, ownSecret)
-                : await Prove(id, provider, idAtProvider, secret, found.Value, ownSecret);
+                ? await LinkNew(id, provider, idAtProvider, secret, body, ownSecret, aborted)
+                : await Prove(id, provider, idAtProvider, secret, found.Value, ownSecret, aborted);
             if (result != IdentityMoved) return result;
             if (attempt == LinkAttempts)
             {
@@ -185,12 +188,14 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
         }
     }
 
-    private object? LinkNew(string id, Provider provider, string idAtProvider, string secret, RequestBody body, string ownSecret)
+    private async Task<object?> LinkNew(
+        string id, Provider provider, string idAtProvider, string secret, RequestBody body, string ownSecret,
+        CancellationToken aborted)
     {
         // The provider's name is only a first name for the account, so one that breaks the rule of names is not taken.
         var name = body.Optional("UserName") is { } given ? PlayerNames.Composed(given) : null;
         var avatar = body.Avatar("UserAvatar");
-        var hash = Secrets.HashPhrase(secret);
+        var hash = await links.Stretch(() => Secrets.HashPhrase(secret), aborted);
         var (result, replaced) = store.Write(() =>
         {
             if (store.OwnerOf(provider, idAtProvider) is not null) return ((object?)IdentityMoved, "");
@@ -204,7 +209,8 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
     }
 
     private async Task<object?> Prove(
-        string id, Provider provider, string idAtProvider, string secret, (Account Owner, string? Secret) found, string ownSecret)
+        string id, Provider provider, string idAtProvider, string secret, (Account Owner, string? Secret) found, string ownSecret,
+        CancellationToken aborted)
     {
         var (owner, kept) = found;
 
@@ -218,7 +224,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
         else
         {
             using var turn = await locks.Take(provider, idAtProvider);
-            proved = turn.Weighed(Secrets.MatchesPhrase(secret, kept));
+            proved = turn.Weighed(await links.Stretch(() => Secrets.MatchesPhrase(secret, kept), aborted));
         }
 
         if (!proved)
@@ -227,7 +233,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
                 "The identity is another account's, and the secret does not prove it.", StatusCodes.Status403Forbidden);
         }
 
-        var hash = kept is null ? Secrets.HashPhrase(secret) : null;
+        var hash = kept is null ? await links.Stretch(() => Secrets.HashPhrase(secret), aborted) : null;
         return store.Write(() =>
         {
             if (store.OwnerOf(provider, idAtProvider) is not ({ } now, var still) || now.Id != owner.Id || still != kept)
@@ -255,4 +261,10 @@ internal sealed class SaveConflict(int saveVersion) : BadHttpRequestException(
     "The server's save is another than the one that this upload descends from; read it first.", StatusCodes.Status409Conflict)
 {
     public int SaveVersion => saveVersion;
+}
+
+/// <summary>A call refused for a while, whose answer tells in "Retry-After" when to come back.</summary>
+internal class RefusedForNow(string reason, int status, TimeSpan wait) : BadHttpRequestException(reason, status)
+{
+    public TimeSpan Wait => wait;
 }

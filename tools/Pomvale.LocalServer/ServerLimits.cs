@@ -62,6 +62,18 @@ public sealed record ServerLimits
     /// </summary>
     public int MostGuessedIdentities { get; init; } = 10_000;
 
+    /// <summary>Links that one account may make in an hour, each of which stretches a secret; beyond them, 429.</summary>
+    public int LinksPerAccountPerHour { get; init; } = 10;
+
+    /// <summary>
+    /// Secrets of identities stretched or weighed at once, a few hundredths of a second of a core each; more wait, so that
+    /// links from any number of accounts leave the other cores to every other call.
+    /// </summary>
+    public int StretchesAtOnce { get; init; } = Math.Max(1, Environment.ProcessorCount / 4);
+
+    /// <summary>Links that may wait for a stretch; beyond them, 503 with "Retry-After".</summary>
+    public int StretchesWaiting { get; init; } = 32;
+
     /// <summary>
     /// The proxies in front of the server, whose "X-Forwarded-For" names the caller's address. None by default, since a
     /// caller could otherwise name any address and escape every limit of its own.
