@@ -435,12 +435,23 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>
-    /// A line for each call, but for the refusals that <see cref="RefusalLog"/> sums up. The route's template rather than its
-    /// path, so that the log holds no more than it needs. The account is as the caller gave it, and so is the method, which
-    /// may be any word as long as the request line, so both are written as a caller's text.
+    /// A line for each call, but for the refusals that <see cref="RefusalLog"/> sums up; one whose caller went before it was
+    /// answered says so, rather than the status that nobody read. The route's template rather than its path, so that the
+    /// log holds no more than it needs. The account is as the caller gave it, and so is the method, which may be any word
+    /// as long as the request line, so both are written as a caller's text.
     /// </summary>
     private void Log(HttpContext context)
     {
+        var route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
+        var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
+        if (context.RequestAborted.IsCancellationRequested && context.Items[Routes.AnsweredItem] is null)
+        {
+            access.LogInformation(
+                "{Method} {Route} account={Account} abandoned by the caller", LoggedText.Of(context.Request.Method), route,
+                LoggedText.Of(account));
+            return;
+        }
+
         var status = context.Response.StatusCode;
         if (status is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden or StatusCodes.Status429TooManyRequests
             && !refusalLog.IsFirst(CallerOf(context), status, context.Items[Routes.RefusalItem] as string ?? ""))
@@ -448,8 +459,6 @@ public sealed class GameServer : IAsyncDisposable
             return;
         }
 
-        var route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
-        var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
         access.LogInformation(
             "{Method} {Route} account={Account} {Status} {Bytes}B",
             LoggedText.Of(context.Request.Method), route, LoggedText.Of(account), status,

@@ -16,6 +16,9 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits
     /// <summary>Why a call was refused, for the log.</summary>
     public const string RefusalItem = "Refusal";
 
+    /// <summary>Whether the answer went whole to a caller that was still there.</summary>
+    public const string AnsweredItem = "Answered";
+
     /// <summary>The time within which an upload's body must come whole.</summary>
     public const string LargeBody = "LargeBody";
 
@@ -50,6 +53,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits
         context.Response.ContentType = "application/json; charset=utf-8";
         context.Response.ContentLength = bytes.Length;
         await context.Response.Body.WriteAsync(bytes);
+        if (!context.RequestAborted.IsCancellationRequested) context.Items[AnsweredItem] = true;
     }
 
     /// <summary>Every refusal is an object with its reason, and a conflict says which version the server has.</summary>

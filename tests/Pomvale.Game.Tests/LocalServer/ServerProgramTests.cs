@@ -106,7 +106,8 @@ public sealed class ServerProgramTests : IDisposable
             if (start == "older") File.SetUnixFileMode(data, ownerAlone | byEveryone);
 
             var server = Run(data: data);
-            while (server.StandardOutput.ReadLine() is { } line && !line.StartsWith("  POMVALE_SERVER_URL=", StringComparison.Ordinal)) { }
+            var line = "";
+            while (line?.StartsWith("  POMVALE_SERVER_URL=", StringComparison.Ordinal) == false) line = server.StandardOutput.ReadLine();
             server.Kill();
             await server.WaitForExitAsync();
             Assert.True(File.Exists(Path.Combine(data, "accounts.db")), await server.StandardError.ReadToEndAsync());
@@ -164,7 +165,8 @@ public sealed class ServerProgramTests : IDisposable
     {
         var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Pomvale.LocalServer.exe" : "Pomvale.LocalServer");
         string[] under = fileLimit is { } limit ? ["-c", $"ulimit -n {limit} && exec \"$0\" \"$@\"", program] : [];
-        var start = new ProcessStartInfo(fileLimit is null ? program : "/bin/bash", [.. under, "--port", "0", "--data", data ?? folder.FullName, .. arguments ?? []])
+        string[] given = [.. under, "--port", "0", "--data", data ?? folder.FullName, .. arguments ?? []];
+        var start = new ProcessStartInfo(fileLimit is null ? program : "/bin/bash", given)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -189,6 +190,45 @@ public sealed class ServerUpkeepTests : IDisposable
         Assert.Matches($"GET /api/v1/users/{{id}} account={id} 200 [1-9][0-9]*B$", lines[^1]);
         string[] secrets = [RealServer.Key, server.SecretOf(id), "the device's own id", "a-wrong-key", "not-a-secret", "Currency_Like"];
         Assert.DoesNotContain(server.Log.Lines, line => secrets.Any(line.Contains));
+    }
+
+    [Fact]
+    public void A_call_whose_caller_goes_before_its_answer_is_logged_as_abandoned_rather_than_as_answered()
+    {
+        using var server = new RealServer(Database, limits: new() { CallsPerCaller = 1 });
+        var id = server.AddPlayer("laptop", likes: 3);
+        var headers = $"Host: x\r\nx-api-key: {RealServer.Key}\r\nAuthorization: Bearer {server.SecretOf(id)}\r\n";
+        using var upload = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        using var read = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        var port = new Uri(server.Address).Port;
+        List<string> Lines() =>
+            [.. server.Log.Lines.Where(line => line.Contains($"/users/{{id}} account={id}", StringComparison.Ordinal))];
+        var before = Lines().Count;
+
+        // An upload that sends the first bytes of its body holds the account's turn, and a read waits for it; both go.
+        upload.Connect(IPAddress.Loopback, port);
+        upload.Send(
+            Encoding.ASCII.GetBytes($"PUT /api/v1/users/{id} HTTP/1.1\r\n{headers}Content-Length: 1000\r\n\r\n{{\"Name\""));
+        Thread.Sleep(500);
+        read.Connect(IPAddress.Loopback, port);
+        read.Send(Encoding.ASCII.GetBytes($"GET /api/v1/users/{id} HTTP/1.1\r\n{headers}\r\n"));
+        Thread.Sleep(1000);
+        read.Close();
+        Thread.Sleep(500);
+        upload.Close();
+
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (Lines().Count < before + 2 && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(50);
+        }
+
+        Assert.Equal(
+            [$"Information: GET /api/v1/users/{{id}} account={id} abandoned by the caller",
+                $"Information: PUT /api/v1/users/{{id}} account={id} abandoned by the caller"],
+            Lines().Skip(before).Order());
+        Assert.DoesNotContain(server.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
+        server.Ok($"GET /users/{id}");
     }
 
     [Fact]
