@@ -16,9 +16,6 @@ internal sealed class AccountStore : IDisposable
     public const string BoardQuery =
         "SELECT Id, Name, Avatar, Likes FROM Accounts WHERE SaveVersion > 0 AND NOT Ban ORDER BY Likes DESC, rowid LIMIT $count";
 
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
-
     private const string Columns =
         "Id, GoogleId, AppleId, FacebookId, Name, Avatar, Metadata, Ban, SaveVersion, AppVersion, CreatedAt, UpdatedAt";
 
@@ -27,6 +24,10 @@ internal sealed class AccountStore : IDisposable
     /// <summary>Whether the database held accounts when the server started on it.</summary>
     private readonly bool hadAccounts;
 
+    private AccountStore(Database database, DatabaseCopies copies, bool hadAccounts, string? begunAnew, string? noRoom) =>
+        (this.database, Copies, this.hadAccounts, BegunAnew, NoRoom) = (database, copies, hadAccounts, begunAnew, noRoom);
+
+    /// <summary>Opens the database for a start, once its copies tell that it may, and brings its tables up to date.</summary>
     /// <param name="path">
     /// The database; it is made if it is missing, unless copies of it are kept, and refused if it is damaged.
     /// </param>
@@ -34,54 +35,25 @@ internal sealed class AccountStore : IDisposable
     /// <param name="newDatabase">Whether a database that is missing or empty may be begun anew although copies of it are kept.</param>
     /// <param name="clock">What gives the time in the names of the copies.</param>
     /// <exception cref="InvalidDataException">The database is damaged, or missing while its copies are kept.</exception>
-    public AccountStore(string path, long largestBytes, bool newDatabase, TimeProvider clock)
+    public static AccountStore Open(string path, long largestBytes, bool newDatabase, TimeProvider clock)
     {
-        Copies = new(path, clock);
-        var kept = Copies.All().Count > 0;
-        var lost = !File.Exists(path) ? "missing" : new FileInfo(path).Length == 0 ? "empty" : null;
-
-        // A journal with writes in it is what is left of accounts, even before the first copy, and SQLite drops it as soon as
-        // it opens an empty database.
-        var journal = path + "-wal";
-        var journaled = lost is not null && File.Exists(journal) && new FileInfo(journal).Length > 0;
-        if (lost is not null && (kept || journaled) && !newDatabase) throw Copies.Lost(lost);
-        if (lost is not null && (kept || journaled)) BegunAnew = lost;
-
-        Copies.DropUnfinished();
+        var copies = new DatabaseCopies(path, clock);
+        var begunAnew = copies.BeforeOpening(newDatabase);
 
         // Made empty for its owner alone, before SQLite makes it readable by everyone.
         if (!File.Exists(path)) OwnerOnlyFile.Create(path);
         OwnerOnlyFile.Restrict(path);
 
+        var database = Sound(path, copies);
         try
         {
-            database = new(path);
-        }
-        catch (SqliteException error) when (IsDamage(error))
-        {
-            throw Damaged(path, [error.Message]);
-        }
+            var hadAccounts = AccountSchema.VersionOf(database) > 0;
+            if (!hadAccounts && copies.All().Count > 0 && !newDatabase) throw copies.Lost("without accounts");
 
-        NoRoom = database.NoRoom;
-        try
-        {
-            Check();
-            hadAccounts = AccountSchema.VersionOf(database) > 0;
-            if (!hadAccounts && kept && !newDatabase) throw Copies.Lost("without accounts");
-
-            // Readers go on beside a writer, each on its own snapshot. The mode stays with the file; with no room for its
-            // files, the database stays in the mode that it has.
-            try
-            {
-                database.Query(row => row.GetString(0), "PRAGMA journal_mode = WAL");
-            }
-            catch (SqliteException error) when (Database.IsNoRoom(error))
-            {
-                NoRoom ??= error.Message;
-            }
-
+            var noRoom = database.NoRoom ?? Journaled(database);
             AccountSchema.Upgrade(database);
             if (largestBytes < long.MaxValue) database.Bound(largestBytes);
+            return new(database, copies, hadAccounts, begunAnew, noRoom);
         }
         catch
         {
@@ -130,7 +102,7 @@ internal sealed class AccountStore : IDisposable
     {
         var hash = Secrets.HashToken(secret);
         return database.Query(
-                row => (Hash: row.GetString(0), Account: row.GetString(1)),
+                row => (Hash: Text(row, "Hash"), Account: Text(row, "Account")),
                 "SELECT Hash, Account FROM Secrets WHERE Hash = $hash",
                 ("$hash", hash))
             .SingleOrDefault(kept => Secrets.SameHash(kept.Hash, hash)).Account;
@@ -156,8 +128,8 @@ internal sealed class AccountStore : IDisposable
 
     /// <summary>The account that owns the provider's id, and the hash of the secret that proves it, if one is kept.</summary>
     public (Account Owner, string? Secret)? OwnerOf(Provider provider, string idAtProvider) => database.Query(
-            row => (Id: row.GetString(0), Secret: row.IsDBNull(1) ? null : row.GetString(1)),
-            $"SELECT Id, {provider}Secret FROM Accounts WHERE {provider}Id = $idAtProvider",
+            row => (Id: Text(row, "Id"), Secret: Text(row, "Secret") is var kept and not "" ? kept : null),
+            $"SELECT Id, {provider}Secret AS Secret FROM Accounts WHERE {provider}Id = $idAtProvider",
             ("$idAtProvider", idAtProvider))
         .Select(row => ((Account, string?)?)(Find(row.Id)!, row.Secret))
         .SingleOrDefault();
@@ -230,7 +202,10 @@ internal sealed class AccountStore : IDisposable
     }
 
     public List<Standing> MostLiked(int count) =>
-        database.Query(row => new Standing(Text(row, 0), Text(row, 1), Text(row, 2), row.GetInt64(3)), BoardQuery, ("$count", count));
+        database.Query(
+            row => new Standing(Text(row, "Id"), Text(row, "Name"), Text(row, "Avatar"), row.GetInt64(row.GetOrdinal("Likes"))),
+            BoardQuery,
+            ("$count", count));
 
     /// <inheritdoc cref="Database.Write"/>
     public T Write<T>(Func<T> work) => database.Write(work);
@@ -238,37 +213,69 @@ internal sealed class AccountStore : IDisposable
     public void Dispose() => database.Dispose();
 
     /// <summary>A damaged file would answer every call with a failure, so the server does not start on one.</summary>
-    private void Check()
+    private static Database Sound(string path, DatabaseCopies copies)
     {
+        Database database;
+        try
+        {
+            database = new(path);
+        }
+        catch (SqliteException error) when (SqliteCodes.IsDamage(error))
+        {
+            throw Damaged(path, copies, [error.Message]);
+        }
+
         List<string> problems;
         try
         {
             problems = database.Query(row => row.GetString(0), "PRAGMA quick_check");
         }
-        catch (SqliteException error) when (IsDamage(error))
+        catch (SqliteException error) when (SqliteCodes.IsDamage(error))
         {
             problems = [error.Message];
         }
 
-        if (problems is not ["ok"]) throw Damaged(database.Path, problems);
+        if (problems is ["ok"]) return database;
+
+        database.Dispose();
+        throw Damaged(path, copies, problems);
     }
 
-    private static bool IsDamage(SqliteException error) => error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
-
-    private InvalidDataException Damaged(string path, List<string> problems)
+    /// <summary>
+    /// Readers go on beside a writer, each on its own snapshot. The mode stays with the file; with no room for its files, the
+    /// database stays in the mode that it has.
+    /// </summary>
+    /// <returns>Why there was no room, if there was none.</returns>
+    private static string? Journaled(Database database)
     {
-        var last = Copies.All() is [var newest, ..] ? $" The copy written last is {newest.Path}." : "";
+        try
+        {
+            database.Query(row => row.GetString(0), "PRAGMA journal_mode = WAL");
+            return null;
+        }
+        catch (SqliteException error) when (SqliteCodes.IsNoRoom(error))
+        {
+            return error.Message;
+        }
+    }
+
+    private static InvalidDataException Damaged(string path, DatabaseCopies copies, List<string> problems)
+    {
+        var last = copies.All() is [var newest, ..] ? $" The copy written last is {newest.Path}." : "";
         return new InvalidDataException($"{path} is damaged: {string.Join("; ", problems.Take(3)).TrimEnd('.')}.{last}");
     }
 
-    private static string Text(SqliteDataReader row, int column) => row.IsDBNull(column) ? "" : row.GetString(column);
+    /// <summary>A column by its name, so that the order of a query's columns changes nothing of what is read.</summary>
+    private static string Text(SqliteDataReader row, string column) =>
+        row.GetOrdinal(column) is var at && row.IsDBNull(at) ? "" : row.GetString(at);
 
-    private static DateTime Utc(SqliteDataReader row, int column) =>
-        DateTime.SpecifyKind(row.GetDateTime(column), DateTimeKind.Utc);
+    private static DateTime Utc(SqliteDataReader row, string column) =>
+        DateTime.SpecifyKind(row.GetDateTime(row.GetOrdinal(column)), DateTimeKind.Utc);
 
     private static Account ReadAccount(SqliteDataReader row) => new(
-        Text(row, 0), Text(row, 1), Text(row, 2), Text(row, 3), Text(row, 4), Text(row, 5), Text(row, 6), row.GetBoolean(7),
-        row.GetInt32(8), Text(row, 9), Utc(row, 10), Utc(row, 11));
+        Text(row, "Id"), Text(row, "GoogleId"), Text(row, "AppleId"), Text(row, "FacebookId"), Text(row, "Name"),
+        Text(row, "Avatar"), Text(row, "Metadata"), row.GetBoolean(row.GetOrdinal("Ban")),
+        row.GetInt32(row.GetOrdinal("SaveVersion")), Text(row, "AppVersion"), Utc(row, "CreatedAt"), Utc(row, "UpdatedAt"));
 
     private Account? FindBy(string column, string value) =>
         database.Query(ReadAccount, $"SELECT {Columns} FROM Accounts WHERE {column} = $value", ("$value", value)).SingleOrDefault();

@@ -40,10 +40,6 @@ public sealed class GameServer : IAsyncDisposable
     private const string LargeBodies = "large bodies";
     private const string LargeAnswers = "large answers";
 
-    private const int SqliteFull = 13;
-    private const int SqliteBusy = 5;
-    private const int SqliteLocked = 6;
-
     /// <summary>
     /// Per minute: calls refused for a wrong key or secret, or for a secret that does not prove an identity or an account,
     /// from one account, or from one address for the calls that prove no account.
@@ -80,7 +76,7 @@ public sealed class GameServer : IAsyncDisposable
         callers = new(limits.MostCallers);
         try
         {
-            store = new(database, largestDatabaseBytes, newDatabase, time);
+            store = AccountStore.Open(database, largestDatabaseBytes, newDatabase, time);
         }
         catch
         {
@@ -391,12 +387,12 @@ public sealed class GameServer : IAsyncDisposable
         {
             await Routes.Refuse(context, refusal.StatusCode, refusal.Message);
         }
-        catch (SqliteException full) when (full.SqliteErrorCode == SqliteFull)
+        catch (SqliteException full) when (SqliteCodes.IsNoRoom(full))
         {
             errors.LogError("The database cannot grow: {Reason}", full.Message);
             await Routes.Refuse(context, StatusCodes.Status507InsufficientStorage, "The server's disk is full; nothing was changed.");
         }
-        catch (SqliteException busy) when (busy.SqliteErrorCode is SqliteBusy or SqliteLocked)
+        catch (SqliteException busy) when (SqliteCodes.IsBusy(busy))
         {
             errors.LogWarning("The database is busy: {Reason}", busy.Message);
             context.Response.Headers.RetryAfter = "1";
