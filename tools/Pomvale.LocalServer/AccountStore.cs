@@ -25,7 +25,8 @@ internal sealed class AccountStore : IDisposable
     private readonly bool hadAccounts;
 
     private AccountStore(Database database, DatabaseCopies copies, bool hadAccounts, string? begunAnew, string? noRoom) =>
-        (this.database, Copies, this.hadAccounts, BegunAnew, NoRoom) = (database, copies, hadAccounts, begunAnew, noRoom);
+        (this.database, Copies, Spare, this.hadAccounts, BegunAnew, NoRoom) =
+            (database, copies, new(database.Path), hadAccounts, begunAnew, noRoom);
 
     /// <summary>Opens the database for a start, once its copies tell that it may, and brings its tables up to date.</summary>
     /// <param name="path">
@@ -67,6 +68,8 @@ internal sealed class AccountStore : IDisposable
 
     public DatabaseCopies Copies { get; }
 
+    public SpareRoom Spare { get; }
+
     /// <summary>The copy that this start made, if it made one.</summary>
     public string? Copy { get; private set; }
 
@@ -84,6 +87,7 @@ internal sealed class AccountStore : IDisposable
     public void KeepCopy()
     {
         if (hadAccounts && NoRoom is null) (Copy, NoRoom) = Copies.Keep(database);
+        if (NoRoom is null) Spare.Keep();
     }
 
     /// <summary>The device's account, made if it has none, and a new secret for it. Only the device id's hash is kept.</summary>
@@ -163,12 +167,39 @@ internal sealed class AccountStore : IDisposable
         return Find(id);
     });
 
-    /// <summary>The account's secrets go with it.</summary>
-    public bool Delete(string id) => Write(() =>
+    /// <summary>
+    /// The account's secrets go with it. A player may erase themselves even on a full disk: the spare room is given back
+    /// for it, and the journal is then folded into the database, so that its room serves the next erasure as well.
+    /// </summary>
+    public bool Delete(string id)
     {
-        database.Execute("DELETE FROM Secrets WHERE Account = $id", ("$id", id));
-        return database.Execute("DELETE FROM Accounts WHERE Id = $id", ("$id", id)) > 0;
-    });
+        try
+        {
+            return Write(Erase);
+        }
+        catch (SqliteException error) when (SqliteCodes.IsNoRoom(error))
+        {
+            Spare.Release();
+            try
+            {
+                database.Checkpoint();
+            }
+            catch (SqliteException full) when (SqliteCodes.IsNoRoom(full))
+            {
+                // The journal holds pages that need room in the database; the spare room may still be enough.
+            }
+
+            var erased = Write(Erase);
+            database.Checkpoint();
+            return erased;
+        }
+
+        bool Erase()
+        {
+            database.Execute("DELETE FROM Secrets WHERE Account = $id", ("$id", id));
+            return database.Execute("DELETE FROM Accounts WHERE Id = $id", ("$id", id)) > 0;
+        }
+    }
 
     /// <summary>A new secret for the account, which its caller hands out once.</summary>
     /// <param name="proof">The provider whose identity the caller proved for it, if any; unlinking that identity withdraws it.</param>

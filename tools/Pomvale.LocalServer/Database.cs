@@ -106,6 +106,20 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Folds SQLite's journal into the database, so that the next write begins the journal again from its start, in the room
+    /// that it has, rather than growing it. A write that frees pages does not grow the database as it is folded in.
+    /// </summary>
+    public void Checkpoint()
+    {
+        lock (writer)
+        {
+            using var lease = Borrow();
+            using var fold = new SqliteCommand("PRAGMA wal_checkpoint(RESTART)", lease.Connection);
+            fold.ExecuteNonQuery();
+        }
+    }
+
     /// <summary>Writes the whole database into another file, as it is at this moment.</summary>
     public void CopyTo(string path)
     {

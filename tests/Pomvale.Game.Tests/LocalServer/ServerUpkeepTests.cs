@@ -244,6 +244,9 @@ public sealed class ServerUpkeepTests : IDisposable
         Assert.Equal(HttpStatusCode.InsufficientStorage, status);
         Assert.Contains("disk is full", (string?)json["Error"]);
         Assert.Equal(RealServer.SaveWith(3), (string?)server.Ok($"GET /users/{id}")["Metadata"]);
+
+        // An erasure frees room rather than taking it.
+        server.Ok($"DELETE /users/{id}");
     }
 
     [Fact]
