@@ -438,6 +438,13 @@ public sealed class GameServer : IAsyncDisposable
     /// </summary>
     private void Log(HttpContext context)
     {
+        var status = context.Response.StatusCode;
+        if (status is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden or StatusCodes.Status429TooManyRequests
+            && !refusalLog.IsFirst(CallerOf(context), status, context.Items[Routes.RefusalItem] as string ?? ""))
+        {
+            return;
+        }
+
         var route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
         var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
         if (context.RequestAborted.IsCancellationRequested && context.Items[Routes.AnsweredItem] is null)
@@ -445,13 +452,6 @@ public sealed class GameServer : IAsyncDisposable
             access.LogInformation(
                 "{Method} {Route} account={Account} abandoned by the caller", LoggedText.Of(context.Request.Method), route,
                 LoggedText.Of(account));
-            return;
-        }
-
-        var status = context.Response.StatusCode;
-        if (status is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden or StatusCodes.Status429TooManyRequests
-            && !refusalLog.IsFirst(CallerOf(context), status, context.Items[Routes.RefusalItem] as string ?? ""))
-        {
             return;
         }
 

@@ -120,9 +120,11 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits
                     $"The account has linked no identity at {ProviderId(provider)}.", StatusCodes.Status404NotFound);
             }
 
-            return (store.Unlink(id, provider, ownSecret)?.Profile(), Unlinked: account.IdentityAt(provider));
+            return (store.Unlink(id, provider, ownSecret)?.Profile(), account.IdentityAt(provider));
         });
-        locks.Forget(provider, unlinked);
+
+        // The identity is nobody's now.
+        if (unlinked != "") locks.Forget(provider, unlinked);
         return profile;
     }
 
