@@ -47,3 +47,7 @@ catch (Exception error) when (error is InstallationException or DisplayException
 {
     return StartUpFailure.Report(error.Message);
 }
+catch (UnreadableFileException error)
+{
+    return StartUpFailure.Report($"{error.Message} Or set {Installation.DataFolderSetting} to another folder.");
+}

@@ -38,6 +38,26 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>The text of a file as a launch finds it; null when there is none.</summary>
+    /// <exception cref="UnreadableFileException">
+    /// The file is there but cannot be read: such a file is not damaged, and must be neither replaced nor set aside.
+    /// </exception>
+    internal static string? ReadIfThere(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !Path.Exists(path))
+        {
+            return null;
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            throw new UnreadableFileException(path, error);
+        }
+    }
+
     public static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private static void Write(string path, string text, string? keepOldAs, UnixFileMode? mode)

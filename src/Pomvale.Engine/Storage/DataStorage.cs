@@ -167,7 +167,7 @@ public sealed class DataStorage : IDisposable
     private string ReadOrMakeDeviceId()
     {
         var path = PathOf(DeviceIdFileName);
-        if (AtomicFile.TryRead(path)?.Trim() is { Length: > 0 } stored) return stored;
+        if (AtomicFile.ReadIfThere(path)?.Trim() is { Length: > 0 } stored) return stored;
 
         var id = Guid.NewGuid().ToString("N");
         try

@@ -25,25 +25,28 @@ internal sealed class StoreFile
     {
         (this.folder, this.path) = (folder, path);
         HighestAsideAtLaunch = SetAside() is [.., var highest] ? highest.Number : 0;
-        var text = AtomicFile.TryRead(path);
+
+        // A file that is there but cannot be read ends the launch before anything is given up for the other.
+        var text = AtomicFile.ReadIfThere(path);
+        var backup = AtomicFile.ReadIfThere(BackupPath);
         if (StoreContents.Parse(text) is { } contents)
         {
             AtLaunch = contents;
             backupPending = launchText = text;
 
             // The launch's file becomes the backup at the first write, and may yet prove damaged when read later.
-            earlierBackup = AtomicFile.TryRead(BackupPath);
+            earlierBackup = backup;
             backupAtLaunch = StoreContents.Parse(earlierBackup);
         }
-        else if (File.Exists(path))
+        else if (text is not null)
         {
             SetAsidePath = setAsidePending = FreeAsidePath();
-            AtLaunch = TakeBackup();
+            AtLaunch = TakeBackup(backup);
         }
-        else if (File.Exists(BackupPath))
+        else if (backup is not null)
         {
             // Only a person or another program takes the file away: a write always leaves the old file or the new.
-            AtLaunch = TakeBackup();
+            AtLaunch = TakeBackup(backup);
         }
     }
 
@@ -198,9 +201,11 @@ internal sealed class StoreFile
         return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, name + ".*") : [];
     }
 
-    private StoreContents TakeBackup()
+    private StoreContents TakeBackup() => TakeBackup(AtomicFile.TryRead(BackupPath));
+
+    private StoreContents TakeBackup(string? text)
     {
-        var backup = StoreContents.Parse(AtomicFile.TryRead(BackupPath));
+        var backup = StoreContents.Parse(text);
         if (backup is null) SetBackupAside();
         Recovery = backup is null ? StoreRecovery.StartedEmpty : StoreRecovery.RestoredBackup;
         return backup ?? StoreContents.Empty;
@@ -219,7 +224,7 @@ internal sealed class StoreFile
     {
         var free = Enumerable.Range(1, int.MaxValue)
             .Select(number => Beside($"damaged-{number}"))
-            .First(candidate => !File.Exists(candidate) && candidate != setAsidePending && candidate != backupAsidePending);
+            .First(candidate => !Path.Exists(candidate) && candidate != setAsidePending && candidate != backupAsidePending);
         HighestAsideThisLaunch = Math.Max(HighestAsideThisLaunch, AsideNumber(free));
         return free;
     }

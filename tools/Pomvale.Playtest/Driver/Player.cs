@@ -176,7 +176,8 @@ public sealed partial class Player : IDisposable
 
     private void Discard()
     {
-        Close();
+        // A first launch that failed has nothing to close.
+        if (App is not null) Close();
         if (options.DataFolder is null) Directory.Delete(DataFolder, recursive: true);
     }
 
