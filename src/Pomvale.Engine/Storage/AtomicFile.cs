@@ -60,6 +60,11 @@ public static class AtomicFile
 
     public static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>Whether the system refused a write for want of room: a full disk, or a user's share of it used up.</summary>
+    public static bool IsDiskFull(Exception error) => error is IOException { HResult: var code } && (OperatingSystem.IsWindows()
+        ? code is unchecked((int)0x80070070) or unchecked((int)0x80070027)
+        : code == 28 || code == (OperatingSystem.IsLinux() ? 122 : 69));
+
     private static void Write(string path, string text, string? keepOldAs, UnixFileMode? mode)
     {
         // The folder is not made here: one that was taken away must not come back behind its lock's back.

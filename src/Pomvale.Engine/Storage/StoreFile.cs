@@ -54,8 +54,17 @@ internal sealed class StoreFile
 
     public StoreRecovery Recovery { get; private set; }
 
-    /// <summary>Where the file that was found damaged is kept; null when there was none.</summary>
+    /// <summary>Where the file that was found damaged is kept, or is to be at the next write; null when there was none.</summary>
     public string? SetAsidePath { get; private set; }
+
+    /// <summary>As <see cref="SetAsidePath"/>, once the write that keeps it aside is done; null until then.</summary>
+    public string? KeptAsidePath
+    {
+        get
+        {
+            lock (pending) return setAsidePending is null && backupAsidePending is null ? SetAsidePath : null;
+        }
+    }
 
     private string BackupPath => Beside("backup");
 

@@ -69,6 +69,37 @@ public sealed class SaveFileTroubleTests : IDisposable
         Assert.False(player.Wait(2).IsShowing<NotificationUi>());
     }
 
+    [Fact]
+    public void A_damaged_save_that_cannot_be_kept_aside_for_a_full_disk_is_told_of_once_it_is()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a file that is always full.");
+        PlayTwoVisits();
+        var savePath = Path.Combine(folder, Constants.SaveFileName);
+        File.WriteAllText(savePath, File.ReadAllText(savePath)[..^3]);
+
+        // Every write to it fails as on a full disk.
+        var temporary = savePath + ".tmp";
+        File.CreateSymbolicLink(temporary, "/dev/full");
+        using var player = new Player(new() { DataFolder = folder }).Expecting("could not be saved").WaitUntilPlayable();
+        player.Wait(1).App.Storage.Flush();
+
+        Assert.StartsWith("Your progress can't be saved right now, because the disk is full", NoticeText(player));
+        Assert.DoesNotContain("damaged", NoticeText(player.Wait(3)));
+        Assert.Empty(Directory.GetFiles(folder, "GameData.damaged-*"));
+
+        File.Delete(temporary);
+        player.Wait(1.5f).Tap(player.Find<NotificationUi>().BackgroundButton).App.Storage.Flush();
+        var setAside = Path.Combine(folder, "GameData.damaged-1.json");
+        Assert.True(File.Exists(setAside));
+        Assert.StartsWith("Your progress is being saved again", NoticeText(player.Wait(0.5f)));
+        player.Wait(1.5f).Tap(player.Find<NotificationUi>().BackgroundButton);
+        player.WaitUntil(() => player.IsShowing<NotificationUi>() && NoticeText(player).Contains("kept as"));
+        Assert.Contains(setAside, NoticeText(player));
+    }
+
+    private static string NoticeText(Player player) =>
+        player.WaitForWindow<NotificationUi>().Find<NotificationUi>().NotificationNoButton.NotificationText.Label.PlainText;
+
     /// <summary>Leaves a save of 1600 money, a backup of 1500, and preferences with their backup.</summary>
     private void PlayTwoVisits()
     {
