@@ -27,8 +27,8 @@ internal sealed class StoreFile
         HighestAsideAtLaunch = SetAside() is [.., var highest] ? highest.Number : 0;
 
         // A file that is there but cannot be read ends the launch before anything is given up for the other.
-        var text = AtomicFile.ReadIfThere(path);
-        var backup = AtomicFile.ReadIfThere(BackupPath);
+        var text = folder.ReadAtLaunch(Path.GetFileName(path));
+        var backup = folder.ReadAtLaunch(Path.GetFileName(BackupPath));
         if (StoreContents.Parse(text) is { } contents)
         {
             AtLaunch = contents;
@@ -86,25 +86,18 @@ internal sealed class StoreFile
             folder.CheckInPlace();
             if (backupAsidePending is not null && File.Exists(BackupPath))
             {
-                File.Move(BackupPath, backupAsidePending);
-                folder.HasChanged(backupAsidePending);
+                folder.Move(Path.GetFileName(BackupPath), Path.GetFileName(backupAsidePending), isReplacing: false);
             }
 
             backupAsidePending = null;
-            if (backupPending is not null)
-            {
-                AtomicFile.WriteOwnerOnly(BackupPath, backupPending);
-                folder.HasChanged(BackupPath);
-            }
-
+            if (backupPending is not null) folder.Write(Path.GetFileName(BackupPath), backupPending);
             isBackupTaken |= backupPending is not null && backupPending == launchText;
             backupPending = null;
 
             // Setting the damaged file aside and writing the one that follows it are one step: the file kept aside is
             // itself the record that the player is yet to be told of it.
-            AtomicFile.WriteOwnerOnly(path, contents.ToText(), setAsidePending);
+            folder.Write(Path.GetFileName(path), contents.ToText(), setAsidePending is null ? null : Path.GetFileName(setAsidePending));
             setAsidePending = null;
-            folder.HasChanged(path);
         }
     }
 
@@ -202,13 +195,9 @@ internal sealed class StoreFile
     /// <summary>The highest number of a file that was kept aside before this launch; 0 when there was none.</summary>
     public int HighestAsideAtLaunch { get; }
 
-    /// <summary>Every file of this store that may be on disk, also those of older launches.</summary>
-    public IEnumerable<string> Files()
-    {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        var name = Path.GetFileNameWithoutExtension(path);
-        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, name + ".*") : [];
-    }
+    /// <summary>The names of every file of this store that is on disk, also those of older launches.</summary>
+    public IEnumerable<string> Files() =>
+        folder.Find(Path.GetFileNameWithoutExtension(path) + ".*").Select(found => Path.GetFileName(found));
 
     private StoreContents TakeBackup() => TakeBackup(AtomicFile.TryRead(BackupPath));
 

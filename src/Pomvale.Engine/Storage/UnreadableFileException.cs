@@ -28,7 +28,7 @@ public sealed class UnreadableFileException(string path, Exception error) : IOEx
         {
             return !OperatingSystem.IsWindows() && File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserRead);
         }
-        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+        catch (Exception error) when (DataFolder.IsFileTrouble(error))
         {
             return true;
         }

@@ -230,7 +230,7 @@ public sealed class SaveNotices : Component
     private void OnWriteFailed(Exception error)
     {
         var term = error is DataFolderGoneException ? FolderGoneTerm
-            : AtomicFile.IsDiskFull(error) ? DiskFullTerm
+            : DataFolder.IsDiskFull(error) ? DiskFullTerm
             : WriteFailedTerm;
         waiting.Enqueue(new(term, "REASON", error.Message));
         Enabled = true;

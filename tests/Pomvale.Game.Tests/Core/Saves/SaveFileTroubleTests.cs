@@ -31,11 +31,13 @@ public sealed class SaveFileTroubleTests : IDisposable
         else File.CreateSymbolicLink(path, "/proc/self/mem");
         var before = Snapshot();
 
-        var error = Assert.Throws<UnreadableFileException>(() => new Player(new() { DataFolder = folder }).Dispose());
+        // The launch ends with the desktop's box, which says what to do.
+        var box = Assert.ThrowsAny<Exception>(() => new Player(new() { DataFolder = folder }).Dispose());
 
-        Assert.Equal(path, error.FilePath);
-        Assert.StartsWith($"Pomvale cannot read {path}", error.Message);
-        Assert.Contains(trouble == "a folder" ? "it is a folder, not a file" : "The disk may be failing", error.Message);
+        Assert.Equal(path, Assert.IsType<UnreadableFileException>(box.InnerException).FilePath);
+        Assert.StartsWith($"Pomvale cannot read {path}", box.Message);
+        Assert.Contains(trouble == "a folder" ? "it is a folder, not a file" : "The disk may be failing", box.Message);
+        Assert.EndsWith("Or set POMVALE_DATA_DIR to another folder.", box.Message);
         Assert.Equal(before, Snapshot());
 
         // Mended, the game goes on where it was: nothing was played on the backup, nor given up for it.
@@ -77,11 +79,11 @@ public sealed class SaveFileTroubleTests : IDisposable
         var savePath = Path.Combine(folder, Constants.SaveFileName);
         File.WriteAllText(savePath, File.ReadAllText(savePath)[..^3]);
 
-        // Every write to it fails as on a full disk.
+        // Every write to it fails as on a full disk. Made after the launch, which clears what a killed write left.
+        using var player = new Player(new() { DataFolder = folder }).Expecting("could not be saved");
         var temporary = savePath + ".tmp";
         File.CreateSymbolicLink(temporary, "/dev/full");
-        using var player = new Player(new() { DataFolder = folder }).Expecting("could not be saved").WaitUntilPlayable();
-        player.Wait(1).App.Storage.Flush();
+        player.WaitUntilPlayable().Wait(1).App.Storage.Flush();
 
         Assert.StartsWith("Your progress can't be saved right now, because the disk is full", NoticeText(player));
         Assert.DoesNotContain("damaged", NoticeText(player.Wait(3)));

@@ -424,8 +424,10 @@ public sealed class SaveRecordTests
         Assert.Empty(player.Host.Messages);
     }
 
-    private static Dictionary<string, byte[]> FilesOf(string folder) =>
-        Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+    /// <summary>The files of the save; the lock, held while the game runs, is none of them.</summary>
+    private static Dictionary<string, byte[]> FilesOf(string folder) => Directory.GetFiles(folder)
+        .Where(path => Path.GetFileName(path) != DataFolderLock.FileName)
+        .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 
     private static string SavePath(Player player) => Path.Combine(player.DataFolder, Constants.SaveFileName);
 
