@@ -57,12 +57,23 @@ internal sealed class StoreFile
     /// <summary>Where the file that was found damaged is kept, or is to be at the next write; null when there was none.</summary>
     public string? SetAsidePath { get; private set; }
 
-    /// <summary>As <see cref="SetAsidePath"/>, once the write that keeps it aside is done; null until then.</summary>
+    /// <summary>
+    /// As <see cref="SetAsidePath"/>, once the write that keeps it aside is done; null until then, also while a write is
+    /// under way, which the caller does not wait for.
+    /// </summary>
     public string? KeptAsidePath
     {
         get
         {
-            lock (pending) return setAsidePending is null && backupAsidePending is null ? SetAsidePath : null;
+            if (!pending.TryEnter()) return null;
+            try
+            {
+                return setAsidePending is null && backupAsidePending is null ? SetAsidePath : null;
+            }
+            finally
+            {
+                pending.Exit();
+            }
         }
     }
 

@@ -79,17 +79,16 @@ public sealed class SaveFileTroubleTests : IDisposable
         var savePath = Path.Combine(folder, Constants.SaveFileName);
         File.WriteAllText(savePath, File.ReadAllText(savePath)[..^3]);
 
-        // Every write to it fails as on a full disk. Made after the launch, which clears what a killed write left.
+        // Made after the launch, which clears what a killed write left.
         using var player = new Player(new() { DataFolder = folder }).Expecting("could not be saved");
-        var temporary = savePath + ".tmp";
-        File.CreateSymbolicLink(temporary, "/dev/full");
+        using var full = new FullDisk(player, Constants.SaveFileName);
         player.WaitUntilPlayable().Wait(1).App.Storage.Flush();
 
         Assert.StartsWith("Your progress can't be saved right now, because the disk is full", NoticeText(player));
         Assert.DoesNotContain("damaged", NoticeText(player.Wait(3)));
         Assert.Empty(Directory.GetFiles(folder, "GameData.damaged-*"));
 
-        File.Delete(temporary);
+        full.Dispose();
         player.Wait(1.5f).Tap(player.Find<NotificationUi>().BackgroundButton).App.Storage.Flush();
         var setAside = Path.Combine(folder, "GameData.damaged-1.json");
         Assert.True(File.Exists(setAside));

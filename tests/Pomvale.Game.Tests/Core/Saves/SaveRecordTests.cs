@@ -111,9 +111,7 @@ public sealed class SaveRecordTests
         var (away, temporary) = (player.DataFolder + "-away", Path.Combine(player.DataFolder, Constants.SaveFileName + ".tmp"));
         if (trouble == "the folder has gone") Directory.Move(player.DataFolder, away);
         else if (trouble == "a folder is in the way") Directory.CreateDirectory(temporary);
-
-        // Every write to it fails as on a full disk.
-        else File.CreateSymbolicLink(temporary, "/dev/full");
+        using var full = trouble == "the disk is full" ? new FullDisk(player, Constants.SaveFileName) : null;
 
         SaveDataManager.Save("Day", 3);
         player.Expecting("could not be saved").App.Storage.Flush();
@@ -144,7 +142,7 @@ public sealed class SaveRecordTests
         player.WaitForWindow<NotificationNavigationUi>();
         if (trouble == "the folder has gone") Directory.Move(away, player.DataFolder);
         else if (trouble == "a folder is in the way") Directory.Delete(temporary);
-        else File.Delete(temporary);
+        else full!.Dispose();
         player.App.Storage.Flush();
         player.Wait(1);
         Assert.False(player.IsShowing<NotificationNavigationUi>());
