@@ -101,7 +101,11 @@ public sealed class DataFolderLock : IDisposable
     {
         lock (retaking)
         {
-            if (isDisposed || folderIdentity is not { } folder || FileIdentity.Of(Folder) != folder) return false;
+            if (isDisposed) return false;
+
+            // Where the system tells nothing apart, as a kernel too old for it, the folder and its lock need only be there.
+            if (folderIdentity is not { } folder) return Directory.Exists(Folder) && File.Exists(LockPath);
+            if (FileIdentity.Of(Folder) != folder) return false;
             var atPath = FileIdentity.Of(LockPath);
             return (atPath is not null && atPath == FileIdentity.Of(hold.SafeFileHandle)) || TryTakeAgain(folder);
         }

@@ -16,6 +16,7 @@ internal readonly record struct FileIdentity(ulong Device, ulong Node, long Made
     private const int LinuxEmptyPath = 0x1000;
     private const uint LinuxWantsNode = 0x100;
     private const uint LinuxWantsMade = 0x800;
+    private const uint LinuxWants = LinuxWantsNode | LinuxWantsMade;
     private const int LinuxRecordSize = 256;
     private const int MacRecordSize = 144;
     private const int WindowsRecordSize = 52;
@@ -29,7 +30,7 @@ internal readonly record struct FileIdentity(ulong Device, ulong Node, long Made
             var record = new byte[Math.Max(LinuxRecordSize, MacRecordSize)];
             if (OperatingSystem.IsLinux())
             {
-                return LinuxStat(LinuxCurrentFolder, path, 0, LinuxWantsNode | LinuxWantsMade, record) == 0 ? FromLinux(record) : null;
+                return LinuxStat(LinuxCurrentFolder, path, 0, LinuxWants, record) == 0 ? FromLinux(record) : null;
             }
 
             if (!OperatingSystem.IsMacOS()) return null;
@@ -53,7 +54,7 @@ internal readonly record struct FileIdentity(ulong Device, ulong Node, long Made
             var descriptor = (int)handle.DangerousGetHandle();
             if (OperatingSystem.IsLinux())
             {
-                return LinuxStat(descriptor, "", LinuxEmptyPath, LinuxWantsNode | LinuxWantsMade, record) == 0 ? FromLinux(record) : null;
+                return LinuxStat(descriptor, "", LinuxEmptyPath, LinuxWants, record) == 0 ? FromLinux(record) : null;
             }
 
             if (!OperatingSystem.IsMacOS()) return null;
@@ -80,7 +81,8 @@ internal readonly record struct FileIdentity(ulong Device, ulong Node, long Made
             | BinaryPrimitives.ReadUInt32LittleEndian(span[140..]);
         var isMadeKept = (BinaryPrimitives.ReadUInt32LittleEndian(span) & LinuxWantsMade) != 0;
         var made = isMadeKept
-            ? BinaryPrimitives.ReadInt64LittleEndian(span[80..]) * 1_000_000_000 + BinaryPrimitives.ReadUInt32LittleEndian(span[88..])
+            ? (BinaryPrimitives.ReadInt64LittleEndian(span[80..]) * 1_000_000_000)
+                + BinaryPrimitives.ReadUInt32LittleEndian(span[88..])
             : 0;
         return new(device, BinaryPrimitives.ReadUInt64LittleEndian(span[32..]), made);
     }

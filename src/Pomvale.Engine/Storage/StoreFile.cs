@@ -107,7 +107,8 @@ internal sealed class StoreFile
 
             // Setting the damaged file aside and writing the one that follows it are one step: the file kept aside is
             // itself the record that the player is yet to be told of it.
-            folder.Write(Path.GetFileName(path), contents.ToText(), setAsidePending is null ? null : Path.GetFileName(setAsidePending));
+            var keepOldAs = setAsidePending is null ? null : Path.GetFileName(setAsidePending);
+            folder.Write(Path.GetFileName(path), contents.ToText(), keepOldAs);
             setAsidePending = null;
         }
     }

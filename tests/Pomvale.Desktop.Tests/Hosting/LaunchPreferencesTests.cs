@@ -13,7 +13,8 @@ public sealed class LaunchPreferencesTests
     [Fact]
     public void Every_key_of_the_engine_the_game_and_the_desktop_is_read_at_launch()
     {
-        Assembly[] assemblies = [typeof(Application).Assembly, typeof(GamePreferences).Assembly, typeof(LaunchPreferences).Assembly];
+        Assembly[] assemblies =
+            [typeof(Application).Assembly, typeof(GamePreferences).Assembly, typeof(LaunchPreferences).Assembly];
         var fields = assemblies.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public
                 | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
