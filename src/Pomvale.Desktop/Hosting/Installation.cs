@@ -1,7 +1,7 @@
 namespace Pomvale.Desktop.Hosting;
 
 /// <summary>The data folder cannot be used. The message is meant for the player.</summary>
-internal sealed class InstallationException(string message) : Exception(message);
+internal sealed class InstallationException(string message, Exception? cause = null) : Exception(message, cause);
 
 /// <summary>
 /// This machine's settings and data folder, which one running copy of the game holds at a time, and the launch of the
@@ -50,9 +50,19 @@ internal sealed class Installation : IDisposable
     /// Starts the game on this installation, with the host's own options: on the locked folder, with these settings,
     /// and with every declared preference read before anything is shown.
     /// </summary>
+    /// <exception cref="InstallationException">A file of the folder is there but cannot be read.</exception>
     public Application Start(ApplicationOptions host)
     {
-        var app = new Application(host with { DataFolder = DataFolder, DataFolderLock = Lock, Settings = Settings });
+        Application app;
+        try
+        {
+            app = new Application(host with { DataFolder = DataFolder, DataFolderLock = Lock, Settings = Settings });
+        }
+        catch (UnreadableFileException unreadable)
+        {
+            throw new InstallationException($"{unreadable.Message} Or set {DataFolderSetting} to another folder.", unreadable);
+        }
+
         try
         {
             LaunchPreferences.Read(app);

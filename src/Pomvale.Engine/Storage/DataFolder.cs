@@ -41,6 +41,11 @@ public sealed class DataFolder
     /// <summary>Whether the error is one of the disk's or of access to it, which a write or read may meet at any time.</summary>
     public static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>Whether the system refused a write for want of room: a full disk, or a user's share of it used up.</summary>
+    public static bool IsDiskFull(Exception error) => error is IOException { HResult: var code } && (OperatingSystem.IsWindows()
+        ? code is unchecked((int)0x80070070) or unchecked((int)0x80070027)
+        : code == 28 || code == (OperatingSystem.IsLinux() ? 122 : 69));
+
     /// <summary>
     /// Makes the folder and those above it when missing, the folder itself for its owner alone from the start: the only
     /// place where a data folder is made.
@@ -65,6 +70,27 @@ public sealed class DataFolder
 
         // Taken away while it was read, the text may be the other folder's.
         return IsInPlace ? text : null;
+    }
+
+    /// <summary>The text of a file of the folder as the launch finds it, while the folder is surely the one opened; null when there is none.</summary>
+    /// <exception cref="UnreadableFileException">
+    /// The file is there but cannot be read: such a file is not damaged, and must be neither replaced nor set aside.
+    /// </exception>
+    internal string? ReadAtLaunch(string name)
+    {
+        var path = PathOf(name);
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !System.IO.Path.Exists(path))
+        {
+            return null;
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            throw new UnreadableFileException(path, error);
+        }
     }
 
     /// <summary>The paths of the folder's files whose names fit the pattern; none while it is not the one opened.</summary>

@@ -44,6 +44,12 @@ public sealed class DataStorage : IDisposable
     /// <summary>Raised once when writing begins to fail. It is tried again until it works.</summary>
     public event Action<Exception>? WriteFailed;
 
+    /// <summary>Raised once when writing works again after <see cref="WriteFailed"/>: what was played since is on the disk.</summary>
+    public event Action? WriteResumed;
+
+    /// <summary>Whether the last write failed, as was told by <see cref="WriteFailed"/>: play since then is not on the disk.</summary>
+    public bool IsWriteFailing => isFailureReported;
+
     /// <summary>Raised before the stores as they stand go towards the disk, so that a last mark may go with them.</summary>
     public event Action? HandingOver;
 
@@ -145,7 +151,37 @@ public sealed class DataStorage : IDisposable
     {
         var error = failure;
         if (error is not null && !isFailureReported) Report(error);
+        var isResumed = error is null && isFailureReported;
         isFailureReported = error is not null;
+        if (!isResumed) return;
+        app.Log.Info("The game is saved again.");
+        app.Log.Guard(() => WriteResumed?.Invoke());
+    }
+
+    /// <summary>
+    /// Sets a preference, and writes it at once into the preferences file as it was last written, alone: for a record
+    /// that must be on the disk before the save's next write, which may keep a damaged file aside. The launch's other
+    /// changes wait for their turn, since the preferences are never ahead of the save. A write that fails leaves it to
+    /// the next one.
+    /// </summary>
+    public void SetPreferenceAhead<T>(StoreKey<T> key, T value)
+    {
+        Preferences.Set(key, value);
+        lock (writing)
+        {
+            if (isDisposed) return;
+            var onDisk = written.Preferences ?? Preferences.File.AtLaunch;
+            var ahead = new StoreContents(onDisk.Values.SetItem(key.Name, StoredForm.Write(value)));
+            try
+            {
+                Preferences.File.Write(ahead);
+                written = written with { Preferences = ahead };
+            }
+            catch (Exception error) when (DataFolder.IsFileTrouble(error))
+            {
+                app.Log.Warning($"The preference '{key.Name}' could not be written ahead: {error.Message}");
+            }
+        }
     }
 
     private void Report(Exception error)
@@ -156,7 +192,7 @@ public sealed class DataStorage : IDisposable
 
     private string ReadOrMakeDeviceId()
     {
-        if (Folder.TryRead(DeviceIdFileName)?.Trim() is { Length: > 0 } stored) return stored;
+        if (Folder.ReadAtLaunch(DeviceIdFileName)?.Trim() is { Length: > 0 } stored) return stored;
 
         var id = Guid.NewGuid().ToString("N");
         try
