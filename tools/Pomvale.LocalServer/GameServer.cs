@@ -40,10 +40,6 @@ public sealed class GameServer : IAsyncDisposable
     private const string LargeBodies = "large bodies";
     private const string LargeAnswers = "large answers";
 
-    private const int SqliteFull = 13;
-    private const int SqliteBusy = 5;
-    private const int SqliteLocked = 6;
-
     /// <summary>
     /// Per minute: calls refused for a wrong key or secret, or for a secret that does not prove an identity or an account,
     /// from one account, or from one address for the calls that prove no account.
@@ -64,6 +60,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly ILogger access;
     private readonly ILogger errors;
     private readonly IdentityLocks identityLocks;
+    private readonly LinkLimits linkLimits;
     private readonly CallerNetworks callers;
     private readonly RefusalLog refusalLog;
     private readonly PartitionedRateLimiter<string> refusals = PartitionedRateLimiter.Create<string, string>(
@@ -74,16 +71,18 @@ public sealed class GameServer : IAsyncDisposable
         ServerLimits limits, TimeProvider time)
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
-        identityLocks = new(time);
+        identityLocks = new(time, limits.MostGuessedIdentities);
+        linkLimits = new(limits);
         callers = new(limits.MostCallers);
         try
         {
-            store = new(database, largestDatabaseBytes, newDatabase, time);
+            store = AccountStore.Open(database, largestDatabaseBytes, newDatabase, time);
         }
         catch
         {
             refusals.Dispose();
             identityLocks.Dispose();
+            linkLimits.Dispose();
             callers.Dispose();
             throw;
         }
@@ -199,7 +198,7 @@ public sealed class GameServer : IAsyncDisposable
         // A body's time begins once it has its turn.
         web.UseRequestTimeouts();
         web.UseAuthorization();
-        new Routes(store, identityLocks).Map(web);
+        new Routes(store, identityLocks, linkLimits).Map(web);
     }
 
     /// <summary>Scheme, host and port, as the game's setting wants them.</summary>
@@ -258,6 +257,7 @@ public sealed class GameServer : IAsyncDisposable
         store.Dispose();
         refusals.Dispose();
         identityLocks.Dispose();
+        linkLimits.Dispose();
         callers.Dispose();
     }
 
@@ -378,21 +378,21 @@ public sealed class GameServer : IAsyncDisposable
         {
             await Routes.Refuse(context, conflict.StatusCode, conflict.Message, conflict.SaveVersion);
         }
-        catch (IdentityLocked locked)
+        catch (RefusedForNow later)
         {
-            context.Response.Headers.RetryAfter = Seconds(locked.Wait);
-            await Routes.Refuse(context, locked.StatusCode, locked.Message);
+            context.Response.Headers.RetryAfter = Seconds(later.Wait);
+            await Routes.Refuse(context, later.StatusCode, later.Message);
         }
         catch (BadHttpRequestException refusal)
         {
             await Routes.Refuse(context, refusal.StatusCode, refusal.Message);
         }
-        catch (SqliteException full) when (full.SqliteErrorCode == SqliteFull)
+        catch (SqliteException full) when (SqliteCodes.IsNoRoom(full))
         {
             errors.LogError("The database cannot grow: {Reason}", full.Message);
             await Routes.Refuse(context, StatusCodes.Status507InsufficientStorage, "The server's disk is full; nothing was changed.");
         }
-        catch (SqliteException busy) when (busy.SqliteErrorCode is SqliteBusy or SqliteLocked)
+        catch (SqliteException busy) when (SqliteCodes.IsBusy(busy))
         {
             errors.LogWarning("The database is busy: {Reason}", busy.Message);
             context.Response.Headers.RetryAfter = "1";
@@ -431,9 +431,10 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>
-    /// A line for each call, but for the refusals that <see cref="RefusalLog"/> sums up. The route's template rather than its
-    /// path, so that the log holds no more than it needs. The account is as the caller gave it, and so is the method, which
-    /// may be any word as long as the request line, so both are written as a caller's text.
+    /// A line for each call, but for the refusals that <see cref="RefusalLog"/> sums up; one whose caller went before it was
+    /// answered says so, rather than the status that nobody read. The route's template rather than its path, so that the
+    /// log holds no more than it needs. The account is as the caller gave it, and so is the method, which may be any word
+    /// as long as the request line, so both are written as a caller's text.
     /// </summary>
     private void Log(HttpContext context)
     {
@@ -446,6 +447,14 @@ public sealed class GameServer : IAsyncDisposable
 
         var route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
         var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
+        if (context.RequestAborted.IsCancellationRequested && context.Items[Routes.AnsweredItem] is null)
+        {
+            access.LogInformation(
+                "{Method} {Route} account={Account} abandoned by the caller", LoggedText.Of(context.Request.Method), route,
+                LoggedText.Of(account));
+            return;
+        }
+
         access.LogInformation(
             "{Method} {Route} account={Account} {Status} {Bytes}B",
             LoggedText.Of(context.Request.Method), route, LoggedText.Of(account), status,

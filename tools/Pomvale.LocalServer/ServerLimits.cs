@@ -8,6 +8,9 @@ namespace Pomvale.LocalServer;
 /// </summary>
 public sealed record ServerLimits
 {
+    /// <summary>The longest id of an identity at a provider, whose own ids are far shorter; a longer one gets 400.</summary>
+    public const int LongestIdentityAtProvider = 256;
+
     /// <summary>Open connections; the server holds fewer where the files that the process may open leave no room for
     /// them beside the database's and the runtime's.</summary>
     public int MostConnections { get; init; } = 500;
@@ -51,6 +54,25 @@ public sealed record ServerLimits
     /// width, and beyond those they share one limit. This bounds what a crowd of made-up addresses holds.
     /// </summary>
     public int MostCallers { get; init; } = 10_000;
+
+    /// <summary>
+    /// Identities at a provider whose wrong secrets are counted at once, each until a day passes with no try at it, and
+    /// proofs under way; beyond them, an identity that has no count is not weighed, so that a crowd of guesses cannot make
+    /// the server forget the count of one. This bounds what guesses at made-up identities hold.
+    /// </summary>
+    public int MostGuessedIdentities { get; init; } = 10_000;
+
+    /// <summary>Links that one account may make in an hour, each of which stretches a secret; beyond them, 429.</summary>
+    public int LinksPerAccountPerHour { get; init; } = 10;
+
+    /// <summary>
+    /// Secrets of identities stretched or weighed at once, a few hundredths of a second of a core each; more wait, so that
+    /// links from any number of accounts leave the other cores to every other call.
+    /// </summary>
+    public int StretchesAtOnce { get; init; } = Math.Max(1, Environment.ProcessorCount / 4);
+
+    /// <summary>Links that may wait for a stretch; beyond them, 503 with "Retry-After".</summary>
+    public int StretchesWaiting { get; init; } = 32;
 
     /// <summary>
     /// The proxies in front of the server, whose "X-Forwarded-For" names the caller's address. None by default, since a
