@@ -4,7 +4,8 @@ namespace Pomvale.Engine.UI;
 
 /// <summary>
 /// Turns the first finger on the interface into presses, clicks and drags, and the wheel into scrolling. A lone touch
-/// that the interface owns is not the world's, which is how a held-back press is kept from the world as well.
+/// that the interface owns is not the world's, which is how a press held back from what has just come under the pointer
+/// (<see cref="RestingPointer"/>) is kept from the world as well.
 /// </summary>
 internal sealed class PointerRouter(Application app)
 {
@@ -12,7 +13,7 @@ internal sealed class PointerRouter(Application app)
     private const float DragThreshold = 20;
 
     private readonly HashSet<long> owned = [];
-    private readonly RepeatedPress repeats = new(app);
+    private readonly RestingPointer resting = new(app);
     private long? finger;
     private Vector2 pressedAt;
     private RectNode? pressedNode;
@@ -22,16 +23,28 @@ internal sealed class PointerRouter(Application app)
 
     public bool Owns(long touchId) => owned.Contains(touchId);
 
+    public float WaitToPressAt(Vector2 point) => resting.Wait(point, app.UI.HitTest(point));
+
     public void Update()
     {
         var input = app.Input;
         if (input.Touches.Count == 0) owned.Clear();
+        var hasBegun = false;
         for (var i = 0; i < input.Touches.Count; i++)
         {
             var touch = input.Touches[i];
-            if (touch.Phase == TouchPhase.Began) Begin(touch);
-            else if (touch.Id == finger) Follow(touch);
+            if (touch.Phase != TouchPhase.Began)
+            {
+                if (touch.Id == finger) Follow(touch);
+                continue;
+            }
+
+            hasBegun = true;
+            Begin(touch);
         }
+
+        // A press has watched what it came to already.
+        if (!hasBegun) resting.Watch(input.Pointer, app.UI.HitTest(input.Pointer));
 
         if (input.Wheel != 0) ScrollViewAbove(app.UI.HitTest(input.Pointer), Axes.Both)?.TurnWheel(input.Wheel);
     }
@@ -52,8 +65,8 @@ internal sealed class PointerRouter(Application app)
         var hit = app.UI.HitTest(touch.Position);
         if (app.UI.Focus is { } focus && Control.Above(hit) != focus) focus.EndEdit();
 
-        // A press that belongs to the one before and may not reach what is now under it reaches nothing, not even the world.
-        var isHeldBack = finger is null && app.Input.Touches.Count == 1 && !repeats.Allows(touch.Position, hit);
+        // A press on what has only just come under the pointer reaches nothing, not even the world.
+        var isHeldBack = finger is null && app.Input.Touches.Count == 1 && !resting.Allows(touch.Position, hit);
         if (hit is null && !isHeldBack) return;
 
         owned.Add(touch.Id);
@@ -73,8 +86,6 @@ internal sealed class PointerRouter(Application app)
         var moved = touch.Position - pressedAt;
         if (dragged is null && moved.Length() > DragThreshold * app.UI.Scale)
         {
-            // A drag is no click, and what follows it is a press of its own.
-            repeats.Forget();
             dragged = ScrollViewAbove(pressedNode, MathF.Abs(moved.X) > MathF.Abs(moved.Y) ? Axes.Horizontal : Axes.Vertical);
             if (dragged is not null) LetGo(click: false);
         }
