@@ -28,7 +28,7 @@ public sealed class UserInterface
     } = Axes.Both;
 
     /// <summary>How far apart two presses, or a press and a pointer at rest, may be and still be at one place, in units of the reference canvas.</summary>
-    public const float SamePlace = 10;
+    internal const float SamePlace = 10;
 
     /// <summary>
     /// Seconds that what has come under a pointer at rest stands there before it takes a press: long enough that a click
