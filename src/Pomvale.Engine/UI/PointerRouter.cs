@@ -21,9 +21,12 @@ internal sealed class PointerRouter(Application app)
     private Control? pressed;
     private ScrollView? dragged;
 
+    /// <summary>The list that the player last dragged or turned the wheel over, while it moves.</summary>
+    private ScrollView? steered;
+
     public bool Owns(long touchId) => owned.Contains(touchId);
 
-    public float WaitToPressAt(Vector2 point) => resting.Wait(point, app.UI.HitTest(point));
+    public float WaitToPressAt(Vector2 point) => resting.Wait(point, app.UI.HitTest(point), steered is not null);
 
     public void Update()
     {
@@ -43,10 +46,17 @@ internal sealed class PointerRouter(Application app)
             Begin(touch);
         }
 
-        // A press has watched what it came to already.
-        if (!hasBegun) resting.Watch(input.Pointer, app.UI.HitTest(input.Pointer));
+        if (input.Wheel != 0 && ScrollViewAbove(app.UI.HitTest(input.Pointer), Axes.Both) is { } wheeled)
+        {
+            wheeled.TurnWheel(input.Wheel);
+            steered = wheeled;
+        }
 
-        if (input.Wheel != 0) ScrollViewAbove(app.UI.HitTest(input.Pointer), Axes.Both)?.TurnWheel(input.Wheel);
+        // What a list that the player set moving brings under the pointer, the player brought there, also in the step in
+        // which it came to rest. A press has watched what it came to already.
+        var isSteered = steered is not null;
+        if (steered is { IsMoving: false }) steered = null;
+        if (!hasBegun) resting.Watch(input.Pointer, app.UI.HitTest(input.Pointer), isSteered);
     }
 
     private static ScrollView? ScrollViewAbove(Node? node, Axes axes)
@@ -66,7 +76,7 @@ internal sealed class PointerRouter(Application app)
         if (app.UI.Focus is { } focus && Control.Above(hit) != focus) focus.EndEdit();
 
         // A press on what has only just come under the pointer reaches nothing, not even the world.
-        var isHeldBack = finger is null && app.Input.Touches.Count == 1 && !resting.Allows(touch.Position, hit);
+        var isHeldBack = finger is null && app.Input.Touches.Count == 1 && !resting.Allows(touch.Position, hit, steered is not null);
         if (hit is null && !isHeldBack) return;
 
         owned.Add(touch.Id);
@@ -87,7 +97,11 @@ internal sealed class PointerRouter(Application app)
         if (dragged is null && moved.Length() > DragThreshold * app.UI.Scale)
         {
             dragged = ScrollViewAbove(pressedNode, MathF.Abs(moved.X) > MathF.Abs(moved.Y) ? Axes.Horizontal : Axes.Vertical);
-            if (dragged is not null) LetGo(click: false);
+            if (dragged is not null)
+            {
+                steered = dragged;
+                LetGo(click: false);
+            }
         }
 
         dragged?.Drag(touch.Position - touch.Delta, touch.Position, isMoving: touch.Phase != TouchPhase.Ended);

@@ -6,7 +6,8 @@ namespace Pomvale.Engine.UI;
 /// has stood there for <see cref="UserInterface.StandStill"/>, so the second click of a double-click, or a click meant
 /// for what stood there a moment ago, reaches nothing. What the player aims at, by moving the pointer onto it, and what
 /// stays under the pointer, as a button that is clicked again and again, take every press at any pace, also when the
-/// button shifts a little as its window changes with what it did. What is still sliding into place has not yet stood.
+/// button shifts a little as its window changes with what it did; so does what a list that the player dragged or turned
+/// the wheel over brings there. What is still sliding into place has not yet stood.
 /// </summary>
 /// <remarks>
 /// The world has no place of its own: what it shows moves by itself, and a finger that hits a thing in it again and
@@ -25,19 +26,22 @@ internal sealed class RestingPointer(Application app)
 
     private Resting now = new(new(float.NaN), null, IsWorld: true, default, double.NegativeInfinity, IsWorldPressed: false);
 
-    /// <summary>Follows what stands under the pointer at <paramref name="at"/>, where the interface answers <paramref name="hit"/>.</summary>
-    public void Watch(Vector2 at, RectNode? hit) => now = After(at, hit);
+    /// <summary>
+    /// Follows what stands under the pointer at <paramref name="at"/>, where the interface answers <paramref name="hit"/>:
+    /// aimed at, as if the pointer had moved onto it, while the player moves what lies under it.
+    /// </summary>
+    public void Watch(Vector2 at, RectNode? hit, bool isAimed = false) => now = After(at, hit, isAimed);
 
     /// <summary>
     /// Seconds until a press at <paramref name="at"/>, where the interface answers <paramref name="hit"/>, would reach
     /// it, if nothing changes there meanwhile: 0 when it would now.
     /// </summary>
-    public float Wait(Vector2 at, RectNode? hit) => Left(After(at, hit));
+    public float Wait(Vector2 at, RectNode? hit, bool isAimed) => Left(After(at, hit, isAimed));
 
     /// <summary>Whether a lone press at <paramref name="at"/> on <paramref name="hit"/> (null: the world) may reach it.</summary>
-    public bool Allows(Vector2 at, RectNode? hit)
+    public bool Allows(Vector2 at, RectNode? hit, bool isAimed)
     {
-        Watch(at, hit);
+        Watch(at, hit, isAimed);
         if (Left(now) <= 0) return true;
 
         // The world's first press is the one held back; a control's are, until it has stood its while.
@@ -45,12 +49,12 @@ internal sealed class RestingPointer(Application app)
         return false;
     }
 
-    private Resting After(Vector2 at, RectNode? hit)
+    private Resting After(Vector2 at, RectNode? hit, bool isAimed)
     {
         var target = Control.Above(hit)?.RectNode ?? hit;
         var isWorld = target is null || target.GetInParent<WorldCanvas>() is not null;
         var scale = app.UI.Scale;
-        var hasMoved = !(Vector2.Distance(at, now.At) <= UserInterface.SamePlace * scale);
+        var hasMoved = isAimed || !(Vector2.Distance(at, now.At) <= UserInterface.SamePlace * scale);
         var place = target?.ScreenRect ?? default;
         if (!hasMoved && (isWorld ? now.IsWorld : target == now.Under && (Left(now) <= 0 || IsUnmoved(now.Place, place, Unmoved * scale))))
             return now;

@@ -168,6 +168,27 @@ public sealed class PointerTests : InterfaceTest
         RectNode Named(Node parent, string name) => parent.AddRect(name).Add(new Button { OnClick = () => heard.Add(name) }).RectNode;
     }
 
+    // The wheel and a drag bring rows under the pointer at the player's will: the row that a list glided to under a
+    // pointer at rest takes a click as soon as the list stops.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_a_list_that_the_player_moved_brings_under_the_pointer_takes_a_press_at_once(bool isByWheel)
+    {
+        var list = AddList();
+        var (from, rest) = isByWheel ? (Middle, Middle) : (Middle - new Vector2(0, 200), Middle + new Vector2(0, 100));
+        App.Input.Move(from);
+        Step(60);
+        if (isByWheel) App.Input.Scroll(-3);
+        else Drag(from, by: rest - from);
+        for (var step = 0; step < 600 && (step == 0 || list.IsMoving); step++) Step();
+        heard.Clear();
+
+        Tap(rest);
+
+        Assert.Contains("click", heard);
+    }
+
     [Fact]
     public void A_mask_on_a_higher_canvas_lets_taps_through_only_in_its_hole()
     {
