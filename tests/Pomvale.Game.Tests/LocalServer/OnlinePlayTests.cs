@@ -13,7 +13,9 @@ public sealed class OnlinePlayTests : IDisposable
 {
     private readonly RealServer server = new();
 
-    private static string UserId => GameService.Get<IAuthenticationService>().UserInfo!.UserId;
+    private static UserInfo User => GameService.Get<IAuthenticationService>().UserInfo!;
+
+    private static string UserId => User.UserId;
 
     public void Dispose() => server.Dispose();
 
@@ -64,13 +66,15 @@ public sealed class OnlinePlayTests : IDisposable
         var mine = UserId;
 
         player.Tap("Settings").Tap("LinkAccount").Tap("No");
+        Assert.Equal("Link", player.Wait(1).TextOf("LinkAccount"));
         Upload(player);
         Assert.Equal((mine, 20, 1, 1), (UserId, player.Likes, VersionOf(mine), VersionOf(other)));
+        Assert.Equal("Link", player.TextOf("LinkAccount"));
 
         player.Tap("Link").Tap("Yes");
         Assert.False(player.IsPlayable);
         player.WaitUntilPlayable();
-        Assert.Equal((other, 500), (UserId, player.Likes));
+        Assert.Equal((other, 500, true), (UserId, player.Likes, User.HasLinked(AuthProvider.Google)));
 
         player.Give(likes: 1).Restart();
         Upload(player);
