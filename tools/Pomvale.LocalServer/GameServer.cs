@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Net;
-using System.Security.Claims;
 using System.Security.Cryptography;
 using System.Text;
 using System.Threading.RateLimiting;
@@ -29,34 +28,9 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>A key that anyone could guess in a day is no key.</summary>
     public const int ShortestKey = 16;
 
-    /// <summary>
-    /// The largest body of an upload. The game escapes a save's quotes and every letter beyond ASCII, so a save of 1 MiB
-    /// may need several; other calls carry a few short texts.
-    /// </summary>
-    public const int LargestBodyBytes = 8 * 1024 * 1024;
-
-    public const int LargestSmallBodyBytes = 64 * 1024;
-
-    private const string LargeBodies = "large bodies";
-    private const string LargeAnswers = "large answers";
-
     private const int SqliteFull = 13;
     private const int SqliteBusy = 5;
     private const int SqliteLocked = 6;
-
-    /// <summary>
-    /// Per minute: calls refused for a wrong key or secret, or for a secret that does not prove an identity or an account,
-    /// from one account, or from one address for the calls that prove no account.
-    /// </summary>
-    private const int RefusalsPerMinute = 30;
-
-    /// <summary>
-    /// Per minute, new sign-ins from one caller's network; from the network around it, a /48 or a /24, which a household, an
-    /// office or a school has to itself; and from the widest, a /32 or a /16, which a provider shares among its customers. A
-    /// sign-in counts against all three, so a flood of addresses made up across a wide network makes no more accounts than
-    /// that network's share, and the sign-ins of every other network are their own.
-    /// </summary>
-    private static readonly int[] SignInsPerMinute = [30, 120, 600];
 
     private readonly WebApplication web;
     private readonly AccountStore store;
@@ -65,9 +39,9 @@ public sealed class GameServer : IAsyncDisposable
     private readonly ILogger errors;
     private readonly IdentityLocks identityLocks;
     private readonly CallerNetworks callers;
+    private readonly CallLimits calls;
     private readonly RefusalLog refusalLog;
-    private readonly PartitionedRateLimiter<string> refusals = PartitionedRateLimiter.Create<string, string>(
-        caller => RateLimitPartition.GetFixedWindowLimiter(caller, _ => PerMinute(RefusalsPerMinute)));
+    private readonly PartitionedRateLimiter<string> refusals;
 
     private GameServer(
         string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes, bool newDatabase,
@@ -76,6 +50,8 @@ public sealed class GameServer : IAsyncDisposable
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
         identityLocks = new(time);
         callers = new(limits.MostCallers);
+        calls = new(limits, callers);
+        refusals = calls.Refusals();
         try
         {
             store = new(database, largestDatabaseBytes, newDatabase, time);
@@ -88,93 +64,7 @@ public sealed class GameServer : IAsyncDisposable
             throw;
         }
 
-        // The empty builder reads no configuration, so nothing in the environment can add an address to listen on.
-        var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
-
-        // Kestrel writes a line for every connection that it refuses beyond the limit, so a crowd would fill the log.
-        builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
-        builder.Logging.AddFilter(typeof(AccountSecretHandler).FullName, LogLevel.Warning);
-
-        // A body that did not come in time is a line of the access log, as any refusal is, rather than a stack trace.
-        builder.Logging.AddFilter("Microsoft.AspNetCore.Http.Timeouts", LogLevel.Error);
-        if (log is not null) builder.Logging.AddProvider(log);
-        else builder.Logging.AddSimpleConsole(console =>
-        {
-            console.SingleLine = true;
-            console.UseUtcTimestamp = true;
-            console.TimestampFormat = "yyyy-MM-dd'T'HH:mm:ss.fff'Z' ";
-            console.ColorBehavior = LoggerColorBehavior.Disabled;
-        });
-
-        builder.Services.AddRoutingCore();
-        builder.Services.AddSingleton(store);
-        // The core of authentication alone: the whole of it brings data protection, which would write a key of its own in the
-        // clear into the user's home at every start, for cookies that the server never sets.
-        builder.Services.AddWebEncoders().AddSingleton(TimeProvider.System);
-        new AuthenticationBuilder(builder.Services.AddAuthenticationCore(scheme => scheme.DefaultScheme = AccountSecretHandler.Name))
-            .AddScheme<AuthenticationSchemeOptions, AccountSecretHandler>(AccountSecretHandler.Name, null);
-        builder.Services.AddAuthorizationBuilder().AddPolicy(AccountSecretHandler.OwnerOnly, AccountSecretHandler.Require);
-        builder.Services.AddRateLimiter(limiter =>
-        {
-            // What a call holds, its body or its answer above all, is bounded by the calls under way: so many for each caller,
-            // and so many large bodies, and apart from them so many large answers, in all, of which one address has only its
-            // share. The rest wait their turn without reading a byte of their bodies. A sign-in that has its turn is then
-            // counted against each of its networks, the narrowest first, so that one refused by its own network's limit
-            // takes nothing of the wider networks' ones.
-            limiter.GlobalLimiter = PartitionedRateLimiter.CreateChained(
-            [
-                PartitionedRateLimiter.Create<HttpContext, string>(context => RateLimitPartition.GetConcurrencyLimiter(
-                    CallerOf(context),
-                    _ => new() { PermitLimit = limits.CallsPerCaller, QueueLimit = limits.WaitingPerCaller })),
-                PartitionedRateLimiter.Create<HttpContext, string>(context => LargeTurnOf(context) is { } turn
-                    ? RateLimitPartition.GetConcurrencyLimiter(
-                        $"{turn} from {callers.Of(AddressOf(context))}",
-                        _ => new() { PermitLimit = limits.LargeTurnsPerAddress, QueueLimit = limits.MostConnections })
-                    : RateLimitPartition.GetNoLimiter("")),
-                PartitionedRateLimiter.Create<HttpContext, string>(context => LargeTurnOf(context) is { } turn
-                    ? RateLimitPartition.GetConcurrencyLimiter(
-                        turn,
-                        _ => new()
-                        {
-                            PermitLimit = turn == LargeBodies ? limits.LargeBodiesInAll : limits.LargeAnswersInAll,
-                            QueueLimit = limits.MostConnections,
-                        })
-                    : RateLimitPartition.GetNoLimiter("")),
-                .. SignInsPerMinute.Select((permits, wider) => PartitionedRateLimiter.Create<HttpContext, string>(context =>
-                    IsSignUp(context)
-                        ? RateLimitPartition.GetFixedWindowLimiter(callers.Of(AddressOf(context), wider), _ => PerMinute(permits))
-                        : RateLimitPartition.GetNoLimiter(""))),
-            ]);
-            limiter.OnRejected = (rejected, _) => new(TooMany(rejected.HttpContext, rejected.Lease));
-        });
-        builder.Services.AddRequestTimeouts(timeouts => timeouts.AddPolicy(Routes.LargeBody, new RequestTimeoutPolicy
-        {
-            Timeout = limits.LargeBodyTime,
-            TimeoutStatusCode = StatusCodes.Status408RequestTimeout,
-            WriteTimeoutResponse = context =>
-            {
-                // The rest of the body is not waited for.
-                context.Response.Headers.Connection = "close";
-                return Routes.Refuse(context, StatusCodes.Status408RequestTimeout, string.Create(
-                    CultureInfo.InvariantCulture, $"The body did not come whole within {limits.LargeBodyTime.TotalSeconds:0} seconds."));
-            },
-        }));
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-        {
-            kestrel.Listen(IPAddress.Loopback, port);
-
-            // Beyond these a connection is refused or dropped, so that idle or slow ones cannot take every file and
-            // every byte of memory of the process.
-            kestrel.Limits.MaxConcurrentConnections = limits.MostConnections;
-            kestrel.Limits.RequestHeadersTimeout = limits.HeadersTimeout;
-            kestrel.Limits.KeepAliveTimeout = limits.KeepAliveTimeout;
-            kestrel.Limits.MinRequestBodyDataRate = new(limits.SlowestBytesPerSecond, TimeSpan.FromSeconds(5));
-            kestrel.Limits.MinResponseDataRate = new(limits.SlowestBytesPerSecond, TimeSpan.FromSeconds(5));
-            kestrel.Limits.MaxRequestBodySize = LargestBodyBytes;
-        });
-
-        web = builder.Build();
+        web = Build(port, log, limits);
         access = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Pomvale.LocalServer.Access");
         errors = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger<GameServer>();
         refusalLog = new(access, time);
@@ -199,7 +89,7 @@ public sealed class GameServer : IAsyncDisposable
         // A body's time begins once it has its turn.
         web.UseRequestTimeouts();
         web.UseAuthorization();
-        new Routes(store, identityLocks).Map(web);
+        new Routes(store, identityLocks, limits).Map(web);
     }
 
     /// <summary>Scheme, host and port, as the game's setting wants them.</summary>
@@ -261,6 +151,70 @@ public sealed class GameServer : IAsyncDisposable
         callers.Dispose();
     }
 
+    /// <summary>The web server with its logging, its services and Kestrel's limits, before anything handles a call.</summary>
+    private WebApplication Build(int port, ILoggerProvider? log, ServerLimits limits)
+    {
+        // The empty builder reads no configuration, so nothing in the environment can add an address to listen on.
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+
+        // Kestrel writes a line for every connection that it refuses beyond the limit, so a crowd would fill the log.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
+        builder.Logging.AddFilter(typeof(AccountSecretHandler).FullName, LogLevel.Warning);
+
+        // A body that did not come in time is a line of the access log, as any refusal is, rather than a stack trace.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Http.Timeouts", LogLevel.Error);
+        if (log is not null) builder.Logging.AddProvider(log);
+        else builder.Logging.AddSimpleConsole(console =>
+        {
+            console.SingleLine = true;
+            console.UseUtcTimestamp = true;
+            console.TimestampFormat = "yyyy-MM-dd'T'HH:mm:ss.fff'Z' ";
+            console.ColorBehavior = LoggerColorBehavior.Disabled;
+        });
+
+        builder.Services.AddRoutingCore();
+        builder.Services.AddSingleton(store);
+        // The core of authentication alone: the whole of it brings data protection, which would write a key of its own in the
+        // clear into the user's home at every start, for cookies that the server never sets.
+        builder.Services.AddWebEncoders().AddSingleton(TimeProvider.System);
+        new AuthenticationBuilder(builder.Services.AddAuthenticationCore(scheme => scheme.DefaultScheme = AccountSecretHandler.Name))
+            .AddScheme<AuthenticationSchemeOptions, AccountSecretHandler>(AccountSecretHandler.Name, null);
+        builder.Services.AddAuthorizationBuilder().AddPolicy(AccountSecretHandler.OwnerOnly, AccountSecretHandler.Require);
+        builder.Services.AddRateLimiter(limiter =>
+        {
+            limiter.GlobalLimiter = calls.Chain();
+            limiter.OnRejected = (rejected, _) => new(CallLimits.TooMany(rejected.HttpContext, rejected.Lease));
+        });
+        builder.Services.AddRequestTimeouts(timeouts => timeouts.AddPolicy(Routes.LargeBody, new RequestTimeoutPolicy
+        {
+            Timeout = limits.LargeBodyTime,
+            TimeoutStatusCode = StatusCodes.Status408RequestTimeout,
+            WriteTimeoutResponse = context =>
+            {
+                // The rest of the body is not waited for.
+                context.Response.Headers.Connection = "close";
+                return Routes.Refuse(context, StatusCodes.Status408RequestTimeout, string.Create(
+                    CultureInfo.InvariantCulture, $"The body did not come whole within {limits.LargeBodyTime.TotalSeconds:0} seconds."));
+            },
+        }));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, port);
+
+            // Beyond these a connection is refused or dropped, so that idle or slow ones cannot take every file and
+            // every byte of memory of the process.
+            kestrel.Limits.MaxConcurrentConnections = limits.MostConnections;
+            kestrel.Limits.RequestHeadersTimeout = limits.HeadersTimeout;
+            kestrel.Limits.KeepAliveTimeout = limits.KeepAliveTimeout;
+            kestrel.Limits.MinRequestBodyDataRate = new(limits.SlowestBytesPerSecond, TimeSpan.FromSeconds(5));
+            kestrel.Limits.MinResponseDataRate = new(limits.SlowestBytesPerSecond, TimeSpan.FromSeconds(5));
+            kestrel.Limits.MaxRequestBodySize = limits.LargestBodyBytes;
+        });
+
+        return builder.Build();
+    }
+
     /// <summary>Only a start that serves keeps a copy, so one that cannot listen on its port changes none of them.</summary>
     private void KeepCopy()
     {
@@ -301,32 +255,6 @@ public sealed class GameServer : IAsyncDisposable
         return connections;
     }
 
-    private static FixedWindowRateLimiterOptions PerMinute(int permits) =>
-        new() { PermitLimit = permits, Window = TimeSpan.FromMinutes(1), QueueLimit = 0, AutoReplenishment = true };
-
-    /// <summary>The caller's address: the connection's, or the one that a named proxy gave for it.</summary>
-    private static IPAddress AddressOf(HttpContext context) => context.Connection.RemoteIpAddress ?? IPAddress.None;
-
-    /// <summary>
-    /// Whom a call's limits count against: the account whose secret it proved, so that players behind one address do not
-    /// share them, or else its address's network.
-    /// </summary>
-    private string CallerOf(HttpContext context) =>
-        context.User.FindFirstValue(ClaimTypes.NameIdentifier) is { } account ? $"account {account}" : callers.Of(AddressOf(context));
-
-    /// <summary>A body of unknown length may be large too.</summary>
-    private static bool HasLargeBody(HttpRequest request) =>
-        (HttpMethods.IsPut(request.Method) || HttpMethods.IsPost(request.Method))
-        && request.ContentLength is null or > LargestSmallBodyBytes;
-
-    /// <summary>Which of the large turns a call waits for, if it waits for one.</summary>
-    private static string? LargeTurnOf(HttpContext context) =>
-        HasLargeBody(context.Request) ? LargeBodies : HasLargeAnswer(context) ? LargeAnswers : null;
-
-    private static bool HasLargeAnswer(HttpContext context) => context.GetEndpoint()?.Metadata.GetMetadata<LargeAnswer>() is not null;
-
-    private static bool IsSignUp(HttpContext context) => context.GetEndpoint()?.Metadata.GetMetadata<SignUp>() is not null;
-
     /// <summary>Only the proxies that the operator named are believed, and nothing that came before them.</summary>
     private static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)
     {
@@ -336,21 +264,6 @@ public sealed class GameServer : IAsyncDisposable
         foreach (var proxy in proxies) forwarding.KnownProxies.Add(proxy);
         return forwarding;
     }
-
-    /// <summary>A limit that counts calls over a window says when to come back; one of the calls under way, in a moment.</summary>
-    private static Task TooMany(HttpContext context, RateLimitLease lease)
-    {
-        var counted = lease.TryGetMetadata(MetadataName.RetryAfter, out var after);
-        var wait = counted ? after : TimeSpan.FromSeconds(1);
-        context.Response.Headers.RetryAfter = Seconds(wait);
-        return Routes.Refuse(context, StatusCodes.Status429TooManyRequests, counted
-            ? "Too many calls have been refused or made; try again later."
-            : "Too many calls are under way; try again in a moment.");
-    }
-
-    /// <summary>What "Retry-After" says of a wait: whole seconds, and at least one.</summary>
-    private static string Seconds(TimeSpan wait) =>
-        Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Checks the key, gives every refusal its reason, and logs each call in a line. A caller that has been refused too
@@ -374,43 +287,47 @@ public sealed class GameServer : IAsyncDisposable
                 await Routes.Refuse(context, status, $"There is no route {context.Request.Method} {context.Request.Path}.");
             }
         }
-        catch (SaveConflict conflict)
+        catch (Exception error) when (error is BadHttpRequestException or SqliteException
+            || !context.RequestAborted.IsCancellationRequested)
         {
-            await Routes.Refuse(context, conflict.StatusCode, conflict.Message, conflict.SaveVersion);
-        }
-        catch (IdentityLocked locked)
-        {
-            context.Response.Headers.RetryAfter = Seconds(locked.Wait);
-            await Routes.Refuse(context, locked.StatusCode, locked.Message);
-        }
-        catch (BadHttpRequestException refusal)
-        {
-            await Routes.Refuse(context, refusal.StatusCode, refusal.Message);
-        }
-        catch (SqliteException full) when (full.SqliteErrorCode == SqliteFull)
-        {
-            errors.LogError("The database cannot grow: {Reason}", full.Message);
-            await Routes.Refuse(context, StatusCodes.Status507InsufficientStorage, "The server's disk is full; nothing was changed.");
-        }
-        catch (SqliteException busy) when (busy.SqliteErrorCode is SqliteBusy or SqliteLocked)
-        {
-            errors.LogWarning("The database is busy: {Reason}", busy.Message);
-            context.Response.Headers.RetryAfter = "1";
-            await Routes.Refuse(context, StatusCodes.Status503ServiceUnavailable, "The server is busy; try again in a moment.");
-        }
-        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)
-        {
-            errors.LogError(error, "A call failed");
-            await Routes.Refuse(context, StatusCodes.Status500InternalServerError, "The server failed; its log says why.");
+            await RefuseFor(context, error);
         }
         finally
         {
             if (context.Response.StatusCode is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden)
             {
-                refusals.AttemptAcquire(CallerOf(context)).Dispose();
+                refusals.AttemptAcquire(calls.CallerOf(context)).Dispose();
             }
 
             Log(context);
+        }
+    }
+
+    /// <summary>
+    /// What a call that failed is answered: a refusal with its status and reason, the status of a database that is full or
+    /// busy, and 500 for anything else, whose cause goes to the log.
+    /// </summary>
+    private Task RefuseFor(HttpContext context, Exception error)
+    {
+        switch (error)
+        {
+            case SaveConflict conflict:
+                return Routes.Refuse(context, conflict.StatusCode, conflict.Message, conflict.SaveVersion);
+            case IdentityLocked locked:
+                context.Response.Headers.RetryAfter = CallLimits.Seconds(locked.Wait);
+                return Routes.Refuse(context, locked.StatusCode, locked.Message);
+            case BadHttpRequestException refusal:
+                return Routes.Refuse(context, refusal.StatusCode, refusal.Message);
+            case SqliteException { SqliteErrorCode: SqliteFull } full:
+                errors.LogError("The database cannot grow: {Reason}", full.Message);
+                return Routes.Refuse(context, StatusCodes.Status507InsufficientStorage, "The server's disk is full; nothing was changed.");
+            case SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked } busy:
+                errors.LogWarning("The database is busy: {Reason}", busy.Message);
+                context.Response.Headers.RetryAfter = "1";
+                return Routes.Refuse(context, StatusCodes.Status503ServiceUnavailable, "The server is busy; try again in a moment.");
+            default:
+                errors.LogError(error, "A call failed");
+                return Routes.Refuse(context, StatusCodes.Status500InternalServerError, "The server failed; its log says why.");
         }
     }
 
@@ -423,10 +340,10 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Whether the caller has been refused too often lately, and so has been told to come back later.</summary>
     private async Task<bool> TurnedAway(HttpContext context)
     {
-        using var allowed = refusals.AttemptAcquire(CallerOf(context), 0);
+        using var allowed = refusals.AttemptAcquire(calls.CallerOf(context), 0);
         if (allowed.IsAcquired) return false;
 
-        await TooMany(context, allowed);
+        await CallLimits.TooMany(context, allowed);
         return true;
     }
 
@@ -439,7 +356,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         var status = context.Response.StatusCode;
         if (status is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden or StatusCodes.Status429TooManyRequests
-            && !refusalLog.IsFirst(CallerOf(context), status, context.Items[Routes.RefusalItem] as string ?? ""))
+            && !refusalLog.IsFirst(calls.CallerOf(context), status, context.Items[Routes.RefusalItem] as string ?? ""))
         {
             return;
         }

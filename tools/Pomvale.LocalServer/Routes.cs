@@ -8,7 +8,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Pomvale.LocalServer;
 
 /// <summary>The calls that the game makes. A route refuses by throwing <see cref="BadHttpRequestException"/>.</summary>
-internal sealed class Routes(AccountStore store, IdentityLocks locks)
+internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimits limits)
 {
     /// <summary>The account that a call was about, for the access log.</summary>
     public const string AccountItem = "Account";
@@ -59,7 +59,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
         var own = api.MapGroup("").RequireAuthorization(AccountSecretHandler.OwnerOnly);
         own.MapGet("/users/{id}", With((id, _) => store.Find(id))).WithMetadata(new LargeAnswer());
         own.MapGet("/users/{id}/versions", With((id, _) => store.Find(id)?.Profile()));
-        own.MapPut("/users/{id}", With(Update, GameServer.LargestBodyBytes)).WithRequestTimeout(LargeBody);
+        own.MapPut("/users/{id}", With(Update, limits.LargestBodyBytes)).WithRequestTimeout(LargeBody);
         own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
         own.MapPost("/users/{id}/link", With(Link));
         own.MapPost("/users/{id}/unlink", With((id, body, ownSecret) =>
@@ -69,12 +69,12 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks)
 
     /// <summary>An answer of null means that there is no such account.</summary>
     /// <param name="largestBody">Only an upload needs a large body; in any other it would only take memory.</param>
-    private RequestDelegate With(Answer answer, long largestBody = GameServer.LargestSmallBodyBytes) =>
+    private RequestDelegate With(Answer answer, long? largestBody = null) =>
         With((id, body, _) => Task.FromResult(answer(id, body)), largestBody);
 
-    private RequestDelegate With(FullAnswer answer, long largestBody = GameServer.LargestSmallBodyBytes) => async context =>
+    private RequestDelegate With(FullAnswer answer, long? largestBody = null) => async context =>
     {
-        var body = await RequestBody.Read(context.Request, largestBody);
+        var body = await RequestBody.Read(context.Request, largestBody ?? limits.LargestSmallBodyBytes);
         var id = context.GetRouteValue("id") as string ?? "";
         if (id != "") context.Items[AccountItem] = id;
         // The store lets reads go side by side and writes one at a time; a route that reads before it writes does both within

@@ -3,11 +3,14 @@ using System.Net;
 namespace Pomvale.LocalServer;
 
 /// <summary>
-/// What the server holds at once and how long it waits on a caller, and the proxies whose word it takes for a caller's
-/// address. Whatever goes beyond a limit is refused or dropped, so that no crowd can take the process down.
+/// Every limit of the server: what it holds at once, how long it waits on a caller, what it counts over a minute, and the
+/// proxies whose word it takes for a caller's address. Whatever goes beyond a limit is refused or dropped, so that no crowd
+/// can take the process down. Each limit is one member, in groups by what it bounds.
 /// </summary>
 public sealed record ServerLimits
 {
+    // Connections.
+
     /// <summary>Open connections; the server holds fewer where the files that the process may open leave no room for
     /// them beside the database's and the runtime's.</summary>
     public int MostConnections { get; init; } = 500;
@@ -18,11 +21,33 @@ public sealed record ServerLimits
     /// <summary>How long a connection may stay idle before its first call and between calls.</summary>
     public TimeSpan KeepAliveTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
+    // Bodies and answers.
+
+    /// <summary>
+    /// The largest body of an upload. The game escapes a save's quotes and every letter beyond ASCII, so a save of 1 MiB
+    /// may need several.
+    /// </summary>
+    public int LargestBodyBytes { get; init; } = 8 * 1024 * 1024;
+
+    /// <summary>The largest body of any call but an upload, which carries a few short texts.</summary>
+    public int LargestSmallBodyBytes { get; init; } = 64 * 1024;
+
     /// <summary>Bytes a second that a body must come in with, and an answer be read with, after a grace of five seconds.</summary>
     public int SlowestBytesPerSecond { get; init; } = 4096;
 
+    /// <summary>
+    /// How long a large body may take to come whole once its turn has come, however steadily it comes: beyond it, the call is
+    /// refused with 408 and its turn goes to the next.
+    /// </summary>
+    public TimeSpan LargeBodyTime { get; init; } = TimeSpan.FromSeconds(60);
+
+    // Calls under way, and the turns that they wait for.
+
     /// <summary>Calls under way at once for one account, or for one address of callers that prove no account; more wait.</summary>
     public int CallsPerCaller { get; init; } = 2;
+
+    /// <summary>Calls that may wait for their turn, for one caller; beyond it they are refused with 429.</summary>
+    public int WaitingPerCaller { get; init; } = 16;
 
     /// <summary>Calls with a large body, such as uploads, under way at once in all, which bounds what they hold; more wait.</summary>
     public int LargeBodiesInAll { get; init; } = 8;
@@ -36,14 +61,26 @@ public sealed record ServerLimits
     /// <summary>Of either kind of large turns, those that the calls from one address may hold at once; more wait.</summary>
     public int LargeTurnsPerAddress { get; init; } = 2;
 
-    /// <summary>
-    /// How long a large body may take to come whole once its turn has come, however steadily it comes: beyond it, the call is
-    /// refused with 408 and its turn goes to the next.
-    /// </summary>
-    public TimeSpan LargeBodyTime { get; init; } = TimeSpan.FromSeconds(60);
+    // Counted over a minute.
 
-    /// <summary>Calls that may wait for their turn, for one caller; beyond it they are refused with 429.</summary>
-    public int WaitingPerCaller { get; init; } = 16;
+    /// <summary>
+    /// Calls refused for a wrong key or secret, or for a secret that does not prove an identity or an account, from one
+    /// account, or from one address for the calls that prove no account.
+    /// </summary>
+    public int RefusalsPerMinute { get; init; } = 30;
+
+    /// <summary>New sign-ins from one caller's network, a /64 or an IPv4 address.</summary>
+    public int SignInsPerMinute { get; init; } = 30;
+
+    /// <summary>New sign-ins from the network around a caller, a /48 or a /24, which a household, an office or a school has
+    /// to itself.</summary>
+    public int SignInsPerMinuteOfNetwork { get; init; } = 120;
+
+    /// <summary>New sign-ins from the widest network around a caller, a /32 or a /16, which a provider shares among its
+    /// customers.</summary>
+    public int SignInsPerMinuteOfWiderNetwork { get; init; } = 600;
+
+    // Callers told apart.
 
     /// <summary>
     /// Networks of callers that prove no account whose limits are kept apart at once, each for two minutes after its last
@@ -51,6 +88,8 @@ public sealed record ServerLimits
     /// width, and beyond those they share one limit. This bounds what a crowd of made-up addresses holds.
     /// </summary>
     public int MostCallers { get; init; } = 10_000;
+
+    // Proxies.
 
     /// <summary>
     /// The proxies in front of the server, whose "X-Forwarded-For" names the caller's address. None by default, since a
