@@ -49,7 +49,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
         identityLocks = new(time);
-        callers = new(limits.MostCallers);
+        callers = new(limits.MostCallers, limits.MostCallersOfOneNetwork);
         calls = new(limits, callers);
         refusals = calls.Refusals();
         try

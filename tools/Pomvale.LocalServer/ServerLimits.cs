@@ -89,6 +89,12 @@ public sealed record ServerLimits
     /// </summary>
     public int MostCallers { get; init; } = 10_000;
 
+    /// <summary>
+    /// Of the networks told apart at one width, those within one network of the next width; further callers of that
+    /// network count as it, so that the /64s of one /48, or the addresses of one /24, fill no more than this of the table.
+    /// </summary>
+    public int MostCallersOfOneNetwork { get; init; } = 1_000;
+
     // Proxies.
 
     /// <summary>
