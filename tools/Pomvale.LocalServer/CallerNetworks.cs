@@ -110,7 +110,8 @@ internal sealed class CallerNetworks : IDisposable
     {
         public MemoryCache Networks { get; } = new(new MemoryCacheOptions
         {
-            SizeLimit = most, ExpirationScanFrequency = TimeSpan.FromSeconds(10),
+            SizeLimit = most,
+            ExpirationScanFrequency = TimeSpan.FromSeconds(10),
         });
 
         public Dictionary<string, int> Within { get; } = [];
