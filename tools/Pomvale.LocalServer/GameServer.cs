@@ -42,6 +42,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly CallLimits calls;
     private readonly RefusalLog refusalLog;
     private readonly PartitionedRateLimiter<string> refusals;
+    private int toldOfForwarding;
 
     private GameServer(
         string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes, bool newDatabase,
@@ -79,6 +80,7 @@ public sealed class GameServer : IAsyncDisposable
                 lost, string.Join(", ", store.Copies.All().Select(kept => kept.Path)));
         }
 
+        web.Use((context, next) => NoticeForwarding(context, next, limits.Proxies));
         if (limits.Proxies.Count > 0) web.UseForwardedHeaders(Forwarding(limits.Proxies));
         web.UseRouting();
         web.Use(Guard);
@@ -124,8 +126,16 @@ public sealed class GameServer : IAsyncDisposable
             throw new ArgumentException($"The key must be at least {ShortestKey} letters.");
         }
 
+        limits ??= new();
+        if (limits.Proxies.FirstOrDefault(proxy => !CanReach(proxy)) is { } unreachable)
+        {
+            throw new ArgumentException(
+                $"--proxy {unreachable} can never reach the server, which listens on {IPAddress.Loopback} alone; name the address " +
+                $"that the proxy connects from, {IPAddress.Loopback} unless it binds another of 127.0.0.0/8.");
+        }
+
         var server = new GameServer(
-            database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits ?? new(), time ?? TimeProvider.System);
+            database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits, time ?? TimeProvider.System);
         try
         {
             await server.web.StartAsync();
@@ -253,6 +263,32 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         return connections;
+    }
+
+    /// <summary>
+    /// Whether a call can come from the address to the server's, which is on loopback: any address of IPv4's loopback may
+    /// be a connection's own end, but an IPv6 address never is, not even one that maps an IPv4 one.
+    /// </summary>
+    private static bool CanReach(IPAddress proxy) =>
+        proxy.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork && IPAddress.IsLoopback(proxy);
+
+    /// <summary>
+    /// Says once that a peer which is not a named proxy forwards its callers' addresses, since all of them then share its
+    /// limits: the proxy in front was not named, or was named by another address than the one it connects from.
+    /// </summary>
+    private Task NoticeForwarding(HttpContext context, RequestDelegate next, IReadOnlyList<IPAddress> proxies)
+    {
+        var peer = CallLimits.AddressOf(context);
+        if (context.Request.Headers.ContainsKey(ForwardedHeadersDefaults.XForwardedForHeaderName) && !proxies.Contains(peer)
+            && Interlocked.Exchange(ref toldOfForwarding, 1) == 0)
+        {
+            errors.LogWarning(
+                "Calls from {Peer} come with X-Forwarded-For, which the server ignores since {Peer} is not a named proxy, so " +
+                "all the calls that it forwards share the limits of its address; name it with --proxy if it is the proxy in front",
+                peer, peer);
+        }
+
+        return next(context);
     }
 
     /// <summary>Only the proxies that the operator named are believed, and nothing that came before them.</summary>

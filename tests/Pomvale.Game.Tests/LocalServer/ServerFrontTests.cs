@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Pomvale.LocalServer;
 
 namespace Pomvale.Game.Tests.LocalServer;
 
@@ -245,10 +246,12 @@ public sealed class ServerFrontTests
         Assert.Equal(HttpStatusCode.OK, server.Send($"GET /users/{player}", forwardedFor: "192.0.2.1").Status);
     }
 
-    [Fact]
-    public void Without_a_named_proxy_a_forwarded_address_is_not_believed()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("127.0.0.2")]
+    public void Without_a_named_proxy_a_forwarded_address_is_not_believed_and_the_log_says_so_once(string? namedProxy)
     {
-        using var server = new RealServer();
+        using var server = new RealServer(limits: new() { Proxies = namedProxy is null ? [] : [IPAddress.Parse(namedProxy)] });
         var id = server.AddPlayer("player");
         for (var guess = 0; guess < 30; guess++)
         {
@@ -257,6 +260,32 @@ public sealed class ServerFrontTests
 
         Assert.Equal(HttpStatusCode.TooManyRequests, server.Send($"GET /users/{id}", secret: "guess", forwardedFor: "198.51.100.1").Status);
         Assert.Equal(HttpStatusCode.OK, server.Send($"GET /users/{id}").Status);
+        var told = Assert.Single(server.Log.Lines, line => line.Contains("X-Forwarded-For", StringComparison.Ordinal));
+        Assert.StartsWith("Warning:", told);
+        Assert.Contains("127.0.0.1 is not a named proxy", told);
+    }
+
+    /// <summary>The server listens on 127.0.0.1 alone, so no call ever comes from these, and none would be believed.</summary>
+    [Theory]
+    [InlineData("::1")]
+    [InlineData("::ffff:127.0.0.1")]
+    [InlineData("192.168.1.10")]
+    public async Task A_proxy_that_can_never_reach_the_server_is_refused_at_start_by_name(string proxy)
+    {
+        var folder = Directory.CreateTempSubdirectory("pomvale-proxy-");
+        try
+        {
+            var database = Path.Combine(folder.FullName, "accounts.db");
+            var refusal = await Assert.ThrowsAsync<ArgumentException>(() => GameServer.Start(
+                database, RealServer.Key, limits: new() { Proxies = [IPAddress.Loopback, IPAddress.Parse(proxy)] }));
+            Assert.Contains($"--proxy {proxy} ", refusal.Message);
+            Assert.Contains("127.0.0.1", refusal.Message);
+            Assert.False(File.Exists(database));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
