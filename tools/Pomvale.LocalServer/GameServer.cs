@@ -42,13 +42,17 @@ public sealed class GameServer : IAsyncDisposable
     private readonly CallLimits calls;
     private readonly RefusalLog refusalLog;
     private readonly PartitionedRateLimiter<string> refusals;
+    private readonly TimeProvider time;
     private int toldOfForwarding;
+    private int connectionsHeld;
+    private long toldFullAt = long.MinValue;
 
     private GameServer(
         string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes, bool newDatabase,
         ServerLimits limits, TimeProvider time)
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
+        this.time = time;
         identityLocks = new(time);
         callers = new(limits.MostCallers, limits.MostCallersOfOneNetwork);
         calls = new(limits, callers);
@@ -72,7 +76,7 @@ public sealed class GameServer : IAsyncDisposable
         // Kestrel's options are made as the server is built, and read once it listens: the files that the framework holds
         // are open by now.
         var kestrel = web.Services.GetRequiredService<IOptions<Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerOptions>>().Value;
-        kestrel.Limits.MaxConcurrentConnections = ConnectionsWithin(FileLimit.OfThisProcess(), limits.MostConnections);
+        kestrel.Limits.MaxConcurrentConnections = calls.MostConnections = ConnectionsWithin(FileLimit.OfThisProcess(), limits.MostConnections);
         if (store.BegunAnew is { } lost)
         {
             errors.LogWarning(
@@ -194,7 +198,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddRateLimiter(limiter =>
         {
             limiter.GlobalLimiter = calls.Chain();
-            limiter.OnRejected = (rejected, _) => new(CallLimits.TooMany(rejected.HttpContext, rejected.Lease));
+            limiter.OnRejected = (rejected, _) => new(CallLimits.Refuse(rejected.HttpContext, rejected.Lease));
         });
         builder.Services.AddRequestTimeouts(timeouts => timeouts.AddPolicy(Routes.LargeBody, new RequestTimeoutPolicy
         {
@@ -210,7 +214,7 @@ public sealed class GameServer : IAsyncDisposable
         }));
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
-            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Listen(IPAddress.Loopback, port, listen => listen.Use(next => connection => Hold(connection, next)));
 
             // Beyond these a connection is refused or dropped, so that idle or slow ones cannot take every file and
             // every byte of memory of the process.
@@ -223,6 +227,36 @@ public sealed class GameServer : IAsyncDisposable
         });
 
         return builder.Build();
+    }
+
+    /// <summary>
+    /// Counts the connections that the server holds, which Kestrel's limit lets in, and says in the log, at most once a
+    /// minute, when it holds as many as it may, since further ones are then refused without a word.
+    /// </summary>
+    private async Task Hold(Microsoft.AspNetCore.Connections.ConnectionContext connection, Microsoft.AspNetCore.Connections.ConnectionDelegate next)
+    {
+        try
+        {
+            if (Interlocked.Increment(ref connectionsHeld) >= calls.MostConnections) TellFull();
+            await next(connection);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref connectionsHeld);
+        }
+    }
+
+    private void TellFull()
+    {
+        var now = time.GetTimestamp();
+        var last = Interlocked.Read(ref toldFullAt);
+        if (last != long.MinValue && time.GetElapsedTime(last, now) < TimeSpan.FromMinutes(1)) return;
+        if (Interlocked.CompareExchange(ref toldFullAt, now, last) != last) return;
+
+        errors.LogWarning(
+            "The server holds the {Connections} connections that it may, and refuses further ones until some close; this is " +
+            "said at most once a minute",
+            calls.MostConnections);
     }
 
     /// <summary>Only a start that serves keeps a copy, so one that cannot listen on its port changes none of them.</summary>
@@ -392,6 +426,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         var status = context.Response.StatusCode;
         if (status is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden or StatusCodes.Status429TooManyRequests
+            or StatusCodes.Status503ServiceUnavailable
             && !refusalLog.IsFirst(calls.CallerOf(context), status, context.Items[Routes.RefusalItem] as string ?? ""))
         {
             return;

@@ -21,6 +21,16 @@ public sealed record ServerLimits
     /// <summary>How long a connection may stay idle before its first call and between calls.</summary>
     public TimeSpan KeepAliveTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// Of the connections, the share that the calls from one address, under way or waiting, may hold at once; beyond it they
+    /// are refused with 429 and their connections closed. An address is the connection's, or the caller's behind a named
+    /// proxy, so without one every caller is the proxy's.
+    /// </summary>
+    public double ShareOfConnectionsPerAddress { get; init; } = 0.1;
+
+    /// <summary>The same share for the calls from the network around an address, a /48 or a /24.</summary>
+    public double ShareOfConnectionsPerNetwork { get; init; } = 0.25;
+
     // Bodies and answers.
 
     /// <summary>
@@ -46,8 +56,14 @@ public sealed record ServerLimits
     /// <summary>Calls under way at once for one account, or for one address of callers that prove no account; more wait.</summary>
     public int CallsPerCaller { get; init; } = 2;
 
-    /// <summary>Calls that may wait for their turn, for one caller; beyond it they are refused with 429.</summary>
-    public int WaitingPerCaller { get; init; } = 16;
+    /// <summary>
+    /// Calls that may wait for their turn, for one caller, and again for one address's large turns; beyond it they are refused
+    /// with 429.
+    /// </summary>
+    public int WaitingPerCaller { get; init; } = 4;
+
+    /// <summary>How long a call may wait for its turns in all; beyond it, it is refused with 503 and "Retry-After".</summary>
+    public TimeSpan LongestWait { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>Calls with a large body, such as uploads, under way at once in all, which bounds what they hold; more wait.</summary>
     public int LargeBodiesInAll { get; init; } = 8;

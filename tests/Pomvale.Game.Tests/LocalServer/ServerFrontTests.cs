@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
 using Pomvale.LocalServer;
 
 namespace Pomvale.Game.Tests.LocalServer;
@@ -187,6 +188,86 @@ public sealed class ServerFrontTests
     }
 
     [Fact]
+    public void A_caller_with_many_accounts_holds_only_its_share_of_the_connections_and_waits_for_a_turn_only_so_long()
+    {
+        var longestWait = TimeSpan.FromSeconds(1.5);
+        using var server = new RealServer(limits: new()
+        {
+            Proxies = [IPAddress.Loopback],
+            MostConnections = 100,
+            WaitingPerCaller = 2,
+            LargeBodiesInAll = 2,
+            LongestWait = longestWait,
+        });
+        var accounts = Enumerable.Range(0, 20).Select(i => server.AddPlayer($"mallory-{i}")).ToList();
+        var honest = server.AddPlayer("honest", likes: 5);
+        var port = new Uri(server.Address).Port;
+
+        // From one address, every account sends its uploads' headers alone and keeps the connection open.
+        var uploads = new List<Socket>();
+        try
+        {
+            foreach (var account in accounts.SelectMany(account => Enumerable.Repeat(account, 2)))
+            {
+                var upload = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                uploads.Add(upload);
+                upload.Connect(IPAddress.Loopback, port);
+                upload.Send(Encoding.ASCII.GetBytes(
+                    $"PUT /api/v1/users/{account} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\nX-Forwarded-For: 203.0.113.1\r\n"
+                    + $"Authorization: Bearer {server.SecretOf(account)}\r\nContent-Length: 8000000\r\n\r\n"));
+            }
+
+            // Beyond its share of a tenth of the connections, and beyond the two of its uploads that may wait for its turns,
+            // the address is told at once to come back, and those connections are closed; the calls of another address are
+            // answered meanwhile, and that address's upload waits for a turn only so long.
+            Thread.Sleep(500);
+            var answered = uploads.Select(upload => Answer(upload, TimeSpan.Zero)).ToList();
+            Assert.Equal(36, answered.Count(status => status == "429"));
+            Assert.All(uploads.Where((_, i) => answered[i] == "429"), upload => Assert.NotEqual(-1, Drained(upload)));
+            Assert.Equal(5, (int)server.Ok($"GET /likes/tops/{honest}")[0]!["Like"]!);
+            var watch = Stopwatch.StartNew();
+            var (status, _) = server.Send($"PUT /users/{honest}", new { Name = new string('a', 70_000) }, forwardedFor: "198.51.100.7");
+            Assert.Equal(HttpStatusCode.ServiceUnavailable, status);
+            Assert.NotNull(server.LastRetryAfter);
+            Assert.InRange(watch.Elapsed, longestWait, longestWait + TimeSpan.FromSeconds(2));
+
+            // Of the four calls that hold or wait for its turns, the two that waited for a turn are refused once their wait is out.
+            Assert.Equal(["", "", "503", "503"], uploads.Where((_, i) => answered[i] == "").Select(upload => Answer(upload, TimeSpan.Zero)).Order());
+        }
+        finally
+        {
+            uploads.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
+    public void The_log_tells_at_most_once_a_minute_that_the_connection_limit_is_reached()
+    {
+        var clock = new FakeTimeProvider(DateTimeOffset.UtcNow);
+        using var server = new RealServer(limits: new() { MostConnections = 10 }, time: clock);
+        var port = new Uri(server.Address).Port;
+        bool Told(int times) => server.Log.Lines.Count(line => line.Contains("connections that it may", StringComparison.Ordinal)) == times;
+        void Crowd()
+        {
+            var idle = Enumerable.Range(0, 20).Select(_ => new Socket(SocketType.Stream, ProtocolType.Tcp)).ToList();
+            idle.ForEach(socket => socket.Connect(IPAddress.Loopback, port));
+            var watch = Stopwatch.StartNew();
+            while (CountClosed(idle, TimeSpan.FromSeconds(0.1)) < 10 && watch.Elapsed < Patience) { }
+            idle.ForEach(socket => socket.Dispose());
+            Thread.Sleep(300);
+        }
+
+        Assert.True(Told(0));
+        Crowd();
+        Assert.True(Told(1));
+        Crowd();
+        Assert.True(Told(1));
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Crowd();
+        Assert.True(Told(2));
+    }
+
+    [Fact]
     public void Full_reads_of_large_saves_take_their_turns_among_themselves_so_that_readers_who_read_nothing_hold_little()
     {
         using var server = new RealServer(limits: new() { LargeAnswersInAll = 1 });
@@ -336,6 +417,22 @@ public sealed class ServerFrontTests
                 return true;
             }
         });
+    }
+
+    /// <summary>The bytes that come on the socket after its answer until the server closes it, or -1 if it stays open.</summary>
+    private static int Drained(Socket socket)
+    {
+        var read = 0;
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < TimeSpan.FromSeconds(2))
+        {
+            if (!socket.Poll(TimeSpan.FromMilliseconds(100), SelectMode.SelectRead)) continue;
+            var got = socket.Receive(new byte[4096]);
+            if (got == 0) return read;
+            read += got;
+        }
+
+        return -1;
     }
 
     /// <summary>The status of the answer that came on the socket within the wait, or "" if none came.</summary>
