@@ -46,13 +46,14 @@ internal sealed class CallLimits(ServerLimits limits, CallerNetworks callers)
         PartitionedRateLimiter.Create<HttpContext, string>(context => RateLimitPartition.GetConcurrencyLimiter(
             CallerOf(context),
             _ => new() { PermitLimit = limits.CallsPerCaller, QueueLimit = limits.WaitingPerCaller })),
-        PartitionedRateLimiter.Create<HttpContext, string>(context => LargeTurnOf(context) is { } turn
-            ? RateLimitPartition.GetConcurrencyLimiter(
-                $"{turn} from {callers.Of(AddressOf(context))}",
-                _ => new() { PermitLimit = limits.LargeTurnsPerAddress, QueueLimit = limits.WaitingPerCaller })
-            : RateLimitPartition.GetNoLimiter("")),
+        .. new[] { limits.LargeTurnsPerAddress, limits.LargeTurnsPerNetwork }.Select(
+            (permits, wider) => PartitionedRateLimiter.Create<HttpContext, string>(context => LargeTurnOf(context) is { } turn
+                ? RateLimitPartition.GetConcurrencyLimiter(
+                    $"{turn} from {callers.Of(AddressOf(context), wider)}",
+                    _ => new() { PermitLimit = permits, QueueLimit = limits.WaitingPerCaller })
+                : RateLimitPartition.GetNoLimiter(""))),
 
-        // Only the calls that hold one of their address's turns wait here, so this queue too is short for each address.
+        // Only the calls that hold one of their network's turns wait here, so this queue too is short for each network.
         PartitionedRateLimiter.Create<HttpContext, string>(context => LargeTurnOf(context) is { } turn
             ? RateLimitPartition.GetConcurrencyLimiter(
                 turn,

@@ -200,18 +200,11 @@ public sealed class GameServer : IAsyncDisposable
             limiter.GlobalLimiter = calls.Chain();
             limiter.OnRejected = (rejected, _) => new(CallLimits.Refuse(rejected.HttpContext, rejected.Lease));
         });
-        builder.Services.AddRequestTimeouts(timeouts => timeouts.AddPolicy(Routes.LargeBody, new RequestTimeoutPolicy
+        builder.Services.AddRequestTimeouts(timeouts =>
         {
-            Timeout = limits.LargeBodyTime,
-            TimeoutStatusCode = StatusCodes.Status408RequestTimeout,
-            WriteTimeoutResponse = context =>
-            {
-                // The rest of the body is not waited for.
-                context.Response.Headers.Connection = "close";
-                return Routes.Refuse(context, StatusCodes.Status408RequestTimeout, string.Create(
-                    CultureInfo.InvariantCulture, $"The body did not come whole within {limits.LargeBodyTime.TotalSeconds:0} seconds."));
-            },
-        }));
+            timeouts.AddPolicy(Routes.LargeBody, LargeBodyTime(limits.LargeBodyTime));
+            timeouts.AddPolicy(Routes.LargeAnswerTime, limits.LargeAnswerTime);
+        });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, port, listen => listen.Use(next => connection => Hold(connection, next)));
@@ -258,6 +251,19 @@ public sealed class GameServer : IAsyncDisposable
             "said at most once a minute",
             calls.MostConnections);
     }
+
+    /// <summary>A large body that has not come whole in its time is refused with 408, and the rest of it is not waited for.</summary>
+    private static RequestTimeoutPolicy LargeBodyTime(TimeSpan time) => new()
+    {
+        Timeout = time,
+        TimeoutStatusCode = StatusCodes.Status408RequestTimeout,
+        WriteTimeoutResponse = context =>
+        {
+            context.Response.Headers.Connection = "close";
+            return Routes.Refuse(context, StatusCodes.Status408RequestTimeout, string.Create(
+                CultureInfo.InvariantCulture, $"The body did not come whole within {time.TotalSeconds:0} seconds."));
+        },
+    };
 
     /// <summary>Only a start that serves keeps a copy, so one that cannot listen on its port changes none of them.</summary>
     private void KeepCopy()
@@ -381,6 +387,13 @@ public sealed class GameServer : IAsyncDisposable
     {
         switch (error)
         {
+            case OperationCanceledException when context.Response.HasStarted:
+                // An answer that did not go whole in its time: nothing more can be said on its connection.
+                access.LogInformation(
+                    "The answer of {Method} {Route} did not go whole in its time, and its connection is closed",
+                    LoggedText.Of(context.Request.Method), (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText);
+                context.Abort();
+                return Task.CompletedTask;
             case SaveConflict conflict:
                 return Routes.Refuse(context, conflict.StatusCode, conflict.Message, conflict.SaveVersion);
             case IdentityLocked locked:

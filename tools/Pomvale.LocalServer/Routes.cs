@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Security.Claims;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -19,6 +20,9 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
     /// <summary>The time within which an upload's body must come whole.</summary>
     public const string LargeBody = "LargeBody";
 
+    /// <summary>The time within which a full read's answer must go whole.</summary>
+    public const string LargeAnswerTime = "LargeAnswerTime";
+
     private const int BoardLength = 100;
     private const int ShortestProviderSecret = 16;
 
@@ -34,13 +38,20 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
     /// <param name="ownSecret">The hash of the secret with which the call proved its account; "" if it proved none.</param>
     private delegate Task<object?> FullAnswer(string accountId, RequestBody body, string ownSecret);
 
+    /// <summary>
+    /// Answers are JSON that the game parses, never HTML: they escape only what JSON needs, so that a save full of "&lt;" or
+    /// of letters beyond ASCII is answered at about its size rather than at six times it.
+    /// </summary>
+    private static readonly JsonSerializerOptions Answers = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     /// <summary>The game reads the members by the names that they have here.</summary>
-    public static async Task Write(HttpContext context, object answer)
+    /// <param name="timed">The call's time, which ends the write of an answer; a refusal is written even after it.</param>
+    public static async Task Write(HttpContext context, object answer, CancellationToken timed = default)
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(answer, JsonSerializerOptions.Default);
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(answer, Answers);
         context.Response.ContentType = "application/json; charset=utf-8";
         context.Response.ContentLength = bytes.Length;
-        await context.Response.Body.WriteAsync(bytes);
+        await context.Response.Body.WriteAsync(bytes, timed);
     }
 
     /// <summary>Every refusal is an object with its reason, and a conflict says which version the server has.</summary>
@@ -57,7 +68,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
         api.MapPost("/users", With(SignIn)).WithMetadata(new SignUp());
 
         var own = api.MapGroup("").RequireAuthorization(AccountSecretHandler.OwnerOnly);
-        own.MapGet("/users/{id}", With((id, _) => store.Find(id))).WithMetadata(new LargeAnswer());
+        own.MapGet("/users/{id}", With((id, _) => store.Find(id))).WithMetadata(new LargeAnswer()).WithRequestTimeout(LargeAnswerTime);
         own.MapGet("/users/{id}/versions", With((id, _) => store.Find(id)?.Profile()));
         own.MapPut("/users/{id}", With(Update, limits.LargestBodyBytes)).WithRequestTimeout(LargeBody);
         own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
@@ -82,7 +93,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
         var result = await answer(id, body, context.User.FindFirstValue(AccountSecretHandler.SecretHash) ?? "");
         if (result is null) throw new BadHttpRequestException("There is no such account.", StatusCodes.Status404NotFound);
         if (result is Profile { Secret: not null } profile) context.Items[AccountItem] = profile.Id;
-        await Write(context, result);
+        await Write(context, result, context.RequestAborted);
     };
 
     private static Provider ProviderIn(RequestBody body) => body.Required("ProviderId") switch

@@ -51,6 +51,12 @@ public sealed record ServerLimits
     /// </summary>
     public TimeSpan LargeBodyTime { get; init; } = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// How long a large answer, such as a full read, may take to go whole once its turn has come, however steadily it is
+    /// read: beyond it, its connection is closed and its turn goes to the next.
+    /// </summary>
+    public TimeSpan LargeAnswerTime { get; init; } = TimeSpan.FromSeconds(20);
+
     // Calls under way, and the turns that they wait for.
 
     /// <summary>Calls under way at once for one account, or for one address of callers that prove no account; more wait.</summary>
@@ -76,6 +82,12 @@ public sealed record ServerLimits
 
     /// <summary>Of either kind of large turns, those that the calls from one address may hold at once; more wait.</summary>
     public int LargeTurnsPerAddress { get; init; } = 2;
+
+    /// <summary>
+    /// Of either kind of large turns, those that the calls from the network around an address, a /48 or a /24, may hold at
+    /// once; more wait. So the callers of one network leave the other half of the turns to everyone else.
+    /// </summary>
+    public int LargeTurnsPerNetwork { get; init; } = 4;
 
     // Counted over a minute.
 

@@ -273,18 +273,19 @@ public sealed class ServerFrontTests
         using var server = new RealServer(limits: new() { LargeAnswersInAll = 1 });
         var (first, second) = (server.AddPlayer("first"), server.AddPlayer("second", likes: 5));
 
-        // A save of quotes, which its full read answers escaped at four times its size.
+        // A save of quotes, which its full read answers escaped at twice its size; the first reader asks for it three times
+        // over, so that its answers fill what the system keeps for its connection and wait to be read.
         var quotes = string.Concat(Enumerable.Repeat("\\\"", 400_000));
         server.Upload(first, "{\"format\":1,\"values\":{\"Note\":\"" + quotes + "\"}}");
         var port = new Uri(server.Address).Port;
         using var holding = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
         using var waiting = new Socket(SocketType.Stream, ProtocolType.Tcp);
-        foreach (var (socket, id) in new[] { (holding, first), (waiting, second) })
+        foreach (var (socket, id, reads) in new[] { (holding, first, 3), (waiting, second, 1) })
         {
             socket.Connect(IPAddress.Loopback, port);
-            socket.Send(Encoding.ASCII.GetBytes(
-                $"GET /api/v1/users/{id} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
-                + $"Authorization: Bearer {server.SecretOf(id)}\r\n\r\n"));
+            var read = $"GET /api/v1/users/{id} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
+                + $"Authorization: Bearer {server.SecretOf(id)}\r\n\r\n";
+            socket.Send(Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(read, reads))));
             Thread.Sleep(300);
         }
 
@@ -293,6 +294,71 @@ public sealed class ServerFrontTests
         Assert.Equal("", Answer(waiting, TimeSpan.FromSeconds(1)));
         holding.Close();
         Assert.Equal("200", Answer(waiting, Patience));
+    }
+
+    [Fact]
+    public void Slow_readers_of_one_network_hold_only_its_share_of_the_full_reads_and_each_only_for_a_time()
+    {
+        var answerTime = TimeSpan.FromSeconds(2);
+        using var server = new RealServer(limits: new()
+        {
+            Proxies = [IPAddress.Loopback],
+            LargeAnswersInAll = 4,
+            LargeTurnsPerNetwork = 2,
+            LargeAnswerTime = answerTime,
+        });
+        var readers = Enumerable.Range(0, 4).Select(i => server.AddPlayer($"reader-{i}")).ToList();
+        var honest = server.AddPlayer("honest");
+
+        // Saves whose answers are twice their size, since each of their backslashes is escaped; and one of letters that
+        // JSON lets stand, which the answer keeps as they are.
+        var backslashes = "{\"format\":1,\"values\":{\"Note\":\"" + new string('\\', 1_000_000) + "\"}}";
+        readers.ForEach(reader => server.Upload(reader, backslashes));
+        var letters = "{\"format\":1,\"values\":{\"Note\":\"" + string.Concat(Enumerable.Repeat("<b>&'+é", 20_000)) + "\"}}";
+        server.Upload(honest, letters);
+
+        // Four slow readers in two /64s of one /48, who ask for their saves three times over and read nothing, so that their
+        // answers fill what the system keeps for their connections and wait to be read.
+        var port = new Uri(server.Address).Port;
+        var slow = readers.Select(_ => new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 }).ToList();
+        try
+        {
+            foreach (var (socket, (reader, i)) in slow.Zip(readers.Select((reader, i) => (reader, i))))
+            {
+                socket.Connect(IPAddress.Loopback, port);
+                var read = $"GET /api/v1/users/{reader} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
+                    + $"X-Forwarded-For: 2001:db8:1:{i % 2}::1\r\nAuthorization: Bearer {server.SecretOf(reader)}\r\n\r\n";
+                socket.Send(Encoding.ASCII.GetBytes(read + read + read));
+            }
+
+            // Their network holds two of the four turns, so a player elsewhere reads at once, and gets its save as it was
+            // uploaded, in an answer of about its size.
+            Thread.Sleep(300);
+            var watch = Stopwatch.StartNew();
+            var (status, bytes) = server.Read($"GET /users/{honest}");
+            Assert.Equal(HttpStatusCode.OK, status);
+            Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+            Assert.Equal(letters, (string?)System.Text.Json.Nodes.JsonNode.Parse(bytes)!["Metadata"]);
+            Assert.InRange(bytes.Length, Encoding.UTF8.GetByteCount(letters), Encoding.UTF8.GetByteCount(letters) + 1024);
+
+            // Each answer that waits to be read is cut once its time is out, before the slowest rate would, and the two
+            // readers that waited then have their turns.
+            var cut = new List<TimeSpan>();
+            while (cut.Count < 4 && watch.Elapsed < Patience)
+            {
+                if (server.Log.Lines.Count(line => line.Contains("did not go whole", StringComparison.Ordinal)) > cut.Count) cut.Add(watch.Elapsed);
+                else Thread.Sleep(20);
+            }
+
+            Assert.Equal(4, cut.Count);
+            Assert.InRange(cut[1], answerTime - TimeSpan.FromSeconds(0.3), answerTime + TimeSpan.FromSeconds(1.5));
+        }
+        finally
+        {
+            slow.ForEach(socket => socket.Dispose());
+        }
+
+        Assert.DoesNotContain(server.Log.Lines, line => line.Contains("   at ", StringComparison.Ordinal));
     }
 
     [Fact]
