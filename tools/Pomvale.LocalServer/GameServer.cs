@@ -92,7 +92,7 @@ public sealed class GameServer : IAsyncDisposable
         web.Use(Gate);
         web.UseRateLimiter();
 
-        // A body's time begins once it has its turn.
+        // A body's or an answer's time begins once the call has its turns.
         web.UseRequestTimeouts();
         web.UseAuthorization();
         new Routes(store, identityLocks, limits).Map(web);
@@ -112,7 +112,7 @@ public sealed class GameServer : IAsyncDisposable
     /// The clock of what the server holds over minutes and hours, and of the time in the names of the database's copies; the
     /// system's if null.
     /// </param>
-    /// <exception cref="ArgumentException">The key is too short.</exception>
+    /// <exception cref="ArgumentException">The key is too short, or a proxy is named from which no call can come.</exception>
     /// <exception cref="InvalidDataException">The database is damaged, or missing while its copies are kept.</exception>
     public static async Task<GameServer> Start(
         string database,

@@ -87,6 +87,9 @@ public sealed class ServerCrowdTests
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 5, 12, 0, 0, TimeSpan.Zero));
         using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback], MostCallers = 20 }, time: clock);
         var player = server.AddPlayer("player", likes: 2);
+
+        // A call's line is written once its answer has gone, so the upload's may come a moment after it.
+        WaitForLine(server, $"PUT /api/v1/users/{{id}} account={player} 200");
         var before = server.Log.Lines.Count;
 
         // Each of the flood's addresses is of a /32 of its own, so its first 20 are told apart by their /64, the next 20 by
