@@ -40,7 +40,8 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
 
     /// <summary>
     /// Answers are JSON that the game parses, never HTML: they escape only what JSON needs, so that a save full of "&lt;" or
-    /// of letters beyond ASCII is answered at about its size rather than at six times it.
+    /// of letters beyond ASCII is answered at about its size rather than at six times it. (The encoder still escapes letters
+    /// beyond U+FFFF, each as two escapes, which is three times their size at most.)
     /// </summary>
     private static readonly JsonSerializerOptions Answers = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
