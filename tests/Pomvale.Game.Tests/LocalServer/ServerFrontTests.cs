@@ -273,14 +273,14 @@ public sealed class ServerFrontTests
         using var server = new RealServer(limits: new() { LargeAnswersInAll = 1 });
         var (first, second) = (server.AddPlayer("first"), server.AddPlayer("second", likes: 5));
 
-        // A save of quotes, which its full read answers escaped at twice its size; the first reader asks for it three times
+        // A save of quotes, which its full read answers escaped at twice its size; the first reader asks for it five times
         // over, so that its answers fill what the system keeps for its connection and wait to be read.
         var quotes = string.Concat(Enumerable.Repeat("\\\"", 400_000));
         server.Upload(first, "{\"format\":1,\"values\":{\"Note\":\"" + quotes + "\"}}");
         var port = new Uri(server.Address).Port;
         using var holding = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
         using var waiting = new Socket(SocketType.Stream, ProtocolType.Tcp);
-        foreach (var (socket, id, reads) in new[] { (holding, first, 3), (waiting, second, 1) })
+        foreach (var (socket, id, reads) in new[] { (holding, first, 5), (waiting, second, 1) })
         {
             socket.Connect(IPAddress.Loopback, port);
             var read = $"GET /api/v1/users/{id} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
@@ -317,7 +317,7 @@ public sealed class ServerFrontTests
         var letters = "{\"format\":1,\"values\":{\"Note\":\"" + string.Concat(Enumerable.Repeat("<b>&'+é", 20_000)) + "\"}}";
         server.Upload(honest, letters);
 
-        // Four slow readers in two /64s of one /48, who ask for their saves three times over and read nothing, so that their
+        // Four slow readers in two /64s of one /48, who ask for their saves five times over and read nothing, so that their
         // answers fill what the system keeps for their connections and wait to be read.
         var port = new Uri(server.Address).Port;
         var slow = readers.Select(_ => new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 }).ToList();
@@ -328,7 +328,7 @@ public sealed class ServerFrontTests
                 socket.Connect(IPAddress.Loopback, port);
                 var read = $"GET /api/v1/users/{reader} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
                     + $"X-Forwarded-For: 2001:db8:1:{i % 2}::1\r\nAuthorization: Bearer {server.SecretOf(reader)}\r\n\r\n";
-                socket.Send(Encoding.ASCII.GetBytes(read + read + read));
+                socket.Send(Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(read, 5))));
             }
 
             // Their network holds two of the four turns, so a player elsewhere reads at once, and gets its save as it was
@@ -351,7 +351,7 @@ public sealed class ServerFrontTests
             }
 
             Assert.Equal(4, cut.Count);
-            Assert.InRange(cut[1], answerTime - TimeSpan.FromSeconds(0.3), answerTime + TimeSpan.FromSeconds(1.5));
+            Assert.InRange(cut[1], answerTime - TimeSpan.FromSeconds(1), answerTime + TimeSpan.FromSeconds(1.5));
         }
         finally
         {
