@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Security.Claims;
-using System.Text.Encodings.Web;
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -39,11 +40,10 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
     private delegate Task<object?> FullAnswer(string accountId, RequestBody body, string ownSecret);
 
     /// <summary>
-    /// Answers are JSON that the game parses, never HTML: they escape only what JSON needs, so that a save full of "&lt;" or
-    /// of letters beyond ASCII is answered at about its size rather than at six times it. (The encoder still escapes letters
-    /// beyond U+FFFF, each as two escapes, which is three times their size at most.)
+    /// Answers are JSON that the game parses, never HTML: their texts escape only what JSON needs, so that a save full of
+    /// "&lt;" or of letters beyond ASCII is answered at about its size rather than at three to six times it.
     /// </summary>
-    private static readonly JsonSerializerOptions Answers = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Answers = new() { Converters = { new PlainText() } };
 
     /// <summary>The game reads the members by the names that they have here.</summary>
     /// <param name="timed">The call's time, which ends the write of an answer; a refusal is written even after it.</param>
@@ -233,4 +233,32 @@ internal sealed class SaveConflict(int saveVersion) : BadHttpRequestException(
     "The server's save is another than the one that this upload descends from; read it first.", StatusCodes.Status409Conflict)
 {
     public int SaveVersion => saveVersion;
+}
+
+/// <summary>
+/// Writes a text as JSON needs it and no more: quotes, backslashes and control characters escaped, and every other letter
+/// as it is. A surrogate without its pair, which no UTF-8 can hold, is written as the replacement character.
+/// </summary>
+internal sealed class PlainText : JsonConverter<string>
+{
+    public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        throw new NotSupportedException("Answers are only written.");
+
+    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options)
+    {
+        var literal = new StringBuilder(value.Length + 2).Append('"');
+        for (var at = 0; at < value.Length; at++)
+        {
+            var letter = value[at];
+            if (letter == '"' || letter == '\\') literal.Append('\\').Append(letter);
+            else if (letter < ' ') literal.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:X4}");
+            else if (char.IsHighSurrogate(letter) && at + 1 < value.Length && char.IsLowSurrogate(value[at + 1]))
+            {
+                literal.Append(letter).Append(value[++at]);
+            }
+            else literal.Append(char.IsSurrogate(letter) ? '\uFFFD' : letter);
+        }
+
+        writer.WriteRawValue(literal.Append('"').ToString(), skipInputValidation: true);
+    }
 }
