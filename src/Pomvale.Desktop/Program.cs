@@ -15,16 +15,13 @@ try
     ProfileOptimization.StartProfile("StartUp.profile");
 
     using var window = GlWindow.Open();
-    using var app = new Application(new()
+    using var app = installation.Start(new()
     {
         DataFolder = installation.DataFolder,
-        DataFolderLock = installation.Lock,
-        Settings = installation.Settings,
         Host = new DesktopHost(window),
         Clock = SleepCountingClock.ForThisSystem(),
         SystemLanguage = SystemLanguage.Find(),
     });
-    LaunchPreferences.Read(app);
     signals.HasQuit = () => app.HasQuit;
     ConsoleLog.Attach(app.Log);
     app.Input.ScreenSize = window.PixelSize;

@@ -143,6 +143,21 @@ public sealed class Application : RoutineOwner, IDisposable
         if (paused) Storage.Flush();
     }
 
+    /// <summary>
+    /// Asked when the player closes the window: true when the game keeps the window open to ask them first, and quits
+    /// by itself if they still want to.
+    /// </summary>
+    public Func<bool>? HoldsClose { get; set; }
+
+    /// <summary>The player closes the window. False when the game holds it open to ask them first.</summary>
+    public bool RequestClose()
+    {
+        using var scope = Enter();
+        var isHeld = false;
+        if (HoldsClose is { } holds && !HasQuit) Log.Guard(() => isHeld = holds());
+        return !isHeld;
+    }
+
     /// <summary>Ends the run the way closing the window does: pause, so that everything is saved, then quit.</summary>
     /// <param name="failed">The run cannot go on, as when the game could not start.</param>
     public void Quit(bool failed = false)

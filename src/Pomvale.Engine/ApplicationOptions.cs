@@ -9,10 +9,10 @@ public sealed record ApplicationOptions
     public required string DataFolder { get; init; }
 
     /// <summary>
-    /// The host's open and locked file in <see cref="DataFolder"/> that keeps a second copy off it. While the file at its
-    /// path is another one, or none, nothing is written to the folder. Without it, only the folder's being there counts.
+    /// The host's lock on <see cref="DataFolder"/>, which keeps a second copy off it. While the folder at its path is
+    /// another one, or none, nothing is written there. Without it, only the folder's being there counts.
     /// </summary>
-    public FileStream? DataFolderLock { get; init; }
+    public DataFolderLock? DataFolderLock { get; init; }
 
     /// <summary>Where the designers' tables, texts and pictures are.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");

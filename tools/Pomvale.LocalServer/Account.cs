@@ -9,6 +9,14 @@ internal sealed record Account(
     string Id, string GoogleId, string AppleId, string FacebookId, string Name, string Avatar, string Metadata, bool Ban,
     int SaveVersion, string AppVersion, DateTime CreatedAt, DateTime UpdatedAt)
 {
+    /// <summary>The account's identity at the provider; "" if it has linked none there.</summary>
+    public string IdentityAt(Provider provider) => provider switch
+    {
+        Provider.Google => GoogleId,
+        Provider.Apple => AppleId,
+        _ => FacebookId,
+    };
+
     /// <summary>What every other call answers with: the account without its save.</summary>
     public Profile Profile(string? secret = null) =>
         new(Id, GoogleId, AppleId, FacebookId, Name, Avatar, Ban, SaveVersion, UpdatedAt, secret);

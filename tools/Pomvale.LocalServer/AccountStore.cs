@@ -16,9 +16,6 @@ internal sealed class AccountStore : IDisposable
     public const string BoardQuery =
         "SELECT Id, Name, Avatar, Likes FROM Accounts WHERE SaveVersion > 0 AND NOT Ban ORDER BY Likes DESC, rowid LIMIT $count";
 
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
-
     private const string Columns =
         "Id, GoogleId, AppleId, FacebookId, Name, Avatar, Metadata, Ban, SaveVersion, AppVersion, CreatedAt, UpdatedAt";
 
@@ -27,6 +24,11 @@ internal sealed class AccountStore : IDisposable
     /// <summary>Whether the database held accounts when the server started on it.</summary>
     private readonly bool hadAccounts;
 
+    private AccountStore(Database database, DatabaseCopies copies, bool hadAccounts, string? begunAnew, string? noRoom) =>
+        (this.database, Copies, Spare, this.hadAccounts, BegunAnew, NoRoom) =
+            (database, copies, new(database.Path), hadAccounts, begunAnew, noRoom);
+
+    /// <summary>Opens the database for a start, once its copies tell that it may, and brings its tables up to date.</summary>
     /// <param name="path">
     /// The database; it is made if it is missing, unless copies of it are kept, and refused if it is damaged.
     /// </param>
@@ -34,54 +36,25 @@ internal sealed class AccountStore : IDisposable
     /// <param name="newDatabase">Whether a database that is missing or empty may be begun anew although copies of it are kept.</param>
     /// <param name="clock">What gives the time in the names of the copies.</param>
     /// <exception cref="InvalidDataException">The database is damaged, or missing while its copies are kept.</exception>
-    public AccountStore(string path, long largestBytes, bool newDatabase, TimeProvider clock)
+    public static AccountStore Open(string path, long largestBytes, bool newDatabase, TimeProvider clock)
     {
-        Copies = new(path, clock);
-        var kept = Copies.All().Count > 0;
-        var lost = !File.Exists(path) ? "missing" : new FileInfo(path).Length == 0 ? "empty" : null;
-
-        // A journal with writes in it is what is left of accounts, even before the first copy, and SQLite drops it as soon as
-        // it opens an empty database.
-        var journal = path + "-wal";
-        var journaled = lost is not null && File.Exists(journal) && new FileInfo(journal).Length > 0;
-        if (lost is not null && (kept || journaled) && !newDatabase) throw Copies.Lost(lost);
-        if (lost is not null && (kept || journaled)) BegunAnew = lost;
-
-        Copies.DropUnfinished();
+        var copies = new DatabaseCopies(path, clock);
+        var begunAnew = copies.BeforeOpening(newDatabase);
 
         // Made empty for its owner alone, before SQLite makes it readable by everyone.
         if (!File.Exists(path)) OwnerOnlyFile.Create(path);
         OwnerOnlyFile.Restrict(path);
 
+        var database = Sound(path, copies);
         try
         {
-            database = new(path);
-        }
-        catch (SqliteException error) when (IsDamage(error))
-        {
-            throw Damaged(path, [error.Message]);
-        }
+            var hadAccounts = AccountSchema.VersionOf(database) > 0;
+            if (!hadAccounts && copies.All().Count > 0 && !newDatabase) throw copies.Lost("without accounts");
 
-        NoRoom = database.NoRoom;
-        try
-        {
-            Check();
-            hadAccounts = AccountSchema.VersionOf(database) > 0;
-            if (!hadAccounts && kept && !newDatabase) throw Copies.Lost("without accounts");
-
-            // Readers go on beside a writer, each on its own snapshot. The mode stays with the file; with no room for its
-            // files, the database stays in the mode that it has.
-            try
-            {
-                database.Query(row => row.GetString(0), "PRAGMA journal_mode = WAL");
-            }
-            catch (SqliteException error) when (Database.IsNoRoom(error))
-            {
-                NoRoom ??= error.Message;
-            }
-
+            var noRoom = database.NoRoom ?? Journaled(database);
             AccountSchema.Upgrade(database);
             if (largestBytes < long.MaxValue) database.Bound(largestBytes);
+            return new(database, copies, hadAccounts, begunAnew, noRoom);
         }
         catch
         {
@@ -94,6 +67,8 @@ internal sealed class AccountStore : IDisposable
     public string? BegunAnew { get; }
 
     public DatabaseCopies Copies { get; }
+
+    public SpareRoom Spare { get; }
 
     /// <summary>The copy that this start made, if it made one.</summary>
     public string? Copy { get; private set; }
@@ -112,6 +87,7 @@ internal sealed class AccountStore : IDisposable
     public void KeepCopy()
     {
         if (hadAccounts && NoRoom is null) (Copy, NoRoom) = Copies.Keep(database);
+        if (NoRoom is null) Spare.Keep();
     }
 
     /// <summary>The device's account, made if it has none, and a new secret for it. Only the device id's hash is kept.</summary>
@@ -130,7 +106,7 @@ internal sealed class AccountStore : IDisposable
     {
         var hash = Secrets.HashToken(secret);
         return database.Query(
-                row => (Hash: row.GetString(0), Account: row.GetString(1)),
+                row => (Hash: Text(row, "Hash"), Account: Text(row, "Account")),
                 "SELECT Hash, Account FROM Secrets WHERE Hash = $hash",
                 ("$hash", hash))
             .SingleOrDefault(kept => Secrets.SameHash(kept.Hash, hash)).Account;
@@ -156,8 +132,8 @@ internal sealed class AccountStore : IDisposable
 
     /// <summary>The account that owns the provider's id, and the hash of the secret that proves it, if one is kept.</summary>
     public (Account Owner, string? Secret)? OwnerOf(Provider provider, string idAtProvider) => database.Query(
-            row => (Id: row.GetString(0), Secret: row.IsDBNull(1) ? null : row.GetString(1)),
-            $"SELECT Id, {provider}Secret FROM Accounts WHERE {provider}Id = $idAtProvider",
+            row => (Id: Text(row, "Id"), Secret: Text(row, "Secret") is var kept and not "" ? kept : null),
+            $"SELECT Id, {provider}Secret AS Secret FROM Accounts WHERE {provider}Id = $idAtProvider",
             ("$idAtProvider", idAtProvider))
         .Select(row => ((Account, string?)?)(Find(row.Id)!, row.Secret))
         .SingleOrDefault();
@@ -191,12 +167,39 @@ internal sealed class AccountStore : IDisposable
         return Find(id);
     });
 
-    /// <summary>The account's secrets go with it.</summary>
-    public bool Delete(string id) => Write(() =>
+    /// <summary>
+    /// The account's secrets go with it. A player may erase themselves even on a full disk: the spare room is given back
+    /// for it, and the journal is then folded into the database, so that its room serves the next erasure as well.
+    /// </summary>
+    public bool Delete(string id)
     {
-        database.Execute("DELETE FROM Secrets WHERE Account = $id", ("$id", id));
-        return database.Execute("DELETE FROM Accounts WHERE Id = $id", ("$id", id)) > 0;
-    });
+        try
+        {
+            return Write(Erase);
+        }
+        catch (SqliteException error) when (SqliteCodes.IsNoRoom(error))
+        {
+            Spare.Release();
+            try
+            {
+                database.Checkpoint();
+            }
+            catch (SqliteException full) when (SqliteCodes.IsNoRoom(full))
+            {
+                // The journal holds pages that need room in the database; the spare room may still be enough.
+            }
+
+            var erased = Write(Erase);
+            database.Checkpoint();
+            return erased;
+        }
+
+        bool Erase()
+        {
+            database.Execute("DELETE FROM Secrets WHERE Account = $id", ("$id", id));
+            return database.Execute("DELETE FROM Accounts WHERE Id = $id", ("$id", id)) > 0;
+        }
+    }
 
     /// <summary>A new secret for the account, which its caller hands out once.</summary>
     /// <param name="proof">The provider whose identity the caller proved for it, if any; unlinking that identity withdraws it.</param>
@@ -216,19 +219,24 @@ internal sealed class AccountStore : IDisposable
     });
 
     /// <summary>
-    /// The caller's own secret stays, and from now on stands on the caller's word rather than on the identity, which the
-    /// caller has just changed.
+    /// The caller's own secret stays, and if it stood on this provider's identity, which the caller has just changed, it
+    /// stands from now on on the caller's word; a proof of another provider's identity stays as it was.
     /// </summary>
     private void Withdraw(string id, Provider provider, string ownSecret)
     {
         database.Execute(
             "DELETE FROM Secrets WHERE Account = $id AND Proof = $proof AND Hash <> $own",
             ("$id", id), ("$proof", provider.ToString()), ("$own", ownSecret));
-        database.Execute("UPDATE Secrets SET Proof = NULL WHERE Hash = $own", ("$own", ownSecret));
+        database.Execute(
+            "UPDATE Secrets SET Proof = NULL WHERE Hash = $own AND Proof = $proof",
+            ("$own", ownSecret), ("$proof", provider.ToString()));
     }
 
     public List<Standing> MostLiked(int count) =>
-        database.Query(row => new Standing(Text(row, 0), Text(row, 1), Text(row, 2), row.GetInt64(3)), BoardQuery, ("$count", count));
+        database.Query(
+            row => new Standing(Text(row, "Id"), Text(row, "Name"), Text(row, "Avatar"), row.GetInt64(row.GetOrdinal("Likes"))),
+            BoardQuery,
+            ("$count", count));
 
     /// <inheritdoc cref="Database.Write"/>
     public T Write<T>(Func<T> work) => database.Write(work);
@@ -236,37 +244,69 @@ internal sealed class AccountStore : IDisposable
     public void Dispose() => database.Dispose();
 
     /// <summary>A damaged file would answer every call with a failure, so the server does not start on one.</summary>
-    private void Check()
+    private static Database Sound(string path, DatabaseCopies copies)
     {
+        Database database;
+        try
+        {
+            database = new(path);
+        }
+        catch (SqliteException error) when (SqliteCodes.IsDamage(error))
+        {
+            throw Damaged(path, copies, [error.Message]);
+        }
+
         List<string> problems;
         try
         {
             problems = database.Query(row => row.GetString(0), "PRAGMA quick_check");
         }
-        catch (SqliteException error) when (IsDamage(error))
+        catch (SqliteException error) when (SqliteCodes.IsDamage(error))
         {
             problems = [error.Message];
         }
 
-        if (problems is not ["ok"]) throw Damaged(database.Path, problems);
+        if (problems is ["ok"]) return database;
+
+        database.Dispose();
+        throw Damaged(path, copies, problems);
     }
 
-    private static bool IsDamage(SqliteException error) => error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
-
-    private InvalidDataException Damaged(string path, List<string> problems)
+    /// <summary>
+    /// Readers go on beside a writer, each on its own snapshot. The mode stays with the file; with no room for its files, the
+    /// database stays in the mode that it has.
+    /// </summary>
+    /// <returns>Why there was no room, if there was none.</returns>
+    private static string? Journaled(Database database)
     {
-        var last = Copies.All() is [var newest, ..] ? $" The copy written last is {newest.Path}." : "";
+        try
+        {
+            database.Query(row => row.GetString(0), "PRAGMA journal_mode = WAL");
+            return null;
+        }
+        catch (SqliteException error) when (SqliteCodes.IsNoRoom(error))
+        {
+            return error.Message;
+        }
+    }
+
+    private static InvalidDataException Damaged(string path, DatabaseCopies copies, List<string> problems)
+    {
+        var last = copies.All() is [var newest, ..] ? $" The copy written last is {newest.Path}." : "";
         return new InvalidDataException($"{path} is damaged: {string.Join("; ", problems.Take(3)).TrimEnd('.')}.{last}");
     }
 
-    private static string Text(SqliteDataReader row, int column) => row.IsDBNull(column) ? "" : row.GetString(column);
+    /// <summary>A column by its name, so that the order of a query's columns changes nothing of what is read.</summary>
+    private static string Text(SqliteDataReader row, string column) =>
+        row.GetOrdinal(column) is var at && row.IsDBNull(at) ? "" : row.GetString(at);
 
-    private static DateTime Utc(SqliteDataReader row, int column) =>
-        DateTime.SpecifyKind(row.GetDateTime(column), DateTimeKind.Utc);
+    private static DateTime Utc(SqliteDataReader row, string column) =>
+        DateTime.SpecifyKind(row.GetDateTime(row.GetOrdinal(column)), DateTimeKind.Utc);
 
     private static Account ReadAccount(SqliteDataReader row) => new(
-        Text(row, 0), Text(row, 1), Text(row, 2), Text(row, 3), Text(row, 4), Text(row, 5), Text(row, 6), row.GetBoolean(7),
-        row.GetInt32(8), Text(row, 9), Utc(row, 10), Utc(row, 11));
+        Text(row, "Id"), Text(row, "GoogleId"), Text(row, "AppleId"), Text(row, "FacebookId"), Text(row, "Name"),
+        Text(row, "Avatar"), Text(row, "Metadata"), row.GetBoolean(row.GetOrdinal("Ban")),
+        row.GetInt32(row.GetOrdinal("SaveVersion")), Text(row, "AppVersion"), Utc(row, "CreatedAt"), Utc(row, "UpdatedAt"));
 
     private Account? FindBy(string column, string value) =>
         database.Query(ReadAccount, $"SELECT {Columns} FROM Accounts WHERE {column} = $value", ("$value", value)).SingleOrDefault();

@@ -8,9 +8,6 @@ namespace Pomvale.LocalServer;
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    private const int SqliteFull = 13;
-    private const int SqliteIoError = 10;
-
     private readonly string connectionString;
     private long? largestPages;
 
@@ -37,7 +34,7 @@ internal sealed class Database : IDisposable
             using var probe = new SqliteCommand("SELECT count(*) FROM sqlite_schema", first);
             probe.ExecuteScalar();
         }
-        catch (SqliteException error) when (IsNoRoom(error))
+        catch (SqliteException error) when (SqliteCodes.IsNoRoom(error))
         {
             // SQLite's index of its journal, which lets connections go side by side, needs room of its own. Without it the
             // database is still read, by one connection that holds it alone and takes one call at a time.
@@ -50,8 +47,6 @@ internal sealed class Database : IDisposable
 
     /// <summary>Why the disk had no room when the database was opened, if it had none; then it is held by one connection.</summary>
     public string? NoRoom { get; }
-
-    public static bool IsNoRoom(SqliteException error) => error.SqliteErrorCode is SqliteFull or SqliteIoError;
 
     /// <summary>Beyond so many bytes, as on a full disk, nothing more is written.</summary>
     public void Bound(long largestBytes)
@@ -108,6 +103,20 @@ internal sealed class Database : IDisposable
             var rows = new List<T>();
             while (reader.Read()) rows.Add(read(reader));
             return rows;
+        }
+    }
+
+    /// <summary>
+    /// Folds SQLite's journal into the database, so that the next write begins the journal again from its start, in the room
+    /// that it has, rather than growing it. A write that frees pages does not grow the database as it is folded in.
+    /// </summary>
+    public void Checkpoint()
+    {
+        lock (writer)
+        {
+            using var lease = Borrow();
+            using var fold = new SqliteCommand("PRAGMA wal_checkpoint(RESTART)", lease.Connection);
+            fold.ExecuteNonQuery();
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Microsoft.Data.Sqlite;
 
 namespace Pomvale.LocalServer;
 
@@ -14,12 +13,7 @@ internal sealed class DatabaseCopies(string database, TimeProvider? clock = null
     /// <summary>The copies of so many starts are kept, and besides them the last one of another day.</summary>
     public const int OfStarts = 3;
 
-    private const int SqliteFull = 13;
-
     private const string Stamp = "yyyy-MM-dd'T'HH-mm-ss.fff'Z'";
-
-    /// <summary>What the file system says when it has no room, on Linux and on macOS.</summary>
-    private static readonly int[] NoSpace = [28, 69];
 
     private string Folder => Path.GetDirectoryName(Path.GetFullPath(database))!;
 
@@ -57,12 +51,30 @@ internal sealed class DatabaseCopies(string database, TimeProvider? clock = null
         return [.. copies.OrderByDescending(copy => copy.Number).ThenByDescending(copy => copy.Made)];
     }
 
-    /// <summary>A copy that a start left half written is of no use, and an older server left it readable by everyone.</summary>
-    public void DropUnfinished()
+    /// <summary>
+    /// Weighs, before a start opens the database, whether it may: one that is missing or empty while copies of it are kept,
+    /// or while its journal still holds writes of it, is begun anew only when the start is told so. The copies that a start
+    /// left half written go, since they are of no use, and an older server left them readable by everyone.
+    /// </summary>
+    /// <returns>"missing" or "empty", if the start was told to begin anew on such a database; otherwise null.</returns>
+    /// <exception cref="InvalidDataException">The database is lost, and the start was not told to begin anew.</exception>
+    public string? BeforeOpening(bool newDatabase)
     {
-        if (!Directory.Exists(Folder)) return;
+        var lost = !File.Exists(database) ? "missing" : new FileInfo(database).Length == 0 ? "empty" : null;
 
-        foreach (var pending in Directory.GetFiles(Folder, $"{Name}.*copy.new*")) File.Delete(pending);
+        // A journal with writes in it is what is left of accounts, even before the first copy, and SQLite drops it as soon as
+        // it opens an empty database.
+        var journal = database + "-wal";
+        var journaled = File.Exists(journal) && new FileInfo(journal).Length > 0;
+        var begunAnew = lost is not null && (All().Count > 0 || journaled) ? lost : null;
+        if (begunAnew is not null && !newDatabase) throw Lost(begunAnew);
+
+        if (Directory.Exists(Folder))
+        {
+            foreach (var pending in Directory.GetFiles(Folder, $"{Name}.*copy.new*")) File.Delete(pending);
+        }
+
+        return begunAnew;
     }
 
     /// <summary>Why the server does not begin again on a database that is "missing", "empty" or "without accounts".</summary>
@@ -109,8 +121,7 @@ internal sealed class DatabaseCopies(string database, TimeProvider? clock = null
             using (var written = new FileStream(pending, FileMode.Open, FileAccess.ReadWrite)) written.Flush(flushToDisk: true);
             File.Move(pending, copy);
         }
-        catch (Exception error) when (error is SqliteException { SqliteErrorCode: SqliteFull }
-            || (error is IOException && NoSpace.Contains(error.HResult & 0xFFFF)))
+        catch (Exception error) when (SqliteCodes.IsNoRoom(error))
         {
             return (null, error.Message);
         }

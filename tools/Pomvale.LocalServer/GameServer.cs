@@ -28,9 +28,8 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>A key that anyone could guess in a day is no key.</summary>
     public const int ShortestKey = 16;
 
-    private const int SqliteFull = 13;
-    private const int SqliteBusy = 5;
-    private const int SqliteLocked = 6;
+    /// <summary>Marks a call whose answer was cut, for the log.</summary>
+    private const string AnswerCut = "AnswerCut";
 
     private readonly WebApplication web;
     private readonly AccountStore store;
@@ -38,6 +37,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly ILogger access;
     private readonly ILogger errors;
     private readonly IdentityLocks identityLocks;
+    private readonly LinkLimits linkLimits;
     private readonly CallerNetworks callers;
     private readonly CallLimits calls;
     private readonly RefusalLog refusalLog;
@@ -53,18 +53,20 @@ public sealed class GameServer : IAsyncDisposable
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
         this.time = time;
-        identityLocks = new(time);
+        identityLocks = new(time, limits.MostGuessedIdentities);
+        linkLimits = new(limits);
         callers = new(limits.MostCallers, limits.MostCallersOfOneNetwork);
         calls = new(limits, callers);
         refusals = calls.Refusals();
         try
         {
-            store = new(database, largestDatabaseBytes, newDatabase, time);
+            store = AccountStore.Open(database, largestDatabaseBytes, newDatabase, time);
         }
         catch
         {
             refusals.Dispose();
             identityLocks.Dispose();
+            linkLimits.Dispose();
             callers.Dispose();
             throw;
         }
@@ -95,7 +97,7 @@ public sealed class GameServer : IAsyncDisposable
         // A body's or an answer's time begins once the call has its turns.
         web.UseRequestTimeouts();
         web.UseAuthorization();
-        new Routes(store, identityLocks, limits).Map(web);
+        new Routes(store, identityLocks, linkLimits, limits).Map(web);
     }
 
     /// <summary>Scheme, host and port, as the game's setting wants them.</summary>
@@ -162,6 +164,7 @@ public sealed class GameServer : IAsyncDisposable
         store.Dispose();
         refusals.Dispose();
         identityLocks.Dispose();
+        linkLimits.Dispose();
         callers.Dispose();
     }
 
@@ -389,22 +392,20 @@ public sealed class GameServer : IAsyncDisposable
         {
             case OperationCanceledException when context.Response.HasStarted:
                 // An answer that did not go whole in its time: nothing more can be said on its connection.
-                access.LogInformation(
-                    "The answer of {Method} {Route} did not go whole in its time, and its connection is closed",
-                    LoggedText.Of(context.Request.Method), (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText);
+                context.Items[AnswerCut] = true;
                 context.Abort();
                 return Task.CompletedTask;
             case SaveConflict conflict:
                 return Routes.Refuse(context, conflict.StatusCode, conflict.Message, conflict.SaveVersion);
-            case IdentityLocked locked:
-                context.Response.Headers.RetryAfter = CallLimits.Seconds(locked.Wait);
-                return Routes.Refuse(context, locked.StatusCode, locked.Message);
+            case RefusedForNow later:
+                context.Response.Headers.RetryAfter = CallLimits.Seconds(later.Wait);
+                return Routes.Refuse(context, later.StatusCode, later.Message);
             case BadHttpRequestException refusal:
                 return Routes.Refuse(context, refusal.StatusCode, refusal.Message);
-            case SqliteException { SqliteErrorCode: SqliteFull } full:
+            case SqliteException full when SqliteCodes.IsNoRoom(full):
                 errors.LogError("The database cannot grow: {Reason}", full.Message);
                 return Routes.Refuse(context, StatusCodes.Status507InsufficientStorage, "The server's disk is full; nothing was changed.");
-            case SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked } busy:
+            case SqliteException busy when SqliteCodes.IsBusy(busy):
                 errors.LogWarning("The database is busy: {Reason}", busy.Message);
                 context.Response.Headers.RetryAfter = "1";
                 return Routes.Refuse(context, StatusCodes.Status503ServiceUnavailable, "The server is busy; try again in a moment.");
@@ -431,12 +432,31 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>
-    /// A line for each call, but for the refusals that <see cref="RefusalLog"/> sums up. The route's template rather than its
-    /// path, so that the log holds no more than it needs. The account is as the caller gave it, and so is the method, which
-    /// may be any word as long as the request line, so both are written as a caller's text.
+    /// A line for each call, but for the refusals that <see cref="RefusalLog"/> sums up; one whose caller went before it was
+    /// answered says so, rather than the status that nobody read, and so does one whose answer was cut. The route's template rather than its path, so that the
+    /// log holds no more than it needs. The account is as the caller gave it, and so is the method, which may be any word
+    /// as long as the request line, so both are written as a caller's text.
     /// </summary>
     private void Log(HttpContext context)
     {
+        var route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
+        var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
+        if (context.Items[AnswerCut] is not null)
+        {
+            access.LogInformation(
+                "{Method} {Route} account={Account} cut, since the answer did not go whole in its time",
+                LoggedText.Of(context.Request.Method), route, LoggedText.Of(account));
+            return;
+        }
+
+        if (context.RequestAborted.IsCancellationRequested && context.Items[Routes.AnsweredItem] is null)
+        {
+            access.LogInformation(
+                "{Method} {Route} account={Account} abandoned by the caller", LoggedText.Of(context.Request.Method), route,
+                LoggedText.Of(account));
+            return;
+        }
+
         var status = context.Response.StatusCode;
         if (status is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden or StatusCodes.Status429TooManyRequests
             or StatusCodes.Status503ServiceUnavailable
@@ -445,8 +465,6 @@ public sealed class GameServer : IAsyncDisposable
             return;
         }
 
-        var route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
-        var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
         access.LogInformation(
             "{Method} {Route} account={Account} {Status} {Bytes}B",
             LoggedText.Of(context.Request.Method), route, LoggedText.Of(account), status,

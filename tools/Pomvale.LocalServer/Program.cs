@@ -9,6 +9,7 @@ namespace Pomvale.LocalServer;
 internal static class Program
 {
     private const string KeySetting = "POMVALE_API_KEY";
+    private const string DatabaseName = "accounts.db";
 
     private static Task<int> Main(string[] args)
     {
@@ -75,14 +76,14 @@ internal static class Program
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            OwnerOnlyFile.MakeFolder(folder, DatabaseName);
             var keyFile = Path.Combine(folder, KeyFile.Name);
             var given = Environment.GetEnvironmentVariable(KeySetting)?.Trim() ?? "";
             var key = given != "" ? given : KeyFile.ReadOrMake(keyFile);
             var largestBytes = largestMegabytes > 0 ? largestMegabytes * 1024 * 1024 : long.MaxValue;
 
             await using var server = await GameServer.Start(
-                Path.Combine(folder, "accounts.db"), key, port, null, largestBytes, newDatabase, limits);
+                Path.Combine(folder, DatabaseName), key, port, null, largestBytes, newDatabase, limits);
             Console.WriteLine("Listening. Start the game with:");
             Console.WriteLine($"  POMVALE_SERVER_URL={server.Address}");
             Console.WriteLine(given != "" ? $"  the same {KeySetting}" : $"  {KeySetting}=$(cat '{keyFile}')");

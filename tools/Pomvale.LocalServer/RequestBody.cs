@@ -66,9 +66,10 @@ internal sealed class RequestBody(Dictionary<string, string?> members)
         var text => text,
     };
 
-    public string Required(string key) => Optional(key) is { } text && !string.IsNullOrWhiteSpace(text)
-        ? text
-        : throw new BadHttpRequestException($"\"{key}\" is missing.");
+    public string Required(string key, int longest = LongestText) =>
+        Optional(key, longest) is { } text && !string.IsNullOrWhiteSpace(text)
+            ? text
+            : throw new BadHttpRequestException($"\"{key}\" is missing.");
 
     /// <summary>A name that others see on the board, composed, or refused with the rule that it breaks.</summary>
     public string? Name(string key) => Optional(key) is not { } given ? null

@@ -10,13 +10,16 @@ using Microsoft.AspNetCore.Routing;
 namespace Pomvale.LocalServer;
 
 /// <summary>The calls that the game makes. A route refuses by throwing <see cref="BadHttpRequestException"/>.</summary>
-internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimits limits)
+internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits links, ServerLimits limits)
 {
     /// <summary>The account that a call was about, for the access log.</summary>
     public const string AccountItem = "Account";
 
     /// <summary>Why a call was refused, for the log.</summary>
     public const string RefusalItem = "Refusal";
+
+    /// <summary>Whether the answer went whole to a caller that was still there.</summary>
+    public const string AnsweredItem = "Answered";
 
     /// <summary>The time within which an upload's body must come whole.</summary>
     public const string LargeBody = "LargeBody";
@@ -30,6 +33,14 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
     /// <summary>How often a link is proved again when its identity changed hands meanwhile, before it is given up.</summary>
     private const int LinkAttempts = 3;
 
+    /// <summary>The providers by their names on the wire.</summary>
+    private static readonly Dictionary<string, Provider> Providers = new()
+    {
+        ["google.com"] = Provider.Google,
+        ["apple.com"] = Provider.Apple,
+        ["facebook.com"] = Provider.Facebook,
+    };
+
     /// <summary>What a write answers when the identity is no longer as it was proved.</summary>
     private static readonly object IdentityMoved = new();
 
@@ -37,7 +48,8 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
 
     /// <summary>An answer that may wait for a turn, as a proof of an identity does, and that may change what proves the account.</summary>
     /// <param name="ownSecret">The hash of the secret with which the call proved its account; "" if it proved none.</param>
-    private delegate Task<object?> FullAnswer(string accountId, RequestBody body, string ownSecret);
+    /// <param name="aborted">Whether the caller has gone.</param>
+    private delegate Task<object?> FullAnswer(string accountId, RequestBody body, string ownSecret, CancellationToken aborted);
 
     /// <summary>
     /// Answers are JSON that the game parses, never HTML: their texts escape only what JSON needs, so that a save full of
@@ -53,6 +65,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
         context.Response.ContentType = "application/json; charset=utf-8";
         context.Response.ContentLength = bytes.Length;
         await context.Response.Body.WriteAsync(bytes, timed);
+        if (!context.RequestAborted.IsCancellationRequested) context.Items[AnsweredItem] = true;
     }
 
     /// <summary>Every refusal is an object with its reason, and a conflict says which version the server has.</summary>
@@ -74,15 +87,14 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
         own.MapPut("/users/{id}", With(Update, limits.LargestBodyBytes)).WithRequestTimeout(LargeBody);
         own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
         own.MapPost("/users/{id}/link", With(Link));
-        own.MapPost("/users/{id}/unlink", With((id, body, ownSecret) =>
-            Task.FromResult<object?>(store.Unlink(id, ProviderIn(body), ownSecret)?.Profile())));
+        own.MapPost("/users/{id}/unlink", With((id, body, ownSecret, _) => Task.FromResult(Unlink(id, body, ownSecret))));
         own.MapGet("/likes/tops/{id}", With((id, _) => store.Find(id) is null ? null : store.MostLiked(BoardLength)));
     }
 
     /// <summary>An answer of null means that there is no such account.</summary>
     /// <param name="largestBody">Only an upload needs a large body; in any other it would only take memory.</param>
     private RequestDelegate With(Answer answer, long? largestBody = null) =>
-        With((id, body, _) => Task.FromResult(answer(id, body)), largestBody);
+        With((id, body, _, _) => Task.FromResult(answer(id, body)), largestBody);
 
     private RequestDelegate With(FullAnswer answer, long? largestBody = null) => async context =>
     {
@@ -91,19 +103,42 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
         if (id != "") context.Items[AccountItem] = id;
         // The store lets reads go side by side and writes one at a time; a route that reads before it writes does both within
         // one write, and keeps its slow work, such as proving a secret, outside it.
-        var result = await answer(id, body, context.User.FindFirstValue(AccountSecretHandler.SecretHash) ?? "");
+        var result = await answer(
+            id, body, context.User.FindFirstValue(AccountSecretHandler.SecretHash) ?? "", context.RequestAborted);
         if (result is null) throw new BadHttpRequestException("There is no such account.", StatusCodes.Status404NotFound);
         if (result is Profile { Secret: not null } profile) context.Items[AccountItem] = profile.Id;
         await Write(context, result, context.RequestAborted);
     };
 
-    private static Provider ProviderIn(RequestBody body) => body.Required("ProviderId") switch
+    private static Provider ProviderIn(RequestBody body) => Providers.TryGetValue(body.Required("ProviderId"), out var provider)
+        ? provider
+        : throw new BadHttpRequestException("\"ProviderId\" must be google.com, apple.com or facebook.com.");
+
+    private static string ProviderId(Provider provider) => Providers.Single(pair => pair.Value == provider).Key;
+
+    /// <summary>
+    /// Only an identity that the account has is unlinked: an unlink of another provider would change nothing, and must not
+    /// change what the caller's secret stands on either.
+    /// </summary>
+    private object? Unlink(string id, RequestBody body, string ownSecret)
     {
-        "google.com" => Provider.Google,
-        "apple.com" => Provider.Apple,
-        "facebook.com" => Provider.Facebook,
-        _ => throw new BadHttpRequestException("\"ProviderId\" must be google.com, apple.com or facebook.com."),
-    };
+        var provider = ProviderIn(body);
+        var (profile, unlinked) = store.Write(() =>
+        {
+            if (store.Find(id) is not { } account) return (null, "");
+            if (account.IdentityAt(provider) == "")
+            {
+                throw new BadHttpRequestException(
+                    $"The account has linked no identity at {ProviderId(provider)}.", StatusCodes.Status404NotFound);
+            }
+
+            return (store.Unlink(id, provider, ownSecret)?.Profile(), account.IdentityAt(provider));
+        });
+
+        // The identity is nobody's now.
+        if (unlinked != "") locks.Forget(provider, unlinked);
+        return profile;
+    }
 
     private Profile SignIn(string _, RequestBody body)
     {
@@ -141,10 +176,10 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
     /// A provider's identity that nobody has goes to this account, with the hash of the secret that proves it. One that
     /// an account has answers with that account, and a secret for it, only to whoever proves the identity.
     /// </summary>
-    private async Task<object?> Link(string id, RequestBody body, string ownSecret)
+    private async Task<object?> Link(string id, RequestBody body, string ownSecret, CancellationToken aborted)
     {
         var provider = ProviderIn(body);
-        var idAtProvider = body.Required("UserId");
+        var idAtProvider = body.Required("UserId", ServerLimits.LongestIdentityAtProvider);
         var secret = body.Required("UserSecret");
         if (secret.Length < ShortestProviderSecret)
         {
@@ -152,6 +187,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
         }
 
         if (store.Find(id) is null) return null;
+        links.Count(id);
 
         // A secret takes long to prove or to stretch, so that is done outside the writers' turns, and the write goes on only
         // if the identity is still as it was when it was proved.
@@ -159,8 +195,8 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
         {
             var found = store.OwnerOf(provider, idAtProvider);
             var result = found is null
-                ? LinkNew(id, provider, idAtProvider, secret, body, ownSecret)
-                : await Prove(id, provider, idAtProvider, secret, found.Value, ownSecret);
+                ? await LinkNew(id, provider, idAtProvider, secret, body, ownSecret, aborted)
+                : await Prove(id, provider, idAtProvider, secret, found.Value, ownSecret, aborted);
             if (result != IdentityMoved) return result;
             if (attempt == LinkAttempts)
             {
@@ -170,19 +206,29 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
         }
     }
 
-    private object? LinkNew(string id, Provider provider, string idAtProvider, string secret, RequestBody body, string ownSecret)
+    private async Task<object?> LinkNew(
+        string id, Provider provider, string idAtProvider, string secret, RequestBody body, string ownSecret,
+        CancellationToken aborted)
     {
         // The provider's name is only a first name for the account, so one that breaks the rule of names is not taken.
         var name = body.Optional("UserName") is { } given ? PlayerNames.Composed(given) : null;
         var avatar = body.Avatar("UserAvatar");
-        var hash = Secrets.HashPhrase(secret);
-        return store.Write(() => store.OwnerOf(provider, idAtProvider) is not null
-            ? IdentityMoved
-            : store.Link(id, provider, idAtProvider, hash, name, avatar, ownSecret)?.Profile());
+        var hash = await links.Stretch(() => Secrets.HashPhrase(secret), aborted);
+        var (result, replaced) = store.Write(() =>
+        {
+            if (store.OwnerOf(provider, idAtProvider) is not null) return ((object?)IdentityMoved, "");
+            var before = store.Find(id)?.IdentityAt(provider) ?? "";
+            return (store.Link(id, provider, idAtProvider, hash, name, avatar, ownSecret)?.Profile(), before);
+        });
+
+        // The identity that this one replaces is nobody's now.
+        if (replaced != "") locks.Forget(provider, replaced);
+        return result;
     }
 
     private async Task<object?> Prove(
-        string id, Provider provider, string idAtProvider, string secret, (Account Owner, string? Secret) found, string ownSecret)
+        string id, Provider provider, string idAtProvider, string secret, (Account Owner, string? Secret) found, string ownSecret,
+        CancellationToken aborted)
     {
         var (owner, kept) = found;
 
@@ -196,7 +242,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
         else
         {
             using var turn = await locks.Take(provider, idAtProvider);
-            proved = turn.Weighed(Secrets.MatchesPhrase(secret, kept));
+            proved = turn.Weighed(await links.Stretch(() => Secrets.MatchesPhrase(secret, kept), aborted));
         }
 
         if (!proved)
@@ -205,7 +251,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, ServerLimi
                 "The identity is another account's, and the secret does not prove it.", StatusCodes.Status403Forbidden);
         }
 
-        var hash = kept is null ? Secrets.HashPhrase(secret) : null;
+        var hash = kept is null ? await links.Stretch(() => Secrets.HashPhrase(secret), aborted) : null;
         return store.Write(() =>
         {
             if (store.OwnerOf(provider, idAtProvider) is not ({ } now, var still) || now.Id != owner.Id || still != kept)
@@ -233,6 +279,12 @@ internal sealed class SaveConflict(int saveVersion) : BadHttpRequestException(
     "The server's save is another than the one that this upload descends from; read it first.", StatusCodes.Status409Conflict)
 {
     public int SaveVersion => saveVersion;
+}
+
+/// <summary>A call refused for a while, whose answer tells in "Retry-After" when to come back.</summary>
+internal class RefusedForNow(string reason, int status, TimeSpan wait) : BadHttpRequestException(reason, status)
+{
+    public TimeSpan Wait => wait;
 }
 
 /// <summary>

@@ -9,6 +9,9 @@ namespace Pomvale.LocalServer;
 /// </summary>
 public sealed record ServerLimits
 {
+    /// <summary>The longest id of an identity at a provider, whose own ids are far shorter; a longer one gets 400.</summary>
+    public const int LongestIdentityAtProvider = 256;
+
     // Connections.
 
     /// <summary>Open connections; the server holds fewer where the files that the process may open leave no room for
@@ -122,6 +125,27 @@ public sealed record ServerLimits
     /// network count as it, so that the /64s of one /48, or the addresses of one /24, fill no more than this of the table.
     /// </summary>
     public int MostCallersOfOneNetwork { get; init; } = 1_000;
+
+    // Identities and links.
+
+    /// <summary>
+    /// Identities at a provider whose wrong secrets are counted at once, each until a day passes with no try at it, and
+    /// proofs under way; beyond them, an identity that has no count is not weighed, so that a crowd of guesses cannot make
+    /// the server forget the count of one. This bounds what guesses at made-up identities hold.
+    /// </summary>
+    public int MostGuessedIdentities { get; init; } = 10_000;
+
+    /// <summary>Links that one account may make in an hour, each of which stretches a secret; beyond them, 429.</summary>
+    public int LinksPerAccountPerHour { get; init; } = 10;
+
+    /// <summary>
+    /// Secrets of identities stretched or weighed at once, a few hundredths of a second of a core each; more wait, so that
+    /// links from any number of accounts leave the other cores to every other call.
+    /// </summary>
+    public int StretchesAtOnce { get; init; } = Math.Max(1, Environment.ProcessorCount / 4);
+
+    /// <summary>Links that may wait for a stretch; beyond them, 503 with "Retry-After".</summary>
+    public int StretchesWaiting { get; init; } = 32;
 
     // Proxies.
 

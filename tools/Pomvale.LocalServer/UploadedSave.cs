@@ -37,7 +37,7 @@ internal sealed record UploadedSave(string Text, long Likes)
     private static readonly string AmountRule =
         string.Create(CultureInfo.InvariantCulture, $"a number from 0 to {(decimal)LargestAmount:N0}, the most that the game holds");
 
-    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Web) { AllowDuplicateProperties = false };
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
     /// <exception cref="BadHttpRequestException">The text is not a save, and must not replace one.</exception>
     public static UploadedSave Parse(string text)
@@ -48,10 +48,15 @@ internal sealed record UploadedSave(string Text, long Likes)
                 $"\"Metadata\" is over {LargestBytes / 1024 / 1024} MiB.", StatusCodes.Status413PayloadTooLarge);
         }
 
-        SaveFile? save;
+        JsonDocument document;
         try
         {
-            save = JsonSerializer.Deserialize<SaveFile>(text, Strict);
+            document = JsonDocument.Parse(text, Strict);
+        }
+        catch (InvalidOperationException)
+        {
+            // The names are read whole as they are weighed for repeats.
+            throw HalfAPair();
         }
         catch (JsonException)
         {
@@ -60,30 +65,41 @@ internal sealed record UploadedSave(string Text, long Likes)
                 throw new BadHttpRequestException($"\"Metadata\" gives \"{path}\" twice, and a save gives each member once.");
             }
 
-            save = null;
+            throw NotASave();
         }
 
-        if (save is not { Format: > 0, Values: { } values }) throw new BadHttpRequestException("\"Metadata\" is not a save.");
-
-        foreach (var (key, value) in values)
+        using (document)
         {
-            if (!IsUnicode(value))
+            // Read as the game reads a save, so that none is stored that the game would refuse.
+            if (StoreFormat.ValuesOf(document.RootElement) is not { } values) throw NotASave();
+
+            foreach (var member in values.EnumerateObject())
             {
-                throw new BadHttpRequestException($"\"Metadata\" holds a text under \"{key}\" with half of a surrogate pair alone.");
+                if (!IsUnicode(member)) throw HalfAPair();
+
+                var (key, value) = (member.Name, member.Value);
+
+                var amount = IsAmount(key);
+                if (Numbers(value).Any(number => !IsSound(number, amount)))
+                {
+                    throw new BadHttpRequestException(amount
+                        ? $"\"Metadata\" holds an amount under \"{key}\" that is not {AmountRule}."
+                        : $"\"Metadata\" holds a number under \"{key}\" that is not finite.");
+                }
             }
 
-            var amount = IsAmount(key);
-            if (Numbers(value).Any(number => !IsSound(number, amount)))
-            {
-                throw new BadHttpRequestException(amount
-                    ? $"\"Metadata\" holds an amount under \"{key}\" that is not {AmountRule}."
-                    : $"\"Metadata\" holds a number under \"{key}\" that is not finite.");
-            }
+            var likes = values.TryGetProperty(LikeKey, out var balance) && balance.ValueKind == JsonValueKind.Number
+                ? balance.GetDouble()
+                : 0;
+            return new(text, (long)Math.Clamp(likes, 0, LargestLikes));
         }
-
-        var likes = values.GetValueOrDefault(LikeKey) is { ValueKind: JsonValueKind.Number } balance ? balance.GetDouble() : 0;
-        return new(text, (long)Math.Clamp(likes, 0, LargestLikes));
     }
+
+    private static BadHttpRequestException HalfAPair() =>
+        new("\"Metadata\" holds a text or a member's name with half of a surrogate pair alone.");
+
+    private static BadHttpRequestException NotASave() => new(
+        $"\"Metadata\" is not a save: a save is {{\"format\":{StoreFormat.Current},\"values\":{{…}}}}, named so.");
 
     private static bool IsAmount(string key) => AmountKeys.Contains(key)
         || key.StartsWith("Currency_", StringComparison.Ordinal)
@@ -105,19 +121,27 @@ internal sealed record UploadedSave(string Text, long Likes)
     };
 
     /// <summary>
-    /// Whether every text in a value, at any depth, is Unicode. An escape may name half of a surrogate pair alone, which no
-    /// save of the game holds and which the game cannot read. (A member's name is read when its repeats are looked for.)
+    /// Whether every text in a value, and every member's name in it, at any depth, is Unicode. An escape may name half of a
+    /// surrogate pair alone, which no save of the game holds and which the game cannot read.
     /// </summary>
-    private static bool IsUnicode(JsonElement value)
+    private static bool IsUnicode(JsonProperty member)
     {
         try
         {
-            return Numbers(value).All(leaf => leaf.ValueKind != JsonValueKind.String || leaf.GetString() is not null);
+            return Texts(member.Value).Prepend(member.Name).All(text => text is not null);
         }
         catch (InvalidOperationException)
         {
             return false;
         }
+
+        static IEnumerable<string?> Texts(JsonElement value) => value.ValueKind switch
+        {
+            JsonValueKind.String => [value.GetString()],
+            JsonValueKind.Array => value.EnumerateArray().SelectMany(Texts),
+            JsonValueKind.Object => value.EnumerateObject().SelectMany(member => Texts(member.Value).Prepend(member.Name)),
+            _ => [],
+        };
     }
 
     /// <summary>The numbers in a value, at any depth, and its texts, which may name a number that is not finite.</summary>
@@ -128,6 +152,4 @@ internal sealed record UploadedSave(string Text, long Likes)
         JsonValueKind.Object => value.EnumerateObject().SelectMany(member => Numbers(member.Value)),
         _ => [],
     };
-
-    private sealed record SaveFile(int Format, Dictionary<string, JsonElement>? Values);
 }

@@ -33,7 +33,7 @@ internal sealed unsafe class EventPump(Application app, GlWindow window)
     {
         switch (e.Type)
         {
-            case SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            case SDL_EVENT_WINDOW_CLOSE_REQUESTED when app.RequestClose():
                 Closing ??= "the window was closed";
                 break;
             case SDL_EVENT_WINDOW_DESTROYED:

@@ -8,31 +8,18 @@ namespace Pomvale.Engine.Storage;
 /// </summary>
 public sealed class DataFolder
 {
-    private readonly FileStream? hold;
+    private readonly DataFolderLock? hold;
 
-    /// <param name="path">Made here when it is missing, for the owner alone: this is the only place that makes it.</param>
+    /// <param name="path">Made here when it is missing, as <see cref="DataFolderLock.Take"/> makes it.</param>
     /// <param name="hold">
-    /// The host's open file in the folder that keeps other copies off it. Its date is set to the launch, and the folder
-    /// counts as the one opened while the file at its path has that same date as the one held; without it, while a
-    /// folder is there at all.
+    /// The host's lock on the folder, which keeps other copies off it: the folder counts as the one opened while the
+    /// system says that the folder at its path is the one locked, and the lock is held there. Without it, while a folder
+    /// is there at all.
     /// </param>
-    internal DataFolder(string path, FileStream? hold)
+    internal DataFolder(string path, DataFolderLock? hold)
     {
-        Path = System.IO.Path.GetFullPath(path);
+        Path = hold?.Folder ?? Make(path);
         this.hold = hold;
-        if (!OperatingSystem.IsWindows() && !Directory.Exists(Path)) Directory.CreateDirectory(Path, AtomicFile.OwnerOnlyFolder);
-        else Directory.CreateDirectory(Path);
-        if (hold is null) return;
-
-        try
-        {
-            // A file made at another launch, by this copy or another, has another date.
-            File.SetLastWriteTimeUtc(hold.SafeFileHandle, DateTime.UtcNow);
-        }
-        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
-        {
-            // A folder that cannot be written keeps the date the file had; nothing is written there anyway.
-        }
     }
 
     public string Path { get; }
@@ -41,22 +28,7 @@ public sealed class DataFolder
     /// Whether the folder at <see cref="Path"/> is the one opened at launch. It may stop being so when it is taken
     /// away, renamed or unmounted, and be so again when the same folder comes back.
     /// </summary>
-    public bool IsInPlace
-    {
-        get
-        {
-            if (hold is null) return Directory.Exists(Path);
-            try
-            {
-                return File.Exists(hold.Name)
-                    && File.GetLastWriteTimeUtc(hold.Name) == File.GetLastWriteTimeUtc(hold.SafeFileHandle);
-            }
-            catch (Exception error) when (AtomicFile.IsFileTrouble(error))
-            {
-                return false;
-            }
-        }
-    }
+    public bool IsInPlace => hold?.IsInPlace() ?? Directory.Exists(Path);
 
     /// <summary>
     /// Raised with its path after each change to a file of the folder, on the thread that made it: what a process
@@ -65,6 +37,27 @@ public sealed class DataFolder
     public event Action<string>? Changed;
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>Whether the error is one of the disk's or of access to it, which a write or read may meet at any time.</summary>
+    public static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the system refused a write for want of room: a full disk, or a user's share of it used up.</summary>
+    public static bool IsDiskFull(Exception error) => error is IOException { HResult: var code } && (OperatingSystem.IsWindows()
+        ? code is unchecked((int)0x80070070) or unchecked((int)0x80070027)
+        : code == 28 || code == (OperatingSystem.IsLinux() ? 122 : 69));
+
+    /// <summary>
+    /// Makes the folder and those above it when missing, the folder itself for its owner alone from the start: the only
+    /// place where a data folder is made.
+    /// </summary>
+    /// <returns>Its full path.</returns>
+    internal static string Make(string path)
+    {
+        var full = System.IO.Path.GetFullPath(path);
+        if (!OperatingSystem.IsWindows() && !Directory.Exists(full)) Directory.CreateDirectory(full, AtomicFile.OwnerOnlyFolder);
+        else Directory.CreateDirectory(full);
+        return full;
+    }
 
     /// <summary>
     /// The text of a file of the folder; null when it is missing or cannot be read, and also while the folder is not the
@@ -79,6 +72,27 @@ public sealed class DataFolder
         return IsInPlace ? text : null;
     }
 
+    /// <summary>The text of a file of the folder as the launch finds it, while the folder is surely the one opened; null when there is none.</summary>
+    /// <exception cref="UnreadableFileException">
+    /// The file is there but cannot be read: such a file is not damaged, and must be neither replaced nor set aside.
+    /// </exception>
+    internal string? ReadAtLaunch(string name)
+    {
+        var path = PathOf(name);
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !System.IO.Path.Exists(path))
+        {
+            return null;
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            throw new UnreadableFileException(path, error);
+        }
+    }
+
     /// <summary>The paths of the folder's files whose names fit the pattern; none while it is not the one opened.</summary>
     public IReadOnlyList<string> Find(string pattern)
     {
@@ -88,11 +102,14 @@ public sealed class DataFolder
             string[] found = [.. Directory.EnumerateFiles(Path, pattern)];
             return IsInPlace ? found : [];
         }
-        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+        catch (Exception error) when (IsFileTrouble(error))
         {
             return [];
         }
     }
+
+    /// <summary>Takes the lock again where its file went while the folder stayed.</summary>
+    internal void KeepLock() => _ = IsInPlace;
 
     /// <exception cref="DataFolderGoneException">The folder is not the one opened at launch.</exception>
     public void CheckInPlace()
@@ -114,19 +131,43 @@ public sealed class DataFolder
     public void Append(string name, string text)
     {
         CheckInPlace();
-        File.AppendAllText(PathOf(name), text);
+        AtomicFile.AppendOwnerOnly(PathOf(name), text);
         HasChanged(PathOf(name));
     }
 
+    /// <param name="isReplacing">Whether a file under the new name is replaced; else the move fails on it.</param>
     /// <exception cref="IOException">Also a <see cref="DataFolderGoneException"/>.</exception>
-    public void Move(string name, string newName)
+    public void Move(string name, string newName, bool isReplacing)
     {
         CheckInPlace();
-        File.Move(PathOf(name), PathOf(newName), overwrite: true);
+        File.Move(PathOf(name), PathOf(newName), isReplacing);
         HasChanged(PathOf(newName));
     }
 
-    internal void HasChanged(string path) => Changed?.Invoke(path);
+    /// <summary>
+    /// Removes what writes that a killed process or a lost power ended have left. Only under the lock, since without it
+    /// another run may be writing one of them right now; and nothing while the folder is not the one opened.
+    /// </summary>
+    internal void RemoveUnfinished()
+    {
+        if (hold is null || !IsInPlace) return;
+        try
+        {
+            foreach (var unfinished in Directory.EnumerateFiles(Path, "*" + AtomicFile.UnfinishedEnd)) File.Delete(unfinished);
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            // Each is written over at its file's next write, and never read.
+        }
+    }
+
+    /// <summary>Closes to others the folder and those of its files that an older version left open.</summary>
+    internal void MakeOwnerOnly(IEnumerable<string> names)
+    {
+        if (IsInPlace) AtomicFile.MakeOwnerOnly(names.Select(PathOf), Path);
+    }
+
+    private void HasChanged(string path) => Changed?.Invoke(path);
 }
 
 /// <summary>The data folder was taken away, or the one at its path is no longer the one that this run opened.</summary>

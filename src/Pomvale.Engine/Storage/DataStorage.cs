@@ -36,13 +36,19 @@ public sealed class DataStorage : IDisposable
         written = new(OnDisk(Save), OnDisk(Preferences), IsHeld: false);
         MakePrivate();
         DeviceId = ReadOrMakeDeviceId();
-        worker = new(_ => WriteHandedOver(), null, WorkerPace, WorkerPace);
+        worker = new(_ => Work(), null, WorkerPace, WorkerPace);
 
         static StoreContents? OnDisk(KeyValueStore store) => store.Recovery == StoreRecovery.None ? store.Contents : null;
     }
 
     /// <summary>Raised once when writing begins to fail. It is tried again until it works.</summary>
     public event Action<Exception>? WriteFailed;
+
+    /// <summary>Raised once when writing works again after <see cref="WriteFailed"/>: what was played since is on the disk.</summary>
+    public event Action? WriteResumed;
+
+    /// <summary>Whether the last write failed, as was told by <see cref="WriteFailed"/>: play since then is not on the disk.</summary>
+    public bool IsWriteFailing => isFailureReported;
 
     /// <summary>Raised before the stores as they stand go towards the disk, so that a last mark may go with them.</summary>
     public event Action? HandingOver;
@@ -88,40 +94,30 @@ public sealed class DataStorage : IDisposable
         ReportFailure();
     }
 
-    private string PathOf(string name) => Folder.PathOf(name);
-
     /// <summary>The stores wait while either is on trial: the preferences must not be ahead of the save.</summary>
     private State StateNow() => new(Save.Contents, Preferences.Contents, Save.IsOnTrial || Preferences.IsOnTrial);
 
-    /// <summary>Closes to others what an older version left open in the data folder.</summary>
+    /// <summary>Closes to others what an older version left open in the data folder, and clears unfinished writes.</summary>
     private void MakePrivate()
     {
-        var folder = Folder.Path;
-        var deviceFiles = new[] { PathOf(DeviceIdFileName), PathOf(DeviceIdBackupName) };
-        AtomicFile.MakeOwnerOnly([.. Save.File.Files(), .. Preferences.File.Files(), .. deviceFiles], folder);
-        if (app.Options.DataFolderLock is not null) RemoveUnfinished();
-    }
-
-    /// <summary>
-    /// Removes what writes that a killed process or a lost power ended have left: only while holding the lock, since
-    /// without it another run may be writing one of them right now.
-    /// </summary>
-    private void RemoveUnfinished()
-    {
-        try
-        {
-            foreach (var unfinished in Directory.EnumerateFiles(Folder.Path, "*.tmp")) File.Delete(unfinished);
-        }
-        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
-        {
-            // Each is written over at its file's next write, and never read.
-        }
+        Folder.MakeOwnerOnly([.. Save.File.Files(), .. Preferences.File.Files(), DeviceIdFileName, DeviceIdBackupName]);
+        Folder.RemoveUnfinished();
     }
 
     private void HandOver()
     {
         if (HandingOver is not null) app.Log.Guard(HandingOver);
         if (handedOver != StateNow()) handedOver = StateNow();
+    }
+
+    /// <summary>
+    /// Also looks at the folder each time, so that a lock file that was removed is taken again at once, before a second
+    /// copy of the game could take the folder, and not only at the next write, which may be minutes away.
+    /// </summary>
+    private void Work()
+    {
+        Folder.KeepLock();
+        WriteHandedOver();
     }
 
     private void WriteHandedOver()
@@ -144,7 +140,7 @@ public sealed class DataStorage : IDisposable
                 written = state;
                 failure = null;
             }
-            catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+            catch (Exception error) when (DataFolder.IsFileTrouble(error))
             {
                 failure = error;
             }
@@ -155,7 +151,37 @@ public sealed class DataStorage : IDisposable
     {
         var error = failure;
         if (error is not null && !isFailureReported) Report(error);
+        var isResumed = error is null && isFailureReported;
         isFailureReported = error is not null;
+        if (!isResumed) return;
+        app.Log.Info("The game is saved again.");
+        app.Log.Guard(() => WriteResumed?.Invoke());
+    }
+
+    /// <summary>
+    /// Sets a preference, and writes it at once into the preferences file as it was last written, alone: for a record
+    /// that must be on the disk before the save's next write, which may keep a damaged file aside. The launch's other
+    /// changes wait for their turn, since the preferences are never ahead of the save. A write that fails leaves it to
+    /// the next one.
+    /// </summary>
+    public void SetPreferenceAhead<T>(StoreKey<T> key, T value)
+    {
+        Preferences.Set(key, value);
+        lock (writing)
+        {
+            if (isDisposed) return;
+            var onDisk = written.Preferences ?? Preferences.File.AtLaunch;
+            var ahead = new StoreContents(onDisk.Values.SetItem(key.Name, StoredForm.Write(value)));
+            try
+            {
+                Preferences.File.Write(ahead);
+                written = written with { Preferences = ahead };
+            }
+            catch (Exception error) when (DataFolder.IsFileTrouble(error))
+            {
+                app.Log.Warning($"The preference '{key.Name}' could not be written ahead: {error.Message}");
+            }
+        }
     }
 
     private void Report(Exception error)
@@ -166,8 +192,7 @@ public sealed class DataStorage : IDisposable
 
     private string ReadOrMakeDeviceId()
     {
-        var path = PathOf(DeviceIdFileName);
-        if (AtomicFile.TryRead(path)?.Trim() is { Length: > 0 } stored) return stored;
+        if (Folder.ReadAtLaunch(DeviceIdFileName)?.Trim() is { Length: > 0 } stored) return stored;
 
         var id = Guid.NewGuid().ToString("N");
         try
@@ -175,7 +200,7 @@ public sealed class DataStorage : IDisposable
             // An id that cannot be read today may still be the key to an account.
             Folder.Write(DeviceIdFileName, id, keepOldAs: DeviceIdBackupName);
         }
-        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+        catch (Exception error) when (DataFolder.IsFileTrouble(error))
         {
             app.Log.Error($"The device id could not be saved: {error.Message}");
         }

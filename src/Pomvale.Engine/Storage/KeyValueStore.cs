@@ -53,8 +53,11 @@ public sealed class KeyValueStore
     /// <summary>Whether the values on trial came by <see cref="ReplaceAll"/>, with others to go back to.</summary>
     public bool IsReplaced => replaced is not null;
 
-    /// <summary>Where the damaged file is kept; null when there was none.</summary>
+    /// <summary>Where the damaged file is kept, or is to be at the next write; null when there was none.</summary>
     public string? SetAsidePath => File.SetAsidePath;
+
+    /// <summary>Where the damaged file is kept, once it is on the disk there; null until then, and when there was none.</summary>
+    public string? KeptAsidePath => File.KeptAsidePath;
 
     /// <summary>
     /// The paths of the damaged files kept aside, by this launch and earlier ones, by their numbers: each is kept aside

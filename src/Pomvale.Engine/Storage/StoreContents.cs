@@ -7,8 +7,6 @@ namespace Pomvale.Engine.Storage;
 /// <summary>A store's values at one moment, each as JSON. It never changes, so a worker can write it during play.</summary>
 internal sealed class StoreContents(ImmutableSortedDictionary<string, string> values)
 {
-    private const int Format = 1;
-
     public static StoreContents Empty { get; } = new(ImmutableSortedDictionary.Create<string, string>(StringComparer.Ordinal));
 
     public ImmutableSortedDictionary<string, string> Values => values;
@@ -19,10 +17,10 @@ internal sealed class StoreContents(ImmutableSortedDictionary<string, string> va
         try
         {
             using var document = JsonDocument.Parse(text ?? "");
-            if (document.RootElement.GetProperty("format").GetInt32() != Format) return null;
+            if (StoreFormat.ValuesOf(document.RootElement) is not { } stored) return null;
 
             var values = Empty.Values.ToBuilder();
-            foreach (var entry in document.RootElement.GetProperty("values").EnumerateObject())
+            foreach (var entry in stored.EnumerateObject())
             {
                 values[entry.Name] = entry.Value.GetRawText();
             }
@@ -36,7 +34,7 @@ internal sealed class StoreContents(ImmutableSortedDictionary<string, string> va
         }
     }
 
-    public string ToText() => new StringBuilder($"{{\"format\":{Format},\"values\":{{\n")
+    public string ToText() => new StringBuilder($"{{\"format\":{StoreFormat.Current},\"values\":{{\n")
         .AppendJoin(",\n", values.Select(pair => $"\"{JsonEncodedText.Encode(pair.Key)}\":{pair.Value}"))
         .Append("\n}}\n")
         .ToString();

@@ -25,25 +25,28 @@ internal sealed class StoreFile
     {
         (this.folder, this.path) = (folder, path);
         HighestAsideAtLaunch = SetAside() is [.., var highest] ? highest.Number : 0;
-        var text = AtomicFile.TryRead(path);
+
+        // A file that is there but cannot be read ends the launch before anything is given up for the other.
+        var text = folder.ReadAtLaunch(Path.GetFileName(path));
+        var backup = folder.ReadAtLaunch(Path.GetFileName(BackupPath));
         if (StoreContents.Parse(text) is { } contents)
         {
             AtLaunch = contents;
             backupPending = launchText = text;
 
             // The launch's file becomes the backup at the first write, and may yet prove damaged when read later.
-            earlierBackup = AtomicFile.TryRead(BackupPath);
+            earlierBackup = backup;
             backupAtLaunch = StoreContents.Parse(earlierBackup);
         }
-        else if (File.Exists(path))
+        else if (text is not null)
         {
             SetAsidePath = setAsidePending = FreeAsidePath();
-            AtLaunch = TakeBackup();
+            AtLaunch = TakeBackup(backup);
         }
-        else if (File.Exists(BackupPath))
+        else if (backup is not null)
         {
             // Only a person or another program takes the file away: a write always leaves the old file or the new.
-            AtLaunch = TakeBackup();
+            AtLaunch = TakeBackup(backup);
         }
     }
 
@@ -51,8 +54,28 @@ internal sealed class StoreFile
 
     public StoreRecovery Recovery { get; private set; }
 
-    /// <summary>Where the file that was found damaged is kept; null when there was none.</summary>
+    /// <summary>Where the file that was found damaged is kept, or is to be at the next write; null when there was none.</summary>
     public string? SetAsidePath { get; private set; }
+
+    /// <summary>
+    /// As <see cref="SetAsidePath"/>, once the write that keeps it aside is done; null until then, also while a write is
+    /// under way, which the caller does not wait for.
+    /// </summary>
+    public string? KeptAsidePath
+    {
+        get
+        {
+            if (!pending.TryEnter()) return null;
+            try
+            {
+                return setAsidePending is null && backupAsidePending is null ? SetAsidePath : null;
+            }
+            finally
+            {
+                pending.Exit();
+            }
+        }
+    }
 
     private string BackupPath => Beside("backup");
 
@@ -74,25 +97,19 @@ internal sealed class StoreFile
             folder.CheckInPlace();
             if (backupAsidePending is not null && File.Exists(BackupPath))
             {
-                File.Move(BackupPath, backupAsidePending);
-                folder.HasChanged(backupAsidePending);
+                folder.Move(Path.GetFileName(BackupPath), Path.GetFileName(backupAsidePending), isReplacing: false);
             }
 
             backupAsidePending = null;
-            if (backupPending is not null)
-            {
-                AtomicFile.WriteOwnerOnly(BackupPath, backupPending);
-                folder.HasChanged(BackupPath);
-            }
-
+            if (backupPending is not null) folder.Write(Path.GetFileName(BackupPath), backupPending);
             isBackupTaken |= backupPending is not null && backupPending == launchText;
             backupPending = null;
 
             // Setting the damaged file aside and writing the one that follows it are one step: the file kept aside is
             // itself the record that the player is yet to be told of it.
-            AtomicFile.WriteOwnerOnly(path, contents.ToText(), setAsidePending);
+            var keepOldAs = setAsidePending is null ? null : Path.GetFileName(setAsidePending);
+            folder.Write(Path.GetFileName(path), contents.ToText(), keepOldAs);
             setAsidePending = null;
-            folder.HasChanged(path);
         }
     }
 
@@ -190,17 +207,15 @@ internal sealed class StoreFile
     /// <summary>The highest number of a file that was kept aside before this launch; 0 when there was none.</summary>
     public int HighestAsideAtLaunch { get; }
 
-    /// <summary>Every file of this store that may be on disk, also those of older launches.</summary>
-    public IEnumerable<string> Files()
-    {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        var name = Path.GetFileNameWithoutExtension(path);
-        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, name + ".*") : [];
-    }
+    /// <summary>The names of every file of this store that is on disk, also those of older launches.</summary>
+    public IEnumerable<string> Files() =>
+        folder.Find(Path.GetFileNameWithoutExtension(path) + ".*").Select(found => Path.GetFileName(found));
 
-    private StoreContents TakeBackup()
+    private StoreContents TakeBackup() => TakeBackup(AtomicFile.TryRead(BackupPath));
+
+    private StoreContents TakeBackup(string? text)
     {
-        var backup = StoreContents.Parse(AtomicFile.TryRead(BackupPath));
+        var backup = StoreContents.Parse(text);
         if (backup is null) SetBackupAside();
         Recovery = backup is null ? StoreRecovery.StartedEmpty : StoreRecovery.RestoredBackup;
         return backup ?? StoreContents.Empty;
@@ -219,7 +234,7 @@ internal sealed class StoreFile
     {
         var free = Enumerable.Range(1, int.MaxValue)
             .Select(number => Beside($"damaged-{number}"))
-            .First(candidate => !File.Exists(candidate) && candidate != setAsidePending && candidate != backupAsidePending);
+            .First(candidate => !Path.Exists(candidate) && candidate != setAsidePending && candidate != backupAsidePending);
         HighestAsideThisLaunch = Math.Max(HighestAsideThisLaunch, AsideNumber(free));
         return free;
     }

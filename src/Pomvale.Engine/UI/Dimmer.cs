@@ -14,6 +14,13 @@ public sealed class Dimmer : Element
     /// </summary>
     public IReadOnlyList<RectNode> GivesWayWith { get; set; } = [];
 
+    /// <summary>
+    /// Whether it darkens at all. One that does not, as a conversation's, still lies over the windows beneath as a
+    /// window does, so that what they hold back gives way; but it leaves their darkness as it is, and leaves the screen
+    /// undimmed for what waits for the windows to close.
+    /// </summary>
+    public bool Darkens { get; init; } = true;
+
     /// <summary>How far it shows, from 0 to 1: the fades of its node and of everything above it.</summary>
     internal float Coverage
     {
@@ -29,6 +36,7 @@ public sealed class Dimmer : Element
             }
 
             if (!isOnCanvas) return 0;
+            if (!Darkens) return coverage;
 
             foreach (var component in Node.Components)
             {

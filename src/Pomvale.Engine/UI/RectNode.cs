@@ -33,6 +33,13 @@ public class RectNode(string name = "") : Node(name)
     /// <summary>Placed by its anchors even inside a stack or grid, as a badge or a background is.</summary>
     public bool IgnoresLayout { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Margins of its parent that it keeps clear of where its anchors would put it over them: it slides inward as far
+    /// as it must, on each axis, and what is too large for the room left keeps its bottom or left edge there. A window
+    /// that is centred keeps clear of the counters at the top of the screen in this way, and only a tall one moves.
+    /// </summary>
+    public Edges Clearance { get; set => Change(ref field, value); }
+
     /// <summary>Covers the whole window, as a backdrop must, however its ancestors are placed and scaled.</summary>
     public bool FillsScreen { get; set => Change(ref field, value); }
 
@@ -181,7 +188,15 @@ public class RectNode(string name = "") : Node(name)
         }
 
         var width = WidthIn(room.Width);
-        Arrange(room.At(Vector2.Lerp(AnchorMin, AnchorMax, Pivot)), new(width, HeightIn(room.Height, width)));
+        var (origin, size) = (room.At(Vector2.Lerp(AnchorMin, AnchorMax, Pivot)), new Vector2(width, HeightIn(room.Height, width)));
+        if (Clearance != default)
+        {
+            var placed = new Rect(origin + AnchoredPosition - Pivot * size, size);
+            var (allowed, min) = (room.Inset(Clearance), placed.Min);
+            origin += Vector2.Max(allowed.Min - min, Vector2.Min(allowed.Max - placed.Max, Vector2.Zero));
+        }
+
+        Arrange(origin, size);
     }
 
     private void Change<T>(ref T setting, T value)

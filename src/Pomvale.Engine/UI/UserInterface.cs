@@ -88,7 +88,7 @@ public sealed class UserInterface
     public bool Blocks(Vector2 point) => HitTest(point) is not null;
 
     /// <summary>Whether a window's backdrop darkens the screen, if only as it fades.</summary>
-    public bool IsDimmed => dimmers.Exists(dimmer => dimmer.Coverage > 0);
+    public bool IsDimmed => dimmers.Exists(dimmer => dimmer is { Darkens: true, Coverage: > 0 });
 
     /// <summary>Whether a touch began on the interface, wherever it is now.</summary>
     public bool Owns(long touchId) => pointer.Owns(touchId);
@@ -142,12 +142,15 @@ public sealed class UserInterface
         if (shown.Count < 2) return dimmerShares;
 
         shown.Sort((a, b) => InPaintOrder(b.Dimmer.RectNode, a.Dimmer.RectNode, sorted));
-        var left = 1f;
+        var (darkness, front) = (1f, 1f);
         foreach (var (dimmer, coverage) in shown)
         {
-            dimmerShares[dimmer.RectNode] = left;
-            foreach (var node in dimmer.GivesWayWith) givenWay[node] = left;
-            left *= 1 - coverage;
+            foreach (var node in dimmer.GivesWayWith) givenWay[node] = front;
+            front *= 1 - coverage;
+            if (!dimmer.Darkens) continue;
+
+            dimmerShares[dimmer.RectNode] = darkness;
+            darkness *= 1 - coverage;
         }
 
         return dimmerShares;

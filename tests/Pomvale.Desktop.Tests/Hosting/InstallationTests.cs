@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Pomvale.Desktop.Hosting;
 
 namespace Pomvale.Desktop.Tests.Hosting;
@@ -19,6 +20,16 @@ public sealed class InstallationTests : IDisposable
         }
 
         Open("data").Dispose();
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_is_made_is_for_the_owner_alone_from_the_start()
+    {
+        using var installation = Open("missing/data");
+
+        const UnixFileMode owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.Equal(owner, File.GetUnixFileMode(installation.DataFolder));
     }
 
     [Fact]

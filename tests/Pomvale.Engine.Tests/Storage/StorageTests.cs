@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.Json;
 
@@ -335,6 +336,7 @@ public sealed class StorageTests : EngineTest
     [InlineData("removed")]
     [InlineData("renamed, then back")]
     [InlineData("renamed, and another copy made one")]
+    [InlineData("removed, and made again by hand")]
     public void A_folder_that_goes_away_is_not_made_again_nor_written_until_the_same_one_is_back(string how)
     {
         var folder = Path.Combine(App.Options.DataFolder, "data");
@@ -349,6 +351,7 @@ public sealed class StorageTests : EngineTest
 
         if (how == "removed") Directory.Delete(folder, recursive: true);
         else Directory.Move(folder, away);
+        if (how.Contains("by hand")) Directory.CreateDirectory(folder);
         using var other = how.Contains("another") ? Lock(folder) : null;
         foreach (var file in other is null ? [] : new[] { DataStorage.SaveFileName, DataStorage.DeviceIdFileName })
             File.WriteAllText(Path.Combine(folder, file), "the other copy's");
@@ -373,6 +376,50 @@ public sealed class StorageTests : EngineTest
         Assert.Contains("\"day\":2", File.ReadAllText(Path.Combine(folder, DataStorage.SaveFileName)));
         Assert.Contains("\"volume\":0.5", File.ReadAllText(Path.Combine(folder, DataStorage.PreferencesFileName)));
         Assert.Contains("\"day\":2", app.Storage.Folder.TryRead(DataStorage.SaveFileName));
+    }
+
+    [Theory]
+    [InlineData("its lock removed")]
+    [InlineData("copied with every date, and the copy put in its place")]
+    [UnsupportedOSPlatform("windows")]
+    public void The_folder_is_known_by_what_it_is_so_a_lost_lock_is_taken_again_and_a_copy_is_another_folder(string how)
+    {
+        var folder = Path.Combine(App.Options.DataFolder, "data");
+        using var hold = Lock(folder);
+        using var app = new Application(App.Options with { DataFolder = folder, DataFolderLock = hold });
+        var failures = new List<Exception>();
+        app.Storage.WriteFailed += failures.Add;
+        app.Storage.Save.Set("day", 1);
+        app.Storage.Flush();
+
+        if (how.Contains("lock")) File.Delete(Path.Combine(folder, DataFolderLock.FileName));
+        else
+        {
+            using (var copying = Process.Start("cp", ["-a", folder, folder + ".copy"])) copying.WaitForExit();
+            Directory.Move(folder, folder + ".original");
+            Directory.Move(folder + ".copy", folder);
+        }
+
+        app.Storage.Save.Set("day", 2);
+        app.Storage.Flush();
+
+        var saved = File.ReadAllText(Path.Combine(folder, DataStorage.SaveFileName));
+        if (how.Contains("lock"))
+        {
+            Assert.Empty(failures);
+            Assert.Contains("\"day\":2", saved);
+            var second = Assert.Throws<DataFolderLockException>(() => DataFolderLock.Take(folder));
+            Assert.Equal(DataFolderRefusal.HeldElsewhere, second.Refusal);
+            return;
+        }
+
+        Assert.IsType<DataFolderGoneException>(Assert.Single(failures));
+        Assert.Contains("\"day\":1", saved);
+        DataFolderLock.Take(folder).Dispose();
+        Directory.Move(folder, folder + ".copy");
+        Directory.Move(folder + ".original", folder);
+        app.Storage.Flush();
+        Assert.Contains("\"day\":2", File.ReadAllText(Path.Combine(folder, DataStorage.SaveFileName)));
     }
 
     [Fact]
@@ -418,15 +465,17 @@ public sealed class StorageTests : EngineTest
 
         LaunchApp(app => app.Preferences.Set("sound", app.Storage.DeviceId));
         var fresh = Path.Combine(App.Options.DataFolder, "fresh", "deeper");
-        using (var app = new Application(App.Options with { DataFolder = fresh }))
+        using (var hold = Lock(fresh))
+        using (var app = new Application(App.Options with { DataFolder = fresh, DataFolderLock = hold }))
         {
             app.Storage.Save.Set("day", 1);
+            app.Storage.Folder.Append("Notes.jsonl", "{}");
             app.Quit();
         }
 
-        // The fresh folder holds its save and the device id that its launch made.
+        // The fresh folder holds its lock, its save, a file added to, and the device id that its launch made.
         string[] files = [.. Directory.GetFiles(App.Options.DataFolder), .. Directory.GetFiles(fresh)];
-        Assert.Equal(6, files.Length);
+        Assert.Equal(8, files.Length);
         Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
         const UnixFileMode folder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         Assert.Equal([folder, folder], new[] { App.Options.DataFolder, fresh }.Select(File.GetUnixFileMode));
@@ -437,11 +486,7 @@ public sealed class StorageTests : EngineTest
     private string PreferencesPath => Path.Combine(App.Options.DataFolder, DataStorage.PreferencesFileName);
 
     /// <summary>As a desktop copy holds its data folder: made at launch, and locked.</summary>
-    private static FileStream Lock(string folder)
-    {
-        Directory.CreateDirectory(folder);
-        return new(Path.Combine(folder, "Running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-    }
+    private static DataFolderLock Lock(string folder) => DataFolderLock.Take(folder);
 
     private KeyValueStore Launch(Action<KeyValueStore>? play = null) =>
         LaunchApp(app => play?.Invoke(app.Storage.Save)).Storage.Save;

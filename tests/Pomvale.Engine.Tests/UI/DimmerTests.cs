@@ -63,6 +63,28 @@ public sealed class DimmerTests : InterfaceTest
     }
 
     [Fact]
+    public void A_layer_that_does_not_darken_lets_what_a_window_holds_back_give_way_and_leaves_its_darkness()
+    {
+        var bottom = Window(1);
+        var close = bottom.Parent!.AddRect("Close").Sized(200).At(Anchor.TopRight);
+        close.Add(new Box { Style = new(new Color(1, 0, 0, 1)) });
+        bottom.Get<Dimmer>()!.GivesWayWith = [close];
+        var once = Pixels(Corner)[0].Red;
+
+        // As a conversation over a window: no graphic of its own, and nothing darkened twice or lightened.
+        var talk = Root.AddChild(Canvas.Create("Conversation", 2)).AddRect("Backdrop").FillScreen();
+        talk.Add(new Dimmer { Darkens = false });
+        Assert.Equal((once, 0f), (Pixels(Corner)[0].Red, App.UI.GivesWay(close)));
+
+        talk.Alpha = 0.25f;
+        Assert.Equal(0.75f, App.UI.GivesWay(close), tolerance: 0.001f);
+
+        bottom.Active = false;
+        Assert.False(App.UI.IsDimmed);
+        Assert.Equal(0, Pixels(Corner)[0].Red);
+    }
+
+    [Fact]
     public void Of_two_windows_on_one_canvas_the_later_child_is_the_one_in_front()
     {
         var first = Window(1);

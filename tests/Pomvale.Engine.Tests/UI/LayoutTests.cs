@@ -18,6 +18,17 @@ public sealed class LayoutTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(400, 760)] // Clear of the top as it is.
+    [InlineData(1700, 20)] // Slid down, as far as it must.
+    [InlineData(1950, 20)] // Too tall: its bottom keeps its margin, and its top runs over.
+    public void A_node_keeps_clear_of_its_parents_margins_as_far_as_its_size_allows(int height, int bottom)
+    {
+        var node = Screen.AddRect("").Sized(500, height);
+        node.Clearance = new(Top: 200, Bottom: 20);
+        AssertAt(node, 290, bottom, 500, height);
+    }
+
+    [Theory]
     [InlineData(2000, 960, 730, 540, 960)]
     [InlineData(540, 1200, 0, 540, 1200)]
     public void The_interface_stays_whole_and_a_backdrop_fills_any_window(

@@ -211,6 +211,12 @@ public sealed class GameServerTests : IDisposable
             (Save("\"Buffet_Currency_Collect\":{\"pile\":[1,-2]}"), HttpStatusCode.BadRequest, "\"Buffet_Currency_Collect\""),
             (Save("\"TimeAccumulation\":-1e400"), HttpStatusCode.BadRequest, "\"TimeAccumulation\""),
             (Save("\"Currency_Like\":1,"), HttpStatusCode.BadRequest, "is not a save"),
+            ("{\"format\":99,\"values\":{\"Currency_Like\":5}}", HttpStatusCode.BadRequest, "is not a save"),
+            ("{\"format\":\"1\",\"values\":{\"Currency_Like\":5}}", HttpStatusCode.BadRequest, "is not a save"),
+            ("{\"FORMAT\":1,\"values\":{\"Currency_Like\":5}}", HttpStatusCode.BadRequest, "is not a save"),
+            ("{\"format\":1,\"Values\":{\"Currency_Like\":5}}", HttpStatusCode.BadRequest, "is not a save"),
+            ("{\"format\":1.0,\"values\":{\"Currency_Like\":5}}", HttpStatusCode.BadRequest, "is not a save"),
+            ("{\"format\":1,\"values\":[]}", HttpStatusCode.BadRequest, "is not a save"),
             (Save($"\"State\":\"{new string('x', UploadedSaveLargest)}\""), HttpStatusCode.RequestEntityTooLarge, "MiB"),
         ];
 
@@ -220,6 +226,11 @@ public sealed class GameServerTests : IDisposable
             Assert.Equal(upload.Status, status);
             Assert.Contains(upload.Reason, (string?)json["Error"]);
         });
+
+        // A save of another form is one that the game would not read either.
+        Assert.All(
+            uploads.Where(upload => upload.Reason == "is not a save"), upload => Assert.False(KeyValueStore.IsValidText(upload.Save)));
+        Assert.True(KeyValueStore.IsValidText(RealServer.SaveWith(3)));
         Assert.Equal(before, server.Ok($"GET /users/{id}").ToJsonString());
 
         // The most that the game holds, as the game writes it, is a save like any other.

@@ -1,10 +1,12 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json.Nodes;
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.WebRequests;
 using Pomvale.Game.Progression.Leaderboard;
 using Pomvale.Game.Services;
 using Pomvale.Game.Services.Accounts;
+using Pomvale.Game.UI.Shop;
 
 namespace Pomvale.Game.Tests.LocalServer;
 
@@ -13,7 +15,9 @@ public sealed class OnlinePlayTests : IDisposable
 {
     private readonly RealServer server = new();
 
-    private static string UserId => GameService.Get<IAuthenticationService>().UserInfo!.UserId;
+    private static UserInfo User => GameService.Get<IAuthenticationService>().UserInfo!;
+
+    private static string UserId => User.UserId;
 
     public void Dispose() => server.Dispose();
 
@@ -36,6 +40,43 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.Equal(
             [("First", "900"), (UserInfo.Shorten(id), "77"), ("Last", "2")],
             player.Find<UILeaderboard>().ListTopLeaderboardItem.Select(place => (place.NameText.Text, place.LikeText.Text)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_copy_that_spending_five_hundred_gems_sends_holds_the_trade_that_crossed_the_mark(bool isUploadUnderWay)
+    {
+        // The game's stepped clock goes on while an upload is held back, as a player's taps do.
+        var uploads = new HeldUploads();
+        using var player = Player.AfterTutorial(
+            server.Options with { HttpHandler = uploads, ServerPatience = TimeSpan.FromSeconds(0.5) }, gems: 1000, dishes: 0);
+        var id = UserId;
+        var trade = player.Assets.Trades.Dishes.GetShopPackMoneyData(3)!;
+        string ServerCopy() => (string?)server.Ok($"GET /users/{id}", secret: SecretOf(id))["Metadata"] ?? "";
+        if (isUploadUnderWay)
+        {
+            uploads.IsHolding = true;
+            Upload(player);
+        }
+
+        // The fourth trade takes the spending to 600 gems.
+        player.OpenShop(PositionShop.Resource);
+        for (var trades = 0; trades < 4; trades++) player.Tap("dishes-3/Buy").Step(3);
+        uploads.IsHolding = false;
+        player.LetCallsLand();
+        player.Step(3).LetCallsLand();
+
+        var values = JsonNode.Parse(ServerCopy())!["values"]!;
+        Assert.Equal(
+            (1000f - 4 * trade.GemCost, 4f * trade.MoneyReward),
+            (values["Currency_Gem"]!.GetValue<float>(), values["Currency_Dishes"]!.GetValue<float>()));
+
+        // A computer wiped but for its device id plays on from that copy.
+        player.App.Quit();
+        foreach (var file in Directory.GetFiles(player.DataFolder, "*.json")) File.Delete(file);
+        player.Crash().WaitForCamera();
+        Assert.Equal((1000f - 4 * trade.GemCost, 4f * trade.MoneyReward), (player.Gems, player.Dishes));
     }
 
     [Fact]
@@ -66,14 +107,16 @@ public sealed class OnlinePlayTests : IDisposable
         var mine = UserId;
 
         player.Tap("Settings").Tap("LinkAccount").Tap("No");
+        Assert.Equal("Link", player.Wait(1).TextOf("LinkAccount"));
         Upload(player);
         Assert.Equal((mine, 20, 1, 1), (UserId, player.Likes, VersionOf(mine), VersionOf(other)));
+        Assert.Equal("Link", player.TextOf("LinkAccount"));
 
         player.Tap("Link").Tap("Yes");
         Assert.False(player.IsPlayable);
         player.WaitUntilPlayable();
-        Assert.Equal((other, 500), (UserId, player.Likes));
-        Assert.Equal("<Zoë & 'Bo'>", GameService.Get<IAuthenticationService>().UserInfo!.DisplayName);
+        Assert.Equal((other, 500, true), (UserId, player.Likes, User.HasLinked(AuthProvider.Google)));
+        Assert.Equal("<Zoë & 'Bo'>", User.DisplayName);
 
         player.Give(likes: 1).Restart();
         Upload(player);
@@ -187,6 +230,34 @@ public sealed class OnlinePlayTests : IDisposable
     {
         player.Clock.Advance(TimeSpan.FromMinutes(16));
         player.Step(5);
+    }
+
+    /// <summary>Passes calls to the server, and holds back uploads while asked to, as a slow connection does.</summary>
+    private sealed class HeldUploads() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    {
+        private TaskCompletionSource gate = NewGate(isOpen: true);
+
+        public bool IsHolding
+        {
+            set
+            {
+                if (!value) gate.TrySetResult();
+                else if (gate.Task.IsCompleted) gate = NewGate(isOpen: false);
+            }
+        }
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            if (request.Method == HttpMethod.Put) await gate.Task.WaitAsync(cancel);
+            return await base.SendAsync(request, cancel);
+        }
+
+        private static TaskCompletionSource NewGate(bool isOpen)
+        {
+            var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            if (isOpen) gate.SetResult();
+            return gate;
+        }
     }
 
     /// <summary>The game's own secret for the account, if it holds one; else the server's client uses its own.</summary>

@@ -18,9 +18,15 @@ public sealed class ServerFullDiskTests : IDisposable
     public async Task A_start_on_a_full_disk_reads_the_sound_database_keeps_its_copies_says_so_and_refuses_writes_with_507()
     {
         var kept = Directory.CreateDirectory(Path.Combine(folder.FullName, "kept")).FullName;
-        string id, secret;
+        string id, secret, phone, phoneSecret;
         using (var server = new RealServer(Path.Combine(kept, "accounts.db"))) id = server.AddPlayer("laptop", likes: 3);
-        using (var server = new RealServer(Path.Combine(kept, "accounts.db"))) secret = server.SecretOf(server.AddPlayer("laptop"));
+        using (var server = new RealServer(Path.Combine(kept, "accounts.db")))
+        {
+            secret = server.SecretOf(server.AddPlayer("laptop"));
+            phone = server.AddPlayer("phone", likes: 2);
+            phoneSecret = server.SecretOf(phone);
+        }
+
         var copy = Path.GetFileName(Assert.Single(Directory.GetFiles(kept, "*.copy")));
 
         // A file system of a megabyte in a mount namespace of the server's own, filled before the server starts on it.
@@ -84,6 +90,18 @@ public sealed class ServerFullDiskTests : IDisposable
 
             var warning = Assert.Single(lines, line => line.Contains("no room", StringComparison.Ordinal));
             Assert.Contains(copy, warning);
+
+            // A player may still erase themselves, and so may the next.
+            foreach (var (account, itsSecret) in new[] { (id, secret), (phone, phoneSecret) })
+            {
+                using var call = new HttpRequestMessage(HttpMethod.Delete, $"/api/v1/users/{account}");
+                call.Headers.Authorization = new("Bearer", itsSecret);
+                using var erased = await client.SendAsync(call);
+                Assert.Equal(HttpStatusCode.OK, erased.StatusCode);
+            }
+
+            using var gone = await client.GetAsync($"/api/v1/users/{id}");
+            Assert.Equal(HttpStatusCode.Unauthorized, gone.StatusCode);
         }
         finally
         {

@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.Extensions.Time.Testing;
+using Pomvale.LocalServer;
 
 namespace Pomvale.Game.Tests.LocalServer;
 
@@ -84,6 +85,88 @@ public sealed class ServerGuessingTests
         Assert.Equal(HttpStatusCode.OK, Read(laptop));
         Assert.Equal(HttpStatusCode.OK, Read(byPhone));
         Assert.Equal(9, (int)server.Ok($"GET /likes/tops/{owner}", secret: laptop)[0]!["Like"]!);
+    }
+
+    [Fact]
+    public void An_unlink_of_a_provider_that_the_account_has_not_linked_is_refused_and_leaves_every_proof_as_it_was()
+    {
+        using var server = new RealServer();
+        var owner = server.AddPlayer("laptop", likes: 9, linkedTo: Victim);
+        var laptop = server.SecretOf(owner);
+        var phone = server.AddPlayer("phone");
+        var byPhone = (string)server.Ok($"POST /users/{phone}/link", LinkTo(Victim, RealServer.LinkSecret))["Secret"]!;
+        HttpStatusCode Read(string secret) => server.Send($"GET /users/{owner}", secret: secret).Status;
+
+        var (status, json) = server.Send($"POST /users/{owner}/unlink", new { ProviderId = "apple.com" }, secret: byPhone);
+        Assert.Equal(HttpStatusCode.NotFound, status);
+        Assert.Contains("apple.com", (string?)json["Error"]);
+        Assert.Equal(Victim, (string?)server.Ok($"GET /users/{owner}/versions", secret: laptop)["GoogleId"]);
+
+        // The phone's secret still stands on the identity that it proved, so the owner's unlink of it withdraws the secret,
+        // and so does linking it anew with another phrase.
+        server.Ok($"POST /users/{owner}/unlink", new { ProviderId = "google.com" }, secret: laptop);
+        Assert.Equal(HttpStatusCode.Unauthorized, Read(byPhone));
+        Assert.Equal(HttpStatusCode.Unauthorized, server.Send($"DELETE /users/{owner}", secret: byPhone).Status);
+
+        server.Ok($"POST /users/{owner}/link", LinkTo(Victim, RealServer.LinkSecret), secret: laptop);
+        byPhone = (string)server.Ok($"POST /users/{phone}/link", LinkTo(Victim, RealServer.LinkSecret))["Secret"]!;
+        var facebook = server.Send($"POST /users/{owner}/unlink", new { ProviderId = "facebook.com" }, secret: byPhone);
+        Assert.Equal(HttpStatusCode.NotFound, facebook.Status);
+        server.Ok($"POST /users/{owner}/unlink", new { ProviderId = "google.com" }, secret: laptop);
+        server.Ok($"POST /users/{owner}/link", LinkTo(Victim, "a-new-phrase-of-the-owner"), secret: laptop);
+        Assert.Equal(HttpStatusCode.Unauthorized, Read(byPhone));
+
+        // A secret that proved one identity keeps standing on it while its device links another provider.
+        var tablet = server.AddPlayer("tablet");
+        var byTablet = (string)server.Ok($"POST /users/{tablet}/link", LinkTo(Victim, "a-new-phrase-of-the-owner"))["Secret"]!;
+        var apple = new { ProviderId = "apple.com", UserId = "tablet@example.com", UserSecret = RealServer.LinkSecret };
+        server.Ok($"POST /users/{owner}/link", apple, secret: byTablet);
+        server.Ok($"POST /users/{owner}/link", LinkTo("another@example.com", RealServer.LinkSecret), secret: laptop);
+        Assert.Equal(HttpStatusCode.Unauthorized, Read(byTablet));
+        Assert.Equal(HttpStatusCode.OK, Read(laptop));
+    }
+
+    [Fact]
+    public void The_counts_of_wrong_secrets_are_bounded_and_dropped_by_a_right_proof_an_unlink_or_a_link_in_their_place()
+    {
+        using var server = new RealServer(limits: new() { MostGuessedIdentities = 2 });
+        var owners = new[] { "a", "b", "c" }.ToDictionary(
+            name => name, name => server.AddPlayer(name, linkedTo: $"{name}@example.com"));
+        var guesser = server.AddPlayer("guesser");
+        (HttpStatusCode, TimeSpan?) Guess(string name, string secret = "a-wrong-guess-at-it")
+        {
+            var (status, json) = server.Send($"POST /users/{guesser}/link", LinkTo($"{name}@example.com", secret));
+            if (status != HttpStatusCode.OK) Assert.NotEmpty((string)json["Error"]!);
+            return (status, status == HttpStatusCode.TooManyRequests ? server.LastRetryAfter : null);
+        }
+
+        (HttpStatusCode, TimeSpan?) wrong = (HttpStatusCode.Forbidden, null);
+        (HttpStatusCode, TimeSpan?) full = (HttpStatusCode.TooManyRequests, IdentityLocks.FirstLock);
+
+        // Two identities are counted; a third is not weighed at all while they are, not even with its right secret.
+        Assert.Equal(wrong, Guess("a"));
+        Assert.Equal(wrong, Guess("b"));
+        Assert.Equal(full, Guess("c"));
+        Assert.Equal(full, Guess("c", RealServer.LinkSecret));
+
+        // The right secret forgets its identity's count, and keeps none of its own.
+        Assert.Equal(HttpStatusCode.OK, Guess("a", RealServer.LinkSecret).Item1);
+        Assert.Equal(HttpStatusCode.OK, Guess("a", RealServer.LinkSecret).Item1);
+        Assert.Equal(wrong, Guess("c"));
+        Assert.Equal(full, Guess("a"));
+
+        // An unlink drops the count of the identity that it unlinks, and so does a link of another in its place.
+        server.Ok($"POST /users/{owners["b"]}/unlink", new { ProviderId = "google.com" });
+        Assert.Equal(wrong, Guess("a"));
+        server.Link(owners["c"], "c-again@example.com");
+        Assert.Equal(wrong, Guess("c-again"));
+
+        // An identity is no longer than a provider's own.
+        var longest = new string('x', ServerLimits.LongestIdentityAtProvider);
+        server.Ok($"POST /users/{owners["b"]}/link", LinkTo(longest, RealServer.LinkSecret));
+        var (status, json) = server.Send($"POST /users/{guesser}/link", LinkTo(longest + "x", RealServer.LinkSecret));
+        Assert.Equal(HttpStatusCode.BadRequest, status);
+        Assert.Contains($"{ServerLimits.LongestIdentityAtProvider} letters", (string?)json["Error"]);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
@@ -91,6 +92,29 @@ public sealed class ServerProgramTests : IDisposable
             $"The server cannot start: {Path.Combine(folder.FullName, "accounts.db")} is damaged", await refused.StandardError.ReadToEndAsync());
     }
 
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_data_folder_is_made_for_the_servers_user_alone_and_so_is_one_that_an_older_server_made()
+    {
+        const UnixFileMode ownerAlone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        var data = Path.Combine(folder.FullName, "made", "data");
+        foreach (var start in new[] { "new", "older" })
+        {
+            // As an older server left it, readable by everyone.
+            const UnixFileMode byEveryone =
+                UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+            if (start == "older") File.SetUnixFileMode(data, ownerAlone | byEveryone);
+
+            var server = Run(data: data);
+            var line = "";
+            while (line?.StartsWith("  POMVALE_SERVER_URL=", StringComparison.Ordinal) == false) line = server.StandardOutput.ReadLine();
+            server.Kill();
+            await server.WaitForExitAsync();
+            Assert.True(File.Exists(Path.Combine(data, "accounts.db")), await server.StandardError.ReadToEndAsync());
+            Assert.Equal((start, ownerAlone), (start, File.GetUnixFileMode(data)));
+        }
+    }
+
     [Theory]
     [InlineData(640, null, 700)]
     [InlineData(1024, 2000, 1100)]
@@ -136,11 +160,13 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>The program on a port of its own, and under a limit of the files that it may open if one is given.</summary>
-    private Process Run(int? fileLimit = null, params string[] arguments)
+    /// <param name="data">The data folder; the test's own if null.</param>
+    private Process Run(int? fileLimit = null, string[]? arguments = null, string? data = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Pomvale.LocalServer.exe" : "Pomvale.LocalServer");
         string[] under = fileLimit is { } limit ? ["-c", $"ulimit -n {limit} && exec \"$0\" \"$@\"", program] : [];
-        var start = new ProcessStartInfo(fileLimit is null ? program : "/bin/bash", [.. under, "--port", "0", "--data", folder.FullName, .. arguments])
+        string[] given = [.. under, "--port", "0", "--data", data ?? folder.FullName, .. arguments ?? []];
+        var start = new ProcessStartInfo(fileLimit is null ? program : "/bin/bash", given)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

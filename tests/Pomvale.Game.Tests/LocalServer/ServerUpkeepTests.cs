@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -192,6 +193,46 @@ public sealed class ServerUpkeepTests : IDisposable
     }
 
     [Fact]
+    public void A_call_whose_caller_goes_before_its_answer_is_logged_as_abandoned_rather_than_as_answered()
+    {
+        using var server = new RealServer(Database, limits: new() { CallsPerCaller = 1 });
+        var id = server.AddPlayer("laptop", likes: 3, linkedTo: "alice");
+        var headers = $"Host: x\r\nx-api-key: {RealServer.Key}\r\nAuthorization: Bearer {server.SecretOf(id)}\r\n";
+        using var upload = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        var port = new Uri(server.Address).Port;
+        List<string> Lines() =>
+            [.. server.Log.Lines.Where(line => line.Contains($"/users/{{id}}", StringComparison.Ordinal) && line.Contains(id))];
+        var before = Lines().Count;
+
+        // An upload that sends the first bytes of its body holds the account's turn, and the calls after it wait for theirs;
+        // their callers go meanwhile.
+        upload.Connect(IPAddress.Loopback, port);
+        upload.Send(
+            Encoding.ASCII.GetBytes($"PUT /api/v1/users/{id} HTTP/1.1\r\n{headers}Content-Length: 1000\r\n\r\n{{\"Name\""));
+        Thread.Sleep(500);
+        foreach (var call in new[] { $"GET /api/v1/users/{id}", $"POST /api/v1/users/{id}/unlink" })
+        {
+            using var waiting = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            waiting.Connect(IPAddress.Loopback, port);
+            waiting.Send(Encoding.ASCII.GetBytes($"{call} HTTP/1.1\r\n{headers}Content-Length: 2\r\n\r\n{{}}"));
+            Thread.Sleep(500);
+        }
+
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (Lines().Count < before + 2 && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(50);
+        }
+
+        Assert.Equal(
+            [$"Information: GET /api/v1/users/{{id}} account={id} abandoned by the caller",
+                $"Information: POST /api/v1/users/{{id}}/unlink account={id} abandoned by the caller"],
+            Lines().Skip(before));
+        Assert.DoesNotContain(server.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
+        server.Ok($"GET /users/{id}");
+    }
+
+    [Fact]
     public void A_full_disk_answers_507_with_a_reason_and_keeps_the_last_save()
     {
         using (new RealServer(Database)) { }
@@ -203,6 +244,9 @@ public sealed class ServerUpkeepTests : IDisposable
         Assert.Equal(HttpStatusCode.InsufficientStorage, status);
         Assert.Contains("disk is full", (string?)json["Error"]);
         Assert.Equal(RealServer.SaveWith(3), (string?)server.Ok($"GET /users/{id}")["Metadata"]);
+
+        // An erasure frees room rather than taking it.
+        server.Ok($"DELETE /users/{id}");
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Pomvale.Content;
+using Pomvale.Desktop.Hosting;
 using Pomvale.Engine.Hosting;
 using Pomvale.Game.Core.StartUp;
 
@@ -19,6 +20,8 @@ public sealed partial class Player : IDisposable
     private readonly List<string> expectedErrors = [];
     private readonly Dictionary<Type, Component> found = [];
     private Application.Scope scope;
+    private Installation? installation;
+    private bool isRunning;
     private int launches;
     private bool isServerSilent;
 
@@ -180,18 +183,20 @@ public sealed partial class Player : IDisposable
         if (options.DataFolder is null) Directory.Delete(DataFolder, recursive: true);
     }
 
+    /// <summary>Launches as the desktop does, on the installation that it opens and locks.</summary>
     private void Launch()
     {
-        var launch = new ApplicationOptions
+        installation = Installation.Open(options.Settings, DataFolder);
+        App = installation.Start(new()
         {
             DataFolder = DataFolder,
+            ContentFolder = options.ContentFolder ?? new ApplicationOptions { DataFolder = DataFolder }.ContentFolder,
             Clock = DeviceClock,
             Host = Host,
             HttpHandler = options.HttpHandler,
             Seed = options.Seed + launches++ * 1000,
-            Settings = options.Settings,
-        };
-        App = new(launch with { ContentFolder = options.ContentFolder ?? launch.ContentFolder });
+        });
+        isRunning = true;
         App.Log.Failed += entry => errors.Add(entry.Message);
         App.Input.ScreenSize = options.ScreenSize;
         scope = App.Enter();
@@ -222,11 +227,19 @@ public sealed partial class Player : IDisposable
 
     private void Close()
     {
-        LetCallsLand();
-        Closing?.Invoke();
-        scope.Dispose();
-        App.Dispose();
-        found.Clear();
+        if (isRunning)
+        {
+            isRunning = false;
+            LetCallsLand();
+            Closing?.Invoke();
+            scope.Dispose();
+            App.Dispose();
+            found.Clear();
+        }
+
+        // As when the process ends: the lock goes only after the last write.
+        installation?.Dispose();
+        installation = null;
     }
 
     private void ThrowOnErrors()

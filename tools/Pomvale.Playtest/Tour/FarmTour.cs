@@ -15,12 +15,12 @@ public sealed class FarmTour : ITour
         new("farm-harvest", player => InBloom(player.Furnish()).OpenBed(3).Tap("FlowerFarm/Harvest").Wait(1.4f)),
         new("farm-lesson", player => player.Own("RoseBed").Unlock("DaisyBed")
             .FollowTutorial(until: () => player.Spotlight is not null).Wait(0.5f)),
-        // As a refused tap answers just before the lesson speaks, as after a relaunch in it.
+        // As a tap on Water before anything is sown answers, just before the lesson speaks.
         new("farm-lesson-answer", player =>
         {
             player.Own("RoseBed").Unlock("DaisyBed")
                 .FollowTutorial(until: () => player.IsShowing<UIFlowerFarm>() && player.Conversation is not null).Wait(1);
-            player.Assets.Notices.ShowAnswer.Raise(player.App.Localization.Translate(TermConstants.UI_Garden.Notification3));
+            player.Assets.Notices.ShowAnswer.Raise(player.App.Localization.Translate(TermConstants.UI_Garden.Notification2));
             player.Wait(0.5f);
         }),
     ];

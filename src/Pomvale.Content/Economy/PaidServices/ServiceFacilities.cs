@@ -39,6 +39,9 @@ internal static class ServiceFacilities
         });
     }
 
+    /// <summary>The flower stand's tally is drawn larger than the world's other signs, as its numbers are small.</summary>
+    private const float StockUnit = 0.032f;
+
     /// <summary>A place for each kind of flower. They are one service, and pay into one pile.</summary>
     public static void AddFlowerStand(GroupTemplate group)
     {
@@ -58,15 +61,21 @@ internal static class ServiceFacilities
             PositionMoney = piles,
         });
 
-        // One pill above the stand holds the stock of every bucket, each beside its flower, so that the numbers keep
-        // clear of each other and of the buyer in front, and stay within the stand's width. A stand at the screen's edge
-        // keeps its pill within the screen.
-        var stock = root.AddChild(WorldCanvas.Create("Stock", new(0, FlowerStandModel.SignHeight, -0.4f), keepsOnScreen: true))
-            .AddBox("Tag", Theme.Tag).Sized(84).Fitted(Axes.Horizontal).Row(10, padding: Edges.Of(24, 0));
+        // One plate above the stand holds the stock of every bucket, each beside its flower, in two rows of two, so
+        // that the numbers keep clear of each other and of the buyer in front, stay near the stand's width and are as
+        // large as a guest's bubble. It stands on the sign's height, over the buyers' heads. A stand at the screen's edge
+        // keeps its plate within the screen.
+        var stock = root.AddChild(WorldCanvas.Create(
+                "Stock", new(0, FlowerStandModel.SignHeight, -0.4f), unitSize: StockUnit, keepsOnScreen: true))
+            .AddBox("Tag", Theme.Tag with { Radius = 34 }).At(Anchor.Centre, pivot: Anchor.Bottom).Fitted()
+            .Column(4, padding: Edges.Of(30, 12), align: Anchor.Left);
+        var row = stock;
         for (var flower = 1; flower <= FlowerStorageSaveData.FlowerKinds; flower++)
         {
-            stock.AddIcon(null, 64, $"Flower{flower}").Sprite = assets.Farm.Flowers.GetItem(flower)?.Sprite.Sprite;
-            var count = stock.AddLabel($"Count{flower}", Theme.TagText with { Size = 52 }).Fitted();
+            if (flower % 2 == 1) row = stock.AddRect($"Row{(flower + 1) / 2}").Fitted().Row(10);
+            row.AddIcon(null, 64, $"Flower{flower}").Sprite = assets.Farm.Flowers.GetItem(flower)?.Sprite.Sprite;
+            // Room for a count of three digits, so that the columns stay in line.
+            var count = row.AddLabel($"Count{flower}", Theme.TagText with { Size = 52, Align = Anchor.Left }).Sized(84, 64);
 
             var mouth = FlowerStandModel.Buckets[flower - 1];
             var bucket = root.AddChild($"Flower {flower}", new(mouth.X, 0, 0));

@@ -73,14 +73,21 @@ public static class StatueLayouts
     public static Node Conversion(GameAssets assets)
     {
         var frame = WindowFrame.Popup("StatueConversion", "Conversion/Title", Tone.Sky, closable: false);
-        var row = frame.Body.AddWell("Payment").AddRow("Row", spacing: 16);
+        var well = frame.Body.AddWell("Payment");
+        var row = well.AddRow("Row", spacing: 16);
         var (statue, copies) = (row.AddIcon(null, 220), row.AddLabel("Copies").Fitted());
         row.AddIcon("plus", 64, "Plus").Color = Theme.SoftInk;
         row.AddIcon("gem", 130, "Gem");
         var gems = row.AddLabel("Gems").Fitted();
         return frame.Run(new NotificationStatueConversionUI
         {
-            Payment = row.Add(new NotificationStatueButton { StatueIcon = statue, StatueText = copies, GemText = gems }),
+            Payment = row.Add(new NotificationStatueButton
+            {
+                StatueIcon = statue,
+                StatueText = copies,
+                GemText = gems,
+                StandInText = well.AddText("StandIn", style: Theme.Small),
+            }),
             NotificationButton = frame.Body.AddQuestion("Conversion/Pay", "Conversion/NotNow"),
             BackgroundButton = frame.Backdrop,
             OnLockCamera = assets.Camera.Lock,

@@ -30,7 +30,7 @@ public static class UnlockNoticeLayout
         var card = frame.Body.AddBox("Card", Theme.Plate).Fitted(Axes.Vertical).Column(Theme.Gap / 2, new(48, 36, 48, 52));
         var name = card.AddText("Name", style: Theme.Heading with { Size = 60 });
         var description = card.AddText("Description");
-        frame.AddTapToClose(gap: 14);
+        frame.AddTapToClose();
 
         return frame.Run(new UnlockNotificationUi
         {

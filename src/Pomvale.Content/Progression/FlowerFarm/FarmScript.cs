@@ -35,6 +35,9 @@ public static class FarmScript
                 .Then(focus)
                 .Say((aunt, "FarmBed"))
 
+                // The packet that the aunt speaks of is there before the window opens, so no tap in it is refused for want of it.
+                .Do(() => LendSeed(farm.Storage, farm.Flowers[0].Id))
+
                 // Narrow enough to let no tap through to the beds beside it.
                 .Tap(StepWriter.Thing(() => bed, size: 190, lift: 40))
 
@@ -54,6 +57,12 @@ public static class FarmScript
                 .Say((aunt, "FarmSell"))
                 .Tap(FarmLayout.Name, "Close")),
         });
+    }
+
+    // A relaunch plays the lesson again after its seed was sown.
+    private static void LendSeed(FlowerStorageSaveData storage, int id)
+    {
+        if (storage.GetFlowerSeedQuantity(id) <= 0) storage.AddFlowerSeed(id, 1 - storage.GetFlowerSeedQuantity(id));
     }
 
     // The first bottle may have gone to another bed.

@@ -42,6 +42,8 @@ internal static class LakeFacility
             AdsPrayVariable = lake.AdsLeft,
             PrayerLakeAccumulate = lake.Today,
             PrayValueVariable = lake.Allowance,
+            FreeMode = lake.Mode(PrayType.Free),
+            LastFreePrayer = lake.LastFreePrayer,
         });
         root.Add(new PrayerLakeRewardLogic
         {

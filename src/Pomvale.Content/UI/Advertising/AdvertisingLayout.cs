@@ -37,9 +37,6 @@ public static class AdvertisingLayout
         var side = row.AddRect("Side").Sized(190, 160).Column(8, align: Anchor.Centre);
         var take = side.AddButton("Take", "UI_Advertise/Take", Tone.Leaf, height: 96).Sized(190, 96).Lockable();
 
-        // The small button has no room for a word beside its lock in every language, and the requirement under it names
-        // what it waits for: the lock stands alone.
-        take.Lock.Needs.Node.Active = false;
         return row.With(new UI_AdvertiseItem
         {
             ImgIcon = icon,

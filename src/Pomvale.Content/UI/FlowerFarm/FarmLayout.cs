@@ -40,6 +40,8 @@ public static class FarmLayout
                 UiWateringItem = new(water.Icon, AddCount(water, "Bottles")),
                 BtnBuySeed = buySeed,
                 BtnBuyWater = buyWater,
+                SeedLook = buySeed.Lock,
+                WaterLook = buyWater.Lock,
                 FlowerCollection = farm.Flowers,
                 FlowerSeedCollection = farm.Seeds,
                 WaterBottle = farm.Bottle,
@@ -86,12 +88,14 @@ public static class FarmLayout
     private static (Button Button, UIBaseFlowerItem Item) AddOffer(RectNode column, string name, string currency)
     {
         column.AddText("Heading", $"Garden/UI_{name}", Theme.Small).Sized(0, 40);
-        var face = column.AddBox(name, Tone.Teal.Button).Sized(0, PriceHeight).Row(6, new(Bottom: 10));
+        var slab = column.AddBox(name, Tone.Teal.Button).Sized(0, PriceHeight);
+        var face = slab.AddRect("Face").Fill().Row(6, new(Bottom: 10));
         var goods = face.AddIcon(null, 76, "Goods");
         // Its currency comes before the number, as on every other price.
         face.AddIcon(currency, 50);
         var price = face.AddLabel("Price", Tone.Teal.Lettering(40) with { Wraps = false }).Fitted();
-        return (face.Tappable(), new(goods, price));
+        // What is missing goes on its lower edge, clear of the heading above it.
+        return (slab.Tappable().Lockable(tagEdge: 0), new(goods, price));
     }
 
     private static UIFlowerFarmAction AddScenes(RectNode stage, FarmAssets farm, GameAssets assets)

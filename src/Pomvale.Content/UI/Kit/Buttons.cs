@@ -131,10 +131,11 @@ public static class Buttons
         }
 
         /// <summary>
-        /// Lets code show a captioned or price button as locked, with a lock and what it still needs, through
-        /// <see cref="ButtonLock"/>; a button that could be bought but cannot yet should never look ready.
+        /// Lets code show a captioned or price button as locked, with a lock and what it still needs, or as short of
+        /// money, with a tag on its <paramref name="tagEdge"/> (the top or the bottom) that says how much is missing,
+        /// through <see cref="ButtonLock"/>; a button that could be bought but cannot yet should never look ready.
         /// </summary>
-        public Button Lockable()
+        public Button Lockable(float tagEdge = 1)
         {
             var slab = button.Node.Get<Box>()!;
             var height = button.RectNode.SizeDelta.Y is > 0 and var set ? set : Theme.ButtonHeight;
@@ -143,6 +144,14 @@ public static class Buttons
                 .Row(height / 10).Hidden();
             locked.AddIcon("lock", height * 0.46f, "Lock");
             var needs = locked.AddText("Needs", "", Tone.Stone.Lettering(height * 0.3f) with { Wraps = false }).Fitted();
+
+            // Half over the button's edge, so that it reads as the button's own and leaves its price in sight.
+            var size = MathF.Max(TextStyle.SmallestLegible + 2, height * 0.3f);
+            var tag = button.RectNode.AddBox("Missing", Tone.Rose.Button with { Radius = size * 0.5f, Lip = 3 })
+                .At(new(0.5f, tagEdge), pivot: Anchor.Centre).Sized(0, size * 1.55f).Fitted(Axes.Horizontal).Floating()
+                .Row(padding: Edges.Of(size * 0.6f, 0)).Hidden();
+            tag.IgnoresTaps = true;
+            var missing = tag.AddText("Text", "", Tone.Rose.Lettering(size) with { Wraps = false }).Fitted();
             button.Node.Add(new ButtonLock
             {
                 Button = button,
@@ -151,6 +160,7 @@ public static class Buttons
                 Face = face,
                 LockedFace = locked,
                 Needs = needs,
+                Missing = missing,
             });
             return button;
         }

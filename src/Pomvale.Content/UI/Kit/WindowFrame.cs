@@ -16,6 +16,7 @@ namespace Pomvale.Content.UI.Kit;
 public sealed class WindowFrame
 {
     private const float RibbonHeight = 124;
+    private const float TapToCloseGap = 14;
 
     private static readonly ObjectMovingConfig Opening = new(0.26f, Ease.OutBack);
     private static readonly ObjectMovingConfig Closing = new(0.14f, Ease.InQuad);
@@ -32,14 +33,17 @@ public sealed class WindowFrame
         Panel = look is null ? Root.AddRect("Panel") : Root.AddBox("Panel", look);
         Panel.Column(padding: new(margin, titleTerm is null ? margin + 8 : 100, margin, margin + 16));
         Body = Panel.AddRect("Body").Column(Theme.Gap);
-        if (titleTerm is not null) title = AddRibbon(Panel, titleTerm, tone ?? Tone.Brick);
+        RectNode? ribbon = null;
+        if (titleTerm is not null) (ribbon, title) = Ribbon(Panel, titleTerm, tone ?? Tone.Brick);
         if (closable)
         {
             closeButton = Panel.AddRoundButton("Close", "close", Tone.Rose).At(Anchor.TopRight, 16, 34).Floating();
             closeButton.Node.Get<ButtonClickEffect>()!.SoundName = AudioGroupConstrant.ButtonClose;
-            // Under another window only the front one's close shows: two side by side would read as one window's.
-            dimmer.GivesWayWith = [closeButton.RectNode];
         }
+
+        // Under another window only the front one's close and title show: a close beside the front one's ribbon would
+        // read as its own, and a ribbon beneath peeks out above a lower window as if it were that one's title.
+        dimmer.GivesWayWith = [.. ((RectNode?[])[closeButton?.RectNode, ribbon]).OfType<RectNode>()];
 
         Root.Add(new UiOpenerMotionScale
         {
@@ -95,30 +99,43 @@ public sealed class WindowFrame
 
     /// <summary>
     /// The root of a button of the main screen that comes and goes as a window. Whichever canvas it is shown on, it lies
-    /// with the main screen's buttons, under every window.
+    /// with the main screen's buttons, under every window, and spans the whole window, so that it keeps to the window's
+    /// edges as they do.
     /// </summary>
-    public static RectNode MainButton(string name) => Bare(name).With(new Canvas { SortOrder = (int)CanvasOrder.MainButtons });
+    public static RectNode MainButton(string name) =>
+        Bare(name).FillScreen().With(new Canvas { SortOrder = (int)CanvasOrder.MainButtons });
+
+    /// <summary>
+    /// The root of an effect of the world that comes and goes as a window, such as a burst of dust: whichever canvas it
+    /// is shown on, it lies over the world and under the whole interface, the top bar's counters too. It lets every tap
+    /// through.
+    /// </summary>
+    public static RectNode WorldEffect(string name)
+    {
+        var root = Bare(name).With(new Canvas { SortOrder = (int)CanvasOrder.WorldEffects });
+        root.IgnoresTaps = true;
+        return root;
+    }
 
     /// <summary>Gives the window its behaviour, and hands back the finished template.</summary>
     public Node Run<TWindow>(TWindow window) where TWindow : Component, IGameUI => Root.With(window);
 
     /// <summary>
-    /// "Tap anywhere to close", on a plate of its own: <paramref name="gap"/> under the panel, or, with none, on the
-    /// panel's lower edge, where it reads as the panel's own and not as part of a window that the backdrop lets show
-    /// through beneath it.
+    /// "Tap anywhere to close", on a plate of its own just under the panel, as on every notice. The plate is as solid
+    /// as the panel, so that over a window that the backdrop lets show through it still reads as the notice's own.
     /// </summary>
-    public void AddTapToClose(float? gap = null)
+    public void AddTapToClose()
     {
-        var (y, pivot) = gap is { } under ? (-under, Anchor.Top) : (0f, Anchor.Centre);
-        var plate = Panel.AddBox("Hint", Theme.Tag with { Fill = Theme.Tag.Fill with { A = gap is null ? 1 : 0.86f } })
-            .At(Anchor.Bottom, y: y, pivot: pivot).Sized(0, 64).Fitted(Axes.Horizontal).Floating()
-            .Row(padding: Edges.Of(30, 0));
+        var plate = Panel.AddBox("Hint", Theme.Tag).At(Anchor.Bottom, y: -TapToCloseGap, pivot: Anchor.Top).Sized(0, 64)
+            .Fitted(Axes.Horizontal).Floating().Row(padding: Edges.Of(30, 0));
         plate.Get<Box>()!.BlocksTaps = false;
         plate.AddText("Text", "Common/TapToClose", Theme.TagText with { Size = 32 }).Fitted();
     }
 
     /// <summary>The title ribbon across the top edge of a panel.</summary>
-    public static LocalizeCustomization AddRibbon(RectNode panel, string term, Tone tone)
+    public static LocalizeCustomization AddRibbon(RectNode panel, string term, Tone tone) => Ribbon(panel, term, tone).Title;
+
+    private static (RectNode Node, LocalizeCustomization Title) Ribbon(RectNode panel, string term, Tone tone)
     {
         var ribbon = panel.AddRect("Ribbon").At(Anchor.Top, y: 4, pivot: Anchor.Centre).Sized(580, RibbonHeight).Floating()
             .With(new ToastClearance());
@@ -131,12 +148,18 @@ public sealed class WindowFrame
         var band = ribbon.AddBox("Band", tone.Button with { Radius = 28 }).Fill();
         band.AddBox("Stitch", new(Color.Clear, 20) { Border = 3, BorderColor = Color.White with { A = 0.4f } })
             .Fill(new(10, 10, 10, 22));
-        return band.AddText("Title", term, tone.Lettering(54)).Fill(new(30, 12, 30, 24));
+        return (ribbon, band.AddText("Title", term, tone.Lettering(54)).Fill(new(30, 12, 30, 24)));
     }
 
+    /// <summary>
+    /// Centred, and clear of the top bar, so that a tall window that speaks of money leaves the counters in sight, with
+    /// its ribbon below them.
+    /// </summary>
     private WindowFrame Centred(float width)
     {
-        Panel.Sized(width, 0).Fitted(Axes.Vertical);
+        // A little under the counters; the ribbon reaches above the panel's edge by half its height.
+        var top = MainScreen.TopBarBottom + 16 + (title is null ? 0 : RibbonHeight / 2 + 4);
+        Panel.Sized(width, 0).Fitted(Axes.Vertical).Clearance = new(Top: top, Bottom: 16);
         Body.Fitted(Axes.Vertical);
         return this;
     }

@@ -218,7 +218,6 @@ public sealed class ShopLayout
             OnWatchGemPackAds = trades.WatchForGems,
             OnWatchGemPackAdsComplete = trades.WatchedForGems,
             OnRequestCheckTimeReset = trades.CheckFreeGemsReset,
-            NoticeBadgeVariable = trades.FreeGemsBadge,
         }));
     }
 

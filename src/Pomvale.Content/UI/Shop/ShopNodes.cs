@@ -67,6 +67,8 @@ public static class ShopNodes
             OnRequestCheckTimeReset = trades.CheckFreeGemsReset,
             CurrencyDataSystem = store,
             EvRegisterNotification = assets.Notices.RedDotChanged,
+            LastTimeWatchAds = trades.LastFreeGems,
+            NoticeBadgeVariable = trades.FreeGemsBadge,
         });
     }
 

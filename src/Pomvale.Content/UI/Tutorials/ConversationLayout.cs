@@ -19,7 +19,8 @@ public static class ConversationLayout
     private static RectNode Build(GameAssets assets, bool hasSpotlight)
     {
         var root = new RectNode(hasSpotlight ? "ConversationFocus" : "Conversation").Fill();
-        var backdrop = root.AddRect("Backdrop").Fill();
+        // It lies over a window as a window does, so that the close and title of one beneath give way to the speaker's.
+        var backdrop = root.AddRect("Backdrop").Fill().With(new Dimmer { Darkens = false });
         var iris = hasSpotlight ? backdrop.AddIris() : null;
         // One tap completes a line and the next goes on, however quickly they follow each other.
         var next = root.AddBox("Continue", new(Color.Clear)).FillScreen()

@@ -36,11 +36,10 @@ public static class TutorialLayouts
         return root.With(new TutorialBlackScreenUi { BlackScreen = black, BlackScreenFadingConfig = new(0.45f, Ease.InOutSine) });
     }
 
-    /// <summary>Clouds of dust that billow out over the whole screen, under the conversation, and let every tap through.</summary>
+    /// <summary>Clouds of dust that billow out over the inn, under the interface, and let every tap through.</summary>
     public static Node CleaningSmoke(GameAssets assets)
     {
-        var root = WindowFrame.Bare("CleaningSmoke");
-        root.IgnoresTaps = true;
+        var root = WindowFrame.WorldEffect("CleaningSmoke");
         var smoke = root.AddRect("Smoke").FillScreen().Add(new CanvasParticles
         {
             Sprite = Basics.Picture("puff"),
@@ -59,7 +58,8 @@ public static class TutorialLayouts
     /// <summary>Stands above the call button from the first tap on it.</summary>
     public static Node KeepTapping(GameAssets assets)
     {
-        var root = WindowFrame.Bare("KeepTapping");
+        // Over the window's corner, where the call button is however wide the window.
+        var root = WindowFrame.Bare("KeepTapping").FillScreen();
         root.IgnoresTaps = true;
         var plate = root.AddBox("Plate", Theme.Plate).At(Anchor.BottomRight, -30, 400).Sized(520, 130);
         plate.AddText("Hint", "Tutorial/KeepTapping", Theme.Heading with { Size = 42 }).Fill(new(20, 8, 20, 18));

@@ -3,6 +3,8 @@ namespace Pomvale.Content.UI.Windows;
 /// <summary>The screen's canvases from back to front; a member's number is its sort order.</summary>
 public enum CanvasOrder
 {
+    /// <summary>What happens in the world, such as the dust of the first sweep: over the world and under the interface.</summary>
+    WorldEffects,
     Main,
     TopBar,
 

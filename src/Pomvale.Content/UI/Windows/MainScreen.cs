@@ -15,15 +15,21 @@ public sealed class MainScreen
     public const float RailMargin = 44;
 
     private const float Margin = 28;
+
+    /// <summary>How far the top bar's counters reach down from the top of the screen.</summary>
+    public const float TopBarBottom = Margin + 100;
     private const float CornersTop = 160;
     private const float CornerGap = 40;
     private const float DockBottom = 36, DockHeight = 196;
 
-    // The inn stands on the screen as a diamond, so the buttons keep to the corners that it leaves free.
-    public MainScreen(RectNode canvas, RectNode topCanvas)
+    // The inn stands on the screen as a diamond, so the buttons keep to the corners that it leaves free: those of the
+    // whole window, however wide, rather than of the canvas's column, whose edges stand over the scene in a landscape
+    // window.
+    public MainScreen(RectNode mainCanvas, RectNode topCanvas)
     {
+        var canvas = mainCanvas.AddRect("Frame").FillScreen();
         TopCanvas = topCanvas.Get<Canvas>()!;
-        TopBar = topCanvas.AddRect("TopBar").DockTop(100, new(Margin + 16, Margin, Margin)).Row(40);
+        TopBar = topCanvas.AddRect("TopBar").DockTop(TopBarBottom - Margin, new(Margin + 16, Margin, Margin)).Row(40);
         Left = ButtonSlot.Floating(Corner("Left", Anchor.TopLeft, RailMargin, -CornersTop, TutorialParts.Quests));
         Right = ButtonSlot.Floating(Corner("Right", Anchor.TopRight, -RailMargin, -CornersTop, TutorialParts.Extras));
         Offers = canvas.AddRect("UI_Canvas_PackIcon").At(Anchor.BottomLeft, RailMargin + 12, DockBottom + DockHeight + 44)

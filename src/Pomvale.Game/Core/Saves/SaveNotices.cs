@@ -23,11 +23,22 @@ public sealed class SaveNotices : Component
 
     private static readonly StoreKey<Notice[]> Waiting = new("save_notices_waiting", []);
 
-    /// <summary>Told again if it happens again, so never kept for a later launch.</summary>
+    /// <summary>Told again if it happens again, so never kept for a later launch. It guesses no cause: the reason says it.</summary>
     private const string WriteFailedTerm = "Save/WriteFailed";
 
-    /// <summary>As <see cref="WriteFailedTerm"/>, when the reason is that the data folder has gone: the disk is not full.</summary>
+    /// <summary>As <see cref="WriteFailedTerm"/>, when the system said that the disk is full.</summary>
+    private const string DiskFullTerm = "Save/DiskFull";
+
+    /// <summary>As <see cref="WriteFailedTerm"/>, when the reason is that the data folder has gone.</summary>
     private const string FolderGoneTerm = "Save/FolderGone";
+
+    private static readonly string[] FailureTerms = [WriteFailedTerm, DiskFullTerm, FolderGoneTerm];
+
+    /// <summary>Told when writing works again after a failure was told: what was played meanwhile is saved too.</summary>
+    private const string ResumedTerm = "Save/Resumed";
+
+    /// <summary>Asked when the player closes the window while the save cannot be written.</summary>
+    private const string CloseUnsavedTerm = "Save/CloseUnsaved";
 
     /// <summary>Of a damaged save kept aside whose notice did not reach the disk: how the game went on is not known.</summary>
     private const string SetAsideTerm = "Save/SetAside";
@@ -45,10 +56,22 @@ public sealed class SaveNotices : Component
     private const float SeenAfter = 2;
 
     /// <summary>
+    /// Real seconds for which a notice takes no closing tap, so that a tap meant for the game does not close it unread.
+    /// Closed before then by anything else, it has not been read, and comes again.
+    /// </summary>
+    private const float ReadableAfter = 1;
+
+    /// <summary>Whether a notice of a failed write has been on the screen since writing last worked.</summary>
+    private bool isFailureTold;
+
+    /// <summary>The question asked of a close while the save cannot be written, once it is there.</summary>
+    private NotificationNavigationUi? closeQuestion;
+
+    /// <summary>
     /// The notice on the screen, the window that shows it, and since when. A kept notice waits on until it was seen: a
     /// launch that ends while it is coming, or before the player could read it, leaves it to the next.
     /// </summary>
-    private (Notice Notice, NotificationUi Window, float Since)? showing;
+    private (Notice Notice, NotificationUi Window, float Since, bool IsSeen)? showing;
 
     public required UiLoaderGameEvent OnShowUi { get; init; }
 
@@ -67,19 +90,25 @@ public sealed class SaveNotices : Component
     protected override void OnCreate()
     {
         App.Storage.WriteFailed += OnWriteFailed;
+        App.Storage.WriteResumed += OnWriteResumed;
         App.Storage.Save.Recovered += OnRecovered;
+        App.HoldsClose = HoldClose;
     }
 
     protected override void OnDestroy()
     {
         App.Storage.WriteFailed -= OnWriteFailed;
+        App.Storage.WriteResumed -= OnWriteResumed;
         App.Storage.Save.Recovered -= OnRecovered;
+        if (App.HoldsClose == HoldClose) App.HoldsClose = null;
     }
 
     protected override void Start()
     {
-        // Those that an earlier version kept aside it has told of.
-        if (!App.Preferences.Has(ToldKey)) App.Preferences.Set(ToldKey, App.Storage.Save.HighestSetAsideAtLaunch);
+        // Those that an earlier version kept aside it has told of. The record reaches the disk before this launch can
+        // keep a file aside, so that a launch that ends between the two writes still leaves its file above the record.
+        var save = App.Storage.Save;
+        if (!App.Preferences.Has(ToldKey)) App.Storage.SetPreferenceAhead(ToldKey, save.HighestSetAsideAtLaunch);
         TellRecovery();
     }
 
@@ -90,35 +119,53 @@ public sealed class SaveNotices : Component
         TellRecovery();
     });
 
-    /// <summary>At launch for a file that cannot be parsed, and later for one whose values proved damaged when read.</summary>
+    /// <summary>
+    /// At launch for a file that cannot be parsed, and later for one whose values proved damaged when read: once the
+    /// write that keeps it aside is done, since until then it is not so, and that write may fail.
+    /// </summary>
     private void TellRecovery()
     {
-        var save = App.Storage.Save;
-        if (save.SetAsidePath is { } path && (path, save.Recovery) != (toldPath, toldRecovery))
-        {
-            (toldPath, toldRecovery) = (path, save.Recovery);
-            Tell(App, save.Recovery == StoreRecovery.RestoredBackup ? "Save/RestoredBackup" : "Save/StartedEmpty",
-                new("PATH", path));
-        }
+        TellKeptAside();
 
         // Awake only while a notice waits, since a look in every step would cost every step.
-        Enabled = waiting.Count > 0 || Kept(App).Length > 0 || Untold() is not null;
+        Enabled = waiting.Count > 0 || Kept(App).Length > 0 || Untold() is not null || IsKeptAsideComing();
     }
+
+    private void TellKeptAside()
+    {
+        var save = App.Storage.Save;
+        if (save.KeptAsidePath is not { } path || (path, save.Recovery) == (toldPath, toldRecovery)) return;
+        (toldPath, toldRecovery) = (path, save.Recovery);
+        Tell(App, save.Recovery == StoreRecovery.RestoredBackup ? "Save/RestoredBackup" : "Save/StartedEmpty",
+            new("PATH", path));
+    }
+
+    private bool IsKeptAsideComing() =>
+        App.Storage.Save.SetAsidePath is { } path && (path, App.Storage.Save.Recovery) != (toldPath, toldRecovery);
 
     protected override void Update()
     {
+        TellKeptAside();
         if (askedOf is { IsDestroyed: false }) return;
-        if (showing is var (shown, window, since))
+        if (showing is var (shown, window, since, isSeen))
         {
-            if (App.Time.RealSinceLaunch - since >= SeenAfter)
+            var onScreen = App.Time.RealSinceLaunch - since;
+            if (onScreen >= SeenAfter && !isSeen)
             {
                 Shown(shown);
-                showing = (shown, window, float.PositiveInfinity);
+                showing = (shown, window, since, true);
             }
 
+            // A notice that writing has failed is no longer true once it works again.
+            if (FailureTerms.Contains(shown.Term) && !App.Storage.IsWriteFailing) window.Hide();
             if (window is { IsDestroyed: false, IsShowing: true }) return;
             showing = null;
-            Shown(shown);
+            if (onScreen >= ReadableAfter) Shown(shown);
+
+            // One that waits in the preferences, or that a file kept aside stands for, comes again by itself.
+            else if (!SetAsideTerms.Contains(shown.Term) && !Kept(App).Contains(shown)
+                && (!FailureTerms.Contains(shown.Term) || App.Storage.IsWriteFailing))
+                waiting.Enqueue(shown);
         }
 
         // Once the map is up, and one at a time: the notice window holds one text.
@@ -128,7 +175,7 @@ public sealed class SaveNotices : Component
         if (waiting.Count == 0 && (Kept(App) is [var first, ..] ? first : Untold()) is { } due) waiting.Enqueue(due);
         if (waiting.Count == 0)
         {
-            Enabled = false;
+            Enabled = IsKeptAsideComing();
             return;
         }
 
@@ -137,8 +184,10 @@ public sealed class SaveNotices : Component
         OnShowUi.Raise(UiLoader.For<NotificationUi>(UIKey.Notification, CanvasKey.Notification, notice =>
         {
             notice.SetNotification(next.Term, [new(next.Name, next.Value)]);
+            if (next.Term != ResumedTerm) notice.HoldOpen(ReadableAfter);
+            isFailureTold |= FailureTerms.Contains(next.Term);
             askedOf = null;
-            showing = (next, notice, App.Time.RealSinceLaunch);
+            showing = (next, notice, App.Time.RealSinceLaunch, false);
         }));
     }
 
@@ -151,8 +200,12 @@ public sealed class SaveNotices : Component
     /// </summary>
     private Notice? Untold()
     {
-        var told = App.Preferences.Get(ToldKey);
-        var path = App.Storage.Save.SetAsideFiles.Where(aside => aside.Number > told).Select(aside => aside.Path).FirstOrDefault();
+        // Those that this launch keeps aside it tells of itself, once they are.
+        var (told, before) = (App.Preferences.Get(ToldKey), App.Storage.Save.HighestSetAsideAtLaunch);
+        var path = App.Storage.Save.SetAsideFiles
+            .Where(aside => aside.Number > told && aside.Number <= before)
+            .Select(aside => aside.Path)
+            .FirstOrDefault();
         return path is null ? null : new(SetAsideTerm, "PATH", path);
     }
 
@@ -176,8 +229,41 @@ public sealed class SaveNotices : Component
 
     private void OnWriteFailed(Exception error)
     {
-        waiting.Enqueue(new(error is DataFolderGoneException ? FolderGoneTerm : WriteFailedTerm, "REASON", error.Message));
+        var term = error is DataFolderGoneException ? FolderGoneTerm
+            : DataFolder.IsDiskFull(error) ? DiskFullTerm
+            : WriteFailedTerm;
+        waiting.Enqueue(new(term, "REASON", error.Message));
         Enabled = true;
+    }
+
+    /// <summary>What the notice of the failure promised: said only if the player saw that notice.</summary>
+    private void OnWriteResumed()
+    {
+        var still = waiting.Where(notice => !FailureTerms.Contains(notice.Term)).ToList();
+        waiting.Clear();
+        foreach (var notice in still) waiting.Enqueue(notice);
+        if (isFailureTold) waiting.Enqueue(new(ResumedTerm, "REASON", ""));
+        isFailureTold = false;
+        Enabled = true;
+    }
+
+    /// <summary>A close while the save cannot be written first asks whether to lose what was played since; once.</summary>
+    private bool HoldClose()
+    {
+        if (!App.Storage.IsWriteFailing || closeQuestion is { IsDestroyed: false, IsShowing: true }) return false;
+        if (LoadingSceneManager.Instance is not { IsLoadingScreenUp: false } || App.Scenes.Find<UIManager>() is null)
+            return false;
+
+        OnShowUi.Raise(UiLoader.For<NotificationNavigationUi>(
+            UIKey.NotificationNavigation, CanvasKey.NotificationNavigate, question =>
+            {
+                question.SetNotificationButton(CloseUnsavedTerm, onNo: null, onYes: () => App.Quit());
+
+                // Once writing works again, the question no longer stands.
+                question.Follow(() => App.Storage.IsWriteFailing ? [] : null);
+                closeQuestion = question;
+            }));
+        return true;
     }
 
     /// <summary>A notice's text and its one parameter, as kept until it is shown.</summary>

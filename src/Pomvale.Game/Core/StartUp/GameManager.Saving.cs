@@ -93,10 +93,21 @@ public sealed partial class GameManager
 
         var uploader = CloudUploader.Instance;
         if (isSaveByTrigger || !uploader.MayUploadNow) return;
+        if (spendGemAmount >= GemTriggerSave && IsSignedIn)
+        {
+            // The spending went on while no copy could go up, as while another was on its way: it goes up now.
+            Log.Info("[Save Cloud] save by collect gem > 500");
+            isSaveByTrigger = true;
+            return;
+        }
+
         if (!uploader.IsRetryDue && Time.RealSinceLaunch - cloudSaveTriggerTime < TimeTriggerSave) return;
         Log.Info("[Save Cloud] save by time trigger");
         isSaveByTrigger = true;
     }
+
+    private static bool IsSignedIn =>
+        GameService.Get<IAuthenticationService>().UserInfo is not null && Constants.Route.IsConfigured;
 
     private void SaveByTrigger()
     {
@@ -114,9 +125,14 @@ public sealed partial class GameManager
         var user = GameService.Get<IAuthenticationService>().UserInfo;
         if (user is null || !Constants.Route.IsConfigured) return;
 
+        // While another upload is on its way, or the server asked for a pause, no copy goes now: the gems stay counted,
+        // so that the spending goes up in a copy taken once one can go, after the spend and what it bought.
+        var uploader = CloudUploader.Instance;
+        if (!uploader.MayUploadNow) return;
+
         Log.Info("[Save Cloud] Save");
         spendGemAmount = 0;
-        await CloudUploader.Instance.Upload(user.UserId);
+        await uploader.Upload(user.UserId);
     }
 
     /// <summary>Once the player is free to answer, asks which save to keep when the two cannot be told apart.</summary>

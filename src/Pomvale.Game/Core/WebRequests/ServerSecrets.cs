@@ -81,7 +81,7 @@ public sealed class ServerSecrets
         {
             app.Storage.Folder.Write(FileName, JsonSerializer.Serialize(Secrets.ToArray()));
         }
-        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+        catch (Exception error) when (DataFolder.IsFileTrouble(error))
         {
             // The secret still serves this launch; the next one signs in again.
             app.Log.Error($"[{nameof(ServerSecrets)}] The account's secret could not be kept: {error.Message}");

@@ -1,4 +1,6 @@
 using Pomvale.Engine.UI;
+using Pomvale.Game.Core.Formatting;
+using Pomvale.Game.Core.Language;
 using Pomvale.Game.UI.Notices;
 
 namespace Pomvale.Game.Economy.Conversion;
@@ -9,23 +11,33 @@ public sealed class NotificationStatueConversionUI : QuestionUi
     public required NotificationStatueButton Payment { get; init; }
 
     public void SetNotificationStatueButton(
-        int statueCount, int gemCount, Sprite? statueSprite, string text, Action? onNo, Action? onYes,
+        int statueCount, int missing, int gemCount, Sprite? statueSprite, string text, Action? onNo, Action? onYes,
         IReadOnlyList<TextParameter>? parameters = null)
     {
-        Payment.SetNotificationData(statueCount, gemCount, statueSprite);
+        Payment.SetNotificationData(statueCount, missing, gemCount, statueSprite);
         SetNotificationButton(text, onNo, onYes, parameters);
     }
 }
 
-/// <summary>Shows what a yes would take: the copies held, and gems.</summary>
+/// <summary>
+/// Shows what a yes would take: the copies held, and gems, and says under them that the gems stand in for the copies
+/// missing, so that "x0" reads as what is held and not as what the upgrade gets.
+/// </summary>
 public sealed class NotificationStatueButton : Component
 {
+    private const string StandIn = "Conversion/StatueStandIn";
+
     public required Image StatueIcon { get; init; }
 
     public required Label StatueText { get; init; }
 
     public required Label GemText { get; init; }
 
-    public void SetNotificationData(int statueCount, int gemCount, Sprite? statueSprite) =>
+    public required LocalizeCustomization StandInText { get; init; }
+
+    public void SetNotificationData(int statueCount, int missing, int gemCount, Sprite? statueSprite)
+    {
         (StatueIcon.Sprite, StatueText.Text, GemText.Text) = (statueSprite, $"x{statueCount}", $"x{gemCount}");
+        StandInText.Set(StandIn, [NumberConverter.Rounded("COUNT", missing), NumberConverter.Rounded("GEM_NUMBER", gemCount)]);
+    }
 }

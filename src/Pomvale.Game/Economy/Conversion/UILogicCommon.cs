@@ -118,7 +118,7 @@ public sealed class UILogicCommon : DataAsset
 
         const string text = TermConstants.UI_UnlockNotification.StatueConversion;
         ShowNotificationStatueConversion(
-            currStatue, converter.Convert(missing, statueId), text, statueSprite, onCompleteAction, "", "", price);
+            currStatue, missing, converter.Convert(missing, statueId), text, statueSprite, onCompleteAction, "", "", price);
     }
 
     /// <summary>Whether gems can stand in for the copies that a statue's upgrade lacks, so that a tap offers them.</summary>
@@ -126,14 +126,16 @@ public sealed class UILogicCommon : DataAsset
         GemConversionSystem.StatueToGemConversion.CheckConditions(
             statueId, statueLevel, necessaryStatue - currStatue, (int)Balance(CurrencyType.Gem));
 
+    /// <param name="missing">The copies that the gems stand in for, which the offer names beside the copies held.</param>
     public void ShowNotificationStatueConversion(
-        int currentStatue, int gemConvert, string text, Sprite? statueSprite, Action? onCompleteAction,
+        int currentStatue, int missing, int gemConvert, string text, Sprite? statueSprite, Action? onCompleteAction,
         string source, string sourceId, float price = 0)
     {
         OnShowUi.Raise(UiLoader.For<NotificationStatueConversionUI>(
             UIKey.StatueNotification,
             CanvasKey.NotificationNavigate,
-            offer => offer.SetNotificationStatueButton(currentStatue, gemConvert, statueSprite, text, onNo: null, Pay)));
+            offer => offer.SetNotificationStatueButton(
+                currentStatue, missing, gemConvert, statueSprite, text, onNo: null, Pay)));
 
         void Pay()
         {

@@ -102,7 +102,7 @@ public abstract class TipObjectCurrencyBehaviour : TipObjectBase
 
         if (CurrentMoneyTip() <= 0) return;
 
-        var (config, amount) = (TipValueConfig, MathF.Round(multi * CurrentMoneyTip()));
+        var (config, amount) = (TipValueConfig, Payable(multi));
         CurrencyDataSystem.CurrencyChangedEffect(
             new(config.TipCurrencyType, amount, source, config.ParameterMoneyID, TypeTrackingCurrency.Immediately));
         ResetAfterCollect();
@@ -201,5 +201,13 @@ public abstract class TipObjectCurrencyBehaviour : TipObjectBase
             Claim, ClaimByAds, onHide, WithBanner);
     }));
 
-    private string TakeAmountText() => (shownTip = CurrentMoneyTip()).Grouped();
+    /// <summary>What a claim pays, in whole coins or plates: a tip may have grown by fractions, as to a raised cap.</summary>
+    private float Payable(float multi) => MathF.Round(multi * CurrentMoneyTip());
+
+    /// <summary>The window shows what its claim pays.</summary>
+    private string TakeAmountText()
+    {
+        shownTip = CurrentMoneyTip();
+        return Payable(1).Grouped();
+    }
 }

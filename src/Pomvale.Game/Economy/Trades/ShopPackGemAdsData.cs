@@ -22,6 +22,15 @@ public sealed class ShopPackGemAdsCountingData() : ValueSave<int>(DataSaveKey.Sh
 
     public void DecreaseTimesRemain() => SetTimeRemain(Math.Max(TimesRemain - 1, 0));
 
+    /// <summary>Seconds until the next view may be watched; 0 when it may be now, or when none is left today.</summary>
+    /// <param name="lastView">When the last view began, by the device's clock.</param>
+    public float CoolDownLeft(ShopPackGemAdsData data, TimeSaveData lastView) => lastView.DataSave == 0 || TimesRemain == 0
+        ? 0
+        : MathF.Max(TimeCalculator.GetRemainingTime(data.TimeDelay, lastView.StartOfWait()), 0);
+
+    /// <summary>The views that can be watched now, which a badge counts: none while the last one cools down.</summary>
+    public int ReadyNow(ShopPackGemAdsData data, TimeSaveData lastView) => CoolDownLeft(data, lastView) > 0 ? 0 : TimesRemain;
+
     public void SetTimeRemain(int times) => UpgradeData(times);
 }
 

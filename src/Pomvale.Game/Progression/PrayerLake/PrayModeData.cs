@@ -1,3 +1,5 @@
+using Pomvale.Game.Core.Clocks;
+
 namespace Pomvale.Game.Progression.PrayerLake;
 
 /// <summary>How a prayer is paid for. The numbers are stored in design tables.</summary>
@@ -29,6 +31,12 @@ public sealed record PrayModeData(PrayData PrayData)
 
     /// <summary>Seconds between two free prayers.</summary>
     public float CoolDownTime { get; init; }
+
+    /// <summary>What is left of the wait after the prayer of this stamp; nothing before the first one.</summary>
+    /// <param name="lastPrayer">In ticks of the device's clock.</param>
+    public TimeSpan CoolDownLeft(TimeSaveData lastPrayer, DateTime now) => lastPrayer.DataSave == 0
+        ? TimeSpan.Zero
+        : TimeSpan.FromTicks(Math.Max(lastPrayer.StartOfWait() + TimeSpan.FromSeconds((int)CoolDownTime).Ticks - now.Ticks, 0));
 }
 
 /// <summary>One way to pray, which starts each map as it was authored.</summary>

@@ -21,8 +21,8 @@ public sealed class PrayerLakeRewardLogic : Component
     private const int MaxPileObjects = 10;
     private const int TutorialStatues = 2;
 
-    /// <summary>The statues and garden items that lie on the bank, each with the point that it was thrown to.</summary>
-    private readonly List<(ItemClickable Item, Node Point)> landings = [];
+    /// <summary>What lies on the bank, each with the point that it was thrown to: statues, garden items and piles.</summary>
+    private readonly List<(Func<bool> IsLying, Node Point)> landings = [];
 
     public required PrayerLakeEffect LakeEffect { get; init; }
 
@@ -137,7 +137,7 @@ public sealed class PrayerLakeRewardLogic : Component
     public void SpawnStatue(int id)
     {
         var point = LandingPoint();
-        if (StatueSystemPrefabs.InstanceStatue(id, Node.Position, point.Position, Source) is { } statue) landings.Add((statue, point));
+        if (StatueSystemPrefabs.InstanceStatue(id, Node.Position, point.Position, Source) is { } statue) Lands(statue, point);
     }
 
     /// <summary>For developers.</summary>
@@ -153,7 +153,7 @@ public sealed class PrayerLakeRewardLogic : Component
             node.Position = Node.Position;
             var (lying, point) = (node.Get<FarmFlowerObject>()!, LandingPoint());
             lying.Init($"{item.CategoryItem}", item.Id, point.Position, Source);
-            landings.Add((lying, point));
+            Lands(lying, point);
         }
     }
 
@@ -175,12 +175,12 @@ public sealed class PrayerLakeRewardLogic : Component
     }
 
     /// <summary>
-    /// A point that nothing lying on the bank was thrown to, so that two rewards never stand as one; any point once
-    /// every one is taken.
+    /// A point that nothing lying on the bank was thrown to, so that two rewards never stand as one, and a pile never
+    /// hides a statue; any point once every one is taken.
     /// </summary>
     private Node LandingPoint()
     {
-        landings.RemoveAll(landing => landing.Item.IsClicked || landing.Item.Node.IsDestroyed);
+        landings.RemoveAll(landing => !landing.IsLying());
         List<Node> free = [.. PoolTransforms.Where(point => !landings.Exists(landing => landing.Point == point))];
         return Random.Pick(free.Count > 0 ? free : PoolTransforms);
     }
@@ -216,11 +216,16 @@ public sealed class PrayerLakeRewardLogic : Component
         return new() { Type = currency, CurrencyValue = SpawnCurrency(reward, currency) };
     }
 
+    private void Lands(ItemClickable item, Node point) => landings.Add((() => !item.IsClicked && !item.Node.IsDestroyed, point));
+
     private void Throw(CurrencyCollect pile)
     {
+        // A tap on any of a currency's piles picks them all up, which frees their points together.
+        var (id, point) = (CurrencyKey(pile.Type), LandingPoint());
         EvMoneySpawn.Raise(new(
-            CurrencyKey(pile.Type), SourceResource.LakePray, ParameterCurrencyID.PrayLake, pile.Type,
-            pile.CurrencyValue, Node.Position, GetRandomPosition(), MaxPileObjects));
+            id, SourceResource.LakePray, ParameterCurrencyID.PrayLake, pile.Type,
+            pile.CurrencyValue, Node.Position, point.Position, MaxPileObjects));
+        landings.Add((() => CurrencyCollectData.SoRuntimeMoneyInGame.CurrencyValue.ContainsKey(id), point));
         Debts.Piles.Remove(pile);
         Debts.SaveData();
     }

@@ -37,7 +37,7 @@ public sealed class UIPrayNode : Component
 
     public required PrayModeDataVariable PrayModeDataVariable { get; init; }
 
-    /// <summary>Takes the prayers that are left today; the gem node has none.</summary>
+    /// <summary>Takes the prayers that can be made now, none during a cool-down; the gem node has none.</summary>
     public Variable<int>? CurrIntVariable { get; init; }
 
     /// <summary>When the last free prayer was made, by the device's clock.</summary>
@@ -85,10 +85,8 @@ public sealed class UIPrayNode : Component
         }
 
         numAccumulate = Mode.MaxAccumulate - (Type == PrayType.Free ? accumulate.NumAccumulateFree : accumulate.NumAccumulateAds);
-        CurrIntVariable?.Value = numAccumulate;
         CurrentInformationText.SetLocalizeParams(
             [new("CURRENT_VALUE", $"{numAccumulate}"), new("MAX_VALUE", $"{Mode.MaxAccumulate}")]);
-        UpdateNotification();
         if (Type == PrayType.Free) CheckCountDown();
         else ResetUI();
     }
@@ -107,12 +105,19 @@ public sealed class UIPrayNode : Component
 
     protected override void OnCreate() => Listen(Button.Clicked, OnClickPray);
 
-    private void UpdateNotification() => NotiLayer.Active = numAccumulate > 0;
+    /// <summary>The badges count a prayer only once it can be made.</summary>
+    private void UpdateNotification(bool isCoolingDown)
+    {
+        var ready = isCoolingDown ? 0 : numAccumulate;
+        NotiLayer.Active = ready > 0;
+        CurrIntVariable?.Value = ready;
+    }
 
     private void ResetUI()
     {
         (Button.Interactable, CurrentText.Node.Active, CountdownText.Node.Active) = (numAccumulate > 0, true, false);
         CountdownUnit?.Active = false;
+        UpdateNotification(isCoolingDown: false);
     }
 
     private void CheckCountDown()
@@ -123,17 +128,16 @@ public sealed class UIPrayNode : Component
         else ResetUI();
     }
 
-    private bool CheckTime() => LastTimePraySaveData.DataSave != 0 && CalculateTime() > TimeSpan.Zero;
+    private bool CheckTime() => CalculateTime() > TimeSpan.Zero;
 
     /// <summary>What is left of the cool-down.</summary>
-    private TimeSpan CalculateTime() =>
-        TimeSpan.FromTicks(LastTimePraySaveData.StartOfWait() - Time.LocalNow.Ticks)
-        + TimeSpan.FromSeconds((int)Mode.CoolDownTime);
+    private TimeSpan CalculateTime() => Mode.CoolDownLeft(LastTimePraySaveData, Time.LocalNow);
 
     private async Task CountDown()
     {
         (Button.Interactable, CurrentText.Node.Active, CountdownText.Node.Active) = (false, false, true);
         CountdownUnit?.Active = true;
+        UpdateNotification(isCoolingDown: true);
         while (CheckTime())
         {
             CountdownText.Text = $@"{CalculateTime():mm\:ss}";

@@ -143,8 +143,10 @@ public sealed class ServerAuthenticator(IWebRequestService webRequestService, IM
                 ServerSecrets.Instance.Keep(answer.Id, answer.Secret);
             }
 
+            // The identity stays with the account that the server names; this one holds it only when that is this one.
+            // Should the player go on as that account, its record, links and all, replaces this one's.
             result.UserId = answer.Id;
-            user.AddOrUpdateProvider(answer.ToProviderInfo(provider));
+            if (answer.Id == user.UserId) user.AddOrUpdateProvider(answer.ToProviderInfo(provider));
             OnProviderLinked?.Invoke(provider);
             SaveUserInfo();
         });

@@ -176,7 +176,7 @@ public sealed class CloudConflict
             app.Storage.Folder.Write(name, text);
             return path;
         }
-        catch (Exception error) when (Engine.Storage.AtomicFile.IsFileTrouble(error))
+        catch (Exception error) when (Engine.Storage.DataFolder.IsFileTrouble(error))
         {
             app.Log.Error($"[Cloud Save] A copy of a save could not be kept in {path}: {error.Message}");
             return null;

@@ -1,6 +1,7 @@
 using Pomvale.Engine.UI;
 using Pomvale.Game.Core.Formatting;
 using Pomvale.Game.Core.Language;
+using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.UI.Information;
 using Pomvale.Game.UI.Widgets;
 
@@ -9,7 +10,6 @@ namespace Pomvale.Game.UI.Advertising;
 /// <summary>The row of one advertising level. Its node takes the level's name term as its name.</summary>
 public sealed class UI_AdvertiseItem : Component
 {
-    private const string Take = "UI_Advertise/Take";
 
     private bool hasRequirement;
 
@@ -49,14 +49,16 @@ public sealed class UI_AdvertiseItem : Component
         TxtReq.SetLocalizeParam(NumberConverter.Parameter("LIKE_NUMBER", likeRequirement));
     }
 
-    public void SetLockItem(bool isEnoughToUpgrade)
+    /// <summary>Shows a level that is not taken, with the likes that it still waits for.</summary>
+    public void SetLockItem(int likesMissing)
     {
+        var isEnoughToUpgrade = likesMissing <= 0;
         ImgIconSelect.Node.Active = ImgSelectBG.Active = false;
         TxtReq.Node.Active = hasRequirement;
         (BtnUpgrade.Node.Active, BtnUpgrade.Interactable) = (true, isEnoughToUpgrade);
-        // Locked as every button is whose need is not met yet; the requirement under it says what it waits for.
-        if (isEnoughToUpgrade) UpgradeLock.Unlock();
-        else UpgradeLock.Lock(Take);
+        // Likes are not spent, but they are what the button waits for, as money is for a buy: it keeps its caption and
+        // says how many are missing; the requirement under it names the whole.
+        UpgradeLock.ShortBy(CurrencyType.Like, likesMissing);
         TxtReq.Label.Style = TxtReq.Label.Style with { Color = isEnoughToUpgrade ? ColorEnoughUnlock : ColorNotEnoughUnlock };
     }
 

@@ -44,7 +44,8 @@ public sealed class UI_AdvertiseMenu : UIBase
     public void SetStateItem(UI_AdvertiseItem item, bool isUnlock, CustomerAdvertiseInfo info)
     {
         if (isUnlock) item.SetUnlock(info.Id == AdvertiseDataSaveData.CurAdvertise);
-        else item.SetLockItem(LikeData.IsEnoughCurrency(info.NumRequirement));
+        else item.SetLockItem(LikeData.IsEnoughCurrency(info.NumRequirement) ? 0
+            : Math.Max((int)MathF.Ceiling(info.NumRequirement - LikeData.CurrencyValue), 1));
     }
 
     public void UpgradeAdvertise(int id)

@@ -7,6 +7,7 @@ using Pomvale.Game.Economy.Conversion;
 using Pomvale.Game.Economy.Currencies;
 using Pomvale.Game.Progression.FlowerFarm;
 using Pomvale.Game.Services.Analytics;
+using Pomvale.Game.UI.Widgets;
 
 namespace Pomvale.Game.UI.FlowerFarm;
 
@@ -42,6 +43,11 @@ public sealed class UIFlowerStorage : Component
     public required UIToolItem UiWateringItem { get; init; }
 
     public required Button BtnBuySeed { get; init; }
+
+    /// <summary>Shows the seed's price short, with what is missing, while the coins fall short of it.</summary>
+    public required ButtonLock SeedLook { get; init; }
+
+    public required ButtonLock WaterLook { get; init; }
 
     public required Button BtnBuyWater { get; init; }
 
@@ -84,6 +90,17 @@ public sealed class UIFlowerStorage : Component
         Listen(FlowerStorageSaveData.OnChangeFlower, _ => Refresh());
         Listen(OnPurchaseGardenSeed, Refresh);
     }
+
+    // It follows the balances, which change while it is open.
+    protected override void Update()
+    {
+        if (FlowerSeedCollection.GetItem(CurrentSlotVariable.Value) is { } seed) Follow(SeedLook, CurrencyType.Money, seed.Price);
+        Follow(WaterLook, CurrencyType.Gem, WaterBottle.Price);
+    }
+
+    private void Follow(ButtonLock look, CurrencyType currency, float price) =>
+        look.ShortBy(currency, CurrencyDataSystem.IsEnoughCurrency(currency, price) ? 0
+            : Math.Max((int)MathF.Ceiling(price - Balance(currency)), 1));
 
     private void OnClickBuyFlowerSeedBtn()
     {

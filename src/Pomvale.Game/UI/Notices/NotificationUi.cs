@@ -13,12 +13,28 @@ public sealed class NotificationUi : UIBaseLockCamera
 
     public required UiLoaderGameEvent OnHideUi { get; init; }
 
-    public void SetNotification(string term, IReadOnlyList<TextParameter>? parameters = null) =>
+    /// <summary>Real time before which no tap closes it.</summary>
+    private float closableAt;
+
+    public void SetNotification(string term, IReadOnlyList<TextParameter>? parameters = null)
+    {
+        closableAt = 0;
         NotificationNoButton.SetNotificationText(term, parameters);
+    }
+
+    /// <summary>
+    /// Takes no closing tap for so many real seconds from now, for a text that the player must read: a tap meant for
+    /// the game would close it unread.
+    /// </summary>
+    public void HoldOpen(float seconds) => closableAt = App.Time.RealSinceLaunch + seconds;
 
     protected override void OnCreate() => Listen(BackgroundButton.Clicked, OnClose);
 
-    private void OnClose() => OnHideUi.Raise(new(UIKey.Notification));
+    private void OnClose()
+    {
+        if (App.Time.RealSinceLaunch < closableAt) return;
+        OnHideUi.Raise(new(UIKey.Notification));
+    }
 }
 
 /// <summary>A message without an answer.</summary>

@@ -24,12 +24,16 @@ public abstract class ShopPackForGems : ShopPackBase
     {
         if (PriceLook is not { } look) return;
 
-        // Locked while the gems fall short, where a tap only says so, or while the entry waits for something else.
-        var isShort = IsHeldBack || !CurrencyDataSystem.GetCurrencyData(CurrencyType.Gem)!.IsEnoughCurrency(Cost);
-        if (isShort == look.IsLocked) return;
+        // Locked while the entry waits for something else; short, with its price, while only gems are missing, where
+        // a tap offers them.
+        if (IsHeldBack)
+        {
+            if (!look.IsLocked) look.Lock(GemPrice, [NumberConverter.Rounded("VALUE", Cost)]);
+            return;
+        }
 
-        if (isShort) look.Lock(GemPrice, [NumberConverter.Rounded("VALUE", Cost)]);
-        else look.Unlock();
+        var gems = CurrencyDataSystem.GetCurrencyData(CurrencyType.Gem)!;
+        look.ShortBy(CurrencyType.Gem, gems.IsEnoughCurrency(Cost) ? 0 : Math.Max(Cost - gems.IntCurrencyValue, 1));
     }
 
     /// <summary>Tells the player how many gems are missing, if any are.</summary>

@@ -30,13 +30,10 @@ public sealed class ShopPackGemAds : ShopPackBase
     public required GameEvent OnWatchGemPackAds { get; init; }
     public required GameEvent OnWatchGemPackAdsComplete { get; init; }
     public required GameEvent OnRequestCheckTimeReset { get; init; }
-    public required Variable<int> NoticeBadgeVariable { get; init; }
 
     private int TimesRemain => ShopPackGemAdsCountingData.TimesRemain;
 
-    private float CoolDown => LastTimeWatchAds.DataSave == 0 || TimesRemain == 0
-        ? 0
-        : TimeCalculator.GetRemainingTime(ShopPackGemAdsData.TimeDelay, LastTimeWatchAds.StartOfWait());
+    private float CoolDown => ShopPackGemAdsCountingData.CoolDownLeft(ShopPackGemAdsData, LastTimeWatchAds);
 
     public override void Init()
     {
@@ -72,7 +69,6 @@ public sealed class ShopPackGemAds : ShopPackBase
         RemainingTimesText.Text = $"{TimesRemain}/{ShopPackGemAdsData.TimesPerDay}";
         RemainingSecondsText.Text =
             NumberConverter.ConvertIntToTimeFormat(ShopPackGemAdsCountingData.TimeDailyResetData.GetRemainingSeconds());
-        NoticeBadgeVariable.Value = TimesRemain;
         RemainingSecondsText.Node.Active = TimesRemain == 0;
         PurchaseLook.Rest(TimesRemain == 0);
         Notice.Active = WatchAdsText.Active = TimesRemain > 0 && !CountDownText.Node.Active;

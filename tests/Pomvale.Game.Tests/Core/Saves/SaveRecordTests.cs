@@ -82,39 +82,73 @@ public sealed class SaveRecordTests
         player.App.Quit();
         File.WriteAllText(Path.Combine(player.DataFolder, Constants.SaveFileName), "{\"form");
 
-        player.Crash();
+        // Told once the file is kept aside, by the first write.
+        player.Crash().WaitUntil(() =>
+        {
+            player.App.Storage.Flush();
+            return player.IsShowing<NotificationUi>();
+        });
 
         // In the game's own notice, which leaves the game running: a system box would hold it still until closed.
-        var notice = player.WaitForWindow<NotificationUi>().Find<NotificationUi>();
+        var notice = player.Find<NotificationUi>();
         Assert.Contains(player.App.Storage.Save.SetAsidePath!, notice.NotificationNoButton.NotificationText.Label.PlainText);
         Assert.StartsWith("Your saved game was damaged, so Pomvale has gone back to the backup", notice.NotificationNoButton.NotificationText.Label.PlainText);
         Assert.Empty(player.Host.Messages);
         Assert.Equal(1, player.App.Storage.Save.Get("Day", 0));
-        Assert.False(player.Tap(notice.BackgroundButton).Wait(0.5f).IsShowing<NotificationUi>());
+
+        Assert.False(player.Wait(1).Tap(notice.BackgroundButton).Wait(0.5f).IsShowing<NotificationUi>());
         Assert.False(player.Restart().Wait(1).IsShowing<NotificationUi>());
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_save_that_cannot_be_written_is_told_in_the_game_while_it_goes_on(bool isFolderGone)
+    [InlineData("the folder has gone")]
+    [InlineData("a folder is in the way")]
+    [InlineData("the disk is full")]
+    public void A_save_that_cannot_be_written_is_told_in_the_game_while_it_goes_on_and_until_it_is_saved_again(string trouble)
     {
+        Assert.SkipWhen(trouble == "the disk is full" && !OperatingSystem.IsLinux(), "Only Linux has a file that is always full.");
         using var player = Player.AfterTutorial().WithoutGuests();
-        var away = player.DataFolder + "-away";
-        if (isFolderGone) Directory.Move(player.DataFolder, away);
-        else Directory.CreateDirectory(Path.Combine(player.DataFolder, Constants.SaveFileName + ".tmp"));
+        var (away, temporary) = (player.DataFolder + "-away", Path.Combine(player.DataFolder, Constants.SaveFileName + ".tmp"));
+        if (trouble == "the folder has gone") Directory.Move(player.DataFolder, away);
+        else if (trouble == "a folder is in the way") Directory.CreateDirectory(temporary);
+        using var full = trouble == "the disk is full" ? new FullDisk(player, Constants.SaveFileName) : null;
 
         SaveDataManager.Save("Day", 3);
         player.Expecting("could not be saved").App.Storage.Flush();
 
-        var text = player.WaitForWindow<NotificationUi>().Find<NotificationUi>().NotificationNoButton.NotificationText.Label.PlainText;
+        var shownAt = player.WaitUntil(() => player.IsShowing<NotificationUi>()).App.Time.RealSinceLaunch;
+        var text = NoticeText(player.WaitForWindow<NotificationUi>());
         Assert.StartsWith("Your progress can't be saved", text);
 
-        // The general line guesses no cause that the reason beside it says is not so.
-        Assert.Equal(!isFolderGone, text.Contains("disk full"));
-        Assert.Equal(isFolderGone, text.Contains("has gone"));
+        // The general line guesses no cause: only the system's answer says that the disk is full.
+        Assert.Equal(trouble == "the disk is full", text.Contains("disk is full"));
+        Assert.DoesNotContain("Is the disk full?", text);
+        Assert.Equal(trouble == "the folder has gone", text.Contains("has gone"));
         Assert.Empty(player.Host.Messages);
-        if (isFolderGone) Directory.Move(away, player.DataFolder);
+
+        // A tap meant for the game, as the notice comes, leaves it to be read.
+        var notice = player.WaitUntil(() => player.App.Time.RealSinceLaunch - shownAt >= 0.6f).Find<NotificationUi>();
+        Assert.True(player.Tap(notice.BackgroundButton).Wait(0.2f).IsShowing<NotificationUi>());
+        Assert.False(player.Wait(0.3f).Tap(notice.BackgroundButton).Wait(0.5f).IsShowing<NotificationUi>());
+
+        // Closing the window now first says what it costs, and the player may stay.
+        Assert.False(player.App.RequestClose());
+        var question = player.WaitForWindow<NotificationNavigationUi>().Find<NotificationNavigationUi>();
+        Assert.Contains("will be lost", question.NotificationButton.NotificationText.Label.PlainText);
+        Assert.False(player.Tap(question.NotificationButton.NoButton).Wait(0.5f).App.HasQuit);
+
+        // Once it is saved again, the notice says so, and the failure is no longer told.
+        Assert.False(player.App.RequestClose());
+        player.WaitForWindow<NotificationNavigationUi>();
+        if (trouble == "the folder has gone") Directory.Move(away, player.DataFolder);
+        else if (trouble == "a folder is in the way") Directory.Delete(temporary);
+        else full!.Dispose();
+        player.App.Storage.Flush();
+        player.Wait(1);
+        Assert.False(player.IsShowing<NotificationNavigationUi>());
+        Assert.StartsWith("Your progress is being saved again", NoticeText(player.WaitForWindow<NotificationUi>()));
+        Assert.Contains("\"Day\":3", File.ReadAllText(Path.Combine(player.DataFolder, Constants.SaveFileName)));
+        Assert.True(player.App.RequestClose());
     }
 
     [Theory]
@@ -230,12 +264,15 @@ public sealed class SaveRecordTests
         player.Crash();
         ToldInTheGame(player, setAside);
         Assert.Equal(1500, player.Money);
-        Assert.False(player.Tap(player.Find<NotificationUi>().BackgroundButton).Wait(0.5f).IsShowing<NotificationUi>());
+        Assert.False(player.Wait(1).Tap(player.Find<NotificationUi>().BackgroundButton).Wait(0.5f).IsShowing<NotificationUi>());
         Assert.False(player.Restart().Wait(1).IsShowing<NotificationUi>());
     }
 
-    [Fact]
-    public void A_save_set_aside_is_told_once_by_the_next_launch_whichever_write_the_launch_that_found_it_was_killed_after()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_set_aside_is_told_once_by_the_next_launch_whichever_write_the_launch_that_found_it_was_killed_after(
+        bool isToldRecorded)
     {
         var folder = Directory.CreateTempSubdirectory("pomvale-").FullName;
         try
@@ -248,10 +285,15 @@ public sealed class SaveRecordTests
                 player.Having(money: 1500).Restart().Having(money: 1600);
                 player.App.Quit();
                 File.WriteAllText(SavePath(player), WithValue(File.ReadAllText(SavePath(player)), "FoodLevel_1", "99999"));
+
+                // As the release before wrote them, or with the record taken out.
+                foreach (var preferences in isToldRecorded ? [] : Directory.GetFiles(folder, "Preferences*.json"))
+                    File.WriteAllText(preferences, Without(File.ReadAllText(preferences), SaveNotices.ToldKey.Name));
                 kills.Add(FilesOf(folder));
                 void Killed(string _) => kills.Add(FilesOf(folder));
                 player.Launched += () => player.App.Storage.Folder.Changed += Killed;
-                player.CrashWhileLoading(0).WaitUntilPlayable().WaitForWindow<NotificationUi>().App.Storage.Flush();
+                player.CrashWhileLoading(0).WaitUntilPlayable().Wait(1).App.Storage.Flush();
+                player.WaitForWindow<NotificationUi>().App.Storage.Flush();
                 player.App.Storage.Folder.Changed -= Killed;
             }
 
@@ -261,10 +303,11 @@ public sealed class SaveRecordTests
                 foreach (var left in Directory.GetFiles(folder)) File.Delete(left);
                 foreach (var (name, bytes) in files) File.WriteAllBytes(Path.Combine(folder, name), bytes);
                 using var next = new Player(new() { DataFolder = folder }).WaitUntilPlayable();
+                next.Wait(1).App.Storage.Flush();
                 next.WaitForWindow<NotificationUi>().App.Storage.Flush();
                 ToldInTheGame(next, Assert.Single(Directory.GetFiles(folder, "GameData.damaged-*")));
                 Assert.True(next.Money == 1500, $"Killed after write {at}: {next.Money} money");
-                Assert.False(next.Tap(next.Find<NotificationUi>().BackgroundButton).Wait(0.5f).IsShowing<NotificationUi>());
+                Assert.False(next.Wait(1).Tap(next.Find<NotificationUi>().BackgroundButton).Wait(0.5f).IsShowing<NotificationUi>());
                 Assert.False(next.Restart().Wait(1).IsShowing<NotificationUi>(), $"Killed after write {at}: told again");
             }
         }
@@ -379,12 +422,21 @@ public sealed class SaveRecordTests
         Assert.Empty(player.Host.Messages);
     }
 
-    private static Dictionary<string, byte[]> FilesOf(string folder) =>
-        Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+    /// <summary>The files of the save; the lock, held while the game runs, is none of them.</summary>
+    private static Dictionary<string, byte[]> FilesOf(string folder) => Directory.GetFiles(folder)
+        .Where(path => Path.GetFileName(path) != DataFolderLock.FileName)
+        .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 
     private static string SavePath(Player player) => Path.Combine(player.DataFolder, Constants.SaveFileName);
 
     private static string BackupPath(Player player) => Path.Combine(player.DataFolder, "GameData.backup.json");
+
+    private static string Without(string store, string key)
+    {
+        var root = JsonNode.Parse(store)!;
+        root["values"]!.AsObject().Remove(key);
+        return root.ToJsonString();
+    }
 
     private static string WithValue(string save, string key, string json, string? without = null)
     {
@@ -408,6 +460,9 @@ public sealed class SaveRecordTests
 
         public override void UpgradeData() => Repairs++;
     }
+
+    private static string NoticeText(Player player) =>
+        player.Find<NotificationUi>().NotificationNoButton.NotificationText.Label.PlainText;
 
     /// <summary>The game's own notice names where the damaged file is kept, and no box of the system's held the game.</summary>
     private static void ToldInTheGame(Player player, string setAside)

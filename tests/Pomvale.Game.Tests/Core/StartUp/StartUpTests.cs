@@ -1,7 +1,9 @@
+using System.Text.Json.Nodes;
 using Pomvale.Content;
 using Pomvale.Game.Core;
 using Pomvale.Game.Core.Saves;
 using Pomvale.Game.Core.StartUp;
+using Pomvale.Game.Services.Ads;
 using Pomvale.Game.Tests.Services;
 
 namespace Pomvale.Game.Tests.Core.StartUp;
@@ -21,6 +23,34 @@ public sealed class StartUpTests
         Assert.Equal($"v.{Application.Version}_4", LoadingSceneManager.Instance!.UiLoading.TxtVer.Text);
         Assert.Empty(server.Calls);
         Assert.Empty(player.Host.Messages);
+    }
+
+    [Fact]
+    public void A_launch_is_the_desktops_it_locks_the_folder_and_reads_every_declared_preference_before_the_first_step()
+    {
+        var folder = Directory.CreateTempSubdirectory("pomvale-").FullName;
+        try
+        {
+            using (var first = Player.NewGame(new() { DataFolder = folder }))
+            {
+                var second = Assert.ThrowsAny<Exception>(() => new Player(new() { DataFolder = folder }));
+                Assert.Contains($"already running with the saved game in {folder}", second.Message);
+                first.App.Quit();
+            }
+
+            // A preference that only play reads, no longer of its type, gives up the whole file at launch.
+            var preferences = Path.Combine(folder, DataStorage.PreferencesFileName);
+            var root = JsonNode.Parse(File.ReadAllText(preferences))!;
+            root["values"]![AdsConfig.AdsSaveKey.Name] = "not a number";
+            File.WriteAllText(preferences, root.ToJsonString());
+            using var next = new Player(new() { DataFolder = folder });
+
+            Assert.NotNull(next.App.Preferences.SetAsidePath);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Pomvale.Engine.Rendering;
+using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.PaidServices;
 using Pomvale.Game.World.Actors;
 
@@ -34,6 +35,15 @@ public sealed class ServiceTests
         var buyers = stand.GetAllInChildren<FlowerServicePlace>().SelectMany(place => place.PositionSlots)
             .SelectMany(spot => Enumerable.Range(0, 7).Select(height => Camera.Main!.WorldToScreen(spot.Position + height * Vector3.UnitY)));
         Assert.All(buyers, body => Assert.DoesNotContain(numbers, number => number.Contains(body)));
+
+        // As tall as the smallest text that the windows show, and inside the plate, clear of its rounded ends.
+        var legible = TextStyle.SmallestLegible * player.App.Input.ScreenSize.Y / Canvas.ReferenceSize.Y;
+        var plate = stand.GetAllInChildren<Box>().Single(box => box.Node.Name == "Tag").RectNode.ScreenRect;
+        Assert.All(numbers, number => Assert.True(number.Height >= legible, $"A number is {number.Height} px tall."));
+        var flowers = stand.GetAllInChildren<Image>().Where(icon => icon.Node.Name.StartsWith("Flower", StringComparison.Ordinal));
+        Assert.All(
+            flowers.Select(flower => flower.RectNode.ScreenRect).Concat(numbers),
+            part => Assert.True(plate.Inset(Edges.Of(plate.Height / 6, 0)).Contains(part.Centre) && part.Min.X > plate.Min.X));
     }
 
     [Fact]

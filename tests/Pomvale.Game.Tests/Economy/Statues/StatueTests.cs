@@ -47,6 +47,15 @@ public sealed class StatueTests
 
         // Income that arrives while the dialog is open is the player's to keep.
         player.Wait(0.5f).Give(money: price);
+        if (!hasCopy && hasMoney)
+        {
+            // Beside "x0" of the copies held, the offer says what its gems are for.
+            var missing = statue.GetNumberRequirementToUpgrade(3);
+            var copies = missing == 1 ? "the missing copy." : $"the {missing} missing copies.";
+            var asked = converters.StatueToGemConversion.Convert(missing, Gnome);
+            Assert.Equal($"{asked} stand in for {copies}", player.TextOf("StandIn").Trim());
+        }
+
         if (!hasCopy || !hasMoney) player.Tap("Yes");
 
         var gems = !hasMoney ? converters.MoneyToGemConversion.Convert((long)(price - owned))

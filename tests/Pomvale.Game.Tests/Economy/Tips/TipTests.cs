@@ -76,6 +76,21 @@ public sealed class TipTests
         Assert.False(player.Sees("Claim"));
     }
 
+    [Theory]
+    [InlineData(7.4f, "+ 7", 7)]
+    [InlineData(2.5f, "+ 2", 2)]
+    [InlineData(3855.5f, "+ 3,856", 3856)]
+    public void The_window_shows_the_whole_amount_that_the_claim_pays(float tip, string shown, int paid)
+    {
+        using var player = OpenJar(tip);
+        var money = player.Money;
+
+        Assert.Equal(shown, player.TextOf("Waiting"));
+        player.Tap("Claim").Wait(1);
+
+        Assert.Equal(money + paid, player.Money);
+    }
+
     [Fact]
     public void An_ad_that_cannot_be_shown_gives_the_buttons_back()
     {

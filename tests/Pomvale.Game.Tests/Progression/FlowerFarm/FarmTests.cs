@@ -182,5 +182,20 @@ public sealed class FarmTests
         Assert.False(player.IsShowing<UIFlowerFarm>());
     }
 
+    [Fact]
+    public void The_autoplayer_tends_a_bed_once_a_visit_though_the_water_ripens_it_at_once()
+    {
+        using var player = AtTheBeds().Having(money: 50_000).LookAt("DaisyBed");
+        var (bot, tend, water) = (new Autoplayer(player), new TendOpenBed(), player.Assets.Farm.Water);
+        water.CountWaterBottle = 20;
+
+        Assert.True(new VisitBeds().Act(bot));
+        var turns = 0;
+        while (turns++ < 150 && tend.Act(bot)) player.Wait(0.2f);
+
+        Assert.False(player.IsShowing<UIFlowerFarm>());
+        Assert.Equal(19, water.CountWaterBottle);
+    }
+
     private static Player AtTheBeds() => Player.AfterTutorial(gems: 100).Own("DaisyBed", "RoseBed").WithoutGuests();
 }

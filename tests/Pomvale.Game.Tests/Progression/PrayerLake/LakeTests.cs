@@ -1,4 +1,5 @@
 using Pomvale.Content.Economy.Statues;
+using Pomvale.Game.Economy.Piles;
 using Pomvale.Game.Economy.Statues;
 using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Progression.PrayerLake;
@@ -166,6 +167,25 @@ public sealed class LakeTests
     }
 
     [Fact]
+    public void A_free_prayer_is_badged_only_once_its_cool_down_is_over()
+    {
+        using var player = Player.AfterTutorial().AtTheLake();
+        var lake = player.Assets.Lake;
+        lake.Allowance.Value.ApplyModify(isFree: true, 1);
+        lake.Today.NumAccumulateAds = lake.Allowance.Value.NumberPrayAds;
+        player.Pray(PrayType.Free);
+        Assert.False(LakeBadged());
+        Assert.False(player.OpenLake().SeesElement("PrayFree/RedDot"));
+
+        player.Tap("Close").Wait(1).Clock.Advance(TimeSpan.FromMinutes(5));
+        player.Wait(1.1f);
+        Assert.True(LakeBadged());
+        Assert.True(player.OpenLake().SeesElement("PrayFree/RedDot"));
+
+        bool LakeBadged() => player.Find<PrayLakeVisual>().VisualLayer.Active;
+    }
+
+    [Fact]
     public void Levels_grant_their_benefits_once_also_after_a_restart()
     {
         using var player = Player.AfterTutorial().AtTheLake().Having(gems: 100);
@@ -203,6 +223,20 @@ public sealed class LakeTests
         Assert.DoesNotContain(lying, node => node.Get<ItemClickable>() is not null || node.Get<ObjectEffect>() is not null);
         Assert.Empty(player.Crash().Wait(1).GardenItems);
         Assert.NotEmpty(player.Assets.Statues.Owned.ListStatueSaveData);
+    }
+
+    [Fact]
+    public void Each_gift_of_a_wish_lies_on_a_spot_of_its_own_until_every_spot_is_taken()
+    {
+        using var player = Player.AfterTutorial().Own("DaisyBed").AtTheLake();
+        var spots = player.Find<PrayerLakeRewardLogic>().PoolTransforms.Count;
+        for (var wish = 0; wish < 2; wish++) player.Assets.Lake.GetReward.Raise(new(PrayType.Free, NumberReward: spots / 2, 0));
+        player.Wait(3);
+
+        var piles = player.App.Scenes.FindAll<CurrencyCollectableObject>().Select(pile => pile.Node.Position);
+        var gifts = piles.Concat(player.GardenItems.Select(item => item.Node.Position)).ToList();
+        Assert.Equal(spots, gifts.Count);
+        Assert.Equal(spots, gifts.Distinct().Count());
     }
 
     [Fact]

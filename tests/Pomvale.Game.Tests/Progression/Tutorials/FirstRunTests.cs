@@ -6,6 +6,7 @@ using Pomvale.Engine.UI;
 using Pomvale.Game.Economy.Abilities;
 using Pomvale.Game.Progression.Tutorials;
 using Pomvale.Game.Tests.Services;
+using Pomvale.Game.UI.Counters;
 using Pomvale.Game.UI.Tutorials;
 using Pomvale.Game.UI.Windows;
 using Pomvale.Game.World.Cameras;
@@ -37,6 +38,22 @@ public sealed class FirstRunTests
         player.WaitUntil(() => player.OrdersServed > served);
         Assert.False(player.Restart().IsInTutorial);
     }
+
+    [Fact]
+    public void The_dust_of_the_sweep_billows_over_the_inn_and_under_the_interface()
+    {
+        using var player = Player.NewGame().WithoutStarterOffer();
+        player.FollowTutorial(until: () => player.IsShowing<CleaningSmokeUi>());
+
+        // Painted before the top bar's counters, and so under them.
+        var canvases = player.App.UI.Canvases.ToList();
+        var (smoke, counters) = (player.Find<CleaningSmokeUi>().Node, player.Find<TopLayoutUI>().Node);
+        Assert.True(canvases.IndexOf(CanvasOf(smoke)) < canvases.IndexOf(CanvasOf(counters)));
+    }
+
+    private static Canvas CanvasOf(Node node) =>
+        node.Get<Canvas>() is { Enabled: true } canvas ? canvas
+            : CanvasOf(node.Parent ?? throw new InvalidOperationException("It lies on no canvas."));
 
     [Theory]
     [InlineData(false)]

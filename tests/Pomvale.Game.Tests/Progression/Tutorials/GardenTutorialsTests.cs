@@ -40,15 +40,33 @@ public sealed class GardenTutorialsTests
     }
 
     [Fact]
-    public void An_answer_to_a_tap_in_the_farm_rises_above_the_speaker_the_words_and_the_windows_title()
+    public void The_lesson_gives_its_packet_of_seeds_before_the_window_opens_also_to_a_player_who_has_none()
+    {
+        using var player = Player.AfterTutorial().Own("RoseBed").Unlock(FarmScript.Bed);
+        var storage = player.Assets.Farm.Storage;
+        storage.ReduceFlowerSeed(1, storage.GetFlowerSeedQuantity(1));
+        player.FollowTutorial(until: () => player.IsShowing<UIFlowerFarm>());
+
+        // A tap on Plant before the aunt speaks of her packet is taken, not refused for want of a seed.
+        Assert.Equal(1, storage.GetFlowerSeedQuantity(1));
+        player.FollowTutorial(seconds: 90).Wait(1);
+        Assert.Equal(player.Bed(1).FlowerValue.Value, storage.GetFlowerQuantity(1));
+    }
+
+    [Fact]
+    public void An_answer_to_a_tap_in_the_farm_rises_above_the_speaker_and_the_words_and_the_window_gives_way()
     {
         using var player = Player.AfterTutorial().Own("RoseBed").Unlock(FarmScript.Bed);
         player.FollowTutorial(until: () => player.IsShowing<UIFlowerFarm>() && player.Conversation is { IsShowing: true })
             .Wait(1);
 
-        // As a tap on a bed's action that is refused answers, for one the lesson no longer needs after a relaunch.
-        player.Assets.Notices.ShowAnswer.Raise(player.App.Localization.Translate(TermConstants.UI_Garden.Notification3));
+        // As a tap on Water before anything is sown answers.
+        player.Assets.Notices.ShowAnswer.Raise(player.App.Localization.Translate(TermConstants.UI_Garden.Notification2));
         player.Step();
+
+        // The window beneath the conversation keeps its close and title back, as beneath a window.
+        var farm = player.Find<UIFlowerFarm>();
+        Assert.Equal(0f, player.App.UI.GivesWay(farm.BtnClose.RectNode));
 
         var talk = player.Conversation!.View;
         var answer = player.Find<NotificationManager>().ListNotify.Single().RectNode.ScreenRect;

@@ -58,9 +58,14 @@ public sealed class AccountTests
         Accounts.OnProviderUnlinked += provider => events.Add($"unlinked {provider}");
         Accounts.OnAccountDeleted += () => events.Add("deleted");
         server.LinksTo = server.Other;
+
+        // The identity is another account's, which keeps it: this one has not linked it.
+        Assert.Equal("other", player.Await(Accounts.LinkProvider(AuthProvider.Google)).UserId);
+        Assert.False(Accounts.UserInfo!.HasLinked(AuthProvider.Google));
+        server.LinksTo = null;
         server.Calls.Clear();
 
-        Assert.Equal("other", player.Await(Accounts.LinkProvider(AuthProvider.Google)).UserId);
+        Assert.Equal("my/id", player.Await(Accounts.LinkProvider(AuthProvider.Google)).UserId);
         player.Await(Accounts.UpdateProfile("Alice", "  "));
         Accounts.SaveUserInfo();
         Assert.Equal(
@@ -71,7 +76,7 @@ public sealed class AccountTests
         player.Await(Accounts.DeleteAccount());
 
         Assert.False(Accounts.IsSignedIn || player.App.Preferences.Has("save_user_info"));
-        Assert.Equal(["linked Google", "unlinked Google", "deleted"], events);
+        Assert.Equal(["linked Google", "linked Google", "unlinked Google", "deleted"], events);
         Assert.Equal(
             [
                 (

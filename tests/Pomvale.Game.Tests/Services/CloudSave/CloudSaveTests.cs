@@ -344,7 +344,7 @@ public sealed class CloudSaveTests
         Assert.Equal((playsOn ? 11 : 10, 777f), (Day, player.Money));
         Assert.Equal(copy.ToJsonString(), File.ReadAllText(Path.Combine(player.DataFolder, "CloudSave-v2.json")));
 
-        player.Tap(notice.BackgroundButton).Wait(1);
+        player.Wait(1).Tap(notice.BackgroundButton).Wait(1);
         Pass(player, 901);
         player.Step(10);
         Assert.Equal((true, Day, 777f), (server.Mine.SaveVersion > 2, DayIn(server.Mine.Metadata), MoneyIn(server.Mine.Metadata)));
@@ -374,7 +374,7 @@ public sealed class CloudSaveTests
 
         Assert.Contains(seen, text => text.StartsWith("Your saved game was damaged"));
         Assert.Contains(seen, text => text.StartsWith("The inn saved in the cloud is damaged"));
-        player.Tap(player.Find<NotificationUi>().BackgroundButton).Wait(1);
+        player.Wait(1).Tap(player.Find<NotificationUi>().BackgroundButton).Wait(1);
         Assert.False(player.Restart().Wait(1).IsShowing<NotificationUi>());
 
         static string Notice(Player player) =>

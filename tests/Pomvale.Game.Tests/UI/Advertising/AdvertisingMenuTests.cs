@@ -14,14 +14,16 @@ public sealed class AdvertisingMenuTests
         var third = levels[2];
         player.Having(likes: third.NumRequirement - 1).Tap("Advertise").WaitForWindow<UI_AdvertiseMenu>();
         Assert.True(player.CanTap($"{levels[1].Name}/Take") && !player.CanTap($"{third.Name}/Take"));
-        // What cannot be started yet looks locked, as every other button does.
-        Assert.Equal((true, false), (player.SeesElement($"{third.Name}/Take/Lock"), player.SeesElement($"{third.Name}/Take/Face")));
-        Assert.Equal((false, true), (player.SeesElement($"{levels[1].Name}/Take/Lock"), player.SeesElement($"{levels[1].Name}/Take/Face")));
-        // In the locked colour of a locked dish, not in the grey of a button that is merely switched off.
+        // What cannot be started yet keeps its caption, with no lock, and says how many likes are missing, as a buy
+        // that lacks money does.
+        Assert.Equal((false, true), (player.SeesElement($"{third.Name}/Take/Lock"), player.SeesElement($"{third.Name}/Take/Face")));
+        Assert.EndsWith("1 short", player.TextOf($"{third.Name}/Take/Missing"), StringComparison.Ordinal);
+        Assert.False(player.SeesElement($"{levels[1].Name}/Take/Missing"));
+        // In the quiet colour, not in the grey of a button that is merely switched off.
         Assert.False(player.SeesGreyed($"{third.Name}/Take"));
 
         player.Give(likes: 1).Step();
-        Assert.Equal((false, true), (player.SeesElement($"{third.Name}/Take/Lock"), player.SeesElement($"{third.Name}/Take/Face")));
+        Assert.Equal((false, true), (player.SeesElement($"{third.Name}/Take/Missing"), player.SeesElement($"{third.Name}/Take/Face")));
         player.DoubleTap($"{third.Name}/Take");
 
         Assert.False(player.SeesElement($"{levels[1].Name}/Take"));

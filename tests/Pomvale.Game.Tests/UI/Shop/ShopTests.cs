@@ -35,9 +35,9 @@ public sealed class ShopTests
         Assert.False(player.SeesElement("money-1/Buy/Locked"));
         player.Tap("money-1/Buy").Tap("dishes-1/Buy").Step();
 
-        // With the gems gone, the price shows beside a lock, and a tap says what is missing.
-        Assert.Equal((true, false), (player.SeesElement("money-1/Buy/Locked"), player.SeesElement("money-1/Buy/Face")));
-        Assert.EndsWith($"{money.GemCost}", player.TextOf("money-1/Buy/Needs"));
+        // With the gems gone, the price still shows, with no lock, beside what is missing of it, and so does a tap.
+        Assert.Equal((false, true), (player.SeesElement("money-1/Buy/Locked"), player.SeesElement("money-1/Buy/Face")));
+        Assert.EndsWith($"{money.GemCost} short", player.TextOf("money-1/Buy/Missing"), StringComparison.Ordinal);
         player.Tap("money-1/Buy").WaitFor($"{money.GemCost} more.");
 
         Assert.Equal((MathF.Round(money.MoneyReward * bonus), dishes.MoneyReward, 0), (player.Money, player.Dishes, player.Gems));
@@ -83,6 +83,20 @@ public sealed class ShopTests
         player.WaitUntil(() => button.Interactable, seconds: 15).Tap(button).WatchAd();
         Assert.Equal((free.GemReward, false), (player.Gems, button.Interactable));
         Assert.Equal($"{free.TimesPerDay - 1}/{free.TimesPerDay}", player.TextOf("ViewsLeft"));
+    }
+
+    [Fact]
+    public void The_free_gems_are_badged_only_once_their_cool_down_is_over()
+    {
+        using var player = Player.AfterTutorial(gems: 0);
+        var free = player.Assets.Trades.FreeGems;
+        player.OpenShop(PositionShop.Gem).Tap("free-gems/Buy").WatchAd();
+        Assert.False(player.SeesElement("GemTab/RedDot"));
+        Assert.False(player.Tap("ShopWindow/Close").Wait(0.5f).SeesElement("Shop/RedDot"));
+
+        player.Wait(free.TimeDelay + 1);
+        Assert.True(player.SeesElement("Shop/RedDot"));
+        Assert.True(player.OpenShop(PositionShop.Gem).SeesElement("GemTab/RedDot"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Pomvale.Engine.UI;
 using Pomvale.Game.Progression.FlowerFarm;
 using Pomvale.Game.UI.FlowerFarm;
 
@@ -25,25 +26,41 @@ public sealed class VisitBeds : IHabit
     }
 }
 
-/// <summary>Harvests, replants and waters the bed whose window is open, then closes that.</summary>
+/// <summary>
+/// Harvests, replants and waters the bed whose window is open, each once, then closes that. A bed that the water ripens
+/// at once would otherwise keep the player at it for as long as the bottles and the seeds last.
+/// </summary>
 public sealed class TendOpenBed : IHabit
 {
+    /// <summary>What has been done since the window opened.</summary>
+    private readonly HashSet<Button> done = [];
+
     public Urge Urge => Urge.Obey;
 
     public bool Act(Autoplayer bot)
     {
         var (player, farm) = (bot.Player, bot.Player.Assets.Farm);
-        if (farm.OpenBed.Value == 0 || player.IsInTutorial) return false;
+        if (farm.OpenBed.Value == 0 || player.IsInTutorial)
+        {
+            done.Clear();
+            return false;
+        }
+
         if (player.App.Scenes.Find<UIFlowerFarm>() is not { IsShowing: true, IsMoving: false, IsBusy: false } window) return true;
 
         var seed = window.FlowerBedController.FlowerSeedData;
-        return player.TryTap((window.FlowerBedController.State switch
+        var job = window.FlowerBedController.State switch
         {
             FlowerState.Ripe => window.BtnHarvest,
             FlowerState.Empty when farm.Storage.GetFlowerSeedQuantity(seed.Id) > 0 => window.BtnPlant,
             FlowerState.Empty when VisitBeds.CanSow(player, seed) => window.UiFlowerStorage.BtnBuySeed,
             FlowerState.Growing when farm.Water.CountWaterBottle > 0 => window.BtnWatering,
             _ => window.BtnClose,
-        }).Node);
+        };
+        if (done.Contains(job)) job = window.BtnClose;
+        if (!player.TryTap(job.Node)) return false;
+
+        done.Add(job);
+        return true;
     }
 }

@@ -28,11 +28,11 @@ public sealed class AnalyticsFile
         try
         {
             if (new FileInfo(FullPath) is { Exists: true } file && file.Length + line.Length > MaxSize)
-                app.Storage.Folder.Move(FileName, Path.ChangeExtension(FileName, ".old.jsonl"));
+                app.Storage.Folder.Move(FileName, Path.ChangeExtension(FileName, ".old.jsonl"), isReplacing: true);
             app.Storage.Folder.Append(FileName, line);
             isFailing = false;
         }
-        catch (Exception error) when (AtomicFile.IsFileTrouble(error))
+        catch (Exception error) when (DataFolder.IsFileTrouble(error))
         {
             if (!isFailing) app.Log.Warning($"Analytics could not be written: {error.Message}");
             isFailing = true;
