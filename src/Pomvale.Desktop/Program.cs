@@ -25,7 +25,7 @@ try
     signals.HasQuit = () => app.HasQuit;
     ConsoleLog.Attach(app.Log);
     app.Input.ScreenSize = window.PixelSize;
-    app.Input.DoubleClickTime = GlWindow.DoubleClickTime;
+    app.Input.DoubleClickTime = window.DoubleClickTime;
 
     // Pictures are loaded only when they are shown, which is too late to refuse a broken one.
     var files = new ContentFiles(app.Options.ContentFolder);

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Net;
-using System.Security.Claims;
 using System.Security.Cryptography;
 using System.Text;
 using System.Threading.RateLimiting;
@@ -29,30 +28,8 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>A key that anyone could guess in a day is no key.</summary>
     public const int ShortestKey = 16;
 
-    /// <summary>
-    /// The largest body of an upload. The game escapes a save's quotes and every letter beyond ASCII, so a save of 1 MiB
-    /// may need several; other calls carry a few short texts.
-    /// </summary>
-    public const int LargestBodyBytes = 8 * 1024 * 1024;
-
-    public const int LargestSmallBodyBytes = 64 * 1024;
-
-    private const string LargeBodies = "large bodies";
-    private const string LargeAnswers = "large answers";
-
-    /// <summary>
-    /// Per minute: calls refused for a wrong key or secret, or for a secret that does not prove an identity or an account,
-    /// from one account, or from one address for the calls that prove no account.
-    /// </summary>
-    private const int RefusalsPerMinute = 30;
-
-    /// <summary>
-    /// Per minute, new sign-ins from one caller's network; from the network around it, a /48 or a /24, which a household, an
-    /// office or a school has to itself; and from the widest, a /32 or a /16, which a provider shares among its customers. A
-    /// sign-in counts against all three, so a flood of addresses made up across a wide network makes no more accounts than
-    /// that network's share, and the sign-ins of every other network are their own.
-    /// </summary>
-    private static readonly int[] SignInsPerMinute = [30, 120, 600];
+    /// <summary>Marks a call whose answer was cut, for the log.</summary>
+    private const string AnswerCut = "AnswerCut";
 
     private readonly WebApplication web;
     private readonly AccountStore store;
@@ -62,18 +39,25 @@ public sealed class GameServer : IAsyncDisposable
     private readonly IdentityLocks identityLocks;
     private readonly LinkLimits linkLimits;
     private readonly CallerNetworks callers;
+    private readonly CallLimits calls;
     private readonly RefusalLog refusalLog;
-    private readonly PartitionedRateLimiter<string> refusals = PartitionedRateLimiter.Create<string, string>(
-        caller => RateLimitPartition.GetFixedWindowLimiter(caller, _ => PerMinute(RefusalsPerMinute)));
+    private readonly PartitionedRateLimiter<string> refusals;
+    private readonly TimeProvider time;
+    private int toldOfForwarding;
+    private int connectionsHeld;
+    private long toldFullAt = long.MinValue;
 
     private GameServer(
         string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes, bool newDatabase,
         ServerLimits limits, TimeProvider time)
     {
         this.apiKey = Encoding.UTF8.GetBytes(apiKey);
+        this.time = time;
         identityLocks = new(time, limits.MostGuessedIdentities);
         linkLimits = new(limits);
-        callers = new(limits.MostCallers);
+        callers = new(limits.MostCallers, limits.MostCallersOfOneNetwork);
+        calls = new(limits, callers);
+        refusals = calls.Refusals();
         try
         {
             store = AccountStore.Open(database, largestDatabaseBytes, newDatabase, time);
@@ -87,6 +71,106 @@ public sealed class GameServer : IAsyncDisposable
             throw;
         }
 
+        web = Build(port, log, limits);
+        access = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Pomvale.LocalServer.Access");
+        errors = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger<GameServer>();
+        refusalLog = new(access, time);
+        // Kestrel's options are made as the server is built, and read once it listens: the files that the framework holds
+        // are open by now.
+        var kestrel = web.Services.GetRequiredService<IOptions<Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerOptions>>().Value;
+        kestrel.Limits.MaxConcurrentConnections = calls.MostConnections = ConnectionsWithin(FileLimit.OfThisProcess(), limits.MostConnections);
+        if (store.BegunAnew is { } lost)
+        {
+            errors.LogWarning(
+                "The database was {Lost}, and as told it begins again with no accounts; the copies stay: {Copies}",
+                lost, string.Join(", ", store.Copies.All().Select(kept => kept.Path)));
+        }
+
+        web.Use((context, next) => NoticeForwarding(context, next, limits.Proxies));
+        if (limits.Proxies.Count > 0) web.UseForwardedHeaders(Forwarding(limits.Proxies));
+        web.UseRouting();
+        web.Use(Guard);
+        web.UseAuthentication();
+        web.Use(Gate);
+        web.UseRateLimiter();
+
+        // A body's or an answer's time begins once the call has its turns.
+        web.UseRequestTimeouts();
+        web.UseAuthorization();
+        new Routes(store, identityLocks, linkLimits, limits).Map(web);
+    }
+
+    /// <summary>Scheme, host and port, as the game's setting wants them.</summary>
+    public string Address => web.Urls.Single();
+
+    /// <param name="database">The SQLite file; it is made if it is missing.</param>
+    /// <param name="apiKey">What every call must carry in "x-api-key", at least <see cref="ShortestKey"/> letters.</param>
+    /// <param name="port">0 takes any free one.</param>
+    /// <param name="log">Where the access log and the errors go; the console if null.</param>
+    /// <param name="largestDatabaseBytes">Beyond this, as on a full disk, calls that would write are refused with 507.</param>
+    /// <param name="newDatabase">Whether a missing or empty database may be begun anew although copies of it are kept.</param>
+    /// <param name="limits">What the server holds at once, and whom it believes about a caller's address.</param>
+    /// <param name="time">
+    /// The clock of what the server holds over minutes and hours, and of the time in the names of the database's copies; the
+    /// system's if null.
+    /// </param>
+    /// <exception cref="ArgumentException">The key is too short, or a proxy is named from which no call can come.</exception>
+    /// <exception cref="InvalidDataException">The database is damaged, or missing while its copies are kept.</exception>
+    public static async Task<GameServer> Start(
+        string database,
+        string apiKey,
+        int port = 0,
+        ILoggerProvider? log = null,
+        long largestDatabaseBytes = long.MaxValue,
+        bool newDatabase = false,
+        ServerLimits? limits = null,
+        TimeProvider? time = null)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(apiKey);
+        if (apiKey.Length < ShortestKey)
+        {
+            throw new ArgumentException($"The key must be at least {ShortestKey} letters.");
+        }
+
+        limits ??= new();
+        if (limits.Proxies.FirstOrDefault(proxy => !CanReach(proxy)) is { } unreachable)
+        {
+            throw new ArgumentException(
+                $"--proxy {unreachable} can never reach the server, which listens on {IPAddress.Loopback} alone; name the address " +
+                $"that the proxy connects from, {IPAddress.Loopback} unless it binds another of 127.0.0.0/8.");
+        }
+
+        var server = new GameServer(
+            database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits, time ?? TimeProvider.System);
+        try
+        {
+            await server.web.StartAsync();
+            server.KeepCopy();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    }
+
+    public Task WaitForShutdown(CancellationToken stop) => web.WaitForShutdownAsync(stop);
+
+    public async ValueTask DisposeAsync()
+    {
+        refusalLog.Dispose();
+        await web.DisposeAsync();
+        store.Dispose();
+        refusals.Dispose();
+        identityLocks.Dispose();
+        linkLimits.Dispose();
+        callers.Dispose();
+    }
+
+    /// <summary>The web server with its logging, its services and Kestrel's limits, before anything handles a call.</summary>
+    private WebApplication Build(int port, ILoggerProvider? log, ServerLimits limits)
+    {
         // The empty builder reads no configuration, so nothing in the environment can add an address to listen on.
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
@@ -116,52 +200,17 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddAuthorizationBuilder().AddPolicy(AccountSecretHandler.OwnerOnly, AccountSecretHandler.Require);
         builder.Services.AddRateLimiter(limiter =>
         {
-            // What a call holds, its body or its answer above all, is bounded by the calls under way: so many for each caller,
-            // and so many large bodies, and apart from them so many large answers, in all, of which one address has only its
-            // share. The rest wait their turn without reading a byte of their bodies. A sign-in that has its turn is then
-            // counted against each of its networks, the narrowest first, so that one refused by its own network's limit
-            // takes nothing of the wider networks' ones.
-            limiter.GlobalLimiter = PartitionedRateLimiter.CreateChained(
-            [
-                PartitionedRateLimiter.Create<HttpContext, string>(context => RateLimitPartition.GetConcurrencyLimiter(
-                    CallerOf(context),
-                    _ => new() { PermitLimit = limits.CallsPerCaller, QueueLimit = limits.WaitingPerCaller })),
-                PartitionedRateLimiter.Create<HttpContext, string>(context => LargeTurnOf(context) is { } turn
-                    ? RateLimitPartition.GetConcurrencyLimiter(
-                        $"{turn} from {callers.Of(AddressOf(context))}",
-                        _ => new() { PermitLimit = limits.LargeTurnsPerAddress, QueueLimit = limits.MostConnections })
-                    : RateLimitPartition.GetNoLimiter("")),
-                PartitionedRateLimiter.Create<HttpContext, string>(context => LargeTurnOf(context) is { } turn
-                    ? RateLimitPartition.GetConcurrencyLimiter(
-                        turn,
-                        _ => new()
-                        {
-                            PermitLimit = turn == LargeBodies ? limits.LargeBodiesInAll : limits.LargeAnswersInAll,
-                            QueueLimit = limits.MostConnections,
-                        })
-                    : RateLimitPartition.GetNoLimiter("")),
-                .. SignInsPerMinute.Select((permits, wider) => PartitionedRateLimiter.Create<HttpContext, string>(context =>
-                    IsSignUp(context)
-                        ? RateLimitPartition.GetFixedWindowLimiter(callers.Of(AddressOf(context), wider), _ => PerMinute(permits))
-                        : RateLimitPartition.GetNoLimiter(""))),
-            ]);
-            limiter.OnRejected = (rejected, _) => new(TooMany(rejected.HttpContext, rejected.Lease));
+            limiter.GlobalLimiter = calls.Chain();
+            limiter.OnRejected = (rejected, _) => new(CallLimits.Refuse(rejected.HttpContext, rejected.Lease));
         });
-        builder.Services.AddRequestTimeouts(timeouts => timeouts.AddPolicy(Routes.LargeBody, new RequestTimeoutPolicy
+        builder.Services.AddRequestTimeouts(timeouts =>
         {
-            Timeout = limits.LargeBodyTime,
-            TimeoutStatusCode = StatusCodes.Status408RequestTimeout,
-            WriteTimeoutResponse = context =>
-            {
-                // The rest of the body is not waited for.
-                context.Response.Headers.Connection = "close";
-                return Routes.Refuse(context, StatusCodes.Status408RequestTimeout, string.Create(
-                    CultureInfo.InvariantCulture, $"The body did not come whole within {limits.LargeBodyTime.TotalSeconds:0} seconds."));
-            },
-        }));
+            timeouts.AddPolicy(Routes.LargeBody, LargeBodyTime(limits.LargeBodyTime));
+            timeouts.AddPolicy(Routes.LargeAnswerTime, limits.LargeAnswerTime);
+        });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
-            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Listen(IPAddress.Loopback, port, listen => listen.Use(next => connection => Hold(connection, next)));
 
             // Beyond these a connection is refused or dropped, so that idle or slow ones cannot take every file and
             // every byte of memory of the process.
@@ -170,96 +219,54 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.Limits.KeepAliveTimeout = limits.KeepAliveTimeout;
             kestrel.Limits.MinRequestBodyDataRate = new(limits.SlowestBytesPerSecond, TimeSpan.FromSeconds(5));
             kestrel.Limits.MinResponseDataRate = new(limits.SlowestBytesPerSecond, TimeSpan.FromSeconds(5));
-            kestrel.Limits.MaxRequestBodySize = LargestBodyBytes;
+            kestrel.Limits.MaxRequestBodySize = limits.LargestBodyBytes;
         });
 
-        web = builder.Build();
-        access = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Pomvale.LocalServer.Access");
-        errors = web.Services.GetRequiredService<ILoggerFactory>().CreateLogger<GameServer>();
-        refusalLog = new(access, time);
-        // Kestrel's options are made as the server is built, and read once it listens: the files that the framework holds
-        // are open by now.
-        var kestrel = web.Services.GetRequiredService<IOptions<Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerOptions>>().Value;
-        kestrel.Limits.MaxConcurrentConnections = ConnectionsWithin(FileLimit.OfThisProcess(), limits.MostConnections);
-        if (store.BegunAnew is { } lost)
-        {
-            errors.LogWarning(
-                "The database was {Lost}, and as told it begins again with no accounts; the copies stay: {Copies}",
-                lost, string.Join(", ", store.Copies.All().Select(kept => kept.Path)));
-        }
-
-        if (limits.Proxies.Count > 0) web.UseForwardedHeaders(Forwarding(limits.Proxies));
-        web.UseRouting();
-        web.Use(Guard);
-        web.UseAuthentication();
-        web.Use(Gate);
-        web.UseRateLimiter();
-
-        // A body's time begins once it has its turn.
-        web.UseRequestTimeouts();
-        web.UseAuthorization();
-        new Routes(store, identityLocks, linkLimits).Map(web);
+        return builder.Build();
     }
 
-    /// <summary>Scheme, host and port, as the game's setting wants them.</summary>
-    public string Address => web.Urls.Single();
-
-    /// <param name="database">The SQLite file; it is made if it is missing.</param>
-    /// <param name="apiKey">What every call must carry in "x-api-key", at least <see cref="ShortestKey"/> letters.</param>
-    /// <param name="port">0 takes any free one.</param>
-    /// <param name="log">Where the access log and the errors go; the console if null.</param>
-    /// <param name="largestDatabaseBytes">Beyond this, as on a full disk, calls that would write are refused with 507.</param>
-    /// <param name="newDatabase">Whether a missing or empty database may be begun anew although copies of it are kept.</param>
-    /// <param name="limits">What the server holds at once, and whom it believes about a caller's address.</param>
-    /// <param name="time">
-    /// The clock of what the server holds over minutes and hours, and of the time in the names of the database's copies; the
-    /// system's if null.
-    /// </param>
-    /// <exception cref="ArgumentException">The key is too short.</exception>
-    /// <exception cref="InvalidDataException">The database is damaged, or missing while its copies are kept.</exception>
-    public static async Task<GameServer> Start(
-        string database,
-        string apiKey,
-        int port = 0,
-        ILoggerProvider? log = null,
-        long largestDatabaseBytes = long.MaxValue,
-        bool newDatabase = false,
-        ServerLimits? limits = null,
-        TimeProvider? time = null)
+    /// <summary>
+    /// Counts the connections that the server holds, which Kestrel's limit lets in, and says in the log, at most once a
+    /// minute, when it holds as many as it may, since further ones are then refused without a word.
+    /// </summary>
+    private async Task Hold(Microsoft.AspNetCore.Connections.ConnectionContext connection, Microsoft.AspNetCore.Connections.ConnectionDelegate next)
     {
-        ArgumentException.ThrowIfNullOrWhiteSpace(apiKey);
-        if (apiKey.Length < ShortestKey)
-        {
-            throw new ArgumentException($"The key must be at least {ShortestKey} letters.");
-        }
-
-        var server = new GameServer(
-            database, apiKey, port, log, largestDatabaseBytes, newDatabase, limits ?? new(), time ?? TimeProvider.System);
         try
         {
-            await server.web.StartAsync();
-            server.KeepCopy();
-            return server;
+            if (Interlocked.Increment(ref connectionsHeld) >= calls.MostConnections) TellFull();
+            await next(connection);
         }
-        catch
+        finally
         {
-            await server.DisposeAsync();
-            throw;
+            Interlocked.Decrement(ref connectionsHeld);
         }
     }
 
-    public Task WaitForShutdown(CancellationToken stop) => web.WaitForShutdownAsync(stop);
-
-    public async ValueTask DisposeAsync()
+    private void TellFull()
     {
-        refusalLog.Dispose();
-        await web.DisposeAsync();
-        store.Dispose();
-        refusals.Dispose();
-        identityLocks.Dispose();
-        linkLimits.Dispose();
-        callers.Dispose();
+        var now = time.GetTimestamp();
+        var last = Interlocked.Read(ref toldFullAt);
+        if (last != long.MinValue && time.GetElapsedTime(last, now) < TimeSpan.FromMinutes(1)) return;
+        if (Interlocked.CompareExchange(ref toldFullAt, now, last) != last) return;
+
+        errors.LogWarning(
+            "The server holds the {Connections} connections that it may, and refuses further ones until some close; this is " +
+            "said at most once a minute",
+            calls.MostConnections);
     }
+
+    /// <summary>A large body that has not come whole in its time is refused with 408, and the rest of it is not waited for.</summary>
+    private static RequestTimeoutPolicy LargeBodyTime(TimeSpan time) => new()
+    {
+        Timeout = time,
+        TimeoutStatusCode = StatusCodes.Status408RequestTimeout,
+        WriteTimeoutResponse = context =>
+        {
+            context.Response.Headers.Connection = "close";
+            return Routes.Refuse(context, StatusCodes.Status408RequestTimeout, string.Create(
+                CultureInfo.InvariantCulture, $"The body did not come whole within {time.TotalSeconds:0} seconds."));
+        },
+    };
 
     /// <summary>Only a start that serves keeps a copy, so one that cannot listen on its port changes none of them.</summary>
     private void KeepCopy()
@@ -301,31 +308,31 @@ public sealed class GameServer : IAsyncDisposable
         return connections;
     }
 
-    private static FixedWindowRateLimiterOptions PerMinute(int permits) =>
-        new() { PermitLimit = permits, Window = TimeSpan.FromMinutes(1), QueueLimit = 0, AutoReplenishment = true };
-
-    /// <summary>The caller's address: the connection's, or the one that a named proxy gave for it.</summary>
-    private static IPAddress AddressOf(HttpContext context) => context.Connection.RemoteIpAddress ?? IPAddress.None;
+    /// <summary>
+    /// Whether a call can come from the address to the server's, which is on loopback: any address of IPv4's loopback may
+    /// be a connection's own end, but an IPv6 address never is, not even one that maps an IPv4 one.
+    /// </summary>
+    private static bool CanReach(IPAddress proxy) =>
+        proxy.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork && IPAddress.IsLoopback(proxy);
 
     /// <summary>
-    /// Whom a call's limits count against: the account whose secret it proved, so that players behind one address do not
-    /// share them, or else its address's network.
+    /// Says once that a peer which is not a named proxy forwards its callers' addresses, since all of them then share its
+    /// limits: the proxy in front was not named, or was named by another address than the one it connects from.
     /// </summary>
-    private string CallerOf(HttpContext context) =>
-        context.User.FindFirstValue(ClaimTypes.NameIdentifier) is { } account ? $"account {account}" : callers.Of(AddressOf(context));
+    private Task NoticeForwarding(HttpContext context, RequestDelegate next, IReadOnlyList<IPAddress> proxies)
+    {
+        var peer = CallLimits.AddressOf(context);
+        if (context.Request.Headers.ContainsKey(ForwardedHeadersDefaults.XForwardedForHeaderName) && !proxies.Contains(peer)
+            && Interlocked.Exchange(ref toldOfForwarding, 1) == 0)
+        {
+            errors.LogWarning(
+                "Calls from {Peer} come with X-Forwarded-For, which the server ignores since {Peer} is not a named proxy, so " +
+                "all the calls that it forwards share the limits of its address; name it with --proxy if it is the proxy in front",
+                peer, peer);
+        }
 
-    /// <summary>A body of unknown length may be large too.</summary>
-    private static bool HasLargeBody(HttpRequest request) =>
-        (HttpMethods.IsPut(request.Method) || HttpMethods.IsPost(request.Method))
-        && request.ContentLength is null or > LargestSmallBodyBytes;
-
-    /// <summary>Which of the large turns a call waits for, if it waits for one.</summary>
-    private static string? LargeTurnOf(HttpContext context) =>
-        HasLargeBody(context.Request) ? LargeBodies : HasLargeAnswer(context) ? LargeAnswers : null;
-
-    private static bool HasLargeAnswer(HttpContext context) => context.GetEndpoint()?.Metadata.GetMetadata<LargeAnswer>() is not null;
-
-    private static bool IsSignUp(HttpContext context) => context.GetEndpoint()?.Metadata.GetMetadata<SignUp>() is not null;
+        return next(context);
+    }
 
     /// <summary>Only the proxies that the operator named are believed, and nothing that came before them.</summary>
     private static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)
@@ -336,21 +343,6 @@ public sealed class GameServer : IAsyncDisposable
         foreach (var proxy in proxies) forwarding.KnownProxies.Add(proxy);
         return forwarding;
     }
-
-    /// <summary>A limit that counts calls over a window says when to come back; one of the calls under way, in a moment.</summary>
-    private static Task TooMany(HttpContext context, RateLimitLease lease)
-    {
-        var counted = lease.TryGetMetadata(MetadataName.RetryAfter, out var after);
-        var wait = counted ? after : TimeSpan.FromSeconds(1);
-        context.Response.Headers.RetryAfter = Seconds(wait);
-        return Routes.Refuse(context, StatusCodes.Status429TooManyRequests, counted
-            ? "Too many calls have been refused or made; try again later."
-            : "Too many calls are under way; try again in a moment.");
-    }
-
-    /// <summary>What "Retry-After" says of a wait: whole seconds, and at least one.</summary>
-    private static string Seconds(TimeSpan wait) =>
-        Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Checks the key, gives every refusal its reason, and logs each call in a line. A caller that has been refused too
@@ -374,43 +366,52 @@ public sealed class GameServer : IAsyncDisposable
                 await Routes.Refuse(context, status, $"There is no route {context.Request.Method} {context.Request.Path}.");
             }
         }
-        catch (SaveConflict conflict)
+        catch (Exception error) when (error is BadHttpRequestException or SqliteException
+            || !context.RequestAborted.IsCancellationRequested)
         {
-            await Routes.Refuse(context, conflict.StatusCode, conflict.Message, conflict.SaveVersion);
-        }
-        catch (RefusedForNow later)
-        {
-            context.Response.Headers.RetryAfter = Seconds(later.Wait);
-            await Routes.Refuse(context, later.StatusCode, later.Message);
-        }
-        catch (BadHttpRequestException refusal)
-        {
-            await Routes.Refuse(context, refusal.StatusCode, refusal.Message);
-        }
-        catch (SqliteException full) when (SqliteCodes.IsNoRoom(full))
-        {
-            errors.LogError("The database cannot grow: {Reason}", full.Message);
-            await Routes.Refuse(context, StatusCodes.Status507InsufficientStorage, "The server's disk is full; nothing was changed.");
-        }
-        catch (SqliteException busy) when (SqliteCodes.IsBusy(busy))
-        {
-            errors.LogWarning("The database is busy: {Reason}", busy.Message);
-            context.Response.Headers.RetryAfter = "1";
-            await Routes.Refuse(context, StatusCodes.Status503ServiceUnavailable, "The server is busy; try again in a moment.");
-        }
-        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)
-        {
-            errors.LogError(error, "A call failed");
-            await Routes.Refuse(context, StatusCodes.Status500InternalServerError, "The server failed; its log says why.");
+            await RefuseFor(context, error);
         }
         finally
         {
             if (context.Response.StatusCode is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden)
             {
-                refusals.AttemptAcquire(CallerOf(context)).Dispose();
+                refusals.AttemptAcquire(calls.CallerOf(context)).Dispose();
             }
 
             Log(context);
+        }
+    }
+
+    /// <summary>
+    /// What a call that failed is answered: a refusal with its status and reason, the status of a database that is full or
+    /// busy, and 500 for anything else, whose cause goes to the log.
+    /// </summary>
+    private Task RefuseFor(HttpContext context, Exception error)
+    {
+        switch (error)
+        {
+            case OperationCanceledException when context.Response.HasStarted:
+                // An answer that did not go whole in its time: nothing more can be said on its connection.
+                context.Items[AnswerCut] = true;
+                context.Abort();
+                return Task.CompletedTask;
+            case SaveConflict conflict:
+                return Routes.Refuse(context, conflict.StatusCode, conflict.Message, conflict.SaveVersion);
+            case RefusedForNow later:
+                context.Response.Headers.RetryAfter = CallLimits.Seconds(later.Wait);
+                return Routes.Refuse(context, later.StatusCode, later.Message);
+            case BadHttpRequestException refusal:
+                return Routes.Refuse(context, refusal.StatusCode, refusal.Message);
+            case SqliteException full when SqliteCodes.IsNoRoom(full):
+                errors.LogError("The database cannot grow: {Reason}", full.Message);
+                return Routes.Refuse(context, StatusCodes.Status507InsufficientStorage, "The server's disk is full; nothing was changed.");
+            case SqliteException busy when SqliteCodes.IsBusy(busy):
+                errors.LogWarning("The database is busy: {Reason}", busy.Message);
+                context.Response.Headers.RetryAfter = "1";
+                return Routes.Refuse(context, StatusCodes.Status503ServiceUnavailable, "The server is busy; try again in a moment.");
+            default:
+                errors.LogError(error, "A call failed");
+                return Routes.Refuse(context, StatusCodes.Status500InternalServerError, "The server failed; its log says why.");
         }
     }
 
@@ -423,35 +424,44 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Whether the caller has been refused too often lately, and so has been told to come back later.</summary>
     private async Task<bool> TurnedAway(HttpContext context)
     {
-        using var allowed = refusals.AttemptAcquire(CallerOf(context), 0);
+        using var allowed = refusals.AttemptAcquire(calls.CallerOf(context), 0);
         if (allowed.IsAcquired) return false;
 
-        await TooMany(context, allowed);
+        await CallLimits.TooMany(context, allowed);
         return true;
     }
 
     /// <summary>
     /// A line for each call, but for the refusals that <see cref="RefusalLog"/> sums up; one whose caller went before it was
-    /// answered says so, rather than the status that nobody read. The route's template rather than its path, so that the
+    /// answered says so, rather than the status that nobody read, and so does one whose answer was cut. The route's template rather than its path, so that the
     /// log holds no more than it needs. The account is as the caller gave it, and so is the method, which may be any word
     /// as long as the request line, so both are written as a caller's text.
     /// </summary>
     private void Log(HttpContext context)
     {
-        var status = context.Response.StatusCode;
-        if (status is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden or StatusCodes.Status429TooManyRequests
-            && !refusalLog.IsFirst(CallerOf(context), status, context.Items[Routes.RefusalItem] as string ?? ""))
+        var route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
+        var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
+        if (context.Items[AnswerCut] is not null)
         {
+            access.LogInformation(
+                "{Method} {Route} account={Account} cut, since the answer did not go whole in its time",
+                LoggedText.Of(context.Request.Method), route, LoggedText.Of(account));
             return;
         }
 
-        var route = (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)";
-        var account = context.Items[Routes.AccountItem] as string ?? context.GetRouteValue("id") as string;
         if (context.RequestAborted.IsCancellationRequested && context.Items[Routes.AnsweredItem] is null)
         {
             access.LogInformation(
                 "{Method} {Route} account={Account} abandoned by the caller", LoggedText.Of(context.Request.Method), route,
                 LoggedText.Of(account));
+            return;
+        }
+
+        var status = context.Response.StatusCode;
+        if (status is StatusCodes.Status401Unauthorized or StatusCodes.Status403Forbidden or StatusCodes.Status429TooManyRequests
+            or StatusCodes.Status503ServiceUnavailable
+            && !refusalLog.IsFirst(calls.CallerOf(context), status, context.Items[Routes.RefusalItem] as string ?? ""))
+        {
             return;
         }
 

@@ -33,7 +33,7 @@ internal static class Program
         };
         var proxies = new Option<IPAddress[]>("--proxy")
         {
-            Description = "A proxy in front of the server whose X-Forwarded-For names the caller; give one for each. None by default.",
+            Description = "The address that a proxy in front of the server connects from, such as 127.0.0.1; its X-Forwarded-For names the caller. Give one for each. None by default.",
             CustomParser = given =>
             {
                 var addresses = new List<IPAddress>();

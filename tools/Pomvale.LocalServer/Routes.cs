@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Security.Claims;
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -8,7 +10,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Pomvale.LocalServer;
 
 /// <summary>The calls that the game makes. A route refuses by throwing <see cref="BadHttpRequestException"/>.</summary>
-internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits links)
+internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits links, ServerLimits limits)
 {
     /// <summary>The account that a call was about, for the access log.</summary>
     public const string AccountItem = "Account";
@@ -21,6 +23,9 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits
 
     /// <summary>The time within which an upload's body must come whole.</summary>
     public const string LargeBody = "LargeBody";
+
+    /// <summary>The time within which a full read's answer must go whole.</summary>
+    public const string LargeAnswerTime = "LargeAnswerTime";
 
     private const int BoardLength = 100;
     private const int ShortestProviderSecret = 16;
@@ -46,13 +51,20 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits
     /// <param name="aborted">Whether the caller has gone.</param>
     private delegate Task<object?> FullAnswer(string accountId, RequestBody body, string ownSecret, CancellationToken aborted);
 
+    /// <summary>
+    /// Answers are JSON that the game parses, never HTML: their texts escape only what JSON needs, so that a save full of
+    /// "&lt;" or of letters beyond ASCII is answered at about its size rather than at three to six times it.
+    /// </summary>
+    private static readonly JsonSerializerOptions Answers = new() { Converters = { new PlainText() } };
+
     /// <summary>The game reads the members by the names that they have here.</summary>
-    public static async Task Write(HttpContext context, object answer)
+    /// <param name="timed">The call's time, which ends the write of an answer; a refusal is written even after it.</param>
+    public static async Task Write(HttpContext context, object answer, CancellationToken timed = default)
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(answer, JsonSerializerOptions.Default);
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(answer, Answers);
         context.Response.ContentType = "application/json; charset=utf-8";
         context.Response.ContentLength = bytes.Length;
-        await context.Response.Body.WriteAsync(bytes);
+        await context.Response.Body.WriteAsync(bytes, timed);
         if (!context.RequestAborted.IsCancellationRequested) context.Items[AnsweredItem] = true;
     }
 
@@ -70,9 +82,9 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits
         api.MapPost("/users", With(SignIn)).WithMetadata(new SignUp());
 
         var own = api.MapGroup("").RequireAuthorization(AccountSecretHandler.OwnerOnly);
-        own.MapGet("/users/{id}", With((id, _) => store.Find(id))).WithMetadata(new LargeAnswer());
+        own.MapGet("/users/{id}", With((id, _) => store.Find(id))).WithMetadata(new LargeAnswer()).WithRequestTimeout(LargeAnswerTime);
         own.MapGet("/users/{id}/versions", With((id, _) => store.Find(id)?.Profile()));
-        own.MapPut("/users/{id}", With(Update, GameServer.LargestBodyBytes)).WithRequestTimeout(LargeBody);
+        own.MapPut("/users/{id}", With(Update, limits.LargestBodyBytes)).WithRequestTimeout(LargeBody);
         own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
         own.MapPost("/users/{id}/link", With(Link));
         own.MapPost("/users/{id}/unlink", With((id, body, ownSecret, _) => Task.FromResult(Unlink(id, body, ownSecret))));
@@ -81,12 +93,12 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits
 
     /// <summary>An answer of null means that there is no such account.</summary>
     /// <param name="largestBody">Only an upload needs a large body; in any other it would only take memory.</param>
-    private RequestDelegate With(Answer answer, long largestBody = GameServer.LargestSmallBodyBytes) =>
+    private RequestDelegate With(Answer answer, long? largestBody = null) =>
         With((id, body, _, _) => Task.FromResult(answer(id, body)), largestBody);
 
-    private RequestDelegate With(FullAnswer answer, long largestBody = GameServer.LargestSmallBodyBytes) => async context =>
+    private RequestDelegate With(FullAnswer answer, long? largestBody = null) => async context =>
     {
-        var body = await RequestBody.Read(context.Request, largestBody);
+        var body = await RequestBody.Read(context.Request, largestBody ?? limits.LargestSmallBodyBytes);
         var id = context.GetRouteValue("id") as string ?? "";
         if (id != "") context.Items[AccountItem] = id;
         // The store lets reads go side by side and writes one at a time; a route that reads before it writes does both within
@@ -95,7 +107,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits
             id, body, context.User.FindFirstValue(AccountSecretHandler.SecretHash) ?? "", context.RequestAborted);
         if (result is null) throw new BadHttpRequestException("There is no such account.", StatusCodes.Status404NotFound);
         if (result is Profile { Secret: not null } profile) context.Items[AccountItem] = profile.Id;
-        await Write(context, result);
+        await Write(context, result, context.RequestAborted);
     };
 
     private static Provider ProviderIn(RequestBody body) => Providers.TryGetValue(body.Required("ProviderId"), out var provider)
@@ -273,4 +285,32 @@ internal sealed class SaveConflict(int saveVersion) : BadHttpRequestException(
 internal class RefusedForNow(string reason, int status, TimeSpan wait) : BadHttpRequestException(reason, status)
 {
     public TimeSpan Wait => wait;
+}
+
+/// <summary>
+/// Writes a text as JSON needs it and no more: quotes, backslashes and control characters escaped, and every other letter
+/// as it is. A surrogate without its pair, which no UTF-8 can hold, is written as the replacement character.
+/// </summary>
+internal sealed class PlainText : JsonConverter<string>
+{
+    public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        throw new NotSupportedException("Answers are only written.");
+
+    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options)
+    {
+        var literal = new StringBuilder(value.Length + 2).Append('"');
+        for (var at = 0; at < value.Length; at++)
+        {
+            var letter = value[at];
+            if (letter == '"' || letter == '\\') literal.Append('\\').Append(letter);
+            else if (letter < ' ') literal.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:X4}");
+            else if (char.IsHighSurrogate(letter) && at + 1 < value.Length && char.IsLowSurrogate(value[at + 1]))
+            {
+                literal.Append(letter).Append(value[++at]);
+            }
+            else literal.Append(char.IsSurrogate(letter) ? '\uFFFD' : letter);
+        }
+
+        writer.WriteRawValue(literal.Append('"').ToString(), skipInputValidation: true);
+    }
 }

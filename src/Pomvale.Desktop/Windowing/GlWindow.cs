@@ -1,5 +1,4 @@
 using System.Drawing;
-using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -131,17 +130,13 @@ public sealed unsafe class GlWindow : IWindowFrame, IDisposable
         }
     }
 
-    /// <summary>
-    /// Seconds within which two clicks at one place make a double-click: what the player has set for SDL, else the
-    /// system's on Windows, else the half second that SDL itself takes.
-    /// </summary>
-    public static float DoubleClickTime
+    /// <summary>Seconds within which two clicks at one place make a double-click, as the player has set it (<see cref="DoubleClickSetting"/>).</summary>
+    public float DoubleClickTime
     {
         get
         {
-            const float Usual = 0.5f;
-            if (int.TryParse(SDL_GetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME), out var set) && set > 0) return set / 1000f;
-            return OperatingSystem.IsWindows() && SystemDoubleClickTime() is > 0 and var system ? system / 1000f : Usual;
+            fixed (byte* display = SDL_PROP_WINDOW_X11_DISPLAY_POINTER)
+                return DoubleClickSetting.Find(SDL_GetPointerProperty(SDL_GetWindowProperties(Handle), display, 0));
         }
     }
 
@@ -221,7 +216,4 @@ public sealed unsafe class GlWindow : IWindowFrame, IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"Pomvale found no display to open its window on ({SDL_GetError()}).");
     }
-
-    [DllImport("user32.dll", EntryPoint = "GetDoubleClickTime")]
-    private static extern uint SystemDoubleClickTime();
 }

@@ -23,8 +23,8 @@ public sealed class InputState
     private string pendingText = "";
 
     /// <summary>
-    /// Seconds within which a second press at the place of the first belongs to it, as in a double-click. The host sets
-    /// the system's own.
+    /// Seconds within which two clicks at one place make a double-click, as the system has it: what comes under the
+    /// pointer takes no press for at least as long. The host sets the system's own.
     /// </summary>
     public float DoubleClickTime { get; set; } = 0.5f;
 

@@ -12,12 +12,6 @@ public abstract class Control : Element
     /// <summary>When false it still catches taps, but ignores them.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>
-    /// Whether each of quick taps on it, where it stays, is a press of its own, as on a button whose taps are counted. Off,
-    /// the second click of a double-click on it belongs to the first and does nothing.
-    /// </summary>
-    public bool TakesRepeatedPresses { get; set; }
-
     /// <summary>True while a finger that went down on it is still on it.</summary>
     public bool IsPressed { get; private set; }
 

@@ -27,6 +27,16 @@ public sealed class UserInterface
         }
     } = Axes.Both;
 
+    /// <summary>How far apart two presses, or a press and a pointer at rest, may be and still be at one place, in units of the reference canvas.</summary>
+    internal const float SamePlace = 10;
+
+    /// <summary>
+    /// Seconds that what has come under a pointer at rest stands there before it takes a press: long enough that a click
+    /// 700 ms after a claim misses the row that slid up in its place a tenth of a second after it, and no less than the
+    /// system's double-click time, so that a double-click's second click never reaches what its first brought there.
+    /// </summary>
+    public float StandStill => Math.Max(0.7f, app.Input.DoubleClickTime);
+
     /// <summary>Pixels in one unit of the reference canvas.</summary>
     public float Scale
     {
@@ -89,6 +99,12 @@ public sealed class UserInterface
 
     /// <summary>Whether a window's backdrop darkens the screen, if only as it fades.</summary>
     public bool IsDimmed => dimmers.Exists(dimmer => dimmer is { Darkens: true, Coverage: > 0 });
+
+    /// <summary>
+    /// Seconds until a press at a screen point would reach what is there now, if nothing changes meanwhile: 0 unless it
+    /// has only just come under the pointer at rest there.
+    /// </summary>
+    public float WaitToPressAt(Vector2 point) => pointer.WaitToPressAt(point);
 
     /// <summary>Whether a touch began on the interface, wherever it is now.</summary>
     public bool Owns(long touchId) => pointer.Owns(touchId);

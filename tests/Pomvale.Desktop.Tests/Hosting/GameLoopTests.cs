@@ -16,8 +16,7 @@ public sealed class GameLoopTests : EngineTest
         using var signals = new QuitSignals();
         using var loop = new GameLoop(App, window, signals);
         var clicks = 0;
-        Root.AddChild(Canvas.Create("Screen")).AddRect("Upper half").DockTop(960)
-            .With(new Button { OnClick = () => clicks++, TakesRepeatedPresses = true });
+        Root.AddChild(Canvas.Create("Screen")).AddRect("Upper half").DockTop(960).With(new Button { OnClick = () => clicks++ });
 
         for (var i = 0; i < 20; i++)
         {

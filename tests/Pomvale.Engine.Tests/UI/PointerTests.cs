@@ -53,35 +53,21 @@ public sealed class PointerTests : InterfaceTest
         Assert.Equal([true, true, false], new long[] { 1, 2, 3 }.Select(App.UI.Owns));
     }
 
-    // The second click of a double-click went through the window that the first had closed to the list beneath, pressed
-    // the next row that slid up into the place of the first, or pressed the same button again. Only a button whose quick
-    // taps count takes it, and only where it stays.
+    // A button that stays where it is takes every press, at any pace. What came under the pointer since the press before
+    // takes none until it has stood there a moment: the second click of a double-click went through the window that the
+    // first had closed to the list beneath, or pressed the next row that slid up into the place of the first.
     [Theory]
-    [InlineData("stays", 6, 0, "top")]
-    [InlineData("repeats", 6, 0, "top top")]
-    [InlineData("repeats", 6, 300, "top below")]
-    [InlineData("repeats and slides", 6, 0, "top")]
+    [InlineData("stays", 6, 0, "top top")]
+    [InlineData("shifts", 6, 0, "top top")]
     [InlineData("closes", 6, 0, "top")]
     [InlineData("slides", 6, 0, "top")]
     [InlineData("closes", 6, 300, "top below")]
-    [InlineData("closes", 40, 0, "top below")]
-    [InlineData("slides", 40, 0, "top next")]
-    public void A_second_press_at_once_and_in_place_reaches_only_what_the_first_one_reached(
-        string first, int steps, float aside, string expected)
+    [InlineData("closes", 30, 0, "top")]
+    [InlineData("closes", 50, 0, "top below")]
+    [InlineData("slides", 50, 0, "top next")]
+    public void A_second_press_in_place_reaches_only_what_stood_there_a_moment(string first, int steps, float aside, string expected)
     {
-        var window = Root.AddChild(Canvas.Create("Window", 1)).AddRect("Window").FillScreen();
-        Named(Screen, "below").Sized(1000);
-        var next = Named(window, "next").Sized(200).At(Anchor.Centre, y: -300);
-        var top = Named(window, "top").Sized(200);
-        top.Get<Button>()!.TakesRepeatedPresses = first.StartsWith("repeats", StringComparison.Ordinal);
-        next.Get<Button>()!.TakesRepeatedPresses = top.Get<Button>()!.TakesRepeatedPresses;
-        top.Get<Button>()!.Clicked.AddListener(() =>
-        {
-            if (first == "closes") window.IgnoresTaps = true;
-            if (!first.EndsWith("slides", StringComparison.Ordinal)) return;
-            top.Active = false;
-            next.AnchoredPosition = default;
-        });
+        var (top, next, window) = TopAndNext(first);
 
         App.Input.Press(Middle);
         App.Input.Release(Middle);
@@ -89,8 +75,118 @@ public sealed class PointerTests : InterfaceTest
         Tap(Middle + new Vector2(aside, 0));
 
         Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    // Five clicks 150, 200 or 300 ms apart: on a button that stays, five actions; on a row that slides away, the first
+    // one, and the row that came up takes none until it has stood there its while, which the presses held back meanwhile
+    // do not put off.
+    [Theory]
+    [InlineData("stays", 9, "top top top top top")]
+    [InlineData("slides", 9, "top")]
+    [InlineData("slides", 12, "top next")]
+    [InlineData("slides", 18, "top next next")]
+    public void Quick_presses_on_one_place_each_act_unless_what_they_reach_just_came(string first, int gap, string expected)
+    {
+        TopAndNext(first);
+
+        for (var press = 0; press < 5; press++)
+        {
+            App.Input.Press(Middle);
+            App.Input.Release(Middle);
+            Step(gap);
+        }
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    // A window that opens under a pointer at rest, and the greeting that takes the place of one closed under it: the click
+    // that was meant for what stood there presses nothing, and a click after the window has stood a moment presses it.
+    [Fact]
+    public void What_opens_under_a_pointer_at_rest_takes_a_press_only_once_it_has_stood_there()
+    {
+        var (top, _, window) = TopAndNext("stays");
+        window.Active = false;
+        App.Input.Move(Middle);
+        Step(60);
+
+        window.Active = true;
+        Step(12);
+        Tap(Middle);
+        var early = string.Join(' ', heard);
+        Step(40);
+        Tap(Middle);
+
+        Assert.Equal(("", "top"), (early, string.Join(' ', heard)));
+        Assert.Equal(0, App.UI.WaitToPressAt(Middle));
+        Assert.Equal(0, App.UI.WaitToPressAt(Middle + new Vector2(300, 0)));
+        top.Active = false;
+        Assert.Equal(App.UI.StandStill, App.UI.WaitToPressAt(Middle), 0.01f);
+    }
+
+    // The tap that closes a window over the world begins a run of taps on what the world shows there: only the one right
+    // after it is the double-click's, and the rest are the world's.
+    [Fact]
+    public void Only_the_first_of_quick_presses_on_the_world_that_a_window_uncovered_is_held_back()
+    {
+        var (_, _, window) = TopAndNext("uncovers");
+        var world = new List<bool>();
+
+        for (var press = 0; press < 4; press++)
+        {
+            App.Input.Press(Middle);
+            Step();
+            world.Add(!App.UI.Owns(InputState.Mouse));
+            App.Input.Release(Middle);
+            Step(5);
+        }
+
+        Assert.Equal("top", string.Join(' ', heard));
+        Assert.Equal([false, false, true, true], world);
+    }
+
+    /// <summary>
+    /// A window over a large button, holding a button in the middle and another below it; a click on the middle one may
+    /// close the window, let taps through it to the large button beneath or the world, shift the middle one a little, as a
+    /// window does that changes with what its button did, or slide the one below up.
+    /// </summary>
+    private (RectNode Top, RectNode Next, RectNode Window) TopAndNext(string first)
+    {
+        var window = Root.AddChild(Canvas.Create("Window", 1)).AddRect("Window").FillScreen();
+        if (first != "uncovers") Named(Screen, "below").Sized(1000);
+        var next = Named(window, "next").Sized(200).At(Anchor.Centre, y: -300);
+        var top = Named(window, "top").Sized(200);
+        top.Get<Button>()!.Clicked.AddListener(() =>
+        {
+            if (first is "closes" or "uncovers") window.IgnoresTaps = true;
+            if (first == "shifts") top.AnchoredPosition = new(0, -17);
+            if (first != "slides") return;
+            top.Active = false;
+            next.AnchoredPosition = default;
+        });
+        return (top, next, window);
 
         RectNode Named(Node parent, string name) => parent.AddRect(name).Add(new Button { OnClick = () => heard.Add(name) }).RectNode;
+    }
+
+    // The wheel and a drag bring rows under the pointer at the player's will: the row that a list glided to under a
+    // pointer at rest takes a click as soon as the list stops.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_a_list_that_the_player_moved_brings_under_the_pointer_takes_a_press_at_once(bool isByWheel)
+    {
+        var list = AddList();
+        var (from, rest) = isByWheel ? (Middle, Middle) : (Middle - new Vector2(0, 200), Middle + new Vector2(0, 100));
+        App.Input.Move(from);
+        Step(60);
+        if (isByWheel) App.Input.Scroll(-3);
+        else Drag(from, by: rest - from);
+        for (var step = 0; step < 600 && (step == 0 || list.IsMoving); step++) Step();
+        heard.Clear();
+
+        Tap(rest);
+
+        Assert.Contains("click", heard);
     }
 
     [Fact]

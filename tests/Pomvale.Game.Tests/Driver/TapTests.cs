@@ -50,8 +50,8 @@ public sealed class TapTests : IDisposable
 
         player.DoubleTap("Fine");
 
-        // The second click of the double-click belongs to the first.
-        Assert.Equal(["Ok"], clicks);
+        // The button stays where it was, so the second click of the double-click presses it again.
+        Assert.Equal(["Ok", "Ok"], clicks);
     }
 
     [Theory]

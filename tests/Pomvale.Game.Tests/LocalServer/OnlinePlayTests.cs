@@ -100,7 +100,9 @@ public sealed class OnlinePlayTests : IDisposable
     [Fact]
     public void Another_accounts_save_is_left_alone_after_no_and_played_after_yes()
     {
+        // A name of letters that the server's answers leave unescaped, as they do the quotes of the save.
         var other = server.AddPlayer("laptop", likes: 500, linkedTo: "alice");
+        server.Ok($"PUT /users/{other}", new { Name = "<Zoë & 'Bo'>" });
         using var player = Player.AfterTutorial(server.Options, likes: 20);
         var mine = UserId;
 
@@ -114,6 +116,7 @@ public sealed class OnlinePlayTests : IDisposable
         Assert.False(player.IsPlayable);
         player.WaitUntilPlayable();
         Assert.Equal((other, 500, true), (UserId, player.Likes, User.HasLinked(AuthProvider.Google)));
+        Assert.Equal("<Zoë & 'Bo'>", User.DisplayName);
 
         player.Give(likes: 1).Restart();
         Upload(player);

@@ -56,7 +56,8 @@ public sealed class ServerConcurrencyTests : IDisposable
     [Fact]
     public async Task Of_uploads_from_one_base_at_once_exactly_one_is_taken_while_reads_go_on_beside_them()
     {
-        using var server = new RealServer(Database);
+        // Sixteen calls of one account at once, of which two go on and the rest wait.
+        using var server = new RealServer(Database, limits: new() { WaitingPerCaller = 14 });
         var id = server.AddPlayer("laptop", likes: 1);
         for (var round = 0; round < 10; round++)
         {

@@ -62,30 +62,52 @@ public sealed class ServerCrowdTests
     }
 
     [Fact]
+    public void A_flood_of_IPv6_networks_leaves_IPv4_callers_told_apart_and_fills_no_more_than_its_share_of_a_table()
+    {
+        using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback], MostCallers = 20, MostCallersOfOneNetwork = 5 });
+        HttpStatusCode SignIn(string device, string from) => server.Send("POST /users", new { Id = device }, forwardedFor: from).Status;
+
+        // Keyless calls from more /64s of one /48 than the server tells apart.
+        for (var network = 0; network < 60; network++) server.Send("GET /users/x", key: "", forwardedFor: $"2001:db8:aaaa:{network:x}::1");
+
+        // An IPv4 address is still known by itself, not by its /24, and its neighbour's sign-ins are its own.
+        Assert.All(Enumerable.Range(0, 30), device => Assert.Equal(HttpStatusCode.OK, SignIn($"at .3 {device}", "198.51.100.3")));
+        Assert.Equal(HttpStatusCode.TooManyRequests, SignIn("at .3 one more", "198.51.100.3"));
+        Assert.Equal(HttpStatusCode.OK, SignIn("at .4", "198.51.100.4"));
+
+        // The /48 holds only its share of the /64s told apart, so those of another /48 of the same /32 are still told apart.
+        Assert.All(Enumerable.Range(0, 30), device => Assert.Equal(HttpStatusCode.OK, SignIn($"at bbbb:1 {device}", "2001:db8:bbbb:1::1")));
+        Assert.Equal(HttpStatusCode.TooManyRequests, SignIn("at bbbb:1 one more", "2001:db8:bbbb:1::1"));
+        Assert.Equal(HttpStatusCode.OK, SignIn("at bbbb:2", "2001:db8:bbbb:2::1"));
+    }
+
+    [Fact]
     public void A_crowd_beyond_the_callers_told_apart_shares_one_limit_and_its_refusals_are_summed_up_in_the_log()
     {
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 5, 12, 0, 0, TimeSpan.Zero));
         using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback], MostCallers = 20 }, time: clock);
         var player = server.AddPlayer("player", likes: 2);
+
+        // A call's line is written once its answer has gone, so the upload's may come a moment after it.
+        WaitForLine(server, $"PUT /api/v1/users/{{id}} account={player} 200");
         var before = server.Log.Lines.Count;
 
-        // The player's sign-in counted against its address, its /24 and its /16, which are so the first told apart at each
-        // width; each of the flood's addresses is of a /32 of its own, so its first 19 are told apart by their /64, the next
-        // 19 by their /48 and 19 more by their /32.
+        // Each of the flood's addresses is of a /32 of its own, so its first 20 are told apart by their /64, the next 20 by
+        // their /48 and 20 more by their /32; the player's IPv4 address takes none of those tables' room.
         var answers = Enumerable.Range(0, 200)
             .Select(call => server.Send($"GET /users/{player}", key: "", forwardedFor: $"2001:{call:x}::1").Status)
             .ToList();
-        Assert.Equal(Enumerable.Repeat(HttpStatusCode.Unauthorized, 19 + 19 + 19 + 30), answers[..87]);
-        Assert.All(answers[87..], status => Assert.Equal(HttpStatusCode.TooManyRequests, status));
+        Assert.Equal(Enumerable.Repeat(HttpStatusCode.Unauthorized, 20 + 20 + 20 + 30), answers[..90]);
+        Assert.All(answers[90..], status => Assert.Equal(HttpStatusCode.TooManyRequests, status));
         Assert.Equal(HttpStatusCode.OK, server.Send($"GET /users/{player}", forwardedFor: "2001:db8:ffff::1").Status);
 
         // A line for the first refusal of each caller and reason, and once the minute is over, one for the rest of each.
         clock.Advance(TimeSpan.FromMinutes(1));
         var crowd = WaitForLine(server, "with 429");
-        Assert.Contains("Refused 112 more calls of the crowd", crowd);
+        Assert.Contains("Refused 109 more calls of the crowd", crowd);
         Assert.Contains("Refused 29 more calls of the crowd", WaitForLine(server, "with 401"));
         WaitForLine(server, $"GET /api/v1/users/{{id}} account={player} 200");
-        Assert.Equal(19 + 19 + 19 + 2 + 1 + 2, server.Log.Lines.Count - before);
+        Assert.Equal(20 + 20 + 20 + 2 + 1 + 2, server.Log.Lines.Count - before);
     }
 
     private static string WaitForLine(RealServer server, string text)

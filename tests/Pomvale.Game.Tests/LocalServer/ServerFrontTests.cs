@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
+using Pomvale.LocalServer;
 
 namespace Pomvale.Game.Tests.LocalServer;
 
@@ -186,23 +188,104 @@ public sealed class ServerFrontTests
     }
 
     [Fact]
+    public void A_caller_with_many_accounts_holds_only_its_share_of_the_connections_and_waits_for_a_turn_only_so_long()
+    {
+        var longestWait = TimeSpan.FromSeconds(1.5);
+        using var server = new RealServer(limits: new()
+        {
+            Proxies = [IPAddress.Loopback],
+            MostConnections = 100,
+            WaitingPerCaller = 2,
+            LargeBodiesInAll = 2,
+            LongestWait = longestWait,
+        });
+        var accounts = Enumerable.Range(0, 20).Select(i => server.AddPlayer($"mallory-{i}")).ToList();
+        var honest = server.AddPlayer("honest", likes: 5);
+        var port = new Uri(server.Address).Port;
+
+        // From one address, every account sends its uploads' headers alone and keeps the connection open.
+        var uploads = new List<Socket>();
+        try
+        {
+            foreach (var account in accounts.SelectMany(account => Enumerable.Repeat(account, 2)))
+            {
+                var upload = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                uploads.Add(upload);
+                upload.Connect(IPAddress.Loopback, port);
+                upload.Send(Encoding.ASCII.GetBytes(
+                    $"PUT /api/v1/users/{account} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\nX-Forwarded-For: 203.0.113.1\r\n"
+                    + $"Authorization: Bearer {server.SecretOf(account)}\r\nContent-Length: 8000000\r\n\r\n"));
+            }
+
+            // Beyond its share of a tenth of the connections, and beyond the two of its uploads that may wait for its turns,
+            // the address is told at once to come back, and those connections are closed; the calls of another address are
+            // answered meanwhile, and that address's upload waits for a turn only so long.
+            Thread.Sleep(500);
+            var answered = uploads.Select(upload => Answer(upload, TimeSpan.Zero)).ToList();
+            Assert.Equal(36, answered.Count(status => status == "429"));
+            Assert.All(uploads.Where((_, i) => answered[i] == "429"), upload => Assert.NotEqual(-1, Drained(upload)));
+            Assert.Equal(5, (int)server.Ok($"GET /likes/tops/{honest}")[0]!["Like"]!);
+            var watch = Stopwatch.StartNew();
+            var (status, _) = server.Send($"PUT /users/{honest}", new { Name = new string('a', 70_000) }, forwardedFor: "198.51.100.7");
+            Assert.Equal(HttpStatusCode.ServiceUnavailable, status);
+            Assert.NotNull(server.LastRetryAfter);
+            Assert.InRange(watch.Elapsed, longestWait - TimeSpan.FromSeconds(0.1), longestWait + TimeSpan.FromSeconds(2));
+
+            // Of the four calls that hold or wait for its turns, the two that waited for a turn are refused once their wait is out.
+            Assert.Equal(["", "", "503", "503"], uploads.Where((_, i) => answered[i] == "").Select(upload => Answer(upload, TimeSpan.Zero)).Order());
+        }
+        finally
+        {
+            uploads.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
+    public void The_log_tells_at_most_once_a_minute_that_the_connection_limit_is_reached()
+    {
+        var clock = new FakeTimeProvider(DateTimeOffset.UtcNow);
+        using var server = new RealServer(limits: new() { MostConnections = 10 }, time: clock);
+        var port = new Uri(server.Address).Port;
+        bool Told(int times) => server.Log.Lines.Count(line => line.Contains("connections that it may", StringComparison.Ordinal)) == times;
+        void Crowd()
+        {
+            var idle = Enumerable.Range(0, 20).Select(_ => new Socket(SocketType.Stream, ProtocolType.Tcp)).ToList();
+            idle.ForEach(socket => socket.Connect(IPAddress.Loopback, port));
+            var watch = Stopwatch.StartNew();
+            while (CountClosed(idle, TimeSpan.FromSeconds(0.1)) < 10 && watch.Elapsed < Patience) { }
+            idle.ForEach(socket => socket.Dispose());
+            Thread.Sleep(300);
+        }
+
+        Assert.True(Told(0));
+        Crowd();
+        Assert.True(Told(1));
+        Crowd();
+        Assert.True(Told(1));
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Crowd();
+        Assert.True(Told(2));
+    }
+
+    [Fact]
     public void Full_reads_of_large_saves_take_their_turns_among_themselves_so_that_readers_who_read_nothing_hold_little()
     {
         using var server = new RealServer(limits: new() { LargeAnswersInAll = 1 });
         var (first, second) = (server.AddPlayer("first"), server.AddPlayer("second", likes: 5));
 
-        // A save of quotes, which its full read answers escaped at four times its size.
+        // A save of quotes, which its full read answers escaped at twice its size; the first reader asks for it five times
+        // over, so that its answers fill what the system keeps for its connection and wait to be read.
         var quotes = string.Concat(Enumerable.Repeat("\\\"", 400_000));
         server.Upload(first, "{\"format\":1,\"values\":{\"Note\":\"" + quotes + "\"}}");
         var port = new Uri(server.Address).Port;
         using var holding = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
         using var waiting = new Socket(SocketType.Stream, ProtocolType.Tcp);
-        foreach (var (socket, id) in new[] { (holding, first), (waiting, second) })
+        foreach (var (socket, id, reads) in new[] { (holding, first, 5), (waiting, second, 1) })
         {
             socket.Connect(IPAddress.Loopback, port);
-            socket.Send(Encoding.ASCII.GetBytes(
-                $"GET /api/v1/users/{id} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
-                + $"Authorization: Bearer {server.SecretOf(id)}\r\n\r\n"));
+            var read = $"GET /api/v1/users/{id} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
+                + $"Authorization: Bearer {server.SecretOf(id)}\r\n\r\n";
+            socket.Send(Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(read, reads))));
             Thread.Sleep(300);
         }
 
@@ -211,6 +294,72 @@ public sealed class ServerFrontTests
         Assert.Equal("", Answer(waiting, TimeSpan.FromSeconds(1)));
         holding.Close();
         Assert.Equal("200", Answer(waiting, Patience));
+    }
+
+    [Fact]
+    public void Slow_readers_of_one_network_hold_only_its_share_of_the_full_reads_and_each_only_for_a_time()
+    {
+        var answerTime = TimeSpan.FromSeconds(2);
+        using var server = new RealServer(limits: new()
+        {
+            Proxies = [IPAddress.Loopback],
+            LargeAnswersInAll = 4,
+            LargeTurnsPerNetwork = 2,
+            LargeAnswerTime = answerTime,
+        });
+        var readers = Enumerable.Range(0, 4).Select(i => server.AddPlayer($"reader-{i}")).ToList();
+        var honest = server.AddPlayer("honest");
+
+        // Saves whose answers are twice their size, since each of their backslashes is escaped; and one of letters that
+        // JSON lets stand, which the answer keeps as they are.
+        var backslashes = "{\"format\":1,\"values\":{\"Note\":\"" + new string('\\', 1_000_000) + "\"}}";
+        readers.ForEach(reader => server.Upload(reader, backslashes));
+        var letters = "{\"format\":1,\"values\":{\"Note\":\"" + string.Concat(Enumerable.Repeat("<b>&'+é\U0001F600\\t", 20_000)) + "\"}}";
+        server.Upload(honest, letters);
+
+        // Four slow readers in two /64s of one /48, who ask for their saves five times over and read nothing, so that their
+        // answers fill what the system keeps for their connections and wait to be read.
+        var port = new Uri(server.Address).Port;
+        var slow = readers.Select(_ => new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 }).ToList();
+        try
+        {
+            foreach (var (socket, (reader, i)) in slow.Zip(readers.Select((reader, i) => (reader, i))))
+            {
+                socket.Connect(IPAddress.Loopback, port);
+                var read = $"GET /api/v1/users/{reader} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
+                    + $"X-Forwarded-For: 2001:db8:1:{i % 2}::1\r\nAuthorization: Bearer {server.SecretOf(reader)}\r\n\r\n";
+                socket.Send(Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(read, 5))));
+            }
+
+            // Their network holds two of the four turns, so a player elsewhere reads at once, and gets its save as it was
+            // uploaded, in an answer of about its size.
+            Thread.Sleep(300);
+            var watch = Stopwatch.StartNew();
+            var (status, bytes) = server.Read($"GET /users/{honest}");
+            Assert.Equal(HttpStatusCode.OK, status);
+            Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+            Assert.Equal(letters, (string?)System.Text.Json.Nodes.JsonNode.Parse(bytes)!["Metadata"]);
+            var size = Encoding.UTF8.GetByteCount(letters);
+            Assert.InRange(bytes.Length, size, size + letters.Count(letter => letter is '"' or '\\') + 1024);
+
+            // Each answer that waits to be read is cut once its time is out (the slowest rate, which would cut it too, says
+            // nothing in the log), and the two readers that waited then have their turns.
+            var cut = new List<TimeSpan>();
+            while (cut.Count < 4 && watch.Elapsed < Patience)
+            {
+                if (server.Log.Lines.Count(line => line.Contains("did not go whole", StringComparison.Ordinal)) > cut.Count) cut.Add(watch.Elapsed);
+                else Thread.Sleep(20);
+            }
+
+            Assert.Equal(4, cut.Count);
+            Assert.InRange(cut[1], answerTime - TimeSpan.FromSeconds(1), answerTime + TimeSpan.FromSeconds(3));
+        }
+        finally
+        {
+            slow.ForEach(socket => socket.Dispose());
+        }
+
+        Assert.DoesNotContain(server.Log.Lines, line => line.Contains("   at ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -245,10 +394,12 @@ public sealed class ServerFrontTests
         Assert.Equal(HttpStatusCode.OK, server.Send($"GET /users/{player}", forwardedFor: "192.0.2.1").Status);
     }
 
-    [Fact]
-    public void Without_a_named_proxy_a_forwarded_address_is_not_believed()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("127.0.0.2")]
+    public void Without_a_named_proxy_a_forwarded_address_is_not_believed_and_the_log_says_so_once(string? namedProxy)
     {
-        using var server = new RealServer();
+        using var server = new RealServer(limits: new() { Proxies = namedProxy is null ? [] : [IPAddress.Parse(namedProxy)] });
         var id = server.AddPlayer("player");
         for (var guess = 0; guess < 30; guess++)
         {
@@ -257,6 +408,32 @@ public sealed class ServerFrontTests
 
         Assert.Equal(HttpStatusCode.TooManyRequests, server.Send($"GET /users/{id}", secret: "guess", forwardedFor: "198.51.100.1").Status);
         Assert.Equal(HttpStatusCode.OK, server.Send($"GET /users/{id}").Status);
+        var told = Assert.Single(server.Log.Lines, line => line.Contains("X-Forwarded-For", StringComparison.Ordinal));
+        Assert.StartsWith("Warning:", told);
+        Assert.Contains("127.0.0.1 is not a named proxy", told);
+    }
+
+    /// <summary>The server listens on 127.0.0.1 alone, so no call ever comes from these, and none would be believed.</summary>
+    [Theory]
+    [InlineData("::1")]
+    [InlineData("::ffff:127.0.0.1")]
+    [InlineData("192.168.1.10")]
+    public async Task A_proxy_that_can_never_reach_the_server_is_refused_at_start_by_name(string proxy)
+    {
+        var folder = Directory.CreateTempSubdirectory("pomvale-proxy-");
+        try
+        {
+            var database = Path.Combine(folder.FullName, "accounts.db");
+            var refusal = await Assert.ThrowsAsync<ArgumentException>(() => GameServer.Start(
+                database, RealServer.Key, limits: new() { Proxies = [IPAddress.Loopback, IPAddress.Parse(proxy)] }));
+            Assert.Contains($"--proxy {proxy} ", refusal.Message);
+            Assert.Contains("127.0.0.1", refusal.Message);
+            Assert.False(File.Exists(database));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
@@ -307,6 +484,22 @@ public sealed class ServerFrontTests
                 return true;
             }
         });
+    }
+
+    /// <summary>The bytes that come on the socket after its answer until the server closes it, or -1 if it stays open.</summary>
+    private static int Drained(Socket socket)
+    {
+        var read = 0;
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < TimeSpan.FromSeconds(2))
+        {
+            if (!socket.Poll(TimeSpan.FromMilliseconds(100), SelectMode.SelectRead)) continue;
+            var got = socket.Receive(new byte[4096]);
+            if (got == 0) return read;
+            read += got;
+        }
+
+        return -1;
     }
 
     /// <summary>The status of the answer that came on the socket within the wait, or "" if none came.</summary>

@@ -10,9 +10,6 @@ public sealed partial class Player
     /// <summary>Seconds that a player waits for something to appear and hold still.</summary>
     private const float Patience = 5;
 
-    /// <summary>The last tap, and where; a deliberate tap at that place again waits for the double-click time to pass.</summary>
-    private (Application App, double At, Vector2 Where)? lastTap;
-
     /// <summary>Where a player tries to touch an element, as parts of its size.</summary>
     private static readonly Vector2[] Aims =
     [
@@ -32,33 +29,27 @@ public sealed partial class Player
 
     /// <summary>
     /// Taps the middle of a control at once, as a player who knows where it is and does not wait for the screen to settle:
-    /// whatever lies over it then gets the tap.
+    /// whatever lies over it then gets the tap, or nothing, if it has only just come there.
     /// </summary>
     public Player TapStraightAway(string nameOrText) =>
-        TapAt(Matches(nameOrText).OfType<RectNode>().FirstOrDefault(node => node.IsActive)?.ScreenRect.Centre
+        TapStraightAwayAt(Matches(nameOrText).OfType<RectNode>().FirstOrDefault(node => node.IsActive)?.ScreenRect.Centre
             ?? throw new PlaytestException($"Nothing shown is called '{nameOrText}'."));
 
     /// <summary>
-    /// Taps a screen point, as a player means a tap: one that comes back to a control that counts only the first of a
-    /// double-click waits for the double-click time to pass, as the one who taps it twice for two of what it does.
+    /// Taps a screen point, as a player means a tap: what has only just come under the finger where it tapped before, a
+    /// row that slid up or a window that opened there, the player first sees standing there, as the game asks.
     /// </summary>
     public Player TapAt(Vector2 point)
     {
-        if (lastTap is var (app, at, where) && app == App && Vector2.Distance(where, point) <= 10 * App.UI.Scale
-            && Control.Above(App.UI.HitTest(point)) is { TakesRepeatedPresses: false })
-        {
-            var left = at + App.Input.DoubleClickTime - App.Time.Unscaled;
-            if (left > 0) Step((int)MathF.Ceiling((float)left * GameTime.StepsPerSecond) + 1);
-        }
-
-        return PressAt(point);
+        if (App.UI.WaitToPressAt(point) is > 0 and var left) Step((int)MathF.Ceiling(left * GameTime.StepsPerSecond));
+        return TapStraightAwayAt(point);
     }
 
-    private Player PressAt(Vector2 point)
+    /// <summary>Taps a screen point at once, whatever has just come there.</summary>
+    public Player TapStraightAwayAt(Vector2 point)
     {
         App.Input.Press(point);
         App.Input.Release(point);
-        lastTap = (App, App.Time.Unscaled, point);
         return Step(3);
     }
 
@@ -71,12 +62,23 @@ public sealed partial class Player
 
     public Player DoubleTap(Node node, float gap = 0.1f) => DoubleTapAt(Reach(() => [node], $"'{node}'"), gap);
 
-    public Player DoubleTapAt(Vector2 point, float gap = 0.1f)
-    {
-        PressAt(point);
+    public Player DoubleTapAt(Vector2 point, float gap = 0.1f) => TapRepeatedlyAt(point, 2, gap);
 
-        // A press and its release take a step each.
-        return Step(Math.Max((int)MathF.Round(gap * GameTime.StepsPerSecond), 3) - 3).PressAt(point);
+    /// <summary>
+    /// Taps a control, and the same place again and again at a steady pace, <paramref name="gap"/> seconds apart, as a
+    /// player who means each tap, whatever is there by then.
+    /// </summary>
+    public Player TapRepeatedly(string nameOrText, int times, float gap) =>
+        TapRepeatedlyAt(Reach(() => Matches(nameOrText), $"'{nameOrText}'"), times, gap);
+
+    public Player TapRepeatedly(Node node, int times, float gap) => TapRepeatedlyAt(Reach(() => [node], $"'{node}'"), times, gap);
+
+    public Player TapRepeatedlyAt(Vector2 point, int times, float gap)
+    {
+        // A press and its release take a step each, and a tap waits a step more.
+        var between = Math.Max((int)MathF.Round(gap * GameTime.StepsPerSecond), 3) - 3;
+        for (var tap = 0; tap < times; tap++) (tap == 0 ? this : Step(between)).TapStraightAwayAt(point);
+        return this;
     }
 
     public Player Hold(string nameOrText, float seconds)

@@ -25,8 +25,7 @@ public static class CallButtonLayout
         var corner = root.AddRect("Corner").At(Anchor.BottomRight, Corner.X, Corner.Y).Sized(Size)
             .ShownByTutorial(TutorialParts.Call);
         var face = corner.AddIcon("call-button", Size, Name);
-        // Each tap adds to the ring, however quickly the next follows.
-        var button = face.RectNode.Tappable(pressedScale: 0.9f, greysOut: false).TakingRepeatedPresses();
+        var button = face.RectNode.Tappable(pressedScale: 0.9f, greysOut: false);
         face.Node.Add(new ButtonChecker
         {
             ObjectKey = Name,

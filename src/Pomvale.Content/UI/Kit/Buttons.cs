@@ -116,13 +116,6 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>Counts each of quick taps on it, where a double-click would otherwise press it once.</summary>
-        public Button TakingRepeatedPresses()
-        {
-            button.TakesRepeatedPresses = true;
-            return button;
-        }
-
         /// <summary>Sounds like a claim or an upgrade instead of a click.</summary>
         public Button Sounding(SFXButtonType type)
         {

@@ -122,8 +122,7 @@ public static class MenuLayout
         return group.With(new MenuFacilityGroup
         {
             GroupName = name,
-            // Each tap goes on to the next way of sorting, so a player taps through them quickly.
-            ChangeModeButton = mode.Tappable().TakingRepeatedPresses(),
+            ChangeModeButton = mode.Tappable(),
             ShowModeText = modeText,
             Arrow = arrow.RectNode,
             FacilitiesTransform = group.AddGrid("Variants", columns: 4, cellHeight: 330),

@@ -22,9 +22,7 @@ public static class ConversationLayout
         // It lies over a window as a window does, so that the close and title of one beneath give way to the speaker's.
         var backdrop = root.AddRect("Backdrop").Fill().With(new Dimmer { Darkens = false });
         var iris = hasSpotlight ? backdrop.AddIris() : null;
-        // One tap completes a line and the next goes on, however quickly they follow each other.
-        var next = root.AddBox("Continue", new(Color.Clear)).FillScreen()
-            .Add(new Button { PressedScale = 1, GreysOut = false, TakesRepeatedPresses = true });
+        var next = root.AddBox("Continue", new(Color.Clear)).FillScreen().Add(new Button { PressedScale = 1, GreysOut = false });
 
         var panel = root.AddRect("Panel").DockBottom(PanelHeight, new(28, 0, 28, 48));
         var (left, right) = (AddPortrait(panel, Anchor.TopLeft, 20), AddPortrait(panel, Anchor.TopRight, -20));

@@ -114,8 +114,8 @@ public sealed class ThugTests : IDisposable
         player.WaitFor("New faces!", seconds: 40).Wait(1).WaitUntil(() => thug.ClickableObject.Enabled, seconds: 40);
         var spot = thug.Icon.GetAllInChildren<Image>().Last().RectNode.ScreenRect.Centre;
 
-        player.TapAt(spot).Wait(Tuning.TimeDelayClick);
-        for (var tap = 0; tap < Tuning.TotalClickToDie + 2; tap++) player.TapAt(spot).Wait(Tuning.TimeDelayClick);
+        player.TapStraightAwayAt(spot).Wait(Tuning.TimeDelayClick);
+        for (var tap = 0; tap < Tuning.TotalClickToDie + 2; tap++) player.TapStraightAwayAt(spot).Wait(Tuning.TimeDelayClick);
 
         Assert.Equal((1, false), (timesDrivenOff, player.Sees("New faces!")));
     }

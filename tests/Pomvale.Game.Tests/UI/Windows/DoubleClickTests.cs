@@ -6,6 +6,7 @@ using Pomvale.Content.Progression.Quests;
 using Pomvale.Content.World.Areas;
 using Pomvale.Game.Core.Items;
 using Pomvale.Game.Economy.Currencies;
+using Pomvale.Game.Economy.Tips;
 using Pomvale.Game.Progression.Quests.Goals;
 using Pomvale.Game.Progression.Rewards;
 using Pomvale.Game.UI.Advertising;
@@ -17,27 +18,28 @@ using Pomvale.Game.UI.Windows;
 
 namespace Pomvale.Game.Tests.UI.Windows;
 
-// A double-click is one action: its second click belongs to the first, and reaches nothing that the first one's window
-// uncovered as it closed, nor what slid up under the pointer since.
+// Every click on a button that stays where it is acts, at any pace; and a click reaches nothing that has only just come
+// under the pointer: not what the click before uncovered as its window closed, nor what slid up there since.
 public sealed class DoubleClickTests
 {
     private const int Cider = 2;
     private const int Soup = 3;
     private const int Rose = 3;
 
-    // Every action that closes its window, opens another over it, or changes what lies under the pointer, and two whose
-    // button stays where it was, which a second tap after a while presses again. What a row's press does shows in the balances, the windows that are open and what the row reads besides, and the callbacks of
-    // the windows that are shown for the purpose pay a coin, a like or a gem to be seen.
+    // Every action that closes its window, opens another over it, or changes what lies under the pointer, and three whose
+    // button stays where it was, so that each click on it is a press. What a row's press does shows in the balances, the
+    // windows that are open and what the row reads besides, and the callbacks of the windows that are shown for the
+    // purpose pay a coin, a like or a gem to be seen.
     private static readonly Dictionary<string, Row> Rows = new()
     {
         ["a dish's price raise"] = new(
-            () => Player.AfterTutorial(money: 10_000_000, likes: 100_000).Learn(Cider).Meet().WithoutGuests().OpenDish(Cider),
-            "Raise the price", player => $"level {player.DishLevel(Cider)}"),
+            () => Player.AfterTutorial(money: 10_000_000, likes: 100_000).Learn(Cider, Soup).Meet().WithoutGuests().OpenDish(Cider),
+            "Raise the price", player => $"level {player.DishLevel(Cider)}", Stays: true),
         ["a helper's upgrade"] = new(
             () => Player.AfterTutorial(money: 10_000_000).Hire(StaffIds.Waiter).WithoutGuests().ShowStaff(StaffIds.Waiter),
             "Upgrade", player => $"level {player.StaffLevel(StaffIds.Waiter)}"),
         ["a statue's upgrade"] = new(
-            () => Player.AfterTutorial(money: 10_000_000, gems: 500).AtTheLake().FindStatues(1, 1, 1, 1).WithoutGuests()
+            () => Player.AfterTutorial(money: 10_000_000, gems: 500).AtTheLake().FindStatues(Enumerable.Repeat(1, 40)).WithoutGuests()
                 .Tap(StatueNodes.ButtonName).Tap("Statue1").Wait(0.5f),
             "Upgrade", Statues, Stays: true),
         ["a trade in the shop"] = new(
@@ -109,6 +111,45 @@ public sealed class DoubleClickTests
         Assert.Equal(2, quests.MainRecords.GetNumberQuestComplete());
     }
 
+    // Clicks 700 ms apart on a claim: the second one pressed the "Go" of the next quest, which had slid up into its place
+    // a moment before, and opened a table's window.
+    [Fact]
+    public void A_second_click_a_while_after_a_claim_presses_nothing_of_the_next_quest_that_has_only_just_slid_up()
+    {
+        using var player = Player.AfterTutorial().WithoutGuests();
+        var table = player.Assets.Quests.MainCatalogue.QuestDataList
+            .First(quest => quest.QuestType is QuestTypeFacilityData goal && goal.FacilityIdData == player.Assets.Facilities.IdOf("Table3"));
+        player.Own("Table3").ClaimQuestsUpTo(table.Id).Tap(QuestNodes.MainButton).WaitForWindow<UiQuest>();
+        var (next, done) = (player.Find<UiQuest>().Rows.ElementAt(1), player.Assets.Quests.MainRecords.GetNumberQuestComplete());
+        var windows = Windows(player);
+        Assert.True(next.GoButton.Node.IsActive);
+
+        player.TapRepeatedly(player.QuestRow(table.Id).ClaimButton.Node, 2, gap: 0.7f).Wait(1);
+
+        Assert.Equal(done + 1, player.Assets.Quests.MainRecords.GetNumberQuestComplete());
+        Assert.Equal(windows, Windows(player));
+
+        static List<string> Windows(Player player) => [.. player.WindowsShown.Where(name => name != nameof(QuestProgressUi))];
+    }
+
+    // At start-up, a click 700 ms after the tip jar's claim claimed the plates' greeting, which had just opened in its
+    // place, before it could be seen.
+    [Fact]
+    public void A_click_a_while_after_a_greetings_claim_leaves_the_next_greeting_that_has_only_just_opened_there()
+    {
+        using var player = Player.AfterTutorial().Own("TipJar", "PlateStack").Restart(away: TimeSpan.FromHours(30)).WithoutGuests();
+        var jar = player.Assets.Tips[TipIds.Money].Max.Value;
+        player.WaitFor($"+ {jar}").Wait(1);
+        var dishes = player.Dishes;
+
+        player.TapRepeatedly("Claim", 2, gap: 0.7f).Wait(1);
+
+        Assert.Equal(dishes, player.Dishes);
+        Assert.True(player.Sees("hours"));
+        player.Tap("Claim").Wait(1);
+        Assert.True(player.Dishes > dishes);
+    }
+
     [Theory]
     [InlineData("Learn")]
     [InlineData("Buy")]
@@ -138,29 +179,47 @@ public sealed class DoubleClickTests
 
     [Theory]
     [MemberData(nameof(Actions))]
-    public void A_double_click_on_an_action_that_closes_or_changes_its_window_does_what_one_click_does(string action)
+    public void A_double_click_does_what_one_click_does_or_on_a_button_that_stays_what_two_do(string action)
     {
         var row = Rows[action];
-        var (before, once) = Outcome(row, Press.Once);
-        var (_, twice) = Outcome(row, Press.Double);
+        var (before, once) = Outcome(row, 1, gap: Slow);
+        var (_, twice) = Outcome(row, 2, gap: 0.1f);
+        var expected = row.Stays ? Outcome(row, 2, gap: Slow).After : once;
 
         Assert.True(before != once, $"{action} did nothing: {before}");
-        Assert.True(once == twice, $"{action}\n  once:  {once}\n  twice: {twice}");
-        if (row.Stays) Assert.NotEqual(once, Outcome(row, Press.Twice).After);
+        Assert.True(expected == twice, $"{action}\n  expected: {expected}\n  twice:    {twice}");
+        Assert.True(!row.Stays || once != twice, $"{action} acted once: {once}");
     }
 
-    private static (string Before, string After) Outcome(Row row, Press press)
+    // Clicks 150 ms apart on "Raise the price" gave one raise, five 300, 450 or 480 ms apart on a shop trade one
+    // trade, and four 0.2 s apart on a statue's upgrade one level: each held-back click put off the next one's turn.
+    [Theory]
+    [InlineData("a dish's price raise", 4, 0.15f)]
+    [InlineData("a trade in the shop", 5, 0.3f)]
+    [InlineData("a trade in the shop", 5, 0.45f)]
+    [InlineData("a trade in the shop", 5, 0.48f)]
+    [InlineData("a statue's upgrade", 4, 0.2f)]
+    public void Quick_clicks_on_a_button_that_stays_each_act_as_slow_ones_do(string action, int clicks, float gap)
+    {
+        var row = Rows[action];
+        var (_, once) = Outcome(row, 1, gap: Slow);
+        var (_, slow) = Outcome(row, clicks, gap: Slow);
+
+        Assert.NotEqual(once, slow);
+        Assert.Equal(slow, Outcome(row, clicks, gap).After);
+    }
+
+    /// <summary>Seconds between clicks of a player who clicks, looks and clicks again.</summary>
+    private const float Slow = 1;
+
+    private static (string Before, string After) Outcome(Row row, int clicks, float gap)
     {
         using var player = row.Arrange();
         var before = State(player);
 
-        // One click waits as long as a double-click takes.
-        _ = press switch
-        {
-            Press.Double => player.DoubleTap(row.Control),
-            Press.Once => player.Tap(row.Control).Step(6),
-            _ => player.Tap(row.Control).Wait(1).Tap(row.Control),
-        };
+        // Slow clicks find the control again each time; quick ones come at the same place, whatever is there by then.
+        if (gap < Slow) player.TapRepeatedly(row.Control, clicks, gap);
+        else for (var click = 0; click < clicks; click++) player.Tap(row.Control).Wait(click < clicks - 1 ? gap : 0.1f);
         return (before, State(player.Wait(3)));
 
         string State(Player player) => string.Join(" | ",
@@ -190,10 +249,8 @@ public sealed class DoubleClickTests
     }
 
     /// <summary>
-    /// How a row's window is opened, the control that is double-clicked in it, what it reads of the game, and whether the
-    /// control stays where it was, so that two taps on it a while apart are two presses.
+    /// How a row's window is opened, the control that is clicked in it, what it reads of the game, and whether the
+    /// control stays where it was, so that each click on it is a press.
     /// </summary>
     private sealed record Row(Func<Player> Arrange, string Control, Func<Player, string>? Done = null, bool Stays = false);
-
-    private enum Press { Once, Double, Twice }
 }
