@@ -260,7 +260,10 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits
         if (!proved)
         {
             throw new BadHttpRequestException(
-                "The identity is another account's, and the secret does not prove it.", StatusCodes.Status403Forbidden);
+                owner.Id == id
+                    ? "The identity is this account's, but the secret does not prove it."
+                    : "The identity is another account's, and the secret does not prove it.",
+                StatusCodes.Status403Forbidden);
         }
 
         var hash = kept is null ? await links.Stretch(() => Secrets.HashPhrase(secret), aborted) : null;

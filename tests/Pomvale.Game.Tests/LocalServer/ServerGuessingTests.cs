@@ -170,6 +170,20 @@ public sealed class ServerGuessingTests
     }
 
     [Fact]
+    public void A_wrong_secret_is_refused_with_whose_identity_it_is()
+    {
+        using var server = new RealServer();
+        var owner = server.AddPlayer("owner", linkedTo: Victim);
+        var other = server.AddPlayer("other");
+        foreach (var (account, whose) in new[] { (owner, "this account's"), (other, "another account's") })
+        {
+            var (status, json) = server.Send($"POST /users/{account}/link", LinkTo(Victim, "a-wrong-guess-at-it"));
+            Assert.Equal(HttpStatusCode.Forbidden, status);
+            Assert.StartsWith($"The identity is {whose}", (string?)json["Error"]);
+        }
+    }
+
+    [Fact]
     public void An_erased_account_leaves_no_lock_on_its_identity_for_the_next_account_that_links_it()
     {
         using var server = new RealServer();
