@@ -11,10 +11,10 @@ namespace Pomvale.LocalServer;
 /// </summary>
 /// <remarks>
 /// The counts live in memory, one for each identity that an account has and that has been given a wrong secret lately,
-/// and one for each proof under way, at most so many in all. A right secret, an unlink and a link of another identity in
-/// its place drop the identity's count. While the counts are full, an identity that has none is not weighed until there
-/// is room, so that no crowd of guesses elsewhere can make the server forget one. A restart forgets them, which only the
-/// operator can bring about.
+/// and one for each proof under way, at most so many in all. A right secret, an unlink, a link of another identity in
+/// its place and the erasure of its account drop the identity's count. While the counts are full, an identity that has
+/// none is not weighed until there is room, so that no crowd of guesses elsewhere can make the server forget one. A
+/// restart forgets them, which only the operator can bring about.
 /// </remarks>
 internal sealed class IdentityLocks(TimeProvider time, int most) : IDisposable
 {

@@ -85,7 +85,7 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits
         own.MapGet("/users/{id}", With((id, _) => store.Find(id))).WithMetadata(new LargeAnswer()).WithRequestTimeout(LargeAnswerTime);
         own.MapGet("/users/{id}/versions", With((id, _) => store.Find(id)?.Profile()));
         own.MapPut("/users/{id}", With(Update, limits.LargestBodyBytes)).WithRequestTimeout(LargeBody);
-        own.MapDelete("/users/{id}", With((id, _) => store.Delete(id) ? new { Id = id } : null));
+        own.MapDelete("/users/{id}", With(Delete));
         own.MapPost("/users/{id}/link", With(Link));
         own.MapPost("/users/{id}/unlink", With((id, body, ownSecret, _) => Task.FromResult(Unlink(id, body, ownSecret))));
         own.MapGet("/likes/tops/{id}", With((id, _) => store.Find(id) is null ? null : store.MostLiked(BoardLength)));
@@ -138,6 +138,18 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits
         // The identity is nobody's now.
         if (unlinked != "") locks.Forget(provider, unlinked);
         return profile;
+    }
+
+    /// <summary>The account's identities are nobody's once it is erased, so their counts of wrong secrets go with it.</summary>
+    private object? Delete(string id, RequestBody _)
+    {
+        if (store.Find(id) is not { } account || !store.Delete(id)) return null;
+        foreach (var provider in Providers.Values.Where(provider => account.IdentityAt(provider) != ""))
+        {
+            locks.Forget(provider, account.IdentityAt(provider));
+        }
+
+        return new { Id = id };
     }
 
     private Profile SignIn(string _, RequestBody body)
@@ -248,7 +260,10 @@ internal sealed class Routes(AccountStore store, IdentityLocks locks, LinkLimits
         if (!proved)
         {
             throw new BadHttpRequestException(
-                "The identity is another account's, and the secret does not prove it.", StatusCodes.Status403Forbidden);
+                owner.Id == id
+                    ? "The identity is this account's, but the secret does not prove it."
+                    : "The identity is another account's, and the secret does not prove it.",
+                StatusCodes.Status403Forbidden);
         }
 
         var hash = kept is null ? await links.Stretch(() => Secrets.HashPhrase(secret), aborted) : null;

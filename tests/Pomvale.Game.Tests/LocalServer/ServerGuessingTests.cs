@@ -170,6 +170,41 @@ public sealed class ServerGuessingTests
     }
 
     [Fact]
+    public void A_wrong_secret_is_refused_with_whose_identity_it_is()
+    {
+        using var server = new RealServer();
+        var owner = server.AddPlayer("owner", linkedTo: Victim);
+        var other = server.AddPlayer("other");
+        foreach (var (account, whose) in new[] { (owner, "this account's"), (other, "another account's") })
+        {
+            var (status, json) = server.Send($"POST /users/{account}/link", LinkTo(Victim, "a-wrong-guess-at-it"));
+            Assert.Equal(HttpStatusCode.Forbidden, status);
+            Assert.StartsWith($"The identity is {whose}", (string?)json["Error"]);
+        }
+    }
+
+    [Fact]
+    public void An_erased_account_leaves_no_lock_on_its_identity_for_the_next_account_that_links_it()
+    {
+        using var server = new RealServer();
+        var owner = server.AddPlayer("owner", linkedTo: Victim);
+        var guesser = server.AddPlayer("guesser");
+        for (var guess = 0; guess < IdentityLocks.WrongSecretsAtOnce; guess++)
+        {
+            Assert.Equal(
+                HttpStatusCode.Forbidden, server.Send($"POST /users/{guesser}/link", LinkTo(Victim, $"a-wrong-guess-number-{guess}")).Status);
+        }
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, server.Send($"POST /users/{guesser}/link", LinkTo(Victim, RealServer.LinkSecret)).Status);
+
+        // Erased, the account's identity is nobody's; linked anew with a phrase of its own, it is proved by that phrase at once.
+        server.Ok($"DELETE /users/{owner}");
+        var again = server.AddPlayer("the identity's next account", linkedTo: Victim);
+        var (status, json) = server.Send($"POST /users/{server.AddPlayer("phone")}/link", LinkTo(Victim, RealServer.LinkSecret));
+        Assert.True((status, (string?)json["Id"]) == (HttpStatusCode.OK, again), $"{status} {json}");
+    }
+
+    [Fact]
     public void Guesses_made_side_by_side_are_counted_as_they_come()
     {
         using var server = new RealServer(limits: new() { Proxies = [IPAddress.Loopback] });
