@@ -318,6 +318,7 @@ internal sealed class PlainText : JsonConverter<string>
         {
             var letter = value[at];
             if (letter == '"' || letter == '\\') literal.Append('\\').Append(letter);
+            else if (ShortEscape(letter) is { } escape) literal.Append('\\').Append(escape);
             else if (letter < ' ') literal.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:X4}");
             else if (char.IsHighSurrogate(letter) && at + 1 < value.Length && char.IsLowSurrogate(value[at + 1]))
             {
@@ -328,4 +329,15 @@ internal sealed class PlainText : JsonConverter<string>
 
         writer.WriteRawValue(literal.Append('"').ToString(), skipInputValidation: true);
     }
+
+    /// <summary>The breaks and tabs that a save may hold between its members take two letters, not six.</summary>
+    private static char? ShortEscape(char letter) => letter switch
+    {
+        '\n' => 'n',
+        '\r' => 'r',
+        '\t' => 't',
+        '\b' => 'b',
+        '\f' => 'f',
+        _ => null,
+    };
 }

@@ -311,10 +311,11 @@ public sealed class ServerFrontTests
         var honest = server.AddPlayer("honest");
 
         // Saves whose answers are twice their size, since each of their backslashes is escaped; and one of letters that
-        // JSON lets stand, which the answer keeps as they are.
+        // JSON lets stand, which the answer keeps as they are, and of lines, each of whose breaks takes two letters.
         var backslashes = "{\"format\":1,\"values\":{\"Note\":\"" + new string('\\', 1_000_000) + "\"}}";
         readers.ForEach(reader => server.Upload(reader, backslashes));
-        var letters = "{\"format\":1,\"values\":{\"Note\":\"" + string.Concat(Enumerable.Repeat("<b>&'+é\U0001F600\\t", 20_000)) + "\"}}";
+        var letters = "{\"format\":1,\"values\":{\"Note\":\"" + string.Concat(Enumerable.Repeat("<b>&'+é\U0001F600\\t", 20_000)) + "\"}}"
+            + string.Concat(Enumerable.Repeat("\r\n\t", 20_000));
         server.Upload(honest, letters);
 
         // Four slow readers in two /64s of one /48, who ask for their saves five times over and read nothing, so that their
@@ -340,7 +341,7 @@ public sealed class ServerFrontTests
             Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
             Assert.Equal(letters, (string?)System.Text.Json.Nodes.JsonNode.Parse(bytes)!["Metadata"]);
             var size = Encoding.UTF8.GetByteCount(letters);
-            Assert.InRange(bytes.Length, size, size + letters.Count(letter => letter is '"' or '\\') + 1024);
+            Assert.InRange(bytes.Length, size, size + letters.Count(letter => letter is '"' or '\\' or '\r' or '\n' or '\t') + 1024);
 
             // Each answer that waits to be read is cut once its time is out (the slowest rate, which would cut it too, says
             // nothing in the log), and the two readers that waited then have their turns.
