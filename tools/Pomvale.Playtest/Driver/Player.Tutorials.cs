@@ -33,7 +33,11 @@ public sealed partial class Player
                     $"The tutorial hangs in step {TutorialStep}. On the screen: {string.Join(" | ", Texts())}");
             }
 
-            _ = Prompt is { } point ? TapAt(point) : Step(4);
+            // While a tap waits to be taken, the condition is watched as the game goes on: a line may be written
+            // out, or a burst of dust come and go, in that time.
+            _ = Prompt is not { } point ? Step(4)
+                : App.UI.WaitToPressAt(point) > 0 ? Step()
+                : TapStraightAwayAt(point);
         }
 
         return this;

@@ -51,6 +51,18 @@ public sealed class FirstRunTests
         Assert.True(canvases.IndexOf(CanvasOf(smoke)) < canvases.IndexOf(CanvasOf(counters)));
     }
 
+    [Fact]
+    public void Following_the_tutorial_stops_when_asked_also_while_a_tap_waits_to_be_taken()
+    {
+        using var player = Player.NewGame().WithoutStarterOffer();
+        var chef = player.App.Localization.Translate("Tutorial/Floor");
+        player.FollowTutorial(until: () => player.IsShowing<CleaningSmokeUi>() && player.Conversation is { IsTyping: false });
+
+        // The dust is still in the air under the first line that is written out while it flies.
+        Assert.True(player.Find<CleaningSmokeUi>().SmokeParticle.IsPlaying);
+        Assert.True(player.Sees(chef), string.Join(" | ", player.Texts()));
+    }
+
     private static Canvas CanvasOf(Node node) =>
         node.Get<Canvas>() is { Enabled: true } canvas ? canvas
             : CanvasOf(node.Parent ?? throw new InvalidOperationException("It lies on no canvas."));
