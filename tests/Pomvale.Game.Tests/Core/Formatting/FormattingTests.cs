@@ -52,7 +52,7 @@ public sealed class FormattingTests
     [Theory]
     [InlineData("English", "0 s|45 s|3 min|2 min 56 s|1 h|5 h 55 min|25 h 1 min")]
     [InlineData("Spanish", "0 s|45 s|3 min|2 min 56 s|1 h|5 h 55 min|25 h 1 min")]
-    [InlineData("German", "0 s|45 s|3 Min.|2 Min. 56 s|1 Std.|5 Std. 55 Min.|25 Std. 1 Min.")]
+    [InlineData("German", "0 Sek.|45 Sek.|3 Min.|2 Min. 56 Sek.|1 Std.|5 Std. 55 Min.|25 Std. 1 Min.")]
     public void Countdowns_name_their_two_largest_units_in_the_chosen_language(string language, string shown)
     {
         using var player = Player.AfterTutorial();

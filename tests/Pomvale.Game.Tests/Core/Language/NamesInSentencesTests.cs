@@ -7,7 +7,7 @@ public sealed class NamesInSentencesTests
     [InlineData("English", "Customer_Name/FarmerBram", "Serve Farmer Bram 5\u00A0times")]
     [InlineData("Spanish", "Customer_Name/FarmerBram", "Atiende 5\u00A0veces al granjero Blas")]
     [InlineData("Spanish", "Customer_Name/GrannyPippin", "Atiende 5\u00A0veces a la abuela Reineta")]
-    [InlineData("Spanish", "Customer_Name/LadyQuince", "Atiende 5\u00A0veces a doña Membrillo")]
+    [InlineData("Spanish", "Customer_Name/LadyQuince", "Atiende 5\u00A0veces a doña Camuesa")]
     [InlineData("Spanish", "Customer_Name/TheOperaTrio", "Atiende 5\u00A0veces al Trío Lírico")]
     [InlineData("Spanish", "Customer_Name/LittleTam", "Atiende 5\u00A0veces a Tomasín")]
     [InlineData("German", "Customer_Name/TheCyclingClub", "Bediene den Radverein fünfmal")]
