@@ -128,9 +128,11 @@ internal sealed class StoreFile
 
         if (Recovery == StoreRecovery.None && launchText is not null)
         {
+            // The backup is still the one found at launch: read again now, it may be another copy's, or be gone.
+            var backup = earlierBackup;
             launchText = backupPending = earlierBackup = null;
             SetAsidePath = setAsidePending = FreeAsidePath();
-            return TakeBackup();
+            return TakeBackup(backup);
         }
 
         if (Recovery == StoreRecovery.RestoredBackup) SetBackupAside();
@@ -210,8 +212,6 @@ internal sealed class StoreFile
     /// <summary>The names of every file of this store that is on disk, also those of older launches.</summary>
     public IEnumerable<string> Files() =>
         folder.Find(Path.GetFileNameWithoutExtension(path) + ".*").Select(found => Path.GetFileName(found));
-
-    private StoreContents TakeBackup() => TakeBackup(AtomicFile.TryRead(BackupPath));
 
     private StoreContents TakeBackup(string? text)
     {
