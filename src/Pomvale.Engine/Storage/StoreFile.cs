@@ -232,7 +232,10 @@ internal sealed class StoreFile
 
     private string FreeAsidePath()
     {
-        var free = Enumerable.Range(1, int.MaxValue)
+        // Above every number kept aside so far, also where the player removed some: one kept aside now is never taken
+        // for one that the player was told of.
+        var above = Math.Max(HighestAsideAtLaunch, HighestAsideThisLaunch);
+        var free = Enumerable.Range(above + 1, int.MaxValue - above)
             .Select(number => Beside($"damaged-{number}"))
             .First(candidate => !Path.Exists(candidate) && candidate != setAsidePending && candidate != backupAsidePending);
         HighestAsideThisLaunch = Math.Max(HighestAsideThisLaunch, AsideNumber(free));
