@@ -328,7 +328,10 @@ public sealed class SaveRecordTests
         {
             Dictionary<string, byte[]>? killed = null;
             string[] before;
-            using (var player = Player.AfterTutorial(new() { DataFolder = folder }, money: 1000))
+
+            // A launch as slow as on a loaded machine, whose worker is due before the first step.
+            var slow = new PlayerOptions { DataFolder = folder, BeforeLaunch = _ => Thread.Sleep(400) };
+            using (var player = Player.AfterTutorial(slow, money: 1000))
             {
                 player.Having(money: 1500).Restart();
                 for (var told = 1; told <= 2; told++)
