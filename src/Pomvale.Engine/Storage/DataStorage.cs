@@ -30,7 +30,9 @@ public sealed class DataStorage : IDisposable
         Preferences = new(Folder, PreferencesFileName, isReadAsItGoes: true);
         Preferences.ValueSetAside += key => app.Log.Warning($"The preference under '{key}' could not be read, so the "
             + $"backup's is used, or none. The file that held it is kept in {Preferences.SetAsidePath}.");
-        handedOver = StateNow();
+        // Nothing goes to the disk before the first step hands the stores over, however slow the launch: the game may
+        // have a record to write ahead of the first write, which may keep a damaged file aside.
+        handedOver = StateNow() with { IsHeld = true };
 
         // A recovered store differs from its file from the start.
         written = new(OnDisk(Save), OnDisk(Preferences), IsHeld: false);

@@ -128,9 +128,11 @@ internal sealed class StoreFile
 
         if (Recovery == StoreRecovery.None && launchText is not null)
         {
+            // The backup is still the one found at launch: read again now, it may be another copy's, or be gone.
+            var backup = earlierBackup;
             launchText = backupPending = earlierBackup = null;
             SetAsidePath = setAsidePending = FreeAsidePath();
-            return TakeBackup();
+            return TakeBackup(backup);
         }
 
         if (Recovery == StoreRecovery.RestoredBackup) SetBackupAside();
@@ -211,8 +213,6 @@ internal sealed class StoreFile
     public IEnumerable<string> Files() =>
         folder.Find(Path.GetFileNameWithoutExtension(path) + ".*").Select(found => Path.GetFileName(found));
 
-    private StoreContents TakeBackup() => TakeBackup(AtomicFile.TryRead(BackupPath));
-
     private StoreContents TakeBackup(string? text)
     {
         var backup = StoreContents.Parse(text);
@@ -232,7 +232,10 @@ internal sealed class StoreFile
 
     private string FreeAsidePath()
     {
-        var free = Enumerable.Range(1, int.MaxValue)
+        // Above every number kept aside so far, also where the player removed some: one kept aside now is never taken
+        // for one that the player was told of.
+        var above = Math.Max(HighestAsideAtLaunch, HighestAsideThisLaunch);
+        var free = Enumerable.Range(above + 1, int.MaxValue - above)
             .Select(number => Beside($"damaged-{number}"))
             .First(candidate => !Path.Exists(candidate) && candidate != setAsidePending && candidate != backupAsidePending);
         HighestAsideThisLaunch = Math.Max(HighestAsideThisLaunch, AsideNumber(free));

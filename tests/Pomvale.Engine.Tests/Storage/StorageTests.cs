@@ -379,6 +379,33 @@ public sealed class StorageTests : EngineTest
     }
 
     [Theory]
+    [InlineData("removed")]
+    [InlineData("renamed, and another copy made one")]
+    public void A_value_that_proves_damaged_after_the_folder_went_falls_back_on_the_backup_found_at_launch(string how)
+    {
+        var folder = Path.Combine(App.Options.DataFolder, "data");
+        using var hold = Lock(folder);
+        foreach (var day in new[] { 1, 2 })
+        {
+            using var earlier = new Application(App.Options with { DataFolder = folder, DataFolderLock = hold });
+            earlier.Storage.Save.Set("day", day);
+            earlier.Storage.Flush();
+        }
+
+        using var app = new Application(App.Options with { DataFolder = folder, DataFolderLock = hold });
+        if (how == "removed") Directory.Delete(folder, recursive: true);
+        else Directory.Move(folder, folder + ".away");
+        using var other = how.Contains("another") ? Lock(folder) : null;
+        if (other is not null)
+            File.WriteAllText(Path.Combine(folder, "GameData.backup.json"), """{"format":1,"values":{"day":99}}""");
+
+        // The files at its path are none of this run's, or none at all: the backup is the one that the launch found.
+        Assert.True(app.Storage.Save.ReportDamage("day"));
+        Assert.True(app.Storage.Save.FallBack());
+        Assert.Equal((StoreRecovery.RestoredBackup, 1), (app.Storage.Save.Recovery, app.Storage.Save.Get("day", 0)));
+    }
+
+    [Theory]
     [InlineData("its lock removed")]
     [InlineData("copied with every date, and the copy put in its place")]
     [UnsupportedOSPlatform("windows")]

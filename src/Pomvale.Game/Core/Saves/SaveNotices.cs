@@ -106,9 +106,11 @@ public sealed class SaveNotices : Component
     protected override void Start()
     {
         // Those that an earlier version kept aside it has told of. The record reaches the disk before this launch can
-        // keep a file aside, so that a launch that ends between the two writes still leaves its file above the record.
+        // keep a file aside, so that a launch that ends between the two writes still leaves its file above the record:
+        // a record above every file there, of files that the player removed, comes down to the highest that is left.
         var save = App.Storage.Save;
-        if (!App.Preferences.Has(ToldKey)) App.Storage.SetPreferenceAhead(ToldKey, save.HighestSetAsideAtLaunch);
+        var told = App.Preferences.Has(ToldKey) ? App.Preferences.Get(ToldKey) : int.MaxValue;
+        if (told > save.HighestSetAsideAtLaunch) App.Storage.SetPreferenceAhead(ToldKey, save.HighestSetAsideAtLaunch);
         TellRecovery();
     }
 

@@ -17,6 +17,8 @@ public sealed class SaveFileTroubleTests : IDisposable
     [InlineData("DeviceId.txt", "a folder")]
     [InlineData(Constants.SaveFileName, "failing")]
     [InlineData("Preferences.json", "failing")]
+    [InlineData(Constants.SaveFileName, "a link to nothing")]
+    [InlineData("GameData.backup.json", "a link to nothing")]
     public void A_file_that_is_there_but_cannot_be_read_ends_the_launch_and_is_left_as_it_is(string name, string trouble)
     {
         Assert.SkipWhen(trouble == "failing" && !OperatingSystem.IsLinux(), "Only Linux has a file that fails every read.");
@@ -27,6 +29,9 @@ public sealed class SaveFileTroubleTests : IDisposable
         File.Delete(path);
         if (trouble == "a folder") Directory.CreateDirectory(Path.Combine(path, "inside"));
 
+        // As a save kept on another disk, which is not mounted.
+        else if (trouble == "a link to nothing") File.CreateSymbolicLink(path, Path.Combine(folder, "unmounted", name));
+
         // Reading the memory of a process where nothing is mapped fails as a failing disk does, with an I/O error.
         else File.CreateSymbolicLink(path, "/proc/self/mem");
         var before = Snapshot();
@@ -36,7 +41,14 @@ public sealed class SaveFileTroubleTests : IDisposable
 
         Assert.Equal(path, Assert.IsType<UnreadableFileException>(box.InnerException).FilePath);
         Assert.StartsWith($"Pomvale cannot read {path}", box.Message);
-        Assert.Contains(trouble == "a folder" ? "it is a folder, not a file" : "The disk may be failing", box.Message);
+        Assert.Contains(
+            trouble switch
+            {
+                "a folder" => "it is a folder, not a file",
+                "a link to nothing" => $"it is a link to {Path.Combine(folder, "unmounted", name)}, which is not there",
+                _ => "The disk may be failing",
+            },
+            box.Message);
         Assert.EndsWith("Or set POMVALE_DATA_DIR to another folder.", box.Message);
         Assert.Equal(before, Snapshot());
 

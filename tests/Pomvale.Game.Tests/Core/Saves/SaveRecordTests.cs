@@ -317,6 +317,63 @@ public sealed class SaveRecordTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_save_kept_aside_after_the_player_removed_earlier_ones_is_told_also_by_a_launch_killed_before_its_notice(
+        int removed)
+    {
+        var folder = Directory.CreateTempSubdirectory("pomvale-").FullName;
+        try
+        {
+            Dictionary<string, byte[]>? killed = null;
+            string[] before;
+
+            // A launch as slow as on a loaded machine, whose worker is due before the first step.
+            var slow = new PlayerOptions { DataFolder = folder, BeforeLaunch = _ => Thread.Sleep(400) };
+            using (var player = Player.AfterTutorial(slow, money: 1000))
+            {
+                player.Having(money: 1500).Restart();
+                for (var told = 1; told <= 2; told++)
+                {
+                    player.Having(money: 1600).App.Quit();
+                    File.WriteAllText(SavePath(player), "{\"form");
+                    player.Crash().WaitUntil(() =>
+                    {
+                        player.App.Storage.Flush();
+                        return player.IsShowing<NotificationUi>();
+                    });
+                    player.Wait(1.5f).Tap(player.Find<NotificationUi>().BackgroundButton).Wait(0.5f).App.Storage.Flush();
+                }
+
+                // The player clears away what was kept aside, the oldest first; then the save is damaged once more.
+                foreach (var old in Enumerable.Range(1, removed)) File.Delete(Path.Combine(folder, $"GameData.damaged-{old}.json"));
+                player.Having(money: 1600).App.Quit();
+                File.WriteAllText(SavePath(player), "{\"form");
+                before = Directory.GetFiles(folder, "GameData.damaged-*");
+
+                // Killed just after the write that keeps it aside, before its notice could reach the preferences.
+                void Killed(string _) => killed ??= Directory.GetFiles(folder, "GameData.damaged-*").Except(before).Any()
+                    ? FilesOf(folder)
+                    : null;
+                player.Launched += () => player.App.Storage.Folder.Changed += Killed;
+                player.Crash().Wait(1).App.Storage.Flush();
+                player.App.Storage.Folder.Changed -= Killed;
+            }
+
+            Assert.NotNull(killed);
+            foreach (var left in Directory.GetFiles(folder)) File.Delete(left);
+            foreach (var (name, bytes) in killed) File.WriteAllBytes(Path.Combine(folder, name), bytes);
+            using var next = new Player(new() { DataFolder = folder }).WaitUntilPlayable();
+            next.Wait(1).App.Storage.Flush();
+            ToldInTheGame(next, Assert.Single(Directory.GetFiles(folder, "GameData.damaged-*").Except(before)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_damaged_value_that_is_first_read_in_play_still_gives_up_the_launchs_file_for_the_backup()
     {
