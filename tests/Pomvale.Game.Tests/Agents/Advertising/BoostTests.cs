@@ -30,7 +30,7 @@ public sealed class BoostTests
         Assert.True(player.SeesElement("Resting/Tag"));
         // The units are written, as the marketer's sign of hours and minutes writes its own.
         player.App.Localization.Language = "German";
-        Assert.Matches(@"^\d+ Min\.( \d+ s)?$", player.Wait(1.1f).TextOf("Countdown"));
+        Assert.Matches(@"^\d+ Min\.( \d+ Sek\.)?$", player.Wait(1.1f).TextOf("Countdown"));
         Assert.Empty(player.TextFaults());
         Assert.False(player.Wait(tuning.CoolDownAdsAdvertise - 2).CanTap(BoostLayout.Name));
         Assert.True(player.Wait(4).CanTap(BoostLayout.Name));
