@@ -27,6 +27,12 @@ public sealed class UserInterface
         }
     } = Axes.Both;
 
+    /// <summary>
+    /// The bands along the screen's edges that the interface keeps for itself, such as the counters at its top, in units
+    /// of the reference canvas. A world sign that keeps on screen keeps out of them too.
+    /// </summary>
+    public Edges EdgeBars { get; set; }
+
     /// <summary>How far apart two presses, or a press and a pointer at rest, may be and still be at one place, in units of the reference canvas.</summary>
     internal const float SamePlace = 10;
 

@@ -12,7 +12,10 @@ public sealed class WorldCanvas : Canvas
     /// <summary>The world length of one unit of the canvas: by default a bubble of 150 is half as tall as a person.</summary>
     public float UnitSize { get; init; } = 0.02f;
 
-    /// <summary>Slides along the screen's edge rather than let what it holds hang over it.</summary>
+    /// <summary>
+    /// Slides along the screen's edge rather than let what it holds hang over it, or under the interface's bars along
+    /// that edge (<see cref="UserInterface.EdgeBars"/>).
+    /// </summary>
     public bool KeepsOnScreen { get; init; }
 
     /// <summary>
@@ -37,7 +40,7 @@ public sealed class WorldCanvas : Canvas
 
             RectNode.UpdateLayout();
             return ContentBounds(RectNode, Matrix3x2.Identity) is { } content
-                ? placed * Matrix3x2.CreateTranslation(Overhang(content.Transform(placed), App.Input.ScreenSize))
+                ? placed * Matrix3x2.CreateTranslation(Overhang(content.Transform(placed), Room))
                 : placed;
         }
     }
@@ -55,13 +58,25 @@ public sealed class WorldCanvas : Canvas
     {
     }
 
+    /// <summary>The screen, in pixels, less the interface's bars along its edges.</summary>
+    private Rect Room
+    {
+        get
+        {
+            var (bars, scale) = (App.UI.EdgeBars, App.UI.Scale);
+            var room = new Rect(Vector2.Zero, App.Input.ScreenSize)
+                .Inset(new(bars.Left * scale, bars.Top * scale, bars.Right * scale, bars.Bottom * scale));
+            return room with { Size = Vector2.Max(room.Size, Vector2.Zero) };
+        }
+    }
+
     /// <summary>
-    /// How far to slide so that <paramref name="content"/> keeps within the screen: on each axis by what hangs over
-    /// one edge, and none when it is within. What is wider than the screen keeps its near edge at the screen's left
-    /// or bottom.
+    /// How far to slide so that <paramref name="content"/> keeps within <paramref name="room"/>: on each axis by what
+    /// hangs over one edge, and none when it is within. What is wider than the room keeps its near edge at the room's
+    /// left or bottom.
     /// </summary>
-    private static Vector2 Overhang(Rect content, Vector2 screen) =>
-        Vector2.Max(-content.Min, Vector2.Min(screen - content.Max, Vector2.Zero));
+    private static Vector2 Overhang(Rect content, Rect room) =>
+        Vector2.Max(room.Min - content.Min, Vector2.Min(room.Max - content.Max, Vector2.Zero));
 
     /// <summary>Around what the tree below shows, in the space that <paramref name="toCanvas"/> leads to.</summary>
     private static Rect? ContentBounds(RectNode node, Matrix3x2 toCanvas)

@@ -21,6 +21,7 @@ public sealed class MainScreen
     private const float CornersTop = 160;
     private const float CornerGap = 40;
     private const float DockBottom = 36, DockHeight = 196;
+    private const float BarGap = 16;
 
     // The inn stands on the screen as a diamond, so the buttons keep to the corners that it leaves free: those of the
     // whole window, however wide, rather than of the canvas's column, whose edges stand over the scene in a landscape
@@ -28,6 +29,8 @@ public sealed class MainScreen
     public MainScreen(RectNode mainCanvas, RectNode topCanvas)
     {
         var canvas = mainCanvas.AddRect("Frame").FillScreen();
+        // The signs in the world that keep on screen stay a little clear of the counters and the dock too.
+        Application.Current.UI.EdgeBars = new(Top: TopBarBottom + BarGap, Bottom: DockBottom + DockHeight + BarGap);
         TopCanvas = topCanvas.Get<Canvas>()!;
         TopBar = topCanvas.AddRect("TopBar").DockTop(TopBarBottom - Margin, new(Margin + 16, Margin, Margin)).Row(40);
         Left = ButtonSlot.Floating(Corner("Left", Anchor.TopLeft, RailMargin, -CornersTop, TutorialParts.Quests));

@@ -47,6 +47,21 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void The_flower_stands_tally_keeps_clear_of_the_counters_in_the_farms_close_view()
+    {
+        using var player = Player.AfterTutorial(new() { ScreenSize = new(540, 960) }).Furnish();
+        for (var flower = 1; flower <= 4; flower++) player.Assets.Farm.Storage.AddFlower(flower, 12);
+        player.OpenBed(3).Wait(1);
+
+        var stand = player.Facility("FlowerStand")!;
+        var plate = stand.GetAllInChildren<Box>().Single(box => box.Node.Name == "Tag").RectNode.ScreenRect;
+        var counters = player.App.Scenes.Find("TopBar")!.GetAllInChildren<Box>().Select(box => box.RectNode.ScreenRect).ToList();
+        Assert.True(plate.Max.Y > player.App.Input.ScreenSize.Y / 2, $"The tally {plate} is not near the top of the view.");
+        Assert.False(counters.Exists(counter => counter.Overlaps(plate)), $"The tally {plate} covers a counter.");
+        Assert.True(plate.Min.X >= 0 && plate.Max.X <= player.App.Input.ScreenSize.X, $"The tally {plate} hangs off the screen.");
+    }
+
+    [Fact]
     public void Flowers_are_promised_only_while_in_stock_and_their_likes_wait_over_a_restart()
     {
         using var player = Player.AfterTutorial().Own("FlowerStand");
