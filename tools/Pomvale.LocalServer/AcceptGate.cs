@@ -21,13 +21,25 @@ internal sealed class AcceptGate(IConnectionListenerFactory transport, Func<int?
 
     public bool CanBind(EndPoint endpoint) => transport is not IConnectionListenerFactorySelector selector || selector.CanBind(endpoint);
 
+    /// <summary>A listener that waits for a place before it takes a connection, and waits no more once it is unbound.</summary>
     private sealed class Listener(IConnectionListener listener, SemaphoreSlim taken) : IConnectionListener
     {
+        private readonly CancellationTokenSource unbound = new();
+
         public EndPoint EndPoint => listener.EndPoint;
 
         public async ValueTask<ConnectionContext?> AcceptAsync(CancellationToken cancellationToken = default)
         {
-            await taken.WaitAsync(cancellationToken);
+            using var waiting = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, unbound.Token);
+            try
+            {
+                await taken.WaitAsync(waiting.Token);
+            }
+            catch (OperationCanceledException) when (unbound.IsCancellationRequested)
+            {
+                return null;
+            }
+
             try
             {
                 if (await listener.AcceptAsync(cancellationToken) is { } connection) return new Taken(connection, taken);
@@ -42,12 +54,17 @@ internal sealed class AcceptGate(IConnectionListenerFactory transport, Func<int?
             return null;
         }
 
-        public ValueTask UnbindAsync(CancellationToken cancellationToken = default) => listener.UnbindAsync(cancellationToken);
+        public async ValueTask UnbindAsync(CancellationToken cancellationToken = default)
+        {
+            await unbound.CancelAsync();
+            await listener.UnbindAsync(cancellationToken);
+        }
 
         public async ValueTask DisposeAsync()
         {
+            await unbound.CancelAsync();
             await listener.DisposeAsync();
-            taken.Dispose();
+            unbound.Dispose();
         }
     }
 
@@ -82,17 +99,7 @@ internal sealed class AcceptGate(IConnectionListenerFactory transport, Func<int?
             }
             finally
             {
-                if (Interlocked.Exchange(ref isGiven, 1) == 0)
-                {
-                    try
-                    {
-                        taken.Release();
-                    }
-                    catch (ObjectDisposedException)
-                    {
-                        // The listener has gone with the server, and nobody waits for a place.
-                    }
-                }
+                if (Interlocked.Exchange(ref isGiven, 1) == 0) taken.Release();
             }
         }
     }
