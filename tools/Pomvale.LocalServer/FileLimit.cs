@@ -12,11 +12,17 @@ internal static class FileLimit
 {
     /// <summary>
     /// Of the files that are left as the server starts, the share that its connections may hold. The rest are for what it
-    /// opens later: the parts of the framework that its first calls load, the database's connections and journal, and above
-    /// all the connections beyond the limit, each of which is taken only to be closed, and of which a crowd that comes at
-    /// once leaves a couple of hundred waiting to be closed.
+    /// opens later: the parts of the framework that its first calls load, the database's connections and journal, and the
+    /// connections beyond the limit, each of which is taken only to be closed, and of which a crowd that comes at once leaves
+    /// a couple of hundred waiting to be closed, as many as <see cref="ShareForSockets"/> leaves room for.
     /// </summary>
     public const double ShareForConnections = 0.5;
+
+    /// <summary>
+    /// Of the files that are left as the server starts, the share that its sockets may hold at once, with those beyond the
+    /// limit that are taken only to be closed; the rest stay for what the server opens later.
+    /// </summary>
+    public const double ShareForSockets = 0.75;
 
     private const int LinuxOpenFiles = 7;
 
@@ -29,6 +35,9 @@ internal static class FileLimit
 
     /// <summary>The most connections that leave room for the files that the server needs besides, and at least one.</summary>
     public static int Connections(long limit, int open) => (int)Math.Clamp((limit - open) * ShareForConnections, 1, int.MaxValue);
+
+    /// <summary>The most sockets that leave room for the files that the server needs besides, and at least one.</summary>
+    public static int Accepted(long limit, int open) => (int)Math.Clamp((limit - open) * ShareForSockets, 1, int.MaxValue);
 
     [DllImport("libc", EntryPoint = "getrlimit")]
     private static extern int GetLimit(int resource, out Limits limits);

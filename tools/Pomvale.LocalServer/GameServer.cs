@@ -5,11 +5,13 @@ using System.Text;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Authentication;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Timeouts;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -47,6 +49,9 @@ public sealed class GameServer : IAsyncDisposable
     private int connectionsHeld;
     private long toldFullAt = long.MinValue;
 
+    /// <summary>The sockets that the server holds at once, those that Kestrel refuses and closes too; null for no bound.</summary>
+    private int? acceptedAtMost;
+
     private GameServer(
         string database, string apiKey, int port, ILoggerProvider? log, long largestDatabaseBytes, bool newDatabase,
         ServerLimits limits, TimeProvider time)
@@ -78,7 +83,9 @@ public sealed class GameServer : IAsyncDisposable
         // Kestrel's options are made as the server is built, and read once it listens: the files that the framework holds
         // are open by now.
         var kestrel = web.Services.GetRequiredService<IOptions<Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerOptions>>().Value;
-        kestrel.Limits.MaxConcurrentConnections = calls.MostConnections = ConnectionsWithin(FileLimit.OfThisProcess(), limits.MostConnections);
+        var files = FileLimit.OfThisProcess();
+        kestrel.Limits.MaxConcurrentConnections = calls.MostConnections = ConnectionsWithin(files, limits.MostConnections);
+        acceptedAtMost = files is var (limit, open) ? Math.Max(calls.MostConnections, FileLimit.Accepted(limit, open)) : null;
         if (store.BegunAnew is { } lost)
         {
             errors.LogWarning(
@@ -208,7 +215,12 @@ public sealed class GameServer : IAsyncDisposable
             timeouts.AddPolicy(Routes.LargeBody, LargeBodyTime(limits.LargeBodyTime));
             timeouts.AddPolicy(Routes.LargeAnswerTime, limits.LargeAnswerTime);
         });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        builder.WebHost.UseKestrelCore();
+        builder.Services.AddSingleton<IConnectionListenerFactory>(services => new AcceptGate(
+            new SocketTransportFactory(
+                services.GetRequiredService<IOptions<SocketTransportOptions>>(), services.GetRequiredService<ILoggerFactory>()),
+            () => acceptedAtMost));
+        builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, port, listen => listen.Use(next => connection => Hold(connection, next)));
 

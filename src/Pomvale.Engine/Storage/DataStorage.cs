@@ -19,6 +19,10 @@ public sealed class DataStorage : IDisposable
     private volatile State handedOver;
     private volatile Exception? failure;
     private State written;
+
+    /// <summary>Records written ahead that no state handed over since holds yet.</summary>
+    private System.Collections.Immutable.ImmutableDictionary<string, string> writtenAhead =
+        System.Collections.Immutable.ImmutableDictionary<string, string>.Empty;
     private bool isFailureReported;
     private bool isDisposed;
 
@@ -138,8 +142,16 @@ public sealed class DataStorage : IDisposable
                     written = written with { Save = state.Save };
                 }
 
-                if (state.Preferences != written.Preferences) Preferences.File.Write(state.Preferences!);
-                written = state;
+                // A state handed over before a record was written ahead lacks it, and must not take it off the disk.
+                var preferences = state.Preferences!;
+                foreach (var (name, stored) in writtenAhead)
+                {
+                    if (!preferences.Values.ContainsKey(name)) preferences = new(preferences.Values.SetItem(name, stored));
+                }
+
+                if (preferences != written.Preferences) Preferences.File.Write(preferences);
+                writtenAhead = writtenAhead.RemoveRange(writtenAhead.Keys.Where(state.Preferences!.Values.ContainsKey));
+                written = state with { Preferences = preferences };
                 failure = null;
             }
             catch (Exception error) when (DataFolder.IsFileTrouble(error))
@@ -178,6 +190,7 @@ public sealed class DataStorage : IDisposable
             {
                 Preferences.File.Write(ahead);
                 written = written with { Preferences = ahead };
+                writtenAhead = writtenAhead.SetItem(key.Name, ahead.Values[key.Name]);
             }
             catch (Exception error) when (DataFolder.IsFileTrouble(error))
             {

@@ -277,17 +277,28 @@ public sealed class ServerFrontTests
         // over, so that its answers fill what the system keeps for its connection and wait to be read.
         var quotes = string.Concat(Enumerable.Repeat("\\\"", 400_000));
         server.Upload(first, "{\"format\":1,\"values\":{\"Note\":\"" + quotes + "\"}}");
+        // One answer and its headers, and what may be counted twice as it goes from one end to the other.
+        var answer = server.Read($"GET /users/{first}").Bytes.Length + 65_536;
         var port = new Uri(server.Address).Port;
         using var holding = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
         using var waiting = new Socket(SocketType.Stream, ProtocolType.Tcp);
-        foreach (var (socket, id, reads) in new[] { (holding, first, 5), (waiting, second, 1) })
+        void Read(Socket socket, string id, int reads)
         {
             socket.Connect(IPAddress.Loopback, port);
             var read = $"GET /api/v1/users/{id} HTTP/1.1\r\nHost: x\r\nx-api-key: {RealServer.Key}\r\n"
                 + $"Authorization: Bearer {server.SecretOf(id)}\r\n\r\n";
             socket.Send(Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(read, reads))));
-            Thread.Sleep(300);
         }
+
+        // Each answer lets its turn go once it is all in the system's buffers, so the second reader comes only once more
+        // than one answer has gone out: the next then holds the turn, and the buffers cannot take the whole of it.
+        Read(holding, first, 5);
+        var watch = Stopwatch.StartNew();
+        var unread = Unread(holding);
+        for (; unread <= answer && watch.Elapsed < Patience; unread = Unread(holding)) Thread.Sleep(20);
+        Assert.True(unread > answer, $"{unread} bytes of answers wait to be read");
+        Read(waiting, second, 1);
+        Thread.Sleep(300);
 
         // The first answer is not read, so it holds its turn; small calls go on, and the second full read waits for it.
         Assert.Equal(5, (int)server.Ok($"GET /likes/tops/{second}")[0]!["Like"]!);
@@ -504,6 +515,25 @@ public sealed class ServerFrontTests
     }
 
     /// <summary>The status of the answer that came on the socket within the wait, or "" if none came.</summary>
+    /// <summary>
+    /// What the server has sent on a connection that its client has not read: what waits in the client's buffer, and in
+    /// the server's own, as the system tells of its end of the connection.
+    /// </summary>
+    private static long Unread(Socket client)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The system's buffers are read on Linux.");
+        static string Hex(EndPoint? point) => point is IPEndPoint { Address: var address, Port: var port }
+            ? $"{BitConverter.ToUInt32(address.MapToIPv4().GetAddressBytes()):X8}:{port:X4}"
+            : "";
+        var (local, remote) = (Hex(client.RemoteEndPoint), Hex(client.LocalEndPoint));
+        // The server's end first, so that what moves to the client's meanwhile is counted twice rather than not at all.
+        var queued = File.ReadLines("/proc/net/tcp")
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields.Length > 4 && fields[1] == local && fields[2] == remote)
+            .Sum(fields => Convert.ToInt64(fields[4].Split(':')[0], 16));
+        return queued + client.Available;
+    }
+
     private static string Answer(Socket socket, TimeSpan wait)
     {
         if (!socket.Poll(wait, SelectMode.SelectRead)) return "";

@@ -105,12 +105,18 @@ public sealed partial class Player : IDisposable
 
     public Player Wait(float seconds) => Step((int)MathF.Ceiling(seconds * GameTime.StepsPerSecond));
 
+    /// <summary>
+    /// Plays on until the condition holds, for at most so many seconds of the game and, since what it waits for may be
+    /// work of a real thread such as the storage's writer, of the wall clock too: a stepped game runs its seconds far faster
+    /// than those of a busy machine.
+    /// </summary>
     public Player WaitUntil(
         Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        var real = System.Diagnostics.Stopwatch.StartNew();
         for (var left = seconds * GameTime.StepsPerSecond; !condition(); left--)
         {
-            if (left <= 0) throw new PlaytestException($"Waited {seconds} s in vain for {what}.");
+            if (left <= 0 && real.Elapsed.TotalSeconds >= seconds) throw new PlaytestException($"Waited {seconds} s in vain for {what}.");
             Step();
         }
 
