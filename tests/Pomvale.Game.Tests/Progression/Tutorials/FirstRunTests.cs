@@ -63,6 +63,31 @@ public sealed class FirstRunTests
         Assert.True(player.Sees(chef), string.Join(" | ", player.Texts()));
     }
 
+    [Theory]
+    [InlineData(0.3f, 0)]
+    [InlineData(0.6f, 0)]
+    [InlineData(0.6f, 19)]
+    [InlineData(0.65f, 11)]
+    public void Clicks_at_one_resting_place_over_the_speech_go_on_through_the_sweep_and_the_line_it_brings(float gap, int wait)
+    {
+        using var player = Player.NewGame(new() { ScreenSize = new(529, 942) }).WithoutStarterOffer();
+        var (sweep, floor) = (player.App.Localization.Translate("Tutorial/Sweep"), player.App.Localization.Translate("Tutorial/Floor"));
+        player.FollowTutorial(until: () => player.Sees(sweep));
+
+        // The mouse rests over the speech near its pulsing end sign, and every click there, without a move between, is
+        // meant: the one that sweeps, and on through the chef's line that the clean floor brings, while its dust still flies.
+        var point = new Vector2(475, 879);
+        player.App.Input.Move(point);
+        player.Step(GameTime.StepsPerSecond + wait);
+
+        // Each click, gap seconds after the last, is followed by what the screen then shows: the chef's line is seen, is
+        // held back at most once as the line that came under the pointer, and is gone.
+        var between = (int)MathF.Round(gap * GameTime.StepsPerSecond) - 3;
+        var seen = new List<bool>();
+        for (var click = 0; click < 10 / gap; click++) seen.Add(player.TapRepeatedlyAt(point, 1, gap).Step(between).Sees(floor));
+        Assert.True(seen.Contains(true) && !seen[^1] && seen.Count(isSeen => isSeen) <= 2, string.Join(" ", seen));
+    }
+
     private static Canvas CanvasOf(Node node) =>
         node.Get<Canvas>() is { Enabled: true } canvas ? canvas
             : CanvasOf(node.Parent ?? throw new InvalidOperationException("It lies on no canvas."));
