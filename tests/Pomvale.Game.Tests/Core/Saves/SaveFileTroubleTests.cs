@@ -104,10 +104,14 @@ public sealed class SaveFileTroubleTests : IDisposable
         player.Wait(1.5f).Tap(player.Find<NotificationUi>().BackgroundButton).App.Storage.Flush();
         var setAside = Path.Combine(folder, "GameData.damaged-1.json");
         Assert.True(File.Exists(setAside));
-        Assert.StartsWith("Your progress is being saved again", NoticeText(player.Wait(0.5f)));
+
+        // The write that works again both sets the file aside and saves the play since: the player hears of both, in
+        // the order in which the worker's news of them reached the game.
+        var told = new List<string> { NoticeText(player.Wait(0.5f)) };
         player.Wait(1.5f).Tap(player.Find<NotificationUi>().BackgroundButton);
-        player.WaitUntil(() => player.IsShowing<NotificationUi>() && NoticeText(player).Contains("kept as"));
-        Assert.Contains(setAside, NoticeText(player));
+        told.Add(NoticeText(player.WaitUntil(() => player.IsShowing<NotificationUi>())));
+        Assert.Single(told, text => text.StartsWith("Your progress is being saved again", StringComparison.Ordinal));
+        Assert.Contains(setAside, Assert.Single(told, text => text.Contains("kept as", StringComparison.Ordinal)));
     }
 
     private static string NoticeText(Player player) =>
